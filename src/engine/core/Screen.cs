@@ -1,0 +1,13 @@
+namespace Tidemarch.Engine;
+
+/// <summary>The fixed portrait screen that the game sees, whatever the window's size. Its origin is bottom left.</summary>
+public static class Screen
+{
+    public const int Width = 1080;
+    public const int Height = 1920;
+
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>A window has no notches, so this is the whole screen.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+}
