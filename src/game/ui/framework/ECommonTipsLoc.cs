@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+/// <summary>Which side of the pointer an item tip prefers.</summary>
+public enum ECommonTipsLoc
+{
+    Top = 0,
+    Bottom = 1,
+}
