@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+/// <summary>Ticked by an <see cref="UpdateProcesser"/> every frame.</summary>
+public interface IUpdate
+{
+    bool Enabled { get; }
+
+    void OnUpdate(float delta);
+}

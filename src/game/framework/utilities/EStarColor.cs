@@ -1,0 +1,11 @@
+namespace Tidemarch.Game;
+
+/// <summary>The colours that a weapon's stars go through.</summary>
+public enum EStarColor
+{
+    Gray = 0,
+    Green = 1,
+    Blue = 2,
+    Purple = 3,
+    Orange = 4,
+}

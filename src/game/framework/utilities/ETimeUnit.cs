@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+public enum ETimeUnit
+{
+    MILLISECONDS = 0,
+    SECONDS = 1,
+    MINUTES = 2,
+    HOURS = 3,
+    DAYS = 4,
+}

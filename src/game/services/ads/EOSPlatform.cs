@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum EOSPlatform
+{
+    Unknow = 0,
+    IOS = 1,
+    Android = 2,
+}

@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+/// <summary>The ids of the advertisement slots.</summary>
+public static class WXAdNameDefines
+{
+    public const int Reward_6_15 = 0;
+    public const int Reward_6_30 = 1;
+    public const int Reward_6_60 = 2;
+}

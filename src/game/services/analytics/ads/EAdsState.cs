@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EAdsState
+{
+    None = 0,
+    Start = 1,
+    UnAds = 2,
+    AdsLoadFiled = 3,
+}

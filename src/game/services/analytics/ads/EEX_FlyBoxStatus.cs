@@ -1,0 +1,11 @@
+namespace Tidemarch.Game;
+
+public enum EEX_FlyBoxStatus
+{
+    None = 0,
+    Show = 1,
+    Click = 2,
+    Ads = 3,
+    Cancle = 4,
+    Reward = 5,
+}

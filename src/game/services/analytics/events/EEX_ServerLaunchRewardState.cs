@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum EEX_ServerLaunchRewardState
+{
+    None = 0,
+    Unlock = 1,
+    Rewarded = 2,
+}

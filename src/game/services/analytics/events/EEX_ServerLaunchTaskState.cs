@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+public enum EEX_ServerLaunchTaskState
+{
+    Unlock = 0,
+    Complete = 1,
+    Rewarded = 2,
+    GetReward = 3,
+    GetAllReward = 4,
+}

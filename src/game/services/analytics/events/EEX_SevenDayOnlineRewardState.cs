@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_SevenDayOnlineRewardState
+{
+    CanReward = 0,
+    Rewarded = 1,
+    AllRewarded = 2,
+    GoToSummon = 3,
+}

@@ -1,0 +1,11 @@
+namespace Tidemarch.Game;
+
+public enum ECollectionOperate
+{
+    None = 0,
+    Open = 1,
+    HandBook = 2,
+    Discover = 3,
+    Equip = 4,
+    Intensify = 5,
+}

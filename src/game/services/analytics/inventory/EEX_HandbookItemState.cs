@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_HandbookItemState
+{
+    None = 0,
+    Unlock = 1,
+    CanIntensify = 2,
+    FinishIntensify = 3,
+}

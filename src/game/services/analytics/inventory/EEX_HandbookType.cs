@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_HandbookType
+{
+    None = 0,
+    Equip = 1,
+    Skill = 2,
+    Mate = 3,
+}

@@ -1,0 +1,12 @@
+namespace Tidemarch.Game;
+
+public enum ESkillOperate
+{
+    None = 0,
+    Open = 1,
+    Summon = 2,
+    BatchIntensify = 3,
+    Equip = 4,
+    UnEquip = 5,
+    Intensify = 6,
+}

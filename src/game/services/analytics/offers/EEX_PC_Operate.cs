@@ -1,0 +1,12 @@
+namespace Tidemarch.Game;
+
+public enum EEX_PC_Operate
+{
+    None = 0,
+    Open = 1,
+    Close = 2,
+    Buy = 3,
+    Cancel = 4,
+    Success = 5,
+    Receive = 6,
+}

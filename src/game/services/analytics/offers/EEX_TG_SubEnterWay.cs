@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_TG_SubEnterWay
+{
+    None = 0,
+    TabChange = 1,
+    ChapterChange = 2,
+    BuyHighGuide = 3,
+}

@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+public enum ECopyResult
+{
+    None = 0,
+    Fail = 1,
+    Win = 2,
+    Run = 3,
+    Finish = 4,
+}

@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_ShopShowPage
+{
+    Summon = 1,
+    Diamond = 2,
+    Package = 3,
+    DailyWeakly = 4,
+}

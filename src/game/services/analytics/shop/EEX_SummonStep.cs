@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_SummonStep
+{
+    Cancel = 0,
+    ClickNoAdv = 1,
+    ClickWatchAdv = 2,
+    Succeed = 3,
+}

@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+public enum EEX_FishpondPanelOperate
+{
+    None = 0,
+    Tame = 1,
+    AutoTame = 2,
+    Fallow = 3,
+    Sale = 4,
+}

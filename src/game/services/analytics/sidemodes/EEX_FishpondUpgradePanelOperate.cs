@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_FishpondUpgradePanelOperate
+{
+    None = 0,
+    Upgrade = 1,
+    Close = 2,
+    Add = 3,
+}

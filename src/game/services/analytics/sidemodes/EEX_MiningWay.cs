@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EEX_MiningWay
+{
+    None = 0,
+    Dig = 1,
+    Drill = 2,
+    Bomb = 3,
+}

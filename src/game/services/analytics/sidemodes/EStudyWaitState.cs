@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EStudyWaitState
+{
+    None = 0,
+    Normal = 1,
+    Diamond = 2,
+    Ads = 3,
+}
