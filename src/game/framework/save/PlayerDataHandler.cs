@@ -1,0 +1,54 @@
+namespace Tidemarch.Game;
+
+/// <summary>Holds one section of the save and turns it into text and back.</summary>
+public abstract class PlayerDataHandler(string name)
+{
+    /// <summary>The section's member name in the saved text.</summary>
+    public readonly string dataName = name;
+
+    /// <summary>Never cleared. Every save writes every section, marked or not, since many writers do not mark.</summary>
+    public bool IsDirty { get; private set; }
+
+    public void SetDirty() => IsDirty = true;
+
+    public abstract void LoadFromJson(string jsonData);
+
+    public abstract string ToJson();
+
+    /// <summary>Fills the section with a new player's values.</summary>
+    public abstract void Default();
+}
+
+public sealed class PlayerDataHandler<T>() : PlayerDataHandler(typeof(T).Name) where T : BaseData, new()
+{
+    /// <summary>Absent until the save has been loaded.</summary>
+    public T data = null!;
+
+    // Most sections do not change between two saves, and then their text is not allocated again.
+    private string? m_lastJson;
+
+    public override void LoadFromJson(string jsonData)
+    {
+        if (RecordJson.Read<T>(jsonData) is not { } loaded)
+        {
+            Default();
+            return;
+        }
+        data = loaded;
+        data.AfterLoad();
+    }
+
+    public override string ToJson()
+    {
+        data.BeforeSave();
+        return m_lastJson = RecordJson.Write(data, m_lastJson);
+    }
+
+    public override void Default()
+    {
+        var fresh = new T();
+        fresh.InitDefaultData();
+        data = fresh;
+        SetDirty();
+    }
+}

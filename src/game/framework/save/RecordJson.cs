@@ -1,0 +1,77 @@
+using System.Buffers;
+using System.Reflection;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// The JSON of plain records: their public fields in declaration order, a base class's first, without maps and big integers.
+/// Main thread only.
+/// </summary>
+public static class RecordJson
+{
+    private static readonly JsonSerializerOptions s_options = new()
+    {
+        IncludeFields = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // One float gone infinite must not put an end to all saving.
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Converters = { new AbsentAsEmptyConverter() },
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
+    };
+
+    private static readonly ArrayBufferWriter<byte> s_bytes = new();
+    private static readonly ArrayBufferWriter<char> s_chars = new();
+    private static readonly Utf8JsonWriter s_writer = new(s_bytes, new JsonWriterOptions { Encoder = s_options.Encoder });
+
+    /// <summary>The record's text; if that equals <paramref name="previous"/>, that very string.</summary>
+    public static string Write(object record, string? previous = null)
+    {
+        s_bytes.ResetWrittenCount();
+        s_writer.Reset();
+        JsonSerializer.Serialize(s_writer, record, record.GetType(), s_options);
+
+        Span<char> text = s_chars.GetSpan(s_bytes.WrittenCount);
+        text = text[..Encoding.UTF8.GetChars(s_bytes.WrittenSpan, text)];
+        return previous != null && text.SequenceEqual(previous) ? previous : text.ToString();
+    }
+
+    /// <summary>Nothing for an empty text or "null". Unknown members are ignored; missing ones keep the constructor's values.</summary>
+    /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
+    public static T? Read<T>(string json) => string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, s_options);
+
+    private static void KeepPlainFields(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+        for (int i = type.Properties.Count - 1; i >= 0; i--)
+        {
+            JsonPropertyInfo member = type.Properties[i];
+            if (member.AttributeProvider is not FieldInfo field || IsMemoryOnly(field.FieldType))
+            {
+                type.Properties.RemoveAt(i);
+                continue;
+            }
+            for (Type? owner = field.DeclaringType; owner != null; owner = owner.BaseType)
+                member.Order++;
+            if (!field.FieldType.IsValueType && member.Set is { } set)
+                member.Set = (record, value) => set(record, value ?? field.GetValue(record));
+        }
+    }
+
+    private static bool IsMemoryOnly(Type type) => type == typeof(BigInteger) || type.IsAssignableTo(typeof(System.Collections.IDictionary));
+
+    private sealed class AbsentAsEmptyConverter : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.GetString();
+
+        public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value ?? "");
+    }
+}

@@ -1,0 +1,26 @@
+namespace Tidemarch.Game;
+
+/// <summary>What the player owns of each currency. Read and change it through CurrencyUtil.</summary>
+public sealed class CurrencyData : BaseData
+{
+    private const int StartingGold = 100;
+
+    public List<ItemData> CurrencyPackage = [];
+
+    public override void InitDefaultData()
+    {
+        ReadOnlySpan<ECurrencyNameId> currencies =
+        [
+            ECurrencyNameId.Gold, ECurrencyNameId.Diamond, ECurrencyNameId.Crystal, ECurrencyNameId.GodStone, ECurrencyNameId.Pearl,
+            ECurrencyNameId.Indenture, ECurrencyNameId.Shell, ECurrencyNameId.Star, ECurrencyNameId.RainbowStone,
+        ];
+        CurrencyPackage = [];
+        foreach (ECurrencyNameId currency in currencies)
+            CurrencyPackage.Add(new ItemData { Id = (int)currency, Count = currency == ECurrencyNameId.Gold ? StartingGold : 0 });
+        SaveCounts(CurrencyPackage);
+    }
+
+    public override void BeforeSave() => SaveCounts(CurrencyPackage);
+
+    public override void AfterLoad() => ReadCounts(CurrencyPackage);
+}

@@ -1,0 +1,16 @@
+namespace Tidemarch.Game;
+
+/// <summary>An owned item or currency.</summary>
+public class ItemData
+{
+    public int Id;
+
+    /// <summary>0 for currencies.</summary>
+    public int Level;
+    public string? Count_SavedStr;
+    public BigInteger Count;
+
+    public void SaveCount() => Count_SavedStr = BigIntegerUtil.ToSavedText(Count);
+
+    public void ReadCount() => Count = BigIntegerUtil.FromSavedText(ref Count_SavedStr);
+}

@@ -1,0 +1,7 @@
+namespace Tidemarch.Game;
+
+public sealed class TalentItemData(int id, int lv) : BaseData
+{
+    public int id = id;
+    public int lv = lv;
+}

@@ -1,0 +1,34 @@
+namespace Tidemarch.Game;
+
+/// <summary>Summons and purchases.</summary>
+public sealed class ShopData : BaseData
+{
+    private const int RefreshingPackageSlots = 16;
+
+    public long SummonDay_TimeStamp;
+    public long SummonCD_TimeStamp_Equip;
+    public long SummonCD_TimeStamp_Skill;
+    public long SummonCD_TimeStamp_Mate;
+
+    // For each pool: today's advertisement summons, the items drawn in all, and the items that an advertisement summon draws.
+    public int SummonCount_Equip_ADToDay;
+    public int SummonCount_Equip;
+    public int SummonCount_Equip_AD_Times;
+    public int SummonCount_Mate_ADToDay;
+    public int SummonCount_Mate;
+    public int SummonCount_Mate_AD_Times;
+    public int SummonCount_Skill_ADToDay;
+    public int SummonCount_Skill;
+    public int SummonCount_Skill_AD_Times;
+
+    public List<int> DiamondBuyHistory = [];
+    public List<int> GiftBuyHistory = [];
+    public long DailyPackageReset_TimeStamp;
+    public long WeeklyPackageReset_TimeStamp;
+
+    /// <summary>The purchases of each daily or weekly package, in the order of their ids.</summary>
+    public int[] DailyWeaklyPackageBuyTimes = new int[RefreshingPackageSlots];
+    public List<int> GreatValuePackageHasBuy = [];
+
+    // PENDING: defaults from the tables
+}

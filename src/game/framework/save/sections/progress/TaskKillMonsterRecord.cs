@@ -1,0 +1,7 @@
+namespace Tidemarch.Game;
+
+public sealed class TaskKillMonsterRecord
+{
+    public int TaskId;
+    public long KillCount;
+}

@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public sealed class TaskRecordData
+{
+    /// <summary>The task's composite key, not its bare row id.</summary>
+    public int TaskId;
+    public int CurrentProgress;
+}
