@@ -1,0 +1,115 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>The widths, in pixels, of the edges that a sliced picture does not stretch.</summary>
+public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
+
+/// <summary>A vector picture, or one frame of a picture's clip. It is rasterised when first drawn at a size.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>Pixels of art in one unit of the world.</summary>
+    public const float PixelsPerUnit = 80;
+
+    // Rasters are kept for magnifications of 2^-2 to 2^2.
+    private const int SmallestLevel = -2;
+    private const int LargestLevel = 2;
+
+    // Drawing a raster up to 2^0.25 times its size is not visibly softer, and saves one four times as big.
+    private const float LevelTolerance = 0.25f;
+    private const int LongestSide = 4096;
+    private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
+
+    private static readonly List<Sprite> s_rasterised = [];
+    private static long s_nextSweep;
+
+    private readonly SvgSource m_source;
+    private readonly string? m_clip;
+    private readonly float m_progress;
+    private readonly SKImage?[] m_rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    private Dictionary<string, Sprite[]>? m_clips;
+    private float m_rasterScale;
+    private long m_lastDrawn;
+
+    private Sprite(SvgSource source, string? clip = null, float progress = 0)
+    {
+        (m_source, m_clip, m_progress) = (source, clip, progress);
+        Size = new Vector2(source.Numbers("width")[0], source.Numbers("height")[0]);
+        Pivot = source.Numbers("data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : new Vector2(0.5f);
+        Border = source.Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
+    }
+
+    /// <summary>The native size, in screen pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>From (0, 0), bottom left, to (1, 1).</summary>
+    public Vector2 Pivot { get; }
+
+    public SpriteBorder Border { get; }
+
+    public IReadOnlyCollection<string> ClipNames => Clips.Keys;
+
+    private Dictionary<string, Sprite[]> Clips => m_clips ??= m_source.Clips().ToDictionary(
+        clip => clip.Name,
+        clip => Enumerable.Range(0, clip.Frames)
+            .Select(frame => new Sprite(m_source, clip.Name, (float)frame / clip.Frames) { Name = Name }).ToArray());
+
+    public static Sprite FromSvg(string text) => new(new SvgSource(text));
+
+    public static Sprite FromFile(string path) => FromSvg(File.ReadAllText(path));
+
+    /// <summary>The frames of a clip; just this picture if it has no such clip.</summary>
+    public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
+
+    /// <summary>
+    /// The whole picture as pixels, sharp in the window when drawn at this many times its native size. Ask again in every
+    /// frame: rasters that lie idle are dropped.
+    /// </summary>
+    public SKImage Raster(float magnification = 1)
+    {
+        if (m_rasterScale != Runtime.PixelScale)
+        {
+            if (m_rasterScale == 0)
+                s_rasterised.Add(this);
+            DropRasters();
+            m_rasterScale = Runtime.PixelScale;
+        }
+        m_lastDrawn = Time.Frame;
+        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) - LevelTolerance), SmallestLevel, LargestLevel);
+        // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
+        for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
+        {
+            if (m_rasters[i] is { } raster)
+                return raster;
+        }
+        return m_rasters[level - SmallestLevel] = Rasterise(MathF.ScaleB(m_rasterScale, level));
+    }
+
+    internal static void DropIdleRasters()
+    {
+        if (Time.Frame < s_nextSweep)
+            return;
+        s_nextSweep = Time.Frame + Time.StepsPerSecond;
+        s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.m_lastDrawn > FramesKeptIdle && sprite.DropRasters());
+    }
+
+    private bool DropRasters()
+    {
+        foreach (var raster in m_rasters)
+            raster?.Dispose();
+        Array.Clear(m_rasters);
+        m_rasterScale = 0;
+        return true;
+    }
+
+    private SKImage Rasterise(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y));
+        int width = Math.Max(1, (int)MathF.Round(Size.X * scale));
+        int height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / Size.X, height / Size.Y);
+        m_source.Draw(surface.Canvas, m_clip, m_progress);
+        return surface.Snapshot();
+    }
+}

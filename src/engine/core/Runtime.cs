@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>The frame. The window and the playtest driver both run the game through <see cref="Step"/> and <see cref="Draw"/>.</summary>
+public static class Runtime
+{
+    private static readonly List<IDrawPass> s_drawPasses = [];
+    private static double s_physicsStepsDue;
+
+    /// <summary>Raised first in every frame, so that queued input is handled before the game moves.</summary>
+    internal static event Action? InputPhase;
+
+    /// <summary>Raised in every physics step, after the components' own.</summary>
+    internal static event Action? PhysicsPhase;
+
+    /// <summary>How often the host draws at most. Logic always runs at <see cref="Time.StepsPerSecond"/>.</summary>
+    public static int TargetFrameRate { get; set; } = Time.StepsPerSecond;
+
+    /// <summary>Device pixels per screen pixel in the latest drawing.</summary>
+    public static float PixelScale { get; private set; } = 1;
+
+    public static void AddDrawPass(IDrawPass pass)
+    {
+        s_drawPasses.Remove(pass);
+        s_drawPasses.Insert(s_drawPasses.FindLastIndex(other => other.DrawOrder <= pass.DrawOrder) + 1, pass);
+    }
+
+    public static void RemoveDrawPass(IDrawPass pass) => s_drawPasses.Remove(pass);
+
+    /// <summary>Runs one frame of logic, 1/60 s long.</summary>
+    public static void Step()
+    {
+        using var scope = MainThread.Enter();
+        Time.Advance();
+        Log.Guard(InputPhase);
+        for (s_physicsStepsDue += Time.Scale; s_physicsStepsDue >= 1; s_physicsStepsDue--)
+            StepPhysics();
+        Scene.RunFrameSteps();
+        Routine.ResumeAll();
+        Assets.CompleteLoads();
+        Delay.CompleteDue();
+        MainThread.RunPosted();
+        Tween.AdvanceAll();
+        Scene.RunLateSteps();
+        Scene.DestroyPending();
+        Mixer.AdvanceIfSilent(Time.StepSeconds);
+    }
+
+    /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
+    public static void Draw(SKCanvas canvas, float pixelScale)
+    {
+        using var scope = MainThread.Enter();
+        PixelScale = pixelScale;
+        int outer = canvas.Save();
+        canvas.Scale(pixelScale);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        for (int i = 0; i < s_drawPasses.Count; i++)
+        {
+            int saved = canvas.Save();
+            Log.Guard((Pass: s_drawPasses[i], Canvas: canvas), static call => call.Pass.Draw(call.Canvas));
+            canvas.RestoreToCount(saved);
+        }
+        canvas.RestoreToCount(outer);
+        Sprite.DropIdleRasters();
+    }
+
+    public static void NotifyFocus(bool focused) => Notify(listener => listener.OnAppFocus(focused));
+
+    public static void NotifyPause(bool paused) => Notify(listener => listener.OnAppPause(paused));
+
+    /// <summary>Ends the run: sends the quit notice, destroys every object and closes the store.</summary>
+    public static void Quit()
+    {
+        using var scope = MainThread.Enter();
+        Notify(listener => listener.OnAppQuit());
+        Scene.DestroyAll();
+        Store.Close();
+    }
+
+    private static void StepPhysics()
+    {
+        Time.InPhysicsStep = true;
+        Scene.RunPhysicsSteps();
+        Log.Guard(PhysicsPhase);
+        Time.InPhysicsStep = false;
+    }
+
+    private static void Notify(Action<IAppListener> notice)
+    {
+        using var scope = MainThread.Enter();
+        foreach (var listener in Scene.FindAll<IAppListener>())
+            Log.Guard(listener, notice);
+    }
+}

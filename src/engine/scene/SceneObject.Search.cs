@@ -1,0 +1,76 @@
+namespace Tidemarch.Engine;
+
+// Searches go by base class or interface: self first, then depth first.
+public sealed partial class SceneObject
+{
+    public T? Get<T>()
+        where T : class
+    {
+        foreach (var component in m_components)
+        {
+            if (component is T found)
+                return found;
+        }
+        return null;
+    }
+
+    /// <summary>For a component that the object's template is known to have.</summary>
+    public T Require<T>()
+        where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+
+    public T GetOrAdd<T>()
+        where T : Component, new() => Get<T>() ?? Add<T>();
+
+    public List<T> GetAll<T>()
+        where T : class => [.. m_components.OfType<T>()];
+
+    /// <summary>This object is always searched; switched-off descendants only on request.</summary>
+    public T? GetInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = Get<T>();
+        for (int i = 0; found is null && i < Transform.Children.Count; i++)
+        {
+            var child = Transform.Children[i].Object;
+            if (includeInactive || child.ActiveSelf)
+                found = child.GetInChildren<T>(includeInactive);
+        }
+        return found;
+    }
+
+    public List<T> GetAllInChildren<T>(bool includeInactive = false)
+        where T : class
+    {
+        var found = new List<T>();
+        Collect(found, includeInactive);
+        return found;
+    }
+
+    public T? GetInParents<T>()
+        where T : class => Get<T>() ?? Transform.Parent?.Object.GetInParents<T>();
+
+    /// <summary>A child by name, or a descendant by a path such as "a/b", active or not.</summary>
+    public SceneObject? FindChild(string path)
+    {
+        var found = this;
+        foreach (string name in path.Split('/'))
+            found = found?.Transform.Children.FirstOrDefault(child => child.Object.Name == name)?.Object;
+        return found;
+    }
+
+    private void Collect<T>(List<T> found, bool includeInactive)
+        where T : class
+    {
+        foreach (var component in m_components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+        for (int i = 0; i < Transform.Children.Count; i++)
+        {
+            var child = Transform.Children[i].Object;
+            if (includeInactive || child.ActiveSelf)
+                child.Collect(found, includeInactive);
+        }
+    }
+}

@@ -1,0 +1,182 @@
+using System.Buffers;
+
+namespace Tidemarch.Engine;
+
+/// <summary>An object's place in the hierarchy and in the plane. Depth (z) is only carried along, never turned or scaled.</summary>
+public class Transform
+{
+    private readonly List<Transform> m_children = [];
+    private Vector3 m_localPosition;
+    private Matrix3x2 m_toWorld;
+    private bool m_stale = true;
+
+    public SceneObject Object { get; internal set; } = null!;
+
+    public Transform? Parent { get; private set; }
+
+    /// <summary>Index this in code that runs every frame: enumerating it allocates.</summary>
+    public IReadOnlyList<Transform> Children => m_children;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => m_localPosition;
+        set
+        {
+            m_localPosition = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    } = Vector3.One;
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float LocalRotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => new(LocalToWorld.Translation, Depth);
+        set => LocalPosition = Parent is null ? value : new Vector3(Parent.ToLocal(value.XY()), value.Z - Parent.Depth);
+    }
+
+    /// <summary>The position in the plane; setting it keeps the depth.</summary>
+    public Vector2 Position2D
+    {
+        get => LocalToWorld.Translation;
+        set => LocalPosition = new Vector3(Parent?.ToLocal(value) ?? value, LocalPosition.Z);
+    }
+
+    public float Rotation
+    {
+        get => LocalRotation + (Parent?.Rotation ?? 0);
+        set => LocalRotation = value - (Parent?.Rotation ?? 0);
+    }
+
+    /// <summary>The product of the scales down to here; negative on a mirrored axis.</summary>
+    public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
+
+    public Matrix3x2 LocalToWorld
+    {
+        get
+        {
+            BeforeRead();
+            if (m_stale)
+            {
+                var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y);
+                if (LocalRotation != 0)
+                    local *= Matrix3x2.CreateRotation(LocalRotation * Mathx.DegToRad);
+                local.Translation = LocalPosition.XY();
+                m_toWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                m_stale = false;
+            }
+            return m_toWorld;
+        }
+    }
+
+    /// <summary>The place among the parent's children, which for UI is the drawing order.</summary>
+    public int SiblingIndex
+    {
+        get => Parent?.m_children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.m_children.Remove(this);
+            Parent.m_children.Insert(Math.Clamp(value, 0, Parent.m_children.Count), this);
+            Parent.OnChildrenChanged();
+        }
+    }
+
+    private float Depth => LocalPosition.Z + (Parent?.Depth ?? 0);
+
+    public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
+
+    public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
+
+    public Vector2 ToLocal(Vector2 worldPoint) =>
+        Matrix3x2.Invert(LocalToWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+
+    /// <summary>True for the ancestor itself too.</summary>
+    public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
+
+    /// <summary>Becomes the parent's last child, or a root. Local values are kept unless the world position is asked for.</summary>
+    public void SetParent(Transform? parent, bool keepWorldPosition = false)
+    {
+        if (parent == Parent)
+            return;
+        if (parent?.IsWithin(this) == true)
+            throw new InvalidOperationException($"'{Object.Path}' cannot become its own descendant.");
+        var position = keepWorldPosition ? Position : default;
+        var former = Parent;
+        former?.m_children.Remove(this);
+        Parent = parent;
+        parent?.m_children.Add(this);
+        Invalidate();
+        former?.OnChildrenChanged();
+        parent?.OnChildrenChanged();
+        OnParentChanged();
+        if (keepWorldPosition)
+            Position = position;
+        Object.OnReparented();
+    }
+
+    /// <summary>Visits the children as they are now, whatever the visits do to the hierarchy.</summary>
+    internal void ForEachChild(Action<SceneObject> visit)
+    {
+        int count = m_children.Count;
+        if (count == 0)
+            return;
+        var children = ArrayPool<Transform>.Shared.Rent(count);
+        m_children.CopyTo(children);
+        for (int i = 0; i < count; i++)
+            visit(children[i].Object);
+        ArrayPool<Transform>.Shared.Return(children, clearArray: true);
+    }
+
+    protected internal virtual void OnActiveSelfChanged()
+    {
+    }
+
+    protected internal virtual void OnComponentsChanged()
+    {
+    }
+
+    protected virtual void OnParentChanged()
+    {
+    }
+
+    protected virtual void OnChildrenChanged()
+    {
+    }
+
+    /// <summary>Lets a transform that is placed lazily catch up before its matrix is read.</summary>
+    protected virtual void BeforeRead()
+    {
+    }
+
+    /// <summary>Forgets the world matrices of this branch.</summary>
+    protected void Invalidate()
+    {
+        // Below a stale matrix every matrix is stale already.
+        if (m_stale)
+            return;
+        m_stale = true;
+        foreach (var child in m_children)
+            child.Invalidate();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Tidemarch.Engine;
+
+/// <summary>The key-value store. It lives in memory until the host opens a file for it.</summary>
+public static class Store
+{
+    private static Dictionary<string, object> s_values = [];
+    private static StoreFile? s_file;
+
+    /// <summary>Where the store is kept, for telling the player; null while it lives in memory.</summary>
+    public static string? FilePath => s_file?.Path;
+
+    public static string? BackupPath => s_file?.BackupPath;
+
+    // An unreadable file must never pass for an empty one: that would turn weeks of play into a new game.
+    private static Dictionary<string, object> Values => s_file?.ReadError is { } error
+        ? throw new IOException($"{s_file.Path} cannot be read: {error.Message}", error)
+        : s_values;
+
+    /// <summary>Keeps the store in the caller's dictionary, whose values are strings and ints.</summary>
+    public static void OpenInMemory(Dictionary<string, object> values) => s_values = values;
+
+    /// <exception cref="StoreLockedException">Another copy of the game uses the folder.</exception>
+    public static void OpenFolder(string folder)
+    {
+        s_file = new StoreFile(folder, new Disk());
+        s_values = s_file.Read();
+    }
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    /// <summary>Says that what was read at this start was good, and so may replace the backup.</summary>
+    public static void KeepBackup() => s_file?.KeepBackup();
+
+    /// <summary>Waits for the disk and lets go of the folder.</summary>
+    internal static void Close()
+    {
+        s_file?.Dispose();
+        s_file = null;
+    }
+
+    private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) switch
+    {
+        null => fallback,
+        T value => value,
+        _ => throw new InvalidDataException($"The stored value of '{key}' is not a {typeof(T).Name}."),
+    };
+
+    private static void Set(string key, object value)
+    {
+        s_values[key] = value;
+        s_file?.Write(new Dictionary<string, object>(s_values));
+    }
+}
+
+public sealed class StoreLockedException(string folder, Exception inner) : IOException($"{folder} is in use.", inner);

@@ -1,0 +1,19 @@
+namespace Tidemarch.Game;
+
+/// <summary>Every asset of the game, by address. Each area lists its templates in a part of this class.</summary>
+public static partial class Catalogue
+{
+    public const string TableLabel = "GameTable";
+
+    public static void Register(string contentFolder)
+    {
+        RegisterFiles(contentFolder);
+    }
+
+    private static void RegisterFiles(string contentFolder)
+    {
+        Assets.RegisterFiles(Path.Combine(contentFolder, "art"), "*.svg", Sprite.FromFile);
+        Assets.RegisterFiles(Path.Combine(contentFolder, "audio"), "*.wav", AudioClip.FromWavFile);
+        Assets.RegisterFiles(Path.Combine(contentFolder, "tables"), "*.bytes", path => new BinaryAsset(File.ReadAllBytes(path)), TableLabel);
+    }
+}
