@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>Looks straight at the world from its object's position and paints it into a part of the screen.</summary>
+public sealed class Camera : Component, IDrawPass
+{
+    private static readonly Rect s_wholeScreen = new(0, 0, 1, 1);
+
+    /// <summary>The camera that shows the game's world.</summary>
+    public static Camera? Main { get => field.Exists() ? field : null; set; }
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float OrthographicSize { get; set; } = 5;
+
+    /// <summary>The part of the screen that is painted, from (0, 0), bottom left, to (1, 1).</summary>
+    public Rect Viewport { get; set; } = s_wholeScreen;
+
+    /// <summary>
+    /// When set, the camera leaves the screen alone and is shown in a picture of this many pixels, through
+    /// <see cref="Draw(SKCanvas, SKRect)"/>. Its screen points are then that picture's.
+    /// </summary>
+    public Vector2? PictureSize { get; set; }
+
+    /// <summary>The object layers that it sees.</summary>
+    public int CullingMask { get; set; } = Physics.AllLayers;
+
+    public Color Background { get; set; } = Color.Black;
+
+    /// <summary>Under every canvas.</summary>
+    public int DrawOrder => int.MinValue;
+
+    /// <summary>The part of the world in sight.</summary>
+    public Rect View
+    {
+        get
+        {
+            var pixels = PixelRect;
+            var extent = new Vector2(pixels.Width / pixels.Height, 1) * OrthographicSize;
+            return Rect.FromCorners(Transform.Position2D - extent, Transform.Position2D + extent);
+        }
+    }
+
+    private Rect PixelRect => PictureSize is { } size
+        ? new Rect(0, 0, size.X, size.Y)
+        : Rect.FromCorners(Viewport.Min * Screen.Size, Viewport.Max * Screen.Size);
+
+    public Vector2 ViewportToWorldPoint(Vector2 point) => PointIn(View, point);
+
+    public Vector2 WorldToViewportPoint(Vector2 point) => ShareOf(View, point);
+
+    public Vector2 ScreenToWorldPoint(Vector2 point) => PointIn(View, ShareOf(PixelRect, point));
+
+    public Vector2 WorldToScreenPoint(Vector2 point) => PointIn(PixelRect, ShareOf(View, point));
+
+    public void Draw(SKCanvas canvas)
+    {
+        if (PictureSize is not null)
+            return;
+        var pixels = PixelRect;
+        // Sharpness is not taken from the zoom: a brief close-up is not worth rasterising every backdrop anew.
+        Draw(canvas, SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height), Sprite.PixelsPerUnit);
+    }
+
+    /// <summary>Paints the view into a rectangle of a canvas whose y points down.</summary>
+    public void Draw(SKCanvas canvas, SKRect target)
+    {
+        if (IsActiveAndEnabled)
+            Draw(canvas, target, target.Height / (2 * OrthographicSize));
+    }
+
+    protected override void OnEnable() => Runtime.AddDrawPass(this);
+
+    protected override void OnDisable() => Runtime.RemoveDrawPass(this);
+
+    private static Vector2 PointIn(Rect area, Vector2 share) => area.Min + area.Size * share;
+
+    private static Vector2 ShareOf(Rect area, Vector2 point) => (point - area.Min) / area.Size;
+
+    private void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit)
+    {
+        canvas.Save();
+        canvas.ClipRect(target);
+        canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
+        var painter = new WorldPainter(canvas, View, target, pixelsPerUnit);
+        foreach (var renderer in Renderer.InDrawingOrder())
+        {
+            if ((CullingMask & 1 << renderer.Object.Layer) != 0)
+                renderer.Draw(painter);
+        }
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>Paints sprites as one camera sees them, and skips those that it does not see.</summary>
+public readonly ref struct WorldPainter
+{
+    // Tints are rounded to 32 steps a channel, so that a fade shares a few filters instead of making one a frame.
+    private const float TintSteps = 31;
+
+    // Something that pops in from nothing is not worth a raster for each size on the way.
+    private const float SmallestMagnification = 0.5f;
+
+    private static readonly SKPaint s_paint = new();
+    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear);
+    private static readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> s_filters = [];
+
+    private readonly SKCanvas m_canvas;
+    private readonly Matrix3x2 m_worldToCanvas;
+    private readonly float m_pixelsPerUnit;
+
+    internal WorldPainter(SKCanvas canvas, Rect view, SKRect target, float pixelsPerUnit)
+    {
+        m_canvas = canvas;
+        m_pixelsPerUnit = pixelsPerUnit;
+        View = view;
+        m_worldToCanvas = Matrix3x2.CreateTranslation(-view.X, -view.YMax)
+            * Matrix3x2.CreateScale(target.Width / view.Width, -target.Height / view.Height)
+            * Matrix3x2.CreateTranslation(target.Left, target.Top);
+    }
+
+    /// <summary>The part of the world in sight.</summary>
+    public Rect View { get; }
+
+    /// <summary>Stretches a sprite over an area of a local space. A flash of 1 turns it wholly white.</summary>
+    public void Paint(Sprite sprite, Rect area, in Matrix3x2 toWorld, Color tint, float flash = 0)
+    {
+        Vector2 across = toWorld.X * area.Width, upwards = toWorld.Y * area.Height;
+        var center = Vector2.Transform(area.Center, toWorld);
+        var extent = (Vector2.Abs(across) + Vector2.Abs(upwards)) / 2;
+        if (tint.A <= 0 || !View.Overlaps(Rect.FromCorners(center - extent, center + extent)))
+            return;
+
+        float magnification = m_pixelsPerUnit * Math.Max(across.Length() / sprite.Size.X, upwards.Length() / sprite.Size.Y);
+        var raster = sprite.Raster(Math.Max(magnification, SmallestMagnification));
+        var corner = center + (upwards - across) / 2;
+        Vector2 column = across / raster.Width, row = -upwards / raster.Height;
+        var toCanvas = new Matrix3x2(column.X, column.Y, row.X, row.Y, corner.X, corner.Y) * m_worldToCanvas;
+
+        s_paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        s_paint.ColorFilter = FilterFor(tint, flash);
+        m_canvas.Save();
+        m_canvas.Concat(new SKMatrix(toCanvas.M11, toCanvas.M21, toCanvas.M31, toCanvas.M12, toCanvas.M22, toCanvas.M32, 0, 0, 1));
+        m_canvas.DrawImage(raster, 0, 0, s_sampling, s_paint);
+        m_canvas.Restore();
+    }
+
+    private static SKColorFilter? FilterFor(Color tint, float flash)
+    {
+        if (tint is { R: >= 1, G: >= 1, B: >= 1 } && flash <= 0)
+            return null;
+        var key = (Rounded(Color.Lerp(tint, Color.Black, flash)), Rounded(new Color(flash, flash, flash)));
+        if (!s_filters.TryGetValue(key, out var filter))
+            s_filters[key] = filter = SKColorFilter.CreateLighting(key.Item1, key.Item2);
+        return filter;
+    }
+
+    private static uint Rounded(Color color) => (uint)new Color(Rounded(color.R), Rounded(color.G), Rounded(color.B)).ToSkia();
+
+    private static float Rounded(float channel) => MathF.Round(channel * TintSteps) / TintSteps;
+}

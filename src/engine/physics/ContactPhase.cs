@@ -1,0 +1,8 @@
+namespace Tidemarch.Engine;
+
+public enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}
