@@ -5,15 +5,11 @@ namespace Tidemarch.Engine;
 /// <summary>Paints sprites as one camera sees them, and skips those that it does not see.</summary>
 public readonly ref struct WorldPainter
 {
-    // Tints are rounded to 32 steps a channel, so that a fade shares a few filters instead of making one a frame.
-    private const float TintSteps = 31;
-
     // Something that pops in from nothing is not worth a raster for each size on the way.
     private const float SmallestMagnification = 0.5f;
 
     private static readonly SKPaint s_paint = new();
     private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear);
-    private static readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> s_filters = [];
 
     private readonly SKCanvas m_canvas;
     private readonly Matrix3x2 m_worldToCanvas;
@@ -48,24 +44,10 @@ public readonly ref struct WorldPainter
         var toCanvas = new Matrix3x2(column.X, column.Y, row.X, row.Y, corner.X, corner.Y) * m_worldToCanvas;
 
         s_paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        s_paint.ColorFilter = FilterFor(tint, flash);
+        s_paint.ColorFilter = TintFilters.Tint(tint, flash);
         m_canvas.Save();
         m_canvas.Concat(new SKMatrix(toCanvas.M11, toCanvas.M21, toCanvas.M31, toCanvas.M12, toCanvas.M22, toCanvas.M32, 0, 0, 1));
         m_canvas.DrawImage(raster, 0, 0, s_sampling, s_paint);
         m_canvas.Restore();
     }
-
-    private static SKColorFilter? FilterFor(Color tint, float flash)
-    {
-        if (tint is { R: >= 1, G: >= 1, B: >= 1 } && flash <= 0)
-            return null;
-        var key = (Rounded(Color.Lerp(tint, Color.Black, flash)), Rounded(new Color(flash, flash, flash)));
-        if (!s_filters.TryGetValue(key, out var filter))
-            s_filters[key] = filter = SKColorFilter.CreateLighting(key.Item1, key.Item2);
-        return filter;
-    }
-
-    private static uint Rounded(Color color) => (uint)new Color(Rounded(color.R), Rounded(color.G), Rounded(color.B)).ToSkia();
-
-    private static float Rounded(float channel) => MathF.Round(channel * TintSteps) / TintSteps;
 }

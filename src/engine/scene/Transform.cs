@@ -77,10 +77,7 @@ public class Transform
             BeforeRead();
             if (m_stale)
             {
-                var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y);
-                if (LocalRotation != 0)
-                    local *= Matrix3x2.CreateRotation(LocalRotation * Mathx.DegToRad);
-                local.Translation = LocalPosition.XY();
+                var local = LocalMatrixAt(LocalPosition.XY());
                 m_toWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 m_stale = false;
             }
@@ -133,6 +130,16 @@ public class Transform
         if (keepWorldPosition)
             Position = position;
         Object.OnReparented();
+    }
+
+    /// <summary>From this transform's space to its parent's, were it at the given position.</summary>
+    internal Matrix3x2 LocalMatrixAt(Vector2 position)
+    {
+        var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y);
+        if (LocalRotation != 0)
+            local *= Matrix3x2.CreateRotation(LocalRotation * Mathx.DegToRad);
+        local.Translation = position;
+        return local;
     }
 
     /// <summary>Visits the children as they are now, whatever the visits do to the hierarchy.</summary>

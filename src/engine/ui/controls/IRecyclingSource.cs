@@ -1,0 +1,11 @@
+namespace Tidemarch.Engine;
+
+/// <summary>Supplies, fills and takes back the rows of a <see cref="RecyclingList"/>.</summary>
+public interface IRecyclingSource
+{
+    SceneObject GetObject(int index);
+
+    void ProvideData(Transform row, int index);
+
+    void ReturnObject(Transform row);
+}

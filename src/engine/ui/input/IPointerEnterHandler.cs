@@ -1,0 +1,7 @@
+namespace Tidemarch.Engine;
+
+/// <summary>Told when the pointer comes over its object.</summary>
+public interface IPointerEnterHandler
+{
+    void OnPointerEnter(PointerEvent pointer);
+}

@@ -1,0 +1,7 @@
+namespace Tidemarch.Engine;
+
+/// <summary>Told when the pointer leaves its object.</summary>
+public interface IPointerExitHandler
+{
+    void OnPointerExit(PointerEvent pointer);
+}

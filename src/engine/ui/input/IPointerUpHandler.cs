@@ -1,0 +1,7 @@
+namespace Tidemarch.Engine;
+
+/// <summary>Told when a press that began on its object ends, wherever the pointer then is.</summary>
+public interface IPointerUpHandler
+{
+    void OnPointerUp(PointerEvent pointer);
+}

@@ -1,0 +1,12 @@
+namespace Tidemarch.Engine;
+
+/// <summary>Where something lies in a larger space. The start is the left or the top.</summary>
+public enum Alignment
+{
+    Start,
+    Center,
+    End,
+
+    /// <summary>Fills the space. What has a size of its own is centred instead.</summary>
+    Stretch,
+}

@@ -1,0 +1,11 @@
+namespace Tidemarch.Engine;
+
+/// <summary>How a layout spends the room that is left along its direction.</summary>
+public enum Justify
+{
+    Start,
+    Center,
+    End,
+    SpaceBetween,
+    SpaceEvenly,
+}

@@ -1,0 +1,170 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>A text in a rectangle. Parts of it can be coloured with &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
+public sealed class Label : Graphic
+{
+    private const float ShrinkStep = 1;
+    private const float OverflowTolerance = 1;
+
+    /// <summary>How far a label may be scaled up before its picture is painted again, larger.</summary>
+    private const float ZoomTolerance = 1.25f;
+
+    private const float MaxZoom = 4;
+
+    private readonly ShapedText m_shaped = new();
+    private string m_text = "";
+    private float m_fontSize = 32;
+    private float m_minFontSize;
+    private float m_lineSpacing = 1.35f;
+    private bool m_bold;
+    private bool m_wrap = true;
+
+    private bool m_isShaped;
+    private Vector2? m_fittedBox;
+    private float m_fittedSize;
+    private SKImage? m_picture;
+    private TextStyle m_pictureStyle;
+    private float m_zoom = 1;
+
+    public Label() => TakesHits = false;
+
+    public string Text { get => m_text; set => Restyle(ref m_text, value ?? ""); }
+    public float FontSize { get => m_fontSize; set => Restyle(ref m_fontSize, value); }
+
+    /// <summary>Above zero, a text that does not fit its rectangle shrinks as far as this.</summary>
+    public float MinFontSize { get => m_minFontSize; set => Restyle(ref m_minFontSize, value); }
+
+    /// <summary>From one baseline to the next, in font sizes.</summary>
+    public float LineSpacing { get => m_lineSpacing; set => Restyle(ref m_lineSpacing, value); }
+
+    public bool Bold { get => m_bold; set => Restyle(ref m_bold, value); }
+    public bool Wrap { get => m_wrap; set => Restyle(ref m_wrap, value); }
+    public Alignment Align { get; set; } = Alignment.Center;
+    public Alignment VerticalAlign { get; set; } = Alignment.Center;
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>How far the outline reaches beyond the glyphs; zero for none.</summary>
+    public float OutlineWidth { get; set; }
+
+    /// <summary>Whether the text, wrapped and shrunk as far as allowed, is larger than its rectangle.</summary>
+    public bool Overflows
+    {
+        get
+        {
+            var box = Rect.Size;
+            Fit(box);
+            return m_text.Length > 0 && !Fits(box, m_fittedSize);
+        }
+    }
+
+    public bool HasMissingGlyph => Shaped.HasMissingGlyph;
+
+    private FontFace Face => m_bold ? Fonts.Bold : Fonts.Regular;
+
+    private ShapedText Shaped
+    {
+        get
+        {
+            if (!m_isShaped)
+                m_shaped.Shape(m_text, Face);
+            m_isShaped = true;
+            return m_shaped;
+        }
+    }
+
+    /// <summary>The height of the lines as last broken, in font sizes.</summary>
+    private float BlockHeight => TextStyle.LineHeight + (m_shaped.Lines.Count - 1) * m_lineSpacing;
+
+    internal override float MeasureWidth()
+    {
+        BreakLines(float.PositiveInfinity, m_fontSize);
+        return m_shaped.Width * m_fontSize;
+    }
+
+    internal override float MeasureHeight(float width)
+    {
+        BreakLines(width, m_fontSize);
+        return BlockHeight * m_fontSize;
+    }
+
+    internal override void Draw(UiPainter painter, SKRect box)
+    {
+        if (m_text.Length == 0)
+            return;
+        Fit(new Vector2(box.Width, box.Height));
+        var density = Runtime.PixelScale * ChooseZoom(painter.Zoom);
+        var size = m_fittedSize * density;
+        var style = new TextStyle(
+            Face, size, size * m_lineSpacing, Align, Color.ToSkia().WithAlpha(255), OutlineColor.ToSkia(), OutlineWidth * density);
+        if (m_picture is null || style != m_pictureStyle)
+        {
+            DropPicture();
+            m_picture = TextRaster.Paint(m_shaped, style);
+            m_pictureStyle = style;
+        }
+
+        var margin = style.Margin / density;
+        var corner = new SKPoint(
+            box.Left + Align.Lead(box.Width - m_shaped.Width * m_fittedSize) - margin,
+            box.Top + VerticalAlign.Lead(box.Height - BlockHeight * m_fittedSize) - margin);
+        painter.DrawCrisp(m_picture, corner, density, Color.A);
+    }
+
+    protected override void OnDisable() => DropPicture();
+
+    private void Restyle<T>(ref T field, T value)
+    {
+        if (!ChangeLayout(ref field, value))
+            return;
+        m_isShaped = false;
+        m_fittedBox = null;
+        DropPicture();
+    }
+
+    private void DropPicture()
+    {
+        m_picture?.Dispose();
+        m_picture = null;
+    }
+
+    /// <summary>The scale to paint at. It changes seldom, so that a label is not painted anew in every frame of a tween.</summary>
+    private float ChooseZoom(float zoom)
+    {
+        if (zoom > m_zoom * ZoomTolerance)
+            m_zoom = MathF.Min(MathF.Ceiling(zoom), MaxZoom);
+        else if (zoom <= 1)
+            m_zoom = 1;
+        return m_zoom;
+    }
+
+    private void BreakLines(float width, float size)
+    {
+        Shaped.Break(m_wrap ? width / size : float.PositiveInfinity);
+        m_fittedBox = null;
+    }
+
+    private bool Fits(Vector2 box, float size) =>
+        m_shaped.Width * size <= box.X + OverflowTolerance
+        // The empty room above and below the glyphs may stick out.
+        && (BlockHeight - TextStyle.LineHeight + 1) * size <= box.Y + OverflowTolerance;
+
+    /// <summary>Breaks the lines and chooses the font size for a rectangle.</summary>
+    private void Fit(Vector2 box)
+    {
+        if (m_fittedBox == box)
+            return;
+        var size = m_fontSize;
+        BreakLines(box.X, size);
+        while (m_minFontSize > 0 && size > m_minFontSize && !Fits(box, size))
+        {
+            size = MathF.Max(size - ShrinkStep, m_minFontSize);
+            BreakLines(box.X, size);
+        }
+
+        m_fittedSize = size;
+        m_fittedBox = box;
+        DropPicture();
+    }
+}

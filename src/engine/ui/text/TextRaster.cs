@@ -1,0 +1,82 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>
+/// Paints a text into a picture of its own. A label then costs one quad a frame however it is outlined, scales without
+/// new glyphs being made, and fades without its outline showing through.
+/// </summary>
+internal static class TextRaster
+{
+    /// <summary>From the top of a line to its baseline, in font sizes. This centres ideographs and digits in the line.</summary>
+    private const float Baseline = 0.97f;
+
+    private static readonly SKTextBlobBuilder s_builder = new();
+    private static readonly SKPaint s_paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static SKSurface? s_sheet;
+    private static SKSizeI s_sheetSize;
+
+    public static SKImage Paint(ShapedText text, in TextStyle style)
+    {
+        var height = TextStyle.LineHeight * style.Size + (text.Lines.Count - 1) * style.LinePitch;
+        var area = new SKRectI(0, 0, (int)(text.Width * style.Size) + 2 * style.Margin, (int)height + 2 * style.Margin);
+        var sheet = SheetFor(area.Size);
+        var canvas = sheet.Canvas;
+        canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Clear();
+        canvas.Translate(style.Margin, style.Margin);
+        if (style.OutlineWidth > 0)
+            PaintLines(canvas, text, style, outline: true);
+        PaintLines(canvas, text, style, outline: false);
+        canvas.Restore();
+        return sheet.Snapshot(area);
+    }
+
+    private static SKSurface SheetFor(SKSizeI size)
+    {
+        if (s_sheet is not null && size.Width <= s_sheetSize.Width && size.Height <= s_sheetSize.Height)
+            return s_sheet;
+        s_sheet?.Dispose();
+        s_sheetSize = new SKSizeI(Math.Max(size.Width, s_sheetSize.Width), Math.Max(size.Height, s_sheetSize.Height));
+        return s_sheet = SKSurface.Create(new SKImageInfo(s_sheetSize.Width, s_sheetSize.Height));
+    }
+
+    private static void PaintLines(SKCanvas canvas, ShapedText text, in TextStyle style, bool outline)
+    {
+        s_paint.IsStroke = outline;
+        s_paint.StrokeWidth = 2 * style.OutlineWidth;
+        for (var row = 0; row < text.Lines.Count; row++)
+        {
+            var line = text.Lines[row];
+            var pen = new SKPoint(
+                style.Align.Lead(text.Width - line.Width) * style.Size,
+                MathF.Round(Baseline * style.Size + row * style.LinePitch));
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                var tagged = text.Glyphs[start].Color;
+                end = start + 1;
+                while (end < line.End && text.Glyphs[end].Color == tagged)
+                    end++;
+                s_paint.Color = outline ? style.OutlineColor : tagged?.ToSkia() ?? style.Color;
+                PaintRun(canvas, text.Glyphs, start, end - start, style, ref pen);
+            }
+        }
+    }
+
+    private static void PaintRun(SKCanvas canvas, List<Glyph> glyphs, int start, int count, in TextStyle style, ref SKPoint pen)
+    {
+        Span<ushort> ids = stackalloc ushort[count];
+        Span<SKPoint> places = stackalloc SKPoint[count];
+        for (var i = 0; i < count; i++)
+        {
+            ids[i] = glyphs[start + i].Id;
+            places[i] = pen;
+            pen.X += glyphs[start + i].Advance * style.Size;
+        }
+
+        s_builder.AddPositionedRun(ids, style.Face.At(style.Size), places);
+        using var run = s_builder.Build();
+        canvas.DrawText(run, 0, 0, s_paint);
+    }
+}
