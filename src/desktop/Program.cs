@@ -1,1 +1,19 @@
-return 0;
+using System.CommandLine;
+using Tidemarch.Desktop;
+
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder for the save and the log.",
+    HelpName = "DIR",
+    DefaultValueFactory = _ => DataFolder.Default,
+};
+var root = new RootCommand("潮督 Tidemarch, an undersea action and idle game.") { dataFolder };
+root.SetAction(parsed => DesktopGame.Run(parsed.GetRequiredValue(dataFolder)));
+
+var commandLine = root.Parse(args);
+if (commandLine.Errors is [var error, ..])
+{
+    Console.Error.WriteLine($"{error.Message} Run with --help to see the options.");
+    return 2;
+}
+return commandLine.Invoke();

@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Tidemarch.Playtest;
+
+var root = new RootCommand("Drives Tidemarch without a window.")
+{
+    RunCommand.Create(),
+};
+return root.Parse(args).Invoke();

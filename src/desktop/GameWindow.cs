@@ -1,0 +1,124 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tidemarch.Desktop;
+
+/// <summary>The window: shows the game's screen scaled to fit, and passes the mouse on as the finger.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "潮督 Tidemarch";
+
+    private const float StartScale = 0.5f;
+    private const float SmallestScale = 0.2f;
+
+    // Leaves room for the title bar on a display that is too low for the usual size.
+    private const float ShareOfDisplay = 0.94f;
+
+    private const SDL_WindowFlags Unseen =
+        SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
+    private static readonly SKColor s_bars = new(0x0a, 0x16, 0x2b);
+
+    private readonly SDL_Window* m_window;
+    private readonly GlCanvas m_canvas;
+
+    /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
+    public GameWindow(bool waitForMonitor = true)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("No display was found. Start the game from a desktop session, or set DISPLAY.");
+
+        GlCanvas.AskForFormat();
+        var size = Screen.Size * FittingScale();
+        m_window = SDL_CreateWindow(Title, (int)size.X, (int)size.Y,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (m_window is null)
+            throw GlCanvas.NoOpenGl();
+        SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
+        m_canvas = new GlCanvas(m_window, waitForMonitor);
+    }
+
+    public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;
+
+    private (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(m_window, &width, &height);
+            return (Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
+    public bool HandleEvents()
+    {
+        SDL_Event notice;
+        while (SDL_PollEvent(&notice))
+        {
+            switch (notice.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
+                    return false;
+                case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                    Pointer.Move(ToScreen(notice.motion.x, notice.motion.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    Pointer.Press(ToScreen(notice.button.x, notice.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                    Pointer.Release(ToScreen(notice.button.x, notice.button.y));
+                    break;
+                case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                    Pointer.Wheel(ToScreen(notice.wheel.mouse_x, notice.wheel.mouse_y), notice.wheel.y);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                    Runtime.NotifyFocus(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    Runtime.NotifyPause(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                    break;
+            }
+        }
+        return true;
+    }
+
+    /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
+    public void Present(Action<SKCanvas, float> paint)
+    {
+        var (width, height) = PixelSize;
+        var box = new Letterbox(width, height);
+        var canvas = m_canvas.Begin(width, height);
+        canvas.Clear(s_bars);
+        canvas.Save();
+        canvas.Translate(box.Offset.X, box.Offset.Y);
+        paint(canvas, box.Scale);
+        canvas.Restore();
+        m_canvas.Show();
+    }
+
+    public void Dispose()
+    {
+        m_canvas.Dispose();
+        SDL_DestroyWindow(m_window);
+        SDL_Quit();
+    }
+
+    private static float FittingScale()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        float wanted = StartScale * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(wanted, new Letterbox(room.w, room.h).Scale * ShareOfDisplay) : wanted;
+    }
+
+    private Vector2 ToScreen(float x, float y)
+    {
+        var (width, height) = PixelSize;
+        return new Letterbox(width, height).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(m_window));
+    }
+}

@@ -1,0 +1,75 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Tidemarch.Desktop;
+
+/// <summary>A Skia canvas on a window's OpenGL back buffer.</summary>
+internal sealed unsafe class GlCanvas : IDisposable
+{
+    private const int StencilBits = 8;
+    private const long TextureCacheBytes = 96 << 20;
+
+    private readonly SDL_Window* m_window;
+    private readonly SDL_GLContextState* m_gl;
+    private readonly GRGlInterface m_functions;
+    private readonly GRContext m_context;
+    private GRBackendRenderTarget? m_target;
+    private SKSurface? m_surface;
+
+    public GlCanvas(SDL_Window* window, bool waitForMonitor)
+    {
+        m_window = window;
+        m_gl = SDL_GL_CreateContext(window);
+        if (m_gl is null)
+            throw NoOpenGl();
+        SDL_GL_SetSwapInterval(waitForMonitor ? 1 : 0);
+        // Some drivers answer with a dud for any name, and Skia would then call into an EGL that is not there.
+        m_functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
+            ?? throw NoOpenGl();
+        m_context = GRContext.CreateGl(m_functions) ?? throw NoOpenGl();
+        m_context.SetResourceCacheLimit(TextureCacheBytes);
+    }
+
+    /// <summary>Must come before the window is made.</summary>
+    public static void AskForFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+    }
+
+    public static StartException NoOpenGl() =>
+        new($"OpenGL is not available ({SDL_GetError()}). Install or update the graphics driver (on Debian, libgl1 and libgl1-mesa-dri).");
+
+    public SKCanvas Begin(int width, int height)
+    {
+        if (m_surface is null || m_target?.Width != width || m_target.Height != height)
+        {
+            ReleaseSurface();
+            var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
+            m_target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
+            m_surface = SKSurface.Create(m_context, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGl();
+        }
+        return m_surface.Canvas;
+    }
+
+    public void Show()
+    {
+        m_context.Flush();
+        SDL_GL_SwapWindow(m_window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        m_context.Dispose();
+        m_functions.Dispose();
+        SDL_GL_DestroyContext(m_gl);
+    }
+
+    private void ReleaseSurface()
+    {
+        m_surface?.Dispose();
+        m_target?.Dispose();
+    }
+}

@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Tidemarch.Desktop;
+
+/// <summary>Feeds the mixer to the default audio device. Without one, the game runs silent.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int BlockSamples = 512;
+
+    private readonly SDL_AudioStream* m_stream;
+
+    public Speaker()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        if (m_stream is null)
+        {
+            Log.Info($"No audio device, so no sound: {SDL_GetError()}");
+            return;
+        }
+        Mixer.HasDevice = true;
+        SDL_ResumeAudioStreamDevice(m_stream);
+    }
+
+    public void Dispose()
+    {
+        if (m_stream is not null)
+            SDL_DestroyAudioStream(m_stream);
+        Mixer.HasDevice = false;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        float* block = stackalloc float[BlockSamples];
+        for (; bytesWanted > 0; bytesWanted -= BlockSamples * sizeof(float))
+        {
+            Mixer.Mix(new Span<float>(block, BlockSamples));
+            SDL_PutAudioStreamData(stream, (nint)block, BlockSamples * sizeof(float));
+        }
+    }
+}

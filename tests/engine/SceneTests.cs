@@ -1,0 +1,136 @@
+using System.Collections;
+
+namespace Tidemarch.Tests;
+
+public class SceneTests
+{
+    [Fact]
+    public void HooksFollowTheActivityOfTheHierarchy() => Sandbox.Run(() =>
+    {
+        var parent = new SceneObject("Parent");
+        parent.SetActive(false);
+        var probe = new SceneObject("Child", parent.Transform).Add<Probe>();
+        var neverWoke = new SceneObject("Hidden", parent.Transform);
+        neverWoke.SetActive(false);
+        var sleeper = neverWoke.Add<Probe>();
+        Assert.Empty(probe.Calls);
+
+        parent.SetActive(true);
+        Session.Step(2);
+        parent.SetActive(false);
+        parent.Destroy();
+        parent.Destroy();
+        Assert.True(probe.Exists());
+        Session.Step();
+
+        Assert.Equal(["awake", "enable", "start", "frame", "frame", "disable", "destroy"], probe.Calls);
+        Assert.Empty(sleeper.Calls);
+        Assert.False(probe.Exists());
+        Assert.Empty(Scene.Roots);
+    });
+
+    [Fact]
+    public void ATemplateIsInertUntilItsInstanceIsInPlaceAndItsCellsCanBeCopied() => Sandbox.Run(() =>
+    {
+        var cell = new Template("Cell", () => new SceneObject("Any").Add<Probe>().Object);
+        var page = new Template("Page", () =>
+        {
+            var root = new SceneObject("Any");
+            cell.Build().Transform.SetParent(root.Transform);
+            return root;
+        });
+        Assert.Empty(page.Prototype.GetInChildren<Probe>()!.Calls);
+
+        var layer = new SceneObject("Layer");
+        var probe = page.Instantiate(layer.Transform).GetInChildren<Probe>()!;
+        Assert.Equal("Layer/Page(Clone)/Cell", probe.PathAtWaking);
+        Assert.Equal("Layer/Cell(Clone)", probe.Instantiate(layer.Transform).PathAtWaking);
+
+        Assert.Same(probe.Object, Scene.Find("Page(Clone)/Cell"));
+        probe.Object.SetActive(false);
+        Assert.Null(Scene.Find("Page(Clone)/Cell"));
+        Assert.Same(probe.Object, layer.FindChild("Page(Clone)/Cell"));
+    });
+
+    [Fact]
+    public void WorldPositionsFollowMirroredTurnedAndChangedParents() => Sandbox.Run(() =>
+    {
+        var parent = new SceneObject("Parent").Transform;
+        var child = new SceneObject("Child", parent).Transform;
+        child.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector2(1, 0), child.Position2D);
+
+        (parent.LocalScale, parent.LocalRotation, parent.LocalPosition) = (new Vector3(-2, 1, 1), 90, new Vector3(5, 5, 0));
+        Assert.Equal(new Vector2(5, 3), child.Position2D);
+
+        child.SetParent(null, keepWorldPosition: true);
+        Assert.Equal(new Vector3(5, 3, 0), child.LocalPosition);
+    });
+
+    [Fact]
+    public void AFailureInAStepARoutineOrATaskIsLoggedAndTheFrameGoesOn() => Sandbox.Run(() =>
+    {
+        static IEnumerator FailLater()
+        {
+            yield return null;
+            throw new InvalidOperationException("broken routine");
+        }
+
+        static async Task FailAfterAwait()
+        {
+            await Delay.Frames();
+            throw new InvalidOperationException("broken task");
+        }
+
+        ErrorWatch.Expect("broken");
+        var host = new SceneObject("Host");
+        host.Add(new Probe { Fails = true }).StartRoutine(FailLater());
+        FailAfterAwait().Forget();
+        var healthy = host.Add<Probe>();
+        Session.Step();
+
+        Assert.Contains("frame", healthy.Calls);
+        Assert.All(["broken step", "broken routine", "broken task"], text => Assert.True(ErrorWatch.HasLogged(text), text));
+    });
+
+    [Fact]
+    public void LoadsEndOnALaterFrameInOrderAndFailWithoutThrowing() => Sandbox.Run(() =>
+    {
+        Assets.Register("Bytes", () => new BinaryAsset([1]));
+        var ended = new List<string?>();
+        foreach (string address in new[] { "Absent", "Bytes" })
+            Assets.LoadAsync<BinaryAsset>(address).OnDone(load => ended.Add(load.Result?.Name));
+        var wrongKind = Assets.LoadAsync<Sprite>("Bytes");
+        Assert.Empty(ended);
+
+        Session.Step();
+        Assert.Equal([null, "Bytes"], ended);
+        Assert.IsType<InvalidCastException>(wrongKind.Error);
+        Assert.Equal(["Absent"], Assets.Missing);
+    });
+
+    private sealed class Probe : Component, IFrameStep
+    {
+        public List<string> Calls { get; } = [];
+
+        public bool Fails { get; init; }
+
+        public string? PathAtWaking { get; private set; }
+
+        public void OnFrame() => Calls.Add(Fails ? throw new InvalidOperationException("broken step") : "frame");
+
+        protected override void OnAwake()
+        {
+            Calls.Add("awake");
+            PathAtWaking = Object.Path;
+        }
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void OnStart() => Calls.Add("start");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void OnDestroy() => Calls.Add("destroy");
+    }
+}

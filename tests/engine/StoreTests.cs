@@ -1,0 +1,128 @@
+namespace Tidemarch.Tests;
+
+public sealed class StoreTests : IDisposable
+{
+    private readonly TempFolder m_folder = new();
+
+    public void Dispose() => m_folder.Dispose();
+
+    [Theory]
+    [InlineData("before create", "old")]
+    [InlineData("before write", "old")]
+    [InlineData("halfway", "old")]
+    [InlineData("before flush", "old")]
+    [InlineData("before replace", "old")]
+    [InlineData("after replace", "new")]
+    public void AWriteCutOffAtAnyStepLeavesTheStoreWhollyOldOrNew(string step, string survivor)
+    {
+        Write("old", new Disk());
+        Write("new", new BreakingDisk(step));
+        Assert.Equal(survivor, Read());
+
+        Write("newer", new Disk());
+        Assert.Equal("newer", Read());
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndTheNextChangeIsWritten()
+    {
+        string folder = m_folder.Path;
+        Sandbox.Run(() =>
+        {
+            ErrorWatch.Expect("Could not write");
+            var disk = new BreakingDisk("halfway");
+            using var file = new StoreFile(folder, disk);
+            file.Write(new() { ["Key"] = "lost" });
+            Assert.True(SpinWait.SpinUntil(() => ErrorWatch.HasLogged("Could not write"), TimeSpan.FromMinutes(1)));
+            disk.BreakAt = "never";
+            file.Write(new() { ["Key"] = "kept" });
+        });
+        Assert.Equal("kept", Read());
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Key\": \"cut of")]
+    [InlineData("[]")]
+    [InlineData("{\"Key\": null}")]
+    public void AnUnreadableStoreIsAnErrorAndIsNeverWritten(string text)
+    {
+        string folder = m_folder.Path;
+        File.WriteAllText(m_folder.File("store.json"), text);
+        Sandbox.Run(() =>
+        {
+            Store.OpenFolder(folder);
+            Assert.Throws<IOException>(() => Store.HasKey("Key"));
+            Store.SetInt("Key", 1);
+            Store.KeepBackup();
+            Runtime.Quit();
+        });
+        Assert.Equal(text, File.ReadAllText(m_folder.File("store.json")));
+        Assert.False(File.Exists(m_folder.File("store.json.bak")));
+    }
+
+    [Fact]
+    public void TheBackupIsTheStoreAsItWasAtTheStartAndTheFolderIsLockedMeanwhile()
+    {
+        Write("at the start", new Disk());
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+        {
+            file.Read();
+            file.Write(new() { ["Key"] = "later" });
+            file.KeepBackup();
+            Assert.Throws<StoreLockedException>(() => new StoreFile(m_folder.Path, new Disk()));
+        }
+        Assert.Contains("at the start", File.ReadAllText(m_folder.File("store.json.bak")));
+        Assert.Equal("later", Read());
+    }
+
+    private void Write(string value, Disk disk)
+    {
+        using var file = new StoreFile(m_folder.Path, disk);
+        file.Write(new() { ["Key"] = value });
+    }
+
+    private object Read()
+    {
+        using var file = new StoreFile(m_folder.Path, new Disk());
+        return file.Read()["Key"];
+    }
+
+    private sealed class BreakingDisk(string breakAt) : Disk
+    {
+        public string BreakAt { get; set; } = breakAt;
+
+        protected override FileStream Create(string path)
+        {
+            Reach("before create");
+            return base.Create(path);
+        }
+
+        protected override void Write(FileStream stream, byte[] bytes)
+        {
+            Reach("before write");
+            base.Write(stream, bytes[..(bytes.Length / 2)]);
+            Reach("halfway");
+            base.Write(stream, bytes[(bytes.Length / 2)..]);
+        }
+
+        protected override void Flush(FileStream stream)
+        {
+            Reach("before flush");
+            base.Flush(stream);
+        }
+
+        protected override void Replace(string temporary, string path)
+        {
+            Reach("before replace");
+            base.Replace(temporary, path);
+            Reach("after replace");
+        }
+
+        private void Reach(string step)
+        {
+            if (step == BreakAt)
+                throw new IOException("No space left on device");
+        }
+    }
+}

@@ -1,0 +1,98 @@
+using System.Collections;
+
+namespace Tidemarch.Tests;
+
+public class TimingTests
+{
+    [Fact]
+    public void ARoutineStartsAtOnceReusesItsWaitAndDiesWithItsObjectsActivity() => Sandbox.Run(() =>
+    {
+        var frames = new List<long>();
+        var halfSecond = Wait.Seconds(0.5f);
+        IEnumerator Tick()
+        {
+            for (; ; )
+            {
+                frames.Add(Time.Frame);
+                yield return halfSecond;
+            }
+        }
+
+        var host = new SceneObject("Host").Add<Counter>();
+        host.StartRoutine(Tick());
+        Session.Step(60);
+        host.Object.SetActive(false);
+        host.Object.SetActive(true);
+        Session.Step(60);
+        Assert.Equal([0, 30, 60], frames);
+    });
+
+    [Fact]
+    public void TheTimeScaleSlowsScaledWaitsAndMakesPhysicsStepsRarerNotShorter() => Sandbox.Run(() =>
+    {
+        var counter = new SceneObject("Host").Add<Counter>();
+        Time.Scale = 0.25f;
+        var (scaled, unscaled) = (Delay.Seconds(1), Delay.UnscaledSeconds(1));
+        Session.Step(60);
+        Assert.Equal((false, true), (scaled.IsCompleted, unscaled.IsCompleted));
+        Assert.Equal((15, Time.StepSeconds), (counter.PhysicsSteps, counter.PhysicsDelta));
+        Session.Step(180);
+        Assert.True(scaled.IsCompleted);
+    });
+
+    [Fact]
+    public void TweensWaitOutTheirDelayCompleteOnceAndEndSilentlyWithTheirObject() => Sandbox.Run(() =>
+    {
+        var target = new SceneObject("Target").Transform;
+        int completions = 0;
+        target.TweenLocalPosition(new Vector3(20, 0, 0), 1).After(1).OnComplete(() => completions++);
+        Session.Step(30);
+        target.LocalPosition = new Vector3(10, 0, 0);
+        Session.Step(60);
+        Assert.Equal(15, target.LocalPosition.X, 0.01);
+        Session.Step(30);
+        Assert.Equal((20, 1), (target.LocalPosition.X, completions));
+
+        var endless = target.TweenScale(2, 1).Repeat(Tween.Endless, backAndForth: true).OnComplete(() => completions++);
+        Session.Step(500);
+        endless.Complete();
+        endless.Complete();
+        Assert.Equal((1, 2), (target.LocalScale.X, completions));
+
+        target.TweenScale(3, 1).OnComplete(() => completions++).Cancel();
+        target.TweenScale(3, 1).OnComplete(() => completions++);
+        target.Object.Destroy();
+        Session.Step(120);
+        Assert.Equal(2, completions);
+    });
+
+    [Fact]
+    public void MusicResumesWhereItPausedAndAnyMixStaysUnderTheCeiling() => Sandbox.Run(() =>
+    {
+        Mixer.HasDevice = true;
+        var source = new SceneObject("Sound").Add(new AudioSource { Clip = new AudioClip([0, 100, 200]), Loop = true });
+        var output = new float[2];
+        source.Play();
+        Mixer.Mix(output);
+        source.Pause();
+        Mixer.Mix(output);
+        Assert.Equal([0, 0], output);
+        source.Play();
+        Mixer.Mix(output);
+        Assert.Equal([200, 0], output.Select(sample => MathF.Round(sample * short.MaxValue)));
+
+        for (int i = 0; i < 50; i++)
+            source.PlayOneShot(new AudioClip([short.MaxValue, short.MinValue]));
+        Mixer.Mix(output);
+        Assert.All(output, sample => Assert.InRange(20 * MathF.Log10(MathF.Abs(sample)), -4, -3));
+    });
+
+    private sealed class Counter : Component, IPhysicsStep
+    {
+        public int PhysicsSteps { get; private set; }
+
+        public float PhysicsDelta { get; private set; }
+
+        public void OnPhysicsStep() => (PhysicsSteps, PhysicsDelta) = (PhysicsSteps + 1, Time.Delta);
+    }
+}

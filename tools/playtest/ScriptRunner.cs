@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Tidemarch.Playtest;
+
+/// <summary>Plays a script of one command a line. Blank lines and those that begin with # are skipped.</summary>
+public sealed class ScriptRunner(GameDriver game, TextWriter output)
+{
+    public const string Commands = """
+        wait SECONDS | tap TARGET | hold TARGET SECONDS | drag X Y X Y SECONDS | shot FILE.png | tree | restart [SECONDS]
+        open PAGE_NUMBER | grant ITEM_ID COUNT | scene mid|late|exhausted
+        A target is an object's name or path, or X Y from the top left of the 1080 x 1920 screen.
+        """;
+
+    /// <summary>Gives null when all went well, else what failed and on which line.</summary>
+    public string? Run(TextReader script)
+    {
+        for (int number = 1; script.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Execute(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception exception)
+            {
+                bool isOurVerdict = exception is InvalidOperationException or TimeoutException or FormatException;
+                return $"line {number} ({line.Trim()}): {(isOurVerdict ? exception.Message : exception)}";
+            }
+        }
+        return null;
+    }
+
+    private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
+
+    private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
+
+    private void Execute(string[] words)
+    {
+        switch (words)
+        {
+            case [] or [['#', ..], ..]:
+                break;
+            case ["wait", var seconds]:
+                game.Wait(Number(seconds));
+                break;
+            case ["tap", var target]:
+                game.Tap(target);
+                break;
+            case ["tap", var x, var y]:
+                game.Tap(Number(x), Number(y));
+                break;
+            case ["hold", var target, var seconds]:
+                game.Hold(target, Number(seconds));
+                break;
+            case ["hold", var x, var y, var seconds]:
+                game.Drag(Point(x, y), Point(x, y), Number(seconds));
+                break;
+            case ["drag", var fromX, var fromY, var toX, var toY, var seconds]:
+                game.Drag(Point(fromX, fromY), Point(toX, toY), Number(seconds));
+                break;
+            case ["shot", var file]:
+                game.Shot(file);
+                break;
+            case ["tree"]:
+                output.Write(game.Tree());
+                break;
+            case ["restart"]:
+                game.Reboot();
+                break;
+            case ["restart", var seconds]:
+                game.Reboot(TimeSpan.FromSeconds(Number(seconds)));
+                break;
+            default:
+                throw new FormatException($"Not a command. These are:\n{Commands}");
+        }
+    }
+}

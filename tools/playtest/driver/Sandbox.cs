@@ -1,0 +1,77 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Tidemarch.Playtest;
+
+/// <summary>
+/// A second copy of our assemblies, with statics of its own, in which lambdas written out here can be run.
+/// A lambda takes in copies of the variables it captures. They may hold the runtime's own types, our enumerations and
+/// further lambdas; any other object of ours arrives as null. Results must be of the runtime's own types or enumerations.
+/// </summary>
+public sealed class Sandbox
+{
+    private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private readonly Context m_context = new();
+
+    /// <summary>Runs a test body in a fresh engine, with no game started. An error in the log fails it.</summary>
+    public static void Run(Action body) => new Sandbox().Do(() =>
+    {
+        ErrorWatch.Start();
+        using var scope = MainThread.Enter();
+        body();
+        ErrorWatch.ThrowIfUnexpected();
+    });
+
+    public void Do(Action body) => Invoke(body);
+
+    public T Get<T>(Func<T> body) => Invoke(body) is var result && typeof(T).IsEnum ? (T)Enum.ToObject(typeof(T), result!) : (T)result!;
+
+    private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Tidemarch.", StringComparison.Ordinal);
+
+    private static bool IsOurs(Type type) => IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs);
+
+    private object? Invoke(Delegate body) =>
+        Twin(body.Method).Invoke(CopyClosure(body.Target, []), BindingFlags.DoNotWrapExceptions, null, null, null);
+
+    private MethodInfo Twin(MethodInfo method) => method.DeclaringType!.IsGenericType || method.IsGenericMethod
+        ? throw new NotSupportedException("A lambda inside a generic method or class cannot enter the sandbox.")
+        : (MethodInfo)Twin(method.Module).ResolveMethod(method.MetadataToken)!;
+
+    private Module Twin(Module module) => m_context.LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
+
+    private object? CopyClosure(object? closure, Dictionary<object, object> copies)
+    {
+        if (closure is null)
+            return null;
+        if (copies.TryGetValue(closure, out object? copy))
+            return copy;
+        var type = closure.GetType();
+        copy = copies[closure] = RuntimeHelpers.GetUninitializedObject(Twin(type.Module).ResolveType(type.MetadataToken));
+        foreach (var field in type.GetFields(InstanceFields))
+        {
+            var twin = copy.GetType().GetField(field.Name, InstanceFields)!;
+            twin.SetValue(copy, CopyValue(field.GetValue(closure), twin.FieldType, copies));
+        }
+        return copy;
+    }
+
+    private object? CopyValue(object? value, Type wanted, Dictionary<object, object> copies) => value switch
+    {
+        null => null,
+        Delegate lambda when IsOurs(lambda.Method.DeclaringType!) => lambda.Method.IsStatic
+            ? Twin(lambda.Method).CreateDelegate(wanted)
+            : Twin(lambda.Method).CreateDelegate(wanted, CopyClosure(lambda.Target, copies)),
+        _ when !IsOurs(value.GetType()) => value,
+        Enum => Enum.ToObject(Nullable.GetUnderlyingType(wanted) ?? wanted, value),
+        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CopyClosure(value, copies),
+        _ => null,
+    };
+
+    private sealed class Context : AssemblyLoadContext
+    {
+        protected override Assembly? Load(AssemblyName name) =>
+            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+    }
+}

@@ -1,0 +1,70 @@
+using Microsoft.Extensions.Time.Testing;
+using SkiaSharp;
+
+namespace Tidemarch.Playtest;
+
+/// <summary>
+/// One run of the game without a window, seen from inside its sandbox. <see cref="GameDriver"/> offers the same from
+/// outside; code that it runs inside may use this directly.
+/// </summary>
+public static partial class Session
+{
+    public const float DefaultTimeout = 60;
+
+    /// <summary>Two thirds of the screen's size: small files in which the smallest text can still be read.</summary>
+    public const float DefaultShotScale = 2f / 3;
+
+    private static FakeTimeProvider? s_clock;
+
+    /// <summary>Runs frames, with the wall clock keeping pace, and fails on an unexpected error in the log.</summary>
+    public static void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            s_clock?.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
+            Runtime.Step();
+            ErrorWatch.ThrowIfUnexpected();
+        }
+    }
+
+    public static void Wait(double seconds) => Step((int)Math.Round(seconds * Time.StepsPerSecond));
+
+    public static void WaitUntil(Func<bool> condition, double timeout = DefaultTimeout)
+    {
+        for (double end = Time.UnscaledNow + timeout; !condition(); Step())
+        {
+            if (Time.UnscaledNow >= end)
+                throw new TimeoutException($"Still waiting after {timeout} seconds of play.");
+        }
+    }
+
+    /// <summary>Moves the wall clock without running any frame, as when the machine was suspended.</summary>
+    public static void MoveClock(TimeSpan by) => s_clock!.AdjustTime(s_clock.GetUtcNow() + by);
+
+    /// <summary>The screen as a PNG file's bytes.</summary>
+    public static byte[] Screenshot(float scale = DefaultShotScale)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale)));
+        surface.Canvas.Clear(SKColors.Black);
+        Runtime.Draw(surface.Canvas, scale);
+        ErrorWatch.ThrowIfUnexpected();
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
+        return png.ToArray();
+    }
+
+    public static void Shot(string file, float scale = DefaultShotScale)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        File.WriteAllBytes(file, Screenshot(scale));
+    }
+
+    internal static void SetClock(DateTimeOffset now, TimeZoneInfo zone)
+    {
+        s_clock = new FakeTimeProvider(now.ToUniversalTime());
+        s_clock.SetLocalTimeZone(zone);
+        WallClock.Provider = s_clock;
+    }
+
+    private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / Time.StepsPerSecond;
+}
