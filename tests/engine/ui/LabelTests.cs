@@ -1,0 +1,65 @@
+using SkiaSharp;
+
+namespace Tidemarch.Tests;
+
+public class LabelTests
+{
+    [Theory]
+    [InlineData("一二三四五六", "一二三四|五六")]
+    [InlineData("一二三四。五", "一二三|四。五")]
+    [InlineData("一二三（四）", "一二三|（四）")]
+    [InlineData("一二三12.5%", "一二三|12.5%")]
+    [InlineData("one two three", "one two|three")]
+    [InlineData("一\n\n二", "一||二")]
+    [InlineData("<color=#00FF59>一二</color>三<color=green>四</color>", "一二三四")]
+    [InlineData("1<2<b>", "1<2<b>")]
+    public void BreaksLinesAsChineseIsSet(string text, string expected) => Sandbox.Run(() =>
+    {
+        var shaped = new ShapedText();
+        shaped.Shape(text, Fonts.Regular);
+        shaped.Break(4);
+
+        var lines = shaped.Lines.Select(line => string.Concat(shaped.Glyphs[line.Start..line.End].Select(glyph => (char)glyph.Character)));
+        Assert.Equal(expected, string.Join('|', lines));
+    });
+
+    [Fact]
+    public void ReportsOverflowAndMissingGlyphsAndShrinksWhenAllowed() => Sandbox.Run(() =>
+    {
+        var label = new UiStage().Box(0, 0, 150, 50).Object.Add(new Label { FontSize = 40, Text = "潮督鬥魚場" });
+        Assert.True(label.Overflows);
+        Assert.False(label.HasMissingGlyph);
+
+        label.MinFontSize = 31;
+        Assert.True(label.Overflows);
+        label.MinFontSize = 30;
+        Assert.False(label.Overflows);
+
+        label.Text = "\U0010FFFD";
+        Assert.True(label.HasMissingGlyph);
+    });
+
+    [Fact]
+    public void DrawsTagsAndOutlineAndFollowsChanges() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var label = stage.Box(0, 0, 600, 200).Object.Add(new Label
+        {
+            Text = "潮<color=#00FF00>督</color>",
+            FontSize = 120,
+            Bold = true,
+            OutlineColor = Color.Red,
+            OutlineWidth = 8,
+        });
+        stage.Draw();
+        Assert.All([SKColors.White, SKColors.Lime, SKColors.Red], color => Assert.True(stage.Shows(color)));
+
+        label.Color = Color.Hex(0x0000FF);
+        stage.Draw();
+        Assert.Equal((true, false), (stage.Shows(SKColors.Blue), stage.Shows(SKColors.White)));
+
+        label.Text = "潮";
+        stage.Draw();
+        Assert.False(stage.Shows(SKColors.Lime));
+    });
+}
