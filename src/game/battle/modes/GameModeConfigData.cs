@@ -1,0 +1,5 @@
+namespace Tidemarch.Game;
+
+/// <param name="gameModeType">The mode.</param>
+/// <param name="gameModeReference">The address of its template.</param>
+public sealed record GameModeConfigData(EGameModeType gameModeType, string gameModeReference);

@@ -1,0 +1,112 @@
+namespace Tidemarch.Game;
+
+/// <summary>Anything that takes part in the battle. The world drives the actor, and the actor drives its components.</summary>
+public class Actor : Component
+{
+    private UpdateProcesser m_updateProcesser = null!;
+
+    public Transform Trans => Transform;
+    public SceneObject GO => Object;
+    public bool inited { get; private set; }
+
+    /// <summary>The world that initialised this actor last; it is kept after a release.</summary>
+    public World CurrentWorld { get; private set; } = null!;
+
+    /// <summary>False for an actor that is destroyed or that waits, inactive, in a pool.</summary>
+    public bool InPlay => GO.IsActive;
+
+    protected virtual bool AutoAddToWorld => true;
+    protected virtual bool AutoRemoveToWorld => true;
+
+    public void InitActor(World world)
+    {
+        if (inited) return;
+
+        CurrentWorld = world;
+        m_updateProcesser = new UpdateProcesser();
+        OnInit();
+
+        var components = GO.GetAll<ActorComponent>();
+        foreach (var component in components)
+        {
+            m_updateProcesser.AddUpdater(component);
+            component.InitComponent_CallByActor();
+        }
+
+        inited = true;
+        LateInit();
+        foreach (var component in components) component.LateInitComponent_CallByActor();
+    }
+
+    public void ReleaseActor()
+    {
+        if (!inited) return;
+
+        inited = false;
+        foreach (var component in GO.GetAll<ActorComponent>()) component.ReleaseComponent_CallByActor();
+        OnRelease();
+    }
+
+    public void ActorUpdate(float delta)
+    {
+        if (!inited) return;
+        OnUpdate(delta);
+        m_updateProcesser.OnUpdate(delta);
+    }
+
+    public void ActorLateUpdate(float delta)
+    {
+        if (!inited) return;
+        OnLateUpdate(delta);
+        m_updateProcesser.OnLateUpdate(delta);
+    }
+
+    public void ActorFixedUpdate(float delta)
+    {
+        if (!inited) return;
+        OnFixedUpdate(delta);
+        m_updateProcesser.OnFixedUpdate(delta);
+    }
+
+    public void ActorLateFixedUpdate(float delta)
+    {
+        if (!inited) return;
+        OnLateFixedUpdate(delta);
+        m_updateProcesser.OnLateFixedUpdate(delta);
+    }
+
+    /// <summary>Registers a component for ticks without initialising it.</summary>
+    public void AddActorComponent(ActorComponent comp) => m_updateProcesser.AddUpdater(comp);
+
+    public void RemoveActorComponent(ActorComponent comp) => m_updateProcesser.RemoveUpdater(comp);
+
+    protected override void OnAwake()
+    {
+        if (AutoAddToWorld) CurrentWorld?.AddActor(this);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (AutoRemoveToWorld) CurrentWorld?.RemoveActor(this);
+        OnActorDestory();
+    }
+
+    /// <summary>Runs before the components are initialised.</summary>
+    protected virtual void OnInit() { }
+
+    /// <summary>Runs after the components' <c>OnInit</c> and before their <c>OnLateInit</c>.</summary>
+    protected virtual void LateInit() { }
+
+    /// <summary>Runs after the components have been released.</summary>
+    protected virtual void OnRelease() { }
+
+    protected virtual void OnActorDestory() { }
+
+    protected virtual void OnUpdate(float delta) { }
+
+    protected virtual void OnFixedUpdate(float delta) { }
+
+    protected virtual void OnLateUpdate(float delta) { }
+
+    protected virtual void OnLateFixedUpdate(float delta) { }
+}

@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+/// <summary>A wait object for a world's initialisation.</summary>
+public sealed class WorldInitAsyncOperation
+{
+    public bool IsSucceed { get; set; }
+    public bool keepWaiting => true;
+}
