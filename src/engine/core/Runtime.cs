@@ -20,6 +20,9 @@ public static class Runtime
     /// <summary>Device pixels per screen pixel in the latest drawing.</summary>
     public static float PixelScale { get; private set; } = 1;
 
+    /// <summary>Set by the game to ask the host to <see cref="Quit"/> after this frame.</summary>
+    public static bool QuitRequested { get; set; }
+
     public static void AddDrawPass(IDrawPass pass)
     {
         s_drawPasses.Remove(pass);

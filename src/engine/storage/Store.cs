@@ -36,6 +36,21 @@ public static class Store
 
     public static void SetInt(string key, int value) => Set(key, value);
 
+    public static void Remove(string key)
+    {
+        s_values.Remove(key);
+        Flush();
+    }
+
+    public static void Clear()
+    {
+        s_values.Clear();
+        Flush();
+    }
+
+    /// <summary>Starts writing the store to the disk. Every change does this by itself.</summary>
+    public static void Flush() => s_file?.Write(new Dictionary<string, object>(s_values));
+
     /// <summary>Says that what was read at this start was good, and so may replace the backup.</summary>
     public static void KeepBackup() => s_file?.KeepBackup();
 
@@ -56,7 +71,7 @@ public static class Store
     private static void Set(string key, object value)
     {
         s_values[key] = value;
-        s_file?.Write(new Dictionary<string, object>(s_values));
+        Flush();
     }
 }
 

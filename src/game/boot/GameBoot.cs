@@ -3,12 +3,60 @@ namespace Tidemarch.Game;
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
 {
+    private const float MusicVolume = 0.6f;
+
+    /// <summary>Half the height of the whole-screen view, in world units.</summary>
+    private const float CameraSize = 10;
+
+    private static readonly Vector3 s_cameraStart = new(0, 11, 0);
+
     public static string DefaultContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
     public static void Start(string contentFolder)
     {
         using var scope = MainThread.Enter();
         Catalogue.Register(contentFolder);
-        // PENDING: instantiate the boot scene.
+        new Template("CameraRig", BuildCameraRig).Instantiate();
+        BuildRoot();
     }
+
+    // The camera is a child of its rig: following the hero moves the rig, and shakes move the camera.
+    private static SceneObject BuildCameraRig()
+    {
+        var rig = new SceneObject("CameraRig");
+        rig.Transform.Position = s_cameraStart;
+        new SceneObject(TagDef.MainCamera, rig.Transform).Add(new Camera { OrthographicSize = CameraSize });
+        rig.Add<CameraHandler>();
+        return rig;
+    }
+
+    // The modules that need values of their own. The root adds the others when it starts.
+    private static void BuildRoot()
+    {
+        Transform root = new SceneObject(nameof(GameInstance)).Add<GameInstance>().Transform;
+
+        var sound = new SceneObject(nameof(SoundModule), root);
+        sound.Add(new SoundModule
+        {
+            FxSource = sound.Add<AudioSource>(),
+            BgmSource = sound.Add(new AudioSource { Loop = true, Volume = MusicVolume }),
+        });
+        new SceneObject(nameof(WXAdModule), root).Add(new WXAdModule { WXAdConfig = CreateAdConfig() });
+        // PENDING(battle): new SceneObject(nameof(GamePlayModule), root).Add(new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
+        // PENDING(pages): UIModule.Create(root);
+        // PENDING(pages): LaunchLoading.Create(root);
+    }
+
+    private static WXAdConfig CreateAdConfig() => new()
+    {
+        Datas =
+        [
+            Slot(WXAdNameDefines.Reward_6_15, nameof(WXAdNameDefines.Reward_6_15), "A video of 6 to 15 seconds"),
+            Slot(WXAdNameDefines.Reward_6_30, nameof(WXAdNameDefines.Reward_6_30), "A video of 6 to 30 seconds"),
+            Slot(WXAdNameDefines.Reward_6_60, nameof(WXAdNameDefines.Reward_6_60), "A video of 6 to 60 seconds"),
+        ],
+    };
+
+    private static WXAdConfigData Slot(int id, string name, string description) =>
+        new(id, $"placeholder-slot-{id}", WXConfigType.Reward, name, description);
 }

@@ -21,8 +21,15 @@ public sealed class CommonData : BaseData
 
     public override void InitDefaultData()
     {
+        Tables tables = GameData.Tables;
+        SkillColumnLevel = [.. new int[tables.TBSkillColumnConfig.DataList.Count]];
+        EquipColumnLevel = [.. new int[tables.TBEquipmentColumnConfig.DataList.Count]];
+        PartnerColumnLevel = [.. new int[tables.TBPartnerColumnConfig.DataList.Count]];
         PlayerOnlineDay_Max = OnlineRewardDays;
+        SevenDayOnlineIsGet = NoneClaimed();
     }
 
+    public override void AfterLoad() => SevenDayOnlineIsGet ??= NoneClaimed();
 
+    private static List<bool> NoneClaimed() => [.. new bool[GameData.Tables.TBSevenDayOnlineItemConfig.DataList.Count]];
 }

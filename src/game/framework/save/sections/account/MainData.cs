@@ -29,5 +29,8 @@ public sealed class MainData : BaseData
 
     public override void InitDefaultData()
     {
+        GainBuffTimeStamps.LaskGetOnHookTime = TimeUtil.GetCurrentTime(ETimeUnit.MINUTES);
+        CurLoginDay = FirstLoginDay = TimeUtil.GetCurrentTime(ETimeUnit.DAYS);
+        CurLoginTimeStamp = FirstLoginTimeStamp = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
     }
 }

@@ -8,9 +8,17 @@ public sealed class UserGameTimeData : BaseData
     public int TotalGameTime;
     public int CurDayGameTime;
 
+    private int m_lastGameTime;
 
     /// <summary>Adds the unscaled seconds since the last call of this run.</summary>
     public void SetPlayerTotalGameTime()
     {
+        int now = (int)Time.UnscaledNow;
+        int played = now - m_lastGameTime;
+        if (played <= 0)
+            return;
+        m_lastGameTime = now;
+        TotalGameTime += played;
+        CurDayGameTime += played;
     }
 }

@@ -12,7 +12,9 @@ public sealed class EquipmentData : BaseData
 
     public override void InitDefaultData()
     {
+        CurrentWeaponId = GameData.Tables.TBGlobalConfig.DefaultWeaponId;
         WeaponPackage = [new WepaonItemData { Id = CurrentWeaponId, Level = 1 }];
+        Log.Info("初始玩家默认武器 全局表DefaultWeaponId");
     }
 
     public override void BeforeSave()

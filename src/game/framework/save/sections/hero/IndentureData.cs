@@ -11,5 +11,27 @@ public sealed class IndentureData : BaseData
     public List<IndentureItemData> LightIndentureDataList = [];
     public List<IndentureItemData> DarkIndentureDataList = [];
 
-    // PENDING: defaults from the tables
+    public override void InitDefaultData()
+    {
+        Tables tables = GameData.Tables;
+        var qualities = new LotteryBox<ContractQualityConfig>();
+        foreach (ContractQualityConfig quality in tables.TBContractQualityConfig.DataList)
+            qualities.AddElement(quality, quality.Probability);
+
+        LightIndentureDataList = Roll(LightContractId, () => ItemUtil.Random(tables.TBLightContractAttributeConfig.DataList).Id);
+        // Unlike later draws, this first one may also give attributes that are not available.
+        DarkIndentureDataList = Roll(DarkContractId, () => ItemUtil.Random(tables.TBDarkContractAttributeConfig.DataList).Id);
+
+        List<IndentureItemData> Roll(int contractId, Func<int> pickAttribute)
+        {
+            List<IndentureItemData> slots = [];
+            for (int i = 0; i < tables.TBContractConfig[contractId].UnlockConsumeValue.Length; i++)
+            {
+                ContractQualityConfig quality = qualities.Draw()!;
+                float ratio = Rng.Range(quality.LowerLimit, quality.UpperLimit);
+                slots.Add(new IndentureItemData { index = i, Id = pickAttribute(), Quality = quality.Id, AdditionRatio = ratio });
+            }
+            return slots;
+        }
+    }
 }

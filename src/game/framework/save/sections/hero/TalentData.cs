@@ -7,5 +7,26 @@ public sealed class TalentData : BaseData
     /// <summary>The saved mirror of the map. It follows the map only once the section has been marked as changed.</summary>
     public List<TalentItemData> ordinaryItemsList = null!;
 
-    // PENDING: defaults from the tables
+    public override void InitDefaultData()
+    {
+        TalentItemData first = FirstTalent();
+        ordinaryItemsDic = new() { [first.id] = first };
+        ordinaryItemsList = [];
+    }
+
+    public override void BeforeSave()
+    {
+        if (!GameData.Player.talentData.IsDirty)
+            return;
+        ordinaryItemsList.Clear();
+        ordinaryItemsList.AddRange(ordinaryItemsDic.Values);
+    }
+
+    public override void AfterLoad()
+    {
+        ordinaryItemsList ??= [FirstTalent()];
+        ordinaryItemsDic = ordinaryItemsList.ToDictionary(talent => talent.id);
+    }
+
+    private static TalentItemData FirstTalent() => new(GameData.Tables.TBOrdinaryTalentConfig.DataList[0].Id, 0);
 }

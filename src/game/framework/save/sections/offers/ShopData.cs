@@ -30,5 +30,7 @@ public sealed class ShopData : BaseData
     public int[] DailyWeaklyPackageBuyTimes = new int[RefreshingPackageSlots];
     public List<int> GreatValuePackageHasBuy = [];
 
-    // PENDING: defaults from the tables
+    public override void InitDefaultData() =>
+        SummonCount_Equip_AD_Times = SummonCount_Mate_AD_Times = SummonCount_Skill_AD_Times =
+            GameData.Tables.TBGlobalConfig.SummonStartCount;
 }

@@ -1,0 +1,14 @@
+namespace Tidemarch.Game;
+
+/// <summary>Switches the first object on and the second off when it wakes.</summary>
+public sealed class AutoAwake : Component
+{
+    public SceneObject? theObject1;
+    public SceneObject? theObject2;
+
+    protected override void OnAwake()
+    {
+        theObject1?.SetActive(true);
+        theObject2?.SetActive(false);
+    }
+}

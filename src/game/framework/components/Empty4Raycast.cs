@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>An invisible area that takes touches.</summary>
+public sealed class Empty4Raycast : UiComponent, IHitArea;

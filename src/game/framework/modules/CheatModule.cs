@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+/// <summary>The place for development cheats. The root does not create it.</summary>
+public sealed class CheatModule : BaseGameModule<CheatModule>
+{
+    public override void InitGameModule() { }
+
+    public override void ReleaseGameModule() { }
+}

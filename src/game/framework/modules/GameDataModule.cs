@@ -1,0 +1,139 @@
+namespace Tidemarch.Game;
+
+/// <summary>Owns the player's data: loads it once, saves it every two seconds and at the end, and reports the time played.</summary>
+public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
+{
+    public const string DATA_KEY = "PlayerData";
+    public const int SaveSeconds = 2;
+    public const int ReportSeconds = 5;
+
+    /// <summary>Gold gained in main levels since the last report.</summary>
+    public BigInteger accumGoldCount;
+
+    /// <summary>The game time after which the next save is due.</summary>
+    public double saveTimePoint;
+
+    // The player's identity at a login service. The desktop game has none.
+    public string user_OpenId = "";
+    public string user_UnionId = "";
+    public string session_key = "";
+
+    private double m_reportPoint;
+    private LocalGameDataStrategy m_local = null!;
+    private LeanCloudGameDataStrategy m_cloud = null!;
+
+    public PlayerBattleData PlayerData { get; private set; } = null!;
+
+    bool IUpdate.Enabled => true;
+
+    public override void InitGameModule()
+    {
+        PlayerData = new PlayerBattleData();
+        m_local = new LocalGameDataStrategy(PlayerData);
+        m_cloud = new LeanCloudGameDataStrategy();
+    }
+
+    public override void OnGameFocus(bool focus)
+    {
+        if (!focus)
+            SaveToCloud();
+    }
+
+    public override void ReleaseGameModule()
+    {
+        SavePlayerData();
+        SaveToCloud();
+    }
+
+    public void OnUpdate(float delta)
+    {
+        if (!PlayerData.IsValid)
+            return;
+        if (saveTimePoint < Time.Now)
+        {
+            saveTimePoint = Time.Now + SaveSeconds;
+            SavePlayerData();
+        }
+        if (m_reportPoint < Time.Now)
+        {
+            m_reportPoint = Time.Now + ReportSeconds;
+            if (GameDataReportUtil.IsLogin)
+                ReportPlay();
+        }
+    }
+
+    /// <summary>Loads the save and broadcasts it. A save that cannot be read throws, and is never written in this run.</summary>
+    public void LoadPlayerData()
+    {
+        try
+        {
+            m_local.LoadData(DATA_KEY, OnPlayerDataLoadFinish);
+        }
+        catch when (!CanSave)
+        {
+            LaunchFailure.ReportSave();
+            throw;
+        }
+    }
+
+    public void OnPlayerDataLoadFinish(bool success)
+    {
+        if (success)
+        {
+            SaveToCloud();
+        }
+        else
+        {
+            foreach (PlayerDataHandler handler in PlayerData.PlayerDataHandlers)
+                handler.Default();
+        }
+
+        PlayerData.IsValid = true;
+        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
+        if (success)
+            Store.KeepBackup();
+    }
+
+    public void SavePlayerData()
+    {
+        if (CanSave)
+            m_local.SaveData(DATA_KEY, null);
+    }
+
+    /// <summary>Leaves the stored text as it is for the rest of the run, for when the data in memory cannot be trusted.</summary>
+    public void StopSaving() => m_local.stopSaving = true;
+
+    /// <summary>Deletes all progress and ends the game.</summary>
+    public void ClearPlayerData()
+    {
+        m_local.ClearData(DATA_KEY, null);
+        Runtime.QuitRequested = true;
+    }
+
+    public void SaveToCloud() => Log.Info("SaveToCloud");
+
+    public void LoadFromCloud() => m_cloud.LoadData(DATA_KEY, OnPlayerDataLoadFinishFromCloud);
+
+    public void OnPlayerDataLoadFinishFromCloud(bool success)
+    {
+        if (!success)
+            return;
+        PlayerData.IsValid = true;
+        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
+    }
+
+    private bool CanSave => PlayerData.IsValid && !m_local.stopSaving;
+
+    private void ReportPlay()
+    {
+        SAUtils.EX_UserTotalGameTimeReport();
+        UserGameTimeData time = PlayerData.usergameTimeData.data;
+        time.CurGameTimeStamp = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
+        time.SetPlayerTotalGameTime();
+        PlayerData.usergameTimeData.SetDirty();
+
+        if (accumGoldCount > 0)
+            SAUtils.EX_VCChangeReport(ECurrencyNameId.Gold, accumGoldCount, EVCChangeType.MainLevel, 0);
+        accumGoldCount = 0;
+    }
+}

@@ -1,0 +1,49 @@
+namespace Tidemarch.Game;
+
+/// <summary>Keeps the player's data in the store, as one JSON object from each section's name to that section's own text.</summary>
+public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataStrategy
+{
+    public bool stopSaving;
+
+    private readonly Dictionary<string, string> m_saveBuffer = [];
+
+    /// <summary>Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.</summary>
+    public void LoadData(string key, Action<bool> onLoadFinish)
+    {
+        string text = PlayerPrefUtil.GetPlayerPrefStr(key);
+        if (text.Length == 0)
+        {
+            onLoadFinish(false);
+            return;
+        }
+
+        Dictionary<string, string> sections = StringMapJson.Read(text);
+        foreach (PlayerDataHandler handler in player.PlayerDataHandlers)
+        {
+            if (sections.TryGetValue(handler.dataName, out string? section))
+                handler.LoadFromJson(section);
+            else
+                handler.Default();
+        }
+        onLoadFinish(true);
+    }
+
+    public void SaveData(string key, Action<bool>? onSaveFinish)
+    {
+        if (stopSaving)
+            return;
+        m_saveBuffer.Clear();
+        foreach (PlayerDataHandler handler in player.PlayerDataHandlers)
+            m_saveBuffer[handler.dataName] = handler.ToJson();
+        PlayerPrefUtil.SetPlayerPrefStr(key, StringMapJson.Write(m_saveBuffer));
+        onSaveFinish?.Invoke(true);
+    }
+
+    /// <summary>Empties the whole store, and saves no more in this run.</summary>
+    public void ClearData(string key, Action<bool>? onClearFinish)
+    {
+        stopSaving = true;
+        PlayerPrefUtil.PlayerPrefDeleteAll();
+        onClearFinish?.Invoke(true);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Tidemarch.Game;
+
+/// <summary>Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.</summary>
+public static partial class GameDataModuleUtil
+{
+    private const string UndefinedText = "(未定义)";
+
+    public static string TranslateText(int textId)
+    {
+        if (DataTableModule.Instance?.Tables is not { } tables)
+        {
+            Log.Error("TranslateText error: the tables are not loaded.");
+            return UndefinedText;
+        }
+        return tables.TBLanguageConfig.GetOrDefault(textId)?.ZHCN.Replace(@"\n", "\n") ?? UndefinedText;
+    }
+
+    /// <summary>The player's skill, weapon, ring, necklace or partner of that id; nothing if it is not owned.</summary>
+    public static ItemData? GetPlayerOwnItemDataByCfgId(int itemCfgId)
+    {
+        EquipmentData equipment = GameData.Player.equipmentData.data;
+        return ItemUtil.FindById(GameData.Player.skillData.data.SkillPackage, itemCfgId)
+            ?? ItemUtil.FindById(equipment.WeaponPackage, itemCfgId)
+            ?? ItemUtil.FindById(equipment.RingPackage, itemCfgId)
+            ?? ItemUtil.FindById(equipment.NeckPackage, itemCfgId)
+            ?? ItemUtil.FindById(GameData.Player.mateData.data.MatePackage, itemCfgId);
+    }
+
+    public static void CheckItemNextLvUpConsume(int playerItemLv, BigInteger playerHaveCount, out int nextLevelNeedCount, out bool canLevelUp)
+    {
+        nextLevelNeedCount = LevelCost(playerItemLv);
+        canLevelUp = playerHaveCount >= nextLevelNeedCount;
+    }
+
+    /// <summary>How many levels the owned copies pay for, and how many copies that takes.</summary>
+    public static void CheckItemNextLvUpConsumeTotal(
+        int playerItemLv, BigInteger playerHaveCount, out int totalMaterialsNeeded, out int levelsToGain, out bool canLevelUp)
+    {
+        totalMaterialsNeeded = levelsToGain = 0;
+        while (LevelCost(playerItemLv + levelsToGain) is > 0 and int cost && playerHaveCount - totalMaterialsNeeded >= cost)
+        {
+            totalMaterialsNeeded += cost;
+            levelsToGain++;
+        }
+        canLevelUp = levelsToGain > 0;
+    }
+
+    private static int LevelCost(int level)
+    {
+        IReadOnlyList<LevelConsumeConfig> rows = GameData.Tables.TBLevelConsumeConfig.DataList;
+        int cost = rows[0].ConsumeValue;
+        for (int i = 0; i < rows.Count && rows[i].Id <= level; i++)
+            cost = rows[i].ConsumeValue;
+        return cost;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Tidemarch.Game;
+
+public sealed class SAFirstLoginEventData : SAEventDataBase
+{
+    public override EEX_SAEventType SaEventType => EEX_SAEventType.FirstLogin;
+}
