@@ -1,0 +1,7 @@
+namespace Tidemarch.Game;
+
+public static class ContentDeliveryConfig
+{
+    /// <summary>The base address of remote content. Empty, as all content ships with the game.</summary>
+    public static string cdn_url { get; set; } = "";
+}

@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+/// <summary>What <see cref="AssetManager"/> does with a failure.</summary>
+public enum ExceptionHandleType
+{
+    Log = 0,
+    Throw = 1,
+}

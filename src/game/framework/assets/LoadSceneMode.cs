@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum LoadSceneMode
+{
+    /// <summary>Takes the place of the scenes that <see cref="AssetManager"/> has loaded before.</summary>
+    Single,
+    Additive,
+}
