@@ -1,0 +1,31 @@
+namespace Tidemarch.Content;
+
+/// <summary>Turns the table sources into the files that the game reads.</summary>
+public static class TableExporter
+{
+    /// <summary>
+    /// Checks the content folder and, if nothing is wrong, writes one <c>.bytes</c> file for each table. Otherwise it
+    /// reports every fault, one a line, and writes nothing.
+    /// </summary>
+    public static bool Export(string contentFolder, string outputFolder, TextWriter report)
+    {
+        var faults = new FaultList();
+        var tables = new TableSet(Path.Combine(contentFolder, "tables"), faults);
+        foreach (var fault in faults.All)
+            report.WriteLine(fault);
+        if (faults.All.Count > 0)
+            return false;
+
+        Directory.CreateDirectory(outputFolder);
+        foreach (var (name, bytes) in tables.Files)
+            WriteIfChanged(Path.Combine(outputFolder, name + ".bytes"), bytes);
+        return true;
+    }
+
+    // An untouched file keeps its date, so the build does not copy it again.
+    private static void WriteIfChanged(string path, byte[] bytes)
+    {
+        if (!File.Exists(path) || !File.ReadAllBytes(path).SequenceEqual(bytes))
+            File.WriteAllBytes(path, bytes);
+    }
+}
