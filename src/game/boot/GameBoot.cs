@@ -42,7 +42,7 @@ public static class GameBoot
             BgmSource = sound.Add(new AudioSource { Loop = true, Volume = MusicVolume }),
         });
         new SceneObject(nameof(WXAdModule), root).Add(new WXAdModule { WXAdConfig = CreateAdConfig() });
-        // PENDING(battle): new SceneObject(nameof(GamePlayModule), root).Add(new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
+        new SceneObject(nameof(GamePlayModule), root).Add(new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
         // PENDING(pages): UIModule.Create(root);
         // PENDING(pages): LaunchLoading.Create(root);
     }

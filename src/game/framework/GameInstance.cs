@@ -73,9 +73,9 @@ public sealed class GameInstance : Component, IFrameStep, ILateStep, IPhysicsSte
         // PENDING(systems): AddGameModule<GameSystemModule>();
         AddGameModule<WXAdModule>();
         AddGameModule<TimeModule>();
-        // PENDING(battle): GamePlayModule gamePlay = AddGameModule<GamePlayModule>();
+        GamePlayModule gamePlay = AddGameModule<GamePlayModule>();
         yield return null;
-        // PENDING(battle): gamePlay.GameStart();
+        gamePlay.GameStart();
         m_initFinished = true;
     }
 

@@ -8,6 +8,7 @@ public static partial class Catalogue
     public static void Register(string contentFolder)
     {
         RegisterFiles(contentFolder);
+        RegisterBattle();
     }
 
     private static void RegisterFiles(string contentFolder)

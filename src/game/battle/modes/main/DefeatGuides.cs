@@ -1,0 +1,28 @@
+namespace Tidemarch.Game;
+
+/// <summary>The two pages that tell a beaten player what to do next, for as long as the save has showings left.</summary>
+internal static class DefeatGuides
+{
+    private static MainData Saved => GameData.Player.mainData.data;
+
+    public static void OfferAfterBoss()
+    {
+        Offer(EUIPageType.UI_BossGuide, Saved.guideBossNum);
+        OfferGrowGuide();
+    }
+
+    public static void OfferGrowGuide() => Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
+
+    public static void EndBossGuide()
+    {
+        if (UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is null) return;
+
+        // PENDING(home): the page is a UI_BossGuide; call its GuideEnd() first.
+        UIModule.Instance.ClosePage(EUIPageType.UI_BossGuide);
+    }
+
+    private static void Offer(EUIPageType page, int showingsLeft)
+    {
+        if (showingsLeft > 0 && UIModule.Instance.FindOpenedPage(page) == null) UIModule.Instance.OpenPage(page).Forget();
+    }
+}

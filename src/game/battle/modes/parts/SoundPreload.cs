@@ -1,0 +1,5 @@
+namespace Tidemarch.Game;
+
+/// <param name="clipName">The clip's address.</param>
+/// <param name="autoRelease">Release the clip when the mode ends.</param>
+public readonly record struct SoundPreload(string clipName, bool autoRelease = false);

@@ -1,0 +1,64 @@
+namespace Tidemarch.Game;
+
+/// <summary>A pawn's hit points. They have no lower bound: a killing blow may leave them below zero.</summary>
+public abstract class BaseHealth : ActorComponent<Pawn>
+{
+    /// <summary>World units from the pawn up to its HP bar.</summary>
+    public float HpBarHeight;
+
+    public float HpBarWidth;
+    public EHPBarType hpBarType;
+
+    private BigInteger m_CurrentHP;
+
+    /// <summary>An accepted hit: its damage and its attacker.</summary>
+    public event Action<BigInteger, Pawn>? OnTakeDamage;
+
+    public event Action? OnDead;
+
+    /// <summary>Every assignment is capped at the maximum and broadcast, changed or not.</summary>
+    public BigInteger CurrentHP
+    {
+        get => m_CurrentHP;
+        set
+        {
+            m_CurrentHP = BigInteger.Min(value, HPMax);
+            EventModule.BroadCast(EGameEvent.HealthChange, m_CurrentHP, HPMax, this);
+        }
+    }
+
+    public BigInteger HPMax { get; set; }
+
+    /// <summary>The pawn is alive.</summary>
+    public virtual bool IsValid => m_CurrentHP.Sign > 0;
+
+    protected bool IsInFight => GO.ActiveSelf && IsValid && Owner.IsReady;
+
+    public void ResetHPByProperty(bool broadCastMsg)
+    {
+        HPMax = Owner.GetProperty(EPlayerPropertyType.HP);
+        SetHP(HPMax, broadCastMsg);
+    }
+
+    public void SetHP(BigInteger hp, bool broadCastMsg)
+    {
+        if (broadCastMsg) CurrentHP = hp;
+        else m_CurrentHP = hp;
+    }
+
+    public virtual void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
+    {
+        if (TryApplyDamage(damage, damageFrom) && !IsValid) OnDead?.Invoke();
+    }
+
+    protected bool TryApplyDamage(BigInteger damage, Pawn damageFrom)
+    {
+        if (!IsInFight) return false;
+
+        CurrentHP -= damage;
+        OnTakeDamage?.Invoke(damage, damageFrom);
+        return true;
+    }
+
+    protected override void OnInit() => ResetHPByProperty(false);
+}

@@ -1,0 +1,11 @@
+namespace Tidemarch.Game;
+
+/// <summary>The health of every pawn but the hero and the pearl boss.</summary>
+public sealed class Health : BaseHealth
+{
+    public override void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
+    {
+        EventModule.BroadCast(EGameEvent.PawnGetHurt, damage, damageFrom, isCrit, this, skillId);
+        base.TakeDamage(damage, damageFrom, isCrit, skillId);
+    }
+}

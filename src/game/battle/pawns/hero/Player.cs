@@ -1,0 +1,103 @@
+namespace Tidemarch.Game;
+
+/// <summary>The hero: its attributes, its weapon and its life. How it fights is in Player.Control.cs.</summary>
+public sealed partial class Player : Ally
+{
+    public const string LEVEL_UP_SOUND = "Audio_UpLevel";
+    private const float LevelUpInterval = 0.1f;
+    private const float LevelUpEffectSeconds = 1;
+
+    internal Template m_levelupFX = null!;
+
+    private double m_timePoint;
+    private int m_currentWeaponId;
+
+    public PlayerCamera playerCamera { get; private set; } = null!;
+    public GameModeMain? GameMode { get; set; }
+    public bool IsPlayerAlive { get; private set; }
+
+    public override EPawnType PawnType => EPawnType.Player;
+
+    public override BigInteger GetProperty(EPlayerPropertyType type)
+    {
+        var value = GameSystemModule.Instance.GetProperty(type);
+        var buff = SkillComp?.GetPropertyFromBuff(type) ?? BigInteger.Zero;
+        return buff.IsZero ? value : value * (GrowthProperty.One + buff) / GrowthProperty.One;
+    }
+
+    public void Relive()
+    {
+        IsPlayerAlive = true;
+        Health.ResetHPByProperty(broadCastMsg: true);
+        ResetSkillData();
+    }
+
+    public void OnPlayerDead()
+    {
+        IsPlayerAlive = false;
+        CurrentWorld.GetGameMode<GameModeMain>()?.OnPlayerDead();
+        UIModule.Instance.ShowBubbleTips("您已被敵人打敗");
+    }
+
+    protected override void LateInit()
+    {
+        playerCamera = Object.Require<PlayerCamera>();
+        SoundModule.Instance.LoadAudioClip(LEVEL_UP_SOUND);
+        InitWeapon();
+        InitSkill();
+        Direction = 1;
+
+        EventModule.AddListener<int>(EGameEvent.SkillButtonInput, OnSkillInput);
+        EventModule.AddListener<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
+        EventModule.AddListener<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
+    }
+
+    protected override void OnRelease()
+    {
+        EventModule.RemoveListener<int>(EGameEvent.SkillButtonInput, OnSkillInput);
+        EventModule.RemoveListener<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
+        EventModule.RemoveListener<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
+        EventModule.RemoveListener(EGameEvent.ChangeWeapon, OnWeaponChange);
+        EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
+    }
+
+    protected override void OnUpdate(float delta) => AIControl();
+
+    private void InitWeapon()
+    {
+        OnWeaponChange();
+        EventModule.AddListener(EGameEvent.ChangeWeapon, OnWeaponChange);
+    }
+
+    private void OnWeaponChange()
+    {
+        if (PlayerWeaponSystem.Instance.GetCurrentWeaponItemData() is not { Id: > 0 } weapon)
+        {
+            Log.Error("WeaponChange !!!!!!");
+            return;
+        }
+
+        if (weapon.Id == m_currentWeaponId) return;
+
+        m_currentWeaponId = weapon.Id;
+        ShowWeapon(weapon.Id).Forget();
+    }
+
+    private async Task ShowWeapon(int weaponId)
+    {
+        var sprite = await Assets.LoadAsync<Sprite>(GameData.Tables.TBWeaponConfig.Get(weaponId).WeaponRes);
+        if (sprite == null || IsDestroyed || weaponId != m_currentWeaponId) return;
+
+        Assets.Release(m_weaponRender.Sprite);
+        m_weaponRender.Sprite = sprite;
+    }
+
+    private void OnRolePropertyUpgrate(EPlayerPropertyType type)
+    {
+        if (m_timePoint >= Time.Now) return;
+
+        m_timePoint = Time.Now + LevelUpInterval;
+        BattleEffects.Show(m_levelupFX, Trans.Position, 1, LevelUpEffectSeconds, m_root);
+        SoundModule.Instance.PlayOneShot(LEVEL_UP_SOUND);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>A mark that another pawn's skill has put on this one.</summary>
+public readonly record struct Debuff(int Id, EDebuff eDebuff, EDebuffType DebuffType);

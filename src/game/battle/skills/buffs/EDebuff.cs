@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum EDebuff
+{
+    Hard,
+    Poisoning,
+    Bleed,
+}

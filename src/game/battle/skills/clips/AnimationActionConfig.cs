@@ -1,0 +1,14 @@
+namespace Tidemarch.Game;
+
+/// <summary>Plays one of the caster's animations at the skill's speed.</summary>
+public sealed class AnimationActionConfig : TimedActionConfig
+{
+    /// <summary>Plays <see cref="animationTag"/> on the caster's flip-book instead of an animator state.</summary>
+    public bool isSimpleAnimation;
+
+    public string m_animationName = "";
+    public EAnimationTag animationTag;
+
+    public override ESkillActionType ActionType => ESkillActionType.Animation;
+    public string AnimationName => m_animationName;
+}

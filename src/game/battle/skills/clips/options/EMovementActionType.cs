@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum EMovementActionType
+{
+    None,
+    MoveByDirection,
+    MoveToMostEnemy,
+    MoveToNearestEnemy,
+}

@@ -1,0 +1,17 @@
+namespace Tidemarch.Game;
+
+public enum ESkillActionType
+{
+    None,
+    Animation,
+    Damage,
+    Sound,
+    Gun,
+    SpawnObject,
+    Buff,
+    CameraShake,
+    SpawnSummoned,
+    ForceMove,
+    Movement,
+    AddDebuff,
+}

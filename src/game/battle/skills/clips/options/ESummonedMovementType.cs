@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum ESummonedMovementType
+{
+    None,
+    MoveDirection,
+    TrackTarget,
+}

@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+/// <summary>What a spawned thing is placed on: its caster, an enemy, or a spot in the water.</summary>
+public enum ESpawnObjectSpace
+{
+    HookOnOwner,
+    Enemy,
+    ViewSpace,
+}

@@ -1,0 +1,60 @@
+namespace Tidemarch.Game;
+
+using Page = Tidemarch.Game.EUIPageType;
+
+/// <summary>The list of game modes and their templates.</summary>
+public static class GameModes
+{
+    public const string LaunchAddress = "GameModeLaunch";
+    public const string MainAddress = "GameModeMain";
+    public const string SkillEditorAddress = "GameModeSkillEditor";
+
+    private const string MainMusic = "Music_Main";
+    private static readonly Rect s_mainBounds = Rect.FromCorners(new(-20, -4), new(20, 24));
+
+    /// <summary>Pages that the player opens and that must not outlive the main mode.</summary>
+    private static readonly Page[] s_mainModePages =
+    [
+        Page.Main_MainRole_SubTab, Page.Main_Level_SubTab, Page.Main_SeaBed_SubTab, Page.Main_Shop_SubTab,
+        Page.MainRoleSubTab_Equip, Page.MainRoleSubTab_Mate, Page.MainRoleSubTab_Skill, Page.MainRoleSubTab_Talent,
+        Page.MainRoleSubTab_Collection, Page.MainRoleSubTab_Indenture,
+        Page.Shop_SubTab_Summon, Page.Shop_SubTab_Diamond, Page.Shop_SubTab_Package, Page.Shop_SubTab_DailyWeakly,
+        Page.UI_BossGuide, Page.UI_GrowGuide,
+    ];
+
+    public static GameModeConfig CreateConfig() => new(
+    [
+        new(EGameModeType.Launch, LaunchAddress),
+        new(EGameModeType.GameMain, MainAddress),
+        new(EGameModeType.GameModeSkillEditor, SkillEditorAddress),
+    ]);
+
+    public static SceneObject Launch() => new SceneObject(LaunchAddress).Add<GameModeLaunch>().Object;
+
+    public static SceneObject Main()
+    {
+        var mode = new SceneObject(MainAddress);
+        mode.Add(new GameModeMain { m_playerPrefab = HeroTemplates.Hero });
+        mode.Add<GameModeLevelControl>();
+        Backdrop.AddTo(mode, s_mainBounds);
+        mode.Add(new GameModeCompUI
+        {
+            m_autoInit = false,
+            m_preloadPages =
+            [
+                new(Page.MainMenu, autoOpen: true),
+                new(Page.BattleInfo, autoOpen: true, autoRelease: false),
+                new(Page.UI_NewbieGuide, autoOpen: true, autoRelease: false),
+                new(Page.UI_StrengthenGuide, autoOpen: true),
+                .. s_mainModePages.Select(page => new PreloadPageSetting(page)),
+            ],
+        });
+        mode.Add(new GameModeSoundPreload { m_bgm = new(MainMusic), m_clipName = [new(SoundModule.AUDIO_HIT)] });
+        mode.Add<GameModePartner>();
+        mode.Add(new GameModeInitiative { m_initiativePrefab = HeroTemplates.TapPawnAddress });
+        return mode;
+    }
+
+    public static SceneObject SkillEditor() =>
+        new SceneObject(SkillEditorAddress).Add(new GameModeSkillEditor { player = HeroTemplates.SkillEditorPawn }).Object;
+}

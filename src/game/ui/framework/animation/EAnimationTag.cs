@@ -1,0 +1,15 @@
+namespace Tidemarch.Game;
+
+public enum EAnimationTag
+{
+    None = -1,
+    Default,
+    Idle,
+    Hit,
+    BossEnter,
+    BossExit,
+    Gaze,
+    Wander,
+    Enter,
+    Attack,
+}

@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>A tag that templates may carry. It has no behaviour.</summary>
+public sealed class RotateSelf : Component;
