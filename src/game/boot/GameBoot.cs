@@ -43,8 +43,8 @@ public static class GameBoot
         });
         new SceneObject(nameof(WXAdModule), root).Add(new WXAdModule { WXAdConfig = CreateAdConfig() });
         new SceneObject(nameof(GamePlayModule), root).Add(new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
-        // PENDING(pages): UIModule.Create(root);
-        // PENDING(pages): LaunchLoading.Create(root);
+        UIModule.Create(root);
+        LaunchLoading.Create(root);
     }
 
     private static WXAdConfig CreateAdConfig() => new()

@@ -68,7 +68,7 @@ public sealed class GameInstance : Component, IFrameStep, ILateStep, IPhysicsSte
         AddGameModule<EventModule>();
         AddGameModule<DataTableModule>();
         AddGameModule<SoundModule>();
-        // PENDING(pages): AddGameModule<UIModule>();
+        AddGameModule<UIModule>();
         AddGameModule<GameDataModule>();
         // PENDING(systems): AddGameModule<GameSystemModule>();
         AddGameModule<WXAdModule>();

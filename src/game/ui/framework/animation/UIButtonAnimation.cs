@@ -27,7 +27,7 @@ public sealed class UIButtonAnimation : Component, IPointerDownHandler, IPointer
         if (!IsActiveAndEnabled)
             return;
         m_tween?.Cancel();
-        m_tween = Transform.TweenScale(scale, duration);
+        m_tween = Transform.TweenScale(scale, duration).Unscaled();
     }
 
     /// <summary>One beat of a held button: down at once, and slowly back.</summary>

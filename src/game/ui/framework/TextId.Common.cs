@@ -1,0 +1,37 @@
+namespace Tidemarch.Game;
+
+// The texts of the theme and of the common pop-ups.
+public static partial class TextId
+{
+    public const int TapToContinue = 701001;
+    public const int Confirm = 701002;
+    public const int Cancel = 701003;
+    public const int GotIt = 701004;
+    public const int DoNotAskAgain = 701005;
+    public const int SleepTitle = 701006;
+    public const int SleepNote = 701007;
+    public const int WakeUp = 701008;
+    public const int Skip = 701009;
+    public const int SummonResult = 701010;
+    public const int Upgrade = 701011;
+    public const int SkillTipTitle = 701012;
+    public const int MateTipTitle = 701013;
+    public const int Cooldown = 701014;
+    public const int OwnedEffect = 701015;
+    public const int MateAttack = 701016;
+    public const int MateAttackSpeed = 701017;
+    public const int StarUpTitle = 701018;
+    public const int StarUp = 701019;
+    public const int StarUpLevelLimit = 701020;
+    public const int StarUpBonus = 701021;
+    public const int StarUpStones = 701022;
+    public const int Claim = 701023;
+    public const int Claimed = 701024;
+
+    public const int EquipMate = 2005;
+    public const int UnequipMate = 2006;
+    public const int MateOwnedBonus = 2011;
+    public const int LevelPrefix = 22104;
+    public const int EquipSkill = 22107;
+    public const int HelpTitle = 91165;
+}

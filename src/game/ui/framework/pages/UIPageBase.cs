@@ -1,0 +1,149 @@
+using System.Collections;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// A page. Only <see cref="UIModule"/> runs its lifecycle: open, show, and later hide, close. Its looks come from
+/// <see cref="Layout"/>, which by custom is in a file of its own.
+/// </summary>
+public abstract class UIPageBase : Component, IView, IPoolElement
+{
+    internal const string OpenFailed = "打开界面内部报错: ";
+    private const string CloseFailed = "关闭界面内部报错: ";
+
+    /// <summary>Plays the clips below; by default the player on the page's own object.</summary>
+    protected ClipPlayer? m_animation;
+
+    /// <summary>A clip that delays <see cref="OnShow"/> until it ends. The theme's pop-in is not such a clip.</summary>
+    protected string m_animOnShow = "";
+
+    /// <summary>A clip that delays <see cref="OnClose"/> until it ends.</summary>
+    protected string m_animOnHide = "";
+
+    private bool m_opened;
+
+    public abstract EUIPageType PageType { get; }
+
+    public EUIPageOpenType PageOpenType { get; set; }
+
+    public UiRect RectTransform => (UiRect)Transform;
+
+    public abstract Node Layout();
+
+    /// <summary>The closed page is being kept for its next opening.</summary>
+    public virtual void PoolReset()
+    {
+    }
+
+    internal void OpenPage_CallByFramework()
+    {
+        if (m_opened)
+            return;
+        try
+        {
+            OpenWith(OnOpen);
+        }
+        catch (Exception exception)
+        {
+            LogFailure(OpenFailed, exception);
+        }
+    }
+
+    internal void ClosePage_CallByFramework()
+    {
+        if (!m_opened)
+            return;
+        m_opened = false;
+        if (!RunCloseHook(OnHide))
+            UIModule.Instance.ClosePage_CallByFramework(this);
+        else if (m_animOnHide.Length > 0 && Object.IsActive)
+            PlayAnimation(m_animOnHide);
+        else
+            FinishClosing();
+    }
+
+    /// <summary>Opened without arguments.</summary>
+    protected virtual void OnOpen()
+    {
+    }
+
+    protected virtual void OnShow()
+    {
+    }
+
+    protected virtual void OnHide()
+    {
+    }
+
+    protected virtual void OnClose()
+    {
+    }
+
+    /// <summary>A clip other than the show and hide clips has ended.</summary>
+    protected virtual void OnAnimationFinish(string animationName)
+    {
+    }
+
+    protected void CloseSelf() => UIModule.Instance.ClosePage(this);
+
+    protected void PlayAnimation(string animation)
+    {
+        m_animation ??= Object.Get<ClipPlayer>();
+        if (animation == m_animOnHide)
+            m_animation?.Stop();
+        StartRoutine(PlayToEnd(animation));
+    }
+
+    private protected void OpenWith(Action onOpen)
+    {
+        m_opened = true;
+        onOpen();
+        // A page may close itself while it opens.
+        if (!m_opened)
+            return;
+        if (m_animOnShow.Length == 0)
+            OnShow();
+        else
+            PlayAnimation(m_animOnShow);
+    }
+
+    private static void LogFailure(string prefix, Exception exception) => Log.Error($"{prefix}{exception}堆栈:{exception.StackTrace}");
+
+    private static bool RunCloseHook(Action hook)
+    {
+        try
+        {
+            hook();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            LogFailure(CloseFailed, exception);
+            return false;
+        }
+    }
+
+    private IEnumerator PlayToEnd(string animation)
+    {
+        m_animation?.Play(animation);
+        while (m_animation?.IsPlaying(animation) == true)
+            yield return null;
+        AnimationPlayFinish(animation);
+    }
+
+    private void AnimationPlayFinish(string animationName)
+    {
+        if (animationName == m_animOnHide)
+            FinishClosing();
+        else if (animationName != m_animOnShow)
+            OnAnimationFinish(animationName);
+        else if (m_opened)
+            OnShow();
+    }
+
+    private void FinishClosing()
+    {
+        RunCloseHook(OnClose);
+        UIModule.Instance.ClosePage_CallByFramework(this);
+    }
+}

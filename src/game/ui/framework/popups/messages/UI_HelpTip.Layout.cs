@@ -1,0 +1,6 @@
+namespace Tidemarch.Game;
+
+public sealed partial class UI_HelpTip
+{
+    public override Node Layout() => Theme.Notice(out m_title, out m_description, OnCloseBtnClick);
+}

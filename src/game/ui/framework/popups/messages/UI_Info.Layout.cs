@@ -1,0 +1,6 @@
+namespace Tidemarch.Game;
+
+public sealed partial class UI_Info
+{
+    public override Node Layout() => Theme.Notice(out m_title, out m_content, OnColseClick);
+}

@@ -1,0 +1,64 @@
+namespace Tidemarch.Game;
+
+// One call for each common pop-up. When its page does not open, a shortcut does nothing more.
+public sealed partial class UIModule
+{
+    private const int DungeonTab = 2;
+    private const int ShopTab = 4;
+
+    /// <summary>The sub-tab that the next opened tab of the home screen selects.</summary>
+    public int SubTabIndex { get; set; }
+
+    public void ShowHelpTips(string text) => Show<UI_HelpTip>(EUIPageType.UI_HelpTip, page => page.SetContent(text));
+
+    public void ShowBubbleTips(string text, EUIPageType type = EUIPageType.CommonBubbleTips) => OpenPage(type, text).Forget();
+
+    public void ShowItemTips(int itemId, EUIPageType type = EUIPageType.Tips, ECommonTipsLoc tipsLoc = ECommonTipsLoc.Top) =>
+        Show<CommonItemTips>(type, page => page.SetContent(itemId, tipsLoc));
+
+    public void ShowItemTips(
+        EPlayerPropertyType propData, float value, EUIPageType type = EUIPageType.Tips, ECommonTipsLoc tipsLoc = ECommonTipsLoc.Top) =>
+        Show<CommonItemTips>(type, page => page.SetContent(propData, value, tipsLoc));
+
+    public void ShowSkillTips(int skillId)
+    {
+        if (GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(skillId) is null)
+            ShowBubbleTips("技能尚未解鎖");
+        else
+            OpenPage(EUIPageType.SkillTips, skillId).Forget();
+    }
+
+    // PENDING: these five wait for the cells and the sub-systems.
+    public void ShowItemUpgradeUI(List<UpgradeItem> list, string topText) { }
+
+    public void ShowDisplayItems(
+        List<DisplayItem> list, string topText, ERewardDisplayType displayType, LotteryBtnInfo? leftBtnAction = null,
+        LotteryBtnInfo? rightBtnAction = null, BigInteger? goldCount = null, int[]? shakeQualityIds = null)
+    { }
+
+    public void ShowDisplayItems(List<RewardItem> list, string topText, ERewardDisplayType displayType) { }
+
+    public void ShowResearchDoneUI(List<DisplayItem> list, string topText, string itemName, string itemDesc) { }
+
+    public void MainPageHyperlink(EHyperlink hyperlink) { }
+
+    /// <summary>Selects a tab of the home screen. A sub-tab index of 0 keeps the stored one.</summary>
+    public void OpenMainPageTab(int mainTabIndex, int subTabIndex)
+    {
+        if (subTabIndex != 0)
+            SubTabIndex = subTabIndex;
+        EventModule.BroadCast(EGameEvent.OpenMainPage, mainTabIndex);
+    }
+
+    private void Show<TPage>(EUIPageType type, Action<TPage> fill)
+        where TPage : UIPageBase
+    {
+        OpenAndFill().Forget();
+
+        async Task OpenAndFill()
+        {
+            if (await OpenPage(type) is TPage page)
+                fill(page);
+        }
+    }
+}

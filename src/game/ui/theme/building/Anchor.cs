@@ -1,0 +1,15 @@
+namespace Tidemarch.Game;
+
+/// <summary>Nine points of a rectangle, row by row from the top left.</summary>
+public enum Anchor
+{
+    TopLeft,
+    Top,
+    TopRight,
+    Left,
+    Center,
+    Right,
+    BottomLeft,
+    Bottom,
+    BottomRight,
+}

@@ -1,0 +1,38 @@
+namespace Tidemarch.Game;
+
+/// <summary>Keeps a decoration moving while it is shown: bobbing, swelling or turning.</summary>
+public sealed class IdleMotion : Component, IFrameStep
+{
+    private const float FullTurn = 360;
+
+    private float m_phase;
+    private float m_shift;
+
+    public float Period { get; init; } = 1;
+
+    /// <summary>How far it rises and sinks. An object that a row, column or grid places cannot.</summary>
+    public float Bob { get; init; }
+
+    /// <summary>By what fraction it grows and shrinks.</summary>
+    public float Swell { get; init; }
+
+    public bool Spins { get; init; }
+
+    public void OnFrame()
+    {
+        m_phase = (m_phase + Time.StepSeconds / Period) % 1;
+        float wave = MathF.Sin(m_phase * MathF.Tau);
+        if (Spins)
+            Transform.LocalRotation = -FullTurn * m_phase;
+        if (Swell != 0)
+            Transform.LocalScale = new Vector3(1 + Swell * wave);
+        if (Bob != 0)
+            Shift(Bob * wave);
+    }
+
+    private void Shift(float height)
+    {
+        this.Rect.AnchoredPosition += new Vector2(0, height - m_shift);
+        m_shift = height;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+public enum BarColor
+{
+    Blue,
+    Green,
+    Gold,
+    Red,
+    Violet,
+}

@@ -1,0 +1,32 @@
+namespace Tidemarch.Game;
+
+/// <summary>The colours of the interface. Pictures carry their own.</summary>
+public static class Palette
+{
+    /// <summary>Outlines, and text on sand.</summary>
+    public static Color Ink { get; } = Color.Hex(0x10233f);
+
+    public static Color Brown { get; } = Color.Hex(0x6f5a2e);
+    public static Color Blue { get; } = Color.Hex(0x1568b8);
+    public static Color Green { get; } = Color.Hex(0x1d8f3f);
+    public static Color Red { get; } = Color.Hex(0xd0283f);
+    public static Color Orange { get; } = Color.Hex(0xc9600c);
+
+    // For outlined text on anything darker than sand.
+    public static Color White => Color.White;
+    public static Color Gold { get; } = Color.Hex(0xffe680);
+    public static Color Sky { get; } = Color.Hex(0xa9d4ff);
+    public static Color Lime { get; } = Color.Hex(0xa5f065);
+
+    /// <summary>A cost that cannot be paid.</summary>
+    public static Color Short { get; } = Color.Hex(0xff8a8a);
+
+    public static Color Sand { get; } = Color.Hex(0xdcc28a);
+    public static Color Navy { get; } = Color.Hex(0x15335e);
+
+    /// <summary>What lies over the screen behind a dialog.</summary>
+    public static Color Dim { get; } = Color.Hex(0x06101f, 0.72f);
+
+    /// <summary>The same behind a pop-up that has no frame.</summary>
+    public static Color DeepDim { get; } = Color.Hex(0x06101f, 0.88f);
+}
