@@ -21,7 +21,7 @@ public sealed partial class UIModule
             m_templateLoads[uiPageType] = load = Assets.LoadAsync<Template>(entry.PageReference);
         // Resuming inside the load's own callback keeps opens that wait for one template in the order they were asked for.
         var loaded = new TaskCompletionSource();
-        load.OnDone(_ => loaded.SetResult());
+        _ = load.OnDone(_ => loaded.SetResult());
         await loaded.Task;
         if (load.Result is not { } template || m_uiPagesLoadedDic.ContainsKey(uiPageType))
             return;

@@ -100,7 +100,7 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     public float GetPixelSize(float sceneLenth, bool isVertical = false)
     {
         var camera = Camera.Main!;
-        var span = camera.WorldToScreenPoint(new Vector3(sceneLenth, 0, 0)) - camera.WorldToScreenPoint(Vector3.Zero);
+        var span = camera.WorldToScreenPoint(new Vector2(sceneLenth, 0)) - camera.WorldToScreenPoint(Vector2.Zero);
         return span.Length() * GetUICanvas().ReferenceResolution.X / Screen.Width;
     }
 

@@ -25,9 +25,9 @@ public sealed class UIFollower : Component, ILateStep
     {
         if (target is null)
             return;
-        var onScreen = Camera.Main!.WorldToScreenPoint(target.Position + offset.WithZ());
+        var onScreen = Camera.Main!.WorldToScreenPoint(target.Position2D + offset);
         var canvas = UIModule.Instance.GerUIRootCanvasTrans();
-        var goal = canvas.ScreenToLocal(new Vector2(onScreen.X, onScreen.Y)) - canvas.Bounds.Center;
+        var goal = canvas.ScreenToLocal(onScreen) - canvas.Bounds.Center;
         var current = this.Rect.AnchoredPosition;
         bool glides = isLerp && Vector2.Distance(current, goal) < MaxLerpDis;
         this.Rect.AnchoredPosition = glides ? Mathx.Lerp(current, goal, Time.Delta * lerpSpeed) : goal;
