@@ -17,17 +17,17 @@ public static class Backdrop
             LevelScaleX = WidthInMapUnits,
             LevelBoundMin = bounds.Min,
             LevelBoundMax = bounds.Max,
-            m_levelBG = Layer("BG", pixelsHigh: 1120, order: -2),
+            m_levelBG = Layer("BG", pixelsHigh: 1120, order: -3),
             m_bgRatio = Ratio(0.85f, 1),
-            m_light = Layer("Light", pixelsHigh: 720, order: -1),
+            m_light = Layer("Light", pixelsHigh: 720, order: -2),
             m_lightRatio = Ratio(0.75f, 1),
-
-            // The boss's shadow swims at order 0, between the light and the sea bed.
-            m_mid = Layer("Mid", pixelsHigh: 640, order: 1),
+            m_mid = Layer("Mid", pixelsHigh: 640, order: -1),
             m_midRatio = Ratio(0.6f, 0.9f),
-            m_front = Layer("Front", pixelsHigh: 480, order: 2),
+
+            // The boss's shadow swims at order 0, between the far rocks and the sea bed.
+            m_front = Layer("Front", pixelsHigh: 480, order: 1),
             m_frontRatio = Ratio(0.3f, 0.85f),
-            m_surface = Layer("Surface", pixelsHigh: 240, order: 3),
+            m_surface = Layer("Surface", pixelsHigh: 240, order: 2),
             m_surfaceRatio = Ratio(0.5f, 1),
         });
 

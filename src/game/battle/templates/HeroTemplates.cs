@@ -6,7 +6,9 @@ public static class HeroTemplates
     public const string TapPawnAddress = "InitiativeActor";
 
     private const float DropSize = 0.62f;
-    private static readonly Vector2 s_heroBody = new(1.8f, 2.2f);
+
+    /// <summary>Larger than the picture: monsters stop where they touch it, and so ring the hero instead of hiding behind it.</summary>
+    private static readonly Vector2 s_heroBody = new(3, 3.2f);
 
     public static Template Hero { get; } = new("PlayerActor", BuildHero);
 

@@ -3,8 +3,9 @@ namespace Tidemarch.Game;
 /// <summary>A partner's picture and the missile that it carries between throws.</summary>
 public sealed class PartnerRig : Component
 {
+    private const float BodyScale = 0.85f;
     private const float WeaponScale = 0.6f;
-    private static readonly Vector2 s_weaponPlace = new(0.8f, -0.5f);
+    private static readonly Vector2 s_weaponPlace = new(0.7f, -0.4f);
 
     public Transform Root { get; private init; } = null!;
     public SpriteRenderer Body { get; private init; } = null!;
@@ -14,6 +15,7 @@ public sealed class PartnerRig : Component
     {
         var root = new SceneObject("Root", actor.Transform);
         var rig = actor.Add(new PartnerRig { Root = root.Transform, Body = root.AddPicture("Body"), Weapon = root.AddPicture("Weapon") });
+        rig.Body.Transform.LocalScale = new Vector3(BodyScale);
         rig.Weapon.Transform.LocalRotation = -60;
         actor.Add<Animator>();
         return rig;

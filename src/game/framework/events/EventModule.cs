@@ -20,6 +20,9 @@ public sealed class EventModule : BaseGameModule
 
     public static bool IsValid => s_instance.Exists();
 
+    /// <summary>Subscriptions to all events together, for finding leaks.</summary>
+    internal static int ListenerCount => s_instance?.m_chains.Values.Sum(chain => chain?.GetInvocationList().Length ?? 0) ?? 0;
+
     public static void AddListener(EGameEvent gameEvent, KestroEventDeliver listener) =>
         Add(gameEvent, listener);
 
