@@ -19,6 +19,9 @@ public sealed class ParticleBurst : Renderer
 
     public int Count { get; set; } = 8;
 
+    /// <summary>The seconds between being enabled and bursting.</summary>
+    public float Delay { get; set; }
+
     public float Lifetime { get; set; } = 0.5f;
 
     /// <summary>How far the fastest particles get.</summary>
@@ -41,7 +44,7 @@ public sealed class ParticleBurst : Renderer
         if (Sprite is not { } sprite)
             return;
         var toWorld = Transform.LocalToWorld;
-        double lives = (Time.Now - m_startTime) / Lifetime;
+        double lives = (Time.Now - m_startTime - Delay) / Lifetime;
         for (int i = 0; i < Count; i++)
         {
             double life = Repeats ? lives - (double)i / Count : lives;

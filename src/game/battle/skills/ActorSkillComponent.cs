@@ -67,7 +67,7 @@ public sealed class ActorSkillComponent : ActorComponent<Pawn>, IUpdate
         {
             if (skill is null)
                 continue;
-            skill.CDReduce = cooldownSpeed ??= (float)Owner.GetProperty(EPlayerPropertyType.CDTimeReduce) / SkillUtil.RatioScale + 1;
+            skill.CDReduce = cooldownSpeed ??= Owner.GetFactor(EPlayerPropertyType.CDTimeReduce) + 1;
             skill.Update(delta);
         }
     }

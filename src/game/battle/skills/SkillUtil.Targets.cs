@@ -106,7 +106,7 @@ public static partial class SkillUtil
         var actors = owner.CurrentWorld.AllActors;
         for (int i = 0; i < actors.Count; i++)
         {
-            if (actors[i] is not Monster { Object.IsActive: true } monster)
+            if (actors[i] is not Monster { InPlay: true } monster)
                 continue;
             var found = PlaceOn(monster)!.Value;
             float distance = Vector3.DistanceSquared(origin, found.position);

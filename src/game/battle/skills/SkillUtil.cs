@@ -9,9 +9,6 @@ public static partial class SkillUtil
     /// <summary>A little under 1/30 s, so that two updates of 1/60 s always make a whole frame.</summary>
     public const float frameSecond = 0.0333f;
 
-    /// <summary>The fixed-point value of 100 %.</summary>
-    public const int RatioScale = 10000;
-
     /// <summary>Every hit of the game goes through here.</summary>
     public static void TakeDamage(Pawn fromPawn, BaseHealth targetHealth, int skillId, float damageRatio)
     {
@@ -19,10 +16,10 @@ public static partial class SkillUtil
             return;
 
         var attack = fromPawn.GetProperty(EPlayerPropertyType.ATK);
-        bool isCrit = Rng.Range(0, RatioScale) < fromPawn.GetProperty(EPlayerPropertyType.CritRatio);
+        bool isCrit = Rng.Range(0, GrowthProperty.One) < fromPawn.GetProperty(EPlayerPropertyType.CritRatio);
         if (isCrit)
-            attack = attack * fromPawn.GetProperty(EPlayerPropertyType.CritAdditive) / RatioScale;
-        var damage = attack * new BigInteger(MathF.Floor(damageRatio * RatioScale)) / RatioScale;
+            attack = attack * fromPawn.GetProperty(EPlayerPropertyType.CritAdditive) / GrowthProperty.One;
+        var damage = attack * GrowthProperty.FloatToBigInt(damageRatio) / GrowthProperty.One;
 
         if (fromPawn.PawnType == EPawnType.Player && targetHealth.Owner.PawnType == EPawnType.Boss)
             damage = WithBonus(damage, fromPawn, EPlayerPropertyType.BossDamageAdditive);
@@ -35,5 +32,5 @@ public static partial class SkillUtil
     }
 
     private static BigInteger WithBonus(BigInteger damage, Pawn pawn, EPlayerPropertyType bonus) =>
-        damage * (RatioScale + pawn.GetProperty(bonus)) / RatioScale;
+        damage * (GrowthProperty.One + pawn.GetProperty(bonus)) / GrowthProperty.One;
 }

@@ -9,6 +9,7 @@ public static partial class Catalogue
     {
         RegisterFiles(contentFolder);
         RegisterBattle();
+        RegisterSkills();
         RegisterPopups();
     }
 

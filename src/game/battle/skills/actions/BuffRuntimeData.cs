@@ -21,5 +21,5 @@ public sealed class BuffRuntimeData : BaseActionRuntimeData<BuffActionConfig>
         m_currentBuffId = NoBuff;
     }
 
-    private static BigInteger Scaled(float ratio) => new(MathF.Round(ratio * SkillUtil.RatioScale));
+    private static BigInteger Scaled(float ratio) => new(MathF.Round(ratio * GrowthProperty.One));
 }

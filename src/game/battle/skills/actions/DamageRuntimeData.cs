@@ -32,7 +32,7 @@ public sealed class DamageRuntimeData : BaseActionRuntimeData<DamageActionConfig
         m_monsters.AddRange(SkillUtil.MonstersIn(Owner.CurrentWorld));
         foreach (var monster in m_monsters)
         {
-            if (monster is { inited: true, Object.IsActive: true })
+            if (monster is { inited: true, InPlay: true })
                 Hurt(monster.Health);
         }
         m_monsters.Clear();

@@ -6,9 +6,7 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class Bullet : Actor, ICollisionListener
 {
-    /// <summary>How long a hit or explosion effect lives.</summary>
-    public const float EffectSeconds = 0.7f;
-
+    private const float EffectSeconds = 0.7f;
     private const float MaxAngularVelocity = 720;
     private const float UpAngle = 90;
     private const float FullTurn = 360;
@@ -101,7 +99,7 @@ public sealed class Bullet : Actor, ICollisionListener
             return;
 
         // A monster that somebody else has killed is back in its pool, not gone.
-        if (Target is not { Object.IsActive: true })
+        if (Target is not { InPlay: true })
             FindTarget();
         FollowTarget(delta);
     }
@@ -145,5 +143,5 @@ public sealed class Bullet : Actor, ICollisionListener
             Target = null;
     }
 
-    private void SpawnFX(Template? template) => BattleEffects.Show(template, Transform.Position, 1, EffectSeconds, CurrentWorld.Transform);
+    private void SpawnFX(Template? effect) => BattleEffects.Show(effect, Transform.Position, size: 1, EffectSeconds, CurrentWorld.Transform);
 }

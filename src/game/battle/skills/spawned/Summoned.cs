@@ -55,7 +55,7 @@ public sealed class Summoned : Pawn
             return;
 
         // A monster that was cleared away is alive and well in its pool.
-        if (TrackTarget is { Object.IsActive: true, Health: null or { IsValid: true } })
+        if (TrackTarget is { InPlay: true, Health: null or { IsValid: true } })
             return;
         if (SpawnSpace == ESpawnObjectSpace.HookOnOwner)
             TrackTarget = Master;

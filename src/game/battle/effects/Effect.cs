@@ -1,0 +1,61 @@
+namespace Tidemarch.Game;
+
+/// <summary>Makes the templates of what skills put into the water: effects, bullets and summoned pawns.</summary>
+public static class Effect
+{
+    // Under the bosses, which are the hindmost creatures.
+    private const int BehindCreatures = DrawOrder.Boss - 1;
+
+    public static Template Of(string name, params EffectPart[] parts)
+    {
+        var dress = Look(parts);
+        return new Template(name, () => dress(new SceneObject(name)));
+    }
+
+    /// <summary>A bullet whose look points up, the way it flies.</summary>
+    public static Template Bullet(string name, float radius, params EffectPart[] parts)
+    {
+        var dress = Look(parts);
+        return new Template(name, () => dress(BulletBody(name, radius)));
+    }
+
+    /// <summary>A bullet that has no look yet.</summary>
+    public static SceneObject BulletBody(string name, float radius)
+    {
+        var bullet = new SceneObject(name) { Layer = BattleLayers.Bullet };
+        bullet.Add<Bullet>();
+        bullet.Add(new CircleCollider { Radius = radius });
+        bullet.AddMover();
+        return bullet;
+    }
+
+    /// <summary>A summoned pawn whose look faces right.</summary>
+    public static Template Summon(string name, params EffectPart[] parts)
+    {
+        var dress = Look(parts);
+        return new Template(name, () =>
+        {
+            var pawn = new SceneObject(name);
+            pawn.Add(new Summoned { m_root = dress(new SceneObject("Root", pawn.Transform)).Transform });
+            pawn.Add<ActorSkillComponent>();
+            return pawn;
+        });
+    }
+
+    private static Func<SceneObject, SceneObject> Look(EffectPart[] parts)
+    {
+        EffectLayer[] over = [.. parts.OfType<EffectLayer>().Where(layer => !layer.Behind)];
+        EffectLayer[] under = [.. parts.OfType<EffectLayer>().Where(layer => layer.Behind)];
+        EffectSpray[] sprays = [.. parts.OfType<EffectSpray>()];
+        return holder =>
+        {
+            if (over.Length > 0)
+                holder.Add(new EffectRenderer(over) { SortingLayer = SortingLayers.Effects });
+            if (under.Length > 0)
+                holder.Add(new EffectRenderer(under) { SortingOrder = BehindCreatures });
+            foreach (var spray in sprays)
+                holder.Add(spray.CreateBurst());
+            return holder;
+        };
+    }
+}

@@ -1,0 +1,47 @@
+using static Tidemarch.Engine.AnimationClip;
+
+namespace Tidemarch.Game;
+
+/// <summary>One moving picture of an effect. Each list holds keys that are evenly spread over its seconds.</summary>
+public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart(Picture, Seconds)
+{
+    private const string FlipBookClip = "Idle";
+
+    public float[] X { get; init; } = [0];
+    public float[] Y { get; init; } = [0];
+    public float[] Scale { get; init; } = [1];
+
+    /// <summary>Multiplies the scale on one axis; a negative key mirrors.</summary>
+    public float[] Width { get; init; } = [1];
+
+    /// <inheritdoc cref="Width"/>
+    public float[] Height { get; init; } = [1];
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float[] Turn { get; init; } = [0];
+
+    public float[] Alpha { get; init; } = [1];
+
+    /// <summary>For a picture with an idle clip, how long one round of it takes.</summary>
+    public float FlipSeconds { get; init; } = 0.5f;
+
+    /// <summary>Drawn under the creatures rather than over them.</summary>
+    public bool Behind { get; init; }
+
+    private IReadOnlyList<Sprite>? Frames => field ??= Sprite?.Clip(FlipBookClip);
+
+    internal void Draw(in WorldPainter painter, in Matrix3x2 toWorld, float effectAge)
+    {
+        float age = effectAge - Delay;
+        if (age < 0 || (age > Seconds && !Loop) || Frames is not { } frames)
+            return;
+        float t = Loop ? age / Seconds % 1 : age / Seconds;
+        var frame = frames[(int)(age / FlipSeconds * frames.Count) % frames.Count];
+        var place = Matrix3x2.CreateScale(new Vector2(Sample(t, Width), Sample(t, Height)) * Sample(t, Scale))
+            * Matrix3x2.CreateRotation(Sample(t, Turn) * Mathx.DegToRad)
+            * Matrix3x2.CreateTranslation(Sample(t, X), Sample(t, Y));
+        var size = frame.Size / Sprite.PixelsPerUnit;
+        var area = Rect.FromCorners(-frame.Pivot * size, (Vector2.One - frame.Pivot) * size);
+        painter.Paint(frame, area, place * toWorld, Tint.WithAlpha(Tint.A * Sample(t, Alpha)));
+    }
+}
