@@ -4,5 +4,6 @@ using Tidemarch.Playtest;
 var root = new RootCommand("Drives Tidemarch without a window.")
 {
     RunCommand.Create(),
+    GalleryCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -46,7 +46,7 @@ public sealed partial class Node(UiRect rect)
     public Node As<T>(out T part)
         where T : class
     {
-        part = Object as T ?? Rect as T ?? Find<T>();
+        part = Find<T>();
         return this;
     }
 
@@ -65,7 +65,7 @@ public sealed partial class Node(UiRect rect)
         return this;
     }
 
-    /// <summary>Sets what the builders have no word for, on the first such component on the node or below it.</summary>
+    /// <summary>Sets what the builders have no word for, on the part that <see cref="As{T}"/> would hand out.</summary>
     public Node Set<T>(Action<T> adjust)
         where T : class
     {
@@ -85,8 +85,8 @@ public sealed partial class Node(UiRect rect)
         .FirstOrDefault(found => found is not null);
 
     private T Find<T>()
-        where T : class =>
-        Object.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{Object}' holds no {typeof(T).Name}.");
+        where T : class => Object as T ?? Rect as T ?? Object.GetInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"'{Object}' holds no {typeof(T).Name}.");
 
     private Node Descendant(string name) =>
         new(Search(Rect, name) ?? throw new InvalidOperationException($"'{Object}' has no part named '{name}'."));

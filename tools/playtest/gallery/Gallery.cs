@@ -1,0 +1,39 @@
+namespace Tidemarch.Playtest;
+
+/// <summary>The gallery's work inside a game.</summary>
+public static class Gallery
+{
+    /// <summary>The names of all pictures, by page number.</summary>
+    public static string[] Names() => [.. Exhibits().Select(exhibit => exhibit.Name)];
+
+    /// <summary>Opens one exhibit, writes its picture and says what is wrong with it.</summary>
+    public static string[] Show(string name, string file)
+    {
+        var exhibit = Exhibits().First(candidate => candidate.Name == name);
+        exhibit.Open();
+        Session.Wait(exhibit.Seconds);
+        Session.Shot(file);
+        return UIModule.Instance.FindOpenedPage(exhibit.Page) is { } page ? [.. PageCheck.Faults(page).Distinct()] : ["the page is not open"];
+    }
+
+    private static IEnumerable<Exhibit> Exhibits()
+    {
+        var listed = typeof(Gallery).Assembly.GetTypes()
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibits)))
+            .SelectMany(type => ((IExhibits)Activator.CreateInstance(type)!).List())
+            .ToLookup(exhibit => exhibit.Page);
+        return Enum.GetValues<EUIPageType>()
+            .Where(page => Assets.Contains(PageList.AddressOf(page)))
+            .SelectMany(page => listed[page].DefaultIfEmpty(Unlisted(page)));
+    }
+
+    private static Exhibit Unlisted(EUIPageType page) => new(page, () =>
+    {
+        Exhibit.Plain(page).Open();
+        for (var type = UIModule.Instance.FindOpenedPage(page)?.GetType(); type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType)
+                throw new InvalidOperationException($"the page takes arguments: list it in an {nameof(IExhibits)}");
+        }
+    });
+}

@@ -1,0 +1,56 @@
+using System.CommandLine;
+
+namespace Tidemarch.Playtest;
+
+internal static class GalleryCommand
+{
+    private const int GamesAtOnce = 3;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("folder") { Description = "Where the pictures go, each named after its page's number." };
+        var pages = new Argument<int[]>("pages") { Description = "The numbers of the pages to show. Without any, all." };
+        var command = new Command("gallery", "Take a picture of every page, and fail on those with visible faults.") { folder, pages };
+        command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(pages) ?? []));
+        return command;
+    }
+
+    private static int Run(string folder, int[] pages)
+    {
+        string[] names;
+        using (var game = new GameDriver())
+            names = [.. game.Get(Gallery.Names).Where(name => pages.Length == 0 || pages.Contains(PageOf(name)))];
+
+        var faults = pages.Except(names.Select(PageOf)).Select(page => $"{page}: there is no such page with a template").ToList();
+        faults.AddRange(names.AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce)
+            .SelectMany(name => Show(name, folder).Select(fault => $"{name}: {fault}")));
+        faults.ForEach(Console.Error.WriteLine);
+        Console.WriteLine($"{names.Length} pictures in {folder}, {faults.Count} faults.");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static int PageOf(string name) => int.Parse(name.Split('-')[0]);
+
+    // A game of its own for each picture, so that none depends on what an earlier one claimed or bought.
+    private static string[] Show(string name, string folder)
+    {
+        string file = Path.Combine(folder, $"{name}.png");
+        try
+        {
+            using var game = StartGame();
+            return game.Get(() => Gallery.Show(name, file));
+        }
+        catch (Exception exception)
+        {
+            return [exception is InvalidOperationException or TimeoutException ? exception.Message : exception.ToString()];
+        }
+    }
+
+    // PENDING: start on the mid scene.
+    private static GameDriver StartGame()
+    {
+        var game = new GameDriver(new GameOptions { Store = { ["FirstEnter"] = 1 } });
+        game.WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
+        return game;
+    }
+}
