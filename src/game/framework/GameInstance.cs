@@ -70,7 +70,7 @@ public sealed class GameInstance : Component, IFrameStep, ILateStep, IPhysicsSte
         AddGameModule<SoundModule>();
         AddGameModule<UIModule>();
         AddGameModule<GameDataModule>();
-        // PENDING(systems): AddGameModule<GameSystemModule>();
+        AddGameModule<GameSystemModule>();
         AddGameModule<WXAdModule>();
         AddGameModule<TimeModule>();
         GamePlayModule gamePlay = AddGameModule<GamePlayModule>();

@@ -21,7 +21,7 @@ public sealed class SoundModule : BaseGameModule<SoundModule>
     {
         if (WXAdModule.Instance is { IsPlayingAds: true } || string.IsNullOrEmpty(audioClipName) || FxSource == null)
             return;
-        // PENDING(systems): if (SleepModeSystem.isSleepModeOn) return;
+        if (SleepModeSystem.isSleepModeOn) return;
         if (!m_audioClipDic.TryGetValue(audioClipName, out AudioClip? clip))
             LoadAudioClip(audioClipName);
         else if (clip != null)

@@ -53,12 +53,41 @@ public static partial class GameDataModuleUtil
 
     public static void BuyHighTidemarchGuide(int itemId)
     {
-        // PENDING(systems): body
+        var offers = SpecialOfferSystem.Instance;
+        if (itemId is ItemId.FirstHighGuide or ItemId.SecondHighGuide)
+            offers.SetHighGuideBuyStatus(itemId - ItemId.FirstHighGuide);
+        EventModule.BroadCast(EGameEvent.BuyTidemarchGuide);
+        offers.TidemarchGuideSubEnterWay = EEX_TG_SubEnterWay.BuyHighGuide;
+        SAUtils.EX_TidemarchHighGuideEventReport(
+            offers.TidemarchGuideEnterWay, offers.CurTgTitleIndex, offers.HighGuideOpenWay, EEX_TG_Operate.Success);
     }
 
     /// <summary>Grants a card. One that is bought again runs from now; it is not extended.</summary>
     public static void BuyPrivilegeCard(int itemId)
     {
-        // PENDING(systems): body
+        var offers = GameData.Player.specialOfferData;
+        switch (itemId)
+        {
+            case ItemId.ExclusiveCard:
+                Own(EPrivilegeCard.ExclusiveCard);
+                SAUtils.EX_ExclusiveCardReport(EEX_PC_Operate.Success);
+                break;
+            case ItemId.MonthCard:
+                Own(EPrivilegeCard.MonthCard);
+                offers.data.MonthExpirationTime = DaysFromNow(GameData.Tables.TBGlobalConfig.MonthlyCardEffectiveDays);
+                SAUtils.EX_MonthCardReport(EEX_PC_Operate.Success);
+                break;
+            case ItemId.WeekCard:
+                Own(EPrivilegeCard.WeekCard);
+                offers.data.WeekExpirationTime = DaysFromNow(GameData.Tables.TBGlobalConfig.WeeklyCardEffectiveDays);
+                SAUtils.EX_WeekCardReport(EEX_PC_Operate.Success);
+                break;
+        }
+        SpecialOfferSystem.Instance.CalculateAttributes();
+        offers.SetDirty();
+        EventModule.BroadCast(EGameEvent.BuyPrivilegeCard);
+
+        static void Own(EPrivilegeCard card) => SpecialOfferSystem.Instance.SetBuyCardStatus(SpecialOfferSystem.CardIdOf(card));
+        static long DaysFromNow(int days) => TimeUtil.GetCurrentTime(ETimeUnit.SECONDS) + days * TimeSpan.SecondsPerDay;
     }
 }

@@ -112,7 +112,7 @@ public abstract class SAEventDataBase
 
     private void SetAmounts()
     {
-        // PENDING(systems): (total_power_num, total_power_pw) = ToPair(GameSystemModule.Instance.GetFightForce() / GrowthProperty.One);
+        (total_power_num, total_power_pw) = ToPair(GameSystemModule.Instance.GetFightForce() / GrowthProperty.One);
         (diamond_num, diamond_pw) = Owned(ECurrencyNameId.Diamond);
         (glod_num, glod_pw) = Owned(ECurrencyNameId.Gold);
         (shell_num, shell_pw) = Owned(ECurrencyNameId.Shell);
@@ -142,18 +142,18 @@ public abstract class SAEventDataBase
 
     private void SetFeatures()
     {
-        // PENDING(systems): open_diamond_dungeon = IsOpen(LockId.DiamondDungeon);
-        // PENDING(systems): open_glod_dungeon = IsOpen(LockId.GoldDungeon);
-        // PENDING(systems): open_shell_dungeon = IsOpen(LockId.ShellDungeon);
-        // PENDING(systems): open_pearl_dungeon = IsOpen(LockId.PearlDungeon);
-        // PENDING(systems): open_copy = IsOpen(LockId.DungeonTab);
-        // PENDING(systems): open_seafloor = IsOpen(LockId.SeaBed);
-        // PENDING(systems): open_shop = IsOpen(LockId.Shop);
-        // PENDING(systems): battlepass_unlock = IsOpen(LockId.Pass);
+        open_diamond_dungeon = IsOpen(LockId.DiamondDungeon);
+        open_glod_dungeon = IsOpen(LockId.GoldDungeon);
+        open_shell_dungeon = IsOpen(LockId.ShellDungeon);
+        open_pearl_dungeon = IsOpen(LockId.PearlDungeon);
+        open_copy = IsOpen(LockId.DungeonTab);
+        open_seafloor = IsOpen(LockId.SeaBed);
+        open_shop = IsOpen(LockId.Shop);
+        battlepass_unlock = IsOpen(LockId.Pass);
         is_disable_ad = Player.mainData.data.DisableWXAdd;
-        // PENDING(systems): is_tidemarch_guide_first = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(0);
-        // PENDING(systems): is_tidemarch_guide_second = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(1);
+        is_tidemarch_guide_first = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(0);
+        is_tidemarch_guide_second = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(1);
 
-        // PENDING(systems): static bool IsOpen(int lockId) => LockSystem.Instance.GetLockInfo(lockId) is { isLocked: false };
+        static bool IsOpen(int lockId) => LockSystem.Instance.GetLockInfo(lockId) is { isLocked: false };
     }
 }

@@ -20,7 +20,7 @@ public sealed class SABuffEventData : SAEventDataBase
         buff2_lv = Level(buffs.AtkBuffCount, row: 2);
         buff3_lv = Level(buffs.SkillTimeBuffCount, row: 3);
         buff_ad_count = buffs.AllAdCount;
-        // PENDING(systems): GainBuffSystem.Instance.GetBuffData(buffs.AllAdCount, out buff_vip, out _, out _);
+        buff_vip = GainBuffSystem.Instance.GetBuffData(buffs.AllAdCount).Lv;
         buff_av_max = GameData.Tables.TBAdVipConfig.GetOrDefault(buff_vip + 1)?.AdTimes ?? 0;
 
         static int Level(int count, int row) => GameData.Tables.TBAdBuffConfig[row].AdTimes is not 0 and int perLevel ? count / perLevel : 0;

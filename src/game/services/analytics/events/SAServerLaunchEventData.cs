@@ -17,7 +17,7 @@ public sealed class SAServerLaunchEventData : SAEventDataBase
         int taskId, int reward_type, int count, EEX_ServerLaunchTaskState state, int tabId, List<int>? allRewardTaskid)
     {
         accumulated_id = Player.serverLaunchData.data.AccumSigninDay;
-        // PENDING(systems): open_day = ServerLaunchSystem.Instance.OpenDaysCount;
+        open_day = ServerLaunchSystem.Instance.OpenDaysCount;
         task_id = taskId;
         task_reward_type = reward_type;
         task_reward_count = count;

@@ -13,7 +13,7 @@ public sealed class SAServerLaunchRewardEventData : SAEventDataBase
 
     public void SetOtherData(int stageId, int taskCount, int rewardType, int rewardCount, EEX_ServerLaunchRewardState rewardState)
     {
-        // PENDING(systems): open_day = ServerLaunchSystem.Instance.OpenDaysCount;
+        open_day = ServerLaunchSystem.Instance.OpenDaysCount;
         stage = stageId;
         stage_task_count = taskCount;
         reward_type = rewardType;

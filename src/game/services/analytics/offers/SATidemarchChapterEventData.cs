@@ -17,6 +17,6 @@ public abstract class SATidemarchChapterEventData : SAEventDataBase
     {
         tg_enter_way = (int)enterWay;
         tg_chapter = curChapter + 1;
-        // PENDING(systems): tg_is_buy = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(curChapter) ? 1 : 0;
+        tg_is_buy = SpecialOfferSystem.Instance.GetHighGuideBuyStatus(curChapter) ? 1 : 0;
     }
 }

@@ -11,7 +11,7 @@ public sealed class SATidemarchGuideEventData : SATidemarchChapterEventData
     {
         SetChapter(enterWay, curChapter);
         tg_sub_enter_way = (int)subEnterWay;
-        // PENDING(systems): tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
+        tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
     }
 
     public override void Reset()

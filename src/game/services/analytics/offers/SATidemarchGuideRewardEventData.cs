@@ -13,7 +13,7 @@ public sealed class SATidemarchGuideRewardEventData : SATidemarchChapterEventDat
         SetChapter(enterWay, curChapter);
         tg_progress = progress;
         tg_reward_type = rewardType;
-        // PENDING(systems): tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
+        tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
     }
 
     public override void Reset()

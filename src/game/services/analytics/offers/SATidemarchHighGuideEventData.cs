@@ -13,7 +13,7 @@ public sealed class SATidemarchHighGuideEventData : SATidemarchChapterEventData
         SetChapter(enterWay, curChapter);
         tg_open_way = openWay;
         tg_operate = (int)operate;
-        // PENDING(systems): tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
+        tg_chapter_max_progress = SpecialOfferSystem.Instance.GetCurTgBestProgressId();
     }
 
     public override void Reset()

@@ -15,7 +15,7 @@ public abstract class SATimedCardEventData : SAEventDataBase
     public void SetOtherData(EEX_PC_Operate operate)
     {
         long secondsLeft = Card.ExpirationTime - TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
-        // PENDING(systems): pc_is_buy = SpecialOfferSystem.Instance.GetBuyCardStatus(Card.Id) ? 1 : 0;
+        pc_is_buy = SpecialOfferSystem.Instance.GetBuyCardStatus(Card.Id) ? 1 : 0;
         pc_buy_date = Card.BuyDate;
         pc_remains_days = secondsLeft > 0 ? TimeUtil.SecondToStringV2(secondsLeft) : "0天";
         pc_operate = (int)operate;

@@ -15,7 +15,7 @@ public sealed class SABattlePassTaskEventData : SABattlePassEventData
         battlepass_schedule_add = Player.passData.data.BoxHaveNum;
         battlepass_task_operate = (int)operate;
         battlepass_task_type = (int)openType;
-        // PENDING(systems): battlepass_task_day = PassSystem.Instance.GetCurDay();
+        battlepass_task_day = PassSystem.Instance.GetCurDay();
         battlepass_taskid = taskId;
     }
 

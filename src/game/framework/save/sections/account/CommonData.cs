@@ -21,15 +21,19 @@ public sealed class CommonData : BaseData
 
     public override void InitDefaultData()
     {
-        Tables tables = GameData.Tables;
-        SkillColumnLevel = [.. new int[tables.TBSkillColumnConfig.DataList.Count]];
-        EquipColumnLevel = [.. new int[tables.TBEquipmentColumnConfig.DataList.Count]];
-        PartnerColumnLevel = [.. new int[tables.TBPartnerColumnConfig.DataList.Count]];
         PlayerOnlineDay_Max = OnlineRewardDays;
-        SevenDayOnlineIsGet = NoneClaimed();
+        AfterLoad();
     }
 
-    public override void AfterLoad() => SevenDayOnlineIsGet ??= NoneClaimed();
+    /// <summary>Adds the entries of the table rows that the save does not know yet.</summary>
+    public override void AfterLoad()
+    {
+        Tables tables = GameData.Tables;
+        Grow(SkillColumnLevel, tables.TBSkillColumnConfig.DataList.Count);
+        Grow(EquipColumnLevel, tables.TBEquipmentColumnConfig.DataList.Count);
+        Grow(PartnerColumnLevel, tables.TBPartnerColumnConfig.DataList.Count);
+        Grow(SevenDayOnlineIsGet ??= [], tables.TBSevenDayOnlineItemConfig.DataList.Count);
+    }
 
-    private static List<bool> NoneClaimed() => [.. new bool[GameData.Tables.TBSevenDayOnlineItemConfig.DataList.Count]];
+    private static void Grow<T>(List<T> entries, int rows) => entries.AddRange(new T[Math.Max(0, rows - entries.Count)]);
 }

@@ -3,35 +3,29 @@ namespace Tidemarch.Game;
 /// <summary>The light and the dark contract: how often each was drawn, and its slots.</summary>
 public sealed class IndentureData : BaseData
 {
-    private const int LightContractId = 1;
-    private const int DarkContractId = 2;
-
     public int LightIndentureCount;
     public int DarkIndentureCount;
     public List<IndentureItemData> LightIndentureDataList = [];
     public List<IndentureItemData> DarkIndentureDataList = [];
 
-    public override void InitDefaultData()
+    public override void InitDefaultData() => AfterLoad();
+
+    /// <summary>Rolls the slots that the save does not have yet.</summary>
+    public override void AfterLoad()
     {
         Tables tables = GameData.Tables;
-        var qualities = new LotteryBox<ContractQualityConfig>();
-        foreach (ContractQualityConfig quality in tables.TBContractQualityConfig.DataList)
-            qualities.AddElement(quality, quality.Probability);
-
-        LightIndentureDataList = Roll(LightContractId, () => ItemUtil.Random(tables.TBLightContractAttributeConfig.DataList).Id);
+        Grow(LightIndentureDataList, EIndentureType.Light, [.. tables.TBLightContractAttributeConfig.DataMap.Keys]);
         // Unlike later draws, this first one may also give attributes that are not available.
-        DarkIndentureDataList = Roll(DarkContractId, () => ItemUtil.Random(tables.TBDarkContractAttributeConfig.DataList).Id);
+        Grow(DarkIndentureDataList, EIndentureType.Dark, [.. tables.TBDarkContractAttributeConfig.DataMap.Keys]);
+    }
 
-        List<IndentureItemData> Roll(int contractId, Func<int> pickAttribute)
+    private static void Grow(List<IndentureItemData> slots, EIndentureType row, int[] attributeIds)
+    {
+        while (slots.Count < GameData.Tables.TBContractConfig[(int)row].UnlockConsumeValue.Length)
         {
-            List<IndentureItemData> slots = [];
-            for (int i = 0; i < tables.TBContractConfig[contractId].UnlockConsumeValue.Length; i++)
-            {
-                ContractQualityConfig quality = qualities.Draw()!;
-                float ratio = Rng.Range(quality.LowerLimit, quality.UpperLimit);
-                slots.Add(new IndentureItemData { index = i, Id = pickAttribute(), Quality = quality.Id, AdditionRatio = ratio });
-            }
-            return slots;
+            var slot = new IndentureItemData { index = slots.Count };
+            slot.Roll(attributeIds);
+            slots.Add(slot);
         }
     }
 }

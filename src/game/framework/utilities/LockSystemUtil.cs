@@ -1,0 +1,35 @@
+namespace Tidemarch.Game;
+
+public static class LockSystemUtil
+{
+    private const int AndroidOnly = 2;
+    private const int IOSOnly = 3;
+    private const int NoChannel = 4;
+    private const int BySwitch = 2;
+    private const int ByMainTask = 3;
+
+    /// <summary>Works out whether a feature is locked now, and tells whether that has changed.</summary>
+    public static bool UpdateLockInfo(RuntimeLockInfo lockInfo)
+    {
+        bool wasLocked = lockInfo.isLocked;
+        lockInfo.isLocked = !LockSystem.Instance.gmLocker && IsLocked(lockInfo.tableCfg);
+        return lockInfo.isLocked != wasLocked;
+    }
+
+    /// <summary>Opens every feature for the rest of the run.</summary>
+    public static void UnlockAllFunc()
+    {
+        LockSystem.Instance.gmLocker = true;
+        LockSystem.Instance.OnLockStateChanged();
+    }
+
+    private static bool IsLocked(FunctionUnlockConfig row) => row switch
+    {
+        { ChannelType: NoChannel } => true,
+        { ChannelType: AndroidOnly } when WXAdModule.OSPlatform != EOSPlatform.Android => true,
+        { ChannelType: IOSOnly } when WXAdModule.OSPlatform != EOSPlatform.IOS => true,
+        { UnlockType: BySwitch } => row.Value == 0,
+        { UnlockType: ByMainTask } => row.Value >= GameData.Player.mainTaskData.data.ActiveMainTaskId,
+        _ => GameData.Player.levelData.data.BestLevelId < row.Value,
+    };
+}

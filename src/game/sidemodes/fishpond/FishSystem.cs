@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+// PENDING: the fishpond.
+public sealed class FishSystem : BaseSubSystem<FishSystem>, IPropertySystem;

@@ -1,0 +1,100 @@
+namespace Tidemarch.Game;
+
+/// <summary>
+/// Three timed buffs that advertisements grant, each stronger the more often it was taken, and the permanent tier that all
+/// of them count towards. Buff time runs only while the game does.
+/// </summary>
+public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySystem, IUpdate
+{
+    // The rows of AdBuffConfig.
+    public const int GoldBuffId = 1;
+    public const int AtkBuffId = 2;
+    public const int SkillTimeBuffId = 3;
+
+    private static readonly RedDots s_dots = new(EnumRedPointKey.AdGain);
+
+    public bool Enabled => true;
+
+    public bool IsPropertyDirty => true;
+
+    private static GainBuffData Data => Save.mainData.data.GainBuffData;
+
+    public override void OnDataTableLoaded() => s_dots.AddRoot();
+
+    public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay) => SetState();
+
+    public void OnUpdate(float delta)
+    {
+        var data = Data;
+        bool attackExpired = RunsOut(ref data.AtkBuffLastTime, delta);
+        if (attackExpired)
+            EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        if (attackExpired | RunsOut(ref data.GoldBuffLastTime, delta) | RunsOut(ref data.SkillTimeBuffLastTime, delta))
+            EventModule.BroadCast(EGameEvent.RefreshMainGainBuff);
+        PlacementIncomeSystem.Instance.LightButtonWhenDue();
+    }
+
+    public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) => playerPropertyType switch
+    {
+        EPlayerPropertyType.CoinAdditive => ActiveValue(GoldBuffId, Data.GoldBuffCount, Data.GoldBuffLastTime),
+        EPlayerPropertyType.CDTimeReduce => ActiveValue(SkillTimeBuffId, Data.SkillTimeBuffCount, Data.SkillTimeBuffLastTime),
+        _ => BigInteger.Zero,
+    };
+
+    public BigInteger GetMultitive(EPlayerPropertyType playerPropertyType) => playerPropertyType switch
+    {
+        EPlayerPropertyType.HPAdditive => GrowthProperty.FloatToBigInt(GetBuffData(Data.AllAdCount).HPAdd),
+        EPlayerPropertyType.ATKAdditive => GrowthProperty.FloatToBigInt(GetBuffData(Data.AllAdCount).ATKAdd)
+            + ActiveValue(AtkBuffId, Data.AtkBuffCount, Data.AtkBuffLastTime),
+        _ => BigInteger.Zero,
+    };
+
+    public void AddGoldBuffCount() => Grant(GoldBuffId, ref Data.GoldBuffCount, ref Data.GoldBuffLastTime);
+
+    public void AddAtkBuffCount() => Grant(AtkBuffId, ref Data.AtkBuffCount, ref Data.AtkBuffLastTime);
+
+    public void AddSkillTimeBuffCount() => Grant(SkillTimeBuffId, ref Data.SkillTimeBuffCount, ref Data.SkillTimeBuffLastTime);
+
+    /// <summary>The tier that this many advertisements reach; all zero below the first.</summary>
+    public (int Lv, float ATKAdd, float HPAdd) GetBuffData(int advertiseCount)
+    {
+        var tiers = Tables.TBAdVipConfig.DataList;
+        for (int i = tiers.Count - 1; i >= 0; i--)
+        {
+            if (tiers[i] is var tier && tier.AdTimes <= advertiseCount)
+                return (tier.Id, tier.ATKAdd, tier.HPAdd);
+        }
+        return default;
+    }
+
+    /// <summary>The strength of a buff that was taken <paramref name="buffCount"/> times, in fixed point.</summary>
+    public BigInteger GetAdBuffValue(AdBuffConfig adBuffConfig, int buffCount)
+    {
+        int steps = adBuffConfig.AdTimes == 0 ? 0 : buffCount / adBuffConfig.AdTimes;
+        return GrowthProperty.FloatToBigInt(adBuffConfig.InitialValue + adBuffConfig.LevelAddition * steps);
+    }
+
+    /// <summary>Shows the red point while no buff is running.</summary>
+    public void SetState() => s_dots.Set(
+        EnumRedPointKey.AdGain, Data is { GoldBuffLastTime: <= 0, AtkBuffLastTime: <= 0, SkillTimeBuffLastTime: <= 0 });
+
+    private BigInteger ActiveValue(int buffId, int count, float secondsLeft) =>
+        secondsLeft > 0 ? GetAdBuffValue(Tables.TBAdBuffConfig[buffId], count) : BigInteger.Zero;
+
+    // The time starts again; it is not extended.
+    private static void Grant(int buffId, ref int count, ref float secondsLeft)
+    {
+        count++;
+        Data.AllAdCount++;
+        secondsLeft = Tables.TBAdBuffConfig[buffId].Time * TimeSpan.SecondsPerMinute;
+        Save.mainData.SetDirty();
+    }
+
+    private static bool RunsOut(ref float secondsLeft, float delta)
+    {
+        if (secondsLeft <= 0)
+            return false;
+        secondsLeft -= delta;
+        return secondsLeft <= 0;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>What the settlement page shows after a won dungeon run.</summary>
+public sealed record SettleDisplayArgs(EDungeonType dungeonType, int currencyId, BigInteger currencyValue);

@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+/// <summary>The tabs of the special-offer page.</summary>
+public enum ESpecialOfferType
+{
+    DailySpecialOffer = 0,
+    AcDayGift = 1,
+    TidemarchGuide = 2,
+    PrivilegeCard = 3,
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+
+namespace Tidemarch.Game;
+
+// Privilege cards: stat bonuses and a reward a day. A card's id is that of its table row, and its bit is id − 1.
+public sealed partial class SpecialOfferSystem
+{
+    // The free summons a day that the timed cards give.
+    private const int MonthCardSummons = 5;
+    private const int WeekCardSummons = 3;
+
+    private readonly StatTotals<EPlayerPropertyType> m_addProperyDic = [];
+
+    /// <summary>The card that the card tab shows.</summary>
+    public EPrivilegeCard curCardType { get; set; }
+
+    /// <summary>Ticks only while a card is owned that can run out.</summary>
+    public bool Enabled => Owns(EPrivilegeCard.MonthCard) || Owns(EPrivilegeCard.WeekCard);
+
+    public static int CardIdOf(EPrivilegeCard card) => (int)card + 1;
+
+    public void OnUpdate(float delta) => ExpireCards();
+
+    public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) => m_addProperyDic.Of(playerPropertyType);
+
+    public bool GetBuyCardStatus(int id) => (Data.BuyCardStatus & CardBit(id)) != 0;
+
+    public bool GetDailyRewardStatus(int id) => (Data.DailyRewardStatus & CardBit(id)) != 0;
+
+    public void SetBuyCardStatus(int id)
+    {
+        Data.BuyCardStatus |= CardBit(id);
+        string now = WallClock.LocalNow.DateTime.ToString(CultureInfo.InvariantCulture);
+        if (curCardType == EPrivilegeCard.WeekCard)
+            Data.WeekBuyDate = now;
+        else if (curCardType == EPrivilegeCard.MonthCard)
+            Data.MonthBuyDate = now;
+        Save.specialOfferData.SetDirty();
+        SetPrivilegeCardRedPointState();
+    }
+
+    /// <summary>Marks today's reward of a card as taken.</summary>
+    public void SetDailyRewardStatus(int id)
+    {
+        Data.DailyRewardStatus |= CardBit(id);
+        Save.specialOfferData.SetDirty();
+        SetPrivilegeCardRedPointState();
+    }
+
+    public void CalculateAttributes()
+    {
+        m_addProperyDic.Clear();
+        foreach (var card in Tables.TBCardAttributeConfig.DataList.Where(card => GetBuyCardStatus(card.Id)))
+        {
+            foreach (var (stat, value) in card.AttributeId.Zip(card.Value))
+                m_addProperyDic.Raise(stat, value);
+        }
+    }
+
+    /// <summary>The time left on the card shown, in its largest unit; null when it has none.</summary>
+    public string? GetCardCountDownTime() => (EndOf(curCardType) - TimeUtil.GetCurrentTime(ETimeUnit.SECONDS)) switch
+    {
+        >= TimeSpan.SecondsPerDay and var left => $"{left / TimeSpan.SecondsPerDay}天",
+        >= TimeSpan.SecondsPerHour and var left => $"{left / TimeSpan.SecondsPerHour}小時",
+        >= TimeSpan.SecondsPerMinute and var left => $"{left / TimeSpan.SecondsPerMinute}分{left % TimeSpan.SecondsPerMinute}秒",
+        >= 0 and var left => $"{left}秒",
+        _ => null,
+    };
+
+    /// <summary>Reports an operation on the card shown.</summary>
+    public void SaExportCard(EEX_PC_Operate operate)
+    {
+        Action<EEX_PC_Operate> report = curCardType switch
+        {
+            EPrivilegeCard.ExclusiveCard => SAUtils.EX_ExclusiveCardReport,
+            EPrivilegeCard.MonthCard => SAUtils.EX_MonthCardReport,
+            EPrivilegeCard.WeekCard => SAUtils.EX_WeekCardReport,
+            _ => SAUtils.EX_WelfareCardReport,
+        };
+        report(operate);
+    }
+
+    public void SetPrivilegeCardRedPointState()
+    {
+        foreach (var card in Tables.TBCardAttributeConfig.DataList)
+        {
+            bool entitled = card.ReceiveFree == 1 || GetBuyCardStatus(card.Id);
+            s_dots.Set(EnumRedPointKey.CardGetDailyReward_Button, card.Id, entitled && !GetDailyRewardStatus(card.Id));
+        }
+    }
+
+    private static void AddCardRedPoints()
+    {
+        s_dots.Add(EnumRedPointKey.PrivilegeCard, EnumRedPointKey.SpecialOffer_Enter);
+        foreach (var card in Enum.GetValues<EPrivilegeCard>())
+            s_dots.AddOnce(EnumRedPointKey.CardGetDailyReward_Button, EnumRedPointKey.PrivilegeCard, CardIdOf(card));
+    }
+
+    // Ending a card clears its bit, so each purchase runs out exactly once.
+    private void ExpireCards()
+    {
+        long now = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
+        if (Owns(EPrivilegeCard.MonthCard) && Data.MonthExpirationTime < now)
+        {
+            Data.MonthExpirationTime = 0;
+            OnCardOver(EPrivilegeCard.MonthCard, MonthCardSummons);
+        }
+        if (Owns(EPrivilegeCard.WeekCard) && Data.WeekExpirationTime < now)
+        {
+            Data.WeekExpirationTime = 0;
+            OnCardOver(EPrivilegeCard.WeekCard, WeekCardSummons);
+        }
+    }
+
+    private void OnCardOver(EPrivilegeCard cardType, int freeSummons)
+    {
+        int bit = CardBit(CardIdOf(cardType));
+        Data.BuyCardStatus &= ~bit;
+        Data.DailyRewardStatus &= ~bit;
+        // The day's allowance shrinks by the card's summons, so those already used are forgiven.
+        foreach (var pool in SummonPool.All)
+            pool.AdsToday = Math.Max(0, pool.AdsToday - freeSummons);
+        Save.specialOfferData.SetDirty();
+        Save.shopData.SetDirty();
+        CalculateAttributes();
+        SetPrivilegeCardRedPointState();
+        EventModule.BroadCast(EGameEvent.OnCardOver);
+    }
+
+    private bool Owns(EPrivilegeCard card) => GetBuyCardStatus(CardIdOf(card));
+
+    private static int CardBit(int id) => 1 << (id - 1);
+
+    private static long EndOf(EPrivilegeCard card) => card switch
+    {
+        EPrivilegeCard.MonthCard => Data.MonthExpirationTime,
+        EPrivilegeCard.WeekCard => Data.WeekExpirationTime,
+        _ => 0,
+    };
+}

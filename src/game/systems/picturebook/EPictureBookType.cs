@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum EPictureBookType
+{
+    SkillColumn = 0,
+    PartnerColumn = 1,
+    EquipColumn = 2,
+}

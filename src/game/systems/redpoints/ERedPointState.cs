@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+public enum ERedPointState
+{
+    None = 0,
+    Show = 1,
+    Hide = 2,
+}

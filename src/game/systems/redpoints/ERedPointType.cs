@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+/// <summary>Kept on a node for its creator; the trees do not interpret it.</summary>
+public enum ERedPointType
+{
+    None = 0,
+    Enternal = 1,
+    Once = 2,
+}

@@ -1,0 +1,14 @@
+namespace Tidemarch.Game;
+
+/// <summary>The list prices of everything bought, which tasks and the recharge days count.</summary>
+internal static class PaidTotals
+{
+    public static void Add(float price, long payDay)
+    {
+        var main = GameData.Player.mainData;
+        if (payDay == main.data.LastLoginDay)
+            main.data.TotalPayToday += price;
+        main.data.TotalPay += price;
+        main.SetDirty();
+    }
+}

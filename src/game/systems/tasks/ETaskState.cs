@@ -1,0 +1,9 @@
+namespace Tidemarch.Game;
+
+public enum ETaskState
+{
+    None = 0,
+    UnComplete = 1,
+    Complete = 2,
+    Rewarded = 3,
+}

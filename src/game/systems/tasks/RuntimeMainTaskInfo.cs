@@ -1,0 +1,21 @@
+namespace Tidemarch.Game;
+
+/// <summary>The one task of the main chain that is running.</summary>
+public sealed class RuntimeMainTaskInfo(MainMissionConfig row) : BaseRuntimeTaskInfo
+{
+    internal static readonly RedDots Dots = new(EnumRedPointKey.MainTask);
+
+    public MainMissionConfig tbData { get; } = row;
+
+    public override ERuntimeTaskType RuntimeTypeId => ERuntimeTaskType.MainTask;
+
+    protected override void OnUpdateProgress()
+    {
+        Dots.Set(EnumRedPointKey.MainTask_List, IsComplete && !TaskData.LastTaskIsEnd);
+        if (TaskData.LastTaskIsEnd)
+            return;
+        if (IsComplete)
+            EventModule.BroadCast(EGameEvent.MainTask_Finish, TaskId);
+        EventModule.BroadCast(EGameEvent.MainTask_Changed);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tidemarch.Game;
+
+// What every view of a weapon shares: its three stars and the upgrade pop-up.
+public sealed partial class PlayerWeaponSystem
+{
+    private const int StarCount = 3;
+
+    /// <summary>Indexed by <see cref="EStarColor"/>; empty until all are loaded.</summary>
+    public List<Sprite?> starSprites { get; private set; } = [];
+
+    /// <summary>Each star level raises the next of the three stars by one colour, until all are orange.</summary>
+    public List<EStarColor> CalculateStarColors(int starLevel) =>
+    [
+        .. Enumerable.Range(0, StarCount).Select(position =>
+            (EStarColor)Math.Clamp((starLevel - position + StarCount - 1) / StarCount, 0, (int)EStarColor.Orange)),
+    ];
+
+    public void SetStarSprites(int starLevel, IReadOnlyList<Image> images)
+    {
+        Log.Info($"SetStarSprites:{images.Count}    {starLevel}    {starSprites.Count}");
+        try
+        {
+            var colours = CalculateStarColors(starLevel);
+            for (int i = 0; i < images.Count; i++)
+                images[i].Sprite = starSprites[(int)colours[i]];
+        }
+        catch (ArgumentOutOfRangeException exception)
+        {
+            Log.Error($"SetStarSprites 异常:{exception.Message} 堆栈:{exception.StackTrace}");
+        }
+    }
+
+    public void OpenWeaponUpUI(WepaonItemData weaponItem, WeaponConfig config) => OpenAndFill(weaponItem, config).Forget();
+
+    private static async Task OpenAndFill(WepaonItemData weaponItem, WeaponConfig config)
+    {
+        if (await UIModule.Instance.OpenPage(EUIPageType.WeaponUpUI) is WeaponUpgradeUI page)
+            page.SetContent(weaponItem, config);
+    }
+
+    private async Task LoadStarSprites()
+    {
+        List<Sprite?> sprites = [];
+        foreach (var colour in Enum.GetValues<EStarColor>())
+            sprites.Add(await Assets.LoadAsync<Sprite>(NameUtil.GetStarSpNameByType(colour)));
+        starSprites = sprites;
+    }
+}
