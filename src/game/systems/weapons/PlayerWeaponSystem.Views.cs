@@ -30,12 +30,9 @@ public sealed partial class PlayerWeaponSystem
         }
     }
 
-    public void OpenWeaponUpUI(WepaonItemData weaponItem, WeaponConfig config) => OpenAndFill(weaponItem, config).Forget();
-
-    private static async Task OpenAndFill(WepaonItemData weaponItem, WeaponConfig config)
+    public void OpenWeaponUpUI(WepaonItemData weaponItem, WeaponConfig config)
     {
-        if (await UIModule.Instance.OpenPage(EUIPageType.WeaponUpUI) is WeaponUpgradeUI page)
-            page.SetContent(weaponItem, config);
+        // PENDING(pages): UIModule.Instance.Show<WeaponUpgradeUI>(EUIPageType.WeaponUpUI, page => page.SetContent(weaponItem, config));
     }
 
     private async Task LoadStarSprites()

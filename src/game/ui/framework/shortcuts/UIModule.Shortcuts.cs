@@ -50,7 +50,7 @@ public sealed partial class UIModule
         EventModule.BroadCast(EGameEvent.OpenMainPage, mainTabIndex);
     }
 
-    private void Show<TPage>(EUIPageType type, Action<TPage> fill)
+    internal void Show<TPage>(EUIPageType type, Action<TPage> fill)
         where TPage : UIPageBase
     {
         OpenAndFill().Forget();
