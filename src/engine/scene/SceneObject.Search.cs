@@ -4,7 +4,7 @@ namespace Tidemarch.Engine;
 public sealed partial class SceneObject
 {
     public T? Get<T>()
-        where T : class
+        where T : class?
     {
         foreach (var component in m_components)
         {
@@ -26,7 +26,7 @@ public sealed partial class SceneObject
 
     /// <summary>This object is always searched; switched-off descendants only on request.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
-        where T : class
+        where T : class?
     {
         var found = Get<T>();
         for (int i = 0; found is null && i < Transform.Children.Count; i++)

@@ -11,6 +11,7 @@ public static partial class Catalogue
         Views.RegisterPage<CommonBubbleTips>();
         Views.RegisterPage<UI_HelpTip>();
         Views.RegisterPage<UI_Info>();
+        Views.RegisterPage<CollectionDisplayUI>();
         Views.RegisterPage<UI_TwiceVerify>();
         Views.RegisterPage<CommonItemTips>();
     }

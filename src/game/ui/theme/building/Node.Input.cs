@@ -22,6 +22,6 @@ public sealed partial class Node
     }
 
     /// <summary>Sinks and clicks when pressed, for a node whose control is not a plain button.</summary>
-    public Node WithPressFeedback() => With(new UIButtonAnimation());
-    // PENDING: .With(new UISoundEffect { PlayEvent = EUISoundEffectEvent.OnClick, ClipName = ClickSound });
+    public Node WithPressFeedback() =>
+        With(new UIButtonAnimation()).With(new UISoundEffect { PlayEvent = EUISoundEffectEvent.OnClick, ClipName = ClickSound });
 }

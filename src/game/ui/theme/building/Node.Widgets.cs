@@ -12,6 +12,4 @@ public sealed partial class Node
     /// <summary>Adds children to a <see cref="KestroButton"/> that are shown in one of its states only.</summary>
     public Node InState(int state, params Node[] children) =>
         Add(children).Set<KestroButton>(button => button.ButtonStates.Add(new ButtonState(state, [.. children.Select(child => child.Object)])));
-
-    // PENDING: Badged(root, node, child), LockedBy(lockId) and ShownBy(lockId) wait for RedPointTree and LockerUI.
 }

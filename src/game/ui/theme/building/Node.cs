@@ -44,7 +44,7 @@ public sealed partial class Node(UiRect rect)
     /// it or below it.
     /// </summary>
     public Node As<T>(out T part)
-        where T : class
+        where T : class?
     {
         part = Find<T>();
         return this;
@@ -52,7 +52,7 @@ public sealed partial class Node(UiRect rect)
 
     /// <summary>As <see cref="As{T}"/>, for the first descendant with this name: a theme piece's parts are named in its summary.</summary>
     public Node Part<T>(string name, out T part)
-        where T : class
+        where T : class?
     {
         Descendant(name).As(out part);
         return this;
@@ -85,7 +85,7 @@ public sealed partial class Node(UiRect rect)
         .FirstOrDefault(found => found is not null);
 
     private T Find<T>()
-        where T : class => Object as T ?? Rect as T ?? Object.GetInChildren<T>(includeInactive: true)
+        where T : class? => Object is T whole ? whole : Rect is T rect ? rect : Object.GetInChildren<T>(includeInactive: true)
         ?? throw new InvalidOperationException($"'{Object}' holds no {typeof(T).Name}.");
 
     private Node Descendant(string name) =>

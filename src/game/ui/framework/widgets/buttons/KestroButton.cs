@@ -34,6 +34,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
     private double m_nextInvokeTime;
     private double m_nextAddLevelTime;
     private int m_longClickLevel;
+    private UIButtonAnimation? m_buttonAnimation;
 
     public bool IsLongClick { get; private set; }
 
@@ -93,6 +94,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
     protected override void OnAwake()
     {
         ChangeButtonState(0);
+        m_buttonAnimation = Object.Get<UIButtonAnimation>();
     }
 
     protected override void OnDisable()
@@ -106,7 +108,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
         int times = longClickMaxLevel >= 1 ? m_longClickLevel / longClickMaxLevel + 1 : 1;
         for (int i = 0; i < times; i++)
             onLongClick.Invoke();
-        // PENDING: bounce through UIButtonAnimation
+        m_buttonAnimation?.DoButtonScaleEase();
         int speedLevel = Math.Clamp(longClickMaxLevel, 0, m_longClickLevel);
         m_nextInvokeTime = Time.Now + longClickPeriod / (longClickAcc * speedLevel + 1);
     }

@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>A horizontal bar that either fills its image or widens it.</summary>
-public sealed partial class KestroProgress : UiComponent
+public sealed class KestroProgress : UiComponent
 {
     /// <summary>A widened image is hidden below this, where it would be nothing but its two ends.</summary>
     private const float LeastShown = 0.02f;

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Tidemarch.Game;
 
 /// <summary>Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.</summary>
-public sealed partial class GridView : UiComponent
+public sealed class GridView : UiComponent
 {
     private const int NewCellsPerFrame = 7;
 

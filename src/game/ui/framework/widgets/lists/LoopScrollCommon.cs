@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>Feeds the <see cref="RecyclingList"/> on its object from a list of data, and pools the rows.</summary>
-public partial class LoopScrollCommon : UiComponent, IRecyclingSource
+public class LoopScrollCommon : UiComponent, IRecyclingSource
 {
     private const int PoolCapacity = 10;
     private const int MostRowsKept = 10000;

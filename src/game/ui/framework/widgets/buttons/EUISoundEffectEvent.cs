@@ -1,0 +1,7 @@
+namespace Tidemarch.Game;
+
+public enum EUISoundEffectEvent
+{
+    OnEnable = 0,
+    OnClick = 1,
+}

@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>Marks an icon that its layout animates. It does nothing itself.</summary>
+public sealed class IconAnimation : Component;
