@@ -35,7 +35,7 @@ public sealed partial class GameDriver : IDisposable
 
     public T Get<T>(Func<T> read)
     {
-        using var scope = Running.Get(() => (IDisposable)MainThread.Enter());
+        using var scope = EnterMainThread();
         return Running.Get(read);
     }
 
@@ -87,6 +87,9 @@ public sealed partial class GameDriver : IDisposable
         m_sandbox?.Do(Runtime.Quit);
         m_sandbox = null;
     }
+
+    // Apart from Get, since a lambda inside a generic method cannot enter the sandbox.
+    private IDisposable EnterMainThread() => Running.Get(() => (IDisposable)MainThread.Enter());
 
     private void Boot(DateTimeOffset now)
     {
