@@ -13,7 +13,8 @@ public static class Gallery
         exhibit.Open();
         Session.Wait(exhibit.Seconds);
         Session.Shot(file);
-        return UIModule.Instance.FindOpenedPage(exhibit.Page) is { } page ? [.. PageCheck.Faults(page).Distinct()] : ["the page is not open"];
+        var faults = UIModule.Instance.FindOpenedPage(exhibit.Page) is { } page ? PageCheck.Faults(page) : ["the page is not open"];
+        return [.. faults.Select(fault => $"{name}: {fault}"), .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];
     }
 
     private static IEnumerable<Exhibit> Exhibits()

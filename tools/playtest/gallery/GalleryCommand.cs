@@ -23,7 +23,7 @@ internal static class GalleryCommand
 
         var faults = pages.Except(names.Select(PageOf)).Select(page => $"{page}: there is no such page with a template").ToList();
         faults.AddRange(names.AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce)
-            .SelectMany(name => Show(name, folder).Select(fault => $"{name}: {fault}")));
+            .SelectMany(name => Show(name, folder)).AsSequential().Distinct());
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{names.Length} pictures in {folder}, {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;
@@ -42,7 +42,7 @@ internal static class GalleryCommand
         }
         catch (Exception exception)
         {
-            return [exception is InvalidOperationException or TimeoutException ? exception.Message : exception.ToString()];
+            return [$"{name}: {(exception is InvalidOperationException or TimeoutException ? exception.Message : exception)}"];
         }
     }
 

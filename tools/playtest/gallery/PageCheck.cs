@@ -10,8 +10,6 @@ public static partial class PageCheck
 
     public static IEnumerable<string> Faults(UIPageBase page)
     {
-        foreach (string address in Assets.Missing)
-            yield return $"there is no asset '{address}'";
         foreach (var rect in ActiveBranch(page.RectTransform))
         {
             foreach (string fault in FaultsOf(rect))

@@ -40,7 +40,7 @@ public static partial class Theme
     /// <summary>The look of a button without its behaviour; a column.</summary>
     public static Node Face(ButtonColor color, params IEnumerable<Node> content) => ButtonBody(content).On(Art.Button(color));
 
-    public static Node ButtonText(Words text = default) => Caption(text).Named("Text").Sized(TextSize.Medium);
+    public static Node ButtonText(Words text = default) => Caption(text).Named("Text").Sized(TextSize.Large);
 
     /// <summary>A label ("Text") over a price ("Icon", "Cost"), to put on a button.</summary>
     public static Node[] CostContent(Words text, string? currencyIcon) =>

@@ -31,7 +31,7 @@ public static partial class Theme
         Picture(Art.Shade).Named("Shade").Fill().Add(icon is null ? [] : [Picture(icon, iconSide).At(Anchor.Center)]);
 
     /// <summary>The white ring around the chosen cell.</summary>
-    public static Node SelectionRing() => Picture(Art.Select).Named("Select").Fill(-12);
+    public static Node SelectionRing() => Picture(Art.Select).Named("Select").Fill(-9);
 
     /// <summary>The red dot on a top right corner. <c>Node.Badged</c> adds one that follows the red-point tree.</summary>
     public static Node RedDot() => Picture(Art.RedDot, 34).Named("RedPoint").At(Anchor.TopRight, -8, -8);
