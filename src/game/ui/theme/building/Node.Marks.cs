@@ -2,7 +2,7 @@ using static Tidemarch.Game.Theme;
 
 namespace Tidemarch.Game;
 
-// Badges and feature locks. They start active, as they must to bind, and hide themselves.
+// Badges and feature locks. Those that bind by themselves start active, as they must, and then hide.
 public sealed partial class Node
 {
     /// <summary>Adds a red dot that follows a node of the red-point tree.</summary>
@@ -13,7 +13,7 @@ public sealed partial class Node
     public Node Badged(EnumRedPointKey root) => Badged(root, root);
 
     /// <summary>Adds a red dot that stays hidden until code binds it: see <see cref="RedPointTree.Rebind"/>.</summary>
-    public Node Badged(out RedPointTree badge) => Add(RedDot().With(badge = new RedPointTree { autoBind = false }));
+    public Node Badged(out RedPointTree badge) => Add(RedDot().Hidden().With(badge = new RedPointTree { autoBind = false }));
 
     /// <summary>Covers the node with a padlock while a feature is locked. A click on it tells how to unlock the feature.</summary>
     public Node Locked(int lockId, int lockId2 = 0) => Locked(out _, lockId, lockId2);

@@ -4,7 +4,7 @@ namespace Tidemarch.Game;
 
 public sealed partial class BaseIconItem_Weapon
 {
-    private const int Stars = 5;
+    private const int Stars = 3;
 
     /// <summary>The weapon in hand, large, over its quality and name; for <see cref="SetContent_Equipped"/>.</summary>
     public static Node Showcase(out BaseIconItem_Weapon cell) =>
@@ -21,7 +21,7 @@ public sealed partial class BaseIconItem_Weapon
                 Picture(Art.Tick, 52).Named("Furnished").At(Anchor.BottomRight, -10, -6).As(out FurnishedText)),
             Column(
                     Line().Named("Name").As(out NameText),
-                    Row(Repeat(Stars, StarImgs, _ => Picture(Art.StarEmpty, 36))).Named("Stars").Gap(2),
+                    Row(Repeat(Stars, StarImgs, _ => Picture(Art.StarEmpty, 42))).Named("Stars").Gap(2),
                     Line().Named("Level").Sized(TextSize.Tiny).Tint(Palette.Brown).As(out LevelText))
                 .Gap(4).Flex())
         .Pad(18, 18, 12, 22).OnClick().As(out WeaponBtn);
