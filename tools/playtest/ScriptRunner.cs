@@ -69,6 +69,9 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             case ["restart", var seconds]:
                 game.Reboot(TimeSpan.FromSeconds(Number(seconds)));
                 break;
+            case ["scene", var name] when Enum.TryParse(name, ignoreCase: true, out EScene scene):
+                game.LoadScene(scene);
+                break;
             default:
                 throw new FormatException($"Not a command. These are:\n{Commands}");
         }

@@ -37,20 +37,12 @@ internal static class GalleryCommand
         string file = Path.Combine(folder, $"{name}.png");
         try
         {
-            using var game = StartGame();
+            using var game = GameDriver.StartAt(EScene.Mid);
             return game.Get(() => Gallery.Show(name, file));
         }
         catch (Exception exception)
         {
             return [$"{name}: {(exception is InvalidOperationException or TimeoutException ? exception.Message : exception)}"];
         }
-    }
-
-    // PENDING: start on the mid scene.
-    private static GameDriver StartGame()
-    {
-        var game = new GameDriver(new GameOptions { Store = { ["FirstEnter"] = 1 } });
-        game.WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
-        return game;
     }
 }

@@ -1,0 +1,128 @@
+namespace Tidemarch.Playtest;
+
+// What the hero has and has learned.
+internal sealed partial class SceneSave
+{
+    // Gold is counted in what one monster of the scene's level drops.
+    private const int KillsInPurse = 3000;
+    private const int KillsPerTrainingLevel = 100;
+
+    private static readonly (int Id, int Amount)[] s_midPurse =
+    [
+        (ItemId.Diamond, 12000), (ItemId.Crystal, 300), (ItemId.GodStone, 40), (ItemId.Shell, 6000), (ItemId.Pearl, 2500),
+        (ItemId.Pickaxe, 40), (ItemId.Drill, 5), (ItemId.Bomb, 5), (ItemId.ResearchStone, 1500), (ItemId.Star, 3000),
+        (ItemId.RainbowStone, 150),
+    ];
+
+    private void SetWealthAndTraining(MainLevelConfig level)
+    {
+        var purse = m_save.currencyData.data.CurrencyPackage;
+        foreach (var (id, amount) in s_midPurse)
+            CurrencyUtil.SetCurrencyNumber(purse, id, amount * ByScene(1, 5, 100));
+        var goldPerKill = GrowthProperty.Scaled(level.DropBaseValue, level.DropTimes);
+        CurrencyUtil.SetCurrencyNumber(purse, ItemId.Gold, goldPerKill * KillsInPurse / GrowthProperty.One);
+
+        foreach (var row in Tables.TBRoleGrowthConfig.DataList)
+        {
+            m_save.growthData.data.GrownthLevels[(int)row.GrowthAttributeId] =
+                IsExhausted ? row.MaxLevel : FirstLevelCosting(row, goldPerKill * KillsPerTrainingLevel);
+        }
+    }
+
+    private static int FirstLevelCosting(RoleGrowthConfig row, BigInteger price)
+    {
+        int low = 1;
+        for (int high = row.MaxLevel; low < high;)
+        {
+            int middle = (low + high) / 2;
+            if (RoleGrowthSystem.Instance.GetConsumeDataByLevel(row.GrowthAttributeId, middle).ConsumeCost < price)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
+    }
+
+    private void SetWeapons()
+    {
+        var stars = Tables.TBWeaponStarLevelConfig.DataList;
+        var star = stars[ShareOf(stars.Count) - 1];
+        var equipment = m_save.equipmentData.data;
+        equipment.WeaponPackage =
+        [
+            .. Tables.TBWeaponConfig.DataList.Where(row => IsOwned(row.Quality + 1))
+                .Select(row => new WepaonItemData { Id = row.Id, Level = star.UnlockLevel + 3, StarLevel = star.Id }),
+        ];
+        equipment.CurrentWeaponId = equipment.WeaponPackage[^1].Id;
+    }
+
+    private void SetCollectables()
+    {
+        var equipment = m_save.equipmentData.data;
+        equipment.RingPackage = Owned(EStoreKind.Ring);
+        equipment.NeckPackage = Owned(EStoreKind.Necklace);
+        equipment.CurrentRingId = equipment.RingPackage[^1].Id;
+        equipment.CurrentNeckId = equipment.NeckPackage[^1].Id;
+        Equip(m_save.skillData.data.SkillEquiped, m_save.skillData.data.SkillPackage = Owned(EStoreKind.Skill));
+        Equip(m_save.mateData.data.MateEquiped, m_save.mateData.data.MatePackage = Owned(EStoreKind.Mate));
+
+        var common = m_save.commonData.data;
+        foreach (var columns in new[] { common.SkillColumnLevel, common.EquipColumnLevel, common.PartnerColumnLevel })
+        {
+            for (int i = 0; i < columns.Count && (i == 0 || m_scene != EScene.Mid); i++)
+                columns[i] = ByScene(2, 8, 20);
+        }
+    }
+
+    private bool IsOwned(int quality) => m_scene != EScene.Mid || quality <= (int)EQuality.A;
+
+    // The commoner an item, the higher its level; the spare copies vary so that some can be upgraded and some cannot.
+    private List<ItemData> Owned(EStoreKind kind) =>
+    [
+        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && IsOwned(row.Quality)).Select(row => new ItemData
+        {
+            Id = row.Id,
+            Level = ByScene(1, 8, 20) + 2 * Math.Max(0, (int)EQuality.A - row.Quality),
+            Count = row.Id % 3 * 6,
+        }),
+    ];
+
+    // The best ones, leaving the last slot empty in the middle of the game.
+    private void Equip(int[] slots, List<ItemData> package)
+    {
+        for (int slot = 0; slot < slots.Length - ByScene(1, 0, 0); slot++)
+            slots[slot] = package[^(slot + 1)].Id;
+    }
+
+    private void SetCollections()
+    {
+        var data = m_save.collectionData.data;
+        var draws = Tables.TBCollectionDiscoveryConfig.DataList;
+        data.curDrawCount = ShareOf(draws.Count);
+        foreach (var draw in draws.Take(data.curDrawCount))
+        {
+            var type = Tables.TBCollectionTypeConfig[draw.DrawConsumeType];
+            var item = data.collectionDataGroup.First(item => !item.IsHave && type.CollectionGroup.Contains(item.Id));
+            item.IsHave = true;
+            item.Lv = ShareOf(Tables.TBCollectionLevelConfig.DataList.Count) / ByScene(3, 1, 1);
+            data.curEquipCollection.First(slot => slot.TypeId == type.Id).CollectionId = item.Id;
+        }
+    }
+
+    private void SetContracts()
+    {
+        m_save.indentureData.data.LightIndentureCount = ShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
+        m_save.indentureData.data.DarkIndentureCount = ShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
+    }
+
+    // Every row before the one reached is at its maximum, which is what opened it.
+    private void SetTalents()
+    {
+        int reached = ShareOf(Tables.TBOrdinaryTalentRanksConfig.DataList.Count);
+        foreach (var row in Tables.TBOrdinaryTalentConfig.DataList.Where(row => row.TalentPosition[0] <= reached))
+        {
+            int level = row.TalentPosition[0] < reached || IsExhausted ? row.TalentCount : row.TalentCount / 2;
+            m_save.talentData.data.ordinaryItemsDic[row.Id] = new TalentItemData(row.Id, level);
+        }
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tidemarch.Playtest;
+
+/// <summary>Writes the save of a scene. Everything is derived from the tables, so that the scenes follow any rebalancing.</summary>
+internal sealed partial class SceneSave
+{
+    private const int LevelsPastLastLock = 4;
+
+    private readonly PlayerBattleData m_save = new();
+    private readonly EScene m_scene;
+
+    private SceneSave(EScene scene) => m_scene = scene;
+
+    private static Tables Tables => GameData.Tables;
+
+    private bool IsExhausted => m_scene == EScene.Exhausted;
+
+    /// <summary>Takes a game that has run no frame yet to the home screen, and slips the save in once the tables are loaded.</summary>
+    public static void Launch(EScene scene, Action<PlayerBattleData>? edit)
+    {
+        Session.WaitUntil(() => EventModule.IsValid);
+        EventModule.AddListener(EGameEvent.DataTableLoaded, () => new SceneSave(scene).Write(edit));
+        Session.WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
+    }
+
+    private void Write(Action<PlayerBattleData>? edit)
+    {
+        foreach (var section in m_save.PlayerDataHandlers)
+            section.Default();
+        var level = SetProgress();
+        SetWealthAndTraining(level);
+        SetWeapons();
+        SetCollectables();
+        SetCollections();
+        SetContracts();
+        SetTalents();
+        SetEvents();
+        edit?.Invoke(m_save);
+        m_save.IsValid = true;
+        new LocalGameDataStrategy(m_save).SaveData(GameDataModule.DATA_KEY, null);
+        Store.SetInt(GameModeMain.FirstEnterKey, 1);
+    }
+
+    private T ByScene<T>(T mid, T late, T exhausted) => m_scene switch
+    {
+        EScene.Mid => mid,
+        EScene.Late => late,
+        _ => exhausted,
+    };
+
+    /// <summary>How much of something that runs out has been done.</summary>
+    private int ShareOf(int all) => (int)Math.Ceiling(all * ByScene(0.25, 0.75, 1));
+
+    private MainLevelConfig SetProgress()
+    {
+        var levels = Tables.TBMainLevelConfig;
+        int lastLock = Tables.TBFunctionUnlockConfig.DataList.Select(row => row.Value).Where(levels.DataMap.ContainsKey).Max();
+        int levelId = m_scene == EScene.Mid ? lastLock + LevelsPastLastLock : levels.DataList[ShareOf(levels.DataList.Count) - 1].Id;
+        var progress = m_save.levelData.data;
+        progress.CurrentLevelId = progress.BestLevelId = levelId;
+
+        foreach (var dungeon in Enum.GetValues<EDungeonType>().Where(type => Tables.TBDungeonConfig.DataMap.ContainsKey((int)type)))
+        {
+            GameDataModuleUtil.GetLevelBound((int)dungeon, out _, out int last);
+            // The pearl dungeon saves its best stage, the others the next level to play.
+            progress.DungeonProgresses[(int)dungeon - 1] = dungeon == EDungeonType.Pearl
+                ? ShareOf(Tables.TBPearlDungeonConfig.DataList.Count)
+                : ShareOf(last) + (IsExhausted ? 1 : 0);
+        }
+        var pearlStage = Tables.TBPearlDungeonConfig[progress.DungeonProgresses[(int)EDungeonType.Pearl - 1]];
+        progress.PearlBestDamage = GrowthProperty.Scaled(pearlStage.BossBaseHP, pearlStage.BossHPTimes);
+
+        var chain = Tables.TBMainMissionConfig.DataList;
+        var tasks = m_save.mainTaskData.data;
+        tasks.ActiveMainTaskId = (chain.FirstOrDefault(row => row.Type == EAllTaskType.MainLevel_X && row.Value >= levelId) ?? chain[^1]).Id;
+        tasks.LastFinishedTaslId = chain.Last(row => row.Id < tasks.ActiveMainTaskId).Id;
+        tasks.LastTaskIsEnd = IsExhausted;
+        return levels[levelId];
+    }
+
+    private void SetEvents()
+    {
+        long today = TimeUtil.GetCurrentTime(ETimeUnit.DAYS);
+        int daysPlayed = ByScene(2, 5, 7);
+        var global = Tables.TBGlobalConfig;
+
+        var main = m_save.mainData.data;
+        main.FirstLoginDay = today - daysPlayed;
+        main.guideBossNum = 0;
+        main.GainBuffTimeStamps.LaskGetOnHookTime -= 2 * TimeSpan.MinutesPerHour;
+        main.GainBuffData.AllAdCount = Tables.TBAdVipConfig.DataList[ShareOf(Tables.TBAdVipConfig.DataList.Count) - 1].AdTimes;
+        main.GainBuffData.GoldBuffCount = main.GainBuffData.AtkBuffCount = main.GainBuffData.SkillTimeBuffCount =
+            main.GainBuffData.AllAdCount / Tables.TBAdBuffConfig.DataList.Count;
+
+        // Today's sign-in is claimed, or its page would open by itself over whatever is being looked at.
+        var common = m_save.commonData.data;
+        common.DayReceived = common.PlayerOnlineDay = daysPlayed;
+        common.LastLoginRewardDay = today;
+
+        var launch = m_save.serverLaunchData.data;
+        launch.IsServerLaunch = 1;
+        launch.OpenDay = today - daysPlayed;
+        launch.CloseDay = launch.OpenDay + global.ServerLaunchActiveTime;
+        launch.AccumSigninDay = daysPlayed;
+        launch.LastSigninDay = today - 1;
+
+        var pass = m_save.passData.data;
+        pass.IsFirstOpen = true;
+        pass.PassExpirationTime = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS)
+            + (global.PassEffectiveTime - daysPlayed) * TimeSpan.SecondsPerDay - TimeSpan.SecondsPerHour;
+        int passLevel = ShareOf(Tables.TBPassRewardConfig.DataList.Count);
+        pass.GoldHook = (passLevel + (IsExhausted ? global.AdditionalRewardQuantity : 0)) * global.PassUpgradeConsumption
+            + global.PassUpgradeConsumption / 2;
+        pass.SimpleRewardStatus = (1L << (passLevel / 2)) - 1;
+
+        int summons = Tables.TBCallUpConfig.DataList.Sum(row => row.ConsumeValue);
+        var shop = m_save.shopData.data;
+        shop.SummonCount_Equip = shop.SummonCount_Skill = shop.SummonCount_Mate = ShareOf(summons);
+    }
+}
