@@ -3,7 +3,5 @@ namespace Tidemarch.Game;
 /// <summary>A skill's timeline: clips that start and end on frames of <see cref="SkillUtil.frameSecond"/>.</summary>
 public sealed class SkillActionConfig(params BaseActionConfig?[] clips) : Asset
 {
-    private readonly List<BaseActionConfig?> m_actionClips = [.. clips];
-
-    public IReadOnlyList<BaseActionConfig?> ActionClips => m_actionClips;
+    public List<BaseActionConfig?> ActionClips { get; } = [.. clips];
 }
