@@ -10,7 +10,8 @@ public sealed class SimpleStateMachine<T>(IEqualityComparer<T>? comparer = null)
     private State? Current => m_stateMap.GetValueOrDefault(CurrentState);
 
     public void AddState(
-        T key, Action? onEnter = null, Action? onExit = null, Action<float>? onUpdate = null, Action<float>? onFixedUpdate = null) =>
+        T key, Action? onEnter = null, Action? onExit = null,
+        Action<float>? onUpdate = null, Action<float>? onFixedUpdate = null) =>
         m_stateMap.Add(key, new State(onEnter, onUpdate, onFixedUpdate, onExit));
 
     public void RemoveState(T key) => m_stateMap.Remove(key);

@@ -42,7 +42,8 @@ public static class GameBoot
             BgmSource = sound.Add(new AudioSource { Loop = true, Volume = MusicVolume }),
         });
         new SceneObject(nameof(WXAdModule), root).Add(new WXAdModule { WXAdConfig = CreateAdConfig() });
-        new SceneObject(nameof(GamePlayModule), root).Add(new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
+        new SceneObject(nameof(GamePlayModule), root).Add(
+            new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
         UIModule.Create(root);
         LaunchLoading.Create(root);
     }

@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>Every asset of the game, by address. Each area lists its templates in a part of this class.</summary>
 public static partial class Catalogue
 {
-    public const string TableLabel = "GameTable";
+    public const string TableLabel = DataTableModule.k_TableAssetLable;
 
     public static void Register(string contentFolder)
     {

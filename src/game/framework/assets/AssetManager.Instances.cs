@@ -63,7 +63,8 @@ public static partial class AssetManager
     }
 
     private static IEnumerator Instantiate(
-        string? key, Transform? parent, Action<Transform> place, Action<string, SceneObject>? onSucceeded, Action<string?>? onFailed)
+        string? key, Transform? parent, Action<Transform> place,
+        Action<string, SceneObject>? onSucceeded, Action<string?>? onFailed)
     {
         if (string.IsNullOrEmpty(key))
         {

@@ -74,7 +74,8 @@ public static partial class AssetManager
     public static void UnloadSceneAsync(string? key, Action<string>? onSucceeded = null, Action<string?>? onFailed = null) =>
         StaticCoroutine.Start(UnloadSceneCoroutine(key, onSucceeded, onFailed));
 
-    public static IEnumerator UnloadSceneCoroutine(string? key, Action<string>? onSucceeded = null, Action<string?>? onFailed = null)
+    public static IEnumerator UnloadSceneCoroutine(
+        string? key, Action<string>? onSucceeded = null, Action<string?>? onFailed = null)
     {
         if (key == null || !s_scenes.ContainsKey(key))
         {

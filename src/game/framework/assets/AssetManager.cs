@@ -51,7 +51,8 @@ public static partial class AssetManager
         return asset as T;
     }
 
-    public static bool TryGetAsset<T>(string? key, [NotNullWhen(true)] out T? asset) where T : Asset => (asset = GetAsset<T>(key)) != null;
+    public static bool TryGetAsset<T>(string? key, [NotNullWhen(true)] out T? asset) where T : Asset =>
+        (asset = GetAsset<T>(key)) != null;
 
     /// <summary>The blocking load.</summary>
     public static T? LoadAsset<T>(string? key) where T : Asset
@@ -65,10 +66,12 @@ public static partial class AssetManager
         return asset;
     }
 
-    public static void LoadAssetAsync<T>(string? key, Action<string, T>? onSucceeded = null, Action<string?>? onFailed = null) where T : Asset =>
+    public static void LoadAssetAsync<T>(string? key, Action<string, T>? onSucceeded = null, Action<string?>? onFailed = null)
+        where T : Asset =>
         StaticCoroutine.Start(LoadAssetCoroutine(key, onSucceeded, onFailed));
 
-    public static IEnumerator LoadAssetCoroutine<T>(string? key, Action<string, T>? onSucceeded = null, Action<string?>? onFailed = null)
+    public static IEnumerator LoadAssetCoroutine<T>(
+        string? key, Action<string, T>? onSucceeded = null, Action<string?>? onFailed = null)
         where T : Asset
     {
         if (string.IsNullOrEmpty(key))
@@ -111,7 +114,8 @@ public static partial class AssetManager
     /// <summary>Whether a key is usable; <paramref name="result"/> is the key, never null.</summary>
     public static bool GuardKey([NotNullWhen(true)] string? key, out string result) => (result = key ?? "").Length > 0;
 
-    public static void ThrowInvalidKeyException(string? key) => Fail(new ArgumentException($"'{key}' is not a valid asset key.", nameof(key)));
+    public static void ThrowInvalidKeyException(string? key) =>
+        Fail(new ArgumentException($"'{key}' is not a valid asset key.", nameof(key)));
 
     private static bool AnswerIfLoaded<T>(string key, Action<string, T>? onSucceeded, Action<string?>? onFailed) where T : Asset
     {
@@ -124,7 +128,8 @@ public static partial class AssetManager
         return true;
     }
 
-    private static bool Register<T>(string key, T? loaded, Action<string, T>? onSucceeded, Action<string?>? onFailed) where T : Asset
+    private static bool Register<T>(string key, T? loaded, Action<string, T>? onSucceeded, Action<string?>? onFailed)
+        where T : Asset
     {
         if (loaded != null && (s_assets.TryAdd(key, loaded) || s_assets[key] is T))
         {
@@ -132,7 +137,11 @@ public static partial class AssetManager
             return true;
         }
         if (!SuppressErrorLogs)
-            Log.Error(loaded == null ? AssetExceptions.CannotLoadAssetKey<T>(key) : AssetExceptions.AssetKeyExist(s_assets[key].GetType(), key));
+        {
+            Log.Error(loaded == null
+                ? AssetExceptions.CannotLoadAssetKey<T>(key)
+                : AssetExceptions.AssetKeyExist(s_assets[key].GetType(), key));
+        }
         onFailed?.Invoke(key);
         return false;
     }

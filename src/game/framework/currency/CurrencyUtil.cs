@@ -19,7 +19,9 @@ public static class CurrencyUtil
             entry.SaveCount();
     }
 
-    /// <summary>The ordinary way to gain or spend. The amount stops at 0, but the report carries the change that was asked for.</summary>
+    /// <summary>
+    /// The ordinary way to gain or spend. The amount stops at 0, but the report carries the change that was asked for.
+    /// </summary>
     public static void ModifyCurrencyNumber(
         int nameId, BigInteger deltaNumber, EVCChangeType vcChangeType = EVCChangeType.None, int subInfo = -1)
     {

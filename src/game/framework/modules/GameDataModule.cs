@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>Owns the player's data: loads it once, saves it every two seconds and at the end, and reports the time played.</summary>
+/// <summary>
+/// Owns the player's data: loads it once, saves it every two seconds and at the end, and reports the time played.
+/// </summary>
 public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
 {
     public const string DATA_KEY = "PlayerData";
@@ -25,6 +27,8 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
     public PlayerBattleData PlayerData { get; private set; } = null!;
 
     bool IUpdate.Enabled => true;
+
+    private bool CanSave => PlayerData.IsValid && !m_local.stopSaving;
 
     public override void InitGameModule()
     {
@@ -121,8 +125,6 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         PlayerData.IsValid = true;
         EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
     }
-
-    private bool CanSave => PlayerData.IsValid && !m_local.stopSaving;
 
     private void ReportPlay()
     {

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>Plays sound effects and the music. A sound is loaded when it is first asked for, and that first request is silent.</summary>
+/// <summary>
+/// Plays sound effects and the music. A sound is loaded when it is first asked for, and that first request is silent.
+/// </summary>
 public sealed class SoundModule : BaseGameModule<SoundModule>
 {
     public const string AUDIO_HIT = "Audio_Hit";
@@ -19,9 +21,9 @@ public sealed class SoundModule : BaseGameModule<SoundModule>
 
     public void PlayOneShot(string? audioClipName)
     {
-        if (WXAdModule.Instance is { IsPlayingAds: true } || string.IsNullOrEmpty(audioClipName) || FxSource == null)
+        bool isMuted = WXAdModule.Instance is { IsPlayingAds: true } || SleepModeSystem.isSleepModeOn;
+        if (isMuted || string.IsNullOrEmpty(audioClipName) || FxSource == null)
             return;
-        if (SleepModeSystem.isSleepModeOn) return;
         if (!m_audioClipDic.TryGetValue(audioClipName, out AudioClip? clip))
             LoadAudioClip(audioClipName);
         else if (clip != null)

@@ -9,7 +9,9 @@ public sealed class TimeModule : BaseGameModule<TimeModule>
 
     public override void ReleaseGameModule() { }
 
-    /// <summary>Applies the requester's factor in place of its earlier one. A factor of 0 is refused: it could not be undone.</summary>
+    /// <summary>
+    /// Applies the requester's factor in place of its earlier one. A factor of 0 is refused: it could not be undone.
+    /// </summary>
     public void ChangeTimeScale(int moduleHash, float scale)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(scale);

@@ -12,7 +12,9 @@ public static class NumUtil
 
     private static readonly StringBuilder s_text = new();
 
-    /// <summary>A fixed-point value: in <paramref name="format1"/> below 999, else in <paramref name="format2"/> with letters.</summary>
+    /// <summary>
+    /// A fixed-point value: in <paramref name="format1"/> below 999, else in <paramref name="format2"/> with letters.
+    /// </summary>
     public static string BigIntegerToString(BigInteger value, string format1 = "0", string format2 = "F2")
     {
         if (value < FirstSuffixedValue)
@@ -43,7 +45,9 @@ public static class NumUtil
     public static string FloatToStringPercent(float value, string format1 = "F2", string format2 = "F2") =>
         BigIntegerToString(GrowthProperty.FloatToBigInt(value * 100), format1, format2) + "%";
 
-    /// <summary>A float for the player's eyes. Without a format it has at most seven significant digits: 270, not 269.99997.</summary>
+    /// <summary>
+    /// A float for the player's eyes. Without a format it has at most seven significant digits: 270, not 269.99997.
+    /// </summary>
     public static string FloatToString(float value, string? format = null) =>
         value.ToString(string.IsNullOrEmpty(format) ? "G7" : format, CultureInfo.InvariantCulture);
 

@@ -1,10 +1,16 @@
 namespace Tidemarch.Game;
 
-/// <summary>A section of the save. Its public fields, but for maps and big integers, are its saved members, in their order.</summary>
-/// <remarks>Field names and class names are part of the saved text: renaming one, misspelt or not, loses players' progress.</remarks>
+/// <summary>
+/// A section of the save. Its public fields, but for maps and big integers, are its saved members, in their order.
+/// </summary>
+/// <remarks>
+/// Field names and class names are part of the saved text: renaming one, misspelt or not, loses players' progress.
+/// </remarks>
 public abstract class BaseData
 {
-    /// <summary>Gives a new player's values. A member that is missing from a saved text keeps the constructor's value instead.</summary>
+    /// <summary>
+    /// Gives a new player's values. A member that is missing from a saved text keeps the constructor's value instead.
+    /// </summary>
     public virtual void InitDefaultData() { }
 
     /// <summary>Brings the saved mirrors of maps and big integers up to date.</summary>

@@ -1,13 +1,17 @@
 namespace Tidemarch.Game;
 
-/// <summary>Keeps the player's data in the store, as one JSON object from each section's name to that section's own text.</summary>
+/// <summary>
+/// Keeps the player's data in the store, as one JSON object from each section's name to that section's own text.
+/// </summary>
 public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataStrategy
 {
     public bool stopSaving;
 
     private readonly Dictionary<string, string> m_saveBuffer = [];
 
-    /// <summary>Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.</summary>
+    /// <summary>
+    /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
+    /// </summary>
     public void LoadData(string key, Action<bool> onLoadFinish)
     {
         string text = PlayerPrefUtil.GetPlayerPrefStr(key);

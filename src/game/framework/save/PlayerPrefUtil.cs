@@ -9,7 +9,8 @@ public static class PlayerPrefUtil
 
     public static void SetPlayerPrefInt(string key, int val) => Store.SetInt(key, val);
 
-    public static void SetPlayerPrefFloat(string key, float val) => Store.SetString(key, val.ToString(CultureInfo.InvariantCulture));
+    public static void SetPlayerPrefFloat(string key, float val) =>
+        Store.SetString(key, val.ToString(CultureInfo.InvariantCulture));
 
     public static string GetPlayerPrefStr(string key, string val = "") => Store.GetString(key, val);
 

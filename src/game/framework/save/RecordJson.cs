@@ -40,9 +40,12 @@ public static class RecordJson
         return previous != null && text.SequenceEqual(previous) ? previous : text.ToString();
     }
 
-    /// <summary>Nothing for an empty text or "null". Unknown members are ignored; missing ones keep the constructor's values.</summary>
+    /// <summary>
+    /// Nothing for an empty text or "null". Unknown members are ignored; missing ones keep the constructor's values.
+    /// </summary>
     /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
-    public static T? Read<T>(string json) => string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, s_options);
+    public static T? Read<T>(string json) =>
+        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, s_options);
 
     private static void KeepPlainFields(JsonTypeInfo type)
     {
@@ -63,13 +66,15 @@ public static class RecordJson
         }
     }
 
-    private static bool IsMemoryOnly(Type type) => type == typeof(BigInteger) || type.IsAssignableTo(typeof(System.Collections.IDictionary));
+    private static bool IsMemoryOnly(Type type) =>
+        type == typeof(BigInteger) || type.IsAssignableTo(typeof(System.Collections.IDictionary));
 
     private sealed class AbsentAsEmptyConverter : JsonConverter<string>
     {
         public override bool HandleNull => true;
 
-        public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) => reader.GetString();
+        public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetString();
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value ?? "");

@@ -6,7 +6,9 @@ public static partial class GameDataModuleUtil
     public static int GetLevelProgressId(int typeId) =>
         GameDataModule.Instance?.PlayerData?.levelData.data?.DungeonProgresses[typeId - 1] ?? 1;
 
-    /// <summary>The reward shown for a dungeon's row. It floors where the payout rounds, so the two can differ a little.</summary>
+    /// <summary>
+    /// The reward shown for a dungeon's row. It floors where the payout rounds, so the two can differ a little.
+    /// </summary>
     public static void GetLevelDropNumber(int typeId, int progressId, out BigInteger dropCurrencyNumber)
     {
         Tables tables = GameData.Tables;
@@ -20,7 +22,8 @@ public static partial class GameDataModuleUtil
             _ => 0,
         };
 
-        BigInteger Drop<TRow>(MapTable<TRow> table, string dungeon, Func<TRow, (float, int)> read) where TRow : ConfigRowBase, IKeyedRow
+        BigInteger Drop<TRow>(MapTable<TRow> table, string dungeon, Func<TRow, (float, int)> read)
+            where TRow : ConfigRowBase, IKeyedRow
         {
             if (table.GetOrDefault(progressId) is not { } row)
             {

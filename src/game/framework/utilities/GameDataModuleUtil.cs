@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.</summary>
+/// <summary>
+/// Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.
+/// </summary>
 public static partial class GameDataModuleUtil
 {
     private const string UndefinedText = "(未定义)";
@@ -26,7 +28,8 @@ public static partial class GameDataModuleUtil
             ?? ItemUtil.FindById(GameData.Player.mateData.data.MatePackage, itemCfgId);
     }
 
-    public static void CheckItemNextLvUpConsume(int playerItemLv, BigInteger playerHaveCount, out int nextLevelNeedCount, out bool canLevelUp)
+    public static void CheckItemNextLvUpConsume(
+        int playerItemLv, BigInteger playerHaveCount, out int nextLevelNeedCount, out bool canLevelUp)
     {
         nextLevelNeedCount = LevelCost(playerItemLv);
         canLevelUp = playerHaveCount >= nextLevelNeedCount;

@@ -23,5 +23,6 @@ public static class GameDataReportUtil
             GetReportIntervalTime();
     }
 
-    public static void AdEventReport(string ad_type, string ad_Id, string? ad_Evt_Type, int closeTime, int openTime, string ad_step) { }
+    public static void AdEventReport(
+        string ad_type, string ad_Id, string? ad_Evt_Type, int closeTime, int openTime, string ad_step) { }
 }

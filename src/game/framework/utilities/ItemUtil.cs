@@ -21,7 +21,8 @@ public static class ItemUtil
     {
         if (num == 0)
             return null;
-        IEnumerable<JewelryRow> jewelry = [.. GameData.Tables.TBNecklaceConfig.DataList, .. GameData.Tables.TBRingConfig.DataList];
+        IEnumerable<JewelryRow> jewelry =
+            [.. GameData.Tables.TBNecklaceConfig.DataList, .. GameData.Tables.TBRingConfig.DataList];
         List<JewelryRow> pool = [.. jewelry.Where(row => row.Quality == quality)];
         return Enumerable.Range(0, num).CountBy(_ => Random(pool).Id).ToDictionary();
     }
@@ -41,7 +42,9 @@ public static class ItemUtil
             package.Add(new ItemData { Id = id, Level = 1, Count = count });
     }
 
-    /// <summary>Loads a sprite and, on a later frame, puts it on the image and shows that. A failed load changes nothing.</summary>
+    /// <summary>
+    /// Loads a sprite and, on a later frame, puts it on the image and shows that. A failed load changes nothing.
+    /// </summary>
     public static void SetImageSpriteByName(Image image, string name, bool isSetNativeSize = false) =>
         Assets.LoadAsync<Sprite>(name).OnDone(load =>
         {

@@ -20,7 +20,8 @@ public static class NameUtil
 
     public static string GetQualityTextBgNameByQuality(int quality) => IsQuality(quality) ? QualityPre + quality : "";
 
-    public static Color GetColorByQuality(int quality) => IsQuality(quality) ? HexToColor(s_qualityColors[quality - 1]) : Color.White;
+    public static Color GetColorByQuality(int quality) =>
+        IsQuality(quality) ? HexToColor(s_qualityColors[quality - 1]) : Color.White;
 
     /// <summary>White for a text that is not a colour.</summary>
     public static Color HexToColor(string hex) => Color.TryParse("#" + hex, out Color color) ? color : Color.White;
@@ -62,7 +63,8 @@ public static class NameUtil
 
     public static string GetPartnerIdelHand(string skinName) => FirstPartnerFrame(skinName, "WalkArm");
 
-    private static string FirstPartnerFrame(string skin, string clip) => $"{PartnerFolder}{skin}/{skin}_{clip}/{skin}_{clip}_1.png";
+    private static string FirstPartnerFrame(string skin, string clip) =>
+        $"{PartnerFolder}{skin}/{skin}_{clip}/{skin}_{clip}_1.png";
 
     private static bool IsQuality(int quality) => (EQuality)quality is >= EQuality.E and <= EQuality.SS;
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Tidemarch.Game;
 
-/// <summary>The time of day and texts of durations. Stamps count from 1970 in UTC; countdowns and week numbers are local.</summary>
+/// <summary>
+/// The time of day and texts of durations. Stamps count from 1970 in UTC; countdowns and week numbers are local.
+/// </summary>
 public static class TimeUtil
 {
     public static readonly DateTimeOffset UTC_START_TIME = DateTimeOffset.UnixEpoch;
@@ -35,7 +37,8 @@ public static class TimeUtil
     {
         long inDay = second % TimeSpan.SecondsPerDay;
         return Part(second / TimeSpan.SecondsPerDay, "天") + Part(inDay / TimeSpan.SecondsPerHour, "小時")
-            + Part(inDay % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute, "分") + Part(inDay % TimeSpan.SecondsPerMinute, "秒");
+            + Part(inDay % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute, "分")
+            + Part(inDay % TimeSpan.SecondsPerMinute, "秒");
 
         static string Part(long count, string unit) => count > 0 ? $"{count}{unit}" : "";
     }
@@ -50,7 +53,8 @@ public static class TimeUtil
     }
 
     /// <summary>Whole seconds until the local clock next strikes that hour.</summary>
-    public static long GetSecondsToTargetTime(int targetHour) => SecondsUntil(WallClock.LocalNow.DateTime, 0, targetHour, period: 1);
+    public static long GetSecondsToTargetTime(int targetHour) =>
+        SecondsUntil(WallClock.LocalNow.DateTime, 0, targetHour, period: 1);
 
     /// <summary>Whole seconds until the local clock next strikes that hour on that weekday, Sunday being 0.</summary>
     public static long GetSecondsToTargetTime(int targetHour, int dayInWeek)

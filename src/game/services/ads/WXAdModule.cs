@@ -53,7 +53,8 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
 
         void Finish(ERewardedVideoResult result)
         {
-            // PENDING(pages): if (result == ERewardedVideoResult.Loading) UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.AdNotReady));
+            if (result == ERewardedVideoResult.Loading)
+                UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.AdNotReady));
             callback?.Invoke(result == ERewardedVideoResult.Succeed);
             if (result == ERewardedVideoResult.Succeed)
                 EventModule.BroadCast(EGameEvent.WatchAdsFinish);

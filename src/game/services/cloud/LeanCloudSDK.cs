@@ -84,7 +84,8 @@ public sealed class LeanCloudSDK : Component
             callback(result.success, result.msg);
     }
 
-    private static Dictionary<string, string> ReadTable(string? json) => string.IsNullOrEmpty(json) ? [] : StringMapJson.Read(json);
+    private static Dictionary<string, string> ReadTable(string? json) =>
+        string.IsNullOrEmpty(json) ? [] : StringMapJson.Read(json);
 
     private static bool CheckInitialised()
     {

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The game's one contact with the advertisement SDK: it turns the SDK's events into one result for one caller.</summary>
+/// <summary>
+/// The game's one contact with the advertisement SDK: it turns the SDK's events into one result for one caller.
+/// </summary>
 public sealed class CustomVendor
 {
     private string? m_defaultRewardedAdUnitId;

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>What the game needs of an advertisement SDK. Every event carries a unit id and is raised on the main thread.</summary>
+/// <summary>
+/// What the game needs of an advertisement SDK. Every event carries a unit id and is raised on the main thread.
+/// </summary>
 public interface IRewardedVideoSdk
 {
     event Action<string>? Loaded;

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>Takes the place of an advertisement SDK, which a desktop does not have: a card with a countdown is the video.</summary>
+/// <summary>
+/// Takes the place of an advertisement SDK, which a desktop does not have: a card with a countdown is the video.
+/// </summary>
 public sealed class StandInVideoSdk : IRewardedVideoSdk
 {
     private readonly HashSet<string> m_readyUnits = [];
@@ -32,7 +34,7 @@ public sealed class StandInVideoSdk : IRewardedVideoSdk
         m_readyUnits.Remove(unitId);
         m_isShowing = WXAdModule.Instance.IsPlayingAds = true;
         Started?.Invoke(unitId);
-        // PENDING(pages): StandInVideoCard.Show(watchedToEnd => End(unitId, watchedToEnd));
+        StandInVideoCard.Show(watchedToEnd => End(unitId, watchedToEnd));
     }
 
     private void End(string unitId, bool watchedToEnd)

@@ -23,7 +23,8 @@ public sealed class SABuffEventData : SAEventDataBase
         buff_vip = GainBuffSystem.Instance.GetBuffData(buffs.AllAdCount).Lv;
         buff_av_max = GameData.Tables.TBAdVipConfig.GetOrDefault(buff_vip + 1)?.AdTimes ?? 0;
 
-        static int Level(int count, int row) => GameData.Tables.TBAdBuffConfig[row].AdTimes is not 0 and int perLevel ? count / perLevel : 0;
+        static int Level(int count, int row) =>
+            GameData.Tables.TBAdBuffConfig[row].AdTimes is not 0 and int perLevel ? count / perLevel : 0;
     }
 
     public override void Reset()

@@ -9,7 +9,8 @@ public sealed class SAHangUpEventData : SAEventDataBase
 
     public void SetOtherData(EHangUpStep hangUpStep)
     {
-        hang_up_time = (int)(TimeUtil.GetCurrentTime(ETimeUnit.MINUTES) - Player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime);
+        hang_up_time =
+            (int)(TimeUtil.GetCurrentTime(ETimeUnit.MINUTES) - Player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime);
         hang_up_step = (int)hangUpStep;
     }
 

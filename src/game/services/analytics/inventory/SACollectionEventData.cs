@@ -20,7 +20,8 @@ public sealed class SACollectionEventData : SAEventDataBase
         CollectionInfo Slot(int index)
         {
             int id = collections.curEquipCollection.ElementAtOrDefault(index)?.CollectionId ?? -1;
-            return new() { collectionID = id, collectionLevel = collections.collectionDataGroup.Find(item => item.Id == id)?.Lv ?? -1 };
+            int level = collections.collectionDataGroup.Find(item => item.Id == id)?.Lv ?? -1;
+            return new() { collectionID = id, collectionLevel = level };
         }
     }
 

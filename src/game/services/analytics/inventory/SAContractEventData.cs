@@ -11,7 +11,7 @@ public sealed class SAContractEventData : SAEventDataBase
     public void SetOtherData(EContractOperate contractOperate, int id)
     {
         IndentureData contracts = Player.indentureData.data;
-        (List<IndentureItemData> slots, int draws) = id == 2
+        (List<IndentureItemData> slots, int draws) = id == (int)EIndentureType.Dark
             ? (contracts.DarkIndentureDataList, contracts.DarkIndentureCount)
             : (contracts.LightIndentureDataList, contracts.LightIndentureCount);
         contract_operate = (int)contractOperate;

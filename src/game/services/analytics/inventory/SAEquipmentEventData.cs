@@ -18,7 +18,8 @@ public sealed class SAEquipmentEventData : SAEventDataBase
     {
         EquipmentData equipment = Player.equipmentData.data;
         equipment_operate = (int)equipmentOperate;
-        (ring_id, ring_quality, ring_lv) = Describe(equipment.CurrentRingId, equipment.RingPackage, GameData.Tables.TBRingConfig, ring_have);
+        (ring_id, ring_quality, ring_lv) =
+            Describe(equipment.CurrentRingId, equipment.RingPackage, GameData.Tables.TBRingConfig, ring_have);
         (necklace_id, necklace_quality, necklace_lv) =
             Describe(equipment.CurrentNeckId, equipment.NeckPackage, GameData.Tables.TBNecklaceConfig, necklace_have);
     }

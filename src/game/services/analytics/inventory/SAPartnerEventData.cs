@@ -16,7 +16,8 @@ public sealed class SAPartnerEventData : SAEventDataBase
         foreach (ItemData item in mates.MatePackage)
             partner_have.Add(Describe(item.Id, item));
 
-        PartnerInfo Slot(int index) => Describe(mates.MateEquiped[index], mates.MatePackage.Find(item => item.Id == mates.MateEquiped[index]));
+        PartnerInfo Slot(int index) =>
+            Describe(mates.MateEquiped[index], mates.MatePackage.Find(item => item.Id == mates.MateEquiped[index]));
     }
 
     public override void Reset()
@@ -27,8 +28,12 @@ public sealed class SAPartnerEventData : SAEventDataBase
         partner_have.Clear();
     }
 
-    private static PartnerInfo Describe(int id, ItemData? owned) =>
-        new() { partID = id, partQuality = id > 0 ? GameData.Tables.TBPartnerConfig[id].Quality : -1, partLv = owned?.Level ?? -1 };
+    private static PartnerInfo Describe(int id, ItemData? owned) => new()
+    {
+        partID = id,
+        partQuality = id > 0 ? GameData.Tables.TBPartnerConfig[id].Quality : -1,
+        partLv = owned?.Level ?? -1,
+    };
 
     public struct PartnerInfo
     {

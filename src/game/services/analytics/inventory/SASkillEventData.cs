@@ -17,7 +17,8 @@ public sealed class SASkillEventData : SAEventDataBase
         foreach (ItemData item in skills.SkillPackage)
             skill_have.Add(Describe(item.Id, item));
 
-        SkillInfo Slot(int index) => Describe(skills.SkillEquiped[index], skills.SkillPackage.Find(item => item.Id == skills.SkillEquiped[index]));
+        SkillInfo Slot(int index) =>
+            Describe(skills.SkillEquiped[index], skills.SkillPackage.Find(item => item.Id == skills.SkillEquiped[index]));
     }
 
     public override void Reset()
@@ -28,8 +29,12 @@ public sealed class SASkillEventData : SAEventDataBase
         skill_have.Clear();
     }
 
-    private static SkillInfo Describe(int id, ItemData? owned) =>
-        new() { skillID = id, skillQuality = id > 0 ? GameData.Tables.TBSkillConfig[id].Quality : -1, skillLv = owned?.Level ?? -1 };
+    private static SkillInfo Describe(int id, ItemData? owned) => new()
+    {
+        skillID = id,
+        skillQuality = id > 0 ? GameData.Tables.TBSkillConfig[id].Quality : -1,
+        skillLv = owned?.Level ?? -1,
+    };
 
     public struct SkillInfo
     {

@@ -9,7 +9,8 @@ public sealed class SAPrivilegeCard_ExclusiveCard : SAEventDataBase
 
     public void SetOtherData(EEX_PC_Operate operate)
     {
-        pc_is_buy = SpecialOfferSystem.Instance.GetBuyCardStatus(SpecialOfferSystem.CardIdOf(EPrivilegeCard.ExclusiveCard)) ? 1 : 0;
+        pc_is_buy =
+            SpecialOfferSystem.Instance.GetBuyCardStatus(SpecialOfferSystem.CardIdOf(EPrivilegeCard.ExclusiveCard)) ? 1 : 0;
         pc_operate = (int)operate;
     }
 

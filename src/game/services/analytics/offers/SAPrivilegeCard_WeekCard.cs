@@ -4,5 +4,6 @@ public sealed class SAPrivilegeCard_WeekCard : SATimedCardEventData
 {
     public override EEX_SAEventType SaEventType => EEX_SAEventType.PrivilegeCard_WeekCard;
 
-    protected override (int, string?, long) Card => (3, Offers.WeekBuyDate, Offers.WeekExpirationTime);
+    protected override (EPrivilegeCard, string?, long) Card =>
+        (EPrivilegeCard.WeekCard, Offers.WeekBuyDate, Offers.WeekExpirationTime);
 }

@@ -8,14 +8,14 @@ public abstract class SATimedCardEventData : SAEventDataBase
     public string? pc_remains_days;
     public int pc_operate;
 
-    protected abstract (int Id, string? BuyDate, long ExpirationTime) Card { get; }
+    protected abstract (EPrivilegeCard Kind, string? BuyDate, long ExpirationTime) Card { get; }
 
     protected static SpecialOfferData Offers => Player.specialOfferData.data;
 
     public void SetOtherData(EEX_PC_Operate operate)
     {
         long secondsLeft = Card.ExpirationTime - TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
-        pc_is_buy = SpecialOfferSystem.Instance.GetBuyCardStatus(Card.Id) ? 1 : 0;
+        pc_is_buy = SpecialOfferSystem.Instance.GetBuyCardStatus(SpecialOfferSystem.CardIdOf(Card.Kind)) ? 1 : 0;
         pc_buy_date = Card.BuyDate;
         pc_remains_days = secondsLeft > 0 ? TimeUtil.SecondToStringV2(secondsLeft) : "0天";
         pc_operate = (int)operate;

@@ -11,8 +11,9 @@ public sealed class CurrencyData : BaseData
     {
         ReadOnlySpan<ECurrencyNameId> currencies =
         [
-            ECurrencyNameId.Gold, ECurrencyNameId.Diamond, ECurrencyNameId.Crystal, ECurrencyNameId.GodStone, ECurrencyNameId.Pearl,
-            ECurrencyNameId.Indenture, ECurrencyNameId.Shell, ECurrencyNameId.Star, ECurrencyNameId.RainbowStone,
+            ECurrencyNameId.Gold, ECurrencyNameId.Diamond, ECurrencyNameId.Crystal, ECurrencyNameId.GodStone,
+            ECurrencyNameId.Pearl, ECurrencyNameId.Indenture, ECurrencyNameId.Shell, ECurrencyNameId.Star,
+            ECurrencyNameId.RainbowStone,
         ];
         CurrencyPackage = [];
         foreach (ECurrencyNameId currency in currencies)

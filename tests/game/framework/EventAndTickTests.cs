@@ -1,0 +1,68 @@
+namespace Tidemarch.Tests;
+
+public class EventAndTickTests
+{
+    [Fact]
+    public void TheBusDeliversOnlyExactTypesOverTheChainAsItWas() => Sandbox.Run(() =>
+    {
+        const EGameEvent changed = EGameEvent.Currency_Changed;
+        List<string> heard = [];
+        void Second(ECurrencyNameId currency) => heard.Add("second");
+        void First(ECurrencyNameId currency)
+        {
+            heard.Add("first");
+            EventModule.RemoveListener<ECurrencyNameId>(changed, Second);
+        }
+
+        EventModule.AddListener<ECurrencyNameId>(changed, _ => heard.Add("before the bus was alive"));
+        new SceneObject("Bus").Add<EventModule>().InitGameModule();
+        EventModule.AddListener<ECurrencyNameId>(changed, First);
+        EventModule.AddListener<ECurrencyNameId>(changed, Second);
+
+        EventModule.BroadCast(changed, (int)ECurrencyNameId.Gold);
+        EventModule.BroadCast(changed, ECurrencyNameId.Gold);
+        EventModule.BroadCast(changed, ECurrencyNameId.Gold);
+        Assert.Equal(["first", "second", "first"], heard);
+        Assert.Throws<InvalidCastException>(() => EventModule.AddListener<int>(changed, _ => { }));
+
+        EventModule.RemoveListener<ECurrencyNameId>(changed, First);
+        EventModule.AddListener(changed, () => throw new TimeoutException());
+        Assert.Throws<TimeoutException>(() => EventModule.BroadCast(changed));
+    });
+
+    [Fact]
+    public void APassSkipsTheNeighbourOfOneWhoLeavesAndReachesOneWhoJoins()
+    {
+        List<string> ticked = [];
+        var processer = new UpdateProcesser();
+        processer.AddUpdater(new Ticker(self =>
+        {
+            processer.RemoveUpdater(self);
+            processer.AddUpdater(new Ticker(_ => ticked.Add("joined")));
+        }));
+        processer.AddUpdater(new Ticker(_ => ticked.Add("neighbour")));
+        processer.AddUpdater(new Ticker(_ => ticked.Add("disabled"), Enabled: false));
+
+        processer.OnUpdate(1);
+        processer.OnUpdate(1);
+        Assert.Equal(["joined", "neighbour", "joined"], ticked);
+    }
+
+    [Fact]
+    public void TimeFactorsMultiplyReplaceTheirOwnAndAreNeverZero() => Sandbox.Run(() =>
+    {
+        var time = new SceneObject("Time").Add<TimeModule>();
+        time.ChangeTimeScale(1, 0.5f);
+        time.ChangeTimeScale(1, 0.5f);
+        time.ChangeTimeScale(2, 4);
+        Assert.Throws<ArgumentOutOfRangeException>(() => time.ChangeTimeScale(2, 0));
+        Assert.Equal(2, Time.Scale);
+        time.BackBeforeTimeScale(1);
+        Assert.Equal(4, Time.Scale);
+    });
+
+    private sealed record Ticker(Action<Ticker> Tick, bool Enabled = true) : IUpdate
+    {
+        public void OnUpdate(float delta) => Tick(this);
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tidemarch.Tests;
+
+public class PlayerDataUtilityTests
+{
+    [Fact]
+    public void ModifyingStopsAtZeroChangingDoesNotAndSettingIsSilent() => InGame.Run(() =>
+    {
+        List<ECurrencyNameId> heard = [];
+        EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, heard.Add);
+
+        CurrencyUtil.SetCurrencyNumber(GameData.Player.currencyData.data.CurrencyPackage, ItemId.Pearl, 30);
+        CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Pearl, -50);
+        CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.Gold, -120);
+        CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.BlueFish, 5);
+
+        Assert.Equal([ECurrencyNameId.Pearl, ECurrencyNameId.Gold, ECurrencyNameId.BlueFish], heard);
+        Assert.Equal([0, -20, 0], heard.Select(currency => (int)CurrencyUtil.GetCurrencyNumber(currency)));
+        Assert.Contains("\"vc_change_num\":50,", Assert.Single(ErrorWatch.Lines, line => line.Contains("虚拟货币")));
+    });
+
+    [Fact]
+    public void CopiesPayForAsManyLevelsAsTheyCover() => InGame.Run(() =>
+    {
+        BigInteger price = 0;
+        for (int level = 1; level <= 6; level++)
+        {
+            GameDataModuleUtil.CheckItemNextLvUpConsume(level, 0, out int cost, out _);
+            Assert.Equal(GameData.Tables.TBLevelConsumeConfig.DataList.Last(row => row.Id <= level).ConsumeValue, cost);
+            price += cost;
+        }
+
+        GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(1, price, out int spent, out int levels, out _);
+        Assert.Equal((price, 6), (spent, levels));
+        GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(1, price - 1, out _, out levels, out _);
+        Assert.Equal(5, levels);
+    });
+
+    [Fact]
+    public void AnAdvertisementKeyIsCountedAndGrantedForItsOwnDungeonOnly() => InGame.Run(() =>
+    {
+        int[] dungeons = [1, 2, 3, 4, 5];
+        int[] keys = [.. dungeons.Select(GameDataModuleUtil.GetLevelKeyCount)];
+        GameDataModuleUtil.WatchADGetLevelKeySuccess((int)EDungeonType.Shell);
+
+        Assert.Equal([0, 0, 1, 0, 0], dungeons.Select(GameDataModuleUtil.GetWatchADGetLevelKeyCount));
+        Assert.Equal(
+            [0, 0, 1, 0, 0], dungeons.Select(dungeon => GameDataModuleUtil.GetLevelKeyCount(dungeon) - keys[dungeon - 1]));
+    });
+
+    [Fact]
+    public void ADailyResetLeavesTheWeeklyPackagesAlone() => InGame.Run(() =>
+    {
+        var rows = GameData.Tables.TBRefreshMallConfig.DataList;
+        int[] packages = [.. rows.DistinctBy(row => row.Type).OrderBy(row => row.Type).Select(row => row.Id)];
+        Array.ForEach(packages, GameDataModuleUtil.AddPackageBuyCount);
+        GameDataModuleUtil.ResetPackageBuyCount(resetDaily: true, resetWeekily: false);
+
+        Assert.Equal([0, 1], packages.Select(GameDataModuleUtil.GetPackageBuyCount));
+        Assert.Equal(0, GameDataModuleUtil.GetPackageBuyCount(53000));
+    });
+
+    [Fact]
+    public void ACardBoughtAgainRunsFromNow() => InGame.Run(() =>
+    {
+        GameDataModuleUtil.BuyPrivilegeCard(ItemId.WeekCard);
+        long firstEnd = GameData.Player.specialOfferData.data.WeekExpirationTime;
+        Session.MoveClock(TimeSpan.FromHours(1));
+        GameDataModuleUtil.BuyPrivilegeCard(ItemId.WeekCard);
+
+        Assert.Equal(firstEnd + 3600, GameData.Player.specialOfferData.data.WeekExpirationTime);
+        Assert.Equal(0b100, GameData.Player.specialOfferData.data.BuyCardStatus);
+    });
+}

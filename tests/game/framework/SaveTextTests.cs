@@ -1,0 +1,53 @@
+using System.Text.Json;
+
+namespace Tidemarch.Tests;
+
+public class SaveTextTests
+{
+    [Fact]
+    public void TheTextHasBaseFieldsFirstNoMemoryFieldsAndOnlyItsOwnEscapes() => Sandbox.Run(() =>
+    {
+        var weapon = new WepaonItemData { Id = 20001, Level = 2, Count = 9, StarLevel = 3 };
+        Assert.Equal("""{"Id":20001,"Level":2,"Count_SavedStr":"","StarLevel":3,"CurrentExp":0}""", RecordJson.Write(weapon));
+        Assert.DoesNotContain("taskRecordDataDic", RecordJson.Write(new MainTaskData()));
+
+        Dictionary<string, string> map = new() { ["A"] = "\"+</\\\n\u0001é潮", ["B"] = "" };
+        string text = StringMapJson.Write(map);
+        Assert.Equal("""{"A":"\"+</\\\n\u0001\u00E9\u6F6E","B":""}""", text);
+        Assert.Equal(map, StringMapJson.Read(text));
+    });
+
+    [Fact]
+    public void FloatsReadBackExactly() => Sandbox.Run(() =>
+    {
+        foreach (float value in new[] { 269.99997f, 1e-7f, float.MaxValue, float.PositiveInfinity })
+            Assert.Equal(value, RecordJson.Read<MainData>(RecordJson.Write(new MainData { TotalPay = value }))!.TotalPay);
+    });
+
+    [Fact]
+    public void MissingMembersKeepTheConstructorsValuesAndShortProgressIsWidened() => Sandbox.Run(() =>
+    {
+        var player = new PlayerBattleData();
+        player.mainData.LoadFromJson("""{"Unknown":[1],"TotalPay":6,"GainBuffData":null}""");
+        Assert.Equal((-1, 6), (player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime, player.mainData.data.TotalPay));
+        Assert.NotNull(player.mainData.data.GainBuffData);
+
+        player.levelData.LoadFromJson("{}");
+        Assert.Equal(new int[16], player.levelData.data.DungeonProgresses);
+        player.levelData.LoadFromJson("""{"DungeonProgresses":[7,8]}""");
+        Assert.Equal([7, 8, .. Enumerable.Repeat(1, 14)], player.levelData.data.DungeonProgresses);
+
+        player.currencyData.LoadFromJson("""{"CurrencyPackage":[{"Id":101}]}""");
+        Assert.Equal(0, player.currencyData.data.CurrencyPackage[0].Count);
+        player.currencyData.LoadFromJson("null");
+        Assert.Equal(100, player.currencyData.data.CurrencyPackage[0].Count);
+    });
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("""{"MainData":{}}""")]
+    [InlineData("""{"MainData":null}""")]
+    public void TheOuterTextMustBeAnObjectOfStrings(string text) =>
+        Assert.ThrowsAny<JsonException>(() => StringMapJson.Read(text));
+}

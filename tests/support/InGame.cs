@@ -1,0 +1,12 @@
+namespace Tidemarch.Tests;
+
+public static class InGame
+{
+    /// <summary>Runs a test body inside a new player's game, as soon as the launch has entered it.</summary>
+    public static void Run(Action body)
+    {
+        using var game = new GameDriver();
+        game.WaitUntil(() => GameDataReportUtil.IsLogin);
+        game.Do(body);
+    }
+}
