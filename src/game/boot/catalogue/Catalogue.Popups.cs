@@ -14,5 +14,11 @@ public static partial class Catalogue
         Views.RegisterPage<CollectionDisplayUI>();
         Views.RegisterPage<UI_TwiceVerify>();
         Views.RegisterPage<CommonItemTips>();
+        Views.RegisterPage<CommonSkillTips>();
+        Views.RegisterPage<CommonMateTips>();
+        Views.RegisterPage<WeaponUpgradeUI>();
+        Views.RegisterPage<CommonItemUpUI>();
+        Views.RegisterPage<RewardDisplayUI>();
+        Views.RegisterPage<LotteryResultUI>();
     }
 }

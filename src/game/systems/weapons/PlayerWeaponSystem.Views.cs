@@ -32,7 +32,7 @@ public sealed partial class PlayerWeaponSystem
 
     public void OpenWeaponUpUI(WepaonItemData weaponItem, WeaponConfig config)
     {
-        // PENDING(pages): UIModule.Instance.Show<WeaponUpgradeUI>(EUIPageType.WeaponUpUI, page => page.SetContent(weaponItem, config));
+        UIModule.Instance.Show<WeaponUpgradeUI>(EUIPageType.WeaponUpUI, page => page.SetContent(weaponItem, config));
     }
 
     private async Task LoadStarSprites()

@@ -28,19 +28,28 @@ public sealed partial class UIModule
             OpenPage(EUIPageType.SkillTips, skillId).Forget();
     }
 
-    // PENDING: these five wait for the cells and the sub-systems.
-    public void ShowItemUpgradeUI(List<UpgradeItem> list, string topText) { }
+    public void ShowItemUpgradeUI(List<UpgradeItem> list, string topText) =>
+        Show<CommonItemUpUI>(EUIPageType.UpgradeUI, page => page.SetContent(list, topText));
 
     public void ShowDisplayItems(
         List<DisplayItem> list, string topText, ERewardDisplayType displayType, LotteryBtnInfo? leftBtnAction = null,
         LotteryBtnInfo? rightBtnAction = null, BigInteger? goldCount = null, int[]? shakeQualityIds = null)
-    { }
+    {
+        if (displayType == ERewardDisplayType.Gift)
+            Show<RewardDisplayUI>(EUIPageType.DisplayUI, page => page.SetContent(list, topText, goldCount, isHideBg: false));
+        else if (displayType == ERewardDisplayType.Lottery)
+            Show<LotteryResultUI>(EUIPageType.LotteryResultUI, page => page.SetContent(list, leftBtnAction, rightBtnAction, shakeQualityIds));
+    }
 
-    public void ShowDisplayItems(List<RewardItem> list, string topText, ERewardDisplayType displayType) { }
+    public void ShowDisplayItems(List<RewardItem> list, string topText, ERewardDisplayType displayType) =>
+        ShowDisplayItems(GetRewardSys.Instance.RewardListToDisplayList(list), topText, displayType);
 
-    public void ShowResearchDoneUI(List<DisplayItem> list, string topText, string itemName, string itemDesc) { }
-
-    public void MainPageHyperlink(EHyperlink hyperlink) { }
+    public void ShowResearchDoneUI(List<DisplayItem> list, string topText, string itemName, string itemDesc) =>
+        Show<RewardDisplayUI>(EUIPageType.DisplayUI, page =>
+        {
+            page.SetContent(list, topText, goldCount: null, isHideBg: true);
+            page.SetNameAndDes(itemName, itemDesc);
+        });
 
     /// <summary>Selects a tab of the home screen. A sub-tab index of 0 keeps the stored one.</summary>
     public void OpenMainPageTab(int mainTabIndex, int subTabIndex)
@@ -50,7 +59,23 @@ public sealed partial class UIModule
         EventModule.BroadCast(EGameEvent.OpenMainPage, mainTabIndex);
     }
 
-    internal void Show<TPage>(EUIPageType type, Action<TPage> fill)
+    /// <summary>Goes to a tab of the home screen, unless it is locked or already selected.</summary>
+    public void MainPageHyperlink(EHyperlink hyperlink)
+    {
+        if (FindOpenedPage(EUIPageType.MainMenu)?.Object.GetInChildren<TabGroup>(includeInactive: true) is not { } tabs)
+            return;
+        if (hyperlink is not (EHyperlink.Dungeon or EHyperlink.Summon))
+        {
+            Log.Error($"Main Page Hyperlink:{hyperlink}");
+            return;
+        }
+        var (tab, lockId) = hyperlink == EHyperlink.Dungeon ? (DungeonTab, LockId.DungeonTab) : (ShopTab, LockId.Summon);
+        if (!LockSystem.IsLocked(lockId) && !tabs.GetTabState(tab))
+            tabs.SelectTab(tab);
+    }
+
+    /// <summary>Opens a page and, if it does open, hands it its content.</summary>
+    public void Show<TPage>(EUIPageType type, Action<TPage> fill)
         where TPage : UIPageBase
     {
         OpenAndFill().Forget();

@@ -1,0 +1,80 @@
+namespace Tidemarch.Game;
+
+/// <summary>The details of an owned skill, from which it is equipped and upgraded.</summary>
+public sealed partial class CommonSkillTips : UIPageBase<int>
+{
+    // Its two buffs have fixed strengths, which no table holds.
+    private const int TwoBuffSkill = 40002;
+
+    private ItemHeader m_header = null!;
+    private Label m_descText = null!;
+    private Label m_cdTimeText = null!;
+    private Label m_effectText = null!;
+    private Label m_equipBtnText = null!;
+    private int m_skillId;
+    private bool m_isEquip;
+
+    public override EUIPageType PageType => EUIPageType.SkillTips;
+
+    public void OnClickEquip()
+    {
+        var skills = PlayerSkillSystem.Instance;
+        var (skillId, equip) = (m_skillId, !m_isEquip);
+        int slot = equip ? skills.FindSkillEquipEmptySlot() : skills.FindEquippedSkillSlotIdx(skillId);
+        if (equip && slot == -1)
+        {
+            EventModule.BroadCast(EGameEvent.Skill_Quick_Change, skillId);
+            CloseSelf();
+            return;
+        }
+        skills.ChangeEquipState(skillId, slot, equip);
+        CloseSelf();
+        SAUtils.EX_SkillReport(equip ? ESkillOperate.Equip : ESkillOperate.UnEquip);
+        EventModule.BroadCast(EGameEvent.ChangeSkill, skillId);
+    }
+
+    public void OnClickUp()
+    {
+        if (m_skillId == 0)
+            return;
+        PlayerSkillSystem.Instance.UpgradeSkill(m_skillId);
+        SAUtils.EX_SkillReport(ESkillOperate.Intensify);
+    }
+
+    protected override void OnOpen(int skillId)
+    {
+        if (skillId == 0)
+            return;
+        m_skillId = skillId;
+        m_isEquip = PlayerSkillSystem.Instance.GetSkillEquipState(skillId);
+        m_equipBtnText.Text = m_isEquip ? "卸載" : GameDataModuleUtil.TranslateText(TextId.EquipSkill);
+        if (GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(skillId) is not { } owned)
+            return;
+        m_header.LevelTip.SetOwned(owned.Level, owned.Count);
+
+        var skill = GameData.Tables.TBSkillConfig.Get(skillId);
+        m_header.Show(skill.NameId, skill.IconRes, skill.Quality);
+        m_descText.Text = Describe(skill, owned.Level);
+        m_cdTimeText.Text = $"{NumUtil.FloatToString(skill.Cd)}秒";
+        var bonus = GrowthProperty.FloatToBigInt(skill.HaveATKInitialValue + skill.HaveATKGrowthValue * (owned.Level - 1));
+        m_effectText.Text = $"攻擊力加成 +  {RichText.Gain(NumUtil.GrowthPropertyToStringPercent(bonus))}";
+    }
+
+    // Opening the open page shows it again, which must not add a second listener.
+    protected override void OnShow()
+    {
+        OnHide();
+        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnOpen);
+    }
+
+    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnOpen);
+
+    private static string Describe(SkillConfig skill, int level)
+    {
+        string format = GameDataModuleUtil.TranslateText(skill.DesId);
+        if (skill.Id == TwoBuffSkill)
+            return string.Format(format, RichText.Stress("20%"), RichText.Stress("30%"));
+        float percent = (skill.GrowthDamageRatio * level + skill.InitialDamageRatio) * 100;
+        return string.Format(format, RichText.Stress($"{NumUtil.FloatToString(percent)}%"));
+    }
+}

@@ -1,0 +1,39 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>The head of the skill and partner tips: picture, name, quality and level.</summary>
+public sealed class ItemHeader : Component, IView
+{
+    private const float IconSide = 210;
+
+    private readonly SpriteRequest m_quality = new();
+    private BaseIconItem m_icon = null!;
+    private Label m_name = null!;
+    private Image m_qualityImg = null!;
+    private CommonLevelTip m_levelTip = null!;
+
+    public CommonLevelTip LevelTip => m_levelTip;
+
+    public Node Layout() => Row(
+            Cell(out m_icon, IconSide).Named("Item"),
+            Column(
+                    Row(Heading().Named("Name").As(out m_name), Picture().Named("Quality").Hidden().As(out m_qualityImg)),
+                    View(out m_levelTip))
+                .Named("Details").Gap(18).Flex())
+        .Gap(34);
+
+    public void Show(int nameId, string icon, int quality)
+    {
+        m_name.Text = GameDataModuleUtil.TranslateText(nameId);
+        m_icon.SetIcon(icon, quality);
+        m_quality.Load(this, NameUtil.GetQualityTextBgNameByQuality(quality), ShowQuality);
+    }
+
+    private void ShowQuality(Sprite label)
+    {
+        m_qualityImg.Object.SetActive(true);
+        m_qualityImg.Sprite = label;
+        m_qualityImg.SetNativeSize();
+    }
+}

@@ -1,0 +1,19 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class WeaponUpgradeUI
+{
+    private const int StarsShown = 3;
+
+    public override Node Layout() => Dialog(TextId.StarUpTitle, CloseSelf,
+        Plaque(
+                Sunburst(620).Faded(0.5f),
+                BaseIconItem_Weapon.Showcase(out m_weaponItem),
+                Row(Repeat(StarsShown, m_starImg, _ => Picture(null, 76))).Gap(6).Centered())
+            .Clipped(),
+        Strip(Note(TextId.StarUpLevelLimit), Spacer(), Line().As(out m_levelEffect)),
+        Strip(Note(TextId.StarUpBonus), Spacer(), Line().Tint(Palette.Green).As(out m_attrEffect)),
+        Strip(Note(TextId.StarUpStones), Spacer(), Picture(Art.Item(ECurrencyNameId.GodStone), 52), Line().As(out m_stoneNum)),
+        GreenButton(TextId.StarUp, ClickUpBtn).Named("UpBtn"));
+}
