@@ -3,6 +3,9 @@ namespace Tidemarch.Playtest;
 /// <summary>The gallery's work inside a game.</summary>
 public static class Gallery
 {
+    // Lets the home screen and its pictures arrive.
+    private const double SettlingSeconds = 0.5;
+
     /// <summary>The names of all pictures, by page number.</summary>
     public static string[] Names() => [.. Exhibits().Select(exhibit => exhibit.Name)];
 
@@ -10,6 +13,7 @@ public static class Gallery
     public static string[] Show(string name, string file)
     {
         var exhibit = Exhibits().First(candidate => candidate.Name == name);
+        Session.Wait(SettlingSeconds);
         exhibit.Open();
         Session.Wait(exhibit.Seconds);
         Session.Shot(file);

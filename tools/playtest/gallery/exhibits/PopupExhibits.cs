@@ -59,6 +59,6 @@ internal sealed class PopupExhibits : IExhibits
     }
 
     private static Exhibit Summon(ESummonType pool, int count, string variant) =>
-        new(EUIPageType.LotteryResultUI, () => ShopAndSummonUtil.Summon(pool, Tables.TBCallUpConfig.DataList.Count, false, 0, count), variant)
+        new(EUIPageType.LotteryResultUI, () => ShopAndSummonUtil.Summon(pool, Tables.TBCallUpConfig.DataList.Count / 2, false, 0, count), variant)
         { Seconds = count / 3.0 };
 }
