@@ -14,7 +14,10 @@ internal sealed class TableSchema
 
     /// <summary>Every table, in the order in which the game loads them.</summary>
     public static IReadOnlyList<TableSchema> All { get; } =
-        [.. typeof(Tables).GetProperties().OrderBy(table => table.MetadataToken).Select(table => new TableSchema(table.PropertyType))];
+    [
+        .. typeof(Tables).GetProperties().OrderBy(table => table.MetadataToken)
+            .Select(table => new TableSchema(table.PropertyType)),
+    ];
 
     public string FileName { get; }
     public Type RowType { get; }

@@ -1,6 +1,6 @@
 namespace TidemarchDataTable;
 
-/// <summary>A table of any mode: <see cref="MapTable{T}"/>, <see cref="ListTable{T, K}"/> or <see cref="OneRowTable{T}"/>.</summary>
+/// <summary>A table of any mode: a map, a list with two keys, or one row.</summary>
 public abstract class ConfigTable
 {
     protected abstract IEnumerable<ConfigRowBase> Rows { get; }

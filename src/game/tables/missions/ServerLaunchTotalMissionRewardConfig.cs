@@ -14,4 +14,5 @@ public sealed class ServerLaunchTotalMissionRewardConfig(TableBuffer buffer) : C
 }
 
 public sealed class TBTotalMissionRewardConfig(TableBuffer buffer)
-    : MapTable<ServerLaunchTotalMissionRewardConfig>(buffer, ServerLaunchTotalMissionRewardConfig.DeserializeServerLaunchTotalMissionRewardConfig);
+    : MapTable<ServerLaunchTotalMissionRewardConfig>(
+        buffer, ServerLaunchTotalMissionRewardConfig.DeserializeServerLaunchTotalMissionRewardConfig);

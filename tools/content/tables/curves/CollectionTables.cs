@@ -29,7 +29,8 @@ internal static class CollectionTables
 
     public static IEnumerable<object> Bonuses(Balance balance) =>
         from level in balance.Levels("Collection.Levels")
-        select new { Id = level, TypeAttributeValue = PerType(balance, "Bonus", level).Select(bonus => Math.Round(bonus, 4)).ToList() };
+        let bonuses = PerType(balance, "Bonus", level).Select(bonus => Math.Round(bonus, 4)).ToList()
+        select new { Id = level, TypeAttributeValue = bonuses };
 
     private static IEnumerable<int> Types(Balance balance) => balance.Levels("Collection.Types");
 

@@ -38,9 +38,11 @@ internal sealed class TableSources
 
         if (files.Length == 0)
             m_faults.Add(PlaceOf(table), "", "the file is missing");
-        var columns = table.Fields.Select(field => (field.Name, !field.IsDefined(typeof(UnusedAttribute)))).ToList();
+        var columns = table.Fields.Select(field => (field.Name, IsRequired(field))).ToList();
         return [.. files.SelectMany(file => CsvFile.Read(file, columns, m_faults))];
     }
+
+    private static bool IsRequired(PropertyInfo field) => !field.IsDefined(typeof(UnusedAttribute));
 
     private string Stem(TableSchema table) => Path.Combine(m_folder, table.RowType.Name);
 
@@ -56,7 +58,7 @@ internal sealed class TableSources
     {
         var cells = values.GetType().GetProperties().ToDictionary(value => value.Name, value => ToText(value.GetValue(values)));
         var place = new Place(m_balance.Path, Row: $"{table.RowType.Name} row {cells["Id"]}");
-        foreach (var field in table.Fields.Where(field => !cells.ContainsKey(field.Name) && !field.IsDefined(typeof(UnusedAttribute))))
+        foreach (var field in table.Fields.Where(field => IsRequired(field) && !cells.ContainsKey(field.Name)))
             m_faults.Add(PlaceOf(table), field.Name, "nothing computes this column");
         return new SourceRow(place, cells);
     }

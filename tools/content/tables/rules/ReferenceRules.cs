@@ -1,0 +1,64 @@
+using System.Reflection;
+using System.Text;
+
+namespace Tidemarch.Content;
+
+/// <summary>Every id leads to a row, and every text can be filled with the values that it is given.</summary>
+internal static class ReferenceRules
+{
+    /// <summary>Floats become fixed point by way of a 32-bit integer: × 10000 must fit.</summary>
+    private const float LargestFloat = int.MaxValue / 10000;
+
+    public static void Check(TableSet tables)
+    {
+        foreach (var field in Field.AllIn(tables))
+        {
+            if (field.Value is float number && MathF.Abs(number) >= LargestFloat)
+                tables.Report(field.Row, field.Column, $"must stay below {LargestFloat}; go higher with the power beside it");
+            if (field is not { Reference: RowOfAttribute reference, Value: int id })
+                continue;
+
+            var target = tables.Find(reference.RowType, id);
+            if (target is null)
+                tables.Report(field.Row, field.Column, $"{reference.RowType.Name} has no row {id}");
+            else if (reference is TextRowAttribute text)
+                CheckText(tables, (LanguageConfig)target, text.Placeholders, $"{field.Row.GetType().Name}.{field.Column}");
+        }
+
+        CheckTextsOfCode(tables);
+        foreach (var constant in RuleWords.ConstantsOf(typeof(LockId)))
+            tables.Requires<FunctionUnlockConfig>([ValueOf(constant)], $"code knows it as LockId.{constant.Name}");
+    }
+
+    private static void CheckTextsOfCode(TableSet tables)
+    {
+        foreach (var constant in RuleWords.ConstantsOf(typeof(TextId)))
+        {
+            int given = constant.GetCustomAttribute<PlaceholdersAttribute>()?.Count ?? 0;
+            if (tables.Find<LanguageConfig>(ValueOf(constant)) is { } text)
+                CheckText(tables, text, given, $"TextId.{constant.Name}, by its [Placeholders(n)] mark,");
+            else
+                tables.Requires<LanguageConfig>([ValueOf(constant)], $"code knows it as TextId.{constant.Name}");
+        }
+        tables.Requires<LanguageConfig>(
+            Enum.GetValues<EPlayerPropertyType>().Select(NameUtil.GetAttrNameIDByType), "it names a stat");
+        tables.Requires<LanguageConfig>(
+            Enum.GetValues<EPlayerFishPropertyType>().Select(NameUtil.GetAttrNameIDByType), "it names a fish stat");
+    }
+
+    private static void CheckText(TableSet tables, LanguageConfig text, int given, string user)
+    {
+        try
+        {
+            int used = CompositeFormat.Parse(text.ZHCN).MinimumArgumentCount;
+            if (used > given)
+                tables.Report(text, nameof(text.ZHCN), $"uses {{{used - 1}}}, but {user} gives it {given} value(s)");
+        }
+        catch (FormatException)
+        {
+            tables.Report(text, nameof(text.ZHCN), "has a brace that is not part of a placeholder");
+        }
+    }
+
+    private static int ValueOf(FieldInfo constant) => (int)constant.GetRawConstantValue()!;
+}
