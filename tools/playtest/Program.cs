@@ -5,5 +5,6 @@ var root = new RootCommand("Drives Tidemarch without a window.")
 {
     RunCommand.Create(),
     GalleryCommand.Create(),
+    TablesCommand.Create(),
 };
 return root.Parse(args).Invoke();
