@@ -87,6 +87,8 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
 
     private void OnDataTableLoaded()
     {
+        // Only the first load builds the sub-systems' lists and dots; the skill editor loads the same tables again.
+        EventModule.RemoveListener(EGameEvent.DataTableLoaded, OnDataTableLoaded);
         Log.Info("Game System Module Data Table Loaded");
         foreach (var system in m_subSystems)
             system.OnDataTableLoaded();

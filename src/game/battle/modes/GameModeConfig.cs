@@ -18,6 +18,7 @@ public sealed class GameModeConfig(IReadOnlyList<GameModeConfigData> configs)
     public void InitConfigDic()
     {
         ConfigDic.Clear();
-        foreach (var entry in configs) ConfigDic.Add(entry.gameModeType, entry);
+        foreach (var entry in configs)
+            ConfigDic.Add(entry.gameModeType, entry);
     }
 }

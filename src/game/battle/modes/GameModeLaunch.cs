@@ -83,7 +83,8 @@ public sealed class GameModeLaunch : GameModeBase
 
     private static void ReportLogin(MainData main)
     {
-        if (main.CurLoginTimeStamp == main.FirstLoginTimeStamp) SAUtils.EX_FirstLoginReport();
+        if (main.CurLoginTimeStamp == main.FirstLoginTimeStamp)
+            SAUtils.EX_FirstLoginReport();
 
         var account = GameDataModule.Instance;
         if (string.IsNullOrEmpty(account.user_OpenId))
@@ -92,7 +93,8 @@ public sealed class GameModeLaunch : GameModeBase
         }
         else
         {
-            if (string.IsNullOrEmpty(main.UserOpenID)) SAUtils.EX_ActiveReport(account.user_OpenId, account.user_UnionId);
+            if (string.IsNullOrEmpty(main.UserOpenID))
+                SAUtils.EX_ActiveReport(account.user_OpenId, account.user_UnionId);
             main.UserOpenID = account.user_OpenId;
         }
 

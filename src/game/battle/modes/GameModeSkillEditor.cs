@@ -16,6 +16,7 @@ public sealed class GameModeSkillEditor : GameModeBase
     private async Task PlacePawn()
     {
         await DataTableModule.Instance.LoadDataTable();
-        if (!IsDestroyed) CurrentWorld.SpawnActor<Pawn>(player);
+        if (!IsDestroyed)
+            CurrentWorld.SpawnActor<Pawn>(player);
     }
 }

@@ -36,7 +36,8 @@ public sealed class MonsterPool : IPoolElement
 
     public void Clear()
     {
-        while (pool.Count() > 0) RemoveOne();
+        while (pool.Count() > 0)
+            RemoveOne();
     }
 
     public void PoolReset()
@@ -55,6 +56,7 @@ public sealed class MonsterPool : IPoolElement
         var template = await MonsterRefreshSystem.Instance.GetMonsterByMonsterID(id);
 
         // The pool may have been handed to another kind meanwhile.
-        if (id == MonsterId) m_asset = template;
+        if (id == MonsterId)
+            m_asset = template;
     }
 }

@@ -47,7 +47,8 @@ public sealed class ActorMovement : ActorComponent<Actor>, IFixedUpdate
     {
         if (m_handleForce && m_force.LengthSquared() > SQR_LIMIT_MOVE_DIS)
         {
-            if (m_isMoving) Body.MovePosition(Body.Position + m_force * delta);
+            if (m_isMoving)
+                Body.MovePosition(Body.Position + m_force * delta);
             m_force = Vector2.Zero;
         }
         else if (!m_moveToPosition)
@@ -57,8 +58,10 @@ public sealed class ActorMovement : ActorComponent<Actor>, IFixedUpdate
         else if (m_isMoving)
         {
             Direction = (TargetPos - Body.Position).Normalized();
-            if (Arrived) Body.Position = TargetPos;
-            else Body.MovePosition(Mathx.MoveTowards(Body.Position, TargetPos, Speed * delta));
+            if (Arrived)
+                Body.Position = TargetPos;
+            else
+                Body.MovePosition(Mathx.MoveTowards(Body.Position, TargetPos, Speed * delta));
         }
     }
 

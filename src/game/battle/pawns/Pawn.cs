@@ -26,7 +26,8 @@ public class Pawn : Actor
     public void Face(float x)
     {
         var side = Math.Sign(x - Trans.Position.X);
-        if (side != 0) Direction = side;
+        if (side != 0)
+            Direction = side;
     }
 
     protected override void OnInit()

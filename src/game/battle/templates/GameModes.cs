@@ -10,7 +10,14 @@ public static class GameModes
     public const string SkillEditorAddress = "GameModeSkillEditor";
 
     private const string MainMusic = "Music_Main";
-    private static readonly Rect s_mainBounds = Rect.FromCorners(new(-20, -4), new(20, 24));
+
+    /// <summary>
+    /// A boss is placed one unit from the hero, who would then cover its face for the whole fight. This sets it off to the
+    /// right. It moves every spawn point alike, and so the bounds move with it.
+    /// </summary>
+    private static readonly Vector2 s_spawnOffset = new(4.5f, 0);
+
+    private static readonly Rect s_mainBounds = Rect.FromCorners(new Vector2(-20, -4) + s_spawnOffset, new Vector2(20, 24) + s_spawnOffset);
 
     /// <summary>Pages that the player opens and that must not outlive the main mode.</summary>
     private static readonly Page[] s_mainModePages =
@@ -35,7 +42,7 @@ public static class GameModes
     {
         var mode = new SceneObject(MainAddress);
         mode.Add(new GameModeMain { m_playerPrefab = HeroTemplates.Hero });
-        mode.Add<GameModeLevelControl>();
+        mode.Add(new GameModeLevelControl { m_spawnOffset = s_spawnOffset });
         Backdrop.AddTo(mode, s_mainBounds);
         mode.Add(new GameModeCompUI
         {

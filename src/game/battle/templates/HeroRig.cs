@@ -47,19 +47,24 @@ public sealed class HeroRig : Component
     private AnimationClip Swing(string state, float[] angles, float[] slides) =>
         new(state, SwingSeconds, (_, t) =>
         {
-            if (!ShowFall()) Pose(state, t, Sample(t, angles), Sample(t, slides));
+            if (!ShowFall())
+                Pose(state, t, Sample(t, angles), Sample(t, slides));
         });
 
     private void Rest(float t)
     {
-        if (ShowFall()) return;
+        if (ShowFall())
+            return;
 
-        if (Transform.Position2D != m_lastPosition) (m_lastPosition, m_lastMoved) = (Transform.Position2D, Time.Now);
+        if (Transform.Position2D != m_lastPosition)
+            (m_lastPosition, m_lastMoved) = (Transform.Position2D, Time.Now);
         var sway = MathF.Sin(t * MathF.Tau);
 
         // A short memory, since in slow motion the body does not move in every frame.
-        if (Time.Now - m_lastMoved < 0.1) Pose("Move", t, RestAngle - 25 + 2 * sway, 0);
-        else Pose("Idle", t, RestAngle + 3 * sway, 0);
+        if (Time.Now - m_lastMoved < 0.1)
+            Pose("Move", t, RestAngle - 25 + 2 * sway, 0);
+        else
+            Pose("Idle", t, RestAngle + 3 * sway, 0);
     }
 
     private bool ShowFall()

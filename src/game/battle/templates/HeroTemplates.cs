@@ -71,6 +71,7 @@ public static class HeroTemplates
             m_weaponRender = rig.Weapon,
             m_levelupFX = BattleEffects.LevelUp,
             m_autoSkill = true,
+            m_maxAttackRange = 1.5f,
         });
         actor.Add(new BoxCollider { Size = s_heroBody });
         actor.AddMover();

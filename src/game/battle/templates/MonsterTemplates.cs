@@ -5,10 +5,13 @@ public static class MonsterTemplates
 {
     public const string PicturePrefix = "Monster_";
 
+    /// <summary>The child on which a monster's bite is shown.</summary>
+    public const string MouthHook = "Mouth";
+
     private const int FramesPerSecond = 12;
     private static readonly Color s_hurtTint = new(1, 0.4f, 0.35f);
     private static readonly Vector2 s_monsterBody = new(1.4f, 1.3f);
-    private static readonly Vector2 s_bossBody = new(3.6f, 3);
+    private static readonly Vector2 s_bossBody = new(4.6f, 3);
 
     public static string Address(int monsterId) => $"MonsterActor_{monsterId}";
 
@@ -16,7 +19,8 @@ public static class MonsterTemplates
     {
         var picture = Assets.Load<Sprite>(PicturePrefix + monsterId)!;
         var actor = new SceneObject(Address(monsterId));
-        if (monsterId == GameData.Tables.TBGlobalConfig.MonsterShadowId) return Shadow(actor, picture);
+        if (monsterId == GameData.Tables.TBGlobalConfig.MonsterShadowId)
+            return Shadow(actor, picture);
 
         switch (GameData.Tables.TBMonsterConfig.Get(monsterId).Type)
         {
@@ -47,7 +51,10 @@ public static class MonsterTemplates
         actor.Layer = BattleLayers.Enemy;
         var body = actor.AddPicture("Body", picture, isBoss ? DrawOrder.Boss : DrawOrder.Monster);
         actor.Add(new Monster { m_render = body });
-        actor.Add(new BoxCollider { Size = isBoss ? s_bossBody : s_monsterBody });
+        var box = actor.Add(new BoxCollider { Size = isBoss ? s_bossBody : s_monsterBody });
+        var mouth = new SceneObject(MouthHook, actor.Transform).Transform;
+        mouth.LocalPosition = new Vector3(box.Size.X / 2 + 0.35f, -0.3f, 0);
+        mouth.LocalScale = new Vector3(isBoss ? 1.6f : 0.85f);
         actor.AddMover(canBePushed: true);
 
         health.hpBarType = isBoss ? EHPBarType.Boss : EHPBarType.Normal;

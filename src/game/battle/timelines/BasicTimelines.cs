@@ -11,7 +11,7 @@ internal static class BasicTimelines
     private const int SwingLands = 3;
 
     // A monster attacks as soon as it touches the hero; this reaches past the corner of the largest boss.
-    private const float BiteReach = 3.4f;
+    private const float BiteReach = 3.7f;
 
     private const float TapReach = 1.5f;
 
@@ -26,7 +26,7 @@ internal static class BasicTimelines
         Shockwave(Foam, 1.3f) with { Seconds = 0.2f, X = [2.4f, 3.4f], Y = [-0.3f], Width = [0.4f] }));
 
     public static SkillActionConfig MonsterBite() => new(
-        Show(0, 9, OnEnemy, Effect.Of("MonsterBite", Jaws(Color.White, 0.6f))),
+        Show(0, 9, OnMouth, Effect.Of("MonsterBite", Jaws(Color.White, 0.6f))),
         Sound(SkillSound.Bite, at: 3),
         Strike(3, BiteReach));
 

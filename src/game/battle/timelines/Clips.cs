@@ -8,6 +8,9 @@ internal static class Clips
     /// <summary>On the part of the caster that is mirrored when it turns.</summary>
     public static SkillTargetFinder OnBody => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner, hookName = "Root" };
 
+    /// <summary>In front of a monster.</summary>
+    public static SkillTargetFinder OnMouth => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner, hookName = MonsterTemplates.MouthHook };
+
     /// <summary>On the caster, moving with it but never mirrored.</summary>
     public static SkillTargetFinder OnCaster => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner };
 

@@ -20,7 +20,8 @@ public class Actor : Component
 
     public void InitActor(World world)
     {
-        if (inited) return;
+        if (inited)
+            return;
 
         CurrentWorld = world;
         m_updateProcesser = new UpdateProcesser();
@@ -35,42 +36,49 @@ public class Actor : Component
 
         inited = true;
         LateInit();
-        foreach (var component in components) component.LateInitComponent_CallByActor();
+        foreach (var component in components)
+            component.LateInitComponent_CallByActor();
     }
 
     public void ReleaseActor()
     {
-        if (!inited) return;
+        if (!inited)
+            return;
 
         inited = false;
-        foreach (var component in GO.GetAll<ActorComponent>()) component.ReleaseComponent_CallByActor();
+        foreach (var component in GO.GetAll<ActorComponent>())
+            component.ReleaseComponent_CallByActor();
         OnRelease();
     }
 
     public void ActorUpdate(float delta)
     {
-        if (!inited) return;
+        if (!inited)
+            return;
         OnUpdate(delta);
         m_updateProcesser.OnUpdate(delta);
     }
 
     public void ActorLateUpdate(float delta)
     {
-        if (!inited) return;
+        if (!inited)
+            return;
         OnLateUpdate(delta);
         m_updateProcesser.OnLateUpdate(delta);
     }
 
     public void ActorFixedUpdate(float delta)
     {
-        if (!inited) return;
+        if (!inited)
+            return;
         OnFixedUpdate(delta);
         m_updateProcesser.OnFixedUpdate(delta);
     }
 
     public void ActorLateFixedUpdate(float delta)
     {
-        if (!inited) return;
+        if (!inited)
+            return;
         OnLateFixedUpdate(delta);
         m_updateProcesser.OnLateFixedUpdate(delta);
     }
@@ -82,12 +90,14 @@ public class Actor : Component
 
     protected override void OnAwake()
     {
-        if (AutoAddToWorld) CurrentWorld?.AddActor(this);
+        if (AutoAddToWorld)
+            CurrentWorld?.AddActor(this);
     }
 
     protected override void OnDestroy()
     {
-        if (AutoRemoveToWorld) CurrentWorld?.RemoveActor(this);
+        if (AutoRemoveToWorld)
+            CurrentWorld?.RemoveActor(this);
         OnActorDestory();
     }
 

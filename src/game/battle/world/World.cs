@@ -17,7 +17,8 @@ public sealed class World : Component
 
     public void AddActor(Actor? actor)
     {
-        if (actor == null || actor.inited) return;
+        if (actor == null || actor.inited)
+            return;
 
         m_actorInWorld.Add(actor);
         actor.Trans.SetParent(Transform, keepWorldPosition: true);
@@ -28,7 +29,8 @@ public sealed class World : Component
 
     public bool RemoveActor(Actor? actor)
     {
-        if (actor == null || !m_actorInWorld.Contains(actor)) return false;
+        if (actor == null || !m_actorInWorld.Contains(actor))
+            return false;
 
         actor.ReleaseActor();
         m_actorInWorld.Remove(actor);
@@ -97,20 +99,24 @@ public sealed class World : Component
         for (var i = 0; i < m_actorInWorld.Count; i++)
         {
             var actor = m_actorInWorld[i];
-            if (actor.GO.IsActive) tick(actor, delta);
+            if (actor.GO.IsActive)
+                tick(actor, delta);
         }
     }
 
     private async Task SwitchGameMode(EGameModeType target)
     {
-        if (m_gameMode?.GameModeType == target) return;
+        if (m_gameMode?.GameModeType == target)
+            return;
 
         var request = ++m_modeRequest;
-        if (m_gameMode != null) DestoryActor(m_gameMode);
+        if (m_gameMode != null)
+            DestoryActor(m_gameMode);
         m_gameMode = null;
 
         var template = await GetGameModeByType(target);
-        if (template == null || request != m_modeRequest) return;
+        if (template == null || request != m_modeRequest)
+            return;
 
         m_gameMode = template.Instantiate<GameModeBase>();
         AddActor(m_gameMode);

@@ -15,7 +15,8 @@ internal static class DefeatGuides
 
     public static void EndBossGuide()
     {
-        if (UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is null) return;
+        if (UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is null)
+            return;
 
         // PENDING(home): the page is a UI_BossGuide; call its GuideEnd() first.
         UIModule.Instance.ClosePage(EUIPageType.UI_BossGuide);
@@ -23,6 +24,7 @@ internal static class DefeatGuides
 
     private static void Offer(EUIPageType page, int showingsLeft)
     {
-        if (showingsLeft > 0 && UIModule.Instance.FindOpenedPage(page) == null) UIModule.Instance.OpenPage(page).Forget();
+        if (showingsLeft > 0 && UIModule.Instance.FindOpenedPage(page) == null)
+            UIModule.Instance.OpenPage(page).Forget();
     }
 }

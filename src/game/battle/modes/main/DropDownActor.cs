@@ -34,7 +34,8 @@ public sealed class DropDownActor : Actor, IPoolElement
     public void SetCurrency(ECurrencyNameId currencyNameId, BigInteger val)
     {
         Value = val;
-        if (currencyNameId == Currency) return;
+        if (currencyNameId == Currency)
+            return;
 
         Currency = currencyNameId;
         LoadIcon(currencyNameId).Forget();
@@ -42,7 +43,8 @@ public sealed class DropDownActor : Actor, IPoolElement
 
     public void CollectDrop()
     {
-        if (IsValid) CurrencyUtil.ModifyCurrencyNumber(Currency, Value, Reason, -1);
+        if (IsValid)
+            CurrencyUtil.ModifyCurrencyNumber(Currency, Value, Reason, -1);
     }
 
     public void PoolReset()
@@ -62,7 +64,8 @@ public sealed class DropDownActor : Actor, IPoolElement
 
     protected override void OnFixedUpdate(float delta)
     {
-        if (!IsValid || m_moveTimePoint > CurrentWorld.GameTime || m_gameMode == null) return;
+        if (!IsValid || m_moveTimePoint > CurrentWorld.GameTime || m_gameMode == null)
+            return;
 
         if (m_gameMode.Player is { IsPlayerAlive: true } hero)
         {
@@ -70,7 +73,8 @@ public sealed class DropDownActor : Actor, IPoolElement
             var goal = hero.Trans.Position2D;
             var position = Mathx.MoveTowards(Trans.Position2D, goal, m_curSpeed * delta);
             Trans.Position = new Vector3(position, 0);
-            if (Vector2.DistanceSquared(position, goal) >= CollectDistanceSquared) return;
+            if (Vector2.DistanceSquared(position, goal) >= CollectDistanceSquared)
+                return;
         }
 
         m_gameMode.DropDownRecycle(this);
@@ -80,7 +84,8 @@ public sealed class DropDownActor : Actor, IPoolElement
     {
         m_renderCurrency.Object.SetActive(false);
         var icon = await Assets.LoadAsync<Sprite>(IconAddress(currency));
-        if (icon == null || IsDestroyed || currency != Currency) return;
+        if (icon == null || IsDestroyed || currency != Currency)
+            return;
 
         m_renderCurrency.Sprite = icon;
         m_renderCurrency.Object.SetActive(true);

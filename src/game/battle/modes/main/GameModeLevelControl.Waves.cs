@@ -40,7 +40,8 @@ public sealed partial class GameModeLevelControl
 
         foreach (var (id, pool) in m_MonsterPoolDic)
         {
-            if (++pool.Count <= MonsterPoolCount) continue;
+            if (++pool.Count <= MonsterPoolCount)
+                continue;
 
             m_MonsterPoolDic.Remove(id);
             m_unloadingPools.Enqueue(pool);
@@ -57,7 +58,8 @@ public sealed partial class GameModeLevelControl
     /// <summary>Starts a wave. One that is asked for too soon after the last is dropped, not queued.</summary>
     public void RefreshMonster(int[] monsterGroup, int amount, Vector2[] pointGroup, float range, MonsterStrength strength)
     {
-        if (m_nextSpawnTimePoint >= Now) return;
+        if (m_nextSpawnTimePoint >= Now)
+            return;
 
         m_nextSpawnTimePoint = Now + m_spawnDelay;
         m_monsterCount += amount;
@@ -95,7 +97,8 @@ public sealed partial class GameModeLevelControl
         StopAllRoutines();
         for (var i = Monsters.Count - 1; i >= 0; i--)
         {
-            if (Monsters[i].MonsterType != EMonsterType.Boss) RecycleMonster(Monsters[i]);
+            if (Monsters[i].MonsterType != EMonsterType.Boss)
+                RecycleMonster(Monsters[i]);
         }
 
         m_monsterCount = Monsters.Count;
@@ -103,7 +106,8 @@ public sealed partial class GameModeLevelControl
 
     public void ClearPool()
     {
-        foreach (var pool in m_MonsterPoolDic.Values.Concat(m_unloadingPools)) Unload(pool);
+        foreach (var pool in m_MonsterPoolDic.Values.Concat(m_unloadingPools))
+            Unload(pool);
         m_MonsterPoolDic.Clear();
         m_unloadingPools.Clear();
     }
@@ -115,7 +119,8 @@ public sealed partial class GameModeLevelControl
             yield return null;
 
             var id = group[Rng.Range(0, group.Length)];
-            if (GetMonsterFromPoolByMonsterID(id) is not { } monster) continue;
+            if (GetMonsterFromPoolByMonsterID(id) is not { } monster)
+                continue;
 
             created++;
             PutIntoPlay(monster, id, GetMonsterRefreshPos(points, range), EMonsterSource.Normal, strength);

@@ -108,7 +108,8 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
 
     public async Task LoadBossMonster(int BossMonsterID, MonsterStrength strength, Vector3 bossPos)
     {
-        if (await SpawnBoss(BossMonsterID, bossPos, EMonsterSource.Normal, strength) != null) m_monsterCount++;
+        if (await SpawnBoss(BossMonsterID, bossPos, EMonsterSource.Normal, strength) != null)
+            m_monsterCount++;
     }
 
     public Task<Monster?> LoadDungeonBossMonster(int bossMonsterID, Vector3 location, MonsterStrength strength)
@@ -121,7 +122,8 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
     public void ClearBossMonster()
     {
         m_bossRequest++;
-        if (BossMonster != null) RecycleMonster(BossMonster);
+        if (BossMonster != null)
+            RecycleMonster(BossMonster);
         BossMonster = null;
         DungeonBossId = 0;
     }
@@ -132,13 +134,15 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         var request = m_shadowRequest;
         var shadowId = GameData.Tables.TBGlobalConfig.MonsterShadowId;
         var template = await MonsterRefreshSystem.Instance.LoadMonsterShadow(shadowId);
-        if (request == m_shadowRequest) m_MonsterShadow = CurrentWorld.SpawnActor(template, s_shadowStart);
+        if (request == m_shadowRequest)
+            m_MonsterShadow = CurrentWorld.SpawnActor(template, s_shadowStart);
     }
 
     public void ClearMonsterShadow()
     {
         m_shadowRequest++;
-        if (m_MonsterShadow != null) CurrentWorld.DestoryActor(m_MonsterShadow);
+        if (m_MonsterShadow != null)
+            CurrentWorld.DestoryActor(m_MonsterShadow);
         m_MonsterShadow = null;
     }
 
@@ -149,10 +153,12 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         var best = float.MaxValue;
         foreach (var monster in Monsters)
         {
-            if (!monster.InPlay || (IgnoreUnready && !monster.IsReady)) continue;
+            if (!monster.InPlay || (IgnoreUnready && !monster.IsReady))
+                continue;
 
             var distance = Vector3.DistanceSquared(monster.Trans.Position, origin);
-            if (distance < best) (nearest, best) = (monster, distance);
+            if (distance < best)
+                (nearest, best) = (monster, distance);
         }
 
         return nearest;
@@ -176,7 +182,8 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         if (boss == null)
         {
             var template = await MonsterRefreshSystem.Instance.GetMonsterByMonsterID(id);
-            if (template == null || request != m_bossRequest) return null;
+            if (template == null || request != m_bossRequest)
+                return null;
             boss = template.Instantiate();
         }
 
@@ -195,7 +202,8 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
             return;
         }
 
-        if (DungeonBossId <= 0) IsWin = true;
+        if (DungeonBossId <= 0)
+            IsWin = true;
         DungeonBossId = 0;
         BossMonster = null;
     }

@@ -24,7 +24,8 @@ public sealed partial class GameModeMain
     private async Task FillDropPool()
     {
         var template = await Assets.LoadAsync<Template>(DropAddress);
-        if (template == null || IsDestroyed || !Player.inited) return;
+        if (template == null || IsDestroyed || !Player.inited)
+            return;
 
         for (var i = 0; i < DropPoolSize; i++)
         {
@@ -37,7 +38,8 @@ public sealed partial class GameModeMain
 
     private void ReleaseAllDropDownActor()
     {
-        foreach (var drop in m_dropDownList) CurrentWorld.DestoryActor(drop);
+        foreach (var drop in m_dropDownList)
+            CurrentWorld.DestoryActor(drop);
         m_dropDownList.Clear();
         m_dropDownPool.Clear();
     }
@@ -71,7 +73,8 @@ public sealed partial class GameModeMain
             return;
         }
 
-        if (currency == ECurrencyNameId.Gold) value = value * (GrowthProperty.One + Player.GetProperty(EPlayerPropertyType.CoinAdditive)) / GrowthProperty.One;
+        if (currency == ECurrencyNameId.Gold)
+            value = value * (GrowthProperty.One + Player.GetProperty(EPlayerPropertyType.CoinAdditive)) / GrowthProperty.One;
 
         var share = value / pieces;
         for (var i = 1; i <= pieces; i++)

@@ -88,7 +88,8 @@ public sealed partial class GameModeMain
     {
         EventModule.BroadCast(EGameEvent.Dungeon_Settle, m_curDungeonType, progress, won, value);
         StateMachine.ChangeState(GameMainChangeLevel);
-        if (!won) DefeatGuides.OfferGrowGuide();
+        if (!won)
+            DefeatGuides.OfferGrowGuide();
     }
 
     private void WinRun(int mapId)
@@ -108,7 +109,8 @@ public sealed partial class GameModeMain
 
     private void OnEnterDiamondDungeon()
     {
-        if (GameData.Tables.TBDiamondDungeonConfig.GetOrDefault(FirstDungeonRow) is not { } row) return;
+        if (GameData.Tables.TBDiamondDungeonConfig.GetOrDefault(FirstDungeonRow) is not { } row)
+            return;
 
         OpenDungeon(row.MapId, row.Time);
         dungeonBossCount = 0;
@@ -123,7 +125,8 @@ public sealed partial class GameModeMain
             return;
         }
 
-        if (LevelCtrl.DungeonBossId != 0) return;
+        if (LevelCtrl.DungeonBossId != 0)
+            return;
         if (dungeonBossCount >= row.Frequency)
         {
             WinRun(row.MapId);
@@ -139,7 +142,8 @@ public sealed partial class GameModeMain
 
     private void OnEnterGoldDungeon()
     {
-        if (GameData.Tables.TBNewGoldDungeonConfig.GetOrDefault(m_dungeonProgressId) is not { } row) return;
+        if (GameData.Tables.TBNewGoldDungeonConfig.GetOrDefault(m_dungeonProgressId) is not { } row)
+            return;
 
         OpenDungeon(row.MapId, row.Time);
         LevelCtrl.SetLevelRefreshData(row.KillMonsterNumber, row.RefreshMonsterNumber);
@@ -156,8 +160,10 @@ public sealed partial class GameModeMain
             return;
         }
 
-        if (LevelCtrl.IsNeedRefreshMonster()) StartGoldWave(row, row.RefreshMonsterNumber);
-        if (LevelCtrl.IsEnterBossBattle()) WinRun(m_mapId);
+        if (LevelCtrl.IsNeedRefreshMonster())
+            StartGoldWave(row, row.RefreshMonsterNumber);
+        if (LevelCtrl.IsEnterBossBattle())
+            WinRun(m_mapId);
     }
 
     private void StartGoldWave(NewGoldDungeonConfig row, int amount) => LevelCtrl.RefreshMonster(
@@ -165,7 +171,8 @@ public sealed partial class GameModeMain
 
     private void OnEnterShellDungeon()
     {
-        if (GameData.Tables.TBShellDungeonConfig.GetOrDefault(m_dungeonProgressId) is not { } row) return;
+        if (GameData.Tables.TBShellDungeonConfig.GetOrDefault(m_dungeonProgressId) is not { } row)
+            return;
 
         OpenDungeon(row.MapId, row.Time);
         LevelCtrl.InitMonsterPool(row.RandomMonsterGroup);
@@ -181,10 +188,13 @@ public sealed partial class GameModeMain
             return;
         }
 
-        if (!LevelCtrl.IsEnterBossBattle()) return;
+        if (!LevelCtrl.IsEnterBossBattle())
+            return;
 
-        if (ShellNum < row.Frequency) StartShellWave(row, ShellNum + 1);
-        else WinRun(m_mapId);
+        if (ShellNum < row.Frequency)
+            StartShellWave(row, ShellNum + 1);
+        else
+            WinRun(m_mapId);
     }
 
     private void StartShellWave(ShellDungeonConfig row, int wave)
@@ -200,7 +210,8 @@ public sealed partial class GameModeMain
 
     private async Task OnEnterPearlDungeon()
     {
-        if (GameData.Tables.TBPearlDungeonConfig.GetOrDefault(FirstDungeonRow) is not { } row) return;
+        if (GameData.Tables.TBPearlDungeonConfig.GetOrDefault(FirstDungeonRow) is not { } row)
+            return;
 
         OpenDungeon(row.MapId, row.Time);
         EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
@@ -214,12 +225,15 @@ public sealed partial class GameModeMain
     private void OnUpdatePearlDungeon(float delta)
     {
         var boss = LevelCtrl.BossMonster;
-        if (!IsRunOver && boss?.Health.IsValid != false) return;
+        if (!IsRunOver && boss?.Health.IsValid != false)
+            return;
 
         // The boss's hit points start at 0 and run below it, so they hold the damage dealt.
         var levelsPassed = (boss?.GO.Get<PearlBossController>()?.Level ?? 1) - 1;
-        if (levelsPassed > 0) Settle(levelsPassed, won: true, -boss!.Health.CurrentHP);
-        else Settle(levelsPassed, won: false, 0);
+        if (levelsPassed > 0)
+            Settle(levelsPassed, won: true, -boss!.Health.CurrentHP);
+        else
+            Settle(levelsPassed, won: false, 0);
         Report(ECopyResult.Finish, m_mapId);
     }
 }

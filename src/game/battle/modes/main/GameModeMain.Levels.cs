@@ -35,7 +35,8 @@ public sealed partial class GameModeMain
 
     private void OnUpdateBattle(float delta)
     {
-        if (!RunWaves()) return;
+        if (!RunWaves())
+            return;
 
         if (LevelCtrl.IsEnterBossBattle())
         {
@@ -59,7 +60,8 @@ public sealed partial class GameModeMain
             return false;
         }
 
-        if (LevelCtrl.IsNeedRefreshMonster()) LevelCtrl.RefreshLevelMonster(Level.AddMonsterNumber);
+        if (LevelCtrl.IsNeedRefreshMonster())
+            LevelCtrl.RefreshLevelMonster(Level.AddMonsterNumber);
         return true;
     }
 
@@ -76,7 +78,8 @@ public sealed partial class GameModeMain
 
     private void OnUpdateBossBorn(float delta)
     {
-        if (LevelCtrl.BossMonster is { IsReady: true }) StateMachine.ChangeState(GameMainBossBattle);
+        if (LevelCtrl.BossMonster is { IsReady: true })
+            StateMachine.ChangeState(GameMainBossBattle);
     }
 
     private void OnEnterBossBattle()
@@ -124,7 +127,8 @@ public sealed partial class GameModeMain
 
     private void OnManualEnterBossBattle()
     {
-        if (CurrGameModeState() != GameMainCyclicBattle) return;
+        if (CurrGameModeState() != GameMainCyclicBattle)
+            return;
 
         StateMachine.ChangeState(GameMainBossBorn);
         SAUtils.EX_ChallengeBossReport();
@@ -140,13 +144,15 @@ public sealed partial class GameModeMain
     private void OnEnterPlayerDead()
     {
         Player.playerCamera.Focus(Player.Trans.Position, playerDeadTime, delay: 0);
-        if (!SleepModeSystem.isSleepModeOn) Time.Scale = DeathTimeScale;
+        if (!SleepModeSystem.isSleepModeOn)
+            Time.Scale = DeathTimeScale;
         SAUtils.EX_PlayerDeathReport();
     }
 
     private void OnUpdatePlayerDead(float delta)
     {
-        if (Player.playerCamera.IsFoucs) return;
+        if (Player.playerCamera.IsFoucs)
+            return;
 
         switch (battleType)
         {
@@ -167,7 +173,9 @@ public sealed partial class GameModeMain
     private void OnExitPlayerDead()
     {
         Time.Scale = 1;
-        if (battleType == E_BattleType.Boss) LevelCtrl.ClearBossMonster();
-        else LevelCtrl.ClearMonster();
+        if (battleType == E_BattleType.Boss)
+            LevelCtrl.ClearBossMonster();
+        else
+            LevelCtrl.ClearMonster();
     }
 }

@@ -86,12 +86,14 @@ public sealed partial class GameModeMain : GameModeBase
         HideLoadingScreen();
 
         // Only the page can end the intro, so without one the game would never begin.
-        if (intro == null) OnIntroEnd();
+        if (intro == null)
+            OnIntroEnd();
     }
 
     private void OnIntroEnd()
     {
-        if (CurrGameModeState() != GameMainPlayerEnter) return;
+        if (CurrGameModeState() != GameMainPlayerEnter)
+            return;
 
         UIModule.Instance.ClosePage(EUIPageType.UI_EnterAnim);
         StateMachine.ChangeState(GameMainInit);
@@ -100,7 +102,8 @@ public sealed partial class GameModeMain : GameModeBase
     private async Task LoadPagesAndSounds()
     {
         await GameModeCompUI.LoadPagesByManual();
-        if (!inited) return;
+        if (!inited)
+            return;
 
         GameModeSound.InitSoundByManual();
         HideLoadingScreen();

@@ -10,8 +10,10 @@ public sealed class GameModeAssetManager : ActorComponent<GameModeMain>
     /// <summary>A pooled instance comes back inactive; the caller activates it.</summary>
     public static async Task<T?> GetAsset<T>(string assetKey) where T : Component, IPoolElement
     {
-        if (s_instance?.m_pool.GetValueOrDefault(assetKey)?.Pop() is { } pooled) return pooled as T;
-        if (await Assets.LoadAsync<Template>(assetKey) is { } template) return template.Instantiate<T>();
+        if (s_instance?.m_pool.GetValueOrDefault(assetKey)?.Pop() is { } pooled)
+            return pooled as T;
+        if (await Assets.LoadAsync<Template>(assetKey) is { } template)
+            return template.Instantiate<T>();
 
         Log.Error($"Asset key [{assetKey}] is missing from the asset groups");
         return null;
@@ -25,7 +27,8 @@ public sealed class GameModeAssetManager : ActorComponent<GameModeMain>
             return;
         }
 
-        if (!s_instance.m_pool.TryGetValue(assetKey, out var pool)) s_instance.m_pool[assetKey] = pool = new Pool<IPoolElement>();
+        if (!s_instance.m_pool.TryGetValue(assetKey, out var pool))
+            s_instance.m_pool[assetKey] = pool = new Pool<IPoolElement>();
         asset.Object.SetActive(false);
         pool.Push(asset);
     }
@@ -37,7 +40,8 @@ public sealed class GameModeAssetManager : ActorComponent<GameModeMain>
         s_instance = null;
         foreach (var pool in m_pool.Values)
         {
-            while (pool.Pop() is Component pooled) pooled.Object.Destroy();
+            while (pool.Pop() is Component pooled)
+                pooled.Object.Destroy();
         }
 
         m_pool.Clear();

@@ -11,10 +11,13 @@ public sealed class GameModeCompUI : ActorComponent<GameModeBase>
         m_preloadPages.Sort((a, b) => (!a.autoOpen, a.pageType).CompareTo((!b.autoOpen, b.pageType)));
         foreach (var setting in m_preloadPages)
         {
-            if (!m_inited) return;
+            if (!m_inited)
+                return;
 
-            if (setting.autoOpen) await UIModule.Instance.OpenPage(setting.pageType);
-            else UIModule.Instance.LoadPageAsync(setting.pageType, autoInstance: true).Forget();
+            if (setting.autoOpen)
+                await UIModule.Instance.OpenPage(setting.pageType);
+            else
+                UIModule.Instance.LoadPageAsync(setting.pageType, autoInstance: true).Forget();
         }
     }
 
@@ -22,13 +25,15 @@ public sealed class GameModeCompUI : ActorComponent<GameModeBase>
 
     protected override void OnInit()
     {
-        if (m_autoInit) PreloadPages().Forget();
+        if (m_autoInit)
+            PreloadPages().Forget();
     }
 
     protected override void OnRelease()
     {
         var released = m_preloadPages.Where(setting => setting.autoRelease).Select(setting => setting.pageType).ToList();
-        foreach (var pageType in released) UIModule.Instance.ClosePage(pageType);
+        foreach (var pageType in released)
+            UIModule.Instance.ClosePage(pageType);
         UIModule.Instance.ReleasePage(released);
     }
 }

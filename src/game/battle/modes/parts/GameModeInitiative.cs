@@ -11,14 +11,16 @@ public sealed class GameModeInitiative : ActorComponent<GameModeMain>
 
     protected override void OnRelease()
     {
-        if (Initiative != null) CurrentWorld.DestoryActor(Initiative);
+        if (Initiative != null)
+            CurrentWorld.DestoryActor(Initiative);
         Initiative = null;
     }
 
     private async Task LoadInitiative()
     {
         var template = await Assets.LoadAsync<Template>(m_initiativePrefab);
-        if (!m_inited) return;
+        if (!m_inited)
+            return;
 
         Initiative = CurrentWorld.SpawnActor<Initiative>(template);
         Initiative?.Player = Owner.Player;

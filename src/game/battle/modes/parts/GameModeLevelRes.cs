@@ -21,7 +21,8 @@ public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate
 
     public void UpdateMapRes()
     {
-        if (CameraHandler.Instance is not { } holder) return;
+        if (CameraHandler.Instance is not { } holder)
+            return;
 
         var camera = holder.Trans.Position2D;
         Place(m_levelBG, camera * m_bgRatio);
@@ -34,7 +35,8 @@ public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate
     /// <summary>Completes at once; the layers change as their sprites arrive. An unknown id changes nothing.</summary>
     public Task LoadMapResById(int mapResId)
     {
-        if (GameData.Tables.TBMapResConfig.GetOrDefault(mapResId) is not { } map) return Task.CompletedTask;
+        if (GameData.Tables.TBMapResConfig.GetOrDefault(mapResId) is not { } map)
+            return Task.CompletedTask;
 
         m_mapRequest++;
         LoadLayer(m_levelBG, map.BG).Forget();
@@ -47,7 +49,8 @@ public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate
 
     public static void ReleaseMapAsset(SpriteRenderer? renderer)
     {
-        if (renderer?.Sprite is not { } sprite) return;
+        if (renderer?.Sprite is not { } sprite)
+            return;
 
         Log.Info(sprite.Name);
         Assets.Release(sprite);
@@ -58,20 +61,24 @@ public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate
     protected override void OnRelease()
     {
         m_mapRequest++;
-        foreach (var layer in new[] { m_levelBG, m_light, m_front, m_mid, m_surface }) ReleaseMapAsset(layer);
+        foreach (var layer in new[] { m_levelBG, m_light, m_front, m_mid, m_surface })
+            ReleaseMapAsset(layer);
     }
 
     private static void Place(SpriteRenderer? layer, Vector2 position)
     {
-        if (layer != null) layer.Transform.Position = new Vector3(position, 0);
+        if (layer != null)
+            layer.Transform.Position = new Vector3(position, 0);
     }
 
     private async Task LoadLayer(SpriteRenderer? layer, string address)
     {
-        if (layer == null || layer.Sprite?.Name == address) return;
+        if (layer == null || layer.Sprite?.Name == address)
+            return;
 
         var request = m_mapRequest;
-        if (await Assets.LoadAsync<Sprite>(address) is not { } sprite) return;
+        if (await Assets.LoadAsync<Sprite>(address) is not { } sprite)
+            return;
         if (request != m_mapRequest)
         {
             Assets.Release(sprite);

@@ -14,22 +14,26 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
 
     public void OnPartnerChange()
     {
-        if (m_partnerPrefab == null) return;
+        if (m_partnerPrefab == null)
+            return;
 
         var equipped = GameData.Player.mateData.data.MateEquiped;
         for (var i = m_partnerList.Count - 1; i >= 0; i--)
         {
             var partner = m_partnerList[i];
-            if (partner.Exists() && equipped.Contains(partner.PartnerId)) continue;
+            if (partner.Exists() && equipped.Contains(partner.PartnerId))
+                continue;
 
-            if (partner.Exists()) CurrentWorld.DestoryActor(partner);
+            if (partner.Exists())
+                CurrentWorld.DestoryActor(partner);
             m_partnerList.RemoveAt(i);
         }
 
         for (var slot = 0; slot < equipped.Length; slot++)
         {
             var id = equipped[slot];
-            if (id <= 0) continue;
+            if (id <= 0)
+                continue;
 
             var partner = m_partnerList.Find(each => each.PartnerId == id) ?? CreatePartner(m_partnerPrefab, id);
             partner.Level = GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(id)?.Level ?? 1;
@@ -47,7 +51,8 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
                 m_monsterSearchBuffer.Add(monster);
         }
 
-        if (m_monsterSearchBuffer.Count == 0) return null;
+        if (m_monsterSearchBuffer.Count == 0)
+            return null;
 
         var pick = m_monsterSearchBuffer[Rng.Range(0, m_monsterSearchBuffer.Count)];
         m_monsterSearchBuffer.Clear();
@@ -58,7 +63,8 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
 
     protected override void OnRelease()
     {
-        foreach (var partner in m_partnerList) CurrentWorld.DestoryActor(partner);
+        foreach (var partner in m_partnerList)
+            CurrentWorld.DestoryActor(partner);
         m_partnerList.Clear();
         EventModule.RemoveListener(EGameEvent.Mate_Changed, OnPartnerChange);
     }
@@ -66,7 +72,8 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
     private async Task LoadPartners()
     {
         var template = await Assets.LoadAsync<Template>(PartnerAddress);
-        if (!m_inited) return;
+        if (!m_inited)
+            return;
         if (template == null)
         {
             Log.Error($"Cannot load {PartnerAddress}");

@@ -9,25 +9,29 @@ public sealed class GameModeSoundPreload : ActorComponent<GameModeBase>
 
     public void InitSound()
     {
-        foreach (var clip in m_clipName) SoundModule.Instance.LoadAudioClip(clip.clipName);
+        foreach (var clip in m_clipName)
+            SoundModule.Instance.LoadAudioClip(clip.clipName);
         SoundModule.Instance.ChangeBGM(m_bgm.clipName);
     }
 
     public void InitSoundByManual()
     {
-        if (!m_autoInit) InitSound();
+        if (!m_autoInit)
+            InitSound();
     }
 
     protected override void OnInit()
     {
-        if (m_autoInit) InitSound();
+        if (m_autoInit)
+            InitSound();
     }
 
     protected override void OnRelease()
     {
         foreach (var clip in m_clipName.Append(m_bgm))
         {
-            if (clip.autoRelease) SoundModule.Instance.ReleaseAudioClip(clip.clipName);
+            if (clip.autoRelease)
+                SoundModule.Instance.ReleaseAudioClip(clip.clipName);
         }
     }
 }

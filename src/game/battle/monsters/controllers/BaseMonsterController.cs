@@ -62,7 +62,8 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
         var position = Trans.Position2D;
         var heroEdge = Vector2.Clamp(position, heroBox.Min, heroBox.Max);
         var gap = heroEdge - Vector2.Clamp(heroEdge, ownBox.Min, ownBox.Max);
-        if (gap.LengthSquared() < AttackGapSquared) Attack();
+        if (gap.LengthSquared() < AttackGapSquared)
+            Attack();
 
         Owner.Face(hero.Trans.Position.X);
         Owner.MoveComp.Speed = Owner.GetFactor(EPlayerPropertyType.MoveSpeed) * ChaseSpeedFactor;
@@ -71,7 +72,8 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
 
     private void Attack()
     {
-        if (Owner.SkillComp.ActiveSkills[Monster.AttackSlot] is not { } attack) return;
+        if (Owner.SkillComp.ActiveSkills[Monster.AttackSlot] is not { } attack)
+            return;
 
         attack.SkillTimeScale = Owner.GetFactor(EPlayerPropertyType.AttackSpeed);
         attack.DamageRatio = 1;

@@ -19,7 +19,8 @@ public sealed class BossController : BaseMonsterController
 
     private void OnUpdateBorn(float delta)
     {
-        if (!m_bornSkill.IsFinished) return;
+        if (!m_bornSkill.IsFinished)
+            return;
 
         Owner.IsReady = true;
         ChangeState(EMonsterState.Vigilance);
@@ -27,6 +28,7 @@ public sealed class BossController : BaseMonsterController
 
     private void OnUpdateVigilance(float delta)
     {
-        if (CanChase && !HeroHasLeftGuardRange) Chase();
+        if (CanChase && !HeroHasLeftGuardRange)
+            Chase();
     }
 }

@@ -34,7 +34,8 @@ public sealed class MonsterController : BaseMonsterController
     protected override void OnMonsterGetHurt(BigInteger damage, Pawn damageFrom)
     {
         base.OnMonsterGetHurt(damage, damageFrom);
-        if (Owner.MonsterType != EMonsterType.GoldenBoss || m_hurtTimePoint >= CurrentWorld.GameTime) return;
+        if (Owner.MonsterType != EMonsterType.GoldenBoss || m_hurtTimePoint >= CurrentWorld.GameTime)
+            return;
 
         // Coins for show: the gold comes with the dungeon's settlement.
         m_hurtTimePoint = CurrentWorld.GameTime + GoldShedInterval;
@@ -49,9 +50,12 @@ public sealed class MonsterController : BaseMonsterController
 
     private void OnUpdateIdle(float delta)
     {
-        if (m_born == null || m_born.IsFinished) Owner.IsReady = true;
-        if (Player != null && Owner.IsReady && HeroDistanceSquared < GuardRangeSquared) ChangeState(EMonsterState.Vigilance);
-        if (!Owner.MoveComp.Arrived) return;
+        if (m_born == null || m_born.IsFinished)
+            Owner.IsReady = true;
+        if (Player != null && Owner.IsReady && HeroDistanceSquared < GuardRangeSquared)
+            ChangeState(EMonsterState.Vigilance);
+        if (!Owner.MoveComp.Arrived)
+            return;
 
         Wander();
         Owner.Face(Owner.MoveComp.TargetPos.X);
@@ -62,9 +66,12 @@ public sealed class MonsterController : BaseMonsterController
 
     private void OnUpdateVigilance(float delta)
     {
-        if (!CanChase) return;
+        if (!CanChase)
+            return;
 
-        if (HeroHasLeftGuardRange) ChangeState(EMonsterState.Idle);
-        else Chase();
+        if (HeroHasLeftGuardRange)
+            ChangeState(EMonsterState.Idle);
+        else
+            Chase();
     }
 }

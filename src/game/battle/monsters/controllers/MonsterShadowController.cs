@@ -81,7 +81,8 @@ public sealed class MonsterShadowController : ActorComponent<Pawn>, IUpdate
             m_GazeFrameDuration = m_GazeDelayDuration + SpriteAnimationPro.CurrAnimationDuration() + m_GazeToWanderIntervalTime * Fps;
         }
 
-        if (m_CurrAnimFrame <= m_GazeFrameDuration) return;
+        if (m_CurrAnimFrame <= m_GazeFrameDuration)
+            return;
 
         m_CurrAnimFrame = 0;
         m_NextFrameTimePoint = 0;
@@ -98,7 +99,8 @@ public sealed class MonsterShadowController : ActorComponent<Pawn>, IUpdate
 
     private void OnUpdateWander(float delta)
     {
-        if (!Owner.MoveComp.Arrived) return;
+        if (!Owner.MoveComp.Arrived)
+            return;
         if (m_BossNear)
         {
             m_stateMachine.ChangeState(EMonsterShadowState.Near);
@@ -106,7 +108,8 @@ public sealed class MonsterShadowController : ActorComponent<Pawn>, IUpdate
         }
 
         m_CurrTimer += delta;
-        if (m_CurrTimer < m_WanderInterval) return;
+        if (m_CurrTimer < m_WanderInterval)
+            return;
 
         m_CurrTimer = 0;
         var side = Trans.Position.Normalized().X;

@@ -26,7 +26,8 @@ public sealed class PearlBossController : BaseMonsterController
 
         var levels = GameData.Tables.TBPearlDungeonConfig;
         var row = levels.Get(Level);
-        if (-BossHealth.CurrentHP <= GrowthProperty.Scaled(row.BossBaseHP, row.BossHPTimes)) return;
+        if (-BossHealth.CurrentHP <= GrowthProperty.Scaled(row.BossBaseHP, row.BossHPTimes))
+            return;
 
         if (++Level > levels.DataList[^1].Id)
         {
@@ -50,7 +51,8 @@ public sealed class PearlBossController : BaseMonsterController
 
     private void OnUpdateVigilance(float delta)
     {
-        if (!CanChase) return;
+        if (!CanChase)
+            return;
 
         Owner.IsReady = m_born.IsFinished;
         Chase();

@@ -30,23 +30,29 @@ public sealed class MonsterBornSkill : MonsterEntrance
     {
         m_bornFinish = false;
         Owner.SpriteRenderer.Enabled = false;
+        var hero = CurrentWorld.GetGameMode<GameModeMain>()?.Player;
+        if (hero != null)
+            Owner.Face(hero.Trans.Position.X);
         if (useBornSkill)
         {
-            while (EntranceSkill is not { CanUse: true }) yield return null;
+            while (EntranceSkill is not { CanUse: true })
+                yield return null;
 
             EntranceSkill.Use();
-            CurrentWorld.GetGameMode<GameModeMain>()?.Player.playerCamera.Focus(Trans.Position, foucsTime, FocusDelay);
+            hero?.playerCamera.Focus(Trans.Position, foucsTime, FocusDelay);
         }
 
         var showTime = Now + m_borningDelayTime;
         var fadeStart = showTime + m_borningDelayTime;
-        while (Now < showTime) yield return null;
+        while (Now < showTime)
+            yield return null;
 
         Owner.SpriteRenderer.Enabled = true;
         SetAlpha(m_borningAlphaStart);
         while (Now < fadeStart + m_borningTurnAlphaTime)
         {
-            if (Now >= fadeStart) FadeInByOneFrame();
+            if (Now >= fadeStart)
+                FadeInByOneFrame();
             yield return null;
         }
 

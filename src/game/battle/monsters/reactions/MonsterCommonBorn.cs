@@ -18,7 +18,8 @@ public sealed class MonsterCommonBorn : MonsterEntrance
     {
         IsFinished = false;
         SetAlpha(m_borningAlphaStart);
-        while (Now < fadeStart) yield return null;
+        while (Now < fadeStart)
+            yield return null;
 
         IsFinished = true;
         while (Now < fadeStart + m_borningTurnAlphaTime)

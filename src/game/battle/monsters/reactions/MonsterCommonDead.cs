@@ -27,10 +27,12 @@ public sealed class MonsterCommonDead : ActorComponent<Monster>, IUpdate
 
     public void OnUpdate(float delta)
     {
-        if (!OnDead) return;
+        if (!OnDead)
+            return;
 
         curTime += Time.Delta;
-        if (curTime <= waitTimer) return;
+        if (curTime <= waitTimer)
+            return;
 
         BattleEffects.Show(m_FSOnDead, Trans.Position, Owner.Config.DeathEffectSize, EffectSeconds);
         StopDying();

@@ -26,7 +26,8 @@ public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
 
     public static void PlayHitSound()
     {
-        if (s_soundTimePoint >= Time.Now) return;
+        if (s_soundTimePoint >= Time.Now)
+            return;
 
         s_soundTimePoint = Time.Now + SoundInterval;
         SoundModule.Instance.PlayOneShot(SoundModule.AUDIO_HIT);
@@ -34,10 +35,12 @@ public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
 
     public void GetHurt()
     {
-        if (SleepModeSystem.isSleepModeOn) return;
+        if (SleepModeSystem.isSleepModeOn)
+            return;
 
         PlayHitSound();
-        if (!Owner.Health.IsValid) return;
+        if (!Owner.Health.IsValid)
+            return;
 
         m_monsterHurtTimepoint = CurrentWorld.GameTime + m_hurtTime;
         m_monsterHurtAnimTime = CurrentWorld.GameTime + m_hurtAnimTime;
@@ -48,19 +51,22 @@ public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
         OnHurt = true;
         Owner.SpriteRenderer.Color = m_hurtColor;
         Owner.SimpleAnimation.Play(EAnimationTag.Hit);
-        if (m_motionHandle is not { IsRunning: true }) Shake();
+        if (m_motionHandle is not { IsRunning: true })
+            Shake();
     }
 
     public void OnUpdate(float delta)
     {
-        if (!OnHurt) return;
+        if (!OnHurt)
+            return;
 
         var now = CurrentWorld.GameTime;
         if (now < m_monsterHurtTimepoint)
         {
             var (r, g, b, a) = Owner.SpriteRenderer.Color;
             Owner.SpriteRenderer.Color = new Color(Whiten(r), Whiten(g), Whiten(b), Whiten(a));
-            if (now > m_monsterHurtAnimTime) Owner.SimpleAnimation.Play(EAnimationTag.Idle);
+            if (now > m_monsterHurtAnimTime)
+                Owner.SimpleAnimation.Play(EAnimationTag.Idle);
         }
         else
         {

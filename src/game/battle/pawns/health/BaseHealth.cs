@@ -42,18 +42,22 @@ public abstract class BaseHealth : ActorComponent<Pawn>
 
     public void SetHP(BigInteger hp, bool broadCastMsg)
     {
-        if (broadCastMsg) CurrentHP = hp;
-        else m_CurrentHP = hp;
+        if (broadCastMsg)
+            CurrentHP = hp;
+        else
+            m_CurrentHP = hp;
     }
 
     public virtual void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
     {
-        if (TryApplyDamage(damage, damageFrom) && !IsValid) OnDead?.Invoke();
+        if (TryApplyDamage(damage, damageFrom) && !IsValid)
+            OnDead?.Invoke();
     }
 
     protected bool TryApplyDamage(BigInteger damage, Pawn damageFrom)
     {
-        if (!IsInFight) return false;
+        if (!IsInFight)
+            return false;
 
         CurrentHP -= damage;
         OnTakeDamage?.Invoke(damage, damageFrom);

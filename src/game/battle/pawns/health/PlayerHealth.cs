@@ -8,7 +8,8 @@ public sealed class PlayerHealth : BaseHealth, IUpdate
 
     public void OnUpdate(float delta)
     {
-        if (!IsInFight) return;
+        if (!IsInFight)
+            return;
 
         ProcessHPMaxChange();
         ProcessHPRecovery();
@@ -29,7 +30,8 @@ public sealed class PlayerHealth : BaseHealth, IUpdate
     private void ProcessHPMaxChange()
     {
         var max = Owner.GetProperty(EPlayerPropertyType.HP);
-        if (max == HPMax) return;
+        if (max == HPMax)
+            return;
 
         // At least 1: rounded down to 0, the hero would be neither alive nor reported dead.
         CurrentHP = BigInteger.Max(CurrentHP * GrowthProperty.One / HPMax * max / GrowthProperty.One, 1);
@@ -39,7 +41,8 @@ public sealed class PlayerHealth : BaseHealth, IUpdate
     private void ProcessHPRecovery()
     {
         var now = CurrentWorld.GameTime;
-        if (HPMax <= CurrentHP || now <= m_hpRecoveryTimePoint) return;
+        if (HPMax <= CurrentHP || now <= m_hpRecoveryTimePoint)
+            return;
 
         // The time point stands still at full health, so the first recovery after that counts every missed interval.
         var intervals = (long)((now - m_hpRecoveryTimePoint) / m_hpRecoveryTime) + 1;

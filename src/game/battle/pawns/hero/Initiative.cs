@@ -15,7 +15,8 @@ public sealed class Initiative : Pawn
     public void InitiativeAttack()
     {
         var skill = SkillComp.ActiveSkills[clickNum++ % SlotCount];
-        if (skill == null) return;
+        if (skill == null)
+            return;
 
         skill.DamageRatio = 1;
         skill.Use();
@@ -26,12 +27,14 @@ public sealed class Initiative : Pawn
         clickNum = 0;
         SkillComp.InitSkillSlotSize(SlotCount);
         var attacks = GameData.Tables.TBGlobalConfig.SkillInitiativeAttack;
-        for (var i = 0; i < attacks.Length; i++) SkillComp.SetSkill(attacks[i], i);
+        for (var i = 0; i < attacks.Length; i++)
+            SkillComp.SetSkill(attacks[i], i);
     }
 
     protected override void OnUpdate(float delta)
     {
-        if (!Pointer.PressedThisFrame || Pointer.IsOverUi || Camera.Main is not { } camera) return;
+        if (!Pointer.PressedThisFrame || Pointer.IsOverUi || Camera.Main is not { } camera)
+            return;
 
         Trans.Position = camera.ScreenToWorldPoint(Pointer.Position).WithZ();
         InitiativeAttack();

@@ -46,7 +46,8 @@ public sealed class Partner : Ally
     public void SetOrder(int order)
     {
         Order = order;
-        for (var i = 0; i < m_renders.Length; i++) m_renders[i].SortingOrder = i + m_renders.Length * order;
+        for (var i = 0; i < m_renders.Length; i++)
+            m_renders[i].SortingOrder = i + m_renders.Length * order;
     }
 
     protected override void LateInit()
@@ -76,24 +77,31 @@ public sealed class Partner : Ally
     private async Task LoadAnimator()
     {
         var controller = await Assets.LoadAsync<AnimatorController>(AnimatorAddress(Config.PartnerRes));
-        if (controller != null && inited) Anim?.Controller = controller;
+        if (controller != null && inited)
+            Anim?.Controller = controller;
     }
 
     private async Task LoadWeapon()
     {
         var weapon = await Assets.LoadAsync<Sprite>(Config.Weapon);
-        if (weapon != null && inited) m_weaponRender.Sprite = weapon;
+        if (weapon != null && inited)
+            m_weaponRender.Sprite = weapon;
     }
 
     private void AIControl()
     {
-        if (Master is not { IsPlayerAlive: true } || m_gameMode == null || !m_gameMode.LevelCtrl.PlayerCanActive()) return;
+        if (Master is not { IsPlayerAlive: true } || m_gameMode == null || !m_gameMode.LevelCtrl.PlayerCanActive())
+            return;
 
-        if (!IsAttackable(m_attackTarget)) m_attackTarget = m_field?.GetRandomMonsterFromRange(Master.Trans.Position, HuntRange);
-        if (m_attackTarget is not { } target) return;
+        if (!IsAttackable(m_attackTarget))
+            m_attackTarget = m_field?.GetRandomMonsterFromRange(Master.Trans.Position, HuntRange);
+        if (m_attackTarget is not { } target)
+            return;
 
-        if (!SkillComp.SkillMoveControl) MoveToRing(target.Trans.Position);
-        if (!target.IsReady) return;
+        if (!SkillComp.SkillMoveControl)
+            MoveToRing(target.Trans.Position);
+        if (!target.IsReady)
+            return;
 
         if (SkillComp.ActiveSkills[AttackSlot] is { CanUse: true } attack && Reaches(target, m_maxAttackRange + 1))
         {
@@ -102,13 +110,15 @@ public sealed class Partner : Ally
             attack.Use();
         }
 
-        if (SkillComp.ActiveSkills[SkillSlot] is { CanUse: true } skill) Cast(skill);
+        if (SkillComp.ActiveSkills[SkillSlot] is { CanUse: true } skill)
+            Cast(skill);
     }
 
     private void MoveToRing(Vector3 centre)
     {
         var position = Trans.Position;
-        if (Vector3.Distance(centre, position) <= m_maxAttackRange + ChaseMargin) return;
+        if (Vector3.Distance(centre, position) <= m_maxAttackRange + ChaseMargin)
+            return;
 
         Direction = position.X < centre.X ? 1 : -1;
         var outwards = Vector2.UnitY.Rotated((Order * AnglePerOrder + FirstAngle) * Direction);

@@ -34,7 +34,8 @@ public sealed partial class Player
     {
         foreach (var skill in SkillComp.ActiveSkills.AsSpan(0, comboAttackSize))
         {
-            if (skill is { CanUse: false }) return true;
+            if (skill is { CanUse: false })
+                return true;
         }
 
         return false;
@@ -49,7 +50,8 @@ public sealed partial class Player
         skillSlotSize = config.SkillSlotCount;
 
         SkillComp.InitSkillSlotSize(skillSlotIndex + skillSlotSize);
-        for (var i = 0; i < comboAttackSize; i++) SkillComp.SetSkill(config.RoleCommonAttack[i], i);
+        for (var i = 0; i < comboAttackSize; i++)
+            SkillComp.SetSkill(config.RoleCommonAttack[i], i);
         RefreshSkillBySlotData();
         EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
     }
@@ -57,7 +59,8 @@ public sealed partial class Player
     private void RefreshSkillBySlotData()
     {
         var slot = skillSlotIndex;
-        foreach (var skillId in GameData.Player.skillData.data.SkillEquiped) SkillComp.SetSkill(skillId, slot++);
+        foreach (var skillId in GameData.Player.skillData.data.SkillEquiped)
+            SkillComp.SetSkill(skillId, slot++);
         SkillComp.ReleaseUnuseSkill();
     }
 
@@ -65,26 +68,31 @@ public sealed partial class Player
 
     private void OnSkillInput(int skillId)
     {
-        if (skillId > 0) m_skillIdInput = skillId;
+        if (skillId > 0)
+            m_skillIdInput = skillId;
     }
 
     private void OnAutoSkillInput(bool auto) => m_autoSkill = auto;
 
     private void AIControl()
     {
-        if (!IsPlayerAlive || GameMode == null || !GameMode.LevelCtrl.PlayerCanActive() || !SkillComp.CanMove()) return;
+        if (!IsPlayerAlive || GameMode == null || !GameMode.LevelCtrl.PlayerCanActive() || !SkillComp.CanMove())
+            return;
 
         if (!IsAttackable(m_attackTarget))
             m_attackTarget = SkillUtil.GetNearestMonster(CurrentWorld, Trans.Position, IgnoreUnready: true);
 
         if (m_attackTarget is { } target)
         {
-            if (!SkillComp.SkillMoveControl) MoveToTarget(target);
+            if (!SkillComp.SkillMoveControl)
+                MoveToTarget(target);
             Attack(target);
         }
 
-        if (!m_autoSkill) CastRequestedSkill();
-        else if (m_attackTarget is { IsReady: true }) CastReadySkills();
+        if (!m_autoSkill)
+            CastRequestedSkill();
+        else if (m_attackTarget is { IsReady: true })
+            CastReadySkills();
     }
 
     private void MoveToTarget(Monster target)
@@ -101,13 +109,16 @@ public sealed partial class Player
 
     private void Attack(Monster target)
     {
-        if (comboAttackSize == 0 || Attacking() || !target.IsReady || !Reaches(target, m_maxAttackRange + 1)) return;
+        if (comboAttackSize == 0 || Attacking() || !target.IsReady || !Reaches(target, m_maxAttackRange + 1))
+            return;
 
         // One draw decides both the double and the triple hit.
         var roll = Rng.Range(0, GrowthProperty.One);
         var hits = 1;
-        if (roll < GetProperty(EPlayerPropertyType.DoubleHitRatio)) hits++;
-        if (roll < GetProperty(EPlayerPropertyType.TripleHitRatio)) hits++;
+        if (roll < GetProperty(EPlayerPropertyType.DoubleHitRatio))
+            hits++;
+        if (roll < GetProperty(EPlayerPropertyType.TripleHitRatio))
+            hits++;
 
         if (SkillComp.ActiveSkills[comboIndex] is { } skill)
         {
@@ -122,11 +133,13 @@ public sealed partial class Player
 
     private void CastRequestedSkill()
     {
-        if (m_skillIdInput <= 0) return;
+        if (m_skillIdInput <= 0)
+            return;
 
         foreach (var skill in EquippedSkills)
         {
-            if (skill is not { CanUse: true } || skill.SkillId != m_skillIdInput) continue;
+            if (skill is not { CanUse: true } || skill.SkillId != m_skillIdInput)
+                continue;
 
             m_skillIdInput = 0;
             Cast(skill);
@@ -138,7 +151,8 @@ public sealed partial class Player
     {
         foreach (var skill in EquippedSkills)
         {
-            if (skill is { CanUse: true }) Cast(skill);
+            if (skill is { CanUse: true })
+                Cast(skill);
         }
     }
 }

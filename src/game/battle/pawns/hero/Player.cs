@@ -77,7 +77,8 @@ public sealed partial class Player : Ally
             return;
         }
 
-        if (weapon.Id == m_currentWeaponId) return;
+        if (weapon.Id == m_currentWeaponId)
+            return;
 
         m_currentWeaponId = weapon.Id;
         ShowWeapon(weapon.Id).Forget();
@@ -86,7 +87,8 @@ public sealed partial class Player : Ally
     private async Task ShowWeapon(int weaponId)
     {
         var sprite = await Assets.LoadAsync<Sprite>(GameData.Tables.TBWeaponConfig.Get(weaponId).WeaponRes);
-        if (sprite == null || IsDestroyed || weaponId != m_currentWeaponId) return;
+        if (sprite == null || IsDestroyed || weaponId != m_currentWeaponId)
+            return;
 
         Assets.Release(m_weaponRender.Sprite);
         m_weaponRender.Sprite = sprite;
@@ -94,7 +96,8 @@ public sealed partial class Player : Ally
 
     private void OnRolePropertyUpgrate(EPlayerPropertyType type)
     {
-        if (m_timePoint >= Time.Now) return;
+        if (m_timePoint >= Time.Now)
+            return;
 
         m_timePoint = Time.Now + LevelUpInterval;
         BattleEffects.Show(m_levelupFX, Trans.Position, 1, LevelUpEffectSeconds, m_root);

@@ -33,16 +33,19 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
 
     public void OnLateUpdate(float delta)
     {
-        if (CameraHandler.Instance is not { } holder) return;
+        if (CameraHandler.Instance is not { } holder)
+            return;
 
         var target = IsFoucs ? foucePos : Trans.Position;
-        if (IsFoucs) FocusTarget(holder);
+        if (IsFoucs)
+            FocusTarget(holder);
         LerpToTarget(holder.Trans, target);
     }
 
     protected override void OnInit()
     {
-        if (CurrentWorld.GetGameMode<GameModeBase>()?.GO.Get<GameModeLevelRes>() is not { } map) return;
+        if (CurrentWorld.GetGameMode<GameModeBase>()?.GO.Get<GameModeLevelRes>() is not { } map)
+            return;
 
         boundMin = map.LevelBoundMin + s_margin;
         boundMax = map.LevelBoundMax - s_margin;
@@ -50,12 +53,14 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
 
     protected override void OnRelease()
     {
-        if (IsFoucs) EndFocus();
+        if (IsFoucs)
+            EndFocus();
     }
 
     private void FocusTarget(CameraHandler holder)
     {
-        if (fouceDelay > Time.UnscaledNow) return;
+        if (fouceDelay > Time.UnscaledNow)
+            return;
         if (fouceTime < Time.UnscaledNow)
         {
             EndFocus();
@@ -77,7 +82,8 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
     private void LerpToTarget(Transform rig, Vector3 goal)
     {
         // A map narrower than the margins does not bound x; where the bounds of y cross, the upper one wins.
-        if (boundMin.X < boundMax.X - 1e-6f) goal.X = Math.Clamp(goal.X, boundMin.X, boundMax.X);
+        if (boundMin.X < boundMax.X - 1e-6f)
+            goal.X = Math.Clamp(goal.X, boundMin.X, boundMax.X);
         goal.Y = Math.Min(Math.Max(goal.Y, boundMin.Y), boundMax.Y);
 
         var position = rig.Position;
