@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 public sealed partial class Node
 {
     /// <summary>Adds a red dot that follows a node of the red-point tree.</summary>
-    public Node Badged(EnumRedPointKey root, EnumRedPointKey node, int child = RedPointTree.NoChild) =>
+    public Node Badged(EnumRedPointKey root, EnumRedPointKey node, int child = RedPoint.NoChildKey) =>
         Add(RedDot().With(new RedPointTree { rootKey = root, nodeKey = node, childKey = child }));
 
     /// <summary>Adds a red dot that follows a root of the red-point tree.</summary>
