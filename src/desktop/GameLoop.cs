@@ -21,7 +21,7 @@ internal sealed class GameLoop
         var clock = Stopwatch.StartNew();
         double played = 0;
         long drawnFrame = 0;
-        while (!m_stopping && window.HandleEvents())
+        while (!m_stopping && !Runtime.QuitRequested && window.HandleEvents())
         {
             double now = clock.Elapsed.TotalSeconds;
             for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
