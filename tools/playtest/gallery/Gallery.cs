@@ -18,7 +18,8 @@ public static class Gallery
         Session.Wait(exhibit.Seconds);
         Session.Shot(file);
         var faults = UIModule.Instance.FindOpenedPage(exhibit.Page) is { } page ? PageCheck.Faults(page) : ["the page is not open"];
-        return [.. faults.Select(fault => $"{name}: {fault}"), .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];
+        return [.. faults.Select(fault => $"{name}: {fault}"),
+            .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];
     }
 
     private static IEnumerable<Exhibit> Exhibits()

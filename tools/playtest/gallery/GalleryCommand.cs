@@ -10,7 +10,8 @@ internal static class GalleryCommand
     {
         var folder = new Argument<string>("folder") { Description = "Where the pictures go, each named after its page's number." };
         var pages = new Argument<int[]>("pages") { Description = "The numbers of the pages to show. Without any, all." };
-        var command = new Command("gallery", "Take a picture of every page, and fail on those with visible faults.") { folder, pages };
+        var command = new Command("gallery", "Take a picture of every page, and fail on those with visible faults.") { folder,
+            pages };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(pages) ?? []));
         return command;
     }

@@ -6,6 +6,8 @@ namespace Tidemarch.Playtest;
 /// </summary>
 public interface IExhibits
 {
-    /// <summary>Called before the game has loaded, so tables and the save can be read only inside the exhibits' lambdas.</summary>
+    /// <summary>
+    /// Called before the game has loaded, so tables and the save can be read only inside the exhibits' lambdas.
+    /// </summary>
     IEnumerable<Exhibit> List();
 }

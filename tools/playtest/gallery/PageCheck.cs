@@ -43,7 +43,8 @@ public static partial class PageCheck
         && inner.Y >= outer.Y - Tolerance && inner.YMax <= outer.YMax + Tolerance;
 
     private static bool IsClipped(UiRect rect) =>
-        rect.Parent is UiRect parent && (parent.ClipsChildren || parent.Object.Get<ScrollView>() is not null || IsClipped(parent));
+        rect.Parent is UiRect parent
+            && (parent.ClipsChildren || parent.Object.Get<ScrollView>() is not null || IsClipped(parent));
 
     private static IEnumerable<UiRect> ActiveBranch(UiRect root) =>
         root.Object.IsActive ? root.Children.OfType<UiRect>().SelectMany(ActiveBranch).Prepend(root) : [];

@@ -8,7 +8,8 @@ public sealed partial class UIModule
     private readonly Queue<WaitAutoPage> m_waitToOpenPageOfAuto = new();
     private float m_openAutoPageTimer;
 
-    public Task<UIPageBase?> OpenPageAuto(EUIPageType uiPageType) => OpenOrQueue(uiPageType, () => OpenPlain(uiPageType, isAutoOpen: true));
+    public Task<UIPageBase?> OpenPageAuto(EUIPageType uiPageType) =>
+        OpenOrQueue(uiPageType, () => OpenPlain(uiPageType, isAutoOpen: true));
 
     public Task<UIPageBase<A>?> OpenPageAuto<A>(EUIPageType uiPageType, A a) =>
         OpenOrQueue(uiPageType, () => OpenGuarded(uiPageType, isAutoOpen: true, a));

@@ -23,17 +23,18 @@ public sealed partial class UIModule
         Open<UIPageBase>(type, isAutoOpen, static page => page.OpenPage_CallByFramework());
 
     // A failure of the one-argument open is logged; with more arguments it reaches the caller.
-    private Task<UIPageBase<A>?> OpenGuarded<A>(EUIPageType type, bool isAutoOpen, A a) => Open<UIPageBase<A>>(type, isAutoOpen, page =>
-    {
-        try
+    private Task<UIPageBase<A>?> OpenGuarded<A>(EUIPageType type, bool isAutoOpen, A a) =>
+        Open<UIPageBase<A>>(type, isAutoOpen, page =>
         {
-            page.OpenPage_CallByFramework(a);
-        }
-        catch (Exception exception)
-        {
-            Log.Error(UIPageBase.OpenFailed + exception);
-        }
-    });
+            try
+            {
+                page.OpenPage_CallByFramework(a);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(UIPageBase.OpenFailed + exception);
+            }
+        });
 
     private async Task<TPage?> Open<TPage>(EUIPageType type, bool isAutoOpen, Action<TPage> runLifecycle)
         where TPage : UIPageBase

@@ -7,7 +7,9 @@ public sealed partial class UIModule
     private readonly Dictionary<EUIPageType, Template> m_uiPagesLoadedDic = new(new UIPageTypeComparer());
     private readonly Dictionary<EUIPageType, AssetLoad<Template>> m_templateLoads = new(new UIPageTypeComparer());
 
-    /// <summary>Loads a page's template. With <paramref name="autoInstance"/> a cached page also gets an instance ready.</summary>
+    /// <summary>
+    /// Loads a page's template. With <paramref name="autoInstance"/> a cached page also gets an instance ready.
+    /// </summary>
     public async Task LoadPageAsync(EUIPageType uiPageType, bool autoInstance)
     {
         if (EntryOf(uiPageType) is not { } entry)

@@ -70,7 +70,8 @@ public static partial class Theme
     public static Node TabButton(Words text, Action? onClick = null) => TabFace(text).OnClick(onClick);
 
     /// <summary>A tab that is a <see cref="Toggle"/> of a group, and lights up by itself.</summary>
-    public static Node TabToggle(Words text, ToggleGroup group) => TabFace(text).Part(TabGroup.SelectionName, out SceneObject selection)
+    public static Node TabToggle(Words text, ToggleGroup group) =>
+        TabFace(text).Part(TabGroup.SelectionName, out SceneObject selection)
         .With(new Toggle { Checkmark = selection, Group = group }).WithPressFeedback();
 
     /// <summary>A row of tabs of equal width.</summary>
@@ -90,12 +91,14 @@ public static partial class Theme
     /// <summary>The centred buttons at the foot of a dialog.</summary>
     public static Node ButtonRow(params IEnumerable<Node> buttons) => Row(buttons).Named("Buttons").Gap(56).Centered();
 
-    private static Node TextButton(ButtonColor color, Words text, Action? onClick) => Face(color, ButtonText(text)).OnClick(onClick);
+    private static Node TextButton(ButtonColor color, Words text, Action? onClick) =>
+        Face(color, ButtonText(text)).OnClick(onClick);
 
     private static Node ButtonBody(IEnumerable<Node> content) =>
         Column(content).Named("Button").Pad(14, 4, 14, 14).Gap(0).Centered().Size(ButtonWidth, ButtonHeight);
 
     private static Node TabFace(Words text) =>
-        Group(Picture(Art.TabSelected).Named(TabGroup.SelectionName).Fill().Hidden(), Caption(text).Named("Text").Fill(10, 0, 10, 8))
+        Group(Picture(Art.TabSelected).Named(TabGroup.SelectionName).Fill().Hidden(), Caption(text).Named("Text")
+            .Fill(10, 0, 10, 8))
             .Named("Tab").On(Art.Tab).Height(TabHeight);
 }

@@ -58,14 +58,16 @@ public static partial class Theme
 
     /// <summary>An opaque tab of the home screen, between the currencies and the main tabs; a column.</summary>
     public static Node HomeTab(params IEnumerable<Node> content) =>
-        Overlay(Column(content).Named("Content").On(Art.Shelf).Pad(Margin, Margin + 8, Margin, 16).Band(TabPageTop, TabPageBottom));
+        Overlay(Column(content).Named("Content").On(Art.Shelf).Pad(Margin, Margin + 8, Margin, 16)
+            .Band(TabPageTop, TabPageBottom));
 
     /// <summary>A <see cref="HomeTab"/> that holds only its bar of sub-tabs, whose pages are <see cref="SubTab"/>s.</summary>
     public static Node TabHost(Node tabBar) => HomeTab(Spacer(), tabBar);
 
     /// <summary>A page that lies over a <see cref="TabHost"/>, above its bar; a column on navy.</summary>
     public static Node SubTab(params IEnumerable<Node> content) =>
-        Overlay(Column(content).Named("Content").Pad(Margin, Margin + 8, Margin, 0).Band(TabPageTop, TabPageBottom - TabBarHeight));
+        Overlay(Column(content).Named("Content").Pad(Margin, Margin + 8, Margin, 0)
+            .Band(TabPageTop, TabPageBottom - TabBarHeight));
 
     private static Node Window(Words title, IEnumerable<Node> content) =>
         Column(Sheet(content).Pad(38, 38, 38, 34).Gap(22), Ribbon(title).At(Anchor.Top, 0, -56))

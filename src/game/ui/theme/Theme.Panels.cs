@@ -6,7 +6,8 @@ public static partial class Theme
     private const float RibbonHeight = 130;
 
     /// <summary>A large sand surface on a navy page; a column.</summary>
-    public static Node Sheet(params IEnumerable<Node> children) => Column(children).Named("Sheet").On(Art.Sheet).Pad(Margin).Gap(18);
+    public static Node Sheet(params IEnumerable<Node> children) =>
+        Column(children).Named("Sheet").On(Art.Sheet).Pad(Margin).Gap(18);
 
     /// <summary>An outlined sand card; a column.</summary>
     public static Node Card(params IEnumerable<Node> children) => Column(children).Named("Card").On(Art.Card).Pad(20, 18, 20, 24);
@@ -31,7 +32,8 @@ public static partial class Theme
     public static Node Well(params IEnumerable<Node> children) => Column(children).Named("Well").On(Art.Well).Pad(20);
 
     /// <summary>A navy card, also on sand, for the texts that carry bright colours of their own; a column.</summary>
-    public static Node Plaque(params IEnumerable<Node> children) => Column(children).Named("Plaque").On(Art.CardNavy).Pad(28, 20, 28, 26);
+    public static Node Plaque(params IEnumerable<Node> children) =>
+        Column(children).Named("Plaque").On(Art.CardNavy).Pad(28, 20, 28, 26);
 
     /// <summary>A dark capsule as wide as its content, for a countdown or a balance; a row.</summary>
     public static Node Pill(params IEnumerable<Node> children) =>
@@ -42,5 +44,6 @@ public static partial class Theme
 
     /// <summary>The gold title ribbon, which grows with its label ("Title").</summary>
     public static Node Ribbon(Words title = default) => Row(Headline(title).Named("Title"))
-        .Named("Ribbon").On(Art.Ribbon).Pad(100, 0, 100, 20).Centered().Height(RibbonHeight).MinSize(580, 0).AlignSelf(Alignment.Center);
+        .Named("Ribbon").On(Art.Ribbon).Pad(100, 0, 100, 20).Centered().Height(RibbonHeight).MinSize(580, 0)
+        .AlignSelf(Alignment.Center);
 }

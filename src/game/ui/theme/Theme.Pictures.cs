@@ -41,11 +41,13 @@ public static partial class Theme
         Row(Small(text)).Named("Sticker").On(Art.Tag).Pad(16, 0).Height(46).AlignSelf(Alignment.Center);
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static Node Sunburst(float side) => Picture(Art.Rays, side).Named("Rays").Tint(Palette.Gold).At(Anchor.Center).Spinning();
+    public static Node Sunburst(float side) =>
+        Picture(Art.Rays, side).Named("Rays").Tint(Palette.Gold).At(Anchor.Center).Spinning();
 
     /// <summary>Bubbles that rise through the parent.</summary>
     public static Node RisingBubbles(int count = 14) =>
-        Group(Enumerable.Range(0, count).Select(i => Picture(Art.Bubble, 18 + i * 7 % 30))).Named("Bubbles").Fill().With(new BubbleField());
+        Group(Enumerable.Range(0, count).Select(i => Picture(Art.Bubble, 18 + i * 7 % 30))).Named("Bubbles").Fill()
+            .With(new BubbleField());
 
     /// <summary>A progress bar: a <see cref="Slider"/> with the parts "Fill" (a filled image) and "Text".</summary>
     public static Node Bar(BarColor color = BarColor.Blue, float height = 38) =>
@@ -54,5 +56,6 @@ public static partial class Theme
 
     /// <summary>An icon ("Icon") and an outlined amount ("Cost"), for a price or a gain.</summary>
     public static Node Amount(string? icon, Words amount = default, float iconSide = 40) =>
-        Row(Picture(icon, iconSide).Named("Icon"), Caption(amount).Named("Cost").Sized(TextSize.Small)).Named("Amount").Gap(6).Centered();
+        Row(Picture(icon, iconSide).Named("Icon"), Caption(amount).Named("Cost").Sized(TextSize.Small)).Named("Amount").Gap(6)
+            .Centered();
 }

@@ -10,7 +10,8 @@ public static partial class Theme
     public const float Spacing = 14;
 
     /// <summary>Left to right, centred vertically.</summary>
-    public static Node Row(params IEnumerable<Node> children) => new Node("Row").With(new RowLayout { Spacing = Spacing }).Add(children);
+    public static Node Row(params IEnumerable<Node> children) =>
+        new Node("Row").With(new RowLayout { Spacing = Spacing }).Add(children);
 
     /// <summary>Top to bottom. Children without a width of their own are as wide as the column; the others are centred.</summary>
     public static Node Column(params IEnumerable<Node> children) =>
@@ -35,14 +36,17 @@ public static partial class Theme
 
     public static Node Space(float length) => new Node("Space").Size(length);
 
-    /// <summary>A vertical <see cref="ScrollView"/> around a column or grid. It needs a height, or <see cref="Node.Flex"/>.</summary>
+    /// <summary>
+    /// A vertical <see cref="ScrollView"/> around a column or grid. It needs a height, or <see cref="Node.Flex"/>.
+    /// </summary>
     public static Node Scroll(Node content) => Scrolling(new ScrollView(), content);
 
     /// <summary>A horizontal <see cref="ScrollView"/> around a row. It needs a height.</summary>
     public static Node SideScroll(Node content) => Scrolling(new ScrollView { Horizontal = true, Vertical = false }, content);
 
     /// <summary>A long vertical list that keeps only its visible rows. It needs a height, or <see cref="Node.Flex"/>.</summary>
-    public static Node LongList(out LoopScrollCommon list) => new Node("List").With(new RecyclingList { Spacing = Spacing }).With(out list);
+    public static Node LongList(out LoopScrollCommon list) =>
+        new Node("List").With(new RecyclingList { Spacing = Spacing }).With(out list);
 
     /// <summary>Builds a view in place. It can be copied later, so a hidden one also serves as a list's template.</summary>
     public static Node View<T>(out T view)
@@ -55,7 +59,9 @@ public static partial class Theme
     public static T Prototype<T>()
         where T : Component, IView, new() => Views.Template<T>().Build().Require<T>();
 
-    /// <summary>Makes a node several times and collects one part of each: <c>Repeat(5, m_stars, i =&gt; Picture(…))</c>.</summary>
+    /// <summary>
+    /// Makes a node several times and collects one part of each: <c>Repeat(5, m_stars, i =&gt; Picture(…))</c>.
+    /// </summary>
     public static List<Node> Repeat<T>(int count, ICollection<T> parts, Func<int, Node> build)
         where T : class
     {

@@ -47,7 +47,8 @@ internal sealed class PopupExhibits : IExhibits
     private static void ShowRewards()
     {
         var rewards = Tables.TBItemConfig.DataList.Skip(1).Take(7).Select((item, i) => new RewardItem(item.Id, 5 + i * i * 60));
-        Pages.ShowDisplayItems(GetRewardSys.Instance.RewardListToDisplayList(rewards), "奖励", ERewardDisplayType.Gift, goldCount: 386_200);
+        Pages.ShowDisplayItems(GetRewardSys.Instance.RewardListToDisplayList(rewards), "奖励", ERewardDisplayType.Gift,
+            goldCount: 386_200);
     }
 
     /// <summary>Gives the player a few copies of each item, and returns the first id.</summary>
@@ -59,6 +60,7 @@ internal sealed class PopupExhibits : IExhibits
     }
 
     private static Exhibit Summon(ESummonType pool, int count, string variant) =>
-        new(EUIPageType.LotteryResultUI, () => ShopAndSummonUtil.Summon(pool, Tables.TBCallUpConfig.DataList.Count / 2, false, 0, count), variant)
+        new(EUIPageType.LotteryResultUI,
+            () => ShopAndSummonUtil.Summon(pool, Tables.TBCallUpConfig.DataList.Count / 2, false, 0, count), variant)
         { Seconds = count / 3.0 };
 }

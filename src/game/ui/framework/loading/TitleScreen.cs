@@ -15,8 +15,9 @@ internal static class TitleScreen
             Logo().At(Anchor.Top, 0, 170),
             Picture("Mate_30001").At(Anchor.Center, -350, 130).Scaled(1.3f).Bobbing(14, 3.1f),
             Picture("Mate_30002").At(Anchor.Center, -310, 420).Scaled(1.2f).Bobbing(12, 2.2f),
-            Picture("Monster_102").At(Anchor.Center, 380, 90).Scaled(1.1f).Bobbing(20, 3.6f),
-            Picture("Monster_101").At(Anchor.Center, 340, 430).Set<UiRect>(rect => rect.LocalScale = new(-1.2f, 1.2f, 1)).Bobbing(),
+            Picture("Monster_102").At(Anchor.Center, 410, 230).Scaled(1.1f).Bobbing(20, 3.6f),
+            Picture("Monster_101").At(Anchor.Center, 290, 470).Set<UiRect>(rect => rect.LocalScale = new(-1.2f, 1.2f, 1))
+                .Bobbing(),
             Hero().At(Anchor.Center, -10, 270).Scaled(1.9f).Bobbing(16, 2.8f),
             Group(Picture(Art.Bar(BarColor.Gold)).Size(BarWidth - 2 * BarRim, BarHeight - 2 * BarRim).As(out bar))
                 .Named("LoadingBar").On(Art.BarTrack).Size(BarWidth, BarHeight).At(Anchor.Bottom, 0, 190)
@@ -38,7 +39,8 @@ internal static class TitleScreen
         .Named("Logo").Size(760, 620);
 
     // The trident's grip lies in his fist, behind him.
-    private static Node Hero() => Group(AtPivot("Weapon_20007", new Vector2(72, -24)).Rotated(-30), AtPivot("Hero", Vector2.Zero)).Size(0);
+    private static Node Hero() =>
+        Group(AtPivot("Weapon_20007", new Vector2(72, -24)).Rotated(-30), AtPivot("Hero", Vector2.Zero)).Size(0);
 
     private static Node AtPivot(string sprite, Vector2 position) => Picture(sprite).Set<Image>(image =>
         (image.Rect.Pivot, image.Rect.AnchoredPosition) = (image.Sprite!.Pivot, position));

@@ -95,7 +95,8 @@ public sealed class TabGroup : Component
     private bool Deselect<T>(int tab, TabChanged<T>? callBack, List<T>? datas)
     {
         m_TabState[tab] = false;
-        callBack?.Invoke(false, m_TabButtons[tab], UIModule.Instance.FindOpenedPage(m_TabPages[tab]), datas is null ? default : datas[tab]);
+        callBack?.Invoke(false, m_TabButtons[tab], UIModule.Instance.FindOpenedPage(m_TabPages[tab]),
+            datas is null ? default : datas[tab]);
         return this.Exists();
     }
 

@@ -107,7 +107,8 @@ public abstract class UIPageBase : Component, IView, IPoolElement
             PlayAnimation(m_animOnShow);
     }
 
-    private static void LogFailure(string prefix, Exception exception) => Log.Error($"{prefix}{exception}堆栈:{exception.StackTrace}");
+    private static void LogFailure(string prefix, Exception exception) =>
+        Log.Error($"{prefix}{exception}堆栈:{exception.StackTrace}");
 
     private static bool RunCloseHook(Action hook)
     {

@@ -17,7 +17,8 @@ public sealed partial class UIModule
         Show<CommonItemTips>(type, page => page.SetContent(itemId, tipsLoc));
 
     public void ShowItemTips(
-        EPlayerPropertyType propData, float value, EUIPageType type = EUIPageType.Tips, ECommonTipsLoc tipsLoc = ECommonTipsLoc.Top) =>
+        EPlayerPropertyType propData, float value, EUIPageType type = EUIPageType.Tips,
+        ECommonTipsLoc tipsLoc = ECommonTipsLoc.Top) =>
         Show<CommonItemTips>(type, page => page.SetContent(propData, value, tipsLoc));
 
     public void ShowSkillTips(int skillId)
@@ -38,7 +39,8 @@ public sealed partial class UIModule
         if (displayType == ERewardDisplayType.Gift)
             Show<RewardDisplayUI>(EUIPageType.DisplayUI, page => page.SetContent(list, topText, goldCount, isHideBg: false));
         else if (displayType == ERewardDisplayType.Lottery)
-            Show<LotteryResultUI>(EUIPageType.LotteryResultUI, page => page.SetContent(list, leftBtnAction, rightBtnAction, shakeQualityIds));
+            Show<LotteryResultUI>(EUIPageType.LotteryResultUI,
+                page => page.SetContent(list, leftBtnAction, rightBtnAction, shakeQualityIds));
     }
 
     public void ShowDisplayItems(List<RewardItem> list, string topText, ERewardDisplayType displayType) =>

@@ -4,7 +4,9 @@ public sealed partial class Node
 {
     private const string ClickSound = "Audio_Button";
 
-    /// <summary>Makes the node a <see cref="Button"/> that sinks and clicks. The handler outlives "remove all listeners".</summary>
+    /// <summary>
+    /// Makes the node a <see cref="Button"/> that sinks and clicks. The handler outlives "remove all listeners".
+    /// </summary>
     public Node OnClick(Action? handler = null)
     {
         if (Object.Get<Button>() is null)

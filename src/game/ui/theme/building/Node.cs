@@ -50,7 +50,9 @@ public sealed partial class Node(UiRect rect)
         return this;
     }
 
-    /// <summary>As <see cref="As{T}"/>, for the first descendant with this name: a theme piece's parts are named in its summary.</summary>
+    /// <summary>
+    /// As <see cref="As{T}"/>, for the first descendant with this name: a theme piece's parts are named in its summary.
+    /// </summary>
     public Node Part<T>(string name, out T part)
         where T : class?
     {

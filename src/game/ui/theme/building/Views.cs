@@ -17,5 +17,6 @@ public static class Views
 
     /// <summary>Puts a page's template in the catalogue, where the page list expects it.</summary>
     public static void RegisterPage<T>()
-        where T : UIPageBase, new() => Assets.Register(Template<T>(PageList.AddressOf(new T().PageType), static page => page.Layout()));
+        where T : UIPageBase, new() =>
+            Assets.Register(Template<T>(PageList.AddressOf(new T().PageType), static page => page.Layout()));
 }

@@ -66,7 +66,8 @@ public sealed partial class CommonItemTips : UIPageBase
 
         // The rule above leaves a strip at each edge in which the box would be cut off.
         var room = RectTransform.Bounds;
-        box.LocalPosition = new Vector3(Math.Clamp(x, room.X, room.XMax - box.Width), Math.Clamp(y, room.Y, room.YMax - box.Height), 0);
+        box.LocalPosition = new Vector3(Math.Clamp(x, room.X, room.XMax - box.Width),
+            Math.Clamp(y, room.Y, room.YMax - box.Height), 0);
     }
 
     private void SetIconByName(string name)

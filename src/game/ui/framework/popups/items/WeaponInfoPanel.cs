@@ -11,5 +11,6 @@ public sealed class WeaponInfoPanel : Component, IView
     public Node Layout() => Grid(0).Centered().Cells(out m_effectGrid);
 
     public void RefreshView(WeaponRuntimeAttribute runtimeAttribute) =>
-        m_effectGrid.InitGridView(m_commonEffect, runtimeAttribute.CommonAttributes, static (effect, cell) => cell.SetContent_Effect(effect));
+        m_effectGrid.InitGridView(m_commonEffect, runtimeAttribute.CommonAttributes,
+            static (effect, cell) => cell.SetContent_Effect(effect));
 }

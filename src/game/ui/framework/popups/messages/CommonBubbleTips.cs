@@ -37,6 +37,7 @@ public sealed partial class CommonBubbleTips : UIPageBase<string>
         float y = Transform.Position.Y;
         Tweens.Number(Object, y, y + Rise, FadeSeconds, value => Transform.Position = Transform.Position with { Y = value })
             .After(Duration - FadeSeconds);
-        Tweens.Number(Object, 1, 0, FadeSeconds, alpha => m_canvasGroup.Alpha = alpha).After(Duration - FadeSeconds).OnComplete(onComplete);
+        Tweens.Number(Object, 1, 0, FadeSeconds, alpha => m_canvasGroup.Alpha = alpha).After(Duration - FadeSeconds)
+            .OnComplete(onComplete);
     }
 }

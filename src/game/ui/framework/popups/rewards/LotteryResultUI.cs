@@ -25,7 +25,8 @@ public sealed partial class LotteryResultUI : UIPageBase
 
     public override EUIPageType PageType => EUIPageType.LotteryResultUI;
 
-    public void SetContent(List<DisplayItem> items, LotteryBtnInfo? leftBtnAction, LotteryBtnInfo? rightBtnAction, int[]? needShakeQualities)
+    public void SetContent(List<DisplayItem> items, LotteryBtnInfo? leftBtnAction, LotteryBtnInfo? rightBtnAction,
+        int[]? needShakeQualities)
     {
         m_needShakeData = needShakeQualities;
         m_skipBtn.SetActive(items.Count > 0);

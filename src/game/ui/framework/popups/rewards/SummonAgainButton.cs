@@ -13,7 +13,8 @@ public sealed class SummonAgainButton : Component, IView
     private Label m_count = null!;
     private Image m_icon = null!;
 
-    public Node Layout() => StateButton([(Affordable, ButtonColor.Green), (TooDear, ButtonColor.Grey)], CostContent(default, null))
+    public Node Layout() => StateButton([(Affordable, ButtonColor.Green), (TooDear, ButtonColor.Grey)],
+        CostContent(default, null))
         .Size(400, 140).As(out m_button).Part("Text", out m_text).Part("Icon", out m_icon).Part("Cost", out m_count);
 
     /// <summary>A button that is too dear still acts: its action is what tells the player so.</summary>
