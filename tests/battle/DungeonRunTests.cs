@@ -15,7 +15,8 @@ public class DungeonRunTests
         GoToLevel(10005);
         var (settled, waves, kills, mostAtOnce) = (RecordSettlements(), new List<int>(), 0, 0);
         EventModule.AddListener<int>(EGameEvent.Dungeon_FrequencyEnd, waves.Add);
-        EventModule.AddListener<Monster>(EGameEvent.MonsterBeforeDead, _ => (kills, mostAtOnce) = (kills + 1, Math.Max(mostAtOnce, LevelCtrl.Monsters.Count)));
+        EventModule.AddListener<Monster>(
+            EGameEvent.MonsterBeforeDead, _ => (kills, mostAtOnce) = (kills + 1, Math.Max(mostAtOnce, LevelCtrl.Monsters.Count)));
         EnterDungeon(type);
         Session.Step(3);
         Assert.NotEqual(BackdropOf(Level.MapId), ShownBackdrop);
@@ -58,7 +59,9 @@ public class DungeonRunTests
             Assert.Equal((10005, BackdropOf(Level.MapId), true), (Level.Id, ShownBackdrop, Hero.IsPlayerAlive));
         }
 
-        Assert.Equal([(1, false), (1, false), (0, false), (0, false), (99999, false)], settled.Select(each => (each.Progress, each.Won)));
+        Assert.Equal(
+            [(1, false), (1, false), (0, false), (0, false), (99999, false)],
+            settled.Select(each => (each.Progress, each.Won)));
     });
 
     [Fact]

@@ -52,7 +52,8 @@ internal static class Fight
         Multiply(ATK, 0);
     }
 
-    public static void Hit(Pawn pawn, BigInteger damage) => pawn.Health.TakeDamage(damage, Hero, false, GameData.Tables.TBGlobalConfig.RoleCommonAttack[0]);
+    public static void Hit(Pawn pawn, BigInteger damage) =>
+        pawn.Health.TakeDamage(damage, Hero, false, GameData.Tables.TBGlobalConfig.RoleCommonAttack[0]);
 
     public static void Kill(Pawn pawn) => Hit(pawn, pawn.Health.CurrentHP);
 
@@ -78,7 +79,8 @@ internal static class Fight
         Mode.StateMachine.ChangeState(EGameModeState.GameMainChangeLevel);
     }
 
-    public static void EnterDungeon(EDungeonType type, int progress = 1) => EventModule.BroadCast(EGameEvent.Dungeon_EnterDungeon, type, progress);
+    public static void EnterDungeon(EDungeonType type, int progress = 1) =>
+        EventModule.BroadCast(EGameEvent.Dungeon_EnterDungeon, type, progress);
 
     public static void EquipMates(params int[] ids)
     {

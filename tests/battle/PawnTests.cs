@@ -91,7 +91,8 @@ public class PawnTests
         monster.SkillComp.AddDebuff(new Debuff(-1, EDebuff.Hard, EDebuffType.UnOperateType));
         Session.Wait(3);
         var hits = new List<int>();
-        monster.Health.OnTakeDamage += (_, attacker) => hits.AddRange(attacker.SkillComp.ActiveSkills.Where(skill => skill is { IsUsing: true }).Select(skill => skill!.SkillId));
+        monster.Health.OnTakeDamage += (_, attacker) =>
+            hits.Add(attacker.SkillComp.ActiveSkills.Single(skill => skill is { IsUsing: true })!.SkillId);
 
         var point = new Vector2(400, 520);
         for (int i = 0; i < 4; i++)
@@ -115,7 +116,8 @@ public class PawnTests
         MakeHeroHarmless();
         EquipMates(30001, 30002);
         var attackers = new HashSet<Pawn>();
-        EventModule.AddListener<BigInteger, Pawn, bool, Health, int>(EGameEvent.PawnGetHurt, (_, attacker, _, _, _) => attackers.Add(attacker));
+        EventModule.AddListener<BigInteger, Pawn, bool, Health, int>(
+            EGameEvent.PawnGetHurt, (_, attacker, _, _, _) => attackers.Add(attacker));
         Session.WaitUntil(() => attackers.OfType<Partner>().Count() == 2);
         var field = Mode.GO.Require<GameModePartner>();
         var (first, second) = (field.Partners[0], field.Partners[1]);

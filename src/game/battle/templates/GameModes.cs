@@ -17,7 +17,8 @@ public static class GameModes
     /// </summary>
     private static readonly Vector2 s_spawnOffset = new(4.5f, 0);
 
-    private static readonly Rect s_mainBounds = Rect.FromCorners(new Vector2(-20, -4) + s_spawnOffset, new Vector2(20, 24) + s_spawnOffset);
+    private static readonly Rect s_mainBounds =
+        Rect.FromCorners(new Vector2(-20, -4) + s_spawnOffset, new Vector2(20, 24) + s_spawnOffset);
 
     /// <summary>Pages that the player opens and that must not outlive the main mode.</summary>
     private static readonly Page[] s_mainModePages =

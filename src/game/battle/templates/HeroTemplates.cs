@@ -7,7 +7,7 @@ public static class HeroTemplates
 
     private const float DropSize = 0.62f;
 
-    /// <summary>Larger than the picture: monsters stop where they touch it, and so ring the hero instead of hiding behind it.</summary>
+    /// <summary>Larger than the picture, so that monsters ring the hero instead of hiding behind it.</summary>
     private static readonly Vector2 s_heroBody = new(3, 3.2f);
 
     public static Template Hero { get; } = new("PlayerActor", BuildHero);

@@ -14,7 +14,12 @@ public sealed class PartnerRig : Component
     public static PartnerRig AddTo(SceneObject actor)
     {
         var root = new SceneObject("Root", actor.Transform);
-        var rig = actor.Add(new PartnerRig { Root = root.Transform, Body = root.AddPicture("Body"), Weapon = root.AddPicture("Weapon") });
+        var rig = actor.Add(new PartnerRig
+        {
+            Root = root.Transform,
+            Body = root.AddPicture("Body"),
+            Weapon = root.AddPicture("Weapon"),
+        });
         rig.Body.Transform.LocalScale = new Vector3(BodyScale);
         rig.Weapon.Transform.LocalRotation = -60;
         actor.Add<Animator>();

@@ -42,5 +42,9 @@ public struct GrowthProperty
     /// <summary>A table's base and power of 1000 as one fixed-point number.</summary>
     public static BigInteger Scaled(float value, int power) => FloatToBigInt(value) * BigInteger.Pow(PowerBase, power);
 
+    /// <summary>A table's drop as whole units of currency. Unlike a stat, it is rounded rather than floored.</summary>
+    public static BigInteger DropAmount(float value, int power) =>
+        (int)MathF.Round(value * One) * BigInteger.Pow(PowerBase, power) / One;
+
     public void CalculateProperty() => Value = Scaled(BaseValue, Power) + Scaled(Growth, GrowthPower) * (Level - 1);
 }

@@ -45,5 +45,5 @@ internal static class DungeonLoot
     // The payout rounds the base to the fixed point, where most table values are floored.
     private static RewardItem Amount(int currencyId, float baseValue, int times) => new(
         currencyId,
-        (int)MathF.Round(baseValue * GrowthProperty.One) * BigInteger.Pow(GrowthProperty.PowerBase, times) / GrowthProperty.One);
+        GrowthProperty.DropAmount(baseValue, times));
 }

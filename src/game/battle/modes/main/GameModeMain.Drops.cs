@@ -57,13 +57,11 @@ public sealed partial class GameModeMain
                 DropDown(position, ECurrencyNameId.Diamond, 0, pieces);
                 break;
             default:
-                DropDown(monster.Trans.Position, ECurrencyNameId.Gold, LevelGold(), Rng.Range(1, 5));
+                var gold = GrowthProperty.DropAmount(Level.DropBaseValue, Level.DropTimes);
+                DropDown(monster.Trans.Position, ECurrencyNameId.Gold, gold, Rng.Range(1, 5));
                 break;
         }
     }
-
-    private static BigInteger LevelGold() =>
-        (int)MathF.Round(Level.DropBaseValue * GrowthProperty.One) * BigInteger.Pow(GrowthProperty.PowerBase, Level.DropTimes) / GrowthProperty.One;
 
     private void DropDown(Vector3 position, ECurrencyNameId currency, BigInteger value, int pieces, float ratio = 1)
     {
