@@ -26,6 +26,14 @@ public sealed partial class GameDriver : IDisposable
 
     private Sandbox Running => m_sandbox ?? throw new InvalidOperationException("The game is not running.");
 
+    /// <summary>Starts a game past its intro and plays until the home screen shows.</summary>
+    public static GameDriver StartAtHome(GameOptions? options = null)
+    {
+        var game = new GameDriver(options);
+        game.Do(Session.PlayToHome);
+        return game;
+    }
+
     public void Do(Action action) => Running.Do(() =>
     {
         using var scope = MainThread.Enter();
@@ -80,6 +88,13 @@ public sealed partial class GameDriver : IDisposable
         if (m_sandbox is not null)
             Quit();
         Boot(m_stoppedAt + away);
+    }
+
+    /// <summary>Reboots and plays until the home screen shows.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Reboot(away);
+        Do(Session.PlayToHome);
     }
 
     public void Dispose()

@@ -38,6 +38,13 @@ public static partial class Session
         }
     }
 
+    /// <summary>Plays through the launch, skipping the intro.</summary>
+    public static void PlayToHome()
+    {
+        Store.SetInt(GameModeMain.FirstEnterKey, 1);
+        WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
+    }
+
     /// <summary>Moves the wall clock without running any frame, as when the machine was suspended.</summary>
     public static void MoveClock(TimeSpan by) => s_clock!.AdjustTime(s_clock.GetUtcNow() + by);
 

@@ -19,7 +19,7 @@ internal sealed partial class SceneSave
     {
         Session.WaitUntil(() => EventModule.IsValid);
         EventModule.AddListener(EGameEvent.DataTableLoaded, () => new SceneSave(scene).Write(edit));
-        Session.WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
+        Session.PlayToHome();
     }
 
     private void Write(Action<PlayerBattleData>? edit)
@@ -37,7 +37,6 @@ internal sealed partial class SceneSave
         edit?.Invoke(m_save);
         m_save.IsValid = true;
         new LocalGameDataStrategy(m_save).SaveData(GameDataModule.DATA_KEY, null);
-        Store.SetInt(GameModeMain.FirstEnterKey, 1);
     }
 
     private T ByScene<T>(T mid, T late, T exhausted) => m_scene switch

@@ -42,10 +42,13 @@ public sealed class LockSystem : BaseSubSystem<LockSystem>
 
     public void OnLockStateChanged()
     {
+        List<int>? flipped = null;
         foreach (var lockInfo in LockInfos)
         {
             if (LockSystemUtil.UpdateLockInfo(lockInfo))
-                EventModule.BroadCast(EGameEvent.LockState_Changed, lockInfo.tableCfg.Id);
+                (flipped ??= []).Add(lockInfo.tableCfg.Id);
         }
+        // Announced only now: a listener to one lock may ask about another that opens with it, such as a first slot.
+        flipped?.ForEach(id => EventModule.BroadCast(EGameEvent.LockState_Changed, id));
     }
 }

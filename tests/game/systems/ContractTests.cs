@@ -1,0 +1,54 @@
+using static Tidemarch.Tests.Progression;
+
+namespace Tidemarch.Tests;
+
+public class ContractTests
+{
+    private const EIndentureType Light = EIndentureType.Light;
+
+    private static IndentureSystem Contracts => IndentureSystem.Instance;
+
+    [Fact]
+    public void A_locked_slot_stays_for_a_fee_and_an_unpaid_draw_changes_nothing()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var (config, slots) = (IndentureSystem.ConfigOf(Light), IndentureSystem.SlotsOf(Light));
+            float[] Strengths() => [.. slots.Select(slot => slot.AdditionRatio)];
+            float[] before = Strengths();
+            slots[0].IsLock = true;
+            int price = config.RefreshConsumeValue + config.LockConsumeValue;
+
+            Hold(config.ItemId, price - 1);
+            Assert.Equal(0, Change(config.ItemId, Contracts.IndentureLightDraw));
+            Assert.Equal(before, Strengths());
+
+            Hold(config.ItemId, price);
+            int draws = IndentureSystem.DrawCountOf(Light);
+            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => IndentureSystem.DrawCountOf(Light));
+            Assert.Equal(-price, Change(config.ItemId, Contracts.IndentureLightDraw));
+            Assert.Equal(slots.Select(slot => slot.IsLock), before.Zip(Strengths(), (old, now) => old == now));
+            Assert.Equal([draws + 1], announced);
+        });
+    }
+
+    [Fact]
+    public void Opened_slots_count_locked_or_not_and_one_of_them_stays_free()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            int goldRow = Rows.TBLightContractAttributeConfig.DataList.First(row => row.PlayerPropertyType == EPlayerPropertyType.CoinAdditive).Id;
+            var data = save.indentureData.data;
+            data.LightIndentureCount = IndentureSystem.ConfigOf(Light).UnlockConsumeValue[1];
+            data.LightIndentureDataList.ForEach(slot => (slot.Id, slot.AdditionRatio, slot.IsLock) = (goldRow, 0.5f, slot.index == 0));
+            data.DarkIndentureDataList.ForEach(slot => slot.AdditionRatio = 0);
+        });
+        game.Do(() =>
+        {
+            var (stat, value) = IndentureSystem.EffectOf(Light, IndentureSystem.SlotsOf(Light)[0]);
+            Assert.Equal(2 * GrowthProperty.FloatToBigInt(value), Contracts.GetAdditive(stat));
+            Assert.Equal((false, true), (Contracts.IsCanLock(Light), Contracts.IsCanLock(EIndentureType.Dark)));
+        });
+    }
+}

@@ -1,0 +1,75 @@
+using static Tidemarch.Tests.Progression;
+
+namespace Tidemarch.Tests;
+
+public class GrowthTests
+{
+    private static RoleGrowthProperty Attack => RoleGrowthSystem.Instance.growthPropertDic[EPlayerPropertyType.ATK];
+
+    [Fact]
+    public void A_new_player_trains_attack_with_the_starting_gold_and_keeps_it()
+    {
+        static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
+            (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
+        using var game = GameDriver.StartAtHome();
+        var start = game.Get(Read);
+        game.Do(() =>
+        {
+            for (int i = 0; i < 2; i++)
+            {
+                Assert.True(Held(ItemId.Gold) >= Attack.GoldCost);
+                CurrencyUtil.ModifyCurrencyNumber(ItemId.Gold, -Attack.GoldCost);
+                RoleGrowthSystem.Instance.RoleGrowthUp(EPlayerPropertyType.ATK);
+            }
+        });
+        var trained = game.Get(Read);
+        Assert.True(trained.Level == 3 && trained.Cost > start.Cost && trained.Power > start.Power && trained.Gold < start.Gold);
+        game.Restart();
+        Assert.Equal(trained, game.Get(Read));
+    }
+
+    [Fact]
+    public void Cost_rows_take_over_at_their_edges_and_a_cost_beyond_floats_is_still_a_number()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
+        game.Do(() =>
+        {
+            var rows = Rows.TBBaseATKConsumeConfig.DataList;
+            int RowAt(int level) => RoleGrowthSystem.Instance.GetConsumeDataByLevel(EPlayerPropertyType.ATK, level).BaseLevel;
+            Assert.Equal([rows[0].Id, rows[1].Id, rows[^1].Id], [RowAt(rows[1].Id), RowAt(rows[1].Id + 1), RowAt(rows[^1].Id)]);
+
+            Assert.True(float.IsInfinity((float)Attack.propertyConsume.ConsumeCost));
+            Assert.Equal(Attack.propertyConsume.ConsumeCost / GrowthProperty.One, Attack.GoldCost);
+        });
+    }
+
+    [Fact]
+    public void A_full_talent_row_opens_the_next_and_a_reset_needs_its_diamonds()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Do(() =>
+        {
+            var talents = PlayerTalentSystem.Instance;
+            var opened = Save.talentData.data.ordinaryItemsDic;
+            var attack = Stat(EPlayerPropertyType.ATK);
+            Hold(ItemId.RainbowStone, 1000);
+            for (int i = 0; i <= Rows.TBOrdinaryTalentConfig[1].TalentCount; i++)
+                talents.EnhanceTalent(1);
+            Assert.Equal(Rows.TBOrdinaryTalentConfig[1].TalentCount, opened[1].lv);
+            Assert.Equal(1 + Rows.TBOrdinaryTalentRanksConfig[2].Row, opened.Count);
+            talents.EnhanceTalent(2);
+            Assert.True(Stat(EPlayerPropertyType.ATK) > attack);
+            Assert.True(GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishATK) > GrowthProperty.One);
+
+            Hold(ItemId.Diamond, 9);
+            Assert.Equal(0, Change(ItemId.RainbowStone, () => talents.ResetAllTalent(10)));
+            Assert.Equal((9, 1), (Held(ItemId.Diamond), opened[2].lv));
+            AwaitTip(TextId.CannotAfford);
+
+            Hold(ItemId.Diamond, 10);
+            talents.ResetAllTalent(10);
+            Assert.Equal((0, 1000, attack), (Held(ItemId.Diamond), Held(ItemId.RainbowStone), Stat(EPlayerPropertyType.ATK)));
+            Assert.Equal(0, Assert.Single(opened).Value.lv);
+        });
+    }
+}

@@ -1,0 +1,99 @@
+using static Tidemarch.Tests.Progression;
+
+namespace Tidemarch.Tests;
+
+public class PurchaseTests
+{
+    private const int WeekCardPack = GiftPackId.FirstCard + (int)EPrivilegeCard.WeekCard;
+
+    private static SpecialOfferSystem Offers => SpecialOfferSystem.Instance;
+
+    [Fact]
+    public void Goods_arrive_even_if_never_held_and_only_gift_packs_refuse_a_repeat()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.ExpectError("Buy Gift Error");
+        game.Do(() =>
+        {
+            var shop = GetRewardSys.Instance;
+            shop.GetReward([new(ItemId.Bomb, 3)], ERewardDisplayType.Gift, "");
+            Assert.Equal(3, Held(ItemId.Bomb));
+            Assert.Equal(7, Change(ItemId.Gold, () => shop.GetReward([], ERewardDisplayType.Gift, "", goldCount: 7)));
+
+            var pack = Rows.TBDiamondMallConfig.DataList[0];
+            Assert.Equal(pack.DiamondValue + pack.FirstValue, Change(ItemId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
+            Assert.Equal(pack.DiamondValue + pack.OrdinaryValue, Change(ItemId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
+
+            var gift = Rows.TBGiftMallConfig.DataList[0];
+            Assert.Equal(gift.GiftsCount[0], Change(gift.GiftsType[0], () => shop.RequestBuyGift(gift.Id)));
+            Assert.Equal(0, Change(gift.GiftsType[0], () => shop.RequestBuyGift(gift.Id)));
+            Assert.Equal(2 * pack.ConsumeValue + gift.ConsumeValue, Save.mainData.data.TotalPayToday, 0.001);
+            Assert.Equal(1, Save.specialOfferData.data.AcDayCount);
+        });
+    }
+
+    [Fact]
+    public void The_week_card_runs_out_every_time_whether_the_game_is_open_or_closed()
+    {
+        static bool HasBonus() => Stat(EPlayerPropertyType.NumberOfFreeCalls) > 0;
+        static bool OffersReward() => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, 3);
+        using var game = GameDriver.StartAtHome();
+        game.Do(() =>
+        {
+            ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);
+            Assert.True(HasBonus() && OffersReward());
+            Offers.SetDailyRewardStatus(3);
+        });
+        game.Restart();
+        Assert.False(game.Get(OffersReward));
+        game.Restart(Day);
+        Assert.True(game.Get(() => HasBonus() && OffersReward()));
+        game.Restart(7 * Day);
+        game.Do(() =>
+        {
+            for (int purchase = 0; purchase < 2; purchase++)
+            {
+                Assert.False(HasBonus() || OffersReward());
+                ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);
+                Session.Step();
+                Assert.True(HasBonus());
+                Session.MoveClock(7 * Day + TimeSpan.FromSeconds(2));
+                Session.Step();
+            }
+            Assert.False(HasBonus());
+        });
+    }
+
+    [Theory]
+    [InlineData(14, 14)]
+    [InlineData(15, 0)]
+    [InlineData(16, 0)]
+    public void The_recharge_cycle_restarts_when_all_its_gifts_are_claimed(int daysCounted, int daysAfter)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.specialOfferData.data.AcDayCount = daysCounted);
+        game.Do(() =>
+        {
+            var data = Save.specialOfferData.data;
+            Assert.Equal(daysCounted, data.AcDayCount);
+            data.GetAcDayList.AddRange(Enumerable.Range(1, Math.Min(daysCounted, 15)));
+            Offers.SetAcPayRedStatus();
+            Assert.Equal(daysAfter, data.AcDayCount);
+        });
+    }
+
+    [Fact]
+    public void The_guide_lights_only_the_title_with_a_reward_to_claim()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            bool IsTitleLit(int title) => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Title, title);
+            Assert.Equal((true, false), (IsTitleLit(0), IsTitleLit(1)));
+            foreach (var step in Rows.TBTidemarchGuideConfig.DataList.Where(Offers.CanGetReward))
+                Offers.SetOrdinaryRewardStatus(step.Id);
+            Assert.False(IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button));
+            ShopSystem.Instance.PayForGreatValuePackage(GiftPackId.FirstHighGuide);
+            Assert.Equal((true, false), (IsTitleLit(0), IsTitleLit(1)));
+        });
+    }
+}

@@ -1,0 +1,109 @@
+using static Tidemarch.Tests.Progression;
+
+namespace Tidemarch.Tests;
+
+public class TaskTests
+{
+    private static TaskSystem Tasks => TaskSystem.Instance;
+
+    [Fact]
+    public void A_main_task_pays_once_and_a_kill_task_counts_from_its_own_start_across_restarts()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Do(() =>
+        {
+            Save.mainTaskData.data.DailyKillMonsterCount = 40;
+            while (Tasks.currentMainTaskInfo is { TaskType: not EAllTaskType.KillEnemy } task)
+            {
+                Assert.Equal(task.tbData.ItemQuantity, Change(task.tbData.ItemType, Tasks.FinishMainTask));
+                Assert.True(Tasks.currentMainTaskInfo.TaskId > task.TaskId);
+            }
+            Assert.Equal(0, Tasks.currentMainTaskInfo!.CurrentProgress);
+            Session.WaitUntil(() => Tasks.currentMainTaskInfo.CurrentProgress > 0);
+        });
+        int kills = game.Get(() => Tasks.currentMainTaskInfo!.CurrentProgress);
+        game.Restart(Day);
+        Assert.Equal(kills, game.Get(() => Tasks.currentMainTaskInfo!.CurrentProgress));
+        game.WaitUntil(() => Tasks.currentMainTaskInfo!.IsComplete && IsLit(EnumRedPointKey.MainTask, EnumRedPointKey.MainTask));
+    }
+
+    [Fact]
+    public void The_last_main_task_pays_once_even_after_a_restart()
+    {
+        static BigInteger Claim() => Change(Tasks.currentMainTaskInfo!.tbData.ItemType, Tasks.FinishMainTask);
+        using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainTaskData.data.LastTaskIsEnd = false);
+        Assert.True(game.Get(Claim) > 0);
+        Assert.Equal(0, game.Get(Claim));
+        game.Restart();
+        Assert.Equal(0, game.Get(Claim));
+    }
+
+    [Fact]
+    public void A_lock_opens_once_at_the_level_end_that_reaches_it()
+    {
+        using var game = GameDriver.StartAtHome();
+        game.Do(() =>
+        {
+            List<int> opened = [];
+            EventModule.AddListener<int>(EGameEvent.LockState_Changed, opened.Add);
+            while (LockSystem.IsLocked(LockId.Skills))
+            {
+                MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleWin);
+                EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            }
+            MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleFail);
+            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            int threshold = Rows.TBFunctionUnlockConfig[LockId.Skills].Value;
+            Assert.Equal((threshold - 1, threshold), (MainLevelSystem.Instance.CurrentLevelID, Save.levelData.data.BestLevelId));
+            Assert.Single(opened, LockId.Skills);
+            Assert.True(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Skill_Empty_Slot, 0));
+        });
+    }
+
+    [Fact]
+    public void Only_a_later_utc_day_resets_the_daily_tasks_keys_and_sign_ins()
+    {
+        static int[] Keys() => [.. Rows.TBDungeonConfig.DataList.Select(row => (int)Held(row.KeyItemId))];
+        static void AssertSpent()
+        {
+            Assert.All(Tasks.dailyTaskInfos, task => Assert.True(task.IsComplete && task.IsRewarded()));
+            Assert.All(Keys(), keys => Assert.Equal(5, keys));
+            Assert.Equal((1, 1), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));
+        }
+        using var game = GameDriver.StartAtHome();
+        game.Do(() =>
+        {
+            foreach (var counter in typeof(MainTaskData).GetFields().Where(field => field.Name.StartsWith("Daily")))
+                counter.SetValue(Save.mainTaskData.data, 9999);
+            foreach (var task in Tasks.dailyTaskInfos.ToList())
+            {
+                task.UpdateProgress(1);
+                task.Record();
+                Assert.Equal(task.tableCfg.ItemQuantity, Change(task.tableCfg.ItemType, () => Tasks.FinishDailyTask(task, 1)));
+                Assert.Equal(0, Change(task.tableCfg.ItemType, () => Tasks.FinishDailyTask(task, 1)));
+            }
+            foreach (var dungeon in Rows.TBDungeonConfig.DataList)
+                Hold(dungeon.KeyItemId, 5);
+            GetRewardSys.Instance.Get7DayReward();
+            GetRewardSys.Instance.Get7DayReward();
+            AssertSpent();
+        });
+
+        game.Restart(-Day);
+        game.Do(() => GetRewardSys.Instance.Get7DayReward());
+        game.Do(AssertSpent);
+        game.Restart(Day);
+        game.Do(AssertSpent);
+
+        game.Restart(Day);
+        game.Do(() =>
+        {
+            Assert.All(Tasks.dailyTaskInfos, task =>
+                Assert.Equal((task.TaskType == EAllTaskType.DailyLogin ? 1 : 0, false), (task.CurrentProgress, task.IsRewarded())));
+            Assert.Empty(Save.mainTaskData.data.taskRecordDataDic);
+            Assert.All(Keys(), keys => Assert.Equal(2, keys));
+            GetRewardSys.Instance.Get7DayReward();
+            Assert.Equal((2, 2), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));
+        });
+    }
+}
