@@ -29,18 +29,19 @@ internal static class HeroTimelines
             new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.AttackSpeed, additiveRatio = 0.3f },
             Show(0, Frames, OnCaster, Effect.Of("BattleSong",
                 Shockwave(Gold, 3.5f),
-                new EffectLayer("Fx_Aura", Seconds) { Behind = true, Turn = [0, -540], Alpha = [1, 1, 1, 1, 1, 1, 1, 0] },
-                new EffectSpray("Fx_Note", 1.3f, 3, 2.4f) { Loop = true, Scale = 0.7f, Gravity = new Vector2(0, 2), Spin = 25 })));
+                new EffectLayer("Fx_Aura", Seconds) { Behind = true, Scale = [1.1f], Turn = [0, -540], Alpha = [1, 1, 1, 1, 1, 1, 1, 0] },
+                new EffectSpray("Fx_Note", 1.4f, 5, 3.4f) { Loop = true, Scale = 0.85f, Gravity = new Vector2(0, 2), Spin = 25 })));
     }
 
     public static SkillActionConfig BubbleBarrage() => new(
         Pose("Attack3"),
         Sound(SkillSound.Bubble, at: 3),
         Sound(SkillSound.Bubble, at: 15),
-        Gun(3, speed: 10, frames: 26, Effect.Bullet("Bubble", 0.4f,
-                new EffectLayer("Fx_Bubble", 0.3f) { Loop = true, Tint = Foam, Width = [1.2f, 0.95f, 1.2f], Height = [0.95f, 1.2f, 0.95f] }))
-            .Fan(12, 0, 2).Rounds(4, pause: 3)
-            .Bursting(0.6f, Effect.Of("BubblePop", Shockwave(Foam, 0.9f), Bubbles(5, 1.1f))));
+        Gun(3, speed: 12, frames: 27, Effect.Bullet("Bubble", 0.5f,
+                new EffectLayer("Fx_Bubble", 0.7f) { Scale = [0.6f, 1.5f], Width = [1, 0.85f, 1.1f, 0.9f, 1], Tint = Foam },
+                Shockwave(Foam, 0.9f, delay: 0.7f) with { Seconds = 0.2f }))
+            .Fan(22, 0, 2).Rounds(4, pause: 3).With(gun => gun.acceleration = -12)
+            .Piercing(Effect.Of("BubbleHit", Bubbles(4, 1.1f))));
 
     public static SkillActionConfig UrchinMine() => new(
         Pose("Attack2"),
@@ -108,7 +109,7 @@ internal static class HeroTimelines
         Pose(Cast),
         Sound(SkillSound.Summon, at: 2),
         Gun(4, speed: 8, frames: 75, new Template("Piranha", Piranha))
-            .Unaimed(0, from: new Vector2(0, 1.5f)).Fan(32, 0, 2, 4, 6, 8).Rounds(2, pause: 4).Homing(220, after: 9)
+            .Unaimed(0, from: new Vector2(0, 1.5f)).Fan(32, 0, 2, 4, 6, 8).Rounds(2, pause: 4).Homing(380, after: 8)
             .Bursting(0.6f, Effect.Of("PiranhaBite", Jaws(Ember, 0.55f))));
 
     public static SkillActionConfig Whirlpool() => new(

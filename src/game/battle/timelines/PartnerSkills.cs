@@ -59,7 +59,7 @@ internal static class PartnerSkills
     /// <summary>A ring of ball lightning that spreads out and then closes in.</summary>
     public static SkillActionConfig Eel() => Skill(SkillSound.Zap,
         Gun(Release, speed: 7, frames: 45, Effect.Bullet("BallLightning", 0.35f, Spinning("Fx_Plasma", 0.2f, 1.1f)))
-            .Fan(60, 0, 0, 0, 0, 0, 0).Homing(320, after: 10).Bursting(0.6f, Hit("BallLightningHit", Violet, 1.2f)));
+            .Fan(60, 0, 0, 0, 0, 0, 0).Homing(420, after: 9).Bursting(0.6f, Hit("BallLightningHit", Violet, 1.2f)));
 
     public static SkillActionConfig Manta() => Skill(SkillSound.Dash,
         Summon(Release, 42, OnEnemy, SummonSkill.MantaGlide, Effect.Summon("MantaShadow",
