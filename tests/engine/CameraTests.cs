@@ -51,9 +51,11 @@ public class CameraTests
         var camera = TopHalfCamera();
         var strip = Show(0, 0);
         (strip.Size, strip.Tiled) = (new Vector2(5, 1), true);
-        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black], ColorsAt(camera, new(1.75f, 0), new(-1.75f, 0), new(2.75f, 0)));
+        Assert.Equal([SKColors.Red, SKColors.Blue, SKColors.Black],
+            ColorsAt(camera, new(1.75f, 0), new(-1.75f, 0), new(2.75f, 0)));
 
-        var second = new SceneObject("Second").Add(new Camera { PictureSize = new Vector2(20), OrthographicSize = 0.5f, CullingMask = 1 << 8 });
+        var second = new SceneObject("Second")
+            .Add(new Camera { PictureSize = new Vector2(20), OrthographicSize = 0.5f, CullingMask = 1 << 8 });
         var own = Show(0, 0);
         (own.Object.Layer, own.FlipX, own.SortingOrder) = (8, true, -1);
         using var picture = new SKBitmap(20, 20);

@@ -11,7 +11,8 @@ public class PhysicsTests
     [InlineData("capsule", 0, -3, 1.5f, 0, -1)]
     [InlineData("box", 3.5f, 0, 1, 1, 0)]
     [InlineData("box", 0.2f, 0, -2.3f, 1, 0)]
-    public void TheDistanceBetweenShapesIsSignedAndPointsAtTheOther(string kind, float x, float y, float distance, float nx, float ny) =>
+    public void TheDistanceBetweenShapesIsSignedAndPointsAtTheOther(string kind, float x, float y, float distance, float nx,
+        float ny) =>
         Sandbox.Run(() =>
         {
             var box = Place(new BoxCollider { Size = new Vector2(4, 2) }, 0, 0);
@@ -52,7 +53,8 @@ public class PhysicsTests
         var hits = new CastHit[4];
 
         Assert.Equal([self, far, near], found[..Physics.OverlapCircle(Vector2.Zero, 9, 1, found)]);
-        Assert.Equal([self, far], found[..Physics.OverlapCircle(Vector2.Zero, 9, new ContactFilter(1, IgnoreTriggers: true), found)]);
+        Assert.Equal([self, far],
+            found[..Physics.OverlapCircle(Vector2.Zero, 9, new ContactFilter(1, IgnoreTriggers: true), found)]);
         Assert.Equal(2, Physics.OverlapCircle(Vector2.Zero, 9, Physics.AllLayers, found.AsSpan(0, 2)));
         Assert.Equal([aside], found[..Physics.OverlapBox(new Vector2(4, 4), new Vector2(6, 0.2f), 90, Physics.AllLayers, found)]);
 
@@ -78,7 +80,8 @@ public class PhysicsTests
         Session.Wait(1);
 
         Assert.Equal(8, mover.Transform.Position.X, 3);
-        Assert.Equal(["hit Enter", "hit Exit", "trigger Enter", "trigger Exit"], ear.Heard.Where(notice => !notice.EndsWith("Stay")));
+        Assert.Equal(["hit Enter", "hit Exit", "trigger Enter", "trigger Exit"],
+            ear.Heard.Where(notice => !notice.EndsWith("Stay")));
         Assert.Contains("hit Stay", ear.Heard);
     });
 

@@ -51,7 +51,8 @@ public class SpriteAnimationTests
         var image = holder.Add<Image>();
         int calls = 0;
 
-        holder.Add(new UIImageAnimation { spriteReferences = addresses, loop = false, backPlay = true, destroyOnEnd = true }).Play(() => calls++);
+        holder.Add(new UIImageAnimation { spriteReferences = addresses, loop = false, backPlay = true, destroyOnEnd = true })
+            .Play(() => calls++);
 
         Assert.False(image.Enabled);
         Assert.Equal([2, 1, 0], Watch(() => image.Sprite, sprites));

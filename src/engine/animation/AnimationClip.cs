@@ -4,7 +4,9 @@ namespace Tidemarch.Engine;
 /// <param name="Pose">Arranges the player's object for a moment of the clip, from 0 at its start to 1 at its end.</param>
 public sealed record AnimationClip(string Name, float Seconds, Action<SceneObject, float> Pose, bool Loop = false)
 {
-    /// <summary>Shows the frames in turn, on the object's sprite renderer unless <paramref name="show"/> says otherwise.</summary>
+    /// <summary>
+    /// Shows the frames in turn, on the object's sprite renderer unless <paramref name="show"/> says otherwise.
+    /// </summary>
     public static AnimationClip FlipBook(
         string name, IReadOnlyList<Sprite> frames, float seconds, bool loop = false, Action<SceneObject, Sprite>? show = null)
     {

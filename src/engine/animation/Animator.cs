@@ -32,7 +32,8 @@ public sealed class Animator : Component, IFrameStep
 
     public void OnFrame()
     {
-        if (m_cursor.Advance(Time.Delta * Speed, Object) && CurrentState is { Loop: false } ended && !ReferenceEquals(ended, Controller?.Idle))
+        if (m_cursor.Advance(Time.Delta * Speed, Object) && CurrentState is { Loop: false } ended
+            && !ReferenceEquals(ended, Controller?.Idle))
             StartIdle();
     }
 

@@ -1,6 +1,9 @@
 namespace Tidemarch.Engine;
 
-/// <summary>The states of an <see cref="Animator"/>. It can be shared, so its clips find what they move through the object they are given.</summary>
+/// <summary>
+/// The states of an <see cref="Animator"/>. It can be shared, so its clips find what they move through the object they are
+/// given.
+/// </summary>
 public sealed class AnimatorController(AnimationClip idle, params AnimationClip[] others) : Asset
 {
     public AnimationClip Idle => idle;

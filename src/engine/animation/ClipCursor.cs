@@ -17,7 +17,9 @@ internal struct ClipCursor
         clip?.Pose(owner, 0);
     }
 
-    /// <summary>Poses the owner a little later. True when that reached the clip's end; a looping clip has then wrapped round.</summary>
+    /// <summary>
+    /// Poses the owner a little later. True when that reached the clip's end; a looping clip has then wrapped round.
+    /// </summary>
     public bool Advance(float seconds, SceneObject owner)
     {
         if (Clip is not { } clip)

@@ -7,7 +7,9 @@ public sealed class ClipPlayer : Component, IFrameStep
     private readonly Queue<AnimationClip> m_queue = new();
     private ClipCursor m_cursor;
 
-    /// <summary>A clip has played to its end and is over; the next in the queue has begun. Not raised for one that is cut short.</summary>
+    /// <summary>
+    /// A clip has played to its end and is over; the next in the queue has begun. Not raised for one that is cut short.
+    /// </summary>
     public event Action<string>? Completed;
 
     public float Speed { get; set; } = 1;
@@ -38,7 +40,8 @@ public sealed class ClipPlayer : Component, IFrameStep
     {
         if (m_cursor.Clip is null)
             Play(name);
-        else if (m_clips.TryGetValue(name, out var clip) && !(clip.Loop && ReferenceEquals(clip, m_queue.LastOrDefault(m_cursor.Clip))))
+        else if (m_clips.TryGetValue(name, out var clip)
+            && !(clip.Loop && ReferenceEquals(clip, m_queue.LastOrDefault(m_cursor.Clip))))
             m_queue.Enqueue(clip);
     }
 

@@ -11,5 +11,7 @@ public static class SortingLayers
     private static readonly string[] s_order = [Back, Default, Effects, Front];
 
     internal static int IndexOf(string name) =>
-        Array.IndexOf(s_order, name) is >= 0 and var index ? index : throw new ArgumentException($"'{name}' is no sorting layer.");
+        Array.IndexOf(s_order, name) is >= 0 and var index
+            ? index
+            : throw new ArgumentException($"'{name}' is no sorting layer.");
 }

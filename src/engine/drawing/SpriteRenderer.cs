@@ -27,7 +27,8 @@ public sealed class SpriteRenderer : Renderer
         var size = Size == Vector2.Zero ? sprite.Size / Sprite.PixelsPerUnit : Size;
         float tileWidth = Tiled ? size.Y * sprite.Size.X / sprite.Size.Y : size.X;
         float spareTiles = size.X / tileWidth - 1;
-        int first = -(int)MathF.Ceiling(spareTiles * sprite.Pivot.X), last = (int)MathF.Ceiling(spareTiles * (1 - sprite.Pivot.X));
+        int first = -(int)MathF.Ceiling(spareTiles * sprite.Pivot.X);
+        int last = (int)MathF.Ceiling(spareTiles * (1 - sprite.Pivot.X));
         for (int tile = first; tile <= last; tile++)
         {
             var area = new Rect((tile - sprite.Pivot.X) * tileWidth, -sprite.Pivot.Y * size.Y, tileWidth, size.Y);

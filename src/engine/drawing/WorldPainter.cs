@@ -46,7 +46,8 @@ public readonly ref struct WorldPainter
         s_paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
         s_paint.ColorFilter = TintFilters.Tint(tint, flash);
         m_canvas.Save();
-        m_canvas.Concat(new SKMatrix(toCanvas.M11, toCanvas.M21, toCanvas.M31, toCanvas.M12, toCanvas.M22, toCanvas.M32, 0, 0, 1));
+        m_canvas.Concat(
+            new SKMatrix(toCanvas.M11, toCanvas.M21, toCanvas.M31, toCanvas.M12, toCanvas.M22, toCanvas.M32, 0, 0, 1));
         m_canvas.DrawImage(raster, 0, 0, s_sampling, s_paint);
         m_canvas.Restore();
     }

@@ -1,6 +1,8 @@
 namespace Tidemarch.Engine;
 
-/// <summary>A shape that queries find and that touches others. It follows its object's place, turn, scale and mirroring.</summary>
+/// <summary>
+/// A shape that queries find and that touches others. It follows its object's place, turn, scale and mirroring.
+/// </summary>
 public abstract class Collider : Component
 {
     private Matrix3x2 m_shapedFor;

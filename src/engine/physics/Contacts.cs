@@ -1,6 +1,8 @@
 namespace Tidemarch.Engine;
 
-/// <summary>Tells listeners what their colliders touch. Colliders that nobody listens to are never tested against each other.</summary>
+/// <summary>
+/// Tells listeners what their colliders touch. Colliders that nobody listens to are never tested against each other.
+/// </summary>
 internal sealed class Contacts
 {
     private readonly List<Collider> m_newcomers = [];
@@ -57,7 +59,8 @@ internal sealed class Contacts
                 if ((mask & other.LayerBit) == 0 || other.Object == own.Object || !shape.Overlaps(other.Shape))
                     continue;
                 m_touching.Add((own, other));
-                m_notices.Add(new Notice(own, other, m_touchedBefore.Remove((own, other)) ? ContactPhase.Stay : ContactPhase.Enter));
+                m_notices.Add(
+                    new Notice(own, other, m_touchedBefore.Remove((own, other)) ? ContactPhase.Stay : ContactPhase.Enter));
             }
         }
         foreach (var (own, other) in m_touchedBefore)

@@ -106,7 +106,9 @@ internal struct ConvexShape
                 var start = other.m_corners[edge];
                 var along = other.m_corners[(edge + 1) % other.m_count] - start;
                 var length = along.LengthSquared();
-                var point = length > 0 ? start + along * Math.Clamp(Vector2.Dot(m_corners[i] - start, along) / length, 0, 1) : start;
+                var point = length > 0
+                    ? start + along * Math.Clamp(Vector2.Dot(m_corners[i] - start, along) / length, 0, 1)
+                    : start;
                 var distance = Vector2.DistanceSquared(m_corners[i], point);
                 if (distance < least)
                     (least, best) = (distance, (m_corners[i], point));
@@ -115,7 +117,9 @@ internal struct ConvexShape
         return best;
     }
 
-    /// <summary>The largest gap between the two cores across any of their edges; negative when every such axis overlaps.</summary>
+    /// <summary>
+    /// The largest gap between the two cores across any of their edges; negative when every such axis overlaps.
+    /// </summary>
     private readonly (float Separation, Vector2 Axis) WidestSeparation(in ConvexShape other)
     {
         var mine = SeparationAcrossEdges(other);

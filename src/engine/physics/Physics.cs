@@ -55,7 +55,8 @@ public static class Physics
         Vector2 origin, float radius, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> results) =>
         Cast(ConvexShape.Circle(origin, radius), null, direction, distance, filter, results, hitsAtStart: true);
 
-    public static int ColliderCast(Collider collider, Vector2 direction, float distance, ContactFilter filter, Span<CastHit> results) =>
+    public static int ColliderCast(Collider collider, Vector2 direction, float distance, ContactFilter filter,
+        Span<CastHit> results) =>
         Cast(collider.Shape, collider, direction, distance, filter, results, hitsAtStart: true);
 
     internal static void Add(Collider collider)
@@ -93,11 +94,13 @@ public static class Physics
     }
 
     private static int Cast(
-        in ConvexShape shape, Collider? self, Vector2 direction, float reach, ContactFilter filter, Span<CastHit> results, bool hitsAtStart)
+        in ConvexShape shape, Collider? self, Vector2 direction, float reach, ContactFilter filter, Span<CastHit> results,
+        bool hitsAtStart)
     {
         direction = direction.Normalized();
         var sweep = direction * reach;
-        var swept = Rect.FromCorners(shape.Bounds.Min + Vector2.Min(sweep, default), shape.Bounds.Max + Vector2.Max(sweep, default));
+        var swept = Rect.FromCorners(shape.Bounds.Min + Vector2.Min(sweep, default),
+            shape.Bounds.Max + Vector2.Max(sweep, default));
         int count = 0;
         foreach (var collider in s_colliders)
         {

@@ -14,7 +14,14 @@ public class SkillActionTests
     public void DamageHitsOnceOrAtItsInterval(EShape shape, bool multiDamage, int hits) => Run(stage =>
     {
         var target = stage.Add(2);
-        stage.Build(new DamageActionConfig { m_frameDuration = 10, shape = shape, radius = 2, multiDamage = multiDamage, damageInterval = 2 }).Use();
+        stage.Build(new DamageActionConfig
+        {
+            m_frameDuration = 10,
+            shape = shape,
+            radius = 2,
+            multiDamage = multiDamage,
+            damageInterval = 2,
+        }).Use();
         Frames(20);
         Assert.Equal(hits, target.Hits.Count);
     });
@@ -24,7 +31,8 @@ public class SkillActionTests
     {
         Dummy[] around = [stage.Add(-3.5f), stage.Add(-0.5f), stage.Add(-1.2f, 2), stage.Add(-1.2f, -2), stage.Add(-5)];
         stage.Caster.Direction = -1;
-        stage.Build(Strike(0, 2.2f).With(clip => (clip.ignoreOwnerFacing, clip.offset, clip.minAngle, clip.maxAngle) = (false, Vector2.UnitX, 30, 150))).Use();
+        stage.Build(Strike(0, 2.2f).With(clip =>
+            (clip.ignoreOwnerFacing, clip.offset, clip.minAngle, clip.maxAngle) = (false, Vector2.UnitX, 30, 150))).Use();
         Assert.Equal([1, 0, 0, 0, 0], around.Select(dummy => dummy.Hits.Count));
     });
 
@@ -32,7 +40,8 @@ public class SkillActionTests
     public void AHitMayRemoveMonstersOrRecycleTheSkillThatDealsIt() => Run(stage =>
     {
         Dummy[] all = [stage.Add(1), stage.Add(2), stage.Add(3), stage.Add(4), stage.Add(5)];
-        all[0].Monster.Health.OnTakeDamage += (_, _) => Array.ForEach(all[..2], dummy => stage.Mode.LevelCtrl.RecycleMonster(dummy.Monster));
+        all[0].Monster.Health.OnTakeDamage += (_, _) =>
+            Array.ForEach(all[..2], dummy => stage.Mode.LevelCtrl.RecycleMonster(dummy.Monster));
         all[3].Monster.Health.OnTakeDamage += (_, _) => stage.Skills.ReleaseAllSkill();
 
         stage.Build(new DamageActionConfig { frameStart = 1, shape = EShape.All }, Stun(1, 99, radius: 9)).Use();
@@ -47,11 +56,18 @@ public class SkillActionTests
     {
         var (inside, outside) = (stage.Add(2).Monster.SkillComp, stage.Add(6).Monster.SkillComp);
         var skill = stage.Build(
-            new BuffActionConfig { m_frameDuration = 5, propertyType = EPlayerPropertyType.ATK, additiveRatio = 0.2f, growthRatio = 0.05f },
+            new BuffActionConfig
+            {
+                m_frameDuration = 5,
+                propertyType = EPlayerPropertyType.ATK,
+                additiveRatio = 0.2f,
+                growthRatio = 0.05f,
+            },
             new BuffActionConfig { m_frameDuration = 50, propertyType = EPlayerPropertyType.ATK, additiveRatio = 0.1f },
             Stun(0, 50, radius: 3));
         skill.Level = 3;
-        (int, bool, bool) State() => ((int)stage.Skills.GetPropertyFromBuff(EPlayerPropertyType.ATK), inside.CanMove(), outside.CanMove());
+        (int, bool, bool) State() =>
+            ((int)stage.Skills.GetPropertyFromBuff(EPlayerPropertyType.ATK), inside.CanMove(), outside.CanMove());
 
         skill.Use();
         Assert.Equal((4000, false, true), State());
@@ -96,7 +112,8 @@ public class SkillActionTests
         stage.Build(
             Gun(0, speed: 5, frames: 90, Shot).Homing(400, after: 0).Bursting(0.5f, Effect.Of("Blast")),
             Summon(0, 90, OnEnemy, SummonSkill.Lightning, Effect.Summon("Hunter"))
-                .With(clip => (clip.movementType, clip.speed, clip.m_skillIds) = (ESummonedMovementType.TrackTarget, 5, []))).Use();
+                .With(clip => (clip.movementType, clip.speed, clip.m_skillIds) = (ESummonedMovementType.TrackTarget, 5, [])))
+            .Use();
         Frames(5);
 
         first.Monster.Object.SetActive(false);
@@ -132,7 +149,8 @@ public class SkillActionTests
     public void AForceActsOnEveryFrameOfItsClip(EShape shape, EForceMoveType type, float x, float y) => Run(stage =>
     {
         var target = stage.Add(3, 4);
-        stage.Build(Force(type, 0, frames: 9, radius: 9, force: 6).With(clip => (clip.shape, clip.size) = (shape, new Vector2(20)))).Use();
+        stage.Build(Force(type, 0, frames: 9, radius: 9, force: 6)
+            .With(clip => (clip.shape, clip.size) = (shape, new Vector2(20)))).Use();
         Frames(12);
         Assert.True(Vector2.Distance(new Vector2(x, y), target.Position) < 0.01f, $"{target.Position}");
     });
@@ -149,7 +167,8 @@ public class SkillActionTests
 
         stage.Add(4);
         var lunge = stage.Build(Dash(0, 99, default, speed: 12)
-            .With(clip => (clip.movementActionType, clip.stopDistance, clip.stopOnArrived) = (EMovementActionType.MoveToNearestEnemy, 1, true)));
+            .With(clip => (clip.movementActionType, clip.stopDistance, clip.stopOnArrived) =
+                (EMovementActionType.MoveToNearestEnemy, 1, true)));
         lunge.Use();
         Frames(20);
         Assert.False(lunge.IsUsing);
@@ -182,7 +201,8 @@ public class SkillActionTests
         SleepModeSystem.isSleepModeOn = asleep;
         stage.Caster.Direction = -1;
 
-        stage.Build(Show(0, 5, OnEnemy, Effect.Of("Mark")).With(clip => (clip.offset, clip.followOwnerDirection) = (Vector2.One, true))).Use();
+        stage.Build(Show(0, 5, OnEnemy, Effect.Of("Mark"))
+            .With(clip => (clip.offset, clip.followOwnerDirection) = (Vector2.One, true))).Use();
 
         Assert.Equal(shown ? new Vector2(2, 2) : null, Scene.Find("Mark(Clone)")?.Transform.Position2D);
         Frames(5);

@@ -1,6 +1,8 @@
 namespace Tidemarch.Tests;
 
-/// <summary>The real battle world, emptied and held still, with a caster at the origin and dummies where a test puts them.</summary>
+/// <summary>
+/// The real battle world, emptied and held still, with a caster at the origin and dummies where a test puts them.
+/// </summary>
 internal sealed class SkillStage
 {
     /// <summary>The row whose timeline <see cref="Build"/> overwrites.</summary>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using static Tidemarch.Game.Clips;
 using static Tidemarch.Tests.SkillStage;
 
@@ -98,6 +99,19 @@ public class SkillTests
     });
 
     [Fact]
+    public void APartnerGetsThePartnerBonusOfItsMaster() => Run(stage =>
+    {
+        var contributors = typeof(GameSystemModule).GetField("m_propertySystem", BindingFlags.NonPublic | BindingFlags.Instance)!;
+        ((List<IPropertySystem>)contributors.GetValue(GameSystemModule.Instance)!).Add(new PartnerBonus());
+        var target = stage.Add(2);
+        var partner = new Partner { Master = stage.Mode.Player, PartnerId = GameData.Tables.TBPartnerConfig.DataList[0].Id };
+
+        SkillUtil.TakeDamage(partner, target.Monster.Health, SkillId, 1);
+
+        Assert.Equal([(int)(partner.GetProperty(EPlayerPropertyType.ATK) * 3 / 2)], target.Hits);
+    });
+
+    [Fact]
     public void TheFindersRankByDistanceAndByCrowd() => Run(stage =>
     {
         List<SkillTargetFindResult> found = [];
@@ -109,7 +123,8 @@ public class SkillTests
         Assert.Equal([near.Monster, middle.Monster], found.Select(result => result.target));
         Assert.Equal(new Vector3(6, 3, 0), SkillUtil.GetMostEnemyPosition(SkillStage.World, Vector3.Zero, 3));
 
-        SkillUtil.FindTargets(new() { spawnSpace = ESpawnObjectSpace.ViewSpace, targetFinder = EViewspaceType.MostTarget }, stage.Caster, 30, found);
+        SkillUtil.FindTargets(new() { spawnSpace = ESpawnObjectSpace.ViewSpace, targetFinder = EViewspaceType.MostTarget },
+            stage.Caster, 30, found);
         Assert.Equal(25, found.Count);
         Assert.Equal([new(6, 3, 0), new(-3, 0, 0), Vector3.Zero], found.Take(3).Select(result => result.position));
         Assert.Same(stage.Mode.Player, SkillUtil.FindTarget(OnEnemy, far.Monster)?.target);
@@ -158,10 +173,16 @@ public class SkillTests
             stage.Mode.LevelCtrl.RecycleMonster(target.Monster);
         }
         Assert.Equal(Enum.GetValues<ESkillActionType>().Except([ESkillActionType.None]), clipTypes.Order());
-        Assert.DoesNotContain(Assets.Missing, address => address.StartsWith("Fx_") || address.StartsWith("Audio_") || address.StartsWith("MateWeapon_"));
+        Assert.DoesNotContain(Assets.Missing, address => address.StartsWith("Fx_") || address.StartsWith("Audio_")
+            || address.StartsWith("MateWeapon_"));
 
         static int CountObjects() => Scene.FindAll<Renderer>(includeInactive: true).Count;
     });
+
+    private sealed class PartnerBonus : IPropertySystem
+    {
+        public BigInteger GetAdditive(EPlayerPropertyType type) => type == EPlayerPropertyType.PartnerDamageAdditive ? 5000 : 0;
+    }
 
     private sealed class UnknownClip : TimedActionConfig
     {

@@ -21,7 +21,8 @@ internal static class EffectKit
     public static float[] Swell(float size) => [0.3f * size, 0.75f * size, 0.93f * size, size, 1.03f * size];
 
     /// <summary>Scale keys for something that pops up, stays a while and shrinks away.</summary>
-    public static float[] Linger(float size) => [0.2f * size, 1.08f * size, size, size, size, size, size, size, size, size, size, 0.3f * size];
+    public static float[] Linger(float size) =>
+        [0.2f * size, 1.08f * size, size, size, size, size, size, size, size, size, size, 0.3f * size];
 
     /// <summary>A picture that stays as it is.</summary>
     public static EffectLayer Still(string picture, float scale = 1) => new(picture) { Loop = true, Scale = [scale] };
@@ -30,7 +31,8 @@ internal static class EffectKit
         new(picture, secondsPerTurn) { Loop = true, Scale = [scale], Turn = [0, -360] };
 
     /// <summary>A picture that bursts to a size and fades.</summary>
-    public static EffectLayer Pop(string picture, float seconds, float scale) => new(picture, seconds) { Scale = Swell(scale), Alpha = FadeOut };
+    public static EffectLayer Pop(string picture, float seconds, float scale) =>
+        new(picture, seconds) { Scale = Swell(scale), Alpha = FadeOut };
 
     /// <summary>A ring that spreads to a radius in world units.</summary>
     public static EffectLayer Shockwave(Color tint, float radius, float delay = 0) =>
@@ -50,7 +52,8 @@ internal static class EffectKit
         new(picture, 0.35f, 5, 0.3f) { Tint = tint, Scale = scale, Loop = true, Gravity = new Vector2(0, -26) };
 
     /// <summary>A plain hit in a colour.</summary>
-    public static Template Hit(string name, Color tint, float scale = 1) => Effect.Of(name, Flash(tint, scale), Twinkles(tint, 4, scale));
+    public static Template Hit(string name, Color tint, float scale = 1) =>
+        Effect.Of(name, Flash(tint, scale), Twinkles(tint, 4, scale));
 
     /// <summary>Two jaws that snap shut.</summary>
     public static EffectPart[] Jaws(Color tint, float scale)

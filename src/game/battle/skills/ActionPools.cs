@@ -3,7 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>The objects that play clips, pooled by clip type.</summary>
 public static class ActionPools
 {
-    private static readonly Dictionary<ESkillActionType, Pool<BaseActionRuntimeData>> s_actionPool = new(new SkillActionTypeComparer())
+    private static readonly Dictionary<ESkillActionType, Pool<BaseActionRuntimeData>> s_actionPool = new(
+        new SkillActionTypeComparer())
     {
         [ESkillActionType.Animation] = new(() => new AnimationRuntimeData()),
         [ESkillActionType.Damage] = new(() => new DamageRuntimeData()),

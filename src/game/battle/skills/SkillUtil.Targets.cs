@@ -16,7 +16,9 @@ public static partial class SkillUtil
 
     public static IReadOnlyList<Monster> MonstersIn(World world) => world.GetGameMode<GameModeMain>()?.LevelCtrl.Monsters ?? [];
 
-    /// <summary>The centre of the fullest cell, the lowest and then the leftmost of equals; the origin if all are empty.</summary>
+    /// <summary>
+    /// The centre of the fullest cell, the lowest and then the leftmost of equals; the origin if all are empty.
+    /// </summary>
     public static Vector3 GetMostEnemyPosition(World world, Vector3 origin, float searchSize)
     {
         var best = new SkillBoundsTargets(origin, 0);
@@ -62,7 +64,8 @@ public static partial class SkillUtil
     /// <summary>A summoned pawn fights on its master's side.</summary>
     private static EPawnType SideOf(Pawn pawn) => pawn is Summoned { Master: { } master } ? master.PawnType : pawn.PawnType;
 
-    private static SkillTargetFindResult? PlaceOn(Pawn? pawn) => pawn is null ? null : new(pawn.Transform.Position, pawn.Transform, pawn);
+    private static SkillTargetFindResult? PlaceOn(Pawn? pawn) =>
+        pawn is null ? null : new(pawn.Transform.Position, pawn.Transform, pawn);
 
     private static List<SkillBoundsTargets> CountMonstersPerCell(World world, Vector3 origin, float cellSize)
     {

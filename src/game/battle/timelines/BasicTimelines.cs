@@ -3,7 +3,9 @@ using static Tidemarch.Game.EffectKit;
 
 namespace Tidemarch.Game;
 
-/// <summary>The attacks that nobody has to collect: the hero's combo, the monsters' bite, a boss's entrance and the taps.</summary>
+/// <summary>
+/// The attacks that nobody has to collect: the hero's combo, the monsters' bite, a boss's entrance and the taps.
+/// </summary>
 internal static class BasicTimelines
 {
     // The combo's timelines are short because only its cooldown follows the attack speed smoothly.
@@ -19,7 +21,14 @@ internal static class BasicTimelines
         new EffectLayer("Fx_Slash", 0.22f) { X = [1.5f, 1.9f], Turn = [35, -10, -25], Alpha = FadeOut }));
 
     public static SkillActionConfig Upswing() => Swing("Attack2", new Vector2(3.4f, 4), Effect.Of("Upswing",
-        new EffectLayer("Fx_Slash", 0.22f) { X = [1.5f, 1.9f], Turn = [-35, 10, 25], Height = [-1], Alpha = FadeOut, Tint = Mint }));
+        new EffectLayer("Fx_Slash", 0.22f)
+        {
+            X = [1.5f, 1.9f],
+            Turn = [-35, 10, 25],
+            Height = [-1],
+            Alpha = FadeOut,
+            Tint = Mint,
+        }));
 
     public static SkillActionConfig Thrust() => Swing("Attack3", new Vector2(4.8f, 4), Effect.Of("Thrust",
         new EffectLayer("Fx_Thrust", 0.2f) { X = [1.6f, 2.7f, 3], Y = [-0.3f], Width = [0.5f, 1, 1.1f], Alpha = FadeOut },
@@ -42,9 +51,11 @@ internal static class BasicTimelines
             Bubbles(18, 4.5f, delay: 0.5f))),
         Shake(15, 18, 0.35f));
 
-    public static SkillActionConfig TapSplash() => Tap(SkillSound.Bubble, Effect.Of("TapSplash", Pop("Fx_Splash", 0.26f, 1), Shockwave(Foam, TapReach) with { Seconds = 0.26f }));
+    public static SkillActionConfig TapSplash() => Tap(SkillSound.Bubble,
+        Effect.Of("TapSplash", Pop("Fx_Splash", 0.26f, 1), Shockwave(Foam, TapReach) with { Seconds = 0.26f }));
 
-    public static SkillActionConfig TapClaw() => Tap(SkillSound.Swing, Effect.Of("TapClaw", Pop("Fx_Claw", 0.26f, 1.1f), Flash(Gold, 0.9f)));
+    public static SkillActionConfig TapClaw() =>
+        Tap(SkillSound.Swing, Effect.Of("TapClaw", Pop("Fx_Claw", 0.26f, 1.1f), Flash(Gold, 0.9f)));
 
     private static SkillActionConfig Swing(string pose, Vector2 reach, Template trail) => new(
         Pose(pose, SwingFrames),
@@ -52,5 +63,6 @@ internal static class BasicTimelines
         Show(2, SwingFrames - 2, OnBody, trail),
         StrikeBox(SwingLands, 2, reach, offset: new Vector2(reach.X / 2 - 0.4f, 0)));
 
-    private static SkillActionConfig Tap(string sound, Template effect) => new(Sound(sound), Show(0, 8, InPlace, effect), Strike(0, TapReach));
+    private static SkillActionConfig Tap(string sound, Template effect) =>
+        new(Sound(sound), Show(0, 8, InPlace, effect), Strike(0, TapReach));
 }

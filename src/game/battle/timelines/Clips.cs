@@ -9,7 +9,8 @@ internal static class Clips
     public static SkillTargetFinder OnBody => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner, hookName = "Root" };
 
     /// <summary>In front of a monster.</summary>
-    public static SkillTargetFinder OnMouth => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner, hookName = MonsterTemplates.MouthHook };
+    public static SkillTargetFinder OnMouth =>
+        new() { spawnSpace = ESpawnObjectSpace.HookOnOwner, hookName = MonsterTemplates.MouthHook };
 
     /// <summary>On the caster, moving with it but never mirrored.</summary>
     public static SkillTargetFinder OnCaster => new() { spawnSpace = ESpawnObjectSpace.HookOnOwner };
@@ -19,9 +20,11 @@ internal static class Clips
 
     public static SkillTargetFinder OnEnemy => new() { spawnSpace = ESpawnObjectSpace.Enemy };
 
-    public static SkillTargetFinder OnCrowd => new() { spawnSpace = ESpawnObjectSpace.ViewSpace, targetFinder = EViewspaceType.MostTarget, size = 1.8f };
+    public static SkillTargetFinder OnCrowd =>
+        new() { spawnSpace = ESpawnObjectSpace.ViewSpace, targetFinder = EViewspaceType.MostTarget, size = 1.8f };
 
-    public static AnimationActionConfig Pose(string state, int frames = PoseFrames) => new() { m_animationName = state, m_frameDuration = frames };
+    public static AnimationActionConfig Pose(string state, int frames = PoseFrames) =>
+        new() { m_animationName = state, m_frameDuration = frames };
 
     public static SoundActionClip Sound(string name, int at = 0) => new() { frameStart = at, soundName = name };
 
@@ -32,8 +35,17 @@ internal static class Clips
         new() { frameStart = at, m_frameDuration = frames, targetFinder = where, AssetPrefab = effect };
 
     /// <summary>Pawns that stay where they are put, each casting one skill.</summary>
-    public static SpawnSummonedConfig Summon(int at, int frames, SkillTargetFinder where, SummonSkill skill, Template pawn, int count = 1) =>
-        new() { frameStart = at, m_frameDuration = frames, targetFinder = where, m_skillIds = [(int)skill], AssetPrefab = pawn, targetSize = count };
+    public static SpawnSummonedConfig Summon(int at, int frames, SkillTargetFinder where, SummonSkill skill, Template pawn,
+        int count = 1) =>
+        new()
+        {
+            frameStart = at,
+            m_frameDuration = frames,
+            targetFinder = where,
+            m_skillIds = [(int)skill],
+            AssetPrefab = pawn,
+            targetSize = count,
+        };
 
     /// <summary>Hurts each enemy around the caster once.</summary>
     public static DamageActionConfig Strike(int at, float radius, int frames = 1) =>
@@ -48,15 +60,40 @@ internal static class Clips
         new() { frameStart = at, m_frameDuration = frames, shape = EShape.Box, size = size, offset = offset };
 
     public static ForceMoveActionConfig Force(EForceMoveType type, int at, int frames, float radius, float force) =>
-        new() { forceMoveType = type, frameStart = at, m_frameDuration = frames, shape = EShape.Circle, radius = radius, force = force, ignoreOwnerFacing = true };
+        new()
+        {
+            forceMoveType = type,
+            frameStart = at,
+            m_frameDuration = frames,
+            shape = EShape.Circle,
+            radius = radius,
+            force = force,
+            ignoreOwnerFacing = true,
+        };
 
     public static AddDebuffActionConfig Afflict(EDebuff debuff, EDebuffType type, int at, int frames, float radius) =>
-        new() { eDebuff = debuff, debuffType = type, frameStart = at, m_frameDuration = frames, shape = EShape.Circle, radius = radius };
+        new()
+        {
+            eDebuff = debuff,
+            debuffType = type,
+            frameStart = at,
+            m_frameDuration = frames,
+            shape = EShape.Circle,
+            radius = radius,
+        };
 
-    public static AddDebuffActionConfig Stun(int at, int frames, float radius) => Afflict(EDebuff.Hard, EDebuffType.UnOperateType, at, frames, radius);
+    public static AddDebuffActionConfig Stun(int at, int frames, float radius) =>
+        Afflict(EDebuff.Hard, EDebuffType.UnOperateType, at, frames, radius);
 
     public static MovementActionConfig Dash(int at, int frames, Vector2 direction, float speed) =>
-        new() { frameStart = at, m_frameDuration = frames, movementActionType = EMovementActionType.MoveByDirection, moveDir = direction, baseSpeed = speed };
+        new()
+        {
+            frameStart = at,
+            m_frameDuration = frames,
+            movementActionType = EMovementActionType.MoveByDirection,
+            moveDir = direction,
+            baseSpeed = speed,
+        };
 
     /// <summary>One piercing bullet at the nearest monster, flying for so many frames.</summary>
     public static BulletActionConfig Gun(int at, float speed, int frames, Template bullet) =>
@@ -70,13 +107,17 @@ internal static class Clips
         gun.With(clip => (clip.size, clip.delayFrame) = (rounds, pause));
 
     public static BulletActionConfig Homing(this BulletActionConfig gun, float degreesPerSecond, int after) =>
-        gun.With(clip => (clip.isFollowing, clip.angularVelocity, clip.angularAcceleration, clip.frameFollowingDelay) = (true, degreesPerSecond, degreesPerSecond, after));
+        gun.With(clip => (clip.isFollowing, clip.angularVelocity, clip.angularAcceleration, clip.frameFollowingDelay) =
+            (true, degreesPerSecond, degreesPerSecond, after));
 
-    /// <summary>The bullet ends on the first enemy that it touches, and hurts all within the radius, which must exceed its own.</summary>
+    /// <summary>
+    /// The bullet ends on the first enemy that it touches, and hurts all within the radius, which must exceed its own.
+    /// </summary>
     public static BulletActionConfig Bursting(this BulletActionConfig gun, float radius, Template effect) =>
         gun.With(clip => (clip.explodeOnCollision, clip.explodeRadius, clip.explodeAssetRef) = (true, radius, effect));
 
-    public static BulletActionConfig Piercing(this BulletActionConfig gun, Template hitEffect) => gun.With(clip => clip.hitFX = hitEffect);
+    public static BulletActionConfig Piercing(this BulletActionConfig gun, Template hitEffect) =>
+        gun.With(clip => clip.hitFX = hitEffect);
 
     /// <summary>Fires at a fixed heading from beside the caster, instead of aiming.</summary>
     public static BulletActionConfig Unaimed(this BulletActionConfig gun, float heading, Vector2 from = default) =>

@@ -26,11 +26,28 @@ internal static class HeroTimelines
             Pose(Cast),
             Sound(SkillSound.Buff),
             new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.ATK, additiveRatio = 0.2f },
-            new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.AttackSpeed, additiveRatio = 0.3f },
+            new BuffActionConfig
+            {
+                m_frameDuration = Frames,
+                propertyType = EPlayerPropertyType.AttackSpeed,
+                additiveRatio = 0.3f,
+            },
             Show(0, Frames, OnCaster, Effect.Of("BattleSong",
                 Shockwave(Gold, 3.5f),
-                new EffectLayer("Fx_Aura", Seconds) { Behind = true, Scale = [1.1f], Turn = [0, -540], Alpha = [1, 1, 1, 1, 1, 1, 1, 0] },
-                new EffectSpray("Fx_Note", 1.4f, 5, 3.4f) { Loop = true, Scale = 0.85f, Gravity = new Vector2(0, 2), Spin = 25 })));
+                new EffectLayer("Fx_Aura", Seconds)
+                {
+                    Behind = true,
+                    Scale = [1.1f],
+                    Turn = [0, -540],
+                    Alpha = [1, 1, 1, 1, 1, 1, 1, 0],
+                },
+                new EffectSpray("Fx_Note", 1.4f, 5, 3.4f)
+                {
+                    Loop = true,
+                    Scale = 0.85f,
+                    Gravity = new Vector2(0, 2),
+                    Spin = 25,
+                })));
     }
 
     public static SkillActionConfig BubbleBarrage() => new(
@@ -56,7 +73,8 @@ internal static class HeroTimelines
     public static SkillActionConfig EelLightning() => new(
         Pose(Cast),
         Sound(SkillSound.Zap, at: 4),
-        Show(0, 16, OnBody, Effect.Of("EelCharge", Pop("Fx_Plasma", 0.5f, 1.8f) with { X = [1.3f], Y = [2.2f], Turn = [0, 400] })),
+        Show(0, 16, OnBody,
+            Effect.Of("EelCharge", Pop("Fx_Plasma", 0.5f, 1.8f) with { X = [1.3f], Y = [2.2f], Turn = [0, 400] })),
         Summon(4, 24, OnEnemy, SummonSkill.Lightning, count: 4, pawn: Effect.Summon("Lightning",
             new EffectLayer("Fx_Bolt", 0.75f) { FlipSeconds = 0.18f, Alpha = [1, 1, 0.2f, 1, 1, 0.2f, 1, 1, 0] },
             Flash(Gold, 1.6f),
@@ -117,7 +135,13 @@ internal static class HeroTimelines
         Sound(SkillSound.Whirl, at: 4),
         Summon(4, 126, OnCrowd, SummonSkill.Whirlpool, Effect.Summon("Whirlpool",
             new EffectLayer("Fx_Whirlpool", 4.2f) { Behind = true, Scale = Linger(1.15f), Turn = [0, -1300], Alpha = FadeInOut },
-            new EffectLayer("Fx_Gust", 4.2f) { Scale = Linger(1.5f), Turn = [0, -2000], Alpha = FadeInOut, Tint = Foam.WithAlpha(0.6f) },
+            new EffectLayer("Fx_Gust", 4.2f)
+            {
+                Scale = Linger(1.5f),
+                Turn = [0, -2000],
+                Alpha = FadeInOut,
+                Tint = Foam.WithAlpha(0.6f),
+            },
             Bubbles(8, 3.4f) with { Loop = true })));
 
     public static SkillActionConfig JellySentry() => new(
@@ -126,7 +150,8 @@ internal static class HeroTimelines
         Summon(4, 240, OnCaster, SummonSkill.JellyZap, Effect.Summon("JellySentry",
                 new EffectLayer("Fx_Jelly", 8) { FlipSeconds = 0.7f, Alpha = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0] },
                 Shockwave(Mint, 1.8f)))
-            .With(clip => (clip.movementType, clip.speed, clip.offset) = (ESummonedMovementType.TrackTarget, 7, new Vector2(-1.8f, 2.6f))));
+            .With(clip => (clip.movementType, clip.speed, clip.offset) =
+                (ESummonedMovementType.TrackTarget, 7, new Vector2(-1.8f, 2.6f))));
 
     public static SkillActionConfig AnchorDrop() => new(
         Pose(Cast),
@@ -134,7 +159,13 @@ internal static class HeroTimelines
         Shake(14, 10, 0.4f),
         Summon(3, 42, OnEnemy, SummonSkill.AnchorImpact, Effect.Summon("Anchor",
             new EffectLayer("Fx_Anchor", 0.36f) { Scale = [1.25f], Y = [9, 8, 5.5f, 0.8f] },
-            new EffectLayer("Fx_Anchor", 1) { Delay = 0.36f, Scale = [1.25f], Y = [0.8f, 1.1f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f], Alpha = FadeOut },
+            new EffectLayer("Fx_Anchor", 1)
+            {
+                Delay = 0.36f,
+                Scale = [1.25f],
+                Y = [0.8f, 1.1f, 0.8f, 0.8f, 0.8f, 0.8f, 0.8f],
+                Alpha = FadeOut,
+            },
             Flash(Gold, 3.4f, delay: 0.36f),
             Shockwave(Color.White, 3.6f, delay: 0.36f),
             Shockwave(Gold, 4.4f, delay: 0.46f),
@@ -144,7 +175,12 @@ internal static class HeroTimelines
         Pose(Cast),
         Sound(SkillSound.Summon, at: 2),
         Summon(4, 180, OnEnemy, SummonSkill.SharkBite, Effect.Summon("GhostShark",
-                new EffectLayer("Fx_Shark", 6) { X = [-1.5f], Scale = [1.1f], Alpha = [0.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0] },
+                new EffectLayer("Fx_Shark", 6)
+                {
+                    X = [-1.5f],
+                    Scale = [1.1f],
+                    Alpha = [0.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0],
+                },
                 Twinkles(Mint, 6, 1.2f) with { Loop = true, Gravity = new Vector2(-24, 0) }))
             .With(clip => (clip.movementType, clip.speed) = (ESummonedMovementType.TrackTarget, 8)));
 
@@ -155,7 +191,14 @@ internal static class HeroTimelines
             Pose(Cast),
             Sound(SkillSound.Wave),
             Shake(10, 26, 0.3f),
-            new DamageActionConfig { frameStart = 16, m_frameDuration = 16, shape = EShape.All, multiDamage = true, damageInterval = 7 },
+            new DamageActionConfig
+            {
+                frameStart = 16,
+                m_frameDuration = 16,
+                shape = EShape.All,
+                multiDamage = true,
+                damageInterval = 7,
+            },
             Show(2, 48, InPlace, Effect.Of("Tsunami",
                 crest with { Behind = true, Delay = 0.25f, Scale = [2], Y = [-1, 0.5f, -1] },
                 crest with { Scale = [1.4f], Y = [-3, -1.2f, -2.5f] },

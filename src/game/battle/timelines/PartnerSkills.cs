@@ -29,7 +29,11 @@ internal static class PartnerSkills
 
     public static SkillActionConfig Penguin()
     {
-        var icicle = new EffectLayer("Fx_Icicle", 1.1f) { Y = [6, 3.5f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f], Alpha = FadeInOut };
+        var icicle = new EffectLayer("Fx_Icicle", 1.1f)
+        {
+            Y = [6, 3.5f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f, 0.7f],
+            Alpha = FadeInOut,
+        };
         return Skill(SkillSound.Freeze, Summon(Release, 46, OnEnemy, SummonSkill.IcicleImpact, Effect.Summon("Icicles",
             icicle,
             icicle with { Delay = 0.14f, X = [-0.9f], Scale = [0.8f], Turn = [10] },
@@ -49,12 +53,14 @@ internal static class PartnerSkills
         },
         Dash(Release + 28, 5, Vector2.UnitY, speed: 14),
         Pulses(Release + 8, radius: 1.8f, hits: 4, every: 6),
-        Show(Release, 33, OnCaster, Effect.Of("FinWhirl", new EffectLayer("Fx_Gust", 1.1f) { Turn = [0, -1400], Alpha = FadeInOut })));
+        Show(Release, 33, OnCaster,
+            Effect.Of("FinWhirl", new EffectLayer("Fx_Gust", 1.1f) { Turn = [0, -1400], Alpha = FadeInOut })));
 
     public static SkillActionConfig Dolphin() => Skill(SkillSound.Wave,
         Pulses(Release + 3, radius: 4.5f, hits: 3, every: 8),
         Force(EForceMoveType.Push, Release + 19, 4, radius: 4.5f, force: 14),
-        Show(Release, 30, OnCaster, Effect.Of("Echo", Shockwave(Rose, 4.5f), Shockwave(Foam, 4.5f, delay: 0.27f), Shockwave(Rose, 4.5f, delay: 0.53f))));
+        Show(Release, 30, OnCaster,
+            Effect.Of("Echo", Shockwave(Rose, 4.5f), Shockwave(Foam, 4.5f, delay: 0.27f), Shockwave(Rose, 4.5f, delay: 0.53f))));
 
     /// <summary>A ring of ball lightning that spreads out and then closes in.</summary>
     public static SkillActionConfig Eel() => Skill(SkillSound.Zap,
@@ -74,13 +80,25 @@ internal static class PartnerSkills
     public static SkillActionConfig Octopus() => Skill(SkillSound.Summon,
         Summon(Release, 36, OnEnemy, SummonSkill.TentacleSlam, count: 3, pawn: Effect.Summon("Tentacle",
             new EffectLayer("Fx_InkSplat", 1.2f) { X = [-1.3f], Y = [-1.3f], Height = [0.4f], Scale = Linger(0.8f) },
-            new EffectLayer("Fx_Tentacle", 1.2f) { X = [-1.3f], Y = [-1.3f], Height = Linger(1), Turn = [0, 10, 28, -52, 10, 28, -52, -10, 0, 0] },
+            new EffectLayer("Fx_Tentacle", 1.2f)
+            {
+                X = [-1.3f],
+                Y = [-1.3f],
+                Height = Linger(1),
+                Turn = [0, 10, 28, -52, 10, 28, -52, -10, 0, 0],
+            },
             Flash(Rose, 1.4f, delay: 0.4f),
             Flash(Rose, 1.4f, delay: 0.8f))));
 
     public static SkillActionConfig Orca() => Skill(SkillSound.Wave,
         Summon(Release, 36, OnEnemy, SummonSkill.Geyser, Effect.Summon("Geyser",
-            new EffectLayer("Fx_Geyser", 1.2f) { Y = [-3], Height = Linger(1.1f), Width = [0.8f, 1.3f, 1.1f, 1.3f, 1.1f, 1.3f, 0.8f], Alpha = FadeInOut },
+            new EffectLayer("Fx_Geyser", 1.2f)
+            {
+                Y = [-3],
+                Height = Linger(1.1f),
+                Width = [0.8f, 1.3f, 1.1f, 1.3f, 1.1f, 1.3f, 0.8f],
+                Alpha = FadeInOut,
+            },
             Bubbles(12, 1.4f) with { Loop = true, Gravity = new Vector2(0, 18) })));
 
     public static SkillActionConfig SealKnight() => Skill(SkillSound.Slash,
@@ -91,7 +109,13 @@ internal static class PartnerSkills
 
     public static SkillActionConfig Koi() => Skill(SkillSound.Buff,
         Summon(Release, 54, OnCrowd, SummonSkill.LotusBloom, Effect.Summon("Lotus",
-            new EffectLayer("Fx_Lotus", 1.7f) { Behind = true, Scale = [0.2f, 0.7f, 0.85f, 0.9f, 0.8f, 1.5f, 1.55f, 1.6f], Turn = [0, 90], Alpha = FadeInOut },
+            new EffectLayer("Fx_Lotus", 1.7f)
+            {
+                Behind = true,
+                Scale = [0.2f, 0.7f, 0.85f, 0.9f, 0.8f, 1.5f, 1.55f, 1.6f],
+                Turn = [0, 90],
+                Alpha = FadeInOut,
+            },
             Shockwave(Rose, 3.6f, delay: 1.1f),
             new EffectSpray("Fx_Petal", 0.7f, 16, 4) { Delay = 1.1f, Spin = 300 })));
 
@@ -103,5 +127,6 @@ internal static class PartnerSkills
             Shockwave(Violet, 2.2f, delay: 0.45f),
             Twinkles(Gold, 8, 2.4f, delay: 0.45f))));
 
-    private static SkillActionConfig Skill(string sound, params BaseActionConfig[] clips) => new([Pose("Cast", 15), Sound(sound, Release), .. clips]);
+    private static SkillActionConfig Skill(string sound, params BaseActionConfig[] clips) =>
+        new([Pose("Cast", 15), Sound(sound, Release), .. clips]);
 }

@@ -4,7 +4,8 @@ public sealed class AnimationRuntimeData : BaseActionRuntimeData<AnimationAction
 {
     private ISpriteAnimation? m_spriteAnimation;
 
-    protected override void OnInit() => m_spriteAnimation = ActionConfig.isSimpleAnimation ? Owner.Object.Get<ISpriteAnimation>() : null;
+    protected override void OnInit() =>
+        m_spriteAnimation = ActionConfig.isSimpleAnimation ? Owner.Object.Get<ISpriteAnimation>() : null;
 
     protected override void ActionStart()
     {

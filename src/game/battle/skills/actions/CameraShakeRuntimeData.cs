@@ -3,5 +3,6 @@ namespace Tidemarch.Game;
 public sealed class CameraShakeRuntimeData : BaseActionRuntimeData<CameraShakeActionConfig>
 {
     protected override void ActionStart() =>
-        CameraHandler.Instance?.Shake(ActionConfig.frameDuration * SkillUtil.frameSecond, ActionConfig.ShakeForce, ActionConfig.Vibrato);
+        CameraHandler.Instance?.Shake(ActionConfig.frameDuration * SkillUtil.frameSecond, ActionConfig.ShakeForce,
+            ActionConfig.Vibrato);
 }

@@ -10,7 +10,8 @@ public sealed class ForceMoveRuntimeData : BaseActionRuntimeData<ForceMoveAction
         float force = clip.forceMoveType == EForceMoveType.Push ? clip.force : -clip.force;
         foreach (var collider in clip.Overlap(Owner, center))
         {
-            if ((clip.mask & 1 << collider.Object.Layer) == 0 || (clip.HasSector && !clip.SectorContains(NearSide(collider) - center, facing)))
+            if ((clip.mask & 1 << collider.Object.Layer) == 0
+                || (clip.HasSector && !clip.SectorContains(NearSide(collider) - center, facing)))
                 continue;
             var position = collider.Transform.Position2D;
             var away = clip.shape == EShape.Box
@@ -23,5 +24,7 @@ public sealed class ForceMoveRuntimeData : BaseActionRuntimeData<ForceMoveAction
     }
 
     private Vector2 NearSide(Collider collider) =>
-        Owner.MoveComp?.bodyCollider is { } body ? collider.Distance(body).PointA : collider.ClosestPoint(Owner.Transform.Position2D);
+        Owner.MoveComp?.bodyCollider is { } body
+            ? collider.Distance(body).PointA
+            : collider.ClosestPoint(Owner.Transform.Position2D);
 }

@@ -62,7 +62,8 @@ public sealed class MovementRuntimeData : BaseActionRuntimeData<MovementActionCo
     {
         EMovementActionType.MoveByDirection => (ActionConfig.moveDir.Normalized() * FarAway).WithZ(),
         EMovementActionType.MoveToMostEnemy => SkillUtil.GetMostEnemyPosition(Owner.CurrentWorld, from, SkillUtil.CrowdCellSize),
-        EMovementActionType.MoveToNearestEnemy => SkillUtil.GetNearestMonster(Owner.CurrentWorld, from, IgnoreUnready: true)?.Transform.Position,
+        EMovementActionType.MoveToNearestEnemy =>
+            SkillUtil.GetNearestMonster(Owner.CurrentWorld, from, IgnoreUnready: true)?.Transform.Position,
         _ => m_targetPos,
     };
 }

@@ -21,7 +21,9 @@ public abstract class AreaActionConfig : TimedActionConfig
     public ReadOnlySpan<Collider> Overlap(Pawn caster, Vector2 center)
     {
         int layers = SkillUtil.EnemyLayersOf(caster);
-        int count = shape == EShape.Box ? SkillUtil.OverlapBox2D(center, size, 0, layers) : SkillUtil.OverlapCircle2D(center, radius, layers);
+        int count = shape == EShape.Box
+            ? SkillUtil.OverlapBox2D(center, size, 0, layers)
+            : SkillUtil.OverlapCircle2D(center, radius, layers);
         return SkillUtil.GetOverlapResult().AsSpan(0, count);
     }
 

@@ -143,5 +143,6 @@ public sealed class Bullet : Actor, ICollisionListener
             Target = null;
     }
 
-    private void SpawnFX(Template? effect) => BattleEffects.Show(effect, Transform.Position, size: 1, EffectSeconds, CurrentWorld.Transform);
+    private void SpawnFX(Template? effect) =>
+        BattleEffects.Show(effect, Transform.Position, size: 1, EffectSeconds, CurrentWorld.Transform);
 }

@@ -21,7 +21,9 @@ public sealed class SpriteAnimationPro : Component, ISpriteAnimation, IFrameStep
 
     public void Play(EAnimationTag animationTag) => Play(animationTag, forcePlay: false);
 
-    /// <summary>The clip that is already playing restarts only when forced. A tag without a clip restarts the one before.</summary>
+    /// <summary>
+    /// The clip that is already playing restarts only when forced. A tag without a clip restarts the one before.
+    /// </summary>
     public void Play(EAnimationTag animationTag, bool forcePlay)
     {
         if (animationTag == CurrentTag)

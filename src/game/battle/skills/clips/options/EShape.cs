@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The area of a clip. Only damage knows <see cref="All"/>, every monster in play; other clips read it as a circle.</summary>
+/// <summary>
+/// The area of a clip. Only damage knows <see cref="All"/>, every monster in play; other clips read it as a circle.
+/// </summary>
 public enum EShape
 {
     Box,
