@@ -8,7 +8,9 @@ public sealed class UiCanvas : UiComponent, IDrawPass
     /// <summary>Puts every canvas over every camera.</summary>
     private const int FirstDrawOrder = 10_000;
 
-    /// <summary>How far outlines, glows and badges may stick out of a rectangle that is out of sight and still be drawn.</summary>
+    /// <summary>
+    /// How far outlines, glows and badges may stick out of a rectangle that is out of sight and still be drawn.
+    /// </summary>
     private const float Overhang = 64;
 
     private static readonly List<UiCanvas> s_canvases = [];
@@ -68,7 +70,8 @@ public sealed class UiCanvas : UiComponent, IDrawPass
         if (rect.Group is { Enabled: true, TakesHits: false })
             return null;
         var frame = parent.Enter(rect);
-        var inside = Matrix3x2.Invert(frame.ToScreen, out var toLocal) && frame.Bounds.Contains(Vector2.Transform(point, toLocal));
+        var inside =
+            Matrix3x2.Invert(frame.ToScreen, out var toLocal) && frame.Bounds.Contains(Vector2.Transform(point, toLocal));
         if (rect.Clips && !inside)
             return null;
 
@@ -78,7 +81,8 @@ public sealed class UiCanvas : UiComponent, IDrawPass
                 return hit;
         }
 
-        var takesHits = inside && (rect.Graphic is { Enabled: true, TakesHits: true } || PointerHandlers.Has<IHitArea>(rect.Object));
+        var takesHits =
+            inside && (rect.Graphic is { Enabled: true, TakesHits: true } || PointerHandlers.Has<IHitArea>(rect.Object));
         return takesHits ? rect.Object : null;
     }
 

@@ -15,7 +15,9 @@ public sealed partial class UiRect
     private float m_contentHeight;
     private float m_contentHeightAtWidth = float.NaN;
 
-    /// <summary>The width is that of the content: the text, the picture or the layout's children. True until one is set.</summary>
+    /// <summary>
+    /// The width is that of the content: the text, the picture or the layout's children. True until one is set.
+    /// </summary>
     public bool FitWidth { get => m_fitWidth; set => Change(ref m_fitWidth, value); }
 
     /// <summary>The height is that of the content. True until one is set.</summary>

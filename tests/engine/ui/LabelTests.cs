@@ -19,7 +19,8 @@ public class LabelTests
         shaped.Shape(text, Fonts.Regular);
         shaped.Break(4);
 
-        var lines = shaped.Lines.Select(line => string.Concat(shaped.Glyphs[line.Start..line.End].Select(glyph => (char)glyph.Character)));
+        var lines = shaped.Lines
+            .Select(line => string.Concat(shaped.Glyphs[line.Start..line.End].Select(glyph => (char)glyph.Character)));
         Assert.Equal(expected, string.Join('|', lines));
     });
 

@@ -25,7 +25,8 @@ public class LayoutTests
         var stage = new UiStage();
         var row = stage.Box(0, 0, 500, 100);
         row.Object.Add(new RowLayout { Padding = new Edges(10), Spacing = 20 });
-        var (first, wide, narrow, badge) = (stage.Box(0, 0, 140, 40, row), Flexible(row, 2), Flexible(row, 1), stage.Box(7, 7, 9, 9, row));
+        var (first, wide, narrow, badge) =
+            (stage.Box(0, 0, 140, 40, row), Flexible(row, 2), Flexible(row, 1), stage.Box(7, 7, 9, 9, row));
         badge.IgnoreLayout = true;
 
         Assert.Equal(new Rect(10, 30, 140, 40), first.ScreenRect);

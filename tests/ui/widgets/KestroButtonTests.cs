@@ -33,6 +33,23 @@ public class KestroButtonTests
     });
 
     [Fact]
+    public void SinksWhileHeldAndBouncesAtEachRepeat() => Sandbox.Run(() =>
+    {
+        var button = new UiStage().Box(0, 0, 100, 100);
+        button.Object.Add<UIButtonAnimation>();
+        button.Object.Add<KestroButton>();
+
+        Pointer.Press(new Vector2(50));
+        UiStage.Step(20);
+        float sunk = button.LocalScale.X;
+        Assert.True(sunk < 1);
+        UiStage.Step(10);
+        Assert.Equal(sunk, button.LocalScale.X);
+        UiStage.Step(6);
+        Assert.NotEqual(sunk, button.LocalScale.X);
+    });
+
+    [Fact]
     public void PassesDragsToItsListWithoutEndingThePress() => Sandbox.Run(() =>
     {
         var stage = new UiStage();

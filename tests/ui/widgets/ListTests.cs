@@ -44,7 +44,8 @@ public class ListTests
         var grid = MakeGrid();
         var frames = new List<long>();
         grid.IsDelay = true;
-        grid.InitGridViewDelay(RowTemplate(), [.. Enumerable.Range(0, 20)], (int _, Label _) => frames.Add(Time.Frame), item => item == 1);
+        grid.InitGridViewDelay(
+            RowTemplate(), [.. Enumerable.Range(0, 20)], (int _, Label _) => frames.Add(Time.Frame), item => item == 1);
         while (frames.Count < 3)
             UiStage.Step();
         Assert.Equal(2, frames[1] - frames[0]);
@@ -62,7 +63,8 @@ public class ListTests
         var box = new UiStage().Box(0, 0, 300, 250);
         var list = box.Object.Add(new RecyclingList { Spacing = 10 });
         var source = box.Object.Add<LoopScrollCommon>();
-        void Bind(IEnumerable<int> data) => source.InitScrollViewCommon(RowTemplate(), [.. data], (Label row, int item) => row.Text = $"{item};");
+        void Bind(IEnumerable<int> data) =>
+            source.InitScrollViewCommon(RowTemplate(), [.. data], (Label row, int item) => row.Text = $"{item};");
 
         Bind(Enumerable.Range(0, 500));
         Assert.Equal("0;1;2;", Shown(box.Object));
@@ -87,7 +89,8 @@ public class ListTests
     [InlineData(5, 200, 450, 99, 4, -640)]
     [InlineData(5, 200, 450, -3, 0, 0)]
     [InlineData(2, 300, 1000, 1, 1, 0)]
-    public void AStripGlidesToAnItemButNotPastItsEnds(int items, int width, int view, int index, int chosen, float x) => Sandbox.Run(() =>
+    public void AStripGlidesToAnItemButNotPastItsEnds(
+        int items, int width, int view, int index, int chosen, float x) => Sandbox.Run(() =>
     {
         var stage = new UiStage();
         var strip = stage.Box(0, 0, view, 100).Object.Add(new ScrollView { Horizontal = true, Vertical = false });
@@ -109,9 +112,11 @@ public class ListTests
         return column.Object.Add(new GridView { GridContentTrans = column });
     }
 
-    private static Label RowTemplate() => new Template("Row", () => new Node("Row").With(new Label()).Height(90).Object).Prototype.Require<Label>();
+    private static Label RowTemplate() =>
+        new Template("Row", () => new Node("Row").With(new Label()).Height(90).Object).Prototype.Require<Label>();
 
     /// <summary>The active texts from the top down.</summary>
     private static string Shown(SceneObject list) =>
-        string.Concat(list.GetAllInChildren<Label>().OrderByDescending(label => label.Rect.ScreenRect.Y).Select(label => label.Text));
+        string.Concat(list.GetAllInChildren<Label>()
+            .OrderByDescending(label => label.Rect.ScreenRect.Y).Select(label => label.Text));
 }

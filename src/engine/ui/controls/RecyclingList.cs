@@ -96,7 +96,9 @@ public sealed class RecyclingList : ScrollView
             m_rows.Add(TakeRow(Source, m_firstIndex + m_rows.Count));
     }
 
-    /// <summary>Gives back every row whose index is not from <paramref name="first"/> up to, but without, <paramref name="end"/>.</summary>
+    /// <summary>
+    /// Gives back every row whose index is not from <paramref name="first"/> up to, but without, <paramref name="end"/>.
+    /// </summary>
     private void KeepOnly(int first, int end)
     {
         while (m_rows.Count > 0 && m_firstIndex + m_rows.Count > end)

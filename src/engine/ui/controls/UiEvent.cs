@@ -1,6 +1,8 @@
 namespace Tidemarch.Engine;
 
-/// <summary>The handlers of a control. Those bound by its layout run first and outlive <see cref="RemoveAllListeners"/>.</summary>
+/// <summary>
+/// The handlers of a control. Those bound by its layout run first and outlive <see cref="RemoveAllListeners"/>.
+/// </summary>
 public sealed class UiEvent
 {
     private Action? m_bound;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tidemarch.Engine;
 
-/// <summary>A sprite in a rectangle, sliced if the sprite has a border. Without a sprite it draws nothing, unless it is solid.</summary>
+/// <summary>
+/// A sprite in a rectangle, sliced if the sprite has a border. Without a sprite it draws nothing, unless it is solid.
+/// </summary>
 public sealed class Image : Graphic
 {
     private const float HalfTurn = 180;
@@ -21,7 +23,9 @@ public sealed class Image : Graphic
     /// <summary>Draws the sprite as large as fits without distorting it.</summary>
     public bool KeepAspect { get => m_keepAspect; set => ChangeLayout(ref m_keepAspect, value); }
 
-    /// <summary>The size of a sliced sprite's corners. They also shrink by themselves in a rectangle too small for them.</summary>
+    /// <summary>
+    /// The size of a sliced sprite's corners. They also shrink by themselves in a rectangle too small for them.
+    /// </summary>
     public float SliceScale { get; set; } = 1;
 
     public bool Greyed { get; set; }

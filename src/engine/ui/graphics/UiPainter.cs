@@ -74,7 +74,9 @@ internal sealed class UiPainter
         Canvas.DrawImage(sprite.Raster(magnification * RestingZoom), box, s_smooth, PicturePaint(tint));
     }
 
-    /// <summary>Stretches the middle of a sprite and draws its corners at <paramref name="cornerScale"/> times their size.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite and draws its corners at <paramref name="cornerScale"/> times their size.
+    /// </summary>
     public void DrawSliced(Sprite sprite, SKRect box, float cornerScale, Color tint)
     {
         var raster = sprite.Raster(MathF.Max(cornerScale, 1) * RestingZoom);
@@ -95,7 +97,9 @@ internal sealed class UiPainter
             .DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PicturePaint(tint));
     }
 
-    /// <summary>Draws a picture of <paramref name="density"/> pixels to the unit, on whole pixels of the window if they match.</summary>
+    /// <summary>
+    /// Draws a picture of <paramref name="density"/> pixels to the unit, on whole pixels of the window if they match.
+    /// </summary>
     public void DrawCrisp(SKImage picture, SKPoint corner, float density, float alpha)
     {
         var matrix = new Matrix3x2(1 / density, 0, 0, 1 / density, corner.X, corner.Y) * m_toDevice;

@@ -1,6 +1,8 @@
 namespace Tidemarch.Engine;
 
-/// <summary>Children one after another, with a gap between them. Flexible children share the room that the others leave.</summary>
+/// <summary>
+/// Children one after another, with a gap between them. Flexible children share the room that the others leave.
+/// </summary>
 public abstract class LinearLayout : Layout
 {
     private float m_spacing;

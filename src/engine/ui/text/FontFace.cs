@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tidemarch.Engine;
 
-/// <summary>One weight of the font. It remembers the glyphs it has looked up, so measuring a text stays in managed code.</summary>
+/// <summary>
+/// One weight of the font. It remembers the glyphs it has looked up, so measuring a text stays in managed code.
+/// </summary>
 internal sealed class FontFace(SKTypeface typeface)
 {
     private const float MeasuringSize = 100;

@@ -97,7 +97,7 @@ public sealed class Label : Graphic
         var density = Runtime.PixelScale * ChooseZoom(painter.Zoom);
         var size = m_fittedSize * density;
         var style = new TextStyle(
-            Face, size, size * m_lineSpacing, Align, Color.ToSkia().WithAlpha(255), OutlineColor.ToSkia(), OutlineWidth * density);
+            Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);
         if (m_picture is null || style != m_pictureStyle)
         {
             DropPicture();
@@ -105,10 +105,10 @@ public sealed class Label : Graphic
             m_pictureStyle = style;
         }
 
-        var margin = style.Margin / density;
+        var baseline = VerticalAlign.Lead(box.Height - BlockHeight * m_fittedSize) + TextStyle.Baseline * m_fittedSize;
         var corner = new SKPoint(
-            box.Left + Align.Lead(box.Width - m_shaped.Width * m_fittedSize) - margin,
-            box.Top + VerticalAlign.Lead(box.Height - BlockHeight * m_fittedSize) - margin);
+            box.Left + Align.Lead(box.Width - m_shaped.Width * m_fittedSize) - style.Margin / density,
+            box.Top + baseline - (style.Margin + style.PaintedBaseline) / density);
         painter.DrawCrisp(m_picture, corner, density, Color.A);
     }
 
@@ -129,7 +129,9 @@ public sealed class Label : Graphic
         m_picture = null;
     }
 
-    /// <summary>The scale to paint at. It changes seldom, so that a label is not painted anew in every frame of a tween.</summary>
+    /// <summary>
+    /// The scale to paint at. It changes seldom, so that a label is not painted anew in every frame of a tween.
+    /// </summary>
     private float ChooseZoom(float zoom)
     {
         if (zoom > m_zoom * ZoomTolerance)

@@ -8,9 +8,6 @@ namespace Tidemarch.Engine;
 /// </summary>
 internal static class TextRaster
 {
-    /// <summary>From the top of a line to its baseline, in font sizes. This centres ideographs and digits in the line.</summary>
-    private const float Baseline = 0.97f;
-
     private static readonly SKTextBlobBuilder s_builder = new();
     private static readonly SKPaint s_paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private static SKSurface? s_sheet;
@@ -51,7 +48,7 @@ internal static class TextRaster
             var line = text.Lines[row];
             var pen = new SKPoint(
                 style.Align.Lead(text.Width - line.Width) * style.Size,
-                MathF.Round(Baseline * style.Size + row * style.LinePitch));
+                style.PaintedBaseline + MathF.Round(row * style.LinePitch));
             for (int start = line.Start, end; start < line.End; start = end)
             {
                 var tagged = text.Glyphs[start].Color;

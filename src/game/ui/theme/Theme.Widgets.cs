@@ -11,19 +11,21 @@ public static partial class Theme
     public static T CellPrototype<T>(float side)
         where T : BaseIconItem, new() => CellTemplate<T>(side).Build().Require<T>();
 
-    /// <summary>A <see cref="GridView"/> whose cells scroll in an empty column or grid. It needs a height, or <see cref="Node.Flex"/>.</summary>
+    /// <summary>A <see cref="GridView"/> whose cells scroll in an empty column or grid. It needs a height or a flex.</summary>
     public static Node ScrollList(out GridView list, Node content) => ScrollingList(out list, Scroll(content), content);
 
     /// <summary>A <see cref="GridView"/> whose cells scroll sideways in an empty row. It needs a height.</summary>
     public static Node SideList(out GridView list, Node content) => ScrollingList(out list, SideScroll(content), content);
 
-    /// <summary>A gold button that plays an advertisement and then rewards. Its video mark goes when ads are bought off.</summary>
-    public static Node AdButton(out ADButton button, Words text, string adEvent, int adId, EAdsTrigger trigger, Action? onReward = null)
+    /// <summary>A gold button that plays an advertisement and then rewards. Its video mark goes when ads are off.</summary>
+    public static Node AdButton(
+        out ADButton button, Words text, string adEvent, int adId, EAdsTrigger trigger, Action? onReward = null)
     {
         button = new ADButton { adEventTxt = adEvent, adName = adId, adsTrigger = trigger };
         if (onReward is not null)
             button.onAdShowEnd.Bind(onReward);
-        return Face(ButtonColor.Gold, Row(Picture(Art.Video, 60).Named("AdMark").As(out button.AdShowObj), ButtonText(text)).Gap(8).Centered())
+        var mark = Picture(Art.Video, 60).Named("AdMark").As(out button.AdShowObj);
+        return Face(ButtonColor.Gold, Row(mark, ButtonText(text)).Gap(8).Centered())
             .Named("AdButton").With(button).WithPressFeedback();
     }
 

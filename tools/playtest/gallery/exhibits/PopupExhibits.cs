@@ -33,6 +33,7 @@ internal sealed class PopupExhibits : IExhibits
         Exhibit.With(EUIPageType.SkillTips, () => Grant([DashSkill])),
         Exhibit.With(EUIPageType.MateTips, () => Grant([Tables.TBPartnerConfig.DataList[8].Id])),
         Exhibit.With(EUIPageType.MateTips, () => Tables.TBPartnerConfig.DataList[^1].Id, "rarest"),
+        Exhibit.With(EUIPageType.CollectionDisplayUI, () => Tables.TBCollectionConfig.DataList[0].Id),
         new(EUIPageType.WeaponUpUI, () =>
         {
             var weapon = PlayerWeaponSystem.Instance.GetCurrentWeaponItemData()!;

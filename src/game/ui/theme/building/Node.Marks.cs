@@ -15,7 +15,7 @@ public sealed partial class Node
     /// <summary>Adds a red dot that stays hidden until code binds it: see <see cref="RedPointTree.Rebind"/>.</summary>
     public Node Badged(out RedPointTree badge) => Add(RedDot().Hidden().With(badge = new RedPointTree { autoBind = false }));
 
-    /// <summary>Covers the node with a padlock while a feature is locked. A click on it tells how to unlock the feature.</summary>
+    /// <summary>Covers the node with a padlock while a feature is locked. A click on it tells how to unlock it.</summary>
     public Node Locked(int lockId, int lockId2 = 0) => Locked(out _, lockId, lockId2);
 
     /// <inheritdoc cref="Locked(int, int)"/>
@@ -23,7 +23,9 @@ public sealed partial class Node
     {
         locker = new LockerUI { LockId = lockId, LockId2 = lockId2 };
         return Add(
-            Column(Picture(Art.Lock, 56), Small(TextId.WidgetLocked).Named("LockerText").Wrapped().Hidden().As(out locker.LockerText))
+            Column(
+                    Picture(Art.Lock, 56),
+                    Small(TextId.WidgetLocked).Named("LockerText").Wrapped().Hidden().As(out locker.LockerText))
                 .Named("Locker").On(cover).Fill().Pad(4).Gap(0).Centered()
                 .OnQuietClick(locker.OnClickLocker).As(out locker.LockerObj).With(locker));
     }

@@ -31,7 +31,9 @@ public sealed partial class BaseIconItem_Weapon
                     Picture(Art.Glow, 380).Tint(Palette.Gold).At(Anchor.Center).Pulsing(0.06f, 2.4f),
                     Picture(null, 240, 330).Named("MainIcon").At(Anchor.Center).Rotated(-30).Bobbing().As(out MainIcon))
                 .Size(300, 320),
-            Row(Picture(null).Named("Quality").As(out WeaponQuality), Caption().Named("Name").Sized(TextSize.Medium).As(out NameText))
+            Row(
+                    Picture(null).Named("Quality").As(out WeaponQuality),
+                    Caption().Named("Name").Sized(TextSize.Medium).As(out NameText))
                 .Gap(8).Centered().Height(56))
         .Gap(0);
 }

@@ -23,7 +23,9 @@ public sealed partial class BaseIconItem_Weapon : BaseIconItem
     private static PlayerWeaponSystem Weapons => PlayerWeaponSystem.Instance;
 
     public void SetContent_InBag(
-        ItemConfig tableCfg, WepaonItemData? wepaonItemData, Action<BaseIconItem_Weapon, WepaonItemData?, ItemConfig>? onSelectClick)
+        ItemConfig tableCfg,
+        WepaonItemData? wepaonItemData,
+        Action<BaseIconItem_Weapon, WepaonItemData?, ItemConfig>? onSelectClick)
     {
         (m_weaponCfgData, m_weaponItemData, m_selectClickCbk) = (tableCfg, wepaonItemData, onSelectClick);
         OnDeSelect();

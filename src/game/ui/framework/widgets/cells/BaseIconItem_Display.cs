@@ -22,5 +22,6 @@ public sealed class BaseIconItem_Display : BaseIconItem
             UIModule.Instance.ShowItemTips(Id, EUIPageType.Tips, ECommonTipsLoc.Top);
     }
 
-    public override Node Layout(float side) => Frame(side).Add(CornerText(side).As(out Count)).OnClick(OnClickBtn).As(out ClickBtn);
+    public override Node Layout(float side) =>
+        Frame(side).Add(CornerText(side).As(out Count)).OnClick(OnClickBtn).As(out ClickBtn);
 }

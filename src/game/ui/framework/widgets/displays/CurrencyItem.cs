@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>An icon and an amount: either one of the player's balances, which it follows, or whatever its page gives it.</summary>
+/// <summary>
+/// An icon and an amount: either one of the player's balances, which it follows, or whatever its page gives it.
+/// </summary>
 public sealed class CurrencyItem : Component
 {
     public Image Icon = null!;
@@ -31,7 +33,8 @@ public sealed class CurrencyItem : Component
         EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
     }
 
-    protected override void OnDestroy() => EventModule.RemoveListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+    protected override void OnDestroy() =>
+        EventModule.RemoveListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
 
     private void OnCurrencyChanged(ECurrencyNameId nameId)
     {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Tidemarch.Game;
 
-/// <summary>Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.</summary>
+/// <summary>
+/// Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.
+/// </summary>
 public sealed class GridView : UiComponent
 {
     private const int NewCellsPerFrame = 7;
@@ -41,7 +43,8 @@ public sealed class GridView : UiComponent
     /// <summary>Reveals the cells one by one, pausing longer after those that <paramref name="delayMoreFunc"/> picks.</summary>
     public void InitGridViewDelay<TData, TCell>(
         TCell template, IReadOnlyList<TData> customDatas, Action<TData, TCell> updateViewFunc, Func<TData, bool>? delayMoreFunc)
-        where TCell : Component => DelayCoroutine = StartRoutine(FillDelayed(template, customDatas, updateViewFunc, delayMoreFunc));
+        where TCell : Component =>
+        DelayCoroutine = StartRoutine(FillDelayed(template, customDatas, updateViewFunc, delayMoreFunc));
 
     public void StopDelayCoroutine() => DelayCoroutine?.Stop();
 

@@ -13,7 +13,9 @@ public class LoopScrollCommon : UiComponent, IRecyclingSource
     /// <summary>The control, through which a page refreshes and scrolls the rows.</summary>
     public RecyclingList LoopScroll => field ??= Object.Require<RecyclingList>();
 
-    /// <summary>The first call fills the list. A later one only swaps the data: refresh <see cref="LoopScroll"/> to show it.</summary>
+    /// <summary>
+    /// The first call fills the list. A later one only swaps the data: refresh <see cref="LoopScroll"/> to show it.
+    /// </summary>
     public void InitScrollViewCommon<TRow, TData>(TRow template, IReadOnlyList<TData> datas, Action<TRow, TData>? updateListFunc)
         where TRow : Component
     {
@@ -60,11 +62,13 @@ public class LoopScrollCommon : UiComponent, IRecyclingSource
         public abstract void UpdateItem(Transform row, int index);
     }
 
-    private sealed class ScrollViewData<TRow, TData>(IReadOnlyList<TData> dataList, Action<TRow, TData>? updateListFunc) : ScrollViewData
+    private sealed class ScrollViewData<TRow, TData>(
+        IReadOnlyList<TData> dataList, Action<TRow, TData>? updateListFunc) : ScrollViewData
         where TRow : Component
     {
         public IReadOnlyList<TData> DataList { get; set; } = dataList;
 
-        public override void UpdateItem(Transform row, int index) => updateListFunc?.Invoke(row.Object.Require<TRow>(), DataList[index]);
+        public override void UpdateItem(Transform row, int index) =>
+            updateListFunc?.Invoke(row.Object.Require<TRow>(), DataList[index]);
     }
 }

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>Glides a horizontal list of equally wide items until a chosen one is at its left edge, or its end is in view.</summary>
+/// <summary>
+/// Glides a horizontal list of equally wide items until a chosen one is at its left edge, or its end is in view.
+/// </summary>
 public sealed class ScrollToItem : Component
 {
     public ScrollView scrollRect = null!;

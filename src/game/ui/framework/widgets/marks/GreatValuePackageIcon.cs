@@ -35,7 +35,8 @@ public sealed class GreatValuePackageIcon : Component
 
     private bool IsOffered()
     {
-        if (GameData.Tables.TBGiftPackConfig.GetById(id) is not { } row || GameData.Player.shopData.data.GreatValuePackageHasBuy.Contains(id))
+        if (GameData.Tables.TBGiftPackConfig.GetById(id) is not { } row
+            || GameData.Player.shopData.data.GreatValuePackageHasBuy.Contains(id))
             return false;
         return LockSystem.Instance.gmLocker || row.PopupTiming switch
         {

@@ -39,7 +39,8 @@ public sealed class LockerUI : Component
         PaymentIcon = 2,
     }
 
-    public bool IsLocked => (m_lockInfo ??= LockId == NoLock ? null : LockSystem.Instance.GetLockInfo(LockId)) is { isLocked: true };
+    public bool IsLocked =>
+        (m_lockInfo ??= LockId == NoLock ? null : LockSystem.Instance.GetLockInfo(LockId)) is { isLocked: true };
 
     public void RefreshView()
     {
