@@ -39,6 +39,15 @@ public abstract class Component
     /// <summary>Removes this component alone at the end of the frame.</summary>
     public void DestroyComponent() => Scene.DestroyLater(this);
 
+    /// <summary>Removes this component alone inside this call.</summary>
+    public void DestroyNow()
+    {
+        RunDestroyHooks();
+        StopAllRoutines();
+        IsDestroyed = true;
+        Object.Remove(this);
+    }
+
     /// <summary>Runs the body up to its first wait. The routine dies for good when the object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator body)
     {
@@ -104,14 +113,6 @@ public abstract class Component
         FollowActivity();
         if (m_awake)
             Log.Guard(this, static component => component.OnDestroy());
-    }
-
-    internal void DestroyNow()
-    {
-        RunDestroyHooks();
-        StopAllRoutines();
-        IsDestroyed = true;
-        Object.Remove(this);
     }
 
     /// <summary>Once, as soon as the object is active, even if this component is disabled.</summary>

@@ -3,6 +3,8 @@ namespace Tidemarch.Engine;
 /// <summary>A named node of the scene: a transform and its components.</summary>
 public sealed partial class SceneObject
 {
+    private static int s_lastId;
+
     private readonly List<Component> m_components = [];
 
     // False for what a template is still building, which must not wake before it is complete and in place.
@@ -24,6 +26,9 @@ public sealed partial class SceneObject
         else if (!Template.IsBuilding)
             OnReparented();
     }
+
+    /// <summary>Unique within a run, and never 0.</summary>
+    public int InstanceId { get; } = ++s_lastId;
 
     public string Name { get; set; }
 
@@ -73,6 +78,17 @@ public sealed partial class SceneObject
     /// <summary>Destroys the object and its descendants at the end of the frame. Asking twice is harmless.</summary>
     public void Destroy() => Scene.DestroyLater(this);
 
+    /// <summary>Destroys inside this call, which is not safe while the hierarchy is being walked or stepped.</summary>
+    public void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        RunDestroyHooks();
+        MarkDestroyed();
+        Transform.SetParent(null);
+        SetSceneRoot(false);
+    }
+
     /// <summary>Runs again the template that built this object. The copy is as active as this one is.</summary>
     public SceneObject Instantiate(Transform? parent = null) =>
         (Source ?? throw new InvalidOperationException($"'{Path}' was not built by a template, so it cannot be copied."))
@@ -90,16 +106,6 @@ public sealed partial class SceneObject
     {
         SetSceneRoot(Transform.Parent is null && !IsDestroyed);
         RefreshActivity();
-    }
-
-    internal void DestroyNow()
-    {
-        if (IsDestroyed)
-            return;
-        RunDestroyHooks();
-        MarkDestroyed();
-        Transform.SetParent(null);
-        SetSceneRoot(false);
     }
 
     private void SetSceneRoot(bool isRoot)

@@ -1,0 +1,137 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Kestro;
+
+/// <summary>
+/// Holds at most a fixed number of entries and evicts the least recently used. With a lifetime, entries also expire that
+/// long after their key was stored; reading or replacing a value does not renew it. Any thread may use the cache.
+/// </summary>
+public sealed class LRUCache<K, V>
+    where K : notnull
+{
+    private static readonly TimeSpan s_purgePeriod = TimeSpan.FromSeconds(5);
+
+    private readonly Dictionary<K, LinkedListNode<CacheNode>> _entries;
+    private readonly LinkedList<CacheNode> _recency = new();
+    private readonly Lock _lock = new();
+    private readonly TimeProvider _clock = WallClock.Provider;
+    private readonly TimeSpan _ttl;
+    private readonly bool _refreshEntries;
+
+    public LRUCache(int capacity, int hours = 0, int minutes = 0, int seconds = 0, bool refreshEntries = true)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
+        (Capacity, _entries, _ttl, _refreshEntries) = (capacity, new(capacity), new TimeSpan(hours, minutes, seconds), refreshEntries);
+        if (_ttl > TimeSpan.Zero)
+            StartPurging(new WeakReference<LRUCache<K, V>>(this), _clock, _ttl);
+    }
+
+    /// <summary>Told of each entry evicted for capacity, while the cache's lock is held. Expiry and clearing tell nobody.</summary>
+    public Action<K, V>? OnRemoveCacheNode { get; set; }
+
+    public int Capacity { get; }
+
+    public bool IsFull => Count == Capacity;
+
+    public int Count
+    {
+        get
+        {
+            lock (_lock)
+                return _entries.Count;
+        }
+    }
+
+    /// <summary>A copy, since the purge may change the cache at any moment.</summary>
+    public IReadOnlyDictionary<K, CacheNode> Entries
+    {
+        get
+        {
+            lock (_lock)
+                return _recency.ToDictionary(node => node.Key);
+        }
+    }
+
+    public bool TryGetValue(K key, [MaybeNullWhen(false)] out V value)
+    {
+        lock (_lock)
+        {
+            value = _entries.TryGetValue(key, out var node) ? node.Value.Value : default;
+            if (node is not null && _refreshEntries)
+                MoveToHead(node);
+            return node is not null;
+        }
+    }
+
+    public void Add(K key, V value) => TryAdd(key, value);
+
+    /// <summary>Adds or replaces, and so always succeeds.</summary>
+    public bool TryAdd(K key, V value)
+    {
+        lock (_lock)
+        {
+            if (_entries.TryGetValue(key, out var node))
+            {
+                node.Value = node.Value with { Value = value };
+                MoveToHead(node);
+                return true;
+            }
+            if (IsFull && _recency.Last is { Value: var evicted })
+            {
+                RemoveTail();
+                OnRemoveCacheNode?.Invoke(evicted.Key, evicted.Value);
+            }
+            _entries[key] = _recency.AddFirst(new CacheNode(key, value, _clock.GetUtcNow()));
+            return true;
+        }
+    }
+
+    public bool Clear()
+    {
+        lock (_lock)
+        {
+            _entries.Clear();
+            _recency.Clear();
+            return true;
+        }
+    }
+
+    // The timer holds the cache weakly, or no cache with a lifetime could ever be collected.
+    private static void StartPurging(WeakReference<LRUCache<K, V>> owner, TimeProvider clock, TimeSpan firstAfter)
+    {
+        ITimer? timer = null;
+        timer = clock.CreateTimer(
+            _ =>
+            {
+                if (owner.TryGetTarget(out var cache))
+                    cache.Purge();
+                else
+                    timer?.Dispose();
+            },
+            null, firstAfter, s_purgePeriod);
+    }
+
+    private void Purge()
+    {
+        lock (_lock)
+        {
+            var now = _clock.GetUtcNow();
+            while (_recency.Last is { } tail && now - tail.Value.LastAccessed > _ttl)
+                RemoveTail();
+        }
+    }
+
+    private void RemoveTail()
+    {
+        _entries.Remove(_recency.Last!.Value.Key);
+        _recency.RemoveLast();
+    }
+
+    private void MoveToHead(LinkedListNode<CacheNode> node)
+    {
+        _recency.Remove(node);
+        _recency.AddFirst(node);
+    }
+
+    public readonly record struct CacheNode(K Key, V Value, DateTimeOffset LastAccessed);
+}

@@ -1,0 +1,8 @@
+namespace Kestro;
+
+public interface IGameObjectPool
+{
+    SceneObject? GetFromPool();
+
+    bool ReleaseToPool(SceneObject go);
+}

@@ -1,0 +1,9 @@
+using System.Runtime.CompilerServices;
+
+namespace Kestro;
+
+public static class BlittableHelper<T>
+{
+    /// <summary>Whether a T is plain bytes, with no reference anywhere in it.</summary>
+    public static bool IsBlittable { get; } = !RuntimeHelpers.IsReferenceOrContainsReferences<T>();
+}
