@@ -1,13 +1,18 @@
 using System.CommandLine;
 using Tidemarch.Content;
 
-var sources = new Argument<DirectoryInfo>("sources") { Description = "The content folder." }.AcceptExistingOnly();
-var output = new Argument<DirectoryInfo>("output") { Description = "Where the built content goes." };
-var command = new RootCommand("Checks Tidemarch's content and builds the files that the game reads.") { sources, output };
-command.SetAction(given =>
+var root = new RootCommand("Checks Tidemarch's content and builds the files that the game reads.")
 {
-    string from = given.GetRequiredValue(sources).FullName;
-    string to = given.GetRequiredValue(output).FullName;
-    return TableExporter.Export(from, Path.Combine(to, "tables"), Console.Out) ? 0 : 1;
-});
-return command.Parse(args).Invoke();
+    Step("tables", "Check and export the tables.", (from, to) => TableExporter.Export(from, Path.Combine(to, "tables"), Console.Out)),
+    Step("sounds", "Synthesise the sounds.", (from, to) => SoundExporter.Export(Path.Combine(from, "audio"), Path.Combine(to, "audio"), Console.Out)),
+};
+return root.Parse(args).Invoke();
+
+static Command Step(string name, string description, Func<string, string, bool> export)
+{
+    var sources = new Argument<DirectoryInfo>("sources") { Description = "The content folder." }.AcceptExistingOnly();
+    var output = new Argument<DirectoryInfo>("output") { Description = "Where the built content goes." };
+    var command = new Command(name, description) { sources, output };
+    command.SetAction(given => export(given.GetRequiredValue(sources).FullName, given.GetRequiredValue(output).FullName) ? 0 : 1);
+    return command;
+}

@@ -31,6 +31,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
 
     private static float Number(string word) => float.Parse(word, CultureInfo.InvariantCulture);
 
+    private static int Whole(string word) => int.Parse(word, CultureInfo.InvariantCulture);
+
     private static Vector2 Point(string x, string y) => new(Number(x), Number(y));
 
     private void Execute(string[] words)
@@ -64,10 +66,16 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
                 output.Write(game.Tree());
                 break;
             case ["restart"]:
-                game.Reboot();
+                game.Restart();
                 break;
             case ["restart", var seconds]:
-                game.Reboot(TimeSpan.FromSeconds(Number(seconds)));
+                game.Restart(TimeSpan.FromSeconds(Number(seconds)));
+                break;
+            case ["open", var page]:
+                game.Open(Enum.IsDefined((EUIPageType)Whole(page)) ? (EUIPageType)Whole(page) : throw new FormatException("There is no such page."));
+                break;
+            case ["grant", var item, var count]:
+                game.Grant(Whole(item), BigInteger.Parse(count, CultureInfo.InvariantCulture));
                 break;
             case ["scene", var name] when Enum.TryParse(name, ignoreCase: true, out EScene scene):
                 game.LoadScene(scene);

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>
 /// Runs actions one after another, spread over frames. After some idle seconds it deactivates its object and so costs

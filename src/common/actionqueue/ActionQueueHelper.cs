@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Routines that are meant to be enqueued.</summary>
 public static class ActionQueueHelper

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A unit of work that an <see cref="ActionQueue"/> initialises, starts, ticks until it has finished, and releases.</summary>
 public interface IQueueAction

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Callbacks as a queue action. The tick function answers true while it wants more ticks.</summary>
 public sealed class SimpleQueueAction(Action? action, Func<bool>? tickAction, Action? abortAction) : IQueueAction

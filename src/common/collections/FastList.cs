@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
 
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>
 /// A list that shows its backing array, resizes without copying and can remove by swapping. Enumerators notice every

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public enum KestroThreadQueueType
 {

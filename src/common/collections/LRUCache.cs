@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>
 /// Holds at most a fixed number of entries and evicts the least recently used. With a lifetime, entries also expire that

@@ -1,7 +1,7 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public interface IListDictionaryKeyValuePair<out TKey, out TValue>
 {

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public sealed partial class SerializableDictionary<TKey, TValue>
 {

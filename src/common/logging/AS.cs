@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Assertions that log an error and return. A destroyed scene object or component counts as null.</summary>
 public static class AS

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Where log items end up. Only the log's worker thread calls it once it is initialised.</summary>
 public interface IKestroLogger

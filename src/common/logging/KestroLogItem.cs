@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public enum KestroLogLevel
 {

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Spare log items by number of arguments, so that a steady stream of messages allocates no arrays.</summary>
 public sealed class KestroLogItemPool

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Logs through <see cref="KestroLogging"/>.</summary>
 public sealed class DL : LogFacade;

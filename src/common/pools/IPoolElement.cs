@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>An object that a <see cref="Pool{T}"/> can recycle.</summary>
 public interface IPoolElement

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>An unbounded first-in-first-out pool. It knows only the objects that wait in it.</summary>
 public sealed class Pool<T>(Func<T>? createInstance = null) where T : class, IPoolElement

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A class whose one instance is made on first use, from any thread.</summary>
 public abstract class Singleton<T> where T : class, new()

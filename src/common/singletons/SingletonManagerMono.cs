@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public abstract class SingletonManagerMono<T> : SingletonMono<T>, IInitable where T : SingletonManagerMono<T>, new()
 {

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public abstract class SingletonManagerMonoNoAlloc<T> : SingletonMonoNoAlloc<T>, IInitable where T : SingletonManagerMonoNoAlloc<T>
 {

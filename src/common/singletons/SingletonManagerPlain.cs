@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public abstract class SingletonManagerPlain<T> : SingletonPlain<T>, IInitable where T : SingletonManagerPlain<T>, new()
 {

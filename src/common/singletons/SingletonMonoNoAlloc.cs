@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A component that registers itself as the one of its type when it wakes. A second one fails.</summary>
 public abstract class SingletonMonoNoAlloc<T> : Component where T : SingletonMonoNoAlloc<T>

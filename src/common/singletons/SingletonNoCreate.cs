@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A class whose one instance is made or set explicitly.</summary>
 public abstract class SingletonNoCreate<T> where T : class, new()

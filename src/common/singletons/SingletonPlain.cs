@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Like <see cref="Singleton{T}"/>, but once the instance exists no second one can be constructed.</summary>
 public abstract class SingletonPlain<T> where T : SingletonPlain<T>, new()

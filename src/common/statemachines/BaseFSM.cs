@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A machine of state objects, which are handed a data value and the tag they come from or go to.</summary>
 public abstract class BaseFSM<TKey, TState, TValue>(IEqualityComparer<TKey>? comparer)

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A machine with one parking place, not a stack. What is parked stays remembered after it is resumed.</summary>
 [Serializable]

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A machine of state objects that know their controller and their own key.</summary>
 public class FsmControllerBase<T> : IFsmController<T>

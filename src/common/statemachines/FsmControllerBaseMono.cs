@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>
 /// <see cref="FsmControllerBase{T}"/> as a component. Derived classes put their states into <see cref="allStates"/>, and

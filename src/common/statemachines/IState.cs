@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public interface IState<in TKey, in TValue>
 {

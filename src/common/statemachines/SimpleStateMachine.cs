@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A state machine of callbacks. Until the first change, the enumeration's 0 is the current state.</summary>
 public sealed class SimpleStateMachine<T>(IEqualityComparer<T>? comparer = null) where T : struct, Enum

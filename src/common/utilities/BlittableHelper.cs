@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public static class BlittableHelper<T>
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>For rectangular arrays indexed [x, y], at positions that are not negative.</summary>
 public static class KestroArrayUtility

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public static class KestroUtility
 {

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public static class StackTraceUtility
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public static class StringUtility
 {

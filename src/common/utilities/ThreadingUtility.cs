@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Takes the thread that first uses it for the main one.</summary>
 public static class ThreadingUtility

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>What a type is, in the low half, and what it is not, in the high half.</summary>
 [Flags]

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A value that takes one change until it is made clean again.</summary>
 public sealed class DirtyValue<T>

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A value computed on first use. With the lock, the function runs once however many threads ask together.</summary>
 public sealed class LazyValue<T>(Func<T> getValueFunc, bool useLock = false)

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>
 /// A message hub. A message's plain and typed listeners are separate, and its first typed listener fixes the exact type

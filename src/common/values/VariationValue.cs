@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Tells whether this frame's value is another object than the last frame's. Equal is not enough.</summary>
 public sealed class VariationValue<T>

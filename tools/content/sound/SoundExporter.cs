@@ -6,11 +6,13 @@ namespace Tidemarch.Content;
 /// <summary>Writes a WAV file for each recipe in a folder.</summary>
 public static class SoundExporter
 {
-    /// <summary>Gives a line for each recipe that is at fault.</summary>
-    public static IReadOnlyList<string> Export(string recipeFolder, string outputFolder)
+    /// <summary>Reports a line for each recipe that is at fault, and then gives false.</summary>
+    public static bool Export(string recipeFolder, string outputFolder, TextWriter report)
     {
         Directory.CreateDirectory(outputFolder);
-        return [.. Directory.GetFiles(recipeFolder, "*.jsonc").AsParallel().Select(recipe => ExportOne(recipe, outputFolder)).OfType<string>()];
+        var faults = Directory.GetFiles(recipeFolder, "*.jsonc").AsParallel().Select(recipe => ExportOne(recipe, outputFolder)).OfType<string>().ToList();
+        faults.ForEach(report.WriteLine);
+        return faults.Count == 0;
     }
 
     private static string? ExportOne(string recipeFile, string outputFolder)

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>The process's object pools by type. Any thread may use it.</summary>
 public static class GlobalObjectPoolRegistry

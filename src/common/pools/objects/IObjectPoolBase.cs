@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A pool as the registry sees it, whatever it holds.</summary>
 public interface IObjectPoolBase

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>An object that wants to hear from <see cref="GenericObjectPool{T}"/>, which by itself calls only the first two.</summary>
 public interface IPoolObject

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>A last-in-first-out pool for any thread. It refuses a second release, and runs its callbacks outside its lock.</summary>
 public sealed class ObjectPoolBase<T>(Action<T>? actionOnGet = null, Action<T>? actionOnRelease = null) : IObjectPoolBase

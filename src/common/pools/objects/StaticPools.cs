@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Says how the one pool behind a <see cref="StaticPool{T, TSelf}"/> is made.</summary>
 public interface IStaticPool<T>

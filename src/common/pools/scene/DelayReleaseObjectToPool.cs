@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Gives its own object back to its pool after some seconds of scaled time.</summary>
 public sealed class DelayReleaseObjectToPool : Component

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Holds copies of one template-built object. They wait, inactive, under the pool's own object, which it keeps inactive.</summary>
 public class GameObjectPool : Component, IGameObjectPool, IInitable, IFrameStep

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Makes one pool per original on demand, and remembers which pool made each instance.</summary>
 public sealed class GameObjectPoolManager : SingletonManagerMono<GameObjectPoolManager>

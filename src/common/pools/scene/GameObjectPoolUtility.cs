@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>The way into the scene-object pools. An original must have been built by a template.</summary>
 public static class GameObjectPoolUtility

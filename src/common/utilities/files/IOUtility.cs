@@ -1,7 +1,7 @@
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
-namespace Kestro;
+namespace KestroCommon;
 
 public static class IOUtility
 {

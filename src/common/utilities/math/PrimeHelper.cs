@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Prime sizes for hash tables.</summary>
 public static class PrimeHelper

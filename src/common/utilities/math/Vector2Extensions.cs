@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>The forms that begin with Self change the caller's vector. Rotations are clockwise.</summary>
 public static class Vector2Extensions

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Queries that allocate nothing, and so see at most 32 hits.</summary>
 public static class PhysicsUtility

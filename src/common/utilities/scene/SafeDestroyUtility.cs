@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 /// <summary>Destroys through a variable, which is cleared first.</summary>
 public static class SafeDestroyUtility

@@ -1,4 +1,4 @@
-namespace Kestro;
+namespace KestroCommon;
 
 public sealed class TransformUtility : Component
 {
