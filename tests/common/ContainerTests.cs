@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Tidemarch.Tests;
 
-public class CollectionTests
+public class ContainerTests
 {
     private const int Operations = 20_000;
     private const int KeyRange = 60;
