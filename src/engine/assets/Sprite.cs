@@ -93,6 +93,8 @@ public sealed class Sprite : Asset
         s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.m_lastDrawn > FramesKeptIdle && sprite.DropRasters());
     }
 
+    internal static void DropAllRasters() => s_rasterised.RemoveAll(static sprite => sprite.DropRasters());
+
     private bool DropRasters()
     {
         foreach (var raster in m_rasters)

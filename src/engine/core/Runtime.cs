@@ -78,6 +78,7 @@ public static class Runtime
         using var scope = MainThread.Enter();
         Notify(listener => listener.OnAppQuit());
         Scene.DestroyAll();
+        Sprite.DropAllRasters();
         Store.Close();
     }
 
