@@ -12,7 +12,8 @@ public class CollectionTests
         static void AssertNothingToBuy()
         {
             Assert.Equal(0, Change(ItemId.Shell, Collections.Darw));
-            Assert.Equal(0, Change(ItemId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
+            Assert.Equal(0,
+                Change(ItemId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
             Assert.False(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Collection));
         }
         using var game = GameDriver.StartAtHome();
@@ -76,7 +77,8 @@ public class CollectionTests
             Assert.Equal(IndentureSystem.SlotsOf(EIndentureType.Dark).Count, IndentureSystem.SlotsOf(EIndentureType.Light).Count);
             Assert.Equal([2, 0], PictureBookSystem.Instance.SkillColumnData.Select(column => column.Level).Distinct());
             SevenDayRewardOnlineSystem.Instance.OnUpdate(TimeSpan.SecondsPerDay);
-            Assert.Equal(Enumerable.Range(1, Rows.TBSevenDayOnlineItemConfig.DataList.Count - 1), SevenDayRewardOnlineSystem.Instance.GetAllRewardItem().indexes);
+            Assert.Equal(Enumerable.Range(1, Rows.TBSevenDayOnlineItemConfig.DataList.Count - 1),
+                SevenDayRewardOnlineSystem.Instance.GetAllRewardItem().indexes);
         });
     }
 }

@@ -38,10 +38,12 @@ public class ContractTests
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
         {
-            int goldRow = Rows.TBLightContractAttributeConfig.DataList.First(row => row.PlayerPropertyType == EPlayerPropertyType.CoinAdditive).Id;
+            int goldRow = Rows.TBLightContractAttributeConfig.DataList.First(row =>
+                row.PlayerPropertyType == EPlayerPropertyType.CoinAdditive).Id;
             var data = save.indentureData.data;
             data.LightIndentureCount = IndentureSystem.ConfigOf(Light).UnlockConsumeValue[1];
-            data.LightIndentureDataList.ForEach(slot => (slot.Id, slot.AdditionRatio, slot.IsLock) = (goldRow, 0.5f, slot.index == 0));
+            data.LightIndentureDataList.ForEach(slot => (slot.Id, slot.AdditionRatio, slot.IsLock) =
+                (goldRow, 0.5f, slot.index == 0));
             data.DarkIndentureDataList.ForEach(slot => slot.AdditionRatio = 0);
         });
         game.Do(() =>

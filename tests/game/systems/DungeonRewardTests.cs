@@ -37,10 +37,13 @@ public class DungeonRewardTests
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
-            (int, BigInteger) Records() => (GameDataModuleUtil.GetLevelProgressId((int)EDungeonType.Pearl), Save.levelData.data.PearlBestDamage);
-            int Copies() => Rows.TBItemConfig.DataList.Sum(item => (int)(GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(item.Id)?.Count ?? 0));
+            (int, BigInteger) Records() =>
+                (GameDataModuleUtil.GetLevelProgressId((int)EDungeonType.Pearl), Save.levelData.data.PearlBestDamage);
+            int Copies() => Rows.TBItemConfig.DataList.Sum(item =>
+                (int)(GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(item.Id)?.Count ?? 0));
             var (records, copies, stage) = (Records(), Copies(), Rows.TBPearlDungeonConfig[1]);
-            Assert.Equal((int)stage.DropBaseValue, Change(ItemId.Pearl, () => Dungeons.OnLevelSettle(EDungeonType.Pearl, 1, true, 5)));
+            Assert.Equal((int)stage.DropBaseValue,
+                Change(ItemId.Pearl, () => Dungeons.OnLevelSettle(EDungeonType.Pearl, 1, true, 5)));
             Assert.Equal(stage.EValue + stage.DValue + stage.CValue, Copies() - copies);
             Assert.Equal(records, Records());
         });
@@ -52,7 +55,8 @@ public class DungeonRewardTests
         using var game = GameDriver.StartAt(EScene.Exhausted);
         game.Do(() =>
         {
-            EventModule.AddListener<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, (type, _) => Assert.Fail($"Entered {type}."));
+            EventModule.AddListener<EDungeonType, int>(
+                EGameEvent.Dungeon_EnterDungeon, (type, _) => Assert.Fail($"Entered {type}."));
             foreach (var row in Rows.TBDungeonConfig.DataList)
             {
                 int beyond = GameDataModuleUtil.GetLevelProgressId(row.Id) + (row.Type == EDungeonType.Pearl ? 1 : 0);

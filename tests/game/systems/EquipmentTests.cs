@@ -79,7 +79,8 @@ public class EquipmentTests
             Assert.True(Stat(EPlayerPropertyType.ATK) > owning);
             Assert.Equal((false, false), (IsBetter(Plain), IsBetter(Fine)));
 
-            Assert.Equal((-1, -1), (PlayerSkillSystem.Instance.FindSkillEquipEmptySlot(), MateSystem.Instance.FindMateEmptySlot()));
+            Assert.Equal((-1, -1),
+                (PlayerSkillSystem.Instance.FindSkillEquipEmptySlot(), MateSystem.Instance.FindMateEmptySlot()));
             LockSystemUtil.UnlockAllFunc();
             Assert.Equal((0, 0), (PlayerSkillSystem.Instance.FindSkillEquipEmptySlot(), MateSystem.Instance.FindMateEmptySlot()));
         });

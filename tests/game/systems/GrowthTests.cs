@@ -31,7 +31,8 @@ public class GrowthTests
     [Fact]
     public void Cost_rows_take_over_at_their_edges_and_a_cost_beyond_floats_is_still_a_number()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
         game.Do(() =>
         {
             var rows = Rows.TBBaseATKConsumeConfig.DataList;
@@ -59,7 +60,8 @@ public class GrowthTests
             Assert.Equal(1 + Rows.TBOrdinaryTalentRanksConfig[2].Row, opened.Count);
             talents.EnhanceTalent(2);
             Assert.True(Stat(EPlayerPropertyType.ATK) > attack);
-            Assert.True(GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishATK) > GrowthProperty.One);
+            Assert.True(
+                GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishATK) > GrowthProperty.One);
 
             Hold(ItemId.Diamond, 9);
             Assert.Equal(0, Change(ItemId.RainbowStone, () => talents.ResetAllTalent(10)));

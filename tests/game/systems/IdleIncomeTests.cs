@@ -13,7 +13,8 @@ public class IdleIncomeTests
         {
             var (row, reward) = (Rows.TBIdleRewardConfig[MainLevelSystem.Instance.CurrentLevelID], Idle.GetHookReward());
             Assert.Equal((int)(units * row.PearlValue), reward.GetValueOrDefault(ItemId.Pearl));
-            Assert.Equal((int)(units * row.EEquipValue), reward.Where(item => item.Key != ItemId.Pearl && Rows.TBItemConfig[item.Key].Quality == 1).Sum(item => item.Value));
+            Assert.Equal((int)(units * row.EEquipValue), reward.Where(item =>
+                item.Key != ItemId.Pearl && Rows.TBItemConfig[item.Key].Quality == 1).Sum(item => item.Value));
             Assert.Equal(units > 0, Idle.OnHookBtnActive);
             Idle.SaveHookReward();
         }

@@ -11,7 +11,8 @@ internal static class Progression
 
     public static BigInteger Held(int currencyId) => CurrencyUtil.GetCurrencyNumber(currencyId);
 
-    public static void Hold(int currencyId, BigInteger amount) => CurrencyUtil.ModifyCurrencyNumber(currencyId, amount - Held(currencyId));
+    public static void Hold(int currencyId, BigInteger amount) =>
+        CurrencyUtil.ModifyCurrencyNumber(currencyId, amount - Held(currencyId));
 
     /// <summary>By how much an action changes a balance.</summary>
     public static BigInteger Change(int currencyId, Action action)

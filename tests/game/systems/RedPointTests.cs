@@ -25,7 +25,8 @@ public class RedPointTests
 
         Assert.Equal(ERedPointState.Hide, root.state);
         Assert.Equal(
-            [(ERedPointState.Hide, 0), (ERedPointState.Show, 1), (ERedPointState.Show, 2), (ERedPointState.Show, 1), (ERedPointState.Hide, 0)],
+            [(ERedPointState.Hide, 0), (ERedPointState.Show, 1), (ERedPointState.Show, 2), (ERedPointState.Show, 1),
+            (ERedPointState.Hide, 0)],
             told);
     }
 }

@@ -19,13 +19,15 @@ public class SeasonTests
             Assert.Equal([0], RunningDays());
 
             var login = Tasks.serverLaunchInfoDic[0].First(task => task.TaskType == EAllTaskType.DailyLogin).tbConfig;
-            Assert.True(Change(login.ItemType, ServerLaunchSystem.Instance.GetAllCompletedServerLaunchTaskReward) >= login.ItemQuantity);
+            Assert.True(
+                Change(login.ItemType, ServerLaunchSystem.Instance.GetAllCompletedServerLaunchTaskReward) >= login.ItemQuantity);
             Assert.False(IsLit(EnumRedPointKey.ServerLaunch, EnumRedPointKey.ServerLaunch));
 
             Assert.True(IsLit(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Task));
             var task = Tasks.passInfos.Single(task => task.IsClaimable);
             PassSystem.Instance.OnTaskRewardClick(task);
-            Assert.Equal((1, task.tbData.ItemQuantity, task), (task.tbData.Level, Save.passData.data.GoldHook, Tasks.passInfos[^1]));
+            Assert.Equal((1, task.tbData.ItemQuantity, task),
+                (task.tbData.Level, Save.passData.data.GoldHook, Tasks.passInfos[^1]));
             Assert.False(IsLit(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Task));
         });
 
@@ -48,7 +50,8 @@ public class SeasonTests
             var (pass, global) = (PassSystem.Instance, Rows.TBGlobalConfig);
             int BoxesAt(double levelsPastLast)
             {
-                Save.passData.data.GoldHook = (int)((pass.m_PassRewardDatas.Count + levelsPastLast) * global.PassUpgradeConsumption);
+                Save.passData.data.GoldHook =
+                    (int)((pass.m_PassRewardDatas.Count + levelsPastLast) * global.PassUpgradeConsumption);
                 return pass.OtherBoxReward().count;
             }
             Assert.Equal([0, 0, 4], [BoxesAt(-3), BoxesAt(0), BoxesAt(4.5)]);

@@ -10,7 +10,8 @@ public class StatTests
     [InlineData(EPlayerPropertyType.CritAdditive, 15, 18)]
     [InlineData(EPlayerPropertyType.AttackSpeed, 15, 15)]
     public void Two_ten_percent_bonuses_compound_sum_or_do_not_apply(EPlayerPropertyType stat, int flat, int expected) =>
-        Assert.Equal(expected, new StatFormula(stat, [new Contributor { Flat = flat, Bonus = 1000 }, new Contributor { Bonus = 1000 }]).Evaluate());
+        Assert.Equal(expected,
+            new StatFormula(stat, [new Contributor { Flat = flat, Bonus = 1000 }, new Contributor { Bonus = 1000 }]).Evaluate());
 
     [Fact]
     public void A_stat_follows_a_contributor_that_changes_without_notice()

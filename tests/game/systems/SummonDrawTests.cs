@@ -21,7 +21,8 @@ public class SummonDrawTests
             Assert.Equal((draws, draws), (skills.Sum(skill => (int)skill.Count), Save.mainTaskData.data.DailySummonSkillTimes));
             Assert.True(ShopAndSummonUtil.GetSummonData(ESummonType.Skill) is { lv: 2, curLvBarCount: 1 });
 
-            var qualities = ShopAndSummonUtil.GetSummonResult(ESummonType.Equip, 1, 20_000).ToLookup(item => Rows.TBItemConfig[item.id].Quality);
+            var qualities = ShopAndSummonUtil.GetSummonResult(ESummonType.Equip, 1, 20_000)
+                .ToLookup(item => Rows.TBItemConfig[item.id].Quality);
             Assert.Equal(first.ELevelProbability, qualities[(int)EQuality.E].Count() / 20_000.0, 0.02);
             Assert.All(qualities, drawn => Assert.True(ShopAndSummonUtil.GetQualityConfig(drawn.Key, first) > 0));
             Assert.True(ShopAndSummonUtil.GetSummonData(ESummonType.Equip).progress == 1);
@@ -36,8 +37,10 @@ public class SummonDrawTests
         {
             static SummonData Mates() => ShopAndSummonUtil.GetSummonData(ESummonType.Mate);
             var start = Mates();
-            Assert.Equal(0, Change(ItemId.Diamond, () => ShopAndSummonUtil.Summon(ESummonType.Mate, start.lv, true, 500, start.ADSummonCount)));
-            Assert.Equal((start.todaySummonLeft - 1, Rows.TBGlobalConfig.ADSummonPeriod), (Mates().todaySummonLeft, Mates().summonCDTime));
+            Assert.Equal(0, Change(ItemId.Diamond, () =>
+                ShopAndSummonUtil.Summon(ESummonType.Mate, start.lv, true, 500, start.ADSummonCount)));
+            Assert.Equal((start.todaySummonLeft - 1, Rows.TBGlobalConfig.ADSummonPeriod),
+                (Mates().todaySummonLeft, Mates().summonCDTime));
             Assert.False(IsLit(EnumRedPointKey.Shop, EnumRedPointKey.Summon_Mate));
 
             Session.MoveClock(Day);

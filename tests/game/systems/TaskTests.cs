@@ -7,18 +7,26 @@ public class TaskTests
     private static TaskSystem Tasks => TaskSystem.Instance;
 
     [Fact]
-    public void A_main_task_pays_once_and_a_kill_task_counts_from_its_own_start_across_restarts()
+    public void A_main_task_pays_and_unlocks_and_a_kill_task_counts_from_its_own_start_across_restarts()
     {
         using var game = GameDriver.StartAtHome();
         game.Do(() =>
         {
+            // No shipped lock waits for a task, so here is one: row 99, opened by main task 1.
+            var row = new TableBuffer();
+            row.Replace([99, 3, 1, 0, 0, 1]);
+            var feature = new RuntimeLockInfo(new FunctionUnlockConfig(row));
+            LockSystem.Instance.LockInfos.Add(feature);
+            LockSystem.Instance.OnLockStateChanged();
+            Assert.True(feature.isLocked);
+
             Save.mainTaskData.data.DailyKillMonsterCount = 40;
             while (Tasks.currentMainTaskInfo is { TaskType: not EAllTaskType.KillEnemy } task)
             {
                 Assert.Equal(task.tbData.ItemQuantity, Change(task.tbData.ItemType, Tasks.FinishMainTask));
                 Assert.True(Tasks.currentMainTaskInfo.TaskId > task.TaskId);
             }
-            Assert.Equal(0, Tasks.currentMainTaskInfo!.CurrentProgress);
+            Assert.Equal((false, 0), (feature.isLocked, Tasks.currentMainTaskInfo!.CurrentProgress));
             Session.WaitUntil(() => Tasks.currentMainTaskInfo.CurrentProgress > 0);
         });
         int kills = game.Get(() => Tasks.currentMainTaskInfo!.CurrentProgress);
@@ -99,7 +107,8 @@ public class TaskTests
         game.Do(() =>
         {
             Assert.All(Tasks.dailyTaskInfos, task =>
-                Assert.Equal((task.TaskType == EAllTaskType.DailyLogin ? 1 : 0, false), (task.CurrentProgress, task.IsRewarded())));
+                Assert.Equal((task.TaskType == EAllTaskType.DailyLogin ? 1 : 0, false),
+                    (task.CurrentProgress, task.IsRewarded())));
             Assert.Empty(Save.mainTaskData.data.taskRecordDataDic);
             Assert.All(Keys(), keys => Assert.Equal(2, keys));
             GetRewardSys.Instance.Get7DayReward();

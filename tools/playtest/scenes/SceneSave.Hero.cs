@@ -79,12 +79,13 @@ internal sealed partial class SceneSave
     // The commoner an item, the higher its level; the spare copies vary so that some can be upgraded and some cannot.
     private List<ItemData> Owned(EStoreKind kind) =>
     [
-        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && IsOwned(row.Quality)).Select(row => new ItemData
-        {
-            Id = row.Id,
-            Level = ByScene(1, 8, 20) + 2 * Math.Max(0, (int)EQuality.A - row.Quality),
-            Count = row.Id % 3 * 6,
-        }),
+        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && IsOwned(row.Quality))
+            .Select(row => new ItemData
+            {
+                Id = row.Id,
+                Level = ByScene(1, 8, 20) + 2 * Math.Max(0, (int)EQuality.A - row.Quality),
+                Count = row.Id % 3 * 6,
+            }),
     ];
 
     // The best ones, leaving the last slot empty in the middle of the game.
@@ -111,8 +112,10 @@ internal sealed partial class SceneSave
 
     private void SetContracts()
     {
-        m_save.indentureData.data.LightIndentureCount = ShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
-        m_save.indentureData.data.DarkIndentureCount = ShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
+        m_save.indentureData.data.LightIndentureCount =
+            ShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
+        m_save.indentureData.data.DarkIndentureCount =
+            ShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
     }
 
     // Every row before the one reached is at its maximum, which is what opened it.

@@ -1,6 +1,8 @@
 namespace Tidemarch.Playtest;
 
-/// <summary>Writes the save of a scene. Everything is derived from the tables, so that the scenes follow any rebalancing.</summary>
+/// <summary>
+/// Writes the save of a scene. Everything is derived from the tables, so that the scenes follow any rebalancing.
+/// </summary>
 internal sealed partial class SceneSave
 {
     private const int LevelsPastLastLock = 4;
@@ -14,7 +16,9 @@ internal sealed partial class SceneSave
 
     private bool IsExhausted => m_scene == EScene.Exhausted;
 
-    /// <summary>Takes a game that has run no frame yet to the home screen, and slips the save in once the tables are loaded.</summary>
+    /// <summary>
+    /// Takes a game that has run no frame yet to the home screen, and slips the save in once the tables are loaded.
+    /// </summary>
     public static void Launch(EScene scene, Action<PlayerBattleData>? edit)
     {
         Session.WaitUntil(() => EventModule.IsValid);
@@ -53,11 +57,13 @@ internal sealed partial class SceneSave
     {
         var levels = Tables.TBMainLevelConfig;
         int lastLock = Tables.TBFunctionUnlockConfig.DataList.Select(row => row.Value).Where(levels.DataMap.ContainsKey).Max();
-        int levelId = m_scene == EScene.Mid ? lastLock + LevelsPastLastLock : levels.DataList[ShareOf(levels.DataList.Count) - 1].Id;
+        int levelId =
+            m_scene == EScene.Mid ? lastLock + LevelsPastLastLock : levels.DataList[ShareOf(levels.DataList.Count) - 1].Id;
         var progress = m_save.levelData.data;
         progress.CurrentLevelId = progress.BestLevelId = levelId;
 
-        foreach (var dungeon in Enum.GetValues<EDungeonType>().Where(type => Tables.TBDungeonConfig.DataMap.ContainsKey((int)type)))
+        foreach (var dungeon in Enum.GetValues<EDungeonType>()
+            .Where(type => Tables.TBDungeonConfig.DataMap.ContainsKey((int)type)))
         {
             GameDataModuleUtil.GetLevelBound((int)dungeon, out _, out int last);
             // The pearl dungeon saves its best stage, the others the next level to play.
@@ -70,7 +76,8 @@ internal sealed partial class SceneSave
 
         var chain = Tables.TBMainMissionConfig.DataList;
         var tasks = m_save.mainTaskData.data;
-        tasks.ActiveMainTaskId = (chain.FirstOrDefault(row => row.Type == EAllTaskType.MainLevel_X && row.Value >= levelId) ?? chain[^1]).Id;
+        tasks.ActiveMainTaskId =
+            (chain.FirstOrDefault(row => row.Type == EAllTaskType.MainLevel_X && row.Value >= levelId) ?? chain[^1]).Id;
         tasks.LastFinishedTaslId = chain.Last(row => row.Id < tasks.ActiveMainTaskId).Id;
         tasks.LastTaskIsEnd = IsExhausted;
         return levels[levelId];

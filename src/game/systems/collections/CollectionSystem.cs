@@ -16,7 +16,8 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
 
     private static CollectionData Data => Save.collectionData.data;
 
-    private static CollectionDiscoveryConfig? NextDrawRow => Tables.TBCollectionDiscoveryConfig.GetOrDefault(Data.curDrawCount + 1);
+    private static CollectionDiscoveryConfig? NextDrawRow =>
+        Tables.TBCollectionDiscoveryConfig.GetOrDefault(Data.curDrawCount + 1);
 
     public override void InitSystem()
     {
@@ -142,7 +143,8 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
             .Where(item => !item.IsHave),
     ];
 
-    private static bool TryPay(BigInteger? price) => price is { } shells && Wallet.TryPay(ItemId.Shell, shells, TextId.NotEnoughMaterials);
+    private static bool TryPay(BigInteger? price) =>
+        price is { } shells && Wallet.TryPay(ItemId.Shell, shells, TextId.NotEnoughMaterials);
 
     private static int TypeOf(int id) => Tables.TBCollectionConfig.Get(id).Type;
 

@@ -6,6 +6,9 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertySystem
 {
+    private static readonly EPlayerPropertyType[] s_rowBonusStats =
+        [EPlayerPropertyType.HPAdditive, EPlayerPropertyType.ATKAdditive];
+
     private StatTotals<EPlayerPropertyType>? m_totals;
 
     private static IndentureData Data => Save.indentureData.data;
@@ -43,7 +46,8 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
     }
 
     public void IndentureLightDraw() => Draw(
-        EIndentureType.Light, ref Data.LightIndentureCount, [.. Tables.TBLightContractAttributeConfig.DataList.Select(row => row.Id)]);
+        EIndentureType.Light, ref Data.LightIndentureCount,
+        [.. Tables.TBLightContractAttributeConfig.DataList.Select(row => row.Id)]);
 
     public void IndentureDarkDraw() => Draw(
         EIndentureType.Dark, ref Data.DarkIndentureCount,
@@ -92,7 +96,7 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
         {
             foreach (var (stat, value) in OpenSlots(row).Select(slot => EffectOf(row, slot)))
                 totals.Raise(stat, value);
-            foreach (var stat in (ReadOnlySpan<EPlayerPropertyType>)[EPlayerPropertyType.HPAdditive, EPlayerPropertyType.ATKAdditive])
+            foreach (var stat in s_rowBonusStats)
             {
                 totals.Raise(stat, ConfigOf(row).InitEffectValue);
                 totals.Raise(stat, ConfigOf(row).HavingEffectValue * DrawCountOf(row));

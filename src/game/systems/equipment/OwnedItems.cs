@@ -12,7 +12,8 @@ internal static class OwnedItems
             .ThenBy(row => row.Id),
     ];
 
-    public static bool CanLevelUp(int itemId) => GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(itemId) is { } item && CanLevelUp(item);
+    public static bool CanLevelUp(int itemId) =>
+        GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(itemId) is { } item && CanLevelUp(item);
 
     public static bool CanLevelUp(ItemData item)
     {

@@ -107,7 +107,8 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
         UpdateRingRedPoint();
     }
 
-    public void UpdateRingRedPoint() => JewelryDots.Ring.Refresh(RingItemCfgs, Equipment.CurrentRingId, GetRingAttributeValueById);
+    public void UpdateRingRedPoint() =>
+        JewelryDots.Ring.Refresh(RingItemCfgs, Equipment.CurrentRingId, GetRingAttributeValueById);
 
     public void UpdateNecklaceRedPoint() =>
         JewelryDots.Necklace.Refresh(NeckItemCfgs, Equipment.CurrentNeckId, GetNeckAttributeValueById);

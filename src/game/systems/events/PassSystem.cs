@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The battle pass: one season, whose tasks give points that reach levels. The pages grant what is claimed here.</summary>
+/// <summary>
+/// The battle pass: one season, whose tasks give points that reach levels. The pages grant what is claimed here.
+/// </summary>
 public sealed class PassSystem : BaseSubSystem<PassSystem>
 {
     /// <summary>The points past a level from which the track is drawn on towards the next.</summary>

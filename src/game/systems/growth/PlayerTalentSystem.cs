@@ -76,7 +76,9 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
         SetDirty();
     }
 
-    /// <summary>Closes all talents but the first and refunds their stones, for <paramref name="ResetConsume"/> diamonds.</summary>
+    /// <summary>
+    /// Closes all talents but the first and refunds their stones, for <paramref name="ResetConsume"/> diamonds.
+    /// </summary>
     public void ResetAllTalent(int ResetConsume)
     {
         if (!Opened.TryGetValue(FirstTalentId, out var first) || (Opened.Count == 1 && first.lv == 0))
@@ -140,5 +142,6 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
 
     // A talent whose count is not above 0 has no maximum.
     private static bool IsAtMaximum(int talentId) =>
-        Opened.TryGetValue(talentId, out var talent) && Talents[talentId].TalentCount is > 0 and var maximum && talent.lv >= maximum;
+        Opened.TryGetValue(talentId, out var talent) && Talents[talentId].TalentCount is > 0 and var maximum
+            && talent.lv >= maximum;
 }

@@ -64,7 +64,10 @@ public sealed class PlacementIncomeSystem : BaseSubSystem<PlacementIncomeSystem>
         if ((int)(units * row.PearlValue) is > 0 and var pearls)
             reward[ItemId.Pearl] = pearls;
         float[] rateByQuality =
-            [row.EEquipValue, row.DEquipValue, row.CEquipValue, row.BEquipValue, row.AEquipValue, row.SEquipValue, row.SSEquipValue];
+        [
+            row.EEquipValue, row.DEquipValue, row.CEquipValue, row.BEquipValue,
+            row.AEquipValue, row.SEquipValue, row.SSEquipValue,
+        ];
         for (int quality = (int)EQuality.E; quality <= (int)EQuality.SS; quality++)
         {
             foreach (var (id, count) in ItemUtil.DrawJewelry(quality, (int)(units * rateByQuality[quality - 1])) ?? [])

@@ -27,7 +27,8 @@ internal static class DungeonLoot
         var row = Tables.TBPearlDungeonConfig[stage];
         int[] countByQuality = [row.EValue, row.DValue, row.CValue, row.BValue, row.AValue, row.SValue, row.SSValue];
         var collectables = Tables.TBItemConfig.DataList
-            .Where(item => GetRewardSys.KindOf(item.Id) is EStoreKind.Ring or EStoreKind.Necklace or EStoreKind.Mate or EStoreKind.Skill)
+            .Where(item =>
+                GetRewardSys.KindOf(item.Id) is EStoreKind.Ring or EStoreKind.Necklace or EStoreKind.Mate or EStoreKind.Skill)
             .ToLookup(item => item.Quality, item => item.Id);
         Dictionary<int, BigInteger> drawn = [];
         for (int quality = (int)EQuality.E; quality <= (int)EQuality.SS; quality++)

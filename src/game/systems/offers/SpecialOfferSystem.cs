@@ -55,7 +55,8 @@ public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSyste
     }
 
     /// <summary>How many items a box with this item id holds.</summary>
-    public int GetBoxCount(int id) => Tables.TBPassBoxConfig.DataList.FirstOrDefault(row => row.ItemType == id)?.ItemQuantity ?? 0;
+    public int GetBoxCount(int id) =>
+        Tables.TBPassBoxConfig.DataList.FirstOrDefault(row => row.ItemType == id)?.ItemQuantity ?? 0;
 
     /// <summary>The dots of the two rewards that are free once a day.</summary>
     public void SetFreeRewardRedPointState()

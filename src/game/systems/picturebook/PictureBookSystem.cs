@@ -53,7 +53,8 @@ public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPrope
         columnComponent.Min(id => GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(id)?.Level ?? 0);
 
     /// <summary>The level that the column can be raised to now, or else its next.</summary>
-    public int CalculateCanUpgrageLevelNum(PictureBook_Data data) => Math.Max(FindMinLevelInBag(data.ColumnComponent), data.Level + 1);
+    public int CalculateCanUpgrageLevelNum(PictureBook_Data data) =>
+        Math.Max(FindMinLevelInBag(data.ColumnComponent), data.Level + 1);
 
     public bool IsShowPercent(EPlayerPropertyType propertyType) =>
         propertyType is not (EPlayerPropertyType.HP or EPlayerPropertyType.ATK);

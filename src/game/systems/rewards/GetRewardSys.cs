@@ -85,7 +85,8 @@ public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
         if (rewardItems.Count > 0)
         {
             UIModule.Instance.ShowDisplayItems(
-                RewardListToDisplayList(rewardItems), topText, displayType, leftBtnInfo, rightBtnInfo, goldCount, shakeQualityList);
+                RewardListToDisplayList(rewardItems), topText, displayType, leftBtnInfo, rightBtnInfo, goldCount,
+                shakeQualityList);
         }
         EventModule.BroadCast(EGameEvent.ChangeCombatPower);
     }

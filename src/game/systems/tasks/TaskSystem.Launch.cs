@@ -67,7 +67,8 @@ public sealed partial class TaskSystem
         foreach (var row in Tables.TBServerLaunchDailyMissionConfig.DataList)
         {
             var task = TaskEngine.CreateTaskInfo(
-                new RuntimeServerLaunchDailyTaskInfo(row), row.Id, row.EventId, row.Frequency, row.TaskType == ETaskType.BindTask);
+                new RuntimeServerLaunchDailyTaskInfo(row), row.Id, row.EventId, row.Frequency,
+                row.TaskType == ETaskType.BindTask);
             task.Activity = false;
             int day = row.Level - 1;
             serverLaunchInfoDic[day].Add(task);

@@ -47,7 +47,9 @@ internal static class TaskUpdaters
         [EAllTaskType.PayRewardToday_X] = Saved(save => (int)save.mainData.data.TotalPayToday),
     };
 
-    /// <summary>A bind task, like every kind that the save does not measure, counts only what happens after its creation.</summary>
+    /// <summary>
+    /// A bind task, like every kind that the save does not measure, counts only what happens after its creation.
+    /// </summary>
     public static BaseRuntimeTaskUpdater For(EAllTaskType kind, bool bindTask) =>
         !bindTask && s_byKind.TryGetValue(kind, out var updater) ? updater : CommonAdditiveTaskUpdater.Instance;
 

@@ -9,7 +9,8 @@ namespace Tidemarch.Game;
 /// <param name="summonCDTime">Seconds until the next advertisement summon.</param>
 /// <param name="ADSummonCount">The items that the next advertisement summon draws.</param>
 public readonly record struct SummonData(
-    int lv, int curLvBarCount, int curLvTotalCount, int todaySummonLeft, int todaySummonTotal, int summonCDTime, int ADSummonCount)
+    int lv, int curLvBarCount, int curLvTotalCount, int todaySummonLeft, int todaySummonTotal, int summonCDTime,
+    int ADSummonCount)
 {
     /// <summary>The level's bar, from 0 to 1.</summary>
     public float progress => curLvTotalCount == 0 ? 0 : (float)curLvBarCount / curLvTotalCount;
