@@ -7,7 +7,7 @@ public class EquipmentTests
     [Fact]
     public void Crystals_stop_at_the_cap_and_levels_stars_and_new_weapons_raise_attack_at_once()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             var weapons = PlayerWeaponSystem.Instance;
@@ -65,7 +65,7 @@ public class EquipmentTests
     [Fact]
     public void Only_the_best_ring_is_marked_until_it_is_worn_and_locked_slots_are_never_offered()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             const int Plain = ItemId.FirstRing, Fine = ItemId.FirstRing + 4;

@@ -11,7 +11,7 @@ public class GrowthTests
     {
         static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
             (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         var start = game.Get(Read);
         game.Do(() =>
         {
@@ -47,7 +47,7 @@ public class GrowthTests
     [Fact]
     public void A_full_talent_row_opens_the_next_and_a_reset_needs_its_diamonds()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             var talents = PlayerTalentSystem.Instance;

@@ -36,7 +36,7 @@ public class IdleIncomeTests
     public void A_buff_restarts_its_time_runs_only_in_play_and_takes_its_bonus_along()
     {
         static BigInteger Attack() => Stat(EPlayerPropertyType.ATK);
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         var plain = game.Get(Attack);
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());

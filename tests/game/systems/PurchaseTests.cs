@@ -11,7 +11,7 @@ public class PurchaseTests
     [Fact]
     public void Goods_arrive_even_if_never_held_and_only_gift_packs_refuse_a_repeat()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.ExpectError("Buy Gift Error");
         game.Do(() =>
         {
@@ -37,7 +37,7 @@ public class PurchaseTests
     {
         static bool HasBonus() => Stat(EPlayerPropertyType.NumberOfFreeCalls) > 0;
         static bool OffersReward() => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, 3);
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);

@@ -10,7 +10,7 @@ public class SeasonTests
     public void The_pass_and_the_celebration_open_at_a_level_end_and_move_on_a_day_at_a_time()
     {
         static int[] RunningDays() => [.. Tasks.serverLaunchInfoDic.Where(day => day.Value[0].Activity).Select(day => day.Key)];
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             Assert.True(Tasks.passInfos.Count == 0 && !ServerLaunchSystem.Instance.IsOpen());

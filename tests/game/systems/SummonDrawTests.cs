@@ -7,7 +7,7 @@ public class SummonDrawTests
     [Fact]
     public void A_summon_pays_counts_and_grants_only_what_its_level_can_draw()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.ExpectError("召唤配置表找不到lv:99");
         game.Do(() =>
         {
@@ -56,7 +56,7 @@ public class SummonDrawTests
     public void Weekly_packages_come_back_in_the_next_week_even_on_its_Sunday(int daysAfterMonday, int stillBought)
     {
         static int Weekly() => Rows.TBRefreshMallConfig.DataList.First(row => row.Type == 2).Id;
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(Weekly()));
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(ShopSystem.FreeGiftId));
         game.Restart(daysAfterMonday * Day);

@@ -9,7 +9,7 @@ public class TaskTests
     [Fact]
     public void A_main_task_pays_and_unlocks_and_a_kill_task_counts_from_its_own_start_across_restarts()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             // No shipped lock waits for a task, so here is one: row 99, opened by main task 1.
@@ -49,7 +49,7 @@ public class TaskTests
     [Fact]
     public void A_lock_opens_once_at_the_level_end_that_reaches_it()
     {
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             List<int> opened = [];
@@ -78,7 +78,7 @@ public class TaskTests
             Assert.All(Keys(), keys => Assert.Equal(5, keys));
             Assert.Equal((1, 1), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));
         }
-        using var game = GameDriver.StartAtHome();
+        using var game = GameDriver.StartNew();
         game.Do(() =>
         {
             foreach (var counter in typeof(MainTaskData).GetFields().Where(field => field.Name.StartsWith("Daily")))

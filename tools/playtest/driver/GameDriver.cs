@@ -26,14 +26,6 @@ public sealed partial class GameDriver : IDisposable
 
     private Sandbox Running => m_sandbox ?? throw new InvalidOperationException("The game is not running.");
 
-    /// <summary>Starts a game past its intro and plays until the home screen shows.</summary>
-    public static GameDriver StartAtHome(GameOptions? options = null)
-    {
-        var game = new GameDriver(options);
-        game.Do(Session.PlayToHome);
-        return game;
-    }
-
     public void Do(Action action) => Running.Do(() =>
     {
         using var scope = MainThread.Enter();
