@@ -7,8 +7,8 @@ internal static class WidgetBench
 
     public static void Run(Action body)
     {
-        using var game = new GameDriver(new GameOptions { Store = new() { ["FirstEnter"] = 1 } });
-        game.WaitUntil(() => PlayerWeaponSystem.Instance is { starSprites.Count: > 0 } && Scene.FindAll<Monster>().Any());
+        using var game = GameDriver.StartNew();
+        game.WaitUntil(() => PlayerWeaponSystem.Instance is { starSprites.Count: > 0 });
         game.Do(body);
     }
 
