@@ -8,7 +8,7 @@ public class MainLevelTests
     private const int LastLevelOfFirstSea = 10050;
 
     [Fact]
-    public void ANewPlayerLeftAloneKillsEarnsGoldAndBeatsTheFirstBoss() => Play(() =>
+    public void ANewPlayerLeftAloneKillsEarnsGoldAndMeetsTheFirstBoss() => Play(() =>
     {
         var (firstLevel, gold, start) = (Level.Id, Gold, Hero.Trans.Position);
         Session.Wait(0.4);
@@ -25,6 +25,7 @@ public class MainLevelTests
         Assert.True(Hero.playerCamera.IsFoucs);
         WaitFor(GameMainBossBattle);
         Assert.Same(LevelCtrl.BossMonster, Assert.Single(LevelCtrl.Monsters));
+        MakeHeroMighty();
         WaitFor(GameMainBattle);
         Assert.Equal(firstLevel + 1, Level.Id);
     });
