@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+/// <summary>The prices of the shop and the offers, which are only shown: nothing is ever paid.</summary>
+public static class Price
+{
+    public static string Text(float price) =>
+        string.Format(GameDataModuleUtil.TranslateText(TextId.Price), NumUtil.FloatToString(price));
+}
