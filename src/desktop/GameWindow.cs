@@ -57,6 +57,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
     public bool HandleEvents()
     {
+        FollowKeepAwake();
         SDL_Event notice;
         while (SDL_PollEvent(&notice))
         {
@@ -114,6 +115,14 @@ public sealed unsafe class GameWindow : IDisposable
         float wanted = StartScale * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(wanted, new Letterbox(room.w, room.h).Scale * ShareOfDisplay) : wanted;
+    }
+
+    // Only while it can be seen: a game left minimised for days should not hold the monitor on.
+    private void FollowKeepAwake()
+    {
+        bool mayDim = !(Screen.KeepAwake && IsVisible);
+        if (mayDim != SDL_ScreenSaverEnabled())
+            _ = mayDim ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
 
     private Vector2 ToScreen(float x, float y)

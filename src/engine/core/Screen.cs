@@ -6,6 +6,9 @@ public static class Screen
     public const int Width = 1080;
     public const int Height = 1920;
 
+    /// <summary>Asks the host to keep the display from dimming while the game is shown.</summary>
+    public static bool KeepAwake { get; set; }
+
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>A window has no notches, so this is the whole screen.</summary>

@@ -52,6 +52,7 @@ public sealed partial class GameModeMain : GameModeBase
         EventModule.AddListener<Vector3, ECurrencyNameId, BigInteger, int, float>(EGameEvent.DropDownItem, DropDown);
         EventModule.AddListener(EGameEvent.EnterAnim, OnIntroEnd);
         EventModule.AddListener(EGameEvent.EnterFishFight, OnEnterFishFight);
+        Screen.KeepAwake = true;
     }
 
     protected override void OnRelease()
