@@ -1,0 +1,67 @@
+namespace Tidemarch.Game;
+
+// The pond page paces taming: it answers PlayFishingAni with the rod's cast, and then asks for the reward and the next fish.
+public sealed partial class FishSystem
+{
+    public bool isAuto { get; private set; }
+
+    /// <summary>Whether the last tamed fish was the first of its kind.</summary>
+    public bool isNewFish { get; private set; }
+
+    /// <summary>The tamed fish that the player has yet to see.</summary>
+    public FishEquipData? rewardFish { get; private set; }
+
+    /// <summary>The kind of the last tamed fish, even if it was sold unseen.</summary>
+    public int LastTamedId { get; private set; }
+
+    public void SetAuto(bool on)
+    {
+        isAuto = on;
+        EventModule.BroadCast(EGameEvent.AutoStateChange);
+    }
+
+    public void TameFish()
+    {
+        if (Data.catchFishPool.Count == 0)
+        {
+            SetAuto(false);
+            ShowTip(TextId.PondEmpty);
+            return;
+        }
+        Data.drawFishCount++;
+        Data.curDayDrawFishCount++;
+        int index = Rng.Range(0, Data.catchFishPool.Count);
+        int id = LastTamedId = Data.catchFishPool[index];
+        Data.catchFishPool.RemoveAt(index);
+        isNewFish = !Data.onceTameFishes.Contains(id);
+        if (isNewFish)
+            Data.onceTameFishes.Add(id);
+        Save.fishData.SetDirty();
+
+        var fish = PondRules.Roll(id, PondRules.QualityAt(PondRules.OddsAt(Data.fishpondLevel), Rng.Value));
+        SAUtils.EX_FishpondEventReport(id, fish.quality, Tables.TBFishSituationConfig.Get(id).Character);
+
+        if (isAuto && StopsAuto(fish))
+            SetAuto(false);
+        if (isAuto)
+            SellFish(fish);
+        else
+            rewardFish = fish;
+        EventModule.BroadCast(EGameEvent.PlayFishingAni);
+    }
+
+    public void ShowReward()
+    {
+        if (rewardFish is null)
+            return;
+        UIModule.Instance.OpenPage(EUIPageType.UI_Fish_Detail, rewardFish, isNewFish).Forget();
+        (rewardFish, isNewFish) = (null, false);
+    }
+
+    private static bool StopsAuto(FishEquipData fish)
+    {
+        var rival = EquippedRivalOf(fish);
+        return Data.autoCatch.ElementAtOrDefault(fish.quality - 1)
+            || (rival.atk <= fish.atk && rival.hp <= fish.hp && rival.hit <= fish.hit);
+    }
+}
