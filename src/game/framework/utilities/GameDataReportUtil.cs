@@ -24,5 +24,6 @@ public static class GameDataReportUtil
     }
 
     public static void AdEventReport(
-        string ad_type, string ad_Id, string? ad_Evt_Type, int closeTime, int openTime, string ad_step) { }
+        string ad_type, string ad_Id, string? ad_Evt_Type, int closeTime, int openTime, string ad_step)
+    { }
 }

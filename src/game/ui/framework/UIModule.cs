@@ -27,8 +27,12 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     {
         var holder = new SceneObject(nameof(UIModule), parent);
         var canvas = UiCanvas.Create("UICanvas", holder.Transform);
-        return holder.Add(new UIModule { m_uiConfig = PageList.CreateConfig(), m_animationConfig = new(),
-            m_pageRoot = canvas.Rect });
+        return holder.Add(new UIModule
+        {
+            m_uiConfig = PageList.CreateConfig(),
+            m_animationConfig = new(),
+            m_pageRoot = canvas.Rect
+        });
     }
 
     public override void InitGameModule()
