@@ -1,0 +1,61 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>A tamed fish: its portrait (the part "Portrait"), name, character and three stats.</summary>
+public sealed class FishCard : Component, IView
+{
+    private readonly List<Label> m_stats = [];
+    private readonly List<Image> m_arrows = [];
+    private Label m_name = null!;
+    private Label m_personality = null!;
+    private Image m_frame = null!;
+    private IdlePicture m_icon = null!;
+
+    public Node Layout() => Row(
+            Group(
+                    Sunburst(310),
+                    Group(PondArt.Creature(null, 190).At(Anchor.Center).As(out m_icon))
+                        .On(Art.Slot).Size(220).At(Anchor.Center).As(out m_frame).Bobbing(6))
+                .Named("Portrait").On(PondArt.Niche).Size(320, 380),
+            Column(
+                    Caption().Named("Name").Sized(TextSize.Large).Left().As(out m_name),
+                    Row(
+                            Caption(TextId.PondCharacter).Sized(TextSize.Small).Tint(Palette.Sky),
+                            Caption().Named("Personality").Tint(Palette.Gold).As(out m_personality)),
+                    Stat(Art.Sword, TextId.PondStatAttack),
+                    Stat(Art.Heart, TextId.PondStatHitPoints),
+                    Stat(Art.Burst, TextId.PondStatCritical))
+                .Gap(12).Flex())
+        .On(Art.CardNavy).Pad(20, 20, 24, 26).Gap(Margin);
+
+    /// <param name="rival">A fish to compare with: each stat that differs gets an arrow.</param>
+    public void Show(FishEquipData fish, FishEquipData? rival = null)
+    {
+        m_name.Text = FishLooks.NameOf(fish);
+        m_personality.Text = FishLooks.PersonalityOf(PondRules.SlotOf(fish.id));
+        m_frame.Sprite = FishLooks.FrameOf(fish);
+        m_icon.Show(FishLooks.PictureOf(fish.id));
+        m_stats[0].Text = FishLooks.StatText(fish.atk);
+        m_stats[1].Text = FishLooks.StatText(fish.hp);
+        m_stats[2].Text = FishLooks.CriticalText(fish.hit);
+
+        foreach (var (arrow, own, other) in m_arrows.Zip(FishLooks.StatsOf(fish), FishLooks.StatsOf(rival ?? fish)))
+        {
+            arrow.Object.SetActive(own != other);
+            arrow.Sprite = Assets.Load<Sprite>(own > other ? Art.Up : Art.Down);
+        }
+    }
+
+    private Node Stat(string icon, int nameId)
+    {
+        var row = Row(
+            Picture(icon, 52),
+            Caption(nameId).Sized(TextSize.Small).Tint(Palette.Sky),
+            Caption().Named("Value").Right().Flex().As(out Label value),
+            Picture(null, 44).Named("Arrow").As(out Image arrow));
+        m_stats.Add(value);
+        m_arrows.Add(arrow);
+        return row.On(Art.Well).Pad(14, 0).Gap(8).Height(74);
+    }
+}

@@ -1,0 +1,23 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>One of the six slots.</summary>
+public sealed class UI_FishEquipItem : Component, IView
+{
+    private Image imgHaveFishBg = null!;
+    private Image imgFishIcon = null!;
+
+    public Node Layout() => Group(
+            Picture(PondArt.EmptySlot, 104).At(Anchor.Center),
+            Picture().Fill().As(out imgHaveFishBg),
+            Picture(null, 122).At(Anchor.Center).As(out imgFishIcon))
+        .On(Art.Slot).Size(CellSize);
+
+    public void Refresh(FishEquipData data)
+    {
+        imgHaveFishBg.Enabled = imgFishIcon.Enabled = data.id != 0;
+        if (data.id != 0)
+            (imgHaveFishBg.Sprite, imgFishIcon.Sprite) = (FishLooks.FrameOf(data), FishLooks.PictureOf(data.id));
+    }
+}

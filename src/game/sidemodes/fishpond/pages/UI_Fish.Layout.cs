@@ -1,0 +1,60 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_Fish
+{
+    private const float ShelfTop = 1290;
+
+    // From the middle of the water, y down. They are ordered so that a few fish are spread out too.
+    private static readonly Vector2[] s_places =
+    [
+        new(-40, -10), new(270, 90), new(-290, 110), new(-190, -150), new(320, -80), new(40, 190), new(30, -170),
+        new(-330, -40), new(130, 20), new(-150, 180), new(210, 200), new(-170, 40), new(350, 30), new(-310, 205),
+        new(20, 95), new(170, -105),
+    ];
+
+    public override Node Layout() => Overlay(
+            Picture(PondArt.Scene).At(Anchor.Top),
+            Group(RisingBubbles(10)).Band(640, ShelfTop).Clipped(),
+            Group(Repeat(s_places.Length, fishItem, i => View<PondFish>(out _).At(Anchor.Center, s_places[i].X, s_places[i].Y)))
+                .Named("Water").Size(860, 560).At(Anchor.Top, 0, 660).As(out fishPondBG)
+                .Add(Pill(Caption(TextId.PondEmptyHint)).Named("EmptyHint").Pad(36, 14).At(Anchor.Center).As(out m_emptyHint)),
+            View(out skeletonFishRod).Named("Rod").At(Anchor.TopLeft, 0, 200).OnQuietClick(OnDrawClick).As(out m_rodButton)
+                .Set<Button>(rod => rod.GreysWhenDisabled = false),
+            Ribbon(TextId.PondTitle).At(Anchor.Top, 0, 28),
+            HelpButton(OnInfoClick).At(Anchor.TopLeft, Margin, 36),
+            CloseButton(OnCloseClick).At(Anchor.TopRight, Margin, 36),
+            Pill(Caption().Named("Caught").As(out title)).Height(64).At(Anchor.Top, 0, 164),
+            Balance(ECurrencyNameId.Star, 236).At(Anchor.TopRight, Margin, 164).Part("Icon", out m_purse),
+            Column(Totals(), Slots(), Controls().Flex()).On(Art.Shelf).Pad(Margin, 36, Margin, Margin).Gap(20)
+                .Fill(0, ShelfTop, 0, 0),
+            View(out skeletonStar).Named("StarBurst").At(Anchor.Top, 0, 720))
+        .On(Art.Backdrop);
+
+    private static Node Total(string icon, string name, out Label total) =>
+        Row(Picture(icon, 56), Caption().Named(name).Sized(TextSize.Small).Flex().As(out total))
+            .On(Art.Well).Pad(14, 0).Gap(4).Height(80).Flex();
+
+    private static Node Entry(Node emblem, int nameId, Action onClick) =>
+        Group(emblem.At(Anchor.Top, 0, 12), Caption(nameId).At(Anchor.Bottom, 0, 18))
+            .On(Art.Button(ButtonColor.Blue)).Size(236, 196).OnClick(onClick);
+
+    private Node Totals() => Row(Total(Art.Sword, "Attack", out atk), Total(Art.Heart, "HitPoints", out hp), Total(Art.Burst, "Critical", out hit));
+
+    private Node Slots() => Sheet(Row(Repeat(Data.fishEquipDatas.Count, fishEquipItems, slot => Column(
+            View<UI_FishEquipItem>(out _).Named($"Slot{slot}").OnClick(() => OnEquipClick(slot)),
+            Line(FishLooks.PersonalityOf(slot)).Centered()).Gap(4).Flex())))
+        .Pad(Margin, Margin, Margin, 16);
+
+    private Node Controls() => Row(
+            Entry(Picture(PondArt.Level, 120), TextId.PondExpand, OnLevelClick).Named("LevelBtn")
+                .Add(Pill(Small(TextId.LevelPrefix), Small().Named("Level").As(out textLevel))
+                    .On(Art.Tag).Pad(14, 0).Gap(0).MinSize(0, 46).At(Anchor.TopLeft, -8, -10))
+                .Badged(EnumRedPointKey.Fish, EnumRedPointKey.Fish_UpLevel),
+            Face(ButtonColor.Gold, Row(Picture(PondArt.Tackle, 140), ButtonText(TextId.PondTame).Sized(TextSize.Huge)).Centered())
+                .Named("TameBtn").Size(490, 196).OnClick(OnDrawClick).As(out m_tameButton),
+            Entry(Picture(PondArt.AutoOff, 116).Spinning(2).As(out auto).As(out m_autoSpin), TextId.PondAuto, OnAutoClick)
+                .Named("AutoBtn"))
+        .Gap(34).Centered();
+}

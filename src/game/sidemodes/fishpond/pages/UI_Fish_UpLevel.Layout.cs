@@ -1,0 +1,29 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_Fish_UpLevel
+{
+    public override Node Layout() => Dialog(TextId.PondExpand, OnCloseClick,
+        PondArt.Banner(PondArt.Creature(PondArt.Pufferfish, 150), Picture(PondArt.Level, 220), PondArt.Creature(PondArt.Lionfish, 180)),
+        Note(TextId.PondLevelNote).Centered(),
+        Row(
+                Card(Line().Named("ThisLevel").Centered().As(out levelTitle), Odds(lvProbabilityList, BarColor.Blue).Named("Odds")).Flex(),
+                Picture(Art.Right, 52).AlignSelf(Alignment.Center),
+                Card(
+                        Line().Named("NextLevel").Tint(Palette.Green).Centered().As(out nextLevelTitle),
+                        Odds(nextLvProbabilityList, BarColor.Green).Named("NextOdds").As(out ExpBg),
+                        Group(Picture(Art.Halo, 340).At(Anchor.Center).Spinning(), Picture(Art.Crown, 190).At(Anchor.Center).Bobbing())
+                            .Flex().As(out m_crown))
+                    .On(Art.CardGold).Flex())
+            .Gap(6).Align(Alignment.Stretch),
+        Row(
+                Pill(Picture(PondArt.Star, 56), Caption().Named("Price").Sized(TextSize.Medium).As(out expNum))
+                    .On(Art.CardNavy).Pad(28, 4, 28, 10).MinSize(380, 88),
+                IconButton(Art.Plus, OnAddExpBtnClick, 88).Named("AddBtn"))
+            .Centered().As(out m_price),
+        GreenButton(TextId.Upgrade, OnUpLevelBtnClick).Named("UpLevelBtn").On(PondArt.Affordable).Width(420).As(out UpLevelBtn));
+
+    private static Node Odds(List<Slider> bars, BarColor color) => Column(Repeat((int)EQuality.SS, bars, i =>
+        Row(PondArt.QualityBadge((int)EQuality.E + i), Bar(color, 48).Flex()).Gap(10))).Gap(10);
+}
