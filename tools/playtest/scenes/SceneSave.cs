@@ -37,6 +37,7 @@ internal sealed partial class SceneSave
         SetCollections();
         SetContracts();
         SetTalents();
+        SetFishpond();
         SetEvents();
         edit?.Invoke(m_save);
         m_save.IsValid = true;

@@ -3,6 +3,9 @@ namespace Tidemarch.Game;
 // The texts of the theme and of the common pop-ups.
 public static partial class TextId
 {
+    public const int QuestionTitle = 80003;
+    public const int Reconsider = 220010;
+    [Placeholders(1)] public const int Odds = 400015;
     public const int TapToContinue = 701001;
     public const int Confirm = 701002;
     public const int Cancel = 701003;

@@ -14,7 +14,7 @@ public sealed class FishCard : Component, IView
 
     public Node Layout() => Row(
             Group(
-                    Sunburst(310),
+                    Picture(Art.Halo, 310).Named("Halo").Tint(Palette.Gold).At(Anchor.Center).Spinning(),
                     Group(PondArt.Creature(null, 190).At(Anchor.Center).As(out m_icon))
                         .On(Art.Slot).Size(220).At(Anchor.Center).As(out m_frame).Bobbing(6))
                 .Named("Portrait").On(PondArt.Niche).Size(320, 380),

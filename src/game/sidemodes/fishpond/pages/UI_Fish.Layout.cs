@@ -9,9 +9,9 @@ public sealed partial class UI_Fish
     // From the middle of the water, y down. They are ordered so that a few fish are spread out too.
     private static readonly Vector2[] s_places =
     [
-        new(-40, -10), new(270, 90), new(-290, 110), new(-190, -150), new(320, -80), new(40, 190), new(30, -170),
-        new(-330, -40), new(130, 20), new(-150, 180), new(210, 200), new(-170, 40), new(350, 30), new(-310, 205),
-        new(20, 95), new(170, -105),
+        new(-20, -40), new(270, 75), new(-270, 80), new(-220, -175), new(370, -165), new(110, 200), new(-20, -185),
+        new(-340, -45), new(70, 85), new(-110, 205), new(310, 195), new(150, -60), new(-100, 75), new(-330, 200),
+        new(350, -40), new(-180, -55),
     ];
 
     public override Node Layout() => Overlay(
@@ -40,7 +40,8 @@ public sealed partial class UI_Fish
         Group(emblem.At(Anchor.Top, 0, 12), Caption(nameId).At(Anchor.Bottom, 0, 18))
             .On(Art.Button(ButtonColor.Blue)).Size(236, 196).OnClick(onClick);
 
-    private Node Totals() => Row(Total(Art.Sword, "Attack", out atk), Total(Art.Heart, "HitPoints", out hp), Total(Art.Burst, "Critical", out hit));
+    private Node Totals() =>
+        Row(Total(Art.Sword, "Attack", out atk), Total(Art.Heart, "HitPoints", out hp), Total(Art.Burst, "Critical", out hit));
 
     private Node Slots() => Sheet(Row(Repeat(Data.fishEquipDatas.Count, fishEquipItems, slot => Column(
             View<UI_FishEquipItem>(out _).Named($"Slot{slot}").OnClick(() => OnEquipClick(slot)),

@@ -6,7 +6,7 @@ public sealed partial class UI_Fish_Detail
 {
     public override Node Layout() => Prompt(TextId.PondTamed,
         View(out upNode).Named("EquippedFish")
-            .Part("Rays", rays => rays.Hidden())
+            .Part("Halo", halo => halo.Hidden())
             .Part("Portrait", portrait => portrait.Add(Pill(Small(TextId.PondEquipped)).At(Anchor.Top, 0, 12))),
         View(out m_newCard).Named("NewFish")
             .Part("Portrait", portrait => portrait.Add(

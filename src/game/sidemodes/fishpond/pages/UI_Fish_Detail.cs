@@ -41,7 +41,7 @@ public sealed partial class UI_Fish_Detail : UIPageBase<FishEquipData, bool>
             act();
             return;
         }
-        var question = new TwiceVerifyShowData(TextId.PROMPT, questionId, TextId.NOBTN, yesId, true, null, askAgain =>
+        var question = new TwiceVerifyShowData(TextId.QuestionTitle, questionId, TextId.Reconsider, yesId, true, null, askAgain =>
         {
             FishSystem.Data.IsShowTwiceVerify = askAgain;
             act();

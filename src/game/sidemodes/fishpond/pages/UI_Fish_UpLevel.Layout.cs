@@ -25,5 +25,6 @@ public sealed partial class UI_Fish_UpLevel
         GreenButton(TextId.Upgrade, OnUpLevelBtnClick).Named("UpLevelBtn").On(PondArt.Affordable).Width(420).As(out UpLevelBtn));
 
     private static Node Odds(List<Slider> bars, BarColor color) => Column(Repeat((int)EQuality.SS, bars, i =>
-        Row(PondArt.QualityBadge((int)EQuality.E + i), Bar(color, 48).Flex()).Gap(10))).Gap(10);
+        Row(PondArt.QualityBadge((int)EQuality.E + i), Bar(color, 48).Part("Text", text => text.Right().Fill(0, 0, 16, 0)).Flex())
+            .Gap(10))).Gap(10);
 }

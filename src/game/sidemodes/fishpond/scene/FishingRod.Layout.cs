@@ -17,7 +17,7 @@ public sealed partial class FishingRod
             Picture(PondArt.Float).At(Anchor.Center, s_onWater.X, -s_onWater.Y).As(out m_float),
             Picture(PondArt.Rod).At(Anchor.Center, s_grip.X, -s_grip.Y).Rotated(RestAngle).As(out m_rod)
                 .Set<UiRect>(rod => rod.Pivot = s_rodPivot),
-            PondArt.Creature(PondArt.Angler, 382).At(Anchor.Center, -265, -51),
+            PondArt.Creature(PondArt.Angler, 382).At(Anchor.Center, -235, -1),
             Picture(null, 150).Tint(Palette.White.WithAlpha(0)).At(Anchor.Center).As(out m_catch),
             Picture(PondArt.Splash).Tint(Palette.White.WithAlpha(0)).At(Anchor.Center, s_onWater.X, 10 - s_onWater.Y)
                 .As(out m_splash).Set<UiRect>(splash => splash.Pivot = new Vector2(0.5f, 0)))

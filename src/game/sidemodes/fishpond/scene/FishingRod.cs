@@ -14,8 +14,8 @@ public sealed partial class FishingRod : Component, IView
     private const float IdleSeconds = 1.6f;
     private const float CastSeconds = 1.5f;
     private const float RodLength = 440;
-    private const float RestAngle = 16;
-    private const float DroopAngle = 4;
+    private const float RestAngle = 20;
+    private const float DroopAngle = 10;
     private const float RestDepth = 120;
     private const float ReeledDepth = 50;
 
@@ -25,9 +25,9 @@ public sealed partial class FishingRod : Component, IView
     // Moments of the cast
     private const float Lands = 0.36f, Bites = 0.5f, Surfaces = 0.72f, Unhooks = 0.82f;
 
-    private static readonly Vector2 s_grip = new(-157, 47);
-    private static readonly Vector2 s_onWater = new(290, -146);
-    private static readonly Vector2 s_reeledIn = new(282, 0);
+    private static readonly Vector2 s_grip = new(-127, -3);
+    private static readonly Vector2 s_onWater = new(320, -146);
+    private static readonly Vector2 s_reeledIn = new(306, -10);
     private static readonly Vector2 s_prize = new(110, 90);
 
     private readonly ClipPlayer m_player = new();
@@ -101,7 +101,7 @@ public sealed partial class FishingRod : Component, IView
         float angle = Sample(t, RestAngle, 62, 98, 40, 6, 14, 4, 10, 42, 52, 36, 24);
         var offset = new Vector2(
             Sample(t, 0, -200, -520, -200, 0, 0, 10, -10, -50, -110, -70, -20),
-            Sample(t, 0, 260, 440, 400, -14, 4, -46, -26, 270, 370, 250, 100));
+            Sample(t, 0, 240, 420, 380, -14, 4, -46, -26, 250, 340, 240, 100));
         Arrange(angle, s_onWater + offset, Sample(t, RestDepth, 60, 50, 50, 70, 190, 190, 170, 70, 50, 50, 60));
         Spread(m_ripple, Between(t, Lands, Surfaces));
         Spread(m_splash, t < Surfaces - 0.06f ? Between(t, Lands, Bites + 0.08f) : Between(t, Surfaces - 0.06f, 0.95f));
