@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 /// </summary>
 public abstract class BaseSubSystem
 {
-    private Action? m_stopListening;
+    private readonly Listeners m_listeners = new();
 
     // Read through the modules on every use: a sub-system may be asked before its own OnPlayerDataLoad has run.
     protected static PlayerBattleData Save => GameData.Player;
@@ -17,40 +17,24 @@ public abstract class BaseSubSystem
     public virtual void InitSystem() { }
 
     /// <summary>Ends every subscription made through <c>Listen</c>.</summary>
-    public virtual void ReleaseSystem()
-    {
-        m_stopListening?.Invoke();
-        m_stopListening = null;
-    }
+    public virtual void ReleaseSystem() => m_listeners.RemoveAll();
 
     public virtual void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay) { }
 
     /// <summary>Always runs before <see cref="OnPlayerDataLoad"/>.</summary>
     public virtual void OnDataTableLoaded() { }
 
-    protected void Listen(EGameEvent gameEvent, EventModule.KestroEventDeliver listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_stopListening += () => EventModule.RemoveListener(gameEvent, listener);
-    }
+    protected void Listen(EGameEvent gameEvent, EventModule.KestroEventDeliver listener) =>
+        m_listeners.Add(gameEvent, listener);
 
-    protected void Listen<T>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_stopListening += () => EventModule.RemoveListener(gameEvent, listener);
-    }
+    protected void Listen<T>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T> listener) =>
+        m_listeners.Add(gameEvent, listener);
 
-    protected void Listen<T, U>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_stopListening += () => EventModule.RemoveListener(gameEvent, listener);
-    }
+    protected void Listen<T, U>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U> listener) =>
+        m_listeners.Add(gameEvent, listener);
 
-    protected void Listen<T, U, V, X>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U, V, X> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_stopListening += () => EventModule.RemoveListener(gameEvent, listener);
-    }
+    protected void Listen<T, U, V, X>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U, V, X> listener) =>
+        m_listeners.Add(gameEvent, listener);
 }
 
 /// <summary>A sub-system that is reached through the static <see cref="Instance"/> of its own class.</summary>

@@ -12,6 +12,7 @@ public static partial class Catalogue
         RegisterSkills();
         RegisterFishpond();
         RegisterPopups();
+        RegisterHome();
     }
 
     private static void RegisterFiles(string contentFolder)

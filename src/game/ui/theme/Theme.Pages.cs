@@ -6,6 +6,9 @@ public static partial class Theme
     /// <summary>The heights, from the top of the screen, between which the home screen's opaque tabs lie.</summary>
     public const float TabPageTop = 110, TabPageBottom = 1760;
 
+    /// <summary>Where the battle ends on the home screen. No camera draws below, so something opaque must.</summary>
+    public const float BattleBottom = 1070;
+
     private const float DialogWidth = 980;
     private const float TabBarHeight = 132;
     private const float FullPageHeader = 176;

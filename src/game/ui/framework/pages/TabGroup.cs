@@ -21,6 +21,8 @@ public sealed class TabGroup : Component
     /// <summary>Whether a click on the selected tab closes its page.</summary>
     public bool AllowClose { get; private set; }
 
+    public static void MarkSelected(Button tab, bool isSelected) => tab.Object.FindChild(SelectionName)?.SetActive(isSelected);
+
     /// <summary>Binds the tabs, all unselected. Call it once: a second call doubles the listeners.</summary>
     public void InitTabs<T>(bool isAllowClose, TabChanged<T>? callBack, List<T>? datas = null)
     {
@@ -59,7 +61,7 @@ public sealed class TabGroup : Component
         for (int i = 0; i < m_TabState.Count; i++)
             m_TabState[i] = false;
         foreach (var button in m_TabButtons)
-            button.Object.FindChild(SelectionName)?.SetActive(false);
+            MarkSelected(button, false);
     }
 
     private void OnTabClick<T>(int clicked, TabChanged<T>? callBack, List<T>? datas)

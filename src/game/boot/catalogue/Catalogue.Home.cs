@@ -1,0 +1,15 @@
+namespace Tidemarch.Game;
+
+public static partial class Catalogue
+{
+    private static void RegisterHome()
+    {
+        Views.RegisterPage<UI_MainPage>();
+        Views.RegisterPage<UI_MainRole_SubTab>();
+        Views.RegisterPage<UI_Level_SubTab>();
+        Views.RegisterPage<UI_SeaBed_SubTab>();
+        Views.RegisterPage<UI_Shop_SubTab>();
+        Views.RegisterPage<UI_CombatPower>();
+        Views.RegisterPage<UITreatureClickReward>();
+    }
+}

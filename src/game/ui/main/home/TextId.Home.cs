@@ -1,0 +1,66 @@
+namespace Tidemarch.Game;
+
+// The texts of the home screen, its tabs and the intro.
+public static partial class TextId
+{
+    public const int DiamondRunTitle = 3021;
+    public const int GoldRunTitle = 3022;
+    public const int ShellRunTitle = 3023;
+    public const int PearlRunTitle = 3024;
+    public const int MainTaskTitle = 3029;
+    public const int TripleHitLocked = 5001;
+    public const int DoubleHitLocked = 5002;
+    [Placeholders(1)] public const int KeysRefreshIn = 6062;
+    public const int MainTasksOver = 210200;
+    public const int TabGrowth = 702001;
+    public const int TabHero = 702002;
+    public const int TabDungeons = 702003;
+    public const int TabSeaBed = 702004;
+    public const int TabShop = 702005;
+    public const int SubTabEquipment = 702006;
+    public const int SubTabMates = 702007;
+    public const int SubTabSkills = 702008;
+    public const int SubTabTalents = 702009;
+    public const int SubTabCollection = 702010;
+    public const int SubTabContracts = 702011;
+    public const int SubTabSummons = 702012;
+    public const int SubTabDiamonds = 702013;
+    public const int SubTabPacks = 702014;
+    public const int SubTabDailyWeekly = 702015;
+    public const int EntryTasks = 702016;
+    public const int EntryPictureBook = 702017;
+    public const int EntryFishpond = 702018;
+    public const int EntryOnlineRewards = 702019;
+    public const int EntrySleep = 702020;
+    public const int EntryGuide = 702021;
+    public const int EntryOffers = 702022;
+    public const int EntryPass = 702023;
+    public const int EntryCelebration = 702024;
+    public const int EntryFirstCharge = 702025;
+    public const int EntryNoAds = 702026;
+    public const int EntryIdle = 702027;
+    public const int EntryBuffs = 702028;
+    public const int AutoSkills = 702029;
+    public const int ManualSkills = 702030;
+    public const int ChallengeBoss = 702031;
+    public const int LevelCleared = 702032;
+    public const int MainTaskDone = 702033;
+    public const int Strengthen = 702034;
+    public const int GrowthMaxed = 702035;
+    public const int CombatPower = 702036;
+    public const int TreasureTitle = 702037;
+    public const int TreasureNote = 702038;
+    public const int DungeonListTitle = 702039;
+    public const int LeaveDungeon = 702040;
+    public const int LeaveDungeonNote = 702041;
+    public const int SeaBedMine = 702042;
+    public const int SeaBedMineNote = 702043;
+    public const int SeaBedResearch = 702044;
+    public const int SeaBedResearchNote = 702045;
+    public const int SeaBedEnter = 702046;
+    public const int IntroPeace = 702047;
+    public const int IntroAbyss = 702048;
+    public const int IntroChosen = 702049;
+    public const int IntroCall = 702050;
+    public const int IntroHoldHint = 702051;
+}

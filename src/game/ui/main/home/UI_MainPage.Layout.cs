@@ -1,0 +1,144 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+// The tutorial and the hints find these controls by their paths, so names and nesting matter.
+public sealed partial class UI_MainPage
+{
+    private const float EntriesTop = 124;
+    private const float EntryEdge = 16;
+    private const float SkillSide = 124;
+
+    public override Node Layout() => Overlay(
+        Overlay(
+                Overlay(LevelProgress(), EntryButtons(), SkillRow(),
+                        View(out MainTaskInfo _).Named("MainTask").At(Anchor.TopRight, 12, 818).As(out MainTaskGo),
+                        LevelClearBanner.Build().At(Anchor.Top, 0, 330).As(out ACClear),
+                        TreasureArea())
+                    .Named("SafeArea").With(new SafeArea()))
+            .Named("BattleSceneUI").As(out BattleSceneUI),
+        TopBar(),
+        Overlay(new Node(Views.Template<UI_Growth_SubTab>().Instantiate().Rect)).Named("GrowthPage").As(out GrowthPage),
+        MainTabs());
+
+    private static Node TopBar() => Row(
+            View(out CombatPowerInfo _), Spacer(), Balance(ECurrencyNameId.Gold, 270), Balance(ECurrencyNameId.Diamond, 250))
+        .Named("TopBar").Pad(Margin, 0).Gap(28).Band(0, TabPageTop);
+
+    private static Node MainTab(string name, string icon, int text) => Group(
+            Picture("Home_TabSelected").Named(TabGroup.SelectionName).Fill(2, 4, 2, 0).Hidden(),
+            Picture(icon, 96).Named("Icon").At(Anchor.Top, 0, 14),
+            Caption(text).Named("Text").At(Anchor.Bottom, 0, 6))
+        .Named(name).Height(Screen.Height - TabPageBottom).OnClick();
+
+    private static Node LockedTab(string name, string icon, int text, int lockId) => MainTab(name, icon, text)
+        .Locked(out _, lockId, cover: "Home_TabLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 34));
+
+    private static Node WithInsetBadge(Node tab) => tab.Part("RedPoint", dot => dot.At(Anchor.TopRight, 30, 14));
+
+    private static Node Entry(string name, string icon, int text, Action? onClick = null) =>
+        EntryButton(icon, text, onClick).Named(name);
+
+    private static Node EntryColumn(string name, params IEnumerable<Node> entries) => Column(entries).Named(name).Gap(6);
+
+    private static Node PackEntry(GiftPackConfig pack) =>
+        EntryButton(pack.Res, pack.Name, () => OpenPackage(pack.Id)).Named($"Pack{pack.Id}Btn").ShownWhileOffered(pack.Id)
+            .Part("Icon", icon => icon.Pulsing(0.05f, 1.6f));
+
+    private static Node AutoFace(string name, string picture, int text) =>
+        Group(Caption(text).At(Anchor.Center)).Named(name).On(picture).Fill();
+
+    private Node MainTabs() => PageTabs(out mainTabGroup,
+            (EUIPageType.Main_Growth_SubTab, WithInsetBadge(MainTab("GrowthTab", Art.Up, TextId.TabGrowth)
+                .Part(TabGroup.SelectionName, out m_growthSelection).Badged(EnumRedPointKey.Intfy))),
+            (EUIPageType.Main_MainRole_SubTab,
+                WithInsetBadge(LockedTab("HeroTab", Art.Crown, TextId.TabHero, LockId.HeroTab).Badged(EnumRedPointKey.Role_Root))),
+            (EUIPageType.Main_Level_SubTab, LockedTab("DungeonTab", Art.Gate, TextId.TabDungeons, LockId.DungeonTab)),
+            // PENDING(seabed): the research tree's red point.
+            (EUIPageType.Main_SeaBed_SubTab, LockedTab("SeaBedTab", "Item_114", TextId.TabSeaBed, LockId.SeaBed)),
+            (EUIPageType.Main_Shop_SubTab,
+                WithInsetBadge(LockedTab("ShopTab", Art.Shell, TextId.TabShop, LockId.Shop).Badged(EnumRedPointKey.Shop))))
+        .On("Home_TabBar").Gap(0).Band(TabPageBottom, Screen.Height).As(out TabGroupTrans)
+        .Part(TabGroup.SelectionName, growth => growth.Object.SetActive(true));
+
+    private Node LevelProgress() => Group(
+            Row(Headline().Named("MainLevelText").Sized(TextSize.Large).As(out MainLevelText),
+                    Picture("Home_Loop", 52).Named("LevelCircleImg").Spinning(3).As(out LevelCircleImg))
+                .At(Anchor.Top),
+            Bar(BarColor.Gold, 40).Named("LevelSlider").Progress(out LevelSlider).Width(440).At(Anchor.Top, -14, 70)
+                .As(out LevelSliderGo)
+                .Add(Picture("Home_Boss", 80).Named("BossIcon").At(Anchor.Right, -50).As(out BossIcon),
+                    Picture("Home_BossFight", 104).Named("BossIconInBattle").At(Anchor.Right, -62).Pulsing(0.08f, 0.6f)
+                        .As(out BossIconInBattle)),
+            Face(ButtonColor.Red, Row(Picture("Home_Boss", 66), Caption(TextId.ChallengeBoss).Sized(TextSize.Medium)).Centered())
+                .Named("BossBtn").Size(320, 100).At(Anchor.Top, 0, 64).OnClick().As(out BossBtn))
+        .Named("LevelProgress").Band(116, 280).As(out LevelProgressGo);
+
+    private Node EntryButtons() => Overlay(
+            EntryColumn("Left",
+                    Entry("DailyTaskBtn", Art.Scroll, TextId.EntryTasks, OnClickDailyTask)
+                        .Badged(EnumRedPointKey.DailyTask).ShownWhenUnlocked(LockId.DailyTasks),
+                    Entry("PictureBookBtn", Art.Book, TextId.EntryPictureBook, OnClickPictureBook)
+                        .Badged(EnumRedPointKey.PictureBook).ShownWhenUnlocked(LockId.PictureBook),
+                    // PENDING(fishpond): the pond's red point.
+                    Entry("FishBtn", "Home_Pond", TextId.EntryFishpond, OnClickFish).As(out FishObj)
+                        .Locked(out _, LockId.Fishpond, cover: "Home_EntryLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 22)),
+                    Entry("LuckyBagBtn", "Home_LuckyBag", TextId.EntryOnlineRewards, OnClickSevenDayRewardOnline)
+                        .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
+                    Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))
+                .At(Anchor.TopLeft, EntryEdge, EntriesTop),
+            Entry("LevelBtn", "Item_129", TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, 146, EntriesTop)
+                .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
+            EntryColumn("Right",
+                    Entry("SpecialOfferBtn", Art.Gift, TextId.EntryOffers, OnClickSpecialOffer)
+                        .Badged(EnumRedPointKey.SpecialOffer_Enter).As(out SpecialOffer),
+                    PassEntry(),
+                    Entry("ServerLaunchBtn", "Home_Celebration", TextId.EntryCelebration, OnServerLaunchBtnClick)
+                        .Badged(EnumRedPointKey.ServerLaunch).As(out ServerLaunchObj),
+                    Entry("FirstRewardBtn", "Pack_54002", TextId.EntryFirstCharge, OnClickFirstChargeReward)
+                        .ShownUntilBought(GiftPackId.FirstCharge, LockId.FirstCharge).As(out FirstReward),
+                    Entry("NoAdBtn", "Item_118", TextId.EntryNoAds, OnClickNoAd)
+                        .ShownUntilBought(GiftPackId.NoAds, LockId.Shop).As(out NoAd))
+                .At(Anchor.TopRight, EntryEdge, EntriesTop),
+            EntryColumn("Packs", GameData.Tables.TBGiftPackConfig.DataList.Where(IsLevelPack).Select(PackEntry))
+                .At(Anchor.TopRight, 146, EntriesTop),
+            Row(BuffEntry(),
+                    Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
+                        .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
+                .Named("Foot").Align(Alignment.End).Height(126).At(Anchor.TopLeft, EntryEdge, 798))
+        .Named("Entries").As(out Entries);
+
+    // The first-charge pack is also tied to a level, but has a page of its own.
+    private static bool IsLevelPack(GiftPackConfig pack) => pack.UnlockId != 0 && pack.Id != GiftPackId.FirstCharge;
+
+    private Node PassEntry() => Entry("PassBtn", "Item_127", TextId.EntryPass, OnClickPass).Height(156)
+        .Part("Text", name => name.At(Anchor.Bottom, 0, 30))
+        .Add(Small().Named("PassTxt").Tint(Palette.Gold).Size(136, 32).At(Anchor.Bottom).As(out PassTxt))
+        .Badged(EnumRedPointKey.Pass).As(out Pass);
+
+    private Node BuffEntry() => Group(
+            Row(Picture(null, 62).Named("GoldBuff").As(out GoldBuff),
+                    Picture(null, 62).Named("SkillTimeBuff").As(out SkillTimeBuff),
+                    Picture(null, 62).Named("AtkBuff").As(out AtkBuff))
+                .On(Art.Pill).Gap(0).Centered().Fill(0, 0, 0, 24),
+            Small(TextId.EntryBuffs).At(Anchor.Bottom))
+        .Named("GainBuffBtn").Size(212, 104).OnClick().As(out GainBuffBtn)
+        .Badged(EnumRedPointKey.AdGain).ShownWhenUnlocked(LockId.GainBuff);
+
+    private Node SkillRow()
+    {
+        var locks = GameData.Tables.TBGlobalConfig.SkillUnlockIds;
+        return Row(Group(AutoFace("On", "Home_AutoOn", TextId.AutoSkills).Hidden()
+                        .Add(Picture("Home_AutoArrows").Fill().Spinning(3)),
+                    AutoFace("Off", "Home_AutoOff", TextId.ManualSkills))
+                .Named("AutoBattleBtn").Size(SkillSide).OnClick().As(out AutoBattleBtn))
+            .Add(Repeat(locks.Length, SkillSlots, i => BaseIconItem_Skill.SlotView(out _, locks[i], SkillSide).Named($"SkillSlot{i}")))
+            .Named("Skills").Gap(22).Centered().Band(936, 1060);
+    }
+
+    // The box measures its bounces from the area's anchored height, so the area lies in the very middle of a frame.
+    private Node TreasureArea() => Group(
+            Group(View(out UITreatureClickItem _).Named("TreasureBox").Hidden().As(out treatureItem))
+                .Named("Area").Size(640, 380).At(Anchor.Center).As(out treatureItemClickRoot))
+        .Named("Treasure").Band(340, 720);
+}

@@ -1,0 +1,134 @@
+namespace Tidemarch.Game;
+
+/// <summary>The home screen: it frames the battle, and every other feature is reached from it.</summary>
+public sealed partial class UI_MainPage : UIPageBase
+{
+    public TabGroup mainTabGroup = null!;
+
+    private readonly Listeners m_listeners = new();
+    private readonly List<BaseIconItem_Skill> SkillSlots = [];
+    private UiRect TabGroupTrans = null!;
+    private UiRect BattleSceneUI = null!;
+    private SceneObject GrowthPage = null!;
+    private SceneObject MainTaskGo = null!;
+    private Button AutoBattleBtn = null!;
+    private SceneObject m_growthSelection = null!;
+    private bool m_autoSkillTag;
+    private bool m_isShown;
+
+    public override EUIPageType PageType => EUIPageType.MainMenu;
+
+    /// <summary>Shows or hides everything that would lead out of a dungeon run.</summary>
+    public void SetBarUI(bool stateFlag)
+    {
+        TabGroupTrans.Object.SetActive(stateFlag);
+        LevelProgressGo.SetActive(stateFlag);
+        MainTaskGo.SetActive(stateFlag);
+        Entries.SetActive(stateFlag);
+    }
+
+    public void SetAutoButtonState(bool btnState)
+    {
+        if (btnState == m_autoSkillTag)
+            return;
+        m_autoSkillTag = btnState;
+        AutoBattleBtn.Object.FindChild("On")!.SetActive(btnState);
+        AutoBattleBtn.Object.FindChild("Off")!.SetActive(!btnState);
+        EventModule.BroadCast(EGameEvent.AutoSkillInput, btnState);
+    }
+
+    protected override void OnOpen()
+    {
+        mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
+        CameraHandler.Instance.HalfScreen = true;
+    }
+
+    protected override void OnShow()
+    {
+        m_isShown = true;
+        RefreshMainGainBuff();
+        RefreshBtnState();
+        UpdateSkillSlotView();
+        OnMainLevel_LevelStart();
+
+        BossBtn.OnClick.SetListener(static () => EventModule.BroadCast(EGameEvent.MainLevel_ManualEnterBossBattle));
+        AutoBattleBtn.OnClick.SetListener(() => SetAutoButtonState(!m_autoSkillTag));
+        RewardBtn.OnClick.SetListener(OnClickIdleReward);
+        GainBuffBtn.OnClick.SetListener(OnClickGainBuff);
+        SetAutoButtonState(true);
+
+        ShowServerLaunch();
+        CheckPassInfoLockState();
+        CheckSpecialOffer();
+        CheckSevenDayOnLineLockState();
+        CheckGiftIsBuy();
+        StartStandingRoutines();
+        Subscribe();
+    }
+
+    protected override void OnHide()
+    {
+        m_isShown = false;
+        m_listeners.RemoveAll();
+        StopAllRoutines();
+    }
+
+    protected override void OnClose() => CameraHandler.Instance.HalfScreen = false;
+
+    // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
+    protected override void OnEnable()
+    {
+        if (m_isShown)
+            StartStandingRoutines();
+    }
+
+    private void StartStandingRoutines()
+    {
+        StartRoutine(SendTreasureBoxes());
+        StartRoutine(CountDownPass());
+    }
+
+    private void Subscribe()
+    {
+        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
+        m_listeners.Add(EGameEvent.MainLevel_LevelStart, OnMainLevel_LevelStart);
+        m_listeners.Add<int>(EGameEvent.LevelKillMonsterCountChange, OnLevelKillMonsterCountChange);
+        m_listeners.Add<bool, float>(EGameEvent.MainLevel_BossBattle, OnMainLevel_BossBattle);
+        m_listeners.Add(EGameEvent.MainLevel_LevelEnd, BossEndPlayClearAnimation);
+        m_listeners.Add(EGameEvent.MainLevel_CyclicBattle, OnMainLevel_CyclicBattle);
+        m_listeners.Add<int>(EGameEvent.OpenMainPage, OnOpenMainPage);
+        m_listeners.Add(EGameEvent.RefreshMainGainBuff, RefreshMainGainBuff);
+        m_listeners.Add(EGameEvent.RefreshBtnState, RefreshBtnState);
+        m_listeners.Add(EGameEvent.ServerLaunch_Open, OnServerLaunchOpneHandle);
+        m_listeners.Add<int>(EGameEvent.LockState_Changed, OnLockStateChange);
+        m_listeners.Add<Vector3, int>(EGameEvent.CatchFishSucccess, CatchFishSucccess);
+        m_listeners.Add<int>(EGameEvent.GreatValuePackageBuy, OnBuyGiftFinish);
+    }
+
+    private void OnSkillChange(int skillId) => UpdateSkillSlotView();
+
+    private void UpdateSkillSlotView()
+    {
+        var equipped = GameData.Player.skillData.data.SkillEquiped;
+        for (int i = 0; i < SkillSlots.Count; i++)
+            SkillSlots[i].SetContent_MainUI(GameData.Tables.TBItemConfig.GetOrDefault(equipped[i]), equipped[i], 0);
+    }
+
+    private void OnOpenMainPage(int index)
+    {
+        if (mainTabGroup.Object.IsActive)
+            mainTabGroup.SelectTab(index);
+    }
+
+    private void OnClickTab(bool isShow, Button tabButton, UIPageBase? page, object? customData)
+    {
+        TabGroup.MarkSelected(tabButton, isShow);
+        // The growth tab has no page and so is never reported as open: it is what shows when no other tab is.
+        m_growthSelection.SetActive(!isShow);
+
+        bool showsDungeons = isShow && page?.PageType == EUIPageType.Main_Level_SubTab;
+        BattleSceneUI.Object.SetActive(!isShow || showsDungeons);
+        if (!isShow || showsDungeons)
+            GrowthPage.SetActive(!showsDungeons);
+    }
+}

@@ -1,0 +1,20 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UIDongeonpage
+{
+    /// <param name="countDown">The host's clock, which shares a capsule with the counter.</param>
+    public static Node Build(Node countDown)
+    {
+        var hud = new UIDongeonpage();
+        return Column(
+                Headline().Named("TitleText").Sized(TextSize.Large).As(out hud.titleText),
+                Pill(countDown,
+                    Picture("Home_Boss", 50).As(out hud.bossImage),
+                    Picture(Art.Gold, 50).As(out hud.iconImage),
+                    Picture(Art.Shell, 50).Hidden().As(out hud.shellImage),
+                    Caption().Named("Counter").Tint(Palette.Gold).As(out hud.iconText)))
+            .Named(nameof(UIDongeonpage)).Gap(6).Fill().With(hud);
+    }
+}
