@@ -10,7 +10,7 @@ public static partial class TextId
     public const int MainTaskTitle = 3029;
     public const int TripleHitLocked = 5001;
     public const int DoubleHitLocked = 5002;
-    [Placeholders(1)] public const int KeysRefreshIn = 6062;
+    [Placeholders(1)] public const int HoursToRefresh = 6062;
     public const int MainTasksOver = 210200;
     public const int TabGrowth = 702001;
     public const int TabHero = 702002;

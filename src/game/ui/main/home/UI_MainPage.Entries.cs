@@ -135,7 +135,7 @@ public sealed partial class UI_MainPage
 
     private void RefreshMainGainBuff()
     {
-        var buffs = GameData.Player.gainBuffData.data;
+        var buffs = GameData.Player.mainData.data.GainBuffData;
         ItemUtil.SetImageSpriteByName(GoldBuff, buffs.GoldBuffLastTime > 0 ? "SP_Main_Icon_ ZY_1" : "SP_Main_Icon_ ZY_4");
         ItemUtil.SetImageSpriteByName(SkillTimeBuff, buffs.SkillTimeBuffLastTime > 0 ? "SP_Main_Icon_ ZY_2" : "SP_Main_Icon_ ZY_5");
         ItemUtil.SetImageSpriteByName(AtkBuff, buffs.AtkBuffLastTime > 0 ? "SP_Main_Icon_ ZY_3" : "SP_Main_Icon_ ZY_6");

@@ -80,9 +80,9 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.DailyTask).ShownWhenUnlocked(LockId.DailyTasks),
                     Entry("PictureBookBtn", Art.Book, TextId.EntryPictureBook, OnClickPictureBook)
                         .Badged(EnumRedPointKey.PictureBook).ShownWhenUnlocked(LockId.PictureBook),
-                    // PENDING(fishpond): the pond's red point.
                     Entry("FishBtn", "Home_Pond", TextId.EntryFishpond, OnClickFish).As(out FishObj)
-                        .Locked(out _, LockId.Fishpond, cover: "Home_EntryLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 22)),
+                        .Locked(out _, LockId.Fishpond, cover: "Home_EntryLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 22))
+                        .Badged(EnumRedPointKey.Fish),
                     Entry("LuckyBagBtn", "Home_LuckyBag", TextId.EntryOnlineRewards, OnClickSevenDayRewardOnline)
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
                     Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))

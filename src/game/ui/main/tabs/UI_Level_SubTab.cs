@@ -42,7 +42,7 @@ public sealed partial class UI_Level_SubTab : UIPageBase
         m_listeners.Add<float>(EGameEvent.Dungeon_BattleStart, OnDungeonBattleStart);
         m_listeners.Add<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
         m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChange);
-        RefreshHourText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.KeysRefreshIn),
+        RefreshHourText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.HoursToRefresh),
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
     }
 
