@@ -12,20 +12,8 @@ public static class TableExporter
         // The catalogue is static, and knows every address as soon as it is registered; nothing is loaded.
         if (!Assets.Addresses.Any())
             Catalogue.Register(contentFolder);
-        Func<string, bool> addressExists = Assets.Contains;
 
-        // PENDING: some pictures and templates are still being made. Delete this block once they exist, so that an
-        // address that leads nowhere fails the build. Until then they are listed in artifacts/missing-addresses.txt.
-        {
-            var missing = new SortedSet<string>(StringComparer.Ordinal);
-            var draft = new TableSet(Path.Combine(contentFolder, "tables"), new FaultList());
-            AddressRules.Check(draft, address => Assets.Contains(address) || missing.Add(address));
-            File.WriteAllLines(Path.Combine(contentFolder, "../artifacts/missing-addresses.txt"), missing);
-            report.WriteLine($"{missing.Count} addresses lead nowhere yet; see artifacts/missing-addresses.txt");
-            addressExists = _ => true;
-        }
-
-        return Export(Path.Combine(contentFolder, "tables"), outputFolder, addressExists, report);
+        return Export(Path.Combine(contentFolder, "tables"), outputFolder, Assets.Contains, report);
     }
 
     internal static bool Export(string tablesFolder, string outputFolder, Func<string, bool> addressExists, TextWriter report)

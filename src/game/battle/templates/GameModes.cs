@@ -34,6 +34,7 @@ public static class GameModes
     [
         new(EGameModeType.Launch, LaunchAddress),
         new(EGameModeType.GameMain, MainAddress),
+        new(EGameModeType.FishFight, ArenaTemplates.ModeAddress),
         new(EGameModeType.GameModeSkillEditor, SkillEditorAddress),
     ]);
 

@@ -21,9 +21,10 @@ public static partial class Catalogue
             Assets.Register(Partner.AnimatorAddress(MatePicturePrefix + id), () => PartnerRig.CreateController(MatePicturePrefix + id));
     }
 
-    private static List<int> IdsOfPictures(string prefix) =>
-    [
-        .. Assets.Addresses.Where(address => address.StartsWith(prefix, StringComparison.Ordinal))
-            .Select(address => int.Parse(address[prefix.Length..])),
-    ];
+    private static IEnumerable<int> IdsOfPictures(string prefix) =>
+        AddressesBeginning(prefix).Select(address => int.Parse(address[prefix.Length..]));
+
+    // A copy, since the callers register more while they walk it.
+    private static List<string> AddressesBeginning(string prefix) =>
+        [.. Assets.Addresses.Where(address => address.StartsWith(prefix, StringComparison.Ordinal))];
 }

@@ -11,6 +11,7 @@ public static partial class Catalogue
         RegisterBattle();
         RegisterSkills();
         RegisterFishpond();
+        RegisterFishFight();
         RegisterPopups();
         RegisterHome();
     }

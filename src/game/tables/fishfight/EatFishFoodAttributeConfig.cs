@@ -6,7 +6,7 @@ public sealed class EatFishFoodAttributeConfig(TableBuffer buffer) : ConfigRowBa
     public const int __ID__ = -95337232;
 
     public int Id { get; } = buffer.ReadInt();
-    [Unused] public string Res { get; } = buffer.ReadString();
+    [SpriteAddress] public string Res { get; } = buffer.ReadString();
     /// <summary>Decides how large it is drawn.</summary>
     public int Level { get; } = buffer.ReadInt();
     public float RestoreBaseHP { get; } = buffer.ReadFloat();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidemarch.Content;
 
 /// <summary>The named parameters in Balance.csv, from which the long numeric tables are computed.</summary>
@@ -34,18 +36,11 @@ internal sealed class Balance
         return "0";
     }
 
-    public Curve Curve(string name)
-    {
-        try
-        {
-            return new Curve(Text(name));
-        }
-        catch (FormatException malformed)
-        {
-            m_faults.Add(m_parameters[name].Place, ValueColumn, malformed.Message);
-            return new Curve("0");
-        }
-    }
+    public Curve Curve(string name) => Parse(name, Text(name));
+
+    /// <summary>A list parameter of numbers, each multiplied by a factor, as the text of a cell.</summary>
+    public string Multiplied(string name, double factor) => string.Join(Cell.ListSeparator, Text(name).Split(Cell.ListSeparator)
+        .Select(element => (Parse(name, element)[1] * factor).ToString("0.##", CultureInfo.InvariantCulture)));
 
     /// <summary>1 to the parameter's value.</summary>
     public IEnumerable<int> Levels(string name) => Enumerable.Range(1, Math.Max(0, Curve(name).Whole(1)));
@@ -61,5 +56,18 @@ internal sealed class Balance
     {
         foreach (var (_, row) in m_parameters.Where(parameter => !m_used.Contains(parameter.Key)))
             m_faults.Add(row.Place, NameColumn, "no table is computed from this parameter");
+    }
+
+    private Curve Parse(string name, string text)
+    {
+        try
+        {
+            return new Curve(text);
+        }
+        catch (FormatException malformed)
+        {
+            m_faults.Add(m_parameters[name].Place, ValueColumn, malformed.Message);
+            return new Curve("0");
+        }
     }
 }

@@ -8,16 +8,18 @@ internal static class FishFightTables
         let reward = Scaled.WholeThousands(balance.Curve("Arena.Reward")[stage])
         let crowd = balance.Curve("Arena.Crowd").Whole(stage)
         let food = balance.Curve("Arena.Food").Whole(stage)
+        let initialLevel = stage + balance.Curve("Arena.HeadStart").Whole(stage)
+        let pace = balance.Curve("Arena.Pace")[stage]
         select new
         {
             Id = stage,
             MapId = balance.Text("Arena.Map"),
-            InitialLevel = balance.Curve("Arena.InitialLevel").Whole(stage),
-            VictoryLevel = balance.Curve("Arena.InitialLevel").Whole(stage) + balance.Curve("Arena.LevelsToWin").Whole(stage),
+            InitialLevel = initialLevel,
+            VictoryLevel = initialLevel + balance.Curve("Arena.LevelsToWin").Whole(stage),
             MonsterRefreshPointGroup = balance.Text("Arena.FishPoints"),
             MonsterRefreshRange = balance.Text("Arena.FishRange"),
-            MonsterLevelMoveSpeed = balance.Text("Arena.Offset.MoveSpeeds"),
-            MonsterLevelAttackSpeed = balance.Text("Arena.Offset.AttackSpeeds"),
+            MonsterLevelMoveSpeed = balance.Multiplied("Arena.Offset.MoveSpeeds", pace),
+            MonsterLevelAttackSpeed = balance.Multiplied("Arena.Offset.AttackSpeeds", pace),
             MonsterLevelWarnRange = balance.Text("Arena.Offset.Sights"),
             MonsterLevelMoveRange = balance.Text("Arena.Offset.Sights"),
             InitialMonsterNumber = crowd,
@@ -32,7 +34,7 @@ internal static class FishFightTables
             AddFoodNumber = balance.Curve("Arena.FoodRefill").Whole(stage),
             LevelDifference = balance.Text("Arena.Offsets"),
             LevelDifferenceProbability = balance.Text("Arena.Offset.Weights"),
-            LevelDifferenceAcceleration = balance.Text("Arena.Offset.Accelerations"),
+            LevelDifferenceAcceleration = balance.Multiplied("Arena.Offset.Accelerations", pace),
             DropBaseValue = reward.Base,
             DropTimes = reward.Times,
         };

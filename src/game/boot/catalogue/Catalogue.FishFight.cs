@@ -1,0 +1,16 @@
+namespace Tidemarch.Game;
+
+public static partial class Catalogue
+{
+    private static void RegisterFishFight()
+    {
+        ArenaLayers.Configure();
+        Assets.RegisterTemplate(ArenaTemplates.ModeAddress, ArenaTemplates.Mode);
+        Assets.RegisterTemplate(ArenaTemplates.PlayerAddress, ArenaTemplates.Player);
+        foreach (string picture in AddressesBeginning(FishBodies.PicturePrefix))
+            Assets.RegisterTemplate(FishBodies.Address(picture), () => FishBodies.Build(picture));
+
+        Views.RegisterPage<UIFishFightBattleMainPage>();
+        Views.RegisterPage<UI_FishFight_Pause_Tip>();
+    }
+}

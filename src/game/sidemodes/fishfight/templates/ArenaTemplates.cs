@@ -1,0 +1,106 @@
+using static Tidemarch.Game.EffectKit;
+
+namespace Tidemarch.Game;
+
+/// <summary>The fish fight's mode and actors. A fish gets its body, and with it its collider, from <see cref="FishBodies"/>.</summary>
+public static class ArenaTemplates
+{
+    public const string ModeAddress = "GameModeFishFight";
+    public const string PlayerAddress = "FishFightPlayer";
+
+    private const float Magnification = 1.5f;
+    private const float PlayerReach = 0.8f;
+    private const float OpponentReach = 0.45f;
+    private const float FoodRadius = 0.45f;
+    private const float BarWidth = 1.1f;
+    private const float BarHeight = 1.15f;
+    private const float EffectSeconds = 0.7f;
+
+    private static readonly Rect s_bounds = Rect.FromCorners(new Vector2(-20, -4), new Vector2(20, 24));
+
+    private static readonly Template s_opponent = new("FishFightAI", Opponent);
+    private static readonly Template s_food = new("FishFightFood", Food);
+    private static readonly Template s_bite = Effect.Of("FishBiteEffect", [.. Jaws(Color.White, 0.7f), Bubbles(4, 0.9f)]);
+    private static readonly Template s_meal = Effect.Of("FishMealEffect", Twinkles(Lime, 6, 1.3f) with { Scale = 0.55f });
+    private static readonly Template s_feast = Effect.Of("FishLevelUpEffect", Shockwave(Gold, 1.8f), Twinkles(Gold, 6, 1.5f));
+
+    private static readonly AnimatorController s_foodMotion = new(
+        new AnimationClip("Drift", 2.4f, Loop: true, Pose: static (food, t) =>
+        {
+            // Each piece has a phase of its own, or they would all dance in step.
+            float swing = MathF.Sin(t * MathF.Tau + food.Transform.Position.X * 3);
+            var picture = food.Transform.Children[0];
+            (picture.LocalPosition, picture.LocalRotation) = (new Vector3(0, swing * 0.08f, 0), swing * 9);
+        }),
+        new AnimationClip(FishFightFood.AppearState, 0.35f, static (food, t) =>
+            food.Transform.Children[0].LocalScale = new Vector3(AnimationClip.Sample(t, 0.1f, 0.8f, 1.2f, 1))));
+
+    public static SceneObject Mode()
+    {
+        var mode = new SceneObject(ModeAddress);
+        mode.Add(new GameModeFishFight { PlayerRes = PlayerAddress });
+        mode.Add(new GameModeFishFightLevelControl { fishFightAIRes = s_opponent, fishFightFoodRes = s_food });
+        Backdrop.AddTo(mode, s_bounds, Magnification, verticalParallax: false);
+        mode.Add(new GameModeCompUI
+        {
+            m_preloadPages = [new(EUIPageType.UI_FishFightBattleMain, autoOpen: true), new(EUIPageType.UI_FishFight_Pause_Tip)],
+        });
+        mode.Add(new GameModeSoundPreload
+        {
+            m_bgm = new(ArenaSounds.Music),
+            m_clipName = [new(ArenaSounds.Bite), new(ArenaSounds.Meal), new(ArenaSounds.LevelUp)],
+        });
+        return mode;
+    }
+
+    public static SceneObject Player()
+    {
+        var fish = new FishFightPlayer { attackRange = PlayerReach, levelUpEffect = BattleEffects.LevelUp };
+        var health = Assemble(fish, ArenaLayers.Player);
+        health.OnDead += fish.OnFishDead;
+        fish.GO.Add<PlayerCamera>();
+        fish.Trans.Position2D = s_bounds.Center;
+        return fish.GO;
+    }
+
+    private static SceneObject Opponent()
+    {
+        var fish = new FishFightAI { attackRange = OpponentReach, levelUpEffect = s_feast };
+        var health = Assemble(fish, ArenaLayers.Opponent);
+        health.OnTakeDamage += fish.OnFishGetHurt;
+        health.OnDead += () => BattleEffects.Show(BattleEffects.Death, fish.Trans.Position, fish.Trans.LocalScale.X, EffectSeconds);
+        health.OnDead += fish.OnFishDead;
+        return fish.GO;
+    }
+
+    private static SceneObject Food()
+    {
+        var food = new SceneObject("Food") { Layer = ArenaLayers.Food };
+        food.Add(new FishFightFood { m_render = food.AddPicture("Picture", order: DrawOrder.Boss) });
+        food.Add(new CircleCollider { Radius = FoodRadius, IsTrigger = true });
+        food.Add(new Animator { Controller = s_foodMotion });
+        return food;
+    }
+
+    private static Health Assemble(BaseFishFightFish fish, int layer)
+    {
+        var actor = new SceneObject("Fish") { Layer = layer };
+        fish.root = new SceneObject("Root", actor.Transform).Transform;
+        fish.eatFoodEffect = s_meal;
+        actor.Add(fish);
+        actor.AddMover();
+        var health = actor.Add(new Health { hpBarType = EHPBarType.FishFight, HpBarWidth = BarWidth, HpBarHeight = BarHeight });
+        health.OnTakeDamage += (_, attacker) => ShowBite(fish, attacker);
+        return health;
+    }
+
+    private static void ShowBite(BaseFishFightFish victim, Pawn attacker)
+    {
+        var between = Vector3.Lerp(victim.Trans.Position, attacker.Trans.Position, 0.3f);
+        BattleEffects.Show(s_bite, between, attacker.Trans.LocalScale.X, EffectSeconds);
+
+        // Opponents bite each other all over the arena; only the player's own fights are heard.
+        if (victim is FishFightPlayer || attacker is FishFightPlayer)
+            SoundModule.Instance.PlayOneShot(ArenaSounds.Bite);
+    }
+}

@@ -1,0 +1,23 @@
+namespace Tidemarch.Playtest;
+
+internal sealed class FishFightExhibits : IExhibits
+{
+    private const double SecondsPlayed = 8;
+
+    public IEnumerable<Exhibit> List() =>
+    [
+        new(EUIPageType.UI_FishFightBattleMain, PlayAWhile) { Seconds = 0 },
+        new(EUIPageType.UI_FishFight_Pause_Tip, () =>
+        {
+            PlayAWhile();
+            FishPilot.LetGo();
+            Session.Tap("PauseBtn");
+        }),
+    ];
+
+    private static void PlayAWhile()
+    {
+        FishPilot.Enter(stage: 1);
+        FishPilot.Play(SecondsPlayed);
+    }
+}
