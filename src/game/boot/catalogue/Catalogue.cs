@@ -12,6 +12,7 @@ public static partial class Catalogue
         RegisterSkills();
         RegisterFishpond();
         RegisterFishFight();
+        RegisterHeroPages();
         RegisterPopups();
         RegisterHome();
     }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidemarch.Game;
 
 /// <summary>
@@ -16,6 +18,10 @@ public static partial class GameDataModuleUtil
         }
         return tables.TBLanguageConfig.GetOrDefault(textId)?.ZHCN.Replace(@"\n", "\n") ?? UndefinedText;
     }
+
+    /// <summary>A text with its placeholders filled.</summary>
+    public static string FormatText(int textId, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, TranslateText(textId), values);
 
     /// <summary>The player's skill, weapon, ring, necklace or partner of that id; nothing if it is not owned.</summary>
     public static ItemData? GetPlayerOwnItemDataByCfgId(int itemCfgId)

@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 // What every view of a weapon shares: its three stars and the upgrade pop-up.
 public sealed partial class PlayerWeaponSystem
 {
-    private const int StarCount = 3;
+    public const int StarCount = 3;
 
     /// <summary>Indexed by <see cref="EStarColor"/>; empty until all are loaded.</summary>
     public List<Sprite?> starSprites { get; private set; } = [];

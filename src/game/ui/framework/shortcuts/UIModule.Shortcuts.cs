@@ -3,8 +3,8 @@ namespace Tidemarch.Game;
 // One call for each common pop-up. When its page does not open, a shortcut does nothing more.
 public sealed partial class UIModule
 {
-    private const int DungeonTab = 2;
-    private const int ShopTab = 4;
+    public const int DungeonTab = 2;
+    public const int ShopTab = 4;
 
     /// <summary>The sub-tab that the next opened tab of the home screen selects.</summary>
     public int SubTabIndex { get; set; }

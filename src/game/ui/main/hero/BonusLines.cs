@@ -1,0 +1,14 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>The pair of bonuses that contracts and collections give, as outlined lines with their emblems.</summary>
+internal static class BonusLines
+{
+    public static Node Attack(out Label text) => Bonus(Art.Sword, "AtkEffect", out text);
+
+    public static Node Health(out Label text) => Bonus(Art.Heart, "HpEffect", out text);
+
+    private static Node Bonus(string emblem, string name, out Label text) =>
+        Row(Picture(emblem, 56), Caption().Named(name).Tint(Palette.Lime).As(out text)).Gap(10).Centered();
+}

@@ -1,0 +1,68 @@
+namespace Tidemarch.Game;
+
+// The texts of the hero's screens.
+public static partial class TextId
+{
+    [Placeholders(1)] public const int OwnedAttackBonus = 2009;
+    [Placeholders(1)] public const int CollectionsFound = 5004;
+    public const int TalentResetYes = 6063;
+    [Placeholders(3)] public const int JewelTipWorse = 6065;
+    [Placeholders(3)] public const int JewelTipBetter = 6066;
+    [Placeholders(2)] public const int JewelTipEffect = 6067;
+    [Placeholders(1)] public const int CollectionLevel = 8009;
+    [Placeholders(1)] public const int AttackBonus = 8010;
+    [Placeholders(1)] public const int HealthBonus = 8011;
+    public const int NecklaceTitle = 22101;
+    public const int RingTitle = 22102;
+    [Placeholders(1)] public const int RingTotal = 22103;
+    [Placeholders(1)] public const int JewelBetter = 22119;
+    [Placeholders(1)] public const int JewelWorse = 22120;
+    [Placeholders(1)] public const int NecklaceTotal = 22121;
+    [Placeholders(2)] public const int JewelEffect = 22122;
+    public const int TalentResetQuestion = 80004;
+    [Placeholders(3)] public const int ContractEffect = 400012;
+    [Placeholders(2)] public const int ContractCost = 400014;
+    [Placeholders(2)] public const int ContractCostShort = 400016;
+    public const int ContractLockRefused = 400020;
+    [Placeholders(1)] public const int ContractSlotClosed = 400030;
+    public const int GoSummon = 703001;
+    public const int GoAndGet = 703002;
+    public const int UpgradeAll = 703003;
+    public const int ChooseSlot = 703004;
+    public const int NothingWorn = 703005;
+    public const int Wear = 703006;
+    public const int WornEffect = 703007;
+    public const int JewelTipTitle = 703008;
+    public const int WeaponTitle = 703009;
+    public const int ChangeWeapon = 703010;
+    public const int WieldWeapon = 703011;
+    public const int WeaponEffects = 703012;
+    public const int WeaponNotOwned = 703013;
+    public const int LightContract = 703014;
+    public const int DarkContract = 703015;
+    public const int ContractBonus = 703016;
+    public const int ContractDraw = 703017;
+    public const int ContractDrawCost = 703018;
+    public const int ContractLockCost = 703019;
+    public const int ContractOddsTitle = 703020;
+    public const int ContractRules = 703021;
+    [Placeholders(2)] public const int ContractStrengthRange = 703022;
+    public const int PearlShortTitle = 703023;
+    public const int PearlShortNote = 703024;
+    public const int PearlDungeonWay = 703025;
+    public const int TalentNow = 703026;
+    public const int TalentNext = 703027;
+    public const int TalentMax = 703028;
+    public const int TalentReset = 703029;
+    public const int TalentClosed = 703030;
+    public const int TalentInfoTitle = 703031;
+    public const int TalentRuleStones = 703032;
+    public const int TalentRuleEffects = 703033;
+    public const int TalentRuleRows = 703034;
+    public const int TalentRuleReset = 703035;
+    public const int Discover = 703036;
+    public const int CollectionsComplete = 703037;
+    public const int CollectionMaxLevel = 703038;
+    public const int CollectionBook = 703039;
+    public const int CollectionBookTitle = 703040;
+}

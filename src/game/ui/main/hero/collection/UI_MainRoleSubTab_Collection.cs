@@ -1,0 +1,53 @@
+namespace Tidemarch.Game;
+
+/// <summary>The treasure room: one niche for each type of collectible, and the button that discovers the next one.</summary>
+public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
+{
+    private readonly Dictionary<int, UI_CollectionItem> m_collectionItemDic = [];
+    private Label m_curCollection = null!;
+    private Label m_currency = null!;
+    private Label m_atkEffect = null!;
+    private Label m_hpEffect = null!;
+    private Label m_findCurrencyNum = null!;
+    private Button m_drawBtn = null!;
+    private SceneObject m_red = null!;
+
+    public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Collection;
+
+    private static CollectionSystem Collections => CollectionSystem.Instance;
+
+    public void OnDarwClick()
+    {
+        Collections.Darw();
+        Refresh();
+        SAUtils.EX_CollectionReport(ECollectionOperate.Discover);
+    }
+
+    public void OnBookClick() => UIModule.Instance.Show<UI_CollectionBook>(
+        EUIPageType.UI_CollectionBook, static _ => SAUtils.EX_CollectionReport(ECollectionOperate.HandBook));
+
+    protected override void OnShow()
+    {
+        EventModule.AddListener(EGameEvent.MainRoleCollectionRefresh, Refresh);
+        Refresh();
+        SAUtils.EX_CollectionReport(ECollectionOperate.Open);
+    }
+
+    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.MainRoleCollectionRefresh, Refresh);
+
+    private void Refresh()
+    {
+        m_curCollection.Text = GameDataModuleUtil.FormatText(TextId.CollectionsFound, GameData.Player.collectionData.data.curDrawCount);
+        m_currency.Text = CollectionTexts.Shells;
+        var cost = Collections.GetDrawCost();
+        m_red.SetActive(CollectionTexts.ShowCost(m_findCurrencyNum, cost, TextId.CollectionsComplete));
+        m_drawBtn.Interactable = cost is not null;
+        CollectionTexts.ShowBonus(m_atkEffect, m_hpEffect, Collections.effectAdd);
+
+        foreach (var (type, slot) in m_collectionItemDic)
+        {
+            slot.Init(Collections.GetCollectionEquipDataGroupDic()[type].CollectionId, type);
+            slot.SetClickFun(_ => UIModule.Instance.OpenPage(EUIPageType.UI_CollectionDetails, type).Forget());
+        }
+    }
+}

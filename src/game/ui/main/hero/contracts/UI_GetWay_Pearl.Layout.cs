@@ -1,0 +1,15 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_GetWay_Pearl
+{
+    public override Node Layout() => Dialog(TextId.PearlShortTitle, OnCloseClick,
+        Note(TextId.PearlShortNote).Centered(),
+        Diorama(ESea.PearlPalace, Picture("Monster_731", 340).At(Anchor.Left, 30, 10).With(new IdleClip()))
+            .Add(Column(
+                    Headline(TextId.PearlDungeonWay).Sized(TextSize.Large),
+                    BlueButton(TextId.GoAndGet, OnToGetWayClick).Named("GetWayBtn"))
+                .Gap(20).Width(420).At(Anchor.Right, 40))
+            .Height(340));
+}

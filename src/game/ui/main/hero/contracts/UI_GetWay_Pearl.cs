@@ -1,0 +1,16 @@
+namespace Tidemarch.Game;
+
+/// <summary>Where to get pearls, shown when a contract draw cannot be paid.</summary>
+public sealed partial class UI_GetWay_Pearl : UIPageBase
+{
+    // PENDING(hero): the shop's DailyWeakilyPackage
+    public override EUIPageType PageType => EUIPageType.UI_GetWay_Pearl;
+
+    public void OnToGetWayClick()
+    {
+        UIModule.Instance.OpenMainPageTab(UIModule.DungeonTab, 0);
+        CloseSelf();
+    }
+
+    public void OnCloseClick() => CloseSelf();
+}

@@ -1,0 +1,72 @@
+namespace Tidemarch.Game;
+
+/// <summary>What the hero wears: the weapon, the ring and the necklace. Each leads to the page that changes it.</summary>
+public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
+{
+    private readonly List<Image> m_starImg = [];
+    private HeroFigure m_hero = null!;
+    private BaseIconItem_Weapon m_weaponItem = null!;
+    private WeaponInfoPanel m_infoPanel = null!;
+    private Label m_weaponName = null!;
+    private Label m_weaponLevel = null!;
+    private Label m_weaponStory = null!;
+    private JewelrySlot m_ring = null!;
+    private JewelrySlot m_neck = null!;
+
+    public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Equip;
+
+    public void OpenWeaponChangeView() => UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_WeaponChange).Forget();
+
+    public void OnRingBgClick() => OpenJewelry(EJewelryType.Ring);
+
+    public void OnNeckBgClick() => OpenJewelry(EJewelryType.Necklace);
+
+    public void RefreshMainView()
+    {
+        try
+        {
+            ShowWeapon();
+            m_ring.Show(PlayerJewelrySystem.Instance.GetCurrentRingCfg());
+            m_neck.Show(PlayerJewelrySystem.Instance.GetCurrentNeckCfg());
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"异常: {exception}堆栈: {exception.StackTrace}");
+        }
+    }
+
+    protected override void OnShow()
+    {
+        RefreshMainView();
+        EventModule.AddListener(EGameEvent.ChangeWeapon, RefreshMainView);
+        EventModule.AddListener(EGameEvent.ChangeJewelry, RefreshMainView);
+        EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
+        SAUtils.EX_EquipmentReport(EEquipmentOperate.Open);
+    }
+
+    protected override void OnHide()
+    {
+        EventModule.RemoveListener(EGameEvent.ChangeWeapon, RefreshMainView);
+        EventModule.RemoveListener(EGameEvent.ChangeJewelry, RefreshMainView);
+        EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
+    }
+
+    private static void OpenJewelry(EJewelryType kind) =>
+        UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange, kind).Forget();
+
+    private void OnWeaponRaised(int weaponId) => RefreshMainView();
+
+    private void ShowWeapon()
+    {
+        var weapons = PlayerWeaponSystem.Instance;
+        var (config, entry) = (weapons.GetCurrentWepaonCfg()!, weapons.GetCurrentWeaponItemData()!);
+        Log.Info($"CurWeaponItemData: {entry} Star: {entry.StarLevel}");
+        weapons.SetStarSprites(entry.StarLevel, m_starImg);
+        m_weaponItem.SetContent_Equipped(entry, config);
+        m_infoPanel.RefreshView(weapons.curWpAttribute!);
+        m_weaponName.Text = GameDataModuleUtil.TranslateText(config.NameId);
+        m_weaponLevel.Text = GameDataModuleUtil.TranslateText(TextId.LevelPrefix) + entry.Level;
+        m_weaponStory.Text = GameDataModuleUtil.TranslateText(weapons.GetItemConfigById(config.Id)!.DescribeId);
+        m_hero.ShowWornWeapon();
+    }
+}

@@ -1,0 +1,11 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_JewelryDetailsTip
+{
+    public override Node Layout() => Dialog(TextId.JewelTipTitle, CloseSelf,
+        View(out m_header).Named("Header").Part("Details", details => details.Add(Note().Height(84).As(out m_story)).Gap(12)),
+        Strip(Note(TextId.OwnedEffect), Line().Named("OwnedEffect").As(out m_effectDetails1)),
+        Strip(Note(TextId.WornEffect), Line().Named("WornEffect").As(out m_effectDetails2)));
+}

@@ -1,0 +1,23 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange
+{
+    public override Node Layout() => Dialog(default, OnCloseClick,
+            View(out m_header).Named("Header").Part("Details", details => details.Add(Note().Height(84).As(out m_story)).Gap(12)),
+            Column(
+                Strip(Note(TextId.OwnedEffect), Line().Named("OwnedEffect").As(out m_effectDetails1)),
+                Strip(Note(TextId.WornEffect), Line().Named("WornEffect").As(out m_effectDetails2), Spacer(),
+                    Line().Named("EffectChange").As(out m_effectChange2))),
+            ButtonRow(
+                GreenButton(TextId.Upgrade, OnStrengthenClick).Named("StrengthenBtn").As(out m_strengthen),
+                GoldButton(TextId.Wear, OnEquipClick).Named("EquipBtn").As(out m_equip)),
+            ScrollList(out m_jewelryGrid, Grid(5).Gap(18, 28).Pad(20, 22, 20, 30)).On(Art.Inset).Height(556),
+            Plaque(Caption().Named("Result").Sized(TextSize.Small).As(out m_result)).Pad(20, 12, 20, 20),
+            ButtonRow(
+                BlueButton(TextId.GoSummon, OnCallWeaponClick).Named("SummonBtn"),
+                GreenButton(TextId.UpgradeAll, OnBatchStrengtheningClick).Named("BatchBtn").As(out m_batchStrengthening)
+                    .Badged(out m_redPoint)))
+        .Part("Title", out m_title);
+}

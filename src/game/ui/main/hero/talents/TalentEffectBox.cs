@@ -1,0 +1,36 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>What a talent gives at one level, to the hero and in the fish fight.</summary>
+public sealed class TalentEffectBox : UiComponent, IView
+{
+    private const float SharedHeight = 72;
+    private const float FullHeight = 164;
+
+    private Label m_playerEnhance = null!;
+    private Label m_fishEnhance = null!;
+
+    public Node Layout() => Strip(
+            Note().Named("Name").Width(110),
+            Line().Named("Player").Sized(TextSize.Small).As(out m_playerEnhance),
+            Line().Named("Fish").Sized(TextSize.Small).As(out m_fishEnhance))
+        .Gap(6);
+
+    /// <param name="row">The talent.</param>
+    /// <param name="level">The level whose effects are shown.</param>
+    /// <param name="shown">Whether the box applies at all.</param>
+    /// <param name="alone">Whether the other box is hidden, so that this one takes its room too.</param>
+    public void Show(OrdinaryTalentConfig row, int level, bool shown, bool alone)
+    {
+        Object.SetActive(shown);
+        Rect.Height = alone ? FullHeight : SharedHeight;
+        m_playerEnhance.Text = Effect(
+            NameUtil.GetAttrNameIDByType(row.PlayerPropertyType), row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * level) + " / ";
+        m_fishEnhance.Text = Effect(
+            NameUtil.GetAttrNameIDByType(row.PlayerFishPropertyType), row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * level);
+    }
+
+    private static string Effect(int nameId, float fraction) =>
+        $"{GameDataModuleUtil.TranslateText(nameId)}+{NumUtil.FloatToString(fraction * 100)}%";
+}

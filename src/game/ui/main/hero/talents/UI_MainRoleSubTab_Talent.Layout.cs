@@ -1,0 +1,32 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_MainRoleSubTab_Talent
+{
+    public override Node Layout() => SubTab(
+        Diorama(ESea.Ice, Solid(Palette.Navy).Fill().Faded(0.35f), Scroll(Group()).Named("TalentMap").Fill().As(out m_talentMap))
+            .Add(HelpButton(OnInfoClick).At(Anchor.TopRight, 18, 18))
+            .Flex(),
+        Sheet(
+            Row(
+                View(out m_show).Named("Show").PassThrough(),
+                Column(
+                        View(out m_current).Named("Current").Part("Name", name => name.Set<Label>(label => label.Text = NameOf(TextId.TalentNow))),
+                        View(out m_next).Named("Next").Part("Name", name => name.Set<Label>(label => label.Text = NameOf(TextId.TalentNext)))
+                            .Part("Player", text => text.Tint(Palette.Green)).Part("Fish", text => text.Tint(Palette.Green)),
+                        Picture(Art.Down, 44).Named("NextArrow").At(Anchor.Center).As(out m_imgNextArrowIcon))
+                    .Gap(20).Flex()),
+            Row(
+                CostButton(TextId.TalentReset, Art.Diamond, OnResetClick).On(Art.Button(ButtonColor.Red)).Width(260)
+                    .Part("Cost", cost => cost.Set<Label>(label => label.Text = $"{ResetConsume}")).Named("ResetBtn"),
+                Spacer(),
+                Pill(Picture(Art.Item(ECurrencyNameId.RainbowStone), 56), Caption().Named("Stones").As(out m_textRainbowStoneNum))
+                    .MinSize(220, 72),
+                Spacer(),
+                CostButton(TextId.Upgrade, Art.Item(ECurrencyNameId.RainbowStone), OnEnhanceClick).Named("EnhanceBtn").As(out m_enhance)
+                    .Part("Cost", out m_textEnhanceConsume).Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Talent_Enhance),
+                Note(TextId.TalentClosed).Named("ClosedNote").Centered().Width(ButtonWidth).Hidden().As(out m_closedNote))));
+
+    private static string NameOf(int textId) => GameDataModuleUtil.TranslateText(textId);
+}

@@ -1,0 +1,144 @@
+namespace Tidemarch.Game;
+
+/// <summary>Every weapon: inspects one, feeds it crystals, breaks through to its next star and wears it.</summary>
+public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
+{
+    private const int CrystalsPerPress = 1;
+
+    private readonly List<Image> m_starImgs = [];
+    private GridView m_weaponGridView = null!;
+    private BaseIconItem_Weapon m_showcase = null!;
+    private WeaponInfoPanel m_infoPanel = null!;
+    private CommonLevelTip m_commonLevelTip = null!;
+    private Label m_weaponName = null!;
+    private Label m_story = null!;
+    private SceneObject m_hasWeaponUI = null!;
+    private SceneObject m_doNotHasWeaponUI = null!;
+    private SceneObject m_stoneImg = null!;
+    private SceneObject m_crystalImg = null!;
+    private KestroButton m_upBtn = null!;
+    private Image m_upBtnImg = null!;
+    private Label m_upBtnText = null!;
+    private Label m_upPropText = null!;
+    private WepaonItemData? m_CurInspectorWeaponItem;
+    private WeaponConfig m_CurInspectorWeaponConfig = null!;
+    private bool m_isUpGrade;
+    private bool m_isMaxStar;
+
+    public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Equip_WeaponChange;
+
+    private BaseIconItem_Weapon CellTemplate => field ??= Theme.Prototype<BaseIconItem_Weapon>();
+
+    private static PlayerWeaponSystem Weapons => PlayerWeaponSystem.Instance;
+
+    public void OnUpgradeWepaonClick()
+    {
+        if (m_CurInspectorWeaponItem is not { } weapon)
+            return;
+        // Only feeding repeats while the button is held; a pop-up or a toast comes once.
+        if (m_isUpGrade || CurrencyUtil.GetCurrencyNumber(ItemId.Crystal) < CrystalsPerPress)
+            m_upBtn.StopClick();
+
+        if (!m_isUpGrade)
+        {
+            EventModule.BroadCast(EGameEvent.UpgradeWepaon, Weapons.ConsumeCrystal(weapon));
+            Report(EEX_RelicStep.Intensify);
+        }
+        else if (m_isMaxStar)
+        {
+            UIModule.Instance.ShowBubbleTips("已达到最大星级");
+        }
+        else
+        {
+            Weapons.OpenWeaponUpUI(weapon, m_CurInspectorWeaponConfig);
+        }
+    }
+
+    public void OnEquipWepaonClick()
+    {
+        if (m_CurInspectorWeaponItem is null)
+            return;
+        Weapons.ChangeWeapon(m_CurInspectorWeaponItem);
+        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        CloseSelf();
+        Report(EEX_RelicStep.Wear);
+    }
+
+    public void OnClickUnlockBtn()
+    {
+        CloseSelf();
+        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+    }
+
+    public void CloseWeaponChangeView() => CloseSelf();
+
+    protected override void OnShow()
+    {
+        Inspect(Weapons.GetCurrentWeaponItemData(), Weapons.GetCurrentWepaonCfg()!);
+        EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
+        Report(EEX_RelicStep.Open);
+    }
+
+    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
+
+    private void Report(EEX_RelicStep step) => SAUtils.EX_RelicReport(step, m_CurInspectorWeaponConfig.Quality);
+
+    private void OnSelectWepaonView(BaseIconItem_Weapon cell, WepaonItemData? entry, ItemConfig row) =>
+        Inspect(entry, GameData.Tables.TBWeaponConfig.Get(row.Id));
+
+    private void OnWeaponChange(int id)
+    {
+        if (m_CurInspectorWeaponItem?.Id == id)
+            Inspect(m_CurInspectorWeaponItem, m_CurInspectorWeaponConfig);
+    }
+
+    private void Inspect(WepaonItemData? entry, WeaponConfig config)
+    {
+        (m_CurInspectorWeaponItem, m_CurInspectorWeaponConfig) = (entry, config);
+        RefreshWeaponChangeView();
+        RefreshTopUI(entry, config);
+        m_infoPanel.RefreshView(Weapons.GetWeaponRuntimeAttribute(config, entry));
+    }
+
+    private void RefreshWeaponChangeView() => m_weaponGridView.InitGridView(CellTemplate, Weapons.WeaponStoreItemCfgs, (row, cell) =>
+    {
+        cell.SetContent_InBag(row, Weapons.GetWeaponItemDataByCfgId(row.Id), OnSelectWepaonView);
+        if (row.Id == m_CurInspectorWeaponConfig.Id)
+            cell.OnSelect();
+        else
+            cell.OnDeSelect();
+    });
+
+    private void RefreshTopUI(WepaonItemData? entry, WeaponConfig config)
+    {
+        m_weaponName.Text = GameDataModuleUtil.TranslateText(config.NameId);
+        m_story.Text = GameDataModuleUtil.TranslateText(Weapons.GetItemConfigById(config.Id)!.DescribeId);
+        m_showcase.SetContent_Equipped(entry, config);
+        Weapons.SetStarSprites(entry?.StarLevel ?? 0, m_starImgs);
+        m_commonLevelTip.Object.SetActive(entry is not null);
+        m_hasWeaponUI.SetActive(entry is not null);
+        m_doNotHasWeaponUI.SetActive(entry is null);
+        if (entry is null)
+            return;
+
+        int next = Weapons.CalculateExpForNextLevel(entry);
+        m_commonLevelTip.SetLevel(entry.Level, next > 0 ? (float)entry.CurrentExp / next : 0, $"{entry.CurrentExp}/{next}");
+        RefreshUpBtn(entry);
+    }
+
+    private void RefreshUpBtn(WepaonItemData entry)
+    {
+        (m_isUpGrade, int nextStar, int stoneCost) = Weapons.CheckStarUpgrade(entry);
+        m_isMaxStar = nextStar == PlayerWeaponSystem.NoNextStar;
+        m_stoneImg.SetActive(m_isUpGrade);
+        m_crystalImg.SetActive(!m_isUpGrade);
+        m_upBtnImg.Sprite = Assets.Load<Sprite>(Art.Button(m_isMaxStar ? ButtonColor.Grey : ButtonColor.Green));
+
+        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ItemId.GodStone : ItemId.Crystal);
+        (m_upBtnText.Text, m_upPropText.Text) =
+            m_isMaxStar ? ("星级已满", $"{owned}")
+            : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")
+            : ("强化", $"{owned}/{CrystalsPerPress}");
+        m_upPropText.Color = owned < (m_isUpGrade ? stoneCost : CrystalsPerPress) ? Palette.Short : Palette.White;
+    }
+}

@@ -1,0 +1,51 @@
+namespace Tidemarch.Playtest;
+
+internal sealed class HeroExhibits : IExhibits
+{
+    private const int HeroTab = 1;
+
+    public IEnumerable<Exhibit> List() =>
+    [
+        Tab(EUIPageType.MainRoleSubTab_Equip),
+        Tab(EUIPageType.MainRoleSubTab_Equip, "bare", TakeOffJewelry),
+        Tab(EUIPageType.MainRoleSubTab_Mate),
+        Tab(EUIPageType.MainRoleSubTab_Mate, "replace", taps: ["CommonIcon0/EquipButton", "CommonIcon1/EquipButton"]),
+        Tab(EUIPageType.MainRoleSubTab_Skill),
+        Tab(EUIPageType.MainRoleSubTab_Skill, "replace", taps: ["CommonIcon0/EquipButton", "CommonIcon1/EquipButton"]),
+        Tab(EUIPageType.MainRoleSubTab_Talent, taps: ["TalentItem5/Icon"]),
+        Tab(EUIPageType.MainRoleSubTab_Talent, "closed", taps: ["TalentItem11/Icon"]),
+        Tab(EUIPageType.MainRoleSubTab_Collection),
+        Tab(EUIPageType.MainRoleSubTab_Indenture),
+        Tab(EUIPageType.MainRoleSubTab_Indenture, "light", taps: ["LightTab", "CommonIcon1/LockBtn"]),
+        Exhibit.Plain(EUIPageType.MainRoleSubTab_Equip_WeaponChange),
+        Tapped(Exhibit.Plain(EUIPageType.MainRoleSubTab_Equip_WeaponChange), "unowned", "Viewport/CommonIcon6"),
+        Exhibit.With(EUIPageType.MainRoleSubTab_Equip_JewelryChange, () => EJewelryType.Ring),
+        Tapped(Exhibit.With(EUIPageType.MainRoleSubTab_Equip_JewelryChange, () => EJewelryType.Necklace), "necklace", "CommonIcon12"),
+        Exhibit.With(EUIPageType.Main_JewelryDetailsTip, () => ItemId.FirstRing + 5),
+        Exhibit.With(EUIPageType.UI_CollectionDetails, () => GameData.Tables.TBCollectionTypeConfig.DataList[2].Id),
+    ];
+
+    private static Exhibit Tab(EUIPageType page, string variant = "", Action? prepare = null, string[]? taps = null) => Tapped(
+        new Exhibit(page, () =>
+        {
+            prepare?.Invoke();
+            UIModule.Instance.OpenMainPageTab(HeroTab, page - EUIPageType.MainRoleSubTab_Equip);
+        }),
+        variant, taps ?? []);
+
+    private static Exhibit Tapped(Exhibit exhibit, string variant, params string[] taps) => new(exhibit.Page, () =>
+    {
+        exhibit.Open();
+        foreach (string target in taps)
+        {
+            Session.Wait(1);
+            Session.Tap($"{exhibit.Page}/{target}");
+        }
+    }, variant);
+
+    private static void TakeOffJewelry()
+    {
+        var equipment = GameData.Player.equipmentData.data;
+        equipment.CurrentRingId = equipment.CurrentNeckId = -1;
+    }
+}
