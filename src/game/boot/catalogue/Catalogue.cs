@@ -13,6 +13,8 @@ public static partial class Catalogue
         RegisterFishpond();
         RegisterFishFight();
         RegisterHeroPages();
+        RegisterActivities();
+        RegisterGuides();
         RegisterPopups();
         RegisterHome();
     }

@@ -15,10 +15,10 @@ internal static class DefeatGuides
 
     public static void EndBossGuide()
     {
-        if (UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is null)
+        if (UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is not UI_BossGuide hint)
             return;
 
-        // PENDING(home): the page is a UI_BossGuide; call its GuideEnd() first.
+        hint.GuideEnd();
         UIModule.Instance.ClosePage(EUIPageType.UI_BossGuide);
     }
 

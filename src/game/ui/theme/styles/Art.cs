@@ -61,6 +61,11 @@ public static class Art
     public const string Up = "Icon_Up";
     public const string Video = "Icon_Video";
 
+    // Scenery
+    public const string Hoard = "UI_Hoard";
+    public const string ReefScene = "UI_ReefScene";
+    public const string VipCrest = "UI_VipCrest";
+
     // Emblems
     public const string Bolt = "Icon_Bolt";
     public const string Book = "Icon_Book";

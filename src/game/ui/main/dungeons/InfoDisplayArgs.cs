@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>What a <see cref="LevelInfoPage"/> says.</summary>
+public sealed record InfoDisplayArgs(string title, string descibe);

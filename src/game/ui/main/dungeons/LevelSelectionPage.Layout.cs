@@ -1,0 +1,48 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class LevelSelectionPage
+{
+    public override Node Layout() => Dialog(default, OnBackClick,
+            View(out m_poster).Add(
+                Headline().Named("Name").Size(500, 76).At(Anchor.Bottom, 0, 14).As(out m_name),
+                HelpButton(OnClickInfoButton).At(Anchor.TopRight, 14, 14)),
+            Column(LevelPicker(), Reward()).Named("CommonDungeonUI").Gap(22).As(out CommonDungeonUI),
+            Column(PearlRecord.Layout(out TreatureText, out BestPearlRewardText), Note(TextId.PearlRule).Centered())
+                .Named("PearlDungeonUI").As(out PearlDungeonUI),
+            Row(
+                    Pill(Picture(null, 72).As(out m_imgKey), Headline().Named("KeyText").Sized(TextSize.Large).As(out LevelKeyText))
+                        .Size(230, 84),
+                    LevelBanner.EnterButton(TextId.DungeonStart, OnStartGameClick).Named("StartBtn").Width(400)
+                        .As(out StartGameButton),
+                    AdStartButton())
+                .Gap(40).Centered(),
+            Note(TextId.DungeonKeyRule).Centered())
+        .Part("Title", out TitleTypeText);
+
+    private Node LevelPicker() => Inset(
+        Row(
+                IconButton(Art.Previous, BackDifficulit, 104).Named("BackBtn").As(out BackButton),
+                Row(Heading(TextId.DungeonDifficulty), Headline().Named("Level").Sized(TextSize.Huge).Tint(Palette.Gold)
+                        .As(out DifficulitText))
+                    .Gap(20).Centered().Flex(),
+                Sticker(TextId.DungeonNewest).Named("Newest").As(out Diffi_On),
+                Row(Picture(Art.Tick, 40), Line(TextId.DungeonCleared).Sized(TextSize.Small).Tint(Palette.Green)).Named("Cleared")
+                    .Gap(4).As(out Diffi_Off),
+                IconButton(Art.Next, NextDifficulit, 104).Named("NextBtn").As(out NextButton))
+            .Part("Newest", marker => marker.At(Anchor.Right, 130))
+            .Part("Cleared", marker => marker.At(Anchor.Right, 120)));
+
+    private Node Reward() => Strip(
+            Line(TextId.DungeonReward).Tint(Palette.Brown).Flex(),
+            Picture(null, 72).As(out m_imgCurrency),
+            Figure().Named("Drop").As(out DropNumberText))
+        .Gap(12).Height(100);
+
+    private Node AdStartButton() => StateButton([(AdIsShown, ButtonColor.Gold), (AdIsSkipped, ButtonColor.Gold)])
+        .InState(AdIsShown, Row(Picture(Art.Video, 60), ButtonText(TextId.DungeonStart)).Gap(8).Centered())
+        .InState(AdIsSkipped, ButtonText(TextId.DungeonStartFree))
+        .Named("AdStartBtn").Width(400).As(out AdStartGameButton)
+        .Set<KestroButton>(button => button.onClick.Bind(OnAdStartGameClick));
+}

@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>One kind of item that a pearl run has paid.</summary>
+public readonly record struct SettlePearlItem(int id, BigInteger count, int quality);

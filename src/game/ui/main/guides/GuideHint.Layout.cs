@@ -1,0 +1,25 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class GuideHint
+{
+    private const float HandSide = 150;
+
+    /// <summary>How far the fingertip lies beside the middle of its picture.</summary>
+    private const float FingertipOffset = 13;
+
+    /// <summary>A hidden hint that hangs below its point, for the bottom edge of a target.</summary>
+    public static Node Below(out GuideHint hint) => (hint = new GuideHint()).Layout(down: 1).With(hint);
+
+    /// <summary>A hidden hint that stands above its point, for the top edge of a target.</summary>
+    public static Node Above(out GuideHint hint) => (hint = new GuideHint()).Layout(down: -1).With(hint);
+
+    private Node Layout(int down) => Group(
+            Row(Picture("Mate_30001", 104), Line().Named("Advice").Sized(TextSize.Medium).As(out m_advice))
+                .Named("Bubble").On(Art.Card).Pad(20, 6, 36, 14).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
+                .As(out m_bubble),
+            Picture(Art.Hand, HandSide).Named("Hand").At(Anchor.Center, down * FingertipOffset, down * HandSide * 0.4f)
+                .Rotated(down > 0 ? 0 : 180).Bobbing(14, 0.8f))
+        .Named("Hint").Size(0).At(Anchor.Center).PassThrough().Popping().Hidden();
+}

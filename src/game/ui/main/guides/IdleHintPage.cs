@@ -1,0 +1,46 @@
+namespace Tidemarch.Game;
+
+/// <summary>A hint that points at a button once the player has pressed nothing for a while.</summary>
+public abstract class IdleHintPage(int reportId, int adviceId) : UIPageBase
+{
+    /// <summary>How long the player must have been idle.</summary>
+    protected const float Patience = 5;
+
+    /// <summary>The wait is over, and the hint looks for its button.</summary>
+    protected bool canFindTarget;
+
+    /// <summary>The button, while the hint shows.</summary>
+    protected SceneObject? target;
+
+    private GuideHint imgGuide = null!;
+
+    protected bool canGuide => target is not null;
+
+    public override Node Layout() => Theme.Overlay(GuideHint.Below(out imgGuide));
+
+    protected override void OnShow()
+    {
+        imgGuide.Say(adviceId);
+        imgGuide.Hide();
+    }
+
+    protected void BeginShowing(SceneObject button)
+    {
+        target = button;
+        SAUtils.EX_GuideReport(reportId, GuideIds.Started);
+    }
+
+    protected void SetPos()
+    {
+        var area = target!.Rect.ScreenRect;
+        imgGuide.ShowAt(area.Center with { Y = area.Y });
+    }
+
+    protected void StopShowing()
+    {
+        imgGuide.Hide();
+        if (canGuide)
+            SAUtils.EX_GuideReport(reportId, GuideIds.Ended);
+        (target, canFindTarget) = (null, false);
+    }
+}

@@ -1,0 +1,137 @@
+namespace Tidemarch.Game;
+
+// Finding the running step's target, and pointing at it.
+public sealed partial class UI_NewbieGuide
+{
+    // The value of BlockType and BlackScreen that switches them on.
+    private const int On = 1;
+
+    private Mask mask = null!;
+    private GuideHint imgGuide1 = null!;
+    private GuideHint imgGuide2 = null!;
+    private GuideOnClick? click;
+
+    /// <summary>What the running step points at, once it is on the screen.</summary>
+    public SceneObject? target { get; private set; }
+
+    public void OnFrame()
+    {
+        if (SleepModeSystem.isSleepModeOn || config is null)
+            return;
+
+        if (target is null)
+        {
+            FindTarget(config);
+        }
+        else if (!target.IsActive)
+        {
+            target = null;
+            RevertPos();
+        }
+        else
+        {
+            SetMaskPosition(config, target.Rect.ScreenRect);
+            if (Pointer.PressedThisFrame)
+                OnPress(config, target.Rect.ContainsScreenPoint(Pointer.Position));
+        }
+    }
+
+    private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
+
+    private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
+    {
+        GuideIds.FirstWait or GuideIds.SecondWait => true,
+        GuideIds.ShopTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Shop_SubTab) is not null,
+        GuideIds.DungeonTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Level_SubTab) is not null,
+        _ => false,
+    };
+
+    /// <summary>Null while the step wants the best of something that the player has none of.</summary>
+    private static string? PathOf(NodeTypeConfig step)
+    {
+        var player = GameData.Player;
+        return step.Id switch
+        {
+            GuideIds.BestRing => CellOfBest(player.equipmentData.data.RingPackage, ItemId.FirstRing),
+            GuideIds.BestNecklace => CellOfBest(player.equipmentData.data.NeckPackage, ItemId.FirstNecklace),
+            GuideIds.BestSkill => CellOfBest(player.skillData.data.SkillPackage, ItemId.FirstSkill),
+            GuideIds.BestMate => CellOfBest(player.mateData.data.MatePackage, ItemId.FirstMate),
+            _ => step.Path,
+        };
+
+        string? CellOfBest(List<ItemData> package, int firstId) =>
+            package.Count == 0 ? null : string.Format(step.Path, package.Max(item => item.Id) - firstId);
+    }
+
+    private void FindTarget(NodeTypeConfig step)
+    {
+        if (PathOf(step) is not { } path || Scene.Find(path) is not { } found)
+            return;
+        if (IsSkipped(step))
+        {
+            SAUtils.EX_GuideReport(step.Id, GuideIds.Skipped);
+            Advance(endsEarly: false);
+            return;
+        }
+
+        target = found;
+        if (!AdvancesOnPress(step))
+        {
+            // The best item may have changed while its page was shut; a step never leaves two hooks.
+            if (click?.Object != found)
+                click?.Death();
+            click = GuideOnClick.Attach(found, ClickBtn);
+        }
+        imgGuide1.Say(TextId.GuideAdvice(step.Id));
+        imgGuide2.Say(TextId.GuideAdvice(step.Id));
+        SetScrollView(step, found);
+    }
+
+    private static void SetScrollView(NodeTypeConfig step, SceneObject found)
+    {
+        if (step.ScrollTo >= 0 && found.GetInParents<ScrollView>() is { } view)
+            view.VerticalPosition = step.ScrollTo;
+    }
+
+    private void SetMaskPosition(NodeTypeConfig step, Rect area)
+    {
+        mask.Object.SetActive(step.BlackScreen == On);
+        mask.SetPos(area);
+        if (area.Center.Y >= Screen.Height / 2f)
+        {
+            imgGuide1.Hide();
+            imgGuide2.ShowAt(area.Center with { Y = area.Y });
+        }
+        else
+        {
+            imgGuide1.ShowAt(area.Center with { Y = area.YMax });
+            imgGuide2.Hide();
+        }
+    }
+
+    private void OnPress(NodeTypeConfig step, bool isOnTarget)
+    {
+        if (isOnTarget && AdvancesOnPress(step))
+        {
+            ClickBtn();
+        }
+        else if (!isOnTarget && step.BlockType == On && Pointer.IsOverUi)
+        {
+            SAUtils.EX_GuideReport(step.Id, GuideIds.Ended);
+            OnNewbieGuideFinish();
+        }
+    }
+
+    private void RevertPos()
+    {
+        mask.Object.SetActive(false);
+        imgGuide1.Hide();
+        imgGuide2.Hide();
+    }
+
+    private void RevertObj()
+    {
+        click?.Death();
+        (click, target, config) = (null, null, null);
+    }
+}

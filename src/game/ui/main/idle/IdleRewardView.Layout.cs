@@ -1,0 +1,15 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class IdleRewardView
+{
+    public Node Layout()
+    {
+        CommonIcon = Prototype<CanClickIconItem>();
+        return Column(
+                Plaque(Row(Picture(Art.Gold, 80), Headline().Named("Gold").Tint(Palette.Gold).As(out EarningsCount)).Centered()),
+                RewardTray(out Content).Add(Note(TextId.IdleNoItems).Centered().Fill(40).As(out m_noItems)))
+            .Gap(18);
+    }
+}

@@ -1,0 +1,13 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_ExtraOnHookReward
+{
+    public override Node Layout() => Dialog(TextId.IdleExtraTitle, null,
+            HoardScene(DungeonAsset.Of(EDungeonType.Gold)!.Scene, height: 440),
+            Heading(string.Format(GameDataModuleUtil.TranslateText(TextId.IdleExtraOffer), Minutes)).Centered(),
+            View(out m_reward),
+            GoldButton(TextId.IdleExtraClaim, AdRewardCallback).Named("ClaimBtn").Width(400))
+        .Part("CloseBtn", out Close);
+}
