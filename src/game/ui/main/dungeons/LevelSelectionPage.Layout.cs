@@ -13,7 +13,7 @@ public sealed partial class LevelSelectionPage
                 .Named("PearlDungeonUI").As(out PearlDungeonUI),
             Row(
                     Pill(Picture(null, 72).As(out m_imgKey), Headline().Named("KeyText").Sized(TextSize.Large).As(out LevelKeyText))
-                        .Size(230, 84),
+                        .On(Art.CardNavy).Pad(20, 4, 24, 12).Size(240, 108),
                     LevelBanner.EnterButton(TextId.DungeonStart, OnStartGameClick).Named("StartBtn").Width(400)
                         .As(out StartGameButton),
                     AdStartButton())
@@ -27,12 +27,10 @@ public sealed partial class LevelSelectionPage
                 Row(Heading(TextId.DungeonDifficulty), Headline().Named("Level").Sized(TextSize.Huge).Tint(Palette.Gold)
                         .As(out DifficulitText))
                     .Gap(20).Centered().Flex(),
-                Sticker(TextId.DungeonNewest).Named("Newest").As(out Diffi_On),
+                Sticker(TextId.DungeonNewest).Named("Newest").At(Anchor.Right, 130).As(out Diffi_On),
                 Row(Picture(Art.Tick, 40), Line(TextId.DungeonCleared).Sized(TextSize.Small).Tint(Palette.Green)).Named("Cleared")
-                    .Gap(4).As(out Diffi_Off),
-                IconButton(Art.Next, NextDifficulit, 104).Named("NextBtn").As(out NextButton))
-            .Part("Newest", marker => marker.At(Anchor.Right, 130))
-            .Part("Cleared", marker => marker.At(Anchor.Right, 120)));
+                    .Gap(4).At(Anchor.Right, 120).As(out Diffi_Off),
+                IconButton(Art.Next, NextDifficulit, 104).Named("NextBtn").As(out NextButton)));
 
     private Node Reward() => Strip(
             Line(TextId.DungeonReward).Tint(Palette.Brown).Flex(),

@@ -17,6 +17,7 @@ public sealed partial class LevelSettlePearlPage : UIPageBase<Dictionary<int, Bi
         var rows = GameData.Tables.TBItemConfig;
         var sorted = items.Select(item => new SettlePearlItem(item.Key, item.Value, rows[item.Key].Quality))
             .OrderBy(item => item.quality).ThenBy(item => item.id);
+        m_gridView.Rect.Height = Theme.TrayHeight(items.Count);
         m_gridView.InitGridView(m_iconItem, [.. sorted], (SettlePearlItem item, BaseIconItem cell) =>
         {
             cell.SetDownText(NumUtil.NumberedBigIntegerToString(item.count, "0", "F2"));

@@ -27,6 +27,7 @@ public sealed partial class IdleRewardView : Component, IView
         (earnings, randomResult) = (minutes * GoldPerMinute, items);
         EarningsCount.Text = NumUtil.NumberedBigIntegerToString(earnings, "F2", "F2");
         m_noItems.SetActive(items.Count == 0);
+        Content.Rect.Height = Theme.TrayHeight(items.Count);
         Content.InitGridView(CommonIcon, RewardItems(), ShowCell);
     }
 
