@@ -4,8 +4,8 @@ namespace Tidemarch.Game;
 public static partial class GameDataModuleUtil
 {
     private const int FirstPackageId = 53001;
-    private const int DailyPackage = 1;
-    private const int WeeklyPackage = 2;
+    public const int DailyPackage = 1;
+    public const int WeeklyPackage = 2;
 
     private static int[] PackageBuyTimes => GameData.Player.shopData.data.DailyWeaklyPackageBuyTimes;
 

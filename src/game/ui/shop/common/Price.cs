@@ -5,4 +5,8 @@ public static class Price
 {
     public static string Text(float price) =>
         string.Format(GameDataModuleUtil.TranslateText(TextId.Price), NumUtil.FloatToString(price));
+
+    /// <summary>How many times its price a pack claims to be worth.</summary>
+    public static string Worth(GiftPackConfig pack) =>
+        string.Format(GameDataModuleUtil.TranslateText(TextId.ValueMultiplier), pack.ValueMultiplier);
 }

@@ -31,6 +31,21 @@ public static partial class ShopAndSummonUtil
         return (Levels.FirstOrDefault(row => row.ConsumeValue > count) ?? Levels.LastOrDefault())?.Id ?? 0;
     }
 
+    /// <summary>Each advertisement summon draws one item more than the one before, up to a limit.</summary>
+    public static int NextAdDrawSize(int size) => Math.Clamp(size + 1, Global.SummonStartCount, Global.SummonMaxCount);
+
+    /// <summary>Summons at the pool's level, in place of any result still shown, or says that diamonds are short.</summary>
+    public static void SummonForDiamonds(ESummonType type, int times, int price)
+    {
+        if (CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) < price)
+        {
+            UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.CannotAfford));
+            return;
+        }
+        UIModule.Instance.ClosePage(EUIPageType.LotteryResultUI);
+        Summon(type, GetSummonData(type).lv, isAdWatch: false, price, times);
+    }
+
     /// <summary>Pays, draws, grants and shows a summon. The caller has checked that the player can pay.</summary>
     public static void Summon(ESummonType summontype, int lv, bool isAdWatch, int summonCost, int summonTimes)
     {
@@ -131,7 +146,7 @@ public static partial class ShopAndSummonUtil
     {
         var pool = new SummonPool(type);
         pool.AdsToday = Math.Min(pool.AdsToday + 1, type == ESummonType.Equip ? AdAllowance : Global.SummonMaxCount);
-        pool.AdDrawSize = Math.Clamp(pool.AdDrawSize + 1, Global.SummonStartCount, Global.SummonMaxCount);
+        pool.AdDrawSize = NextAdDrawSize(pool.AdDrawSize);
         pool.LastAdTime = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
     }
 
@@ -142,21 +157,10 @@ public static partial class ShopAndSummonUtil
         {
             ConsumeId = ItemId.Diamond,
             NeedCount = price,
-            BtnText = string.Format(GameDataModuleUtil.TranslateText(TextId.SummonTimes), times),
+            BtnText = SummonButton.TimesText(times),
             ButtonInteractable = affordable,
             textColor = affordable ? Color.White : new Color(1, 0, 0, 1),
-            BtnAction = () => SummonAgain(type, times, price),
+            BtnAction = () => SummonForDiamonds(type, times, price),
         };
-    }
-
-    private static void SummonAgain(ESummonType type, int times, int price)
-    {
-        if (CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) < price)
-        {
-            UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.CannotAfford));
-            return;
-        }
-        UIModule.Instance.ClosePage(EUIPageType.LotteryResultUI);
-        Summon(type, GetSummonData(type).lv, isAdWatch: false, price, times);
     }
 }

@@ -1,0 +1,30 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class DailyWeakilyPackage
+{
+    /// <summary>The card of one package, as wide as its place. It is empty until <see cref="RefreshUI"/> fills it.</summary>
+    public static Node Card(out DailyWeakilyPackage package, int packageId) =>
+        View(Views.Template<DailyWeakilyPackage>(nameof(DailyWeakilyPackage), card => card.Layout(packageId)), out package)
+            .Named($"Package{packageId}");
+
+    private static Node BuyButton(Node button) => button.Size(260, 90).Part("Text", text => text.Sized(TextSize.Medium));
+
+    private Node Layout(int packageId)
+    {
+        PackageID = packageId;
+        Prefab_Item = CellPrototype<CanClickIconItem>(124);
+        var free = BuyButton(GoldButton(TextId.Free, OnClickBuy)).Named("FreeBtn").Hidden().As(out m_BuyBtnFree);
+        if (packageId == ShopSystem.FreeGiftId)
+            free.Badged(EnumRedPointKey.Shop, EnumRedPointKey.Gitf_Free);
+
+        return Column(
+                Caption().Named("Name").Height(48).As(out m_NameText),
+                Row().Named("Goods").Centered().Height(124).Cells(out m_CommonIconView),
+                free,
+                BuyButton(GreenButton(default, OnClickBuy)).Named("BuyBtn").As(out m_BuyBtnNormal).As(out m_price),
+                Sticker(TextId.SoldOut).Named("SoldOut").At(Anchor.Bottom, 120, 72).Rotated(-12).Hidden().As(out m_soldOut))
+            .On(ShopArt.Reef).Pad(Margin, 12).Gap(6).Height(303).As(out BgImg);
+    }
+}

@@ -1,0 +1,27 @@
+using static Tidemarch.Game.ShopParts;
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class DailyWeakilyShopUI
+{
+    public static Node Of(bool isDaily) =>
+        View(Views.Template<DailyWeakilyShopUI>(nameof(DailyWeakilyShopUI), group => group.Layout(isDaily)), out DailyWeakilyShopUI _)
+            .Named(isDaily ? "DailyShop" : "WeeklyShop");
+
+    private Node Layout(bool isDaily)
+    {
+        isDailyShop = isDaily;
+        int type = isDaily ? GameDataModuleUtil.DailyPackage : GameDataModuleUtil.WeeklyPackage;
+        var rows = GameData.Tables.TBRefreshMallConfig.DataList.Where(row => row.Type == type).ToList();
+        return Column(
+            Row(
+                    Picture(isDaily ? ShopArt.Hourglass : ShopArt.Calendar, 76),
+                    Headline(isDaily ? TextId.DailyShop : TextId.WeeklyShop).Sized(TextSize.Large).Tint(Palette.Gold),
+                    Spacer(),
+                    Small(TextId.RefreshesIn).Tint(Palette.Sky),
+                    Countdown(out TimeRefreshText))
+                .On(Art.CardNavy).Pad(20, 0, 20, 6).Height(100),
+            WideGrid(2, Repeat(rows.Count, PackageUI, i => DailyWeakilyPackage.Card(out _, rows[i].Id))));
+    }
+}

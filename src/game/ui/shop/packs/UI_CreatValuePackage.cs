@@ -1,0 +1,82 @@
+namespace Tidemarch.Game;
+
+/// <summary>Offers one gift pack. Opened with the pack's id; the purchase of any pack closes it.</summary>
+public sealed partial class UI_CreatValuePackage : UIPageBase<int>
+{
+    private Label txtTitle = null!;
+    private Label txtPay = null!;
+    private Label txtGreatValue = null!;
+    private Image imgBG = null!;
+    private Image imgIcon = null!;
+    private BaseIconItem displayItem1 = null!;
+    private BaseIconItem displayItem2 = null!;
+    private SceneObject m_twoDisplayRoot = null!;
+    private SceneObject m_moreDisplayRoot = null!;
+    private GridView m_gridView = null!;
+    private BaseIconItem baseIconItemPref = null!;
+    private GiftPackConfig config = null!;
+
+    public override EUIPageType PageType => EUIPageType.GreatValuePackage;
+
+    public void OnClickPayForPackage()
+    {
+        Log.Info($"Pay For Package:{config.Id}");
+        ShopSystem.Instance.PayForGreatValuePackage(config.Id);
+    }
+
+    protected override void OnOpen(int packageId)
+    {
+        if (GameData.Tables.TBGiftPackConfig.GetById(packageId) is { } pack)
+        {
+            config = pack;
+            return;
+        }
+
+        Log.Error("Error");
+        CloseSelf();
+    }
+
+    protected override void OnShow()
+    {
+        ItemUtil.SetImageSpriteByName(imgBG, config.Background);
+        ItemUtil.SetImageSpriteByName(imgIcon, config.Res);
+        txtTitle.Text = GameDataModuleUtil.TranslateText(config.Name);
+        txtGreatValue.Text = Price.Worth(config);
+        txtPay.Text = GameData.Player.shopData.data.GreatValuePackageHasBuy.Contains(config.Id)
+            ? GameDataModuleUtil.TranslateText(TextId.Bought)
+            : Price.Text(config.ConsumeValue);
+        ShowItems(RewardItem.ListOf(config.ItemType, config.ItemQuantity));
+        SAUtils.EX_PayPackShowEventReport(config.Id, PageOpenType, config.ConsumeValue, config.Id);
+    }
+
+    // Not with the showing, which is repeated when the open page is given another pack.
+    protected override void OnEnable() => EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
+
+    protected override void OnDisable() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
+
+    private static void SetIconItemByData(RewardItem reward, BaseIconItem cell)
+    {
+        var item = GameData.Tables.TBItemConfig.Get(reward.id);
+        cell.SetIcon(item.Icon, item.Quality);
+        cell.SetDownText(reward.Count > 1 ? $"X{reward.Count}" : GameDataModuleUtil.TranslateText(item.NameId));
+    }
+
+    private void ShowItems(List<RewardItem> items)
+    {
+        bool areFew = items.Count is 1 or 2;
+        m_twoDisplayRoot.SetActive(areFew);
+        m_moreDisplayRoot.SetActive(!areFew);
+        if (!areFew)
+        {
+            m_gridView.InitGridView(baseIconItemPref, items, SetIconItemByData);
+            return;
+        }
+
+        SetIconItemByData(items[0], displayItem1);
+        displayItem2.Object.SetActive(items.Count == 2);
+        if (items.Count == 2)
+            SetIconItemByData(items[1], displayItem2);
+    }
+
+    private void OnProductBuy(int productId) => CloseSelf();
+}

@@ -1,0 +1,27 @@
+namespace Tidemarch.Game;
+
+/// <summary>Offers the first-charge pack. The shop closes the page when the pack is bought.</summary>
+public sealed partial class UI_FirstChargeReward : UIPageBase
+{
+    private GridView Reward_Grid = null!;
+    private RewardBar m_rewardBar = null!;
+    private Label txtCost = null!;
+    private Label m_value = null!;
+
+    public override EUIPageType PageType => EUIPageType.FirstChargeReward;
+
+    // The table checker makes sure of the row.
+    private static GiftPackConfig packConfig => GameData.Tables.TBGiftPackConfig.GetById(GiftPackId.FirstCharge)!;
+
+    public void OnBtnBuyClick() => ShopSystem.Instance.PayForGreatValuePackage(packConfig.Id);
+
+    protected override void OnShow()
+    {
+        var pack = packConfig;
+        Reward_Grid.InitGridView(m_rewardBar, RewardItem.ListOf(pack.ItemType, pack.ItemQuantity),
+            static (reward, cell) => cell.SetContent(reward.id, (int)reward.Count));
+        txtCost.Text = Price.Text(pack.ConsumeValue);
+        m_value.Text = Price.Worth(pack);
+        SAUtils.EX_PayPackShowEventReport(pack.Id, PageOpenType, pack.ConsumeValue, pack.Id);
+    }
+}

@@ -1,0 +1,28 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class PictureBookBar
+{
+    public Node Layout()
+    {
+        Prefab_CommonIcon = CellPrototype<BaseIconItem_PictureBook>(CellSize);
+        return Card(
+                Picture(Art.CardGold).Named("UpdateState").Fill().As(out UpdateState),
+                Row(
+                    Heading().Named("Name").Sized(TextSize.Medium).As(out Colume_Txt),
+                    Figure().Named("Level").Sized(TextSize.Normal).As(out Level_Txt),
+                    Spacer(),
+                    Pill(Picture(null, 52).Named("Logo").As(out LogoImg),
+                            Caption().Named("Attribute").Sized(TextSize.Small).As(out Attribute_Txt))
+                        .Pad(10, 4, 24, 4)),
+                Row(
+                        Row().Named("Items").On(Art.Inset).Pad(14).Gap(18).Centered().MinSize(0, CellSize + 28).Flex()
+                            .Cells(out PictureBookBarGrid),
+                        StateButton([(Upgradable, ButtonColor.Gold), (UpToDate, ButtonColor.Grey)], ButtonText(TextId.Upgrade))
+                            .Named("UpgradeBtn").Width(250).As(out m_UpgradeButton).Badged(out redPointTree)
+                            .Set<KestroButton>(button => button.onClick.Bind(OnClickUpgrade)))
+                    .Gap(Margin))
+            .Pad(Margin, 16, Margin, 28).Gap(10).Locked(out lockerUI, lockId: 0);
+    }
+}

@@ -1,0 +1,14 @@
+using static Tidemarch.Game.ShopParts;
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class SevenDayRewardUI
+{
+    private const int PlainDays = 6;
+
+    public override Node Layout() => Dialog(TextId.SignInTitle, OnClickClose,
+        Banner(ShopArt.Reef, ShopArt.Calendar, TextId.SignInSlogan, BannerNote(TextId.SignInNote)),
+        WideGrid(3, Repeat(PlainDays, topItems, i => View(out LoginRewardItem _).Named($"Day{i + 1}"))),
+        Column(Repeat(1, topItems, _ => LoginRewardItem.GrandPrize().Named($"Day{PlainDays + 1}"))));
+}

@@ -1,0 +1,40 @@
+using System.Collections;
+
+namespace Tidemarch.Game;
+
+/// <summary>The shop's first tab: the three summon pools.</summary>
+public sealed partial class UI_ShopSubTab_Summon : UIPageBase
+{
+    private static readonly Wait s_refreshPause = Wait.Seconds(1);
+
+    private readonly List<SummonPoolCard> m_pools = [];
+    private Routine? m_refresh;
+
+    public override EUIPageType PageType => EUIPageType.Shop_SubTab_Summon;
+
+    public void RefreshUI() => m_pools.ForEach(pool => pool.RefreshUI());
+
+    protected override void OnShow()
+    {
+        EventModule.AddListener<int, ESummonType>(EGameEvent.Summon, OnSummon);
+        m_refresh = StartRoutine(KeepFresh());
+    }
+
+    protected override void OnHide()
+    {
+        EventModule.RemoveListener<int, ESummonType>(EGameEvent.Summon, OnSummon);
+        m_refresh?.Stop();
+    }
+
+    // At once, wherever the summon came from: an advertisement's button must not stay live into its cool-down.
+    private void OnSummon(int times, ESummonType pool) => RefreshUI();
+
+    private IEnumerator KeepFresh()
+    {
+        while (true)
+        {
+            RefreshUI();
+            yield return s_refreshPause;
+        }
+    }
+}

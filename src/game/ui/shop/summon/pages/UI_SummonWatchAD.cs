@@ -1,0 +1,46 @@
+using System.Collections;
+
+namespace Tidemarch.Game;
+
+/// <summary>Explains how a pool's advertisement summon grows, and offers it.</summary>
+public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
+{
+    private static readonly Wait s_refreshPause = Wait.Seconds(1);
+
+    private ESummonType m_SummonType;
+    private Label m_poolName = null!;
+    private Label m_NextTimeSummonTxt = null!;
+    private AdSummonButton m_watchButton = null!;
+
+    public override EUIPageType PageType => EUIPageType.UI_SummonWatchAD;
+
+    public void OnClickWatchAD() => SummonAds.Watch(m_SummonType, (_, _) =>
+    {
+        if (this.Exists())
+            RefreshUI();
+    });
+
+    protected override void OnOpen(ESummonType summonType) => m_SummonType = summonType;
+
+    protected override void OnShow() => StartRoutine(KeepFresh());
+
+    protected override void OnHide() => StopAllRoutines();
+
+    private IEnumerator KeepFresh()
+    {
+        while (true)
+        {
+            RefreshUI();
+            yield return s_refreshPause;
+        }
+    }
+
+    private void RefreshUI()
+    {
+        var data = ShopAndSummonUtil.GetSummonData(m_SummonType);
+        m_poolName.Text = GameDataModuleUtil.TranslateText(SummonPoolCard.NameOf(m_SummonType));
+        m_NextTimeSummonTxt.Text = string.Format(
+            GameDataModuleUtil.TranslateText(TextId.NextAdSummon), ShopAndSummonUtil.NextAdDrawSize(data.ADSummonCount));
+        m_watchButton.Show(data);
+    }
+}
