@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 // The pond page paces taming: it answers PlayFishingAni with the rod's cast, and then asks for the reward and the next fish.
 public sealed partial class FishSystem
 {
+    private Task m_rewardPage = Task.CompletedTask;
+
     public bool isAuto { get; private set; }
 
     /// <summary>Whether the last tamed fish was the first of its kind.</summary>
@@ -13,6 +15,9 @@ public sealed partial class FishSystem
 
     /// <summary>The kind of the last tamed fish, even if it was sold unseen.</summary>
     public int LastTamedId { get; private set; }
+
+    /// <summary>The page that offers a fish is still loading. A fish tamed now would push that one off it.</summary>
+    public bool IsRewardOnItsWay => !m_rewardPage.IsCompleted;
 
     public void SetAuto(bool on)
     {
@@ -54,7 +59,8 @@ public sealed partial class FishSystem
     {
         if (rewardFish is null)
             return;
-        UIModule.Instance.OpenPage(EUIPageType.UI_Fish_Detail, rewardFish, isNewFish).Forget();
+        m_rewardPage = UIModule.Instance.OpenPage(EUIPageType.UI_Fish_Detail, rewardFish, isNewFish);
+        m_rewardPage.Forget();
         (rewardFish, isNewFish) = (null, false);
     }
 

@@ -36,9 +36,11 @@ public sealed partial class UI_Fish : UIPageBase
 
     private static FishData Data => FishSystem.Data;
 
+    private bool IsBusy => isDraw || Pond.IsRewardOnItsWay;
+
     public void OnDrawClick()
     {
-        if (isDraw)
+        if (IsBusy)
             return;
         Pond.TameFish();
         SAUtils.EX_FishpondPanelEventReport(EEX_FishpondPanelOperate.Tame);
@@ -47,7 +49,7 @@ public sealed partial class UI_Fish : UIPageBase
     public void OnAutoClick()
     {
         // The rod never rests during automatic taming, so switching that off cannot wait for it.
-        if (isDraw && !Pond.isAuto)
+        if (IsBusy && !Pond.isAuto)
             return;
         if (PondRules.TamesBeforeAuto >= Data.drawFishCount)
         {
