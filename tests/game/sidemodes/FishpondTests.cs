@@ -18,7 +18,7 @@ public class FishpondTests
         Assert.Equal(quality, PondRules.QualityAt([0.5f, 0.4999f, 0], draw));
 
     [Fact]
-    public void Wave_kills_catch_fish_only_once_the_pond_is_open()
+    public void Once_the_pond_is_open_wave_kills_send_fish_to_it_within_its_limits()
     {
         using (var beginner = GameDriver.StartNew())
         {
@@ -41,6 +41,11 @@ public class FishpondTests
             Data.curFishCatchGuarantee = (int)PondRules.Guarantee;
             Session.WaitUntil(() => announced.Count > 0);
             Assert.Equal(announced, Data.catchFishPool);
+
+            string icon = Rows.TBFishSituationConfig[announced[0]].Icon;
+            Session.WaitUntil(() => Controls.Find("FishBtn").FirstOrDefault() is { Transform: UiRect entry }
+                && Scene.FindAll<Image>().Any(image => image.Sprite?.Name == icon && entry.ContainsScreenPoint(image.Transform.Position2D)),
+                timeout: 3);
 
             // Refused at either limit, while the certain catch keeps coming closer.
             (Data.curCatchCount, Data.curFishCatchGuarantee) = ((int)PondRules.DailyLimit, (int)PondRules.Guarantee - 2);
@@ -82,6 +87,7 @@ public class FishpondTests
         game.Do(() =>
         {
             var attack = Stat(EPlayerPropertyType.ATK);
+            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
             Session.Tap("Rod");
             Session.Tap("Rod");
             Assert.Equal(4, Data.catchFishPool.Count);
@@ -90,7 +96,7 @@ public class FishpondTests
             Assert.True(Controls.IsShown("NewBadge"));
             Assert.Equal(0, StarsFor("EquipBtn"));
             Assert.Equal(Pufferfish, Data.fishEquipDatas[0].id);
-            Assert.True(Stat(EPlayerPropertyType.ATK) > attack);
+            Assert.True(Assert.Single(announced) > attack);
 
             // Any fish beats this one.
             Equip(stats: 1);
@@ -223,7 +229,9 @@ public class FishpondTests
             curCatchCount = (int)PondRules.DailyLimit,
             lastRefreshTime = TimeUtil.GetCurrentTime(ETimeUnit.MILLISECONDS),
         });
-        game.Open(EUIPageType.UI_Fish);
+        game.WaitFor("FishBtn");
+        game.Tap("FishBtn");
+        game.WaitFor("UI_Fish");
         return game;
     }
 

@@ -93,6 +93,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
         Save.fishData.SetDirty();
         SumSlots();
         EventModule.BroadCast(EGameEvent.SellFish, former.id != 0);
+        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
     }
 
     public void FishpondUpLevel()
