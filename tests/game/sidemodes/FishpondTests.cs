@@ -44,7 +44,8 @@ public class FishpondTests
 
             string icon = Rows.TBFishSituationConfig[announced[0]].Icon;
             Session.WaitUntil(() => Controls.Find("FishBtn").FirstOrDefault() is { Transform: UiRect entry }
-                && Scene.FindAll<Image>().Any(image => image.Sprite?.Name == icon && entry.ContainsScreenPoint(image.Transform.Position2D)),
+                && Scene.FindAll<Image>().Any(image => image.Sprite?.Name == icon
+                    && entry.ContainsScreenPoint(image.Transform.Position2D)),
                 timeout: 3);
 
             // Refused at either limit, while the certain catch keeps coming closer.

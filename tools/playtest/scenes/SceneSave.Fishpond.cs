@@ -18,7 +18,8 @@ internal sealed partial class SceneSave
         foreach (int id in met)
         {
             int slot = PondRules.SlotOf(id);
-            pond.fishEquipDatas[slot] = PondRules.Roll(id, IsExhausted ? (int)EQuality.SS : ShareOf((int)EQuality.SS) + 1 - slot % 3);
+            pond.fishEquipDatas[slot] =
+                PondRules.Roll(id, IsExhausted ? (int)EQuality.SS : ShareOf((int)EQuality.SS) + 1 - slot % 3);
         }
     }
 }

@@ -10,7 +10,8 @@ public sealed partial class UI_Fish_Detail
             .Part("Portrait", portrait => portrait.Add(Pill(Small(TextId.PondEquipped)).At(Anchor.Top, 0, 12))),
         View(out m_newCard).Named("NewFish")
             .Part("Portrait", portrait => portrait.Add(
-                Sticker(TextId.PondNew).Named("NewBadge").Width(130).Centered().At(Anchor.Top, 0, 18).Pulsing().As(out newFishNewIcon))),
+                Sticker(TextId.PondNew).Named("NewBadge").Width(130).Centered().At(Anchor.Top, 0, 18).Pulsing()
+                    .As(out newFishNewIcon))),
         ButtonRow(
             Face(ButtonColor.Blue, CostContent(TextId.PondSell, PondArt.Star)).Named("SellBtn").Part("Cost", out m_price)
                 .OnClick(OnSellClick),

@@ -9,9 +9,12 @@ public sealed partial class UI_Fish_Info
     private static Color unselectColor => Palette.Sand;
 
     public override Node Layout() => Dialog(TextId.PondHelpTitle, OnCloseClick,
-        Topic(TextId.PondHelpCatchTitle, TextId.PondHelpCatch, PondArt.Creature(PondArt.Pufferfish, 200), Picture(PondArt.Level, 200)),
-        Topic(TextId.PondHelpTameTitle, TextId.PondHelpTame, Picture(PondArt.Tackle, 200), Framed(PondArt.Lionfish, EQuality.A, 190)),
-        Topic(TextId.PondHelpSellTitle, TextId.PondHelpSell, Framed(PondArt.Jelly, EQuality.E, 190), Picture(PondArt.Star, 190)),
+        Topic(TextId.PondHelpCatchTitle, TextId.PondHelpCatch,
+            PondArt.Creature(PondArt.Pufferfish, 200), Picture(PondArt.Level, 200)),
+        Topic(TextId.PondHelpTameTitle, TextId.PondHelpTame,
+            Picture(PondArt.Tackle, 200), Framed(PondArt.Lionfish, EQuality.A, 190)),
+        Topic(TextId.PondHelpSellTitle, TextId.PondHelpSell,
+            Framed(PondArt.Jelly, EQuality.E, 190), Picture(PondArt.Star, 190)),
         Row(Repeat(pages.Count, nodes, _ => Picture(Art.Disc, 26))).Gap(20).Centered(),
         GoldButton(TextId.PondHelpNext, OnNextClick).Named("NextBtn"));
 

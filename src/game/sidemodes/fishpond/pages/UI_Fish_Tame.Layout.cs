@@ -5,7 +5,8 @@ namespace Tidemarch.Game;
 public sealed partial class UI_Fish_Tame
 {
     public override Node Layout() => Dialog(TextId.PondAuto, OnCloseClick,
-        PondArt.Banner(PondArt.Creature(PondArt.Pufferfish, 170), Picture(PondArt.AutoOn, 190), PondArt.Creature(PondArt.Jelly, 170)),
+        PondArt.Banner(
+            PondArt.Creature(PondArt.Pufferfish, 170), Picture(PondArt.AutoOn, 190), PondArt.Creature(PondArt.Jelly, 170)),
         Heading(TextId.PondStopAt).Sized(TextSize.Medium).Centered(),
         Inset(WideGrid(4, Repeat((int)EQuality.SS, toggleGroup, i => Choice(EQuality.E + i))).Centered()),
         Note(TextId.PondAutoNote).Centered(),

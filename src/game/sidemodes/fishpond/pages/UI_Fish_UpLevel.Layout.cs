@@ -5,15 +5,21 @@ namespace Tidemarch.Game;
 public sealed partial class UI_Fish_UpLevel
 {
     public override Node Layout() => Dialog(TextId.PondExpand, OnCloseClick,
-        PondArt.Banner(PondArt.Creature(PondArt.Pufferfish, 150), Picture(PondArt.Level, 220), PondArt.Creature(PondArt.Lionfish, 180)),
+        PondArt.Banner(
+            PondArt.Creature(PondArt.Pufferfish, 150), Picture(PondArt.Level, 220), PondArt.Creature(PondArt.Lionfish, 180)),
         Note(TextId.PondLevelNote).Centered(),
         Row(
-                Card(Line().Named("ThisLevel").Centered().As(out levelTitle), Odds(lvProbabilityList, BarColor.Blue).Named("Odds")).Flex(),
+                Card(
+                        Line().Named("ThisLevel").Centered().As(out levelTitle),
+                        Odds(lvProbabilityList, BarColor.Blue).Named("Odds"))
+                    .Flex(),
                 Picture(Art.Right, 52).AlignSelf(Alignment.Center),
                 Card(
                         Line().Named("NextLevel").Tint(Palette.Green).Centered().As(out nextLevelTitle),
                         Odds(nextLvProbabilityList, BarColor.Green).Named("NextOdds").As(out ExpBg),
-                        Group(Picture(Art.Halo, 340).At(Anchor.Center).Spinning(), Picture(Art.Crown, 190).At(Anchor.Center).Bobbing())
+                        Group(
+                                Picture(Art.Halo, 340).At(Anchor.Center).Spinning(),
+                                Picture(Art.Crown, 190).At(Anchor.Center).Bobbing())
                             .Flex().As(out m_crown))
                     .On(Art.CardGold).Flex())
             .Gap(6).Align(Alignment.Stretch),

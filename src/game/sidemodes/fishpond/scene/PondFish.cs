@@ -34,7 +34,8 @@ public sealed class PondFish : Component, IView
         float seconds = Rng.Range(ShortestSeconds, LongestSeconds);
         int distance = Rng.Range(ShortestSwim, LongestSwim);
         float to = Math.Clamp(Rng.Range(-1f, 1f) >= 0 ? from - distance : from + distance, borderLeft, borderRight);
-        m_swim = Tweens.Number(Object, from, to, seconds, MoveTo).WithEase(Ease.InOutQuad).Repeat(Tween.Endless, backAndForth: true);
+        m_swim = Tweens.Number(Object, from, to, seconds, MoveTo).WithEase(Ease.InOutQuad)
+            .Repeat(Tween.Endless, backAndForth: true);
     }
 
     public void Rest()

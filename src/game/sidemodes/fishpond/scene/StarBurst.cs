@@ -22,7 +22,8 @@ public sealed class StarBurst : Component, IView
     {
         m_player.Add(new AnimationClip(ClipName, Seconds, (_, t) => Pose(t)));
         m_player.Completed += _ => Object.SetActive(false);
-        return Group(Repeat(StarCount, m_stars, _ => Picture(PondArt.Star, 84).At(Anchor.Center))).Size(2 * Radius).With(m_player);
+        return Group(Repeat(StarCount, m_stars, _ => Picture(PondArt.Star, 84).At(Anchor.Center)))
+            .Size(2 * Radius).With(m_player);
     }
 
     public void Play(Transform purse)
