@@ -25,7 +25,9 @@ public static class GameBoot
     {
         var rig = new SceneObject("CameraRig");
         rig.Transform.Position = s_cameraStart;
-        new SceneObject(TagDef.MainCamera, rig.Transform).Add(new Camera { OrthographicSize = CameraSize });
+        // The mine's board has a camera of its own.
+        new SceneObject(TagDef.MainCamera, rig.Transform)
+            .Add(new Camera { OrthographicSize = CameraSize, CullingMask = ~(1 << LayerDef.TimeMap) });
         rig.Add<CameraHandler>();
         return rig;
     }

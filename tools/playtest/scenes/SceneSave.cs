@@ -38,6 +38,7 @@ internal sealed partial class SceneSave
         SetContracts();
         SetTalents();
         SetFishpond();
+        SetSeaBed();
         SetEvents();
         edit?.Invoke(m_save);
         m_save.IsValid = true;

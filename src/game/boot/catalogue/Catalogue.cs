@@ -16,6 +16,7 @@ public static partial class Catalogue
         RegisterHeroPages();
         RegisterActivities();
         RegisterGuides();
+        RegisterSeaBed();
         RegisterPopups();
         RegisterHome();
     }

@@ -1,0 +1,72 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_MinePage
+{
+    private const float CellSide = 160;
+    private const float BoardWidth = CellSide * MineGrid.mapWidth;
+    private const float BoardHeight = CellSide * MineGrid.mapHeight;
+    private const float BoardTop = 450;
+    private const float FrameWidth = 44;
+    private const float SlotHeight = 200;
+    private const string Miner = "Mate_30003";
+
+    public override Node Layout() => Overlay(
+            RisingBubbles(8),
+            Group(Picture(Miner, 200).At(Anchor.Center), Picture(MineArt.Helmet).At(Anchor.Top, 0, -22))
+                .Size(200).At(Anchor.Top, -250, 222).Bobbing(6),
+            Column(Small(TextId.MineDepth).Tint(Palette.Gold), Headline().Named("DepthText").As(out DepthText))
+                .On(MineArt.Sign).Pad(30, 20, 30, 54).Gap(0).Centered().Size(280, 190).At(Anchor.Top, 0, 228),
+            Solid(Palette.Navy).Named("MineArea").Size(BoardWidth, BoardHeight).At(Anchor.Top, 0, BoardTop).As(out MineArea)
+                .Add(new Node("Board").With(out RawImag).Fill()),
+            Picture(MineArt.Line).Named("Line").At(Anchor.Center).Hidden().As(out Line),
+            Picture(MineArt.Frame, BoardWidth + 2 * FrameWidth, BoardHeight + 2 * FrameWidth).At(Anchor.Top, 0, BoardTop - FrameWidth),
+            Column(
+                    Balance(ECurrencyNameId.ResearchStone, 230).Part("Icon", out StoneGetTrans),
+                    Balance(ECurrencyNameId.Diamond, 230).Part("Icon", out DiamondTrans))
+                .At(Anchor.TopRight, Margin, 170),
+            Ribbon(TextId.MineTitle).At(Anchor.Top, 0, 28),
+            HelpButton(OnClickTips).At(Anchor.TopLeft, Margin, 36),
+            CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36),
+            Row(PickSlot(), DrillSlot(), BombSlot()).Named("Tools").Gap(Margin).Width(BoardWidth + 2 * Margin).At(Anchor.Bottom, 0, 16))
+        .On(MineArt.Backdrop);
+
+    private Node PickSlot() => Slot(
+        ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").As(out PickBtn).Add(
+            Pill(Picture(Art.Clock, 36), Small().Named("GetPickTimeText").As(out GetPickTimeText))
+                .At(Anchor.Top, 0, -34).Hidden().As(out m_pickClock)),
+        RefillButton(ECurrencyNameId.Pickaxe, ClickPickAd, out PickAdCount).Named("PickAd").As(out PickAdTrans),
+        Counter(ECurrencyNameId.Pickaxe, out PickGetTrans).Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)));
+
+    private Node DrillSlot() => Slot(
+        DraggedTool(Tool.Drill, ECurrencyNameId.Drill).Named("DrillBtn").As(out DrillBtn),
+        RefillButton(ECurrencyNameId.Drill, ClickDrillAd, out DrillAdCount).Named("DrillAd").As(out DrillAdTrans),
+        Counter(ECurrencyNameId.Drill, out DrillGetTrans));
+
+    private Node BombSlot() => Slot(
+        DraggedTool(Tool.Bomb, ECurrencyNameId.Bomb).Named("BombBtn").As(out BombBtn),
+        RefillButton(ECurrencyNameId.Bomb, ClickBombAd, out BombAdCount).Named("BombAd").As(out BombAdTrans),
+        Counter(ECurrencyNameId.Bomb, out BombGetTrans));
+
+    private static Node Slot(Node tool, Node refill, Node counter) =>
+        Column(Group(tool.Fill(), refill.Fill().Hidden()).Height(SlotHeight), counter).Gap(8).Flex();
+
+    private static Node ToolFace(ECurrencyNameId tool, int hint) => Group(
+            Note(hint).Sized(TextSize.Tiny).Centered().Width(280).At(Anchor.Bottom, 0, 18),
+            Picture(Art.Item(tool), 124).Named("Icon").At(Anchor.Center, 0, -20))
+        .On(Art.Card);
+
+    private static Node DraggedTool(Tool tool, ECurrencyNameId item) =>
+        ToolFace(item, TextId.MineDragHint).Part("Icon", out UiRect icon).With(new MineDragItem { tool = tool, _rectTransform = icon });
+
+    private static Node RefillButton(ECurrencyNameId tool, Action onClick, out Label amount) => Face(ButtonColor.Gold,
+            Row(Picture(Art.Item(tool), 96).Pulsing(), Headline("+"), Headline().Named("Amount").As(out amount)).Gap(4).Centered(),
+            ButtonText(TextId.MineRefill))
+        .OnClick(onClick);
+
+    private static Node Counter(ECurrencyNameId tool, out UiRect target) =>
+        Pill(Picture(null, 48).As(out Image icon).As(out target), Space(10), Caption().Named("Count").As(out Label count))
+            .Named($"{tool}Count").Gap(0).MinSize(230, 60)
+            .With(new CurrencyItem { Icon = icon, Count = count, isAutoUpdate = true, CurrencyNameId = tool });
+}

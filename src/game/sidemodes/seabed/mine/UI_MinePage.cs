@@ -1,0 +1,134 @@
+namespace Tidemarch.Game;
+
+/// <summary>The mine: its board, the depth, the three tools and their free daily refills.</summary>
+public sealed partial class UI_MinePage : UIPageBase, IFrameStep
+{
+    private UiRect MineArea = null!, Line = null!;
+    private CameraView RawImag = null!;
+    private Label DepthText = null!, GetPickTimeText = null!, PickMaxCout = null!;
+    private SceneObject PickBtn = null!, DrillBtn = null!, BombBtn = null!;
+    private SceneObject PickAdTrans = null!, DrillAdTrans = null!, BombAdTrans = null!;
+    private Label PickAdCount = null!, DrillAdCount = null!, BombAdCount = null!;
+    private UiRect StoneGetTrans = null!, PickGetTrans = null!, DrillGetTrans = null!, BombGetTrans = null!, DiamondTrans = null!;
+    private SceneObject m_pickClock = null!;
+
+    private float timer;
+    private CancellationTokenSource? m_showing;
+
+    /// <summary>The board that this showing opened.</summary>
+    private TileClickHandler? m_board;
+
+    public override EUIPageType PageType => EUIPageType.MinePage;
+
+    private static SeaBedSystem SeaBed => SeaBedSystem.Instance;
+
+    private static MineData Mine => GameData.Player.mineData.data;
+
+    public void OnFrame()
+    {
+        timer -= Time.Delta;
+        if (timer <= 0)
+        {
+            UpdateGetPick();
+            timer = 1;
+        }
+        CheckAdStatus();
+    }
+
+    // Before the page's own timer, which gives one pickaxe however many are due.
+    protected override void OnOpen() => SeaBed.CheckGetPickStatus();
+
+    protected override void OnShow()
+    {
+        m_showing = new CancellationTokenSource();
+        LoadAndShowMap(m_showing.Token).Forget();
+        UpdateDepthText();
+        EventModule.AddListener(EGameEvent.OnPickNewLayer, UpdateDepthText);
+        PickAdCount.Text = $"{RefillOf(ECurrencyNameId.Pickaxe)}";
+        DrillAdCount.Text = $"{RefillOf(ECurrencyNameId.Drill)}";
+        BombAdCount.Text = $"{RefillOf(ECurrencyNameId.Bomb)}";
+    }
+
+    protected override void OnHide()
+    {
+        m_showing?.Cancel();
+        m_showing?.Dispose();
+        m_board?.OnUIOpen(false);
+        (m_showing, m_board) = (null, null);
+        EventModule.RemoveListener(EGameEvent.OnPickNewLayer, UpdateDepthText);
+    }
+
+    private static int RefillOf(ECurrencyNameId tool) => GameData.Tables.TBAdRewardConfig[(int)tool].Value;
+
+    private static void ClickPickAd() => Refill(ECurrencyNameId.Pickaxe, ref Mine.PickGetCount);
+
+    private static void ClickDrillAd() => Refill(ECurrencyNameId.Drill, ref Mine.DrillGetCount);
+
+    private static void ClickBombAd() => Refill(ECurrencyNameId.Bomb, ref Mine.BombGetCount);
+
+    private static bool OffersRefill(ECurrencyNameId tool, int refillsLeft) =>
+        refillsLeft > 0 && CurrencyUtil.GetCurrencyNumber(tool).IsZero;
+
+    private static void Refill(ECurrencyNameId tool, ref int refillsLeft)
+    {
+        // The button stays until the next frame step, so two clicks in one frame both reach it.
+        if (!OffersRefill(tool, refillsLeft))
+            return;
+        CurrencyUtil.ModifyCurrencyNumber(tool, RefillOf(tool));
+        refillsLeft--;
+        GameData.Player.mineData.SetDirty();
+    }
+
+    private static void ShowToolOrRefill(SceneObject tool, SceneObject refill, bool offersRefill)
+    {
+        tool.SetActive(!offersRefill);
+        refill.SetActive(offersRefill);
+    }
+
+    private static void OnClickTips() => UIModule.Instance.OpenPage(EUIPageType.UI_MineDesc).Forget();
+
+    private async Task LoadAndShowMap(CancellationToken hidden)
+    {
+        RawImag.Object.SetActive(false);
+        if (await SeaBed.LoadMineMap(hidden) is not { } board)
+            return;
+        m_board = board;
+        board.SetUIImage(MineArea);
+        board.Line(Line);
+        board.SetUIImageRaw(RawImag);
+        board.SetTileClickBomb(SeaBed.MineAnimCanvas!);
+        board.OnUIOpen(true);
+        SeaBed.CheckGetPickStatus();
+        board.SetGetResTrans(StoneGetTrans, DrillGetTrans, PickGetTrans, BombGetTrans, DiamondTrans);
+        RawImag.Object.SetActive(true);
+        Line.Object.SetActive(true);
+    }
+
+    private void UpdateDepthText() => DepthText.Text = $"{Mine.mineDepth}m";
+
+    private void UpdateGetPick()
+    {
+        int limit = SeaBed.GetMaxPickNum();
+        PickMaxCout.Text = $"/{limit}";
+        bool recovers = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Pickaxe) < limit;
+        m_pickClock.SetActive(recovers);
+        if (!recovers)
+            return;
+
+        long now = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
+        long waited = now - Mine.lastRecPickTime;
+        if (waited > SeaBed.GetPickTimer)
+        {
+            SeaBed.GetPick(1);
+            Mine.lastRecPickTime = now;
+        }
+        GetPickTimeText.Text = NumUtil.FormatTime(Math.Max(0, SeaBed.GetPickTimer - waited), 0);
+    }
+
+    private void CheckAdStatus()
+    {
+        ShowToolOrRefill(PickBtn, PickAdTrans, OffersRefill(ECurrencyNameId.Pickaxe, Mine.PickGetCount));
+        ShowToolOrRefill(DrillBtn, DrillAdTrans, OffersRefill(ECurrencyNameId.Drill, Mine.DrillGetCount));
+        ShowToolOrRefill(BombBtn, BombAdTrans, OffersRefill(ECurrencyNameId.Bomb, Mine.BombGetCount));
+    }
+}

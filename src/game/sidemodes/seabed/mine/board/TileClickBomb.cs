@@ -1,0 +1,7 @@
+namespace Tidemarch.Game;
+
+/// <summary>The blast over one cell of the mine.</summary>
+public sealed class TileClickBomb : Component, IPoolElement
+{
+    public void PoolReset() => Object.SetActive(false);
+}

@@ -1,0 +1,150 @@
+using System.Collections;
+using static Tidemarch.Game.MineGrid;
+
+namespace Tidemarch.Game;
+
+// The pickaxe, the drill and the bomb.
+public sealed partial class TileClickHandler
+{
+    /// <summary>How far a drill, or a bomb that reaches the bottom row, moves the board.</summary>
+    public const int RowsPerTool = 3;
+
+    private const string DigSound = "Audio_Mine";
+    private const string BlastSound = "Audio_Skill_Blast";
+
+    private static readonly Wait s_drillStep = Wait.Seconds(0.06f);
+
+    private readonly List<IEnumerator> m_toolRoutines = [];
+
+    /// <summary>A pickaxe needs a block that it can reach. The other tools need an empty cell, reachable or not.</summary>
+    public bool CanDig(Vector2Int cell) =>
+        currentTool == Tool.None ? baseLayer.HasTile(cell) && IsOuterTile(cell) : !baseLayer.HasTile(cell);
+
+    /// <summary>One hit with a pickaxe.</summary>
+    public void Dig(Vector2Int cell)
+    {
+        if (!TrySpend(ECurrencyNameId.Pickaxe, "铁镐不足"))
+            return;
+        PlayPickSwing(cell);
+        if (baseLayer[cell] == ironTile && --tileDurabilities[cell] > 0)
+        {
+            contentLayer[cell] = crackTile;
+            SpawnParticles(CrackParticles, cell);
+        }
+        else
+        {
+            GetResInTile(cell);
+            if (IsLastRow(cell))
+                ShiftMapDownAndGenerateNewRow(1);
+        }
+        SavedMap();
+        Announce(Tool.None, EEX_MiningWay.Dig);
+        SoundModule.Instance.PlayOneShot(DigSound);
+    }
+
+    /// <summary>Drops the dragged tool on the cell under the pointer.</summary>
+    public void OnDragEnd()
+    {
+        var cell = MouseCoordinate = CellAt(Pointer.Position);
+        if (!Contains(cell))
+            return;
+        if (!CanDig(cell))
+            ShowTip(baseLayer.HasTile(cell) ? TextId.MineCannotDig : TextId.MineCellIsEmpty);
+        else if (currentTool == Tool.Drill)
+            UseDrill(cell);
+        else if (currentTool == Tool.Bomb)
+            UseBomb(cell);
+    }
+
+    public void UseDrill(Vector2Int cell)
+    {
+        if (!TrySpend(ECurrencyNameId.Drill, "钻头不足"))
+            return;
+        StartToolRoutine(Drill(cell.X));
+        Announce(Tool.Drill, EEX_MiningWay.Drill);
+    }
+
+    public void UseBomb(Vector2Int cell)
+    {
+        if (!TrySpend(ECurrencyNameId.Bomb, "炸弹不足"))
+            return;
+        StartToolRoutine(Explode(cell));
+        Announce(Tool.Bomb, EEX_MiningWay.Bomb);
+    }
+
+    private static bool TrySpend(ECurrencyNameId tool, string refusal)
+    {
+        if (CurrencyUtil.GetCurrencyNumber(tool) <= 0)
+        {
+            UIModule.Instance.ShowBubbleTips(refusal);
+            return false;
+        }
+        CurrencyUtil.ModifyCurrencyNumber(tool, -1);
+        return true;
+    }
+
+    private static void Announce(Tool tool, EEX_MiningWay way)
+    {
+        SAUtils.EX_MiningReport(Mine.mineDepth, way);
+        EventModule.BroadCast(EGameEvent.Mining, tool);
+    }
+
+    private IEnumerator Drill(int column)
+    {
+        PlayDrillAnimation(new Vector2Int(column, mapHeight), new Vector2Int(column, 0));
+        foreach (var cell in DrillPath(column))
+        {
+            Blast(cell);
+            if (!IsLastRow(cell))
+                yield return s_drillStep;
+        }
+        yield return Wait.Seconds(BombTime);
+        ShiftMapDownAndGenerateNewRow(RowsPerTool);
+    }
+
+    private IEnumerator Explode(Vector2Int center)
+    {
+        foreach (var cell in BombArea(center))
+            Blast(cell);
+        if (!BombArea(center).Any(IsLastRow))
+            yield break;
+        yield return Wait.Seconds(BombTime);
+        ShiftMapDownAndGenerateNewRow(RowsPerTool);
+    }
+
+    private void Blast(Vector2Int cell)
+    {
+        PlayTileClickBombAnimation(cell);
+        GetResInTile(cell);
+        SavedMap();
+    }
+
+    private void StartToolRoutine(IEnumerator work)
+    {
+        SoundModule.Instance.PlayOneShot(BlastSound);
+        StartRoutine(Run());
+
+        IEnumerator Run()
+        {
+            m_toolRoutines.Add(work);
+            yield return work;
+            m_toolRoutines.Remove(work);
+            // The next tool may be on its way already.
+            if (!isSelect)
+                currentTool = Tool.None;
+        }
+    }
+
+    /// <summary>Runs the tools to their ends without waiting. The board is closed by now, so they show no effects.</summary>
+    private void FinishToolRoutines()
+    {
+        StopAllRoutines();
+        foreach (var work in m_toolRoutines)
+        {
+            while (work.MoveNext())
+            {
+            }
+        }
+        m_toolRoutines.Clear();
+    }
+}

@@ -1,0 +1,56 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_SearchPage
+{
+    private const string Backdrop = "Research_Backdrop";
+    private const float ActionWidth = 240;
+    private const float HurryWidth = 220;
+
+    public override Node Layout() => FullPage(TextId.ResearchTitle, CloseSelf,
+            Row(Balance(ECurrencyNameId.ResearchStone), Balance(ECurrencyNameId.Diamond)).Gap(Margin).Centered(),
+            Scroll(Group().As(out content)).Flex().As(out ScrollRect),
+            RunningPanel(),
+            DetailPanel())
+        .On(Backdrop);
+
+    private Node RunningPanel() => Row(
+            Column(
+                    Caption().Named("ResearchText").Left().As(out ResearchText),
+                    Bar(BarColor.Blue, 46).Named("TimeBar").Part("Fill", out m_timeBar).Part("Text", out TimeText))
+                .Gap(8).Flex(),
+            Face(ButtonColor.Gold, CostContent(TextId.ResearchSpeedUp, Art.Video)).OnClick(ResearchWatchAdd)
+                .Part("Cost", out ResearchAddText).Named("SpeedUpBtn").Width(HurryWidth).As(out m_speedUpButton),
+            CostButton(TextId.ResearchSkip, Art.Diamond, SkipResearch)
+                .Part("Cost", out ResearchSkipCostText).Named("SkipBtn").Width(HurryWidth))
+        .Named("DoingArea").On(Art.CardNavy).Pad(28, 18, 20, 24).Gap(18).Hidden().As(out DoingArea);
+
+    private Node DetailPanel() => Sheet(
+            Row(Heading().Named("ResearchTitleText").As(out ResearchTitleText), Divider().Flex()).Gap(Margin),
+            Row(
+                    View(out ReserachItem),
+                    Column(
+                            BonusLine(TextId.ResearchCurrent, Palette.Ink, out RawText).Named("Current").As(out RawUI),
+                            BonusLine(TextId.ResearchNext, Palette.Green, out TargetText).Named("Next").As(out TargetUI))
+                        .Gap(LoneBonusHeight - 2 * BonusHeight).Flex(),
+                    Column(
+                            Column(
+                                    Row(Picture(Art.Clock, 40), Line().Sized(TextSize.Small).As(out CostTimeText)).Gap(8).Centered(),
+                                    CostButton(TextId.ResearchStart, Art.Item(ECurrencyNameId.ResearchStone), OnClickResearch)
+                                        .Part("Cost", out CostText).Named("ResearchBtn").Width(ActionWidth).As(out m_startButton))
+                                .Gap(6).As(out BtnResearch),
+                            StateFace(ButtonColor.Grey, Art.Lock, TextId.ResearchLocked).OnClick(OnClickResearch)
+                                .Named("LockBtn").As(out BtnLock),
+                            StateFace(ButtonColor.Gold, Art.Crown, TextId.ResearchMaxed).Named("LevelMax").As(out BtnLevelMax))
+                        .Width(ActionWidth))
+                .Gap(18))
+        .Named("Detail").Gap(10);
+
+    private static Node BonusLine(int name, Color color, out Label bonus) =>
+        Strip(Note(name).Sized(TextSize.Tiny), Line().Sized(TextSize.Small).Tint(color).Flex().As(out bonus))
+            .Pad(18, 4).Gap(Spacing).Height(BonusHeight);
+
+    private static Node StateFace(ButtonColor color, string icon, int text) =>
+        Face(color, Row(Picture(icon, 52), Caption(text)).Gap(8).Centered()).Width(ActionWidth);
+}

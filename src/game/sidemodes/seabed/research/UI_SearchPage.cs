@@ -1,0 +1,163 @@
+namespace Tidemarch.Game;
+
+/// <summary>The research tree, the chosen node's details, and the running research with the two ways to hurry it.</summary>
+public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
+{
+    private const float RefreshSeconds = 0.5f;
+    private const int ClockFormat = 3;
+    private const int NoQuality = -1;
+
+    // The current bonus takes the next one's room when there is none.
+    private const float BonusHeight = 75;
+    private const float LoneBonusHeight = 165;
+
+    private UiRect RawUI = null!;
+    private SceneObject TargetUI = null!, DoingArea = null!, BtnLock = null!, BtnLevelMax = null!, BtnResearch = null!;
+    private Label ResearchTitleText = null!, RawText = null!, TargetText = null!, CostText = null!, CostTimeText = null!;
+    private Label ResearchText = null!, TimeText = null!, ResearchSkipCostText = null!, ResearchAddText = null!;
+    private Button m_startButton = null!, m_speedUpButton = null!;
+    private Image m_timeBar = null!;
+
+    private ResearchNode? SelectNode;
+
+    /// <summary>The node whose finish is still to be announced.</summary>
+    private ResearchNode? ResearchingNode;
+
+    private float timer;
+
+    public override EUIPageType PageType => EUIPageType.UI_MineResearch;
+
+    private static SeaBedSystem SeaBed => SeaBedSystem.Instance;
+
+    public void OnFrame()
+    {
+        timer -= Time.Delta;
+        if (timer > 0)
+            return;
+        UpdateResearchingArea();
+        timer = RefreshSeconds;
+    }
+
+    /// <summary>Shows a node in the detail panel.</summary>
+    public void SetBtnContent(ResearchNode node)
+    {
+        SelectNode = node;
+        ReserachItem.SetContent(node, page: null, bindRedPoint: false);
+        ResearchTitleText.Text = node.Title;
+        RawText.Text = Explain(node, Percent(node, node.ReserchCount));
+
+        bool hasNextLevel = node.isUnlock && !node.IsComplete;
+        BtnLock.SetActive(!node.isUnlock);
+        BtnLevelMax.SetActive(node.isUnlock && node.IsComplete);
+        BtnResearch.SetActive(hasNextLevel);
+        TargetUI.SetActive(hasNextLevel);
+        RawUI.Height = hasNextLevel ? BonusHeight : LoneBonusHeight;
+        if (hasNextLevel)
+        {
+            TargetText.Text = Explain(node, Percent(node, node.ReserchCount + 1));
+            CostText.Text = $"{node.NextCost}";
+            CostText.Color = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost ? Color.White : Color.Red;
+            CostTimeText.Text = NumUtil.FormatTime(SeaBed.SecondsNeeded(node), ClockFormat);
+        }
+        UpdateResearchingArea();
+    }
+
+    protected override void OnOpen() => EventModule.AddListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
+
+    protected override void OnShow()
+    {
+        DrawResearchNodes();
+        SelectDefaultNode();
+        RefreshAddReduceTimeText();
+        UpdateResearchingArea();
+    }
+
+    protected override void OnClose() => EventModule.RemoveListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
+
+    private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
+
+    private static string Explain(ResearchNode node, string bonus) =>
+        string.Format(GameDataModuleUtil.TranslateText(node.Row.ExplanationTextId), bonus);
+
+    private void UpdateResearchingArea()
+    {
+        m_startButton.Interactable = SeaBed.researchingNodeId == 0;
+        DoingArea.SetActive(ResearchingNode is { ReserachTime: > 0 });
+        if (ResearchingNode is not { ReserachTime: > 0 } node)
+            return;
+        ResearchText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.Researching), node.Title);
+        if (SeaBed.SecondsLeft(node) is not (> 0 and int left))
+            return;
+        TimeText.Text = NumUtil.FormatTime(left, ClockFormat);
+        ResearchSkipCostText.Text = $"{SeaBedSystem.GetSkipCostByTime(left)}";
+        m_timeBar.FillAmount = 1 - (float)left / SeaBed.SecondsNeeded(node);
+    }
+
+    private void RefreshAddReduceTimeText()
+    {
+        ResearchAddText.Text = $"{SeaBedSystem.SpeedUpsLeft}/{GameData.Tables.TBGlobalConfig.ResearchAddAmountInDay}";
+        m_speedUpButton.Interactable = SeaBedSystem.SpeedUpsLeft > 0;
+    }
+
+    private void OnClickResearch()
+    {
+        if (SelectNode is not { } node)
+            return;
+        if (!node.isUnlock)
+        {
+            UIModule.Instance.ShowBubbleTips("尚未解锁");
+            return;
+        }
+        if (SeaBed.researchingNodeId != 0 || node.ReserchCount >= node.Row.ConsumeValue.Length)
+            return;
+
+        bool started = SeaBed.TryToStartResearch(node);
+        if (started)
+        {
+            ResearchingNode = node;
+            SetBtnContent(node);
+            nodeUIDictionary[node.Id].SetContent(node, this, bindRedPoint: false);
+        }
+        else
+        {
+            UIModule.Instance.ShowBubbleTips("研究石不足");
+        }
+        ReportStudy(started, started ? EStudyWaitState.Normal : EStudyWaitState.None);
+    }
+
+    private void SkipResearch()
+    {
+        if (SeaBed.ResearchFinishImmidately())
+            ReportStudy(started: true, EStudyWaitState.Diamond);
+    }
+
+    private void ResearchWatchAdd()
+    {
+        if (SeaBedSystem.SpeedUpsLeft > 0)
+            WXAdModule.Instance.ShowWXRewardAd(OnWatchAddSuccess, "海底研究广告", WXAdNameDefines.Reward_6_60, EAdsTrigger.Study_Ads);
+    }
+
+    private void OnWatchAddSuccess(bool ended)
+    {
+        if (!ended)
+            return;
+        ReportStudy(started: true, EStudyWaitState.Ads);
+        SeaBed.ReduceResearchTime();
+        RefreshAddReduceTimeText();
+    }
+
+    private void ReportStudy(bool started, EStudyWaitState wait) => SAUtils.EX_StudyReport(SelectNode!.Id, started, wait);
+
+    private void OnReSearchDone(int nodeId)
+    {
+        if (ResearchingNode is not { } node || node.Id != nodeId)
+            return;
+        SeaBedSystem.Acknowledge(node);
+        ResearchingNode = null;
+        nodeUIDictionary[nodeId].OnClickItem();
+        RefreshUnlockStatus();
+        UIModule.Instance.ShowResearchDoneUI(
+            [new DisplayItem { ItemName = node.Title, IconName = node.IconName, Quality = NoQuality }],
+            "研究完成", node.Title, Explain(node, RichText.Gain(Percent(node, node.ReserchCount))));
+    }
+}
