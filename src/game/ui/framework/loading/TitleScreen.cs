@@ -32,7 +32,7 @@ internal static class TitleScreen
         status.FontSize = (int)TextSize.Small;
     }
 
-    private static Node Logo() => Group(
+    public static Node Logo() => Group(
             Picture("UI_TitleCrest").At(Anchor.Top),
             Headline("潮督").Sized(TextSize.Logo).Tint(Palette.Gold).At(Anchor.Top, 0, 210),
             Ribbon("TIDEMARCH").At(Anchor.Top, 0, 490))

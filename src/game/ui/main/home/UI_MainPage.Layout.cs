@@ -42,7 +42,7 @@ public sealed partial class UI_MainPage
     private static Node EntryColumn(string name, params IEnumerable<Node> entries) => Column(entries).Named(name).Gap(6);
 
     private static Node PackEntry(GiftPackConfig pack) =>
-        EntryButton(pack.Res, pack.Name, () => OpenPackage(pack.Id)).Named($"Pack{pack.Id}Btn").ShownWhileOffered(pack.Id)
+        Entry($"Pack{pack.Id}Btn", pack.Res, TextId.EntryValuePack, () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
             .Part("Icon", icon => icon.Pulsing(0.05f, 1.6f));
 
     private static Node AutoFace(string name, string picture, int text) =>

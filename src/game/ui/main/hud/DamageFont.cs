@@ -1,0 +1,4 @@
+namespace Tidemarch.Game;
+
+/// <summary>All numbers use the game's one typeface; their outlines tell them apart.</summary>
+public sealed record DamageFont(Color Outline, float OutlineWidth);

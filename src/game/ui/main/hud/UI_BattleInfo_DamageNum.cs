@@ -1,0 +1,56 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// A number that pops up over a hit, settles and fades. It poses itself from its age rather than by tweens, of which a
+/// battle would otherwise make hundreds a second.
+/// </summary>
+public sealed class UI_BattleInfo_DamageNum : Component, IView, IFrameStep, IPoolElement
+{
+    private const float animationDuration = 0.8f;
+    private const float moveUpDistance = 50;
+    private const float initialScale = 0.5f;
+    private const float maxScale = 1.2f;
+    private const float PopSeconds = 0.2f * animationDuration;
+    private const float FadeStart = 0.55f * animationDuration;
+    private const float FadeSeconds = 0.65f * animationDuration;
+
+    public UI_BattleInfo_Page m_battleInfo_Page = null!;
+    public bool IsFromPartner;
+
+    private Label m_damageText = null!;
+    private float m_age;
+
+    public Node Layout() => Group(Caption().Named("DamageText").Size(360, 90).At(Anchor.Center).As(out m_damageText)).Size(0);
+
+    public void SetDamage(BigInteger damage, DamageFont font, Color color, int fontSize)
+    {
+        m_damageText.Text = NumUtil.BigIntegerToString(damage, "0", "F2");
+        m_damageText.Color = color;
+        m_damageText.FontSize = fontSize;
+        (m_damageText.OutlineColor, m_damageText.OutlineWidth) = (font.Outline, font.OutlineWidth);
+        m_age = 0;
+        Pose();
+    }
+
+    public void PoolReset() => m_age = 0;
+
+    public void OnFrame()
+    {
+        m_age += Time.Delta;
+        if (m_age < FadeStart + FadeSeconds)
+            Pose();
+        else
+            m_battleInfo_Page.RecycleDamageNum(this);
+    }
+
+    private void Pose()
+    {
+        float pop = Mathx.Clamp01(m_age / PopSeconds);
+        float fade = Mathx.Clamp01((m_age - FadeStart) / FadeSeconds);
+        m_damageText.Rect.LocalScale = new Vector3(float.Lerp(initialScale, maxScale, Ease.OutBack.At(pop)));
+        m_damageText.Rect.AnchoredPosition = new Vector2(0, moveUpDistance * (1 - Ease.OutCubic.At(pop)));
+        m_damageText.Alpha = Ease.OutQuad.At(pop) - Ease.OutQuad.At(fade);
+    }
+}

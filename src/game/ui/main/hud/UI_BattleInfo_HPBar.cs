@@ -1,0 +1,139 @@
+namespace Tidemarch.Game;
+
+/// <summary>The bar over a hurt pawn. A paler fill trails behind damage and runs ahead of healing.</summary>
+public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, IPoolElement
+{
+    private const float hideDelay = 3;
+    private const float BossHeight = 28;
+    private const float NormalHeight = 22;
+    private const float TrackMargin = 4;
+    private const float SlideDelay = 0.1f;
+    private const float SlideSeconds = 0.3f;
+
+    public Action<UI_BattleInfo_HPBar, BaseHealth?>? OnReturnToPool;
+    public UIFollower Follower = null!;
+
+    private readonly EventModule.KestroEventDeliver<BigInteger, BigInteger, BaseHealth> m_onHPChange;
+    private Image HPBar = null!;
+    private Image HPBGBar = null!;
+    private Image HPChangeBufferBar = null!;
+    private bool autoHide = true;
+    private bool isTakingDamage;
+    private float elapsedTime;
+
+    // The fill that is on its way to the latest value. Not a tween, since every hit would make one.
+    private Image? m_sliding;
+    private float m_slideFrom;
+    private float m_slideTo;
+    private float m_slideAge;
+
+    public UI_BattleInfo_HPBar() => m_onHPChange = OnHPChange;
+
+    public BaseHealth? AssociatedHealth { get; private set; }
+
+    /// <summary>Starts from the hit points that the pawn has now, which need not be all of them.</summary>
+    public void Follow(BaseHealth health)
+    {
+        AssociatedHealth = health;
+        isTakingDamage = false;
+        HPBar.FillAmount = HPChangeBufferBar.FillAmount = health.HPMax > 0 ? RatioOf(health.CurrentHP, health.HPMax) : 1;
+    }
+
+    public void SetWidth(float value)
+    {
+        HPBGBar.Rect.Width = value + TrackMargin;
+        HPBar.Rect.Width = HPChangeBufferBar.Rect.Width = value;
+    }
+
+    public void SetPawnType(EPawnType type)
+    {
+        autoHide = true;
+        switch (type)
+        {
+            case EPawnType.Player:
+                Dress(PlayerBar, PlayerBgBar, PlayerHPChangeBufferBar, BossHeight);
+                break;
+            case EPawnType.Boss:
+                Dress(BossBar, BossBGBar, EnemyHPChangeBufferBar, BossHeight);
+                break;
+            default:
+                Dress(MonsterBar, MonsterBGBar, EnemyHPChangeBufferBar, NormalHeight);
+                break;
+        }
+    }
+
+    public void SetProgress(float value)
+    {
+        value = Mathx.Clamp01(value);
+        // First, or the end of the earlier slide would overwrite the new value.
+        CompleteSlide();
+        var (jumping, sliding) = HPBar.FillAmount > value ? (HPBar, HPChangeBufferBar) : (HPChangeBufferBar, HPBar);
+        jumping.FillAmount = value;
+        (m_sliding, m_slideFrom, m_slideTo, m_slideAge) = (sliding, sliding.FillAmount, value, 0);
+    }
+
+    public void ReturnToPool()
+    {
+        CompleteSlide();
+        HPBar.FillAmount = HPChangeBufferBar.FillAmount = 1;
+        Object.SetActive(false);
+        OnReturnToPool?.Invoke(this, AssociatedHealth);
+        AssociatedHealth = null;
+    }
+
+    public void PoolReset() => CompleteSlide();
+
+    public void OnFrame()
+    {
+        Slide();
+        if (isTakingDamage && autoHide)
+            elapsedTime += Time.Delta;
+        if (AssociatedHealth?.Owner is not { Object.IsActive: true } || (isTakingDamage && elapsedTime > hideDelay))
+            ReturnToPool();
+    }
+
+    protected override void OnEnable() => EventModule.AddListener(EGameEvent.HealthChange, m_onHPChange);
+
+    protected override void OnDisable() => EventModule.RemoveListener(EGameEvent.HealthChange, m_onHPChange);
+
+    private static float RatioOf(BigInteger hp, BigInteger maxHp) => (float)(hp * GrowthProperty.One / maxHp) / GrowthProperty.One;
+
+    private void OnHPChange(BigInteger hp, BigInteger maxHp, BaseHealth health)
+    {
+        if (health != AssociatedHealth)
+            return;
+        if (hp < 1)
+        {
+            ReturnToPool();
+            return;
+        }
+        SetProgress(RatioOf(hp, maxHp));
+        elapsedTime = 0;
+        isTakingDamage = true;
+    }
+
+    private void Dress(string fill, string track, string buffer, float height)
+    {
+        HPBar.Sprite = Assets.Load<Sprite>(fill);
+        HPBGBar.Sprite = Assets.Load<Sprite>(track);
+        HPChangeBufferBar.Sprite = Assets.Load<Sprite>(buffer);
+        HPBar.Rect.Height = HPChangeBufferBar.Rect.Height = HPBGBar.Rect.Height = height;
+    }
+
+    private void Slide()
+    {
+        if (m_sliding is null)
+            return;
+        m_slideAge += Time.Delta;
+        if (m_slideAge < SlideDelay + SlideSeconds)
+            m_sliding.FillAmount = Mathx.Lerp(m_slideFrom, m_slideTo, (m_slideAge - SlideDelay) / SlideSeconds);
+        else
+            CompleteSlide();
+    }
+
+    private void CompleteSlide()
+    {
+        m_sliding?.FillAmount = m_slideTo;
+        m_sliding = null;
+    }
+}

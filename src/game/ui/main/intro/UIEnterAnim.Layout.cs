@@ -1,0 +1,12 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UIEnterAnim
+{
+    public override Node Layout() => Overlay(
+        new IntroFilm().Build().As(out A),
+        Small(TextId.IntroHoldHint).Tint(Palette.Sky).At(Anchor.TopLeft, 36, 56),
+        BlueButton(TextId.Skip, OnCheck).Named("SkipBtn").Size(220, 96).At(Anchor.TopRight, Margin, 26).Popping().Hidden()
+            .As(out AnimSkip));
+}

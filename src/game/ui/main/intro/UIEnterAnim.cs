@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Tidemarch.Game;
+
+/// <summary>Plays the intro film of the very first start, faster while the pointer is held. The main mode closes it.</summary>
+public sealed partial class UIEnterAnim : UIPageBase, IFrameStep
+{
+    private const float AnimSpeed = 2.5f;
+    private const float SecondsBeforeSkip = 3;
+
+    private ClipPlayer A = null!;
+    private SceneObject AnimSkip = null!;
+
+    public override EUIPageType PageType => EUIPageType.UI_EnterAnim;
+
+    public void OnFrame() => CheckTouch();
+
+    protected override void OnShow()
+    {
+        A.Play(IntroFilm.ClipName);
+        StartRoutine(OfferSkip());
+        A.Completed += AnimPlayFinish;
+    }
+
+    protected override void OnHide() => A.Completed -= AnimPlayFinish;
+
+    private static void OnCheck() => EventModule.BroadCast(EGameEvent.EnterAnim);
+
+    private void CheckTouch() => A.Speed = Pointer.IsDown ? AnimSpeed : 1;
+
+    private void AnimPlayFinish(string clip)
+    {
+        A.Stop();
+        EventModule.BroadCast(EGameEvent.EnterAnim);
+    }
+
+    private IEnumerator OfferSkip()
+    {
+        yield return Wait.Seconds(SecondsBeforeSkip);
+        AnimSkip.SetActive(true);
+    }
+}
