@@ -10,6 +10,7 @@ public static partial class Catalogue
         RegisterFiles(contentFolder);
         RegisterBattle();
         RegisterSkills();
+        RegisterOffers();
         RegisterShop();
         RegisterFishpond();
         RegisterFishFight();

@@ -3,7 +3,8 @@ namespace Tidemarch.Game;
 // The level guide: titles with the same sequence of steps, each step a main level with a free or a paid reward.
 public sealed partial class SpecialOfferSystem
 {
-    private const int PaidReward = 1;
+    /// <summary>The <see cref="ChapterReward.RewardType"/> of a reward that needs the title's paid guide.</summary>
+    public const int PaidReward = 1;
 
     /// <summary>The title that the guide page shows, from 0.</summary>
     public int CurTgTitleIndex { get; set; }

@@ -10,6 +10,8 @@ public abstract class ListedTaskInfo : BaseRuntimeTaskInfo
 
     public bool IsClaimable => IsComplete && !IsRewarded();
 
+    public EClaimState ClaimState => IsRewarded() ? EClaimState.Claimed : IsComplete ? EClaimState.Claimable : EClaimState.InProgress;
+
     protected abstract int Priority { get; }
 
     protected abstract List<int> ClaimedIds { get; }

@@ -7,7 +7,7 @@ public static partial class Theme
     public const float ButtonHeight = 116;
 
     private const float RoundButtonSize = 92;
-    private const float TabHeight = 100;
+    public const float TabHeight = 100;
 
     /// <summary>Claims or confirms. The label is the part "Text", as on all buttons.</summary>
     public static Node GoldButton(Words text, Action? onClick = null) => TextButton(ButtonColor.Gold, text, onClick);

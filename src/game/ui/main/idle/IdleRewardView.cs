@@ -33,7 +33,7 @@ public sealed partial class IdleRewardView : Component, IView
 
     /// <param name="subInfo">Tells the two rewards apart in the currency reports.</param>
     public void Grant(int subInfo) => GetRewardSys.Instance.GetReward(
-        RewardItems(), ERewardDisplayType.Gift, GameDataModuleUtil.TranslateText(TextId.IdleRewardTitle),
+        RewardItems(), ERewardDisplayType.Gift, GameDataModuleUtil.TranslateText(TextId.RewardsGained),
         goldCount: earnings, changeType: EVCChangeType.HangUp, subInfo: subInfo);
 
     private static void ShowCell(RewardItem item, CanClickIconItem cell)

@@ -3,7 +3,8 @@ namespace Tidemarch.Game;
 // The idle reward pages.
 public static partial class TextId
 {
-    public const int IdleRewardTitle = 5012;
+    public const int RewardsGained = 5012;
+    public const int IdleRewardTitle = 704900;
     [Placeholders(1)] public const int IdleMinutes = 5013;
     [Placeholders(1)] public const int IdleGoldRate = 6064;
     [Placeholders(1)] public const int IdleExtraWait = 6068;

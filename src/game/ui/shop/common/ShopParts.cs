@@ -5,11 +5,13 @@ namespace Tidemarch.Game;
 /// <summary>What the layouts of the shop and the daily rewards share.</summary>
 public static class ShopParts
 {
+    public const float EventBannerHeight = 320;
+
     private const float BannerHeight = 250;
 
     /// <summary>A seascape with a floating emblem, a headline ("Headline") and whatever goes under that.</summary>
     public static Node Banner(string seascape, string emblem, Words headline, params IEnumerable<Node> below) => Row(
-            Group(Picture(Art.Glow, 300).Faded(0.6f).At(Anchor.Center), Picture(emblem, 250, 204).At(Anchor.Center).Bobbing(6))
+            Group(Picture(Art.Glow, 300).Faded(0.6f).At(Anchor.Center), Picture(emblem, 250, 204).Named("Emblem").At(Anchor.Center).Bobbing(6))
                 .Size(250, 204),
             Column(Headline(headline).Left().Tint(Palette.Gold)).Add(below).Gap(8).Flex(),
             RisingBubbles(6).Fill(Spacing).Clipped().Faded(0.5f))
@@ -19,6 +21,12 @@ public static class ShopParts
     public static Node Stall(string seascape, string keeper, Words headline, Words note) =>
         Banner(seascape, keeper, headline, BannerNote(note)).Pad(Margin, 60, Margin, 0).Height(300)
             .Add(Picture(ShopArt.Awning).At(Anchor.Top));
+
+    /// <summary>The larger <see cref="Banner"/> that heads the page of an event or an offer.</summary>
+    public static Node EventBanner(string scene, string mascot, Words headline, Words note, params IEnumerable<Node> below) =>
+        Banner(scene, mascot, headline, [BannerNote(note), .. below.Select(node => node.AlignSelf(Alignment.Start))])
+            .Pad(40, 10, Margin, 0).Gap(36).Height(EventBannerHeight)
+            .Part("Emblem", emblem => emblem.Size(280)).Part("Headline", text => text.Sized(TextSize.Huge));
 
     public static Node BannerNote(Words text) => Caption(text).Left().Sized(TextSize.Small).Wrapped();
 

@@ -3,11 +3,6 @@ namespace Tidemarch.Game;
 /// <summary>One daily task with its progress, its reward and the button that claims it.</summary>
 public sealed partial class DailyTaskBar : Component, IView
 {
-    // The buttons' states.
-    private const int Claimed = 1;
-    private const int Claimable = 2;
-    private const int Unfinished = 3;
-
     // A row's CompleteType, and how analytics tells the two kinds of claim apart.
     private const int PlainClaim = 1;
     private const int AdClaim = 2;
@@ -43,7 +38,7 @@ public sealed partial class DailyTaskBar : Component, IView
         hidden.Object.SetActive(false);
         shown.Object.SetActive(true);
         shown.interactable = task.IsClaimable;
-        shown.ChangeButtonState(task.IsRewarded() ? Claimed : task.IsComplete ? Claimable : Unfinished);
+        shown.ChangeButtonState((int)task.ClaimState);
     }
 
     public void OnNormalClaimClick() => Claim(RuntimeInfo, ETaskProgress.NormalGetReward, PlainClaim);

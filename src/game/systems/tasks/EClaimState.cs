@@ -1,6 +1,6 @@
 namespace Tidemarch.Game;
 
-/// <summary>The states of <see cref="Theme.ClaimButton"/>.</summary>
+/// <summary>Where a task or a gift stands, and the states of the button that claims it.</summary>
 public enum EClaimState
 {
     Claimed = 1,

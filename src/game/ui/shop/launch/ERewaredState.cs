@@ -1,0 +1,10 @@
+namespace Tidemarch.Game;
+
+/// <summary>The state of one of the celebration's boxes.</summary>
+public enum ERewaredState
+{
+    /// <summary>Locked.</summary>
+    None = 0,
+    CanReward = 1,
+    AlreayReward = 2,
+}

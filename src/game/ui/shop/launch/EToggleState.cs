@@ -1,0 +1,8 @@
+namespace Tidemarch.Game;
+
+/// <summary>Whether a day of the celebration has been signed in.</summary>
+public enum EToggleState
+{
+    Active = 0,
+    UnActive = 1,
+}

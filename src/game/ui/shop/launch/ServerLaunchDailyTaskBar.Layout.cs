@@ -1,0 +1,11 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class ServerLaunchDailyTaskBar
+{
+    public Node Layout() => TaskRow(
+            CurrencyCell(out CurrencyItemUI).Add(CompleteMark().As(out CompleteMarkObj)), out DescText, out ProgressBar,
+            ClaimButton(out NormalClaimButton, OnServerLaunchRewardClick).Badged(out RedPointTree))
+        .Part("Highlight", out m_highlight);
+}

@@ -1,0 +1,27 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_SpecialOffer
+{
+    /// <summary>The room above the tabs that the guide's page leaves free for the host's button.</summary>
+    public const float GuideOfferHeight = 140;
+
+    public override Node Layout() => FullPage(TextId.OffersTitle, OnCloseBtnClick,
+        Spacer(),
+        Row(
+                Picture(Art.Crown, 100),
+                Column(Heading().As(out highGuide_Txt), Note(TextId.HighGuideHint)).Gap(0).Flex(),
+                Face(ButtonColor.Green, ButtonText().As(out cost_Txt), Caption(TextId.Activated).As(out getHighGuide_Txt)).ForRow())
+            .Named("HighGuideBtn").On(Art.CardGold).Pad(24, 0, 20, 6).Gap(20).Height(GuideOfferHeight)
+            .OnClick(OnHighGuidBuyBtnClick).As(out highGuide_Btn),
+        TabBar(
+            Tab(ESpecialOfferType.DailySpecialOffer, TextId.DailyOffersTab, EnumRedPointKey.DailySpecialOffer),
+            Tab(ESpecialOfferType.AcDayGift, TextId.DayGiftsTab, EnumRedPointKey.AcRewardTab),
+            Tab(ESpecialOfferType.TidemarchGuide, TextId.GuideTitle, EnumRedPointKey.TidemarchGuide),
+            Tab(ESpecialOfferType.PrivilegeCard, TextId.CardsTab, EnumRedPointKey.PrivilegeCard)));
+
+    private Node Tab(ESpecialOfferType tab, Words text, EnumRedPointKey dot) => TabButton(text, () => OnTabBtnClick(tab))
+        .Named($"{tab}Tab").Part(TabGroup.SelectionName, mark => m_selectBgs.Add(mark.Object))
+        .Badged(EnumRedPointKey.SpecialOffer_Enter, dot);
+}

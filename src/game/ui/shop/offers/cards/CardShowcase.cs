@@ -1,0 +1,19 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>The look that all privilege cards share on their stage.</summary>
+internal static class CardShowcase
+{
+    /// <summary>The part in which the card's picture floats.</summary>
+    public const string StandName = "Stand";
+
+    public static Node Layout(Words title, Node picture, IEnumerable<Node> benefits) => Column(
+            Headline(title).Named("Title").Sized(TextSize.Huge).Tint(Palette.Gold),
+            Group(Sunburst(820), picture.Size(640, 440).At(Anchor.Center, 0, 10).Bobbing()).Named(StandName).Flex(),
+            Column(benefits).Gap(8).Width(640))
+        .Pad(Margin, 30, Margin, 34);
+
+    public static Node Benefit(Node text) =>
+        Row(Picture(Art.Star, 44), text.Left().Flex()).On(Art.Pill).Pad(90, 4, 20, 4).Height(66);
+}

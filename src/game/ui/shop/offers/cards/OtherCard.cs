@@ -1,0 +1,64 @@
+using System.Collections;
+
+namespace Tidemarch.Game;
+
+/// <summary>Shows a card that is sold: its picture, its bonuses and, once it is bought, the time that it has left.</summary>
+public sealed partial class OtherCard : Component, IView
+{
+    private const string TimeLeftPrefix = "剩余";
+
+    private static readonly Wait s_timerPause = Wait.Seconds(1);
+
+    private readonly List<Label> AddDesc_Txts = [];
+    private readonly List<SceneObject> AddDesc = [];
+    private Label Title_Txt = null!;
+    private Label TargetTime_Txt = null!;
+    private SceneObject m_timer = null!;
+    private Label GetNum_Txt = null!;
+    private Image Card_Img = null!;
+    private Sprite?[] Card_Sprites = [];
+    private Routine? m_UpdateTimeCor;
+
+    public void SetContent(CardAttributeConfig card, bool isBuy)
+    {
+        var type = SpecialOfferSystem.Instance.curCardType;
+        Title_Txt.Text = GameDataModuleUtil.TranslateText(type switch
+        {
+            EPrivilegeCard.MonthCard => TextId.MonthCardTitle,
+            EPrivilegeCard.WeekCard => TextId.WeekCardTitle,
+            _ => TextId.ExclusiveCardTitle,
+        });
+        bool runsOut = isBuy && type != EPrivilegeCard.ExclusiveCard;
+        m_timer.SetActive(runsOut);
+        if (runsOut)
+            StartUpdateTimeCoroutine();
+
+        for (int line = 0; line < AddDesc.Count; line++)
+        {
+            AddDesc[line].SetActive(line < card.TextId.Length);
+            if (line < card.TextId.Length)
+                AddDesc_Txts[line].Text = BonusText(card, line);
+        }
+        GetNum_Txt.Text = $"{card.ItemQuantity}";
+        Card_Img.Sprite = Card_Sprites[(int)type];
+    }
+
+    public void StopUpdateTimeCoroutine() => m_UpdateTimeCor?.Stop();
+
+    private static string BonusText(CardAttributeConfig card, int line) => string.Format(
+        GameDataModuleUtil.TranslateText(card.TextId[line]),
+        card.AttributeId[line] == EPlayerPropertyType.CoinAdditive
+            ? NumUtil.FloatToStringPercent(card.Value[line], "0", "0")
+            : NumUtil.FloatToString(card.Value[line]));
+
+    private void StartUpdateTimeCoroutine() => m_UpdateTimeCor = StartRoutine(UpdateTime());
+
+    private IEnumerator UpdateTime()
+    {
+        while (true)
+        {
+            TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime();
+            yield return s_timerPause;
+        }
+    }
+}

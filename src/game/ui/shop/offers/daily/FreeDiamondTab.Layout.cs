@@ -1,0 +1,19 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public abstract partial class FreeDiamondTab
+{
+    /// <summary>The tab's banner with its help button, and the free diamonds under it.</summary>
+    protected Node Head(Node banner, int helpTextId, EnumRedPointKey dot) => Column(
+        banner.Add(HelpButton(() => UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(helpTextId)))
+            .At(Anchor.TopRight, 16, 16)),
+        ListRow(
+                Cell(out Item, 128).Named("FreeDiamond").Add(Shade(Art.Tick).As(out FreeRewardGetImg)),
+                Column(Heading(TextId.FreeGiftName), Note(TextId.FreeGiftHint)).Gap(2).Flex(),
+                Stack(
+                    ClaimedNote(),
+                    GoldButton(TextId.FreeGiftButton, ClickFreeDiamond).Named("FreeBtn").ForRow().As(out m_claimButton)
+                        .Badged(EnumRedPointKey.SpecialOffer_Enter, dot)).MinSize(220, 0))
+            .On(Art.CardGold));
+}

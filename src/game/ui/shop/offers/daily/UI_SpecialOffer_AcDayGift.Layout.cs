@@ -1,0 +1,13 @@
+using static Tidemarch.Game.ShopParts;
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class UI_SpecialOffer_AcDayGift
+{
+    public override Node Layout() => FullPageTab(
+        Head(
+            EventBanner(OfferArt.DaysScene, OfferArt.DaysMascot, TextId.DayGiftsTab, TextId.DayGiftsHint),
+            TextId.DayGiftsHelp, EnumRedPointKey.AcRewardToday),
+        Scroll(Column(View(out giftItem).Hidden())).Flex().As(out scrollRect));
+}

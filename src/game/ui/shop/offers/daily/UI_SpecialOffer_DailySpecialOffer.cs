@@ -1,0 +1,42 @@
+namespace Tidemarch.Game;
+
+/// <summary>The three packs that can each be bought once a day.</summary>
+public sealed partial class UI_SpecialOffer_DailySpecialOffer : FreeDiamondTab, IFrameStep
+{
+    private readonly List<LimitedGift_Item> Gifts = [];
+    private Label TimeText = null!;
+    private LimitedGift_Item giftItem = null!;
+    private long m_secondsShown = -1;
+
+    public override EUIPageType PageType => EUIPageType.UI_SpecialOffer_DailySpecialOffer;
+
+    protected override bool IsTakenToday { get => Data.isFreeRewardGet; set => Data.isFreeRewardGet = value; }
+
+    public void OnFrame()
+    {
+        long seconds = TimeUtil.GetSecondsToTargetTime(GameData.Tables.TBGlobalConfig.DailyRewardRefreshDate);
+        if (seconds != m_secondsShown)
+            TimeText.Text = TimeUtil.SecondToStringV2(m_secondsShown = seconds);
+    }
+
+    protected override void OnShow()
+    {
+        EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
+        base.OnShow();
+        OnFrame();
+        for (int id = GiftPackId.FirstDailyOffer; id <= GiftPackId.LastDailyOffer; id++)
+        {
+            if (GameData.Tables.TBGiftPackConfig.GetById(id) is not { } pack)
+                break;
+            var row = giftItem.Instantiate(giftItem.Transform.Parent);
+            row.Object.Name = $"Pack{id}";
+            row.Object.SetActive(true);
+            row.SetContent(pack);
+            Gifts.Add(row);
+        }
+    }
+
+    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
+
+    private void UpdateLimitStatus(int packId) => Gifts.ForEach(row => row.UpdateStatus(packId));
+}

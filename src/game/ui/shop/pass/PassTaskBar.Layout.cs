@@ -1,0 +1,21 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+public sealed partial class PassTaskBar
+{
+    public Node Layout() => TaskRow(
+            RewardBar.Cell(out taskRewardBar, 112).As(out ItemTrans).Add(CompleteMark().As(out Mask_Img)),
+            out TaskDesc_Txt, out TaskFill_Img,
+            Column(
+                    Sticker(TextId.DailyTaskKind),
+                    Row(Picture(Art.Clock, 32), Line().Sized(TextSize.Tiny).As(out TaskCountDown_Txt)).Gap(4).Centered())
+                .Gap(6).Width(130),
+            ClaimButton(out m_claimButton, OnGetRewardBtnClick),
+            // It takes the clicks, and so is all that keeps a paid task from being claimed.
+            Row(Shade().Faded(0.6f), PaidNote()).Named("Lock").Pad(14, 0).Justify(Justify.End).Fill().OnQuietClick().As(out Lock))
+        .Part("Highlight", out TaskOver);
+
+    private static Node PaidNote() =>
+        Plaque(Picture(Art.Lock, 56), Small(TextId.PassPaidTask)).Gap(0).Pad(0, 0, 0, 8).Centered().Size(228, 120);
+}
