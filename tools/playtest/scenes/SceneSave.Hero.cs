@@ -127,5 +127,8 @@ internal sealed partial class SceneSave
             int level = row.TalentPosition[0] < reached || IsExhausted ? row.TalentCount : row.TalentCount / 2;
             m_save.talentData.data.ordinaryItemsDic[row.Id] = new TalentItemData(row.Id, level);
         }
+
+        // The section copies its map only when the running game has marked it, and this save is not the running game's.
+        m_save.talentData.data.ordinaryItemsList = [.. m_save.talentData.data.ordinaryItemsDic.Values];
     }
 }

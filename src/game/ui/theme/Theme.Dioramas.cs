@@ -10,7 +10,7 @@ public static partial class Theme
             Group(
                     SeaLayer(sea, "BG").At(Anchor.Bottom, 0, -40).Scaled(1.1f),
                     SeaLayer(sea, "Light").At(Anchor.Top),
-                    SeaLayer(sea, "Mid").At(Anchor.Bottom, 0, -150),
+                    SeaLayer(sea, "Mid").At(Anchor.Bottom, 0, -90),
                     RisingBubbles(8))
                 .Add(figures).Named("Sea").Fill(12).Clipped(),
             Picture("UI_DioramaFrame").Fill())

@@ -22,16 +22,20 @@ public sealed partial class UI_CollectionDetails
                         Row(Heading().Named("Name").As(out m_title), Figure().Named("Level").As(out m_level)).Gap(20).Centered(),
                         Note().Centered().As(out m_effectDetail))
                     .Gap(6),
-                Plaque(Row(BonusLines.Attack(out m_effectAtk).Flex(), BonusLines.Health(out m_effectHp).Flex())).Pad(10, 20, 10, 26),
+                Plaque(Row(BonusLines.Attack(out m_effectAtk).Flex(), BonusLines.Health(out m_effectHp).Flex()))
+                    .Pad(10, 20, 10, 26),
                 Row(Repeat(largestType, m_collectItemList, i => View(out UI_CollectionItem _).Named($"Member{i}")))
                     .Named("Members").On(Art.Inset).Pad(16, 22).Gap(16).Centered(),
                 ButtonRow(
-                    Face(ButtonColor.Green, [GreyFace(out m_intensifyDisableBtn), .. CostContent(TextId.Upgrade, Art.Item(ECurrencyNameId.Shell))])
+                    Face(ButtonColor.Green,
+                        [GreyFace(out m_intensifyDisableBtn), .. CostContent(TextId.Upgrade, Art.Item(ECurrencyNameId.Shell))])
                         .Part("Cost", out m_intensifyCurrencyNum).Named("IntensifyBtn").OnClick(OnIntensifyClick),
-                    Face(ButtonColor.Gold, GreyFace(out m_equipDisableBtn), ButtonText(TextId.Wear)).Named("EquipBtn").OnClick(OnEquipClick)))
+                    Face(ButtonColor.Gold, GreyFace(out m_equipDisableBtn), ButtonText(TextId.Wear)).Named("EquipBtn")
+                        .OnClick(OnEquipClick)))
             .Part("Title", out m_subType);
     }
 
     // The click still goes through, so that a toast can say what is missing.
-    private static Node GreyFace(out SceneObject overlay) => Picture(Art.Button(ButtonColor.Grey)).Named("Disabled").Fill().As(out overlay);
+    private static Node GreyFace(out SceneObject overlay) =>
+        Picture(Art.Button(ButtonColor.Grey)).Named("Disabled").Fill().As(out overlay);
 }

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The collectibles of one type: the level and bonus of each, and the buttons that raise it and put it on show.</summary>
+/// <summary>
+/// The collectibles of one type: the level and bonus of each, and the buttons that raise it and put it on show.
+/// </summary>
 public sealed partial class UI_CollectionDetails : UIPageBase<int>
 {
     private readonly List<UI_CollectionItem> m_collectItemList = [];
@@ -48,7 +50,8 @@ public sealed partial class UI_CollectionDetails : UIPageBase<int>
     protected override void OnOpen(int collectionType)
     {
         m_collectionTypeConfig = GameData.Tables.TBCollectionTypeConfig.Get(collectionType);
-        m_curSelectId = Collections.GetCollectionEquipDataGroupDic()[collectionType].CollectionId is >= 1 and int worn ? worn : Members[0];
+        m_curSelectId =
+            Collections.GetCollectionEquipDataGroupDic()[collectionType].CollectionId is >= 1 and int worn ? worn : Members[0];
         RefreshAll();
     }
 

@@ -14,7 +14,8 @@ public sealed partial class UI_MainRoleSubTab_Collection
             Diorama(ESea.Vault).Named("CollectionNode").Add(Ledges())
                 .Add(
                     Pill(Caption().Named("Found").Sized(TextSize.Small).As(out m_curCollection)).At(Anchor.TopLeft, 30, 30),
-                    Pill(Picture(Art.Item(ECurrencyNameId.Shell), 52), Caption().Named("Shells").Sized(TextSize.Small).As(out m_currency))
+                    Pill(Picture(Art.Item(ECurrencyNameId.Shell), 52), Caption().Named("Shells").Sized(TextSize.Small)
+                        .As(out m_currency))
                         .At(Anchor.TopRight, 30, 30))
                 .Flex(),
             Sheet(

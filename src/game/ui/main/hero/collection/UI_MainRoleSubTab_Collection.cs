@@ -37,7 +37,8 @@ public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
 
     private void Refresh()
     {
-        m_curCollection.Text = GameDataModuleUtil.FormatText(TextId.CollectionsFound, GameData.Player.collectionData.data.curDrawCount);
+        m_curCollection.Text =
+            GameDataModuleUtil.FormatText(TextId.CollectionsFound, GameData.Player.collectionData.data.curDrawCount);
         m_currency.Text = CollectionTexts.Shells;
         var cost = Collections.GetDrawCost();
         m_red.SetActive(CollectionTexts.ShowCost(m_findCurrencyNum, cost, TextId.CollectionsComplete));

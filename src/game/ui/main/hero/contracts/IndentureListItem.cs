@@ -39,7 +39,8 @@ public sealed class IndentureListItem : Component, IView
 
         var (stat, value) = IndentureSystem.EffectOf(indentureType, data);
         m_effect.Text = GameDataModuleUtil.FormatText(TextId.ContractEffect,
-            GameDataModuleUtil.TranslateText(NameUtil.GetAttrNameIDByType(stat)), WholePercent(value), WholePercent(data.AdditionRatio));
+            GameDataModuleUtil.TranslateText(NameUtil.GetAttrNameIDByType(stat)), WholePercent(value),
+                WholePercent(data.AdditionRatio));
         m_strength.Value = data.AdditionRatio;
     }
 
@@ -49,8 +50,10 @@ public sealed class IndentureListItem : Component, IView
         m_lockNode.SetActive(!IsOpen);
         m_unLockNode.SetActive(IsOpen);
         int need = IndentureSystem.ConfigOf(m_curIndentureType).UnlockConsumeValue[m_curIndentureData.index];
-        m_unlockCondition.Text = GameDataModuleUtil.FormatText(TextId.ContractSlotClosed, need - IndentureSystem.DrawCountOf(m_curIndentureType));
-        m_bg.Sprite = Assets.Load<Sprite>(!IsOpen ? HeroArt.ClosedContractRow : locked ? HeroArt.LockedContractRow : HeroArt.FreeContractRow);
+        m_unlockCondition.Text =
+            GameDataModuleUtil.FormatText(TextId.ContractSlotClosed, need - IndentureSystem.DrawCountOf(m_curIndentureType));
+        m_bg.Sprite = Assets.Load<Sprite>(
+            !IsOpen ? HeroArt.ClosedContractRow : locked ? HeroArt.LockedContractRow : HeroArt.FreeContractRow);
         m_lockImg.Sprite = Assets.Load<Sprite>(locked ? HeroArt.ShutPadlock : HeroArt.OpenPadlock);
     }
 

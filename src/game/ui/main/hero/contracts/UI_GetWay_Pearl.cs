@@ -3,7 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>Where to get pearls, shown when a contract draw cannot be paid.</summary>
 public sealed partial class UI_GetWay_Pearl : UIPageBase
 {
-    // PENDING(hero): the shop's DailyWeakilyPackage
+    private DailyWeakilyPackage m_dailyWeakilyPackage = null!;
+
     public override EUIPageType PageType => EUIPageType.UI_GetWay_Pearl;
 
     public void OnToGetWayClick()
@@ -13,4 +14,6 @@ public sealed partial class UI_GetWay_Pearl : UIPageBase
     }
 
     public void OnCloseClick() => CloseSelf();
+
+    protected override void OnOpen() => m_dailyWeakilyPackage.RefreshUI();
 }

@@ -15,7 +15,8 @@ public sealed partial class UI_IndentureInfo : UIPageBase
         {
             var row = GameData.Tables.TBContractQualityConfig.Get((int)quality);
             strength.Text = GameDataModuleUtil.FormatText(
-                TextId.ContractStrengthRange, NumUtil.FloatToString(row.LowerLimit * 100, "0"), NumUtil.FloatToString(row.UpperLimit * 100, "0"));
+                TextId.ContractStrengthRange, NumUtil.FloatToString(row.LowerLimit * 100, "0"),
+                    NumUtil.FloatToString(row.UpperLimit * 100, "0"));
             odds.Text = GameDataModuleUtil.FormatText(TextId.Odds, NumUtil.FloatToString(row.Probability * 100, "F4"));
         }
     }

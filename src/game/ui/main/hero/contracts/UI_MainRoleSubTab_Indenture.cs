@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The light and the dark contract: their slots, the price of a draw, and the bonus that the draws have earned.</summary>
+/// <summary>
+/// The light and the dark contract: their slots, the price of a draw, and the bonus that the draws have earned.
+/// </summary>
 public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
 {
     private GridView m_indentureGrid = null!;
@@ -94,7 +96,8 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
         m_indentureGrid.InitGridView(IndentureListItem, IndentureSystem.SlotsOf(type), (slot, row) => row.Init(slot, type));
         RefreshcontractCost();
 
-        string bonus = NumUtil.FloatToString((config.HavingEffectValue * IndentureSystem.DrawCountOf(type) + config.InitEffectValue) * 100);
+        string bonus =
+            NumUtil.FloatToString((config.HavingEffectValue * IndentureSystem.DrawCountOf(type) + config.InitEffectValue) * 100);
         m_atkEffect.Text = GameDataModuleUtil.FormatText(TextId.AttackBonus, bonus) + "%";
         m_hpEffect.Text = GameDataModuleUtil.FormatText(TextId.HealthBonus, bonus) + "%";
     }

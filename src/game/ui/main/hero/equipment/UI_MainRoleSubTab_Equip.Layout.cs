@@ -18,7 +18,7 @@ public sealed partial class UI_MainRoleSubTab_Equip
         Sheet(
             Row(
                     Plaque(BaseIconItem_Weapon.Showcase(out m_weaponItem).Part("Name", name => name.Hidden()))
-                        .Named("Weapon").Pad(28, 0, 28, 22).OnClick(OpenWeaponChangeView),
+                        .Named("Weapon").Pad(28, 22, 28, 16).OnClick(OpenWeaponChangeView),
                     Column(
                             Row(Heading().Named("WeaponName").Sized(TextSize.Title).As(out m_weaponName), Spacer(),
                                 Figure().Named("WeaponLevel").As(out m_weaponLevel)),

@@ -15,10 +15,13 @@ public sealed partial class UI_JewelryDetailsTip : UIPageBase<int>
         var jewel = new Jewel(JewelryId);
         jewel.ShowIn(m_header);
         m_story.Text = jewel.Story;
-        m_effectDetails1.Text = GameDataModuleUtil.FormatText(TextId.JewelTipEffect, jewel.Description, Jewel.Percent(jewel.OwnedValue));
+        m_effectDetails1.Text =
+            GameDataModuleUtil.FormatText(TextId.JewelTipEffect, jewel.Description, Jewel.Percent(jewel.OwnedValue));
 
         var difference = jewel.WornValue - (jewel.Rival?.WornValue ?? 0);
-        int line = difference.Sign switch { > 0 => TextId.JewelTipBetter, < 0 => TextId.JewelTipWorse, _ => TextId.JewelTipEffect };
-        m_effectDetails2.Text = GameDataModuleUtil.FormatText(line, jewel.Description, Jewel.Percent(jewel.WornValue), Jewel.Percent(BigInteger.Abs(difference)));
+        int line =
+            difference.Sign switch { > 0 => TextId.JewelTipBetter, < 0 => TextId.JewelTipWorse, _ => TextId.JewelTipEffect };
+        m_effectDetails2.Text = GameDataModuleUtil.FormatText(line, jewel.Description, Jewel.Percent(jewel.WornValue),
+            Jewel.Percent(BigInteger.Abs(difference)));
     }
 }

@@ -140,8 +140,10 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
         jewel.ShowIn(m_header);
         m_story.Text = jewel.Story;
         m_title.Text = GameDataModuleUtil.TranslateText(IsNecklace ? TextId.NecklaceTitle : TextId.RingTitle);
-        m_effectDetails1.Text = GameDataModuleUtil.FormatText(TextId.JewelEffect, jewel.Description, Jewel.Percent(jewel.OwnedValue));
-        m_effectDetails2.Text = GameDataModuleUtil.FormatText(TextId.JewelEffect, jewel.Description, Jewel.Percent(jewel.WornValue));
+        m_effectDetails1.Text =
+            GameDataModuleUtil.FormatText(TextId.JewelEffect, jewel.Description, Jewel.Percent(jewel.OwnedValue));
+        m_effectDetails2.Text =
+            GameDataModuleUtil.FormatText(TextId.JewelEffect, jewel.Description, Jewel.Percent(jewel.WornValue));
         m_result.Text = IsNecklace
             ? GameDataModuleUtil.FormatText(TextId.NecklaceTotal, Jewel.Percent(Jewelry.TotalNeckAttributeValue))
             : GameDataModuleUtil.FormatText(TextId.RingTotal, Jewel.Percent(Jewelry.TotalRingAttributeValue));
@@ -149,7 +151,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
         var difference = jewel.WornValue - jewel.Rival?.WornValue ?? BigInteger.Zero;
         m_effectChange2.Text = difference.IsZero
             ? ""
-            : GameDataModuleUtil.FormatText(difference > 0 ? TextId.JewelBetter : TextId.JewelWorse, Jewel.Percent(BigInteger.Abs(difference)));
+            : GameDataModuleUtil.FormatText(difference > 0 ? TextId.JewelBetter : TextId.JewelWorse,
+                Jewel.Percent(BigInteger.Abs(difference)));
         SetFace(m_strengthen, HeroArt.UpgradeFace, jewel.CanLevelUp);
         SetFace(m_equip, HeroArt.WearFace, jewel.IsOwned);
     }

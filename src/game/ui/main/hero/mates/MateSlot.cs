@@ -56,10 +56,12 @@ public sealed class MateSlot : Component
             Picture(HeroArt.EmptyMateSlot).Named("SlotBg").Fill().As(out m_slotBg),
             Group(
                     Picture().Named("Quality").Fill().As(out m_mateQualityImage),
-                    Picture(null, 204).Named("Icon").At(Anchor.Top, 0, 10).With(new IdleClip()).Bobbing(7).As(out m_mateIconImage),
+                    Picture(null, 204).Named("Icon").At(Anchor.Top, 0, 10).With(new IdleClip()).Bobbing(7)
+                        .As(out m_mateIconImage),
                     Small().Named("Name").Size(170, 36).At(Anchor.Bottom, 0, 16).As(out m_name))
                 .Named("Mate").Fill().Hidden().As(out m_mate),
-            Picture(Art.Select).Named("ReplaceButton").Fill(4, 6, 4, -6).Pulsing(0.02f, 0.8f).OnQuietClick(OnReplaceClick).Hidden()
+            Picture(Art.Select).Named("ReplaceButton").Fill(4, 6, 4, -6).Pulsing(0.02f, 0.8f).OnQuietClick(OnReplaceClick)
+                .Hidden()
                 .As(out m_replaceButton),
             BagParts.PointingHand().At(Anchor.BottomRight, 0, 60).As(out m_handPointer))
         .Size(196, 300).Locked(out m_locker, lockId, cover: HeroArt.ClosedMateSlot)

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The partners in battle over the bag of all partners. With no slot free, the player picks the one to give up.</summary>
+/// <summary>
+/// The partners in battle over the bag of all partners. With no slot free, the player picks the one to give up.
+/// </summary>
 public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
 {
     private const int NoMate = -1;

@@ -14,7 +14,7 @@ public sealed partial class UI_MainRoleSubTab_Skill
                     Picture("Fx_Sigil", 440).At(Anchor.Top, 0, -30).Spinning(30),
                     Picture("Fx_Shark", 300, 170).At(Anchor.TopLeft, 40, 130).Bobbing(12, 3.1f),
                     Picture("Fx_Jelly", 150, 190).At(Anchor.TopRight, 110, 70).Bobbing(16, 2.7f),
-                    View(out m_hero).At(Anchor.Top, 6, 176))
+                    View(out m_hero).At(Anchor.Top, 6, 172).Scaled(0.88f))
                 .Add(Row(Repeat(locks.Length, m_skillSlots, slot => Slot(slot, locks[slot])))
                     .Named("SkillSlots").On(Art.Well).Pad(20, 18).Gap(24).At(Anchor.Bottom, 0, 26))
                 .Flex(),
@@ -22,6 +22,7 @@ public sealed partial class UI_MainRoleSubTab_Skill
                 button => button.Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Skill_UpgradeAll)));
     }
 
-    private static Node Slot(int slot, int lockId) => BaseIconItem_Skill.SlotView(out _, lockId, SlotSide).Named($"SkillSlot{slot}")
+    private static Node Slot(int slot, int lockId) =>
+        BaseIconItem_Skill.SlotView(out _, lockId, SlotSide).Named($"SkillSlot{slot}")
         .Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Skill_Empty_Slot, slot);
 }

@@ -3,7 +3,7 @@ using static Tidemarch.Game.Theme;
 namespace Tidemarch.Game;
 
 /// <summary>What a talent gives at one level, to the hero and in the fish fight.</summary>
-public sealed class TalentEffectBox : UiComponent, IView
+public sealed class TalentEffectBox : UiComponent
 {
     private const float SharedHeight = 72;
     private const float FullHeight = 164;
@@ -11,11 +11,8 @@ public sealed class TalentEffectBox : UiComponent, IView
     private Label m_playerEnhance = null!;
     private Label m_fishEnhance = null!;
 
-    public Node Layout() => Strip(
-            Note().Named("Name").Width(110),
-            Line().Named("Player").Sized(TextSize.Small).As(out m_playerEnhance),
-            Line().Named("Fish").Sized(TextSize.Small).As(out m_fishEnhance))
-        .Gap(6);
+    public static Node View(out TalentEffectBox box, int name, Color color) =>
+        Theme.View(Views.Template<TalentEffectBox>(nameof(TalentEffectBox), view => view.Layout(name, color)), out box);
 
     /// <param name="row">The talent.</param>
     /// <param name="level">The level whose effects are shown.</param>
@@ -26,11 +23,19 @@ public sealed class TalentEffectBox : UiComponent, IView
         Object.SetActive(shown);
         Rect.Height = alone ? FullHeight : SharedHeight;
         m_playerEnhance.Text = Effect(
-            NameUtil.GetAttrNameIDByType(row.PlayerPropertyType), row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * level) + " / ";
+            NameUtil.GetAttrNameIDByType(row.PlayerPropertyType),
+                row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * level) + " / ";
         m_fishEnhance.Text = Effect(
-            NameUtil.GetAttrNameIDByType(row.PlayerFishPropertyType), row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * level);
+            NameUtil.GetAttrNameIDByType(row.PlayerFishPropertyType),
+                row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * level);
     }
 
     private static string Effect(int nameId, float fraction) =>
         $"{GameDataModuleUtil.TranslateText(nameId)}+{NumUtil.FloatToString(fraction * 100)}%";
+
+    private Node Layout(int name, Color color) => Strip(
+            Note(name).Width(110),
+            Line().Named("Player").Sized(TextSize.Small).Tint(color).As(out m_playerEnhance),
+            Line().Named("Fish").Sized(TextSize.Small).Tint(color).As(out m_fishEnhance))
+        .Gap(6);
 }

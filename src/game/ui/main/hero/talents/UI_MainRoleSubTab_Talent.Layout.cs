@@ -12,10 +12,9 @@ public sealed partial class UI_MainRoleSubTab_Talent
             Row(
                 View(out m_show).Named("Show").PassThrough(),
                 Column(
-                        View(out m_current).Named("Current").Part("Name", name => name.Set<Label>(label => label.Text = NameOf(TextId.TalentNow))),
-                        View(out m_next).Named("Next").Part("Name", name => name.Set<Label>(label => label.Text = NameOf(TextId.TalentNext)))
-                            .Part("Player", text => text.Tint(Palette.Green)).Part("Fish", text => text.Tint(Palette.Green)),
-                        Picture(Art.Down, 44).Named("NextArrow").At(Anchor.Center).As(out m_imgNextArrowIcon))
+                        TalentEffectBox.View(out m_current, TextId.TalentNow, Palette.Ink).Named("Current"),
+                        TalentEffectBox.View(out m_next, TextId.TalentNext, Palette.Green).Named("Next"),
+                        Picture(Art.Up, 44).Rotated(180).Named("NextArrow").At(Anchor.Center).As(out m_imgNextArrowIcon))
                     .Gap(20).Flex()),
             Row(
                 CostButton(TextId.TalentReset, Art.Diamond, OnResetClick).On(Art.Button(ButtonColor.Red)).Width(260)
@@ -24,9 +23,9 @@ public sealed partial class UI_MainRoleSubTab_Talent
                 Pill(Picture(Art.Item(ECurrencyNameId.RainbowStone), 56), Caption().Named("Stones").As(out m_textRainbowStoneNum))
                     .MinSize(220, 72),
                 Spacer(),
-                CostButton(TextId.Upgrade, Art.Item(ECurrencyNameId.RainbowStone), OnEnhanceClick).Named("EnhanceBtn").As(out m_enhance)
-                    .Part("Cost", out m_textEnhanceConsume).Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Talent_Enhance),
+                CostButton(TextId.Upgrade, Art.Item(ECurrencyNameId.RainbowStone), OnEnhanceClick).Named("EnhanceBtn")
+                    .As(out m_enhance)
+                    .Part("Cost", out m_textEnhanceConsume)
+                    .Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Talent_Enhance),
                 Note(TextId.TalentClosed).Named("ClosedNote").Centered().Width(ButtonWidth).Hidden().As(out m_closedNote))));
-
-    private static string NameOf(int textId) => GameDataModuleUtil.TranslateText(textId);
 }

@@ -8,7 +8,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange
 
     public override Node Layout() => Dialog(TextId.WeaponTitle, CloseWeaponChangeView,
         Row(
-                Plaque(BaseIconItem_Weapon.Showcase(out m_showcase).Part("Name", name => name.Hidden())).Pad(20, 0, 20, 22),
+                Plaque(BaseIconItem_Weapon.Showcase(out m_showcase).Part("Name", name => name.Hidden())).Pad(20, 22, 20, 16),
                 Column(
                         Heading().Named("WeaponName").Sized(TextSize.Title).As(out m_weaponName),
                         Row(Repeat(PlayerWeaponSystem.StarCount, m_starImgs, _ => Picture(null, 68))).Named("Stars").Gap(4),
@@ -19,9 +19,10 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange
         View(out m_infoPanel).Height(CellSize),
         ButtonRow(UpButton(), GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn"))
             .Named("HasWeaponUI").As(out m_hasWeaponUI),
-        ButtonRow(Line(TextId.WeaponNotOwned).Tint(Palette.Brown), BlueButton(TextId.GoAndGet, OnClickUnlockBtn).Named("UnlockBtn"))
+        ButtonRow(Line(TextId.WeaponNotOwned).Tint(Palette.Brown), BlueButton(TextId.GoAndGet, OnClickUnlockBtn)
+            .Named("UnlockBtn"))
             .Named("DoNotHasWeaponUI").Hidden().As(out m_doNotHasWeaponUI),
-        ScrollList(out m_weaponGridView, WideGrid(2).Pad(18)).On(Art.Inset).Height(770));
+        ScrollList(out m_weaponGridView, WideGrid(2).Pad(18)).On(Art.Inset).Height(744));
 
     private Node UpButton()
     {

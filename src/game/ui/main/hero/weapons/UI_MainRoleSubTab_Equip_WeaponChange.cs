@@ -100,7 +100,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         m_infoPanel.RefreshView(Weapons.GetWeaponRuntimeAttribute(config, entry));
     }
 
-    private void RefreshWeaponChangeView() => m_weaponGridView.InitGridView(CellTemplate, Weapons.WeaponStoreItemCfgs, (row, cell) =>
+    private void RefreshWeaponChangeView() =>
+        m_weaponGridView.InitGridView(CellTemplate, Weapons.WeaponStoreItemCfgs, (row, cell) =>
     {
         cell.SetContent_InBag(row, Weapons.GetWeaponItemDataByCfgId(row.Id), OnSelectWepaonView);
         if (row.Id == m_CurInspectorWeaponConfig.Id)

@@ -1,0 +1,104 @@
+using static Tidemarch.Tests.HeroScreens;
+
+namespace Tidemarch.Tests;
+
+/// <summary>The contract, talent and collection tabs.</summary>
+public sealed class GrowthScreenTests : IDisposable
+{
+    private const string Contracts = "MainRoleSubTab_Indenture";
+    private const string Details = "UI_CollectionDetails";
+
+    private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void ALockedSlotSurvivesADrawForAFeeAndAClosedOneCannotBeLocked() => m_game.Do(() =>
+    {
+        var (slots, config) = (IndentureSystem.SlotsOf(EIndentureType.Light), IndentureSystem.ConfigOf(EIndentureType.Light));
+        Tap("HeroTab", "ContractTab", "LightTab");
+        Controls.Find($"{Contracts}/CommonIcon4").Single().Require<IndentureListItem>().OnLockClick();
+        Tap([.. Enumerable.Range(0, 3).Select(row => $"{Contracts}/CommonIcon{row}/LockBtn")]);
+        Assert.Equal([true, true, false, false, false], slots.Select(slot => slot.IsLock));
+        Assert.True(Says(TextId.ContractLockRefused));
+        Assert.EndsWith($"/{2 * config.LockConsumeValue}", Controls.Text("LockCost/Cost"));
+
+        int price = config.RefreshConsumeValue + 2 * config.LockConsumeValue;
+        var (kept, rolled) = (Controls.Text($"{Contracts}/CommonIcon0"), slots[2].AdditionRatio);
+        SetOwned(ItemId.Pearl, 2 * price - 1);
+        Tap("ContractBtn");
+        Assert.Equal(price - 1, Owned(ItemId.Pearl));
+        Assert.Equal(kept, Controls.Text($"{Contracts}/CommonIcon0"));
+        Assert.NotEqual(rolled, slots[2].AdditionRatio);
+
+        rolled = slots[2].AdditionRatio;
+        Tap("ContractBtn");
+        Assert.Equal((price - 1, rolled), ((int)Owned(ItemId.Pearl), slots[2].AdditionRatio));
+        Tap("PearlPackage/BuyBtn", "DisplayUI/Dim");
+        Assert.True(Owned(ItemId.Pearl) >= price);
+        Assert.StartsWith($"{Owned(ItemId.Pearl)}/", Controls.Text("DrawCost/Cost"));
+        Tap("UI_GetWay_Pearl/GetWayBtn");
+        Assert.True(Controls.IsShown("Main_Level_SubTab"));
+        Assert.False(Controls.IsShown("UI_GetWay_Pearl"));
+    });
+
+    [Fact]
+    public void AResetNeedsItsDiamondsAndAMasteredRowOpensTheNext() => m_game.Do(() =>
+    {
+        var stones = Owned(ItemId.RainbowStone);
+        int spent = GameData.Player.talentData.data.ordinaryItemsDic.Values
+            .Sum(talent => talent.lv * GameData.Tables.TBOrdinaryTalentConfig.Get(talent.id).ConsumeValue);
+        SetOwned(ItemId.Diamond, 9);
+        Tap("HeroTab", "TalentTab", "ResetBtn", "YesBtn");
+        Assert.True(Says(TextId.CannotAfford));
+        Assert.True(Controls.IsShown("TalentItem1/Max"));
+
+        SetOwned(ItemId.Diamond, 10);
+        Tap("ResetBtn", "YesBtn", "TalentItem2/Icon");
+        Assert.Equal(0, Owned(ItemId.Diamond));
+        Assert.Equal($"{stones + spent}", Controls.Text("Stones"));
+        Assert.False(Controls.IsShown("EnhanceBtn") || Controls.IsShown("Current"));
+
+        Tap(["TalentItem1/Icon", .. Enumerable.Repeat("EnhanceBtn", GameData.Tables.TBOrdinaryTalentConfig.Get(1).TalentCount)]);
+        Assert.False(Controls.IsShown("Next"));
+        Tap("TalentItem2/Icon", "EnhanceBtn");
+        Assert.StartsWith("1/", Controls.Text("TalentItem2/Level"));
+    });
+
+    [Fact]
+    public void ACollectibleIsFoundWornAndRaisedUntilNothingIsLeftToBuy()
+    {
+        m_game.Do(() =>
+        {
+            SetOwned(ItemId.Shell, 1_000_000);
+            Tap("HeroTab", "CollectionTab", "UI_CollectionItem3", $"{Details}/EquipBtn");
+            Assert.True(Says(TextId.CollectionNotOwned));
+            Tap("LeftBtn");
+            Assert.True(Controls.IsShown("Member3/Select"));
+            Tap("RightBtn", "IntensifyBtn");
+            Assert.Equal("Lv.2", Controls.Text($"{Details}/Level"));
+
+            Tap($"{Details}/CloseBtn", "DrawBtn", "CollectionDisplayUI/Dim", "DrawBtn", "CollectionDisplayUI/Dim");
+            Assert.True(Controls.IsShown("UI_CollectionItem3/RedPoint"));
+            int[] members = GameData.Tables.TBCollectionTypeConfig.Get(3).CollectionGroup;
+            int found = Array.FindIndex(members, id => CollectionSystem.Instance.GetCollectionDataGroupDic()[id].IsHave);
+            Tap("UI_CollectionItem3", $"Member{found}", $"{Details}/EquipBtn");
+            Assert.True(Controls.IsShown($"Member{found}/IsEquip"));
+            Assert.False(Controls.IsShown("UI_CollectionItem3/RedPoint"));
+
+            Tap($"{Details}/CloseBtn", "BookBtn");
+            int open = Controls.Find("ItemGroup").Count();
+            Tap("UI_CollectionBook/CommonIcon0/Heading");
+            Assert.Equal(open - 1, Controls.Find("ItemGroup").Count());
+        });
+
+        m_game.LoadScene(EScene.Exhausted);
+        m_game.Do(() =>
+        {
+            var shells = Owned(ItemId.Shell);
+            Tap("HeroTab", "CollectionTab", "DrawBtn", "UI_CollectionItem1", "IntensifyBtn");
+            Assert.True(Says(TextId.CollectionsComplete) && Says(TextId.CollectionMaxLevel));
+            Assert.Equal(shells, Owned(ItemId.Shell));
+        });
+    }
+}
