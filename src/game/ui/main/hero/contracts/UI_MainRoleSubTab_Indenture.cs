@@ -5,6 +5,7 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
 {
+    private readonly Listeners m_listeners = new();
     private GridView m_indentureGrid = null!;
     private SceneObject m_tabLock2 = null!;
     private SceneObject m_highlightTab1 = null!;
@@ -51,15 +52,11 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.IndentureLockChange, RefreshcontractCost);
-        EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+        m_listeners.Add(EGameEvent.IndentureLockChange, RefreshcontractCost);
+        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
     }
 
-    protected override void OnHide()
-    {
-        EventModule.RemoveListener(EGameEvent.IndentureLockChange, RefreshcontractCost);
-        EventModule.RemoveListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
-    }
+    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void ShowCost(Image icon, Label line, int currencyId, int cost)
     {

@@ -3,6 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>What the hero wears: the weapon, the ring and the necklace. Each leads to the page that changes it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
 {
+    private readonly Listeners m_listeners = new();
     private readonly List<Image> m_starImg = [];
     private HeroFigure m_hero = null!;
     private BaseIconItem_Weapon m_weaponItem = null!;
@@ -38,18 +39,13 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
     protected override void OnShow()
     {
         RefreshMainView();
-        EventModule.AddListener(EGameEvent.ChangeWeapon, RefreshMainView);
-        EventModule.AddListener(EGameEvent.ChangeJewelry, RefreshMainView);
-        EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
+        m_listeners.Add(EGameEvent.ChangeWeapon, RefreshMainView);
+        m_listeners.Add(EGameEvent.ChangeJewelry, RefreshMainView);
+        m_listeners.Add<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
         SAUtils.EX_EquipmentReport(EEquipmentOperate.Open);
     }
 
-    protected override void OnHide()
-    {
-        EventModule.RemoveListener(EGameEvent.ChangeWeapon, RefreshMainView);
-        EventModule.RemoveListener(EGameEvent.ChangeJewelry, RefreshMainView);
-        EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
-    }
+    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void OpenJewelry(EJewelryType kind) =>
         UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange, kind).Forget();

@@ -7,6 +7,7 @@ public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
 {
     private const int NoMate = -1;
 
+    private readonly Listeners m_listeners = new();
     private readonly List<MateSlot> m_slots = [];
     private BagSheet m_bag = null!;
     private int m_quickMateId = NoMate;
@@ -29,18 +30,14 @@ public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
     protected override void OnShow()
     {
         OnMateChange();
-        EventModule.AddListener(EGameEvent.Mate_Changed, OnMateChange);
-        EventModule.AddListener<int>(EGameEvent.Mate_Quick_Change, QuickChangeMate);
+        m_listeners.Add(EGameEvent.Mate_Changed, OnMateChange);
+        m_listeners.Add<int>(EGameEvent.Mate_Quick_Change, QuickChangeMate);
         m_bag.SummonBtn.OnClick.SetListener(OnClickCallBody);
         m_bag.ImproveBtn.OnClick.SetListener(UpgradeAll);
         SAUtils.EX_PartnerReport(EPartnerOperate.Open);
     }
 
-    protected override void OnHide()
-    {
-        EventModule.RemoveListener(EGameEvent.Mate_Changed, OnMateChange);
-        EventModule.RemoveListener<int>(EGameEvent.Mate_Quick_Change, QuickChangeMate);
-    }
+    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void OnClickCallBody()
     {

@@ -5,6 +5,7 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
 {
     private const int EverySkill = 0;
 
+    private readonly Listeners m_listeners = new();
     private readonly List<BaseIconItem_Skill> m_skillSlots = [];
     private HeroFigure m_hero = null!;
     private BagSheet m_bag = null!;
@@ -21,20 +22,15 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
         m_hero.ShowWornWeapon();
         UpdateSkillView();
         UpdateSkillSlotView();
-        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
-        EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change, OnSkillQuickChange);
-        EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change_Finish, OnSkillQuickChangeFinish);
+        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
+        m_listeners.Add<int>(EGameEvent.Skill_Quick_Change, OnSkillQuickChange);
+        m_listeners.Add<int>(EGameEvent.Skill_Quick_Change_Finish, OnSkillQuickChangeFinish);
         m_bag.SummonBtn.OnClick.SetListener(GoSummon);
         m_bag.ImproveBtn.OnClick.SetListener(UpgradeAll);
         SAUtils.EX_SkillReport(ESkillOperate.Open);
     }
 
-    protected override void OnHide()
-    {
-        EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
-        EventModule.RemoveListener<int>(EGameEvent.Skill_Quick_Change, OnSkillQuickChange);
-        EventModule.RemoveListener<int>(EGameEvent.Skill_Quick_Change_Finish, OnSkillQuickChangeFinish);
-    }
+    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void GoSummon()
     {

@@ -11,6 +11,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     private const float RowSpacing = 35;
     private const float Bottom = 0;
 
+    private readonly Listeners m_listeners = new();
     private readonly Dictionary<int, UI_TalentItem> m_talentItems = [];
     private ScrollView m_talentMap = null!;
     private UI_TalentItem m_show = null!;
@@ -47,8 +48,8 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, ChangeRainbow);
-        EventModule.AddListener(EGameEvent.TalentChange, RefreshOrdinaryTalentMap);
+        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, ChangeRainbow);
+        m_listeners.Add(EGameEvent.TalentChange, RefreshOrdinaryTalentMap);
         if (m_talentItems.Count == 0)
             InitTalentItem();
         m_selectId = FirstTalent;
@@ -56,11 +57,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         RefreshOrdinaryTalentMap();
     }
 
-    protected override void OnHide()
-    {
-        EventModule.RemoveListener<ECurrencyNameId>(EGameEvent.Currency_Changed, ChangeRainbow);
-        EventModule.RemoveListener(EGameEvent.TalentChange, RefreshOrdinaryTalentMap);
-    }
+    protected override void OnHide() => m_listeners.RemoveAll();
 
     private void InitTalentItem()
     {
