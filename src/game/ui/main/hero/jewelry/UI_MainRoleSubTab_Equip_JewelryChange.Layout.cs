@@ -18,6 +18,6 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange
             ButtonRow(
                 BlueButton(TextId.GoSummon, OnCallWeaponClick).Named("SummonBtn"),
                 GreenButton(TextId.UpgradeAll, OnBatchStrengtheningClick).Named("BatchBtn").As(out m_batchStrengthening)
-                    .Badged(out m_redPoint)))
+                    .Badged(out m_redPoint)).Named("BagButtons"))
         .Part("Title", out m_title);
 }
