@@ -1,0 +1,118 @@
+using static Tidemarch.Tests.Arena;
+
+namespace Tidemarch.Tests;
+
+public class FishTests
+{
+    [Theory]
+    [InlineData(0f, 2, 0)]
+    [InlineData(0.25f, 1, 1)]
+    [InlineData(0.8f, 0, 2)]
+    [InlineData(1f, 0, 0)]
+    public void LevelsAreDrawnFromTheLastWeightAndFoodFromTheFirst(float draw, int level, int food)
+    {
+        float[] weights = [0.25f, 0.5f, 0.25f];
+
+        Assert.Equal(level, GameModeFishFightLevelControl.PickFromLast(weights, draw));
+        Assert.Equal(food, GameModeFishFightLevelControl.PickFromFirst(weights, draw));
+    }
+
+    [Fact]
+    public void TheJoystickSteersTheFishWithinTheArenaAndTheCameraFollows() => Play(() =>
+    {
+        var start = Player.Trans.Position2D;
+        Session.Hold(new Vector2(300, 1400), 0.5);
+        Assert.Equal(start, Player.Trans.Position2D);
+
+        foreach (var (pointed, faced, side) in new[] { (95, 110, -1), (91, 110, -1), (89, 70, -1), (-80, -70, 1), (30, 30, 1) })
+        {
+            FishPilot.Steer(Mathx.Direction(pointed));
+            Session.Step(3);
+            Assert.Equal((faced, side), ((int)MathF.Round(Player.root.Rotation), (int)Player.root.LocalScale.Y));
+        }
+
+        Pointer.Move(Pointer.PressPosition + new Vector2(500, 500));
+        Session.Wait(10);
+        var (ring, knob) = (Controls.Find("Joystick/Ring").Single().Transform, Controls.Find("Joystick/Knob").Single().Transform);
+        Assert.Equal(((UiRect)ring).Width / 2, Vector2.Distance(ring.Position2D, knob.Position2D), tolerance: 0.01f);
+        Assert.True(Mode.IsInLevelBound(Player.Trans.Position2D));
+        Assert.InRange(Vector2.Distance(Player.Trans.Position2D, Mode.LevelRes.LevelBoundMax), 0, 0.2f);
+        Assert.True(Camera.Main!.View.Contains(Player.Trans.Position2D));
+    });
+
+    [Fact]
+    public void ABiteLandsHalfWayThroughItsCycleOnPreyStillInReachAndAKillFeeds() => Play(() =>
+    {
+        Player.AttackSpeed = 2;
+        var prey = AddFish(lead: -1, x: 2.2f);
+        Session.WaitUntil(Player.Attacking);
+        Session.Wait(0.2);
+        Assert.Equal(prey.Hp, prey.Health.CurrentHP);
+        Session.Wait(0.1);
+        Assert.Equal(prey.Hp - Player.Atk, prey.Health.CurrentHP);
+
+        Session.WaitUntil(Player.IsWaitingToAttack);
+        prey.Trans.Position2D += new Vector2(3, 0);
+        Session.Wait(1);
+        Assert.Equal(prey.Hp - Player.Atk, prey.Health.CurrentHP);
+
+        prey.Trans.Position2D -= new Vector2(3, 0);
+        int count = Mode.LevelCtrl.FishCountInLevel;
+        Session.WaitUntil(() => !prey.Exists(), timeout: 5);
+        Assert.Equal(GameData.Tables.TBEatFishAttributeConfig.GetByLevel(prey.Level)!.GrowthValue, Player.foodTotal);
+        Assert.Equal(count - 1, Mode.LevelCtrl.FishCountInLevel);
+    });
+
+    [Fact]
+    public void WeakerFishFleeStrongerOnesHuntAndLoneOnesFeed() => Play(() =>
+    {
+        var weaker = AddFish(lead: -1, x: -3, speed: 3);
+        Session.Wait(1);
+        Assert.True(weaker.Trans.Position.X < Player.Trans.Position.X - 5);
+        Clear();
+
+        // It picks its target before it has a body, and must wait for that.
+        var stronger = AddFish(lead: 1, x: -5, speed: 3);
+        stronger.ActorUpdate(Time.StepSeconds);
+        stronger.ActorUpdate(Time.StepSeconds);
+        Session.WaitUntil(() => Player.Health.CurrentHP < Player.Health.HPMax, timeout: 3);
+        Assert.Equal(Player.Health.HPMax - stronger.Atk, Player.Health.CurrentHP);
+        Clear();
+
+        var lone = AddFish(lead: 0, x: 14, speed: 3);
+        AddFood(id: 1, lone.Trans.Position2D + new Vector2(0, 3));
+        Session.WaitUntil(() => lone.foodTotal > 0, timeout: 2);
+    });
+
+    [Fact]
+    public void GrowingTakesMoreThanTheLevelsValueAndShrinksTheOthers() => Play(() =>
+    {
+        var sizes = GameData.Tables.TBEatFishLevelSizeRatioConfig;
+        var rival = AddFish(lead: 1, x: 15);
+        var (level, attack, maximum) = (Player.Level, Player.Atk, Player.Health.HPMax);
+        Feed(Player, GameData.Tables.TBEatFishLevelGrowthConfig[level].LevelValue);
+        Feed(rival, 100_000);
+        Assert.Equal((level, level + 2, sizes[1].SizeRatio), (Player.Level, rival.Level, rival.Trans.LocalScale.X));
+
+        Feed(Player, 100_000);
+        GrowPlayer();
+
+        Assert.Equal((level + 2, 0f, maximum), (Player.Level, Player.foodTotal, Player.Health.HPMax));
+        Assert.True(Player.Atk > attack);
+        Assert.Equal(sizes[0].SizeRatio, rival.Trans.LocalScale.X);
+    });
+
+    [Fact]
+    public void FoodHealsAndFeedsOnlyTheFirstOfTwoFish() => Play(() =>
+    {
+        var rival = AddFish(lead: -1, x: 0, y: 1.1f);
+        Session.Step(2);
+        Hurt(Player, 1, rival);
+
+        AddFood(id: 1, Player.Trans.Position2D + new Vector2(0, 0.6f));
+
+        Assert.Equal((GameData.Tables.TBEatFishFoodAttributeConfig[1].GrowthValue, 0f), (Player.foodTotal, rival.foodTotal));
+        Assert.Equal(Player.Health.HPMax, Player.Health.CurrentHP);
+        Assert.Empty(Mode.LevelCtrl.foodInLevel);
+    });
+}

@@ -1,0 +1,105 @@
+using static Tidemarch.Tests.Arena;
+
+namespace Tidemarch.Tests;
+
+public class MatchTests
+{
+    private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyId;
+
+    private static (BigInteger Keys, BigInteger Stones) Purse =>
+        (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone));
+
+    [Fact]
+    public void ASensiblePlayerWinsTheFirstStageAndEveryWayOutLeadsToAWholeMainBattle()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = 1);
+        game.Do(() =>
+        {
+            Session.Wait(1);
+            var (before, home) = (Purse, Census());
+
+            EnterByTaps();
+            PauseAndContinue();
+            Session.Tap("PauseBtn");
+            Session.Wait(0.5);
+            Session.Tap("ReturnBtn");
+            Session.Wait(3);
+            Assert.Equal((before, home), (Purse, Census()));
+
+            EnterByTaps();
+            FishPilot.Steer(Vector2.UnitX);
+            Hurt(Player, Player.Health.HPMax, Player);
+            AwaitSettlement(GameModeFishFight.DefeatMessage);
+            Assert.Equal((before, home), (Purse, Census()));
+
+            // The last match ended in mid-drag.
+            EnterByTaps();
+            Assert.False(UIFishFightBattleInput.IsDraging);
+            FishPilot.Play(seconds: 120);
+            AwaitSettlement(GameModeFishFight.VictoryMessage);
+            var prize = (int)GameData.Tables.TBEatFishLevelConfig[1].DropBaseValue;
+            Assert.Equal(((before.Keys - 1, before.Stones + prize), home), (Purse, Census()));
+        });
+    }
+
+    [Fact]
+    public void PassingTheTargetWinsEvenInTheFrameOfTheLastHitPointAndSettlesOnceAfterAPause() => Play(() =>
+    {
+        var results = new List<bool>();
+        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
+        while (Player.Level <= FishFightSystem.Instance.CurrentStage.VictoryLevel)
+            GrowPlayer();
+        Hurt(Player, Player.Health.HPMax, Player);
+
+        Session.Tap("PauseBtn");
+        Session.Wait(5);
+        Assert.Empty(results);
+        Session.Tap("ContinueBtn");
+        Session.Wait(5);
+
+        Assert.Equal([true], results);
+    });
+
+    private static void EnterByTaps()
+    {
+        Session.Tap("DungeonTab");
+        Session.Wait(0.5);
+        FishPilot.Enter(1);
+        Assert.False(Controls.IsShown("UI_MainPage"));
+        Assert.False(CameraHandler.Instance.HalfScreen);
+    }
+
+    private static void PauseAndContinue()
+    {
+        Vector2[] Places() => [.. Mode.LevelCtrl.fishInLevel.Select(fish => fish.Trans.Position2D)];
+        Session.Wait(1);
+        Session.Tap("PauseBtn");
+        var frozen = Places();
+        Session.Wait(1);
+        Assert.Equal(frozen, Places());
+
+        Session.Tap("ContinueBtn");
+        Session.Wait(0.5);
+        Assert.NotEqual(frozen, Places());
+    }
+
+    private static void AwaitSettlement(string message)
+    {
+        Session.Wait(1.5);
+        Assert.True(Controls.ShowsText(message));
+        Assert.NotNull(FishPilot.Arena);
+        Session.Wait(2);
+        FishPilot.LetGo();
+        UIModule.Instance.ClosePage(EUIPageType.Main_Level_SubTab_LevelSettle);
+    }
+
+    /// <summary>What there must be as much of after a match as before it.</summary>
+    private static string Census()
+    {
+        var actors = Scene.FindAll<Actor>().Where(actor => actor is Game.Player or Partner or BaseFishFightFish or FishFightFood);
+        string[] pages = ["UI_MainPage", "Tabs/DungeonTab", "BattleInfo", "UI_FishFightBattleMain", "UI_FishFight_Pause_Tip"];
+        return $"{string.Join(' ', actors.Select(actor => actor.Name).Order())}; {string.Join(' ', pages.Select(page => Controls.Find(page).Count()))}; "
+            + $"auto {Fight.Hero.m_autoSkill}, half screen {CameraHandler.Instance.HalfScreen}, time {Time.Scale}";
+    }
+}
