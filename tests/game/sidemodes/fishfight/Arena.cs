@@ -5,14 +5,14 @@ internal static class Arena
 {
     public static GameModeFishFight Mode => FishPilot.Arena!;
 
-    public static FishFightPlayer Player => Mode.Player;
+    public static FishFightPlayer PlayerFish => Mode.Player;
 
     public static void Play(Action body) => Fight.Play(() =>
     {
         FishPilot.Enter(stage: 1);
 
         // Batches that never finish keep the counts up, so the mode sends no more.
-        Mode.LevelCtrl.LoadFish(FishFightSystem.Instance.CurrentStage, 1000, Player.Level);
+        Mode.LevelCtrl.LoadFish(FishFightSystem.Instance.CurrentStage, 1000, PlayerFish.Level);
         Mode.LevelCtrl.LoadFood([], 1000, [], [], 0);
         Mode.LevelCtrl.StopAllRoutines();
         Clear();
@@ -30,8 +30,8 @@ internal static class Arena
     public static FishFightAI AddFish(int lead, float x, float y = 0, float speed = 0)
     {
         var fish = Mode.LevelCtrl.fishFightAIRes.Instantiate<FishFightAI>();
-        fish.Trans.Position2D = Player.Trans.Position2D + new Vector2(x, y);
-        fish.SetConfig(GameData.Tables.TBEatFishAttributeConfig.GetByLevel(Player.Level + lead)!);
+        fish.Trans.Position2D = PlayerFish.Trans.Position2D + new Vector2(x, y);
+        fish.SetConfig(GameData.Tables.TBEatFishAttributeConfig.GetByLevel(PlayerFish.Level + lead)!);
         (fish.MoveSpeed, fish.AttackSpeed, fish.warningRange, fish.acc) = (speed, 1, 5, 10);
         Mode.CurrentWorld.AddActor(fish);
         Mode.LevelCtrl.fishInLevel.Add(fish);
@@ -46,7 +46,7 @@ internal static class Arena
 
     public static void Feed(BaseFishFightFish fish, float growth) => fish.OnFishTouchFood(growth, 0, 0);
 
-    public static void GrowPlayer() => Feed(Player, GameData.Tables.TBEatFishLevelGrowthConfig[Player.Level].LevelValue + 1);
+    public static void GrowPlayer() => Feed(PlayerFish, GameData.Tables.TBEatFishLevelGrowthConfig[PlayerFish.Level].LevelValue + 1);
 
     public static void Hurt(BaseFishFightFish fish, BigInteger damage, Pawn attacker) =>
         fish.Health.TakeDamage(damage, attacker, false, GameData.Tables.TBGlobalConfig.EatFishPlayerAttackId);

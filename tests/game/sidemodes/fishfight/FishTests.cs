@@ -20,46 +20,46 @@ public class FishTests
     [Fact]
     public void TheJoystickSteersTheFishWithinTheArenaAndTheCameraFollows() => Play(() =>
     {
-        var start = Player.Trans.Position2D;
+        var start = PlayerFish.Trans.Position2D;
         Session.Hold(new Vector2(300, 1400), 0.5);
-        Assert.Equal(start, Player.Trans.Position2D);
+        Assert.Equal(start, PlayerFish.Trans.Position2D);
 
         foreach (var (pointed, faced, side) in new[] { (95, 110, -1), (91, 110, -1), (89, 70, -1), (-80, -70, 1), (30, 30, 1) })
         {
             FishPilot.Steer(Mathx.Direction(pointed));
             Session.Step(3);
-            Assert.Equal((faced, side), ((int)MathF.Round(Player.root.Rotation), (int)Player.root.LocalScale.Y));
+            Assert.Equal((faced, side), ((int)MathF.Round(PlayerFish.root.Rotation), (int)PlayerFish.root.LocalScale.Y));
         }
 
         Pointer.Move(Pointer.PressPosition + new Vector2(500, 500));
         Session.Wait(10);
         var (ring, knob) = (Controls.Find("Joystick/Ring").Single().Transform, Controls.Find("Joystick/Knob").Single().Transform);
         Assert.Equal(((UiRect)ring).Width / 2, Vector2.Distance(ring.Position2D, knob.Position2D), tolerance: 0.01f);
-        Assert.True(Mode.IsInLevelBound(Player.Trans.Position2D));
-        Assert.InRange(Vector2.Distance(Player.Trans.Position2D, Mode.LevelRes.LevelBoundMax), 0, 0.2f);
-        Assert.True(Camera.Main!.View.Contains(Player.Trans.Position2D));
+        Assert.True(Mode.IsInLevelBound(PlayerFish.Trans.Position2D));
+        Assert.InRange(Vector2.Distance(PlayerFish.Trans.Position2D, Mode.LevelRes.LevelBoundMax), 0, 0.2f);
+        Assert.True(Camera.Main!.View.Contains(PlayerFish.Trans.Position2D));
     });
 
     [Fact]
     public void ABiteLandsHalfWayThroughItsCycleOnPreyStillInReachAndAKillFeeds() => Play(() =>
     {
-        Player.AttackSpeed = 2;
+        PlayerFish.AttackSpeed = 2;
         var prey = AddFish(lead: -1, x: 2.2f);
-        Session.WaitUntil(Player.Attacking);
+        Session.WaitUntil(PlayerFish.Attacking);
         Session.Wait(0.2);
         Assert.Equal(prey.Hp, prey.Health.CurrentHP);
         Session.Wait(0.1);
-        Assert.Equal(prey.Hp - Player.Atk, prey.Health.CurrentHP);
+        Assert.Equal(prey.Hp - PlayerFish.Atk, prey.Health.CurrentHP);
 
-        Session.WaitUntil(Player.IsWaitingToAttack);
+        Session.WaitUntil(PlayerFish.IsWaitingToAttack);
         prey.Trans.Position2D += new Vector2(3, 0);
         Session.Wait(1);
-        Assert.Equal(prey.Hp - Player.Atk, prey.Health.CurrentHP);
+        Assert.Equal(prey.Hp - PlayerFish.Atk, prey.Health.CurrentHP);
 
         prey.Trans.Position2D -= new Vector2(3, 0);
         int count = Mode.LevelCtrl.FishCountInLevel;
         Session.WaitUntil(() => !prey.Exists(), timeout: 5);
-        Assert.Equal(GameData.Tables.TBEatFishAttributeConfig.GetByLevel(prey.Level)!.GrowthValue, Player.foodTotal);
+        Assert.Equal(GameData.Tables.TBEatFishAttributeConfig.GetByLevel(prey.Level)!.GrowthValue, PlayerFish.foodTotal);
         Assert.Equal(count - 1, Mode.LevelCtrl.FishCountInLevel);
     });
 
@@ -68,15 +68,15 @@ public class FishTests
     {
         var weaker = AddFish(lead: -1, x: -3, speed: 3);
         Session.Wait(1);
-        Assert.True(weaker.Trans.Position.X < Player.Trans.Position.X - 5);
+        Assert.True(weaker.Trans.Position.X < PlayerFish.Trans.Position.X - 5);
         Clear();
 
         // It picks its target before it has a body, and must wait for that.
         var stronger = AddFish(lead: 1, x: -5, speed: 3);
         stronger.ActorUpdate(Time.StepSeconds);
         stronger.ActorUpdate(Time.StepSeconds);
-        Session.WaitUntil(() => Player.Health.CurrentHP < Player.Health.HPMax, timeout: 3);
-        Assert.Equal(Player.Health.HPMax - stronger.Atk, Player.Health.CurrentHP);
+        Session.WaitUntil(() => PlayerFish.Health.CurrentHP < PlayerFish.Health.HPMax, timeout: 3);
+        Assert.Equal(PlayerFish.Health.HPMax - stronger.Atk, PlayerFish.Health.CurrentHP);
         Clear();
 
         var lone = AddFish(lead: 0, x: 14, speed: 3);
@@ -89,16 +89,16 @@ public class FishTests
     {
         var sizes = GameData.Tables.TBEatFishLevelSizeRatioConfig;
         var rival = AddFish(lead: 1, x: 15);
-        var (level, attack, maximum) = (Player.Level, Player.Atk, Player.Health.HPMax);
-        Feed(Player, GameData.Tables.TBEatFishLevelGrowthConfig[level].LevelValue);
+        var (level, attack, maximum) = (PlayerFish.Level, PlayerFish.Atk, PlayerFish.Health.HPMax);
+        Feed(PlayerFish, GameData.Tables.TBEatFishLevelGrowthConfig[level].LevelValue);
         Feed(rival, 100_000);
-        Assert.Equal((level, level + 2, sizes[1].SizeRatio), (Player.Level, rival.Level, rival.Trans.LocalScale.X));
+        Assert.Equal((level, level + 2, sizes[1].SizeRatio), (PlayerFish.Level, rival.Level, rival.Trans.LocalScale.X));
 
-        Feed(Player, 100_000);
+        Feed(PlayerFish, 100_000);
         GrowPlayer();
 
-        Assert.Equal((level + 2, 0f, maximum), (Player.Level, Player.foodTotal, Player.Health.HPMax));
-        Assert.True(Player.Atk > attack);
+        Assert.Equal((level + 2, 0f, maximum), (PlayerFish.Level, PlayerFish.foodTotal, PlayerFish.Health.HPMax));
+        Assert.True(PlayerFish.Atk > attack);
         Assert.Equal(sizes[0].SizeRatio, rival.Trans.LocalScale.X);
     });
 
@@ -107,12 +107,12 @@ public class FishTests
     {
         var rival = AddFish(lead: -1, x: 0, y: 1.1f);
         Session.Step(2);
-        Hurt(Player, 1, rival);
+        Hurt(PlayerFish, 1, rival);
 
-        AddFood(id: 1, Player.Trans.Position2D + new Vector2(0, 0.6f));
+        AddFood(id: 1, PlayerFish.Trans.Position2D + new Vector2(0, 0.6f));
 
-        Assert.Equal((GameData.Tables.TBEatFishFoodAttributeConfig[1].GrowthValue, 0f), (Player.foodTotal, rival.foodTotal));
-        Assert.Equal(Player.Health.HPMax, Player.Health.CurrentHP);
+        Assert.Equal((GameData.Tables.TBEatFishFoodAttributeConfig[1].GrowthValue, 0f), (PlayerFish.foodTotal, rival.foodTotal));
+        Assert.Equal(PlayerFish.Health.HPMax, PlayerFish.Health.CurrentHP);
         Assert.Empty(Mode.LevelCtrl.foodInLevel);
     });
 }

@@ -4,7 +4,7 @@ namespace Tidemarch.Tests;
 
 public class MatchTests
 {
-    private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyId;
+    private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyItemId;
 
     private static (BigInteger Keys, BigInteger Stones) Purse =>
         (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone));
@@ -29,7 +29,7 @@ public class MatchTests
 
             EnterByTaps();
             FishPilot.Steer(Vector2.UnitX);
-            Hurt(Player, Player.Health.HPMax, Player);
+            Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
             AwaitSettlement(GameModeFishFight.DefeatMessage);
             Assert.Equal((before, home), (Purse, Census()));
 
@@ -48,9 +48,9 @@ public class MatchTests
     {
         var results = new List<bool>();
         EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
-        while (Player.Level <= FishFightSystem.Instance.CurrentStage.VictoryLevel)
+        while (PlayerFish.Level <= FishFightSystem.Instance.CurrentStage.VictoryLevel)
             GrowPlayer();
-        Hurt(Player, Player.Health.HPMax, Player);
+        Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
 
         Session.Tap("PauseBtn");
         Session.Wait(5);
@@ -97,7 +97,7 @@ public class MatchTests
     /// <summary>What there must be as much of after a match as before it.</summary>
     private static string Census()
     {
-        var actors = Scene.FindAll<Actor>().Where(actor => actor is Game.Player or Partner or BaseFishFightFish or FishFightFood);
+        var actors = Scene.FindAll<Actor>().Where(actor => actor is Player or Partner or BaseFishFightFish or FishFightFood);
         string[] pages = ["UI_MainPage", "Tabs/DungeonTab", "BattleInfo", "UI_FishFightBattleMain", "UI_FishFight_Pause_Tip"];
         return $"{string.Join(' ', actors.Select(actor => actor.Name).Order())}; {string.Join(' ', pages.Select(page => Controls.Find(page).Count()))}; "
             + $"auto {Fight.Hero.m_autoSkill}, half screen {CameraHandler.Instance.HalfScreen}, time {Time.Scale}";
