@@ -60,6 +60,9 @@ public sealed class GameModeFishFight : GameModeBase
     {
         CurrentWorld.RemoveActor(Player);
         Assets.ReleaseInstance(Player?.GO);
+
+        // A pause asked for in the match's last frame has no page that could end it.
+        Time.Scale = 1;
     }
 
     private async Task SetUpMatch()

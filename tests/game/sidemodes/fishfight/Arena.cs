@@ -9,6 +9,7 @@ internal static class Arena
 
     public static void Play(Action body) => Fight.Play(() =>
     {
+        Session.WaitUntil(() => Controls.IsShown("BattleInfo"));
         FishPilot.Enter(stage: 1);
 
         // Batches that never finish keep the counts up, so the mode sends no more.
@@ -46,7 +47,8 @@ internal static class Arena
 
     public static void Feed(BaseFishFightFish fish, float growth) => fish.OnFishTouchFood(growth, 0, 0);
 
-    public static void GrowPlayer() => Feed(PlayerFish, GameData.Tables.TBEatFishLevelGrowthConfig[PlayerFish.Level].LevelValue + 1);
+    public static void GrowPlayer() =>
+        Feed(PlayerFish, GameData.Tables.TBEatFishLevelGrowthConfig[PlayerFish.Level].LevelValue + 1);
 
     public static void Hurt(BaseFishFightFish fish, BigInteger damage, Pawn attacker) =>
         fish.Health.TakeDamage(damage, attacker, false, GameData.Tables.TBGlobalConfig.EatFishPlayerAttackId);

@@ -115,4 +115,26 @@ public class FishTests
         Assert.Equal(PlayerFish.Health.HPMax, PlayerFish.Health.CurrentHP);
         Assert.Empty(Mode.LevelCtrl.foodInLevel);
     });
+
+    [Fact]
+    public void EveryFishKeepsABarWhoseBadgeComparesItWithThePlayer() => Play(() =>
+    {
+        static string[] Badges() =>
+        [
+            .. Scene.FindAll<UI_BattleInfo_HPBar>().Select(bar => bar.Object.FindChild("Level")!).Select(level =>
+                $"{level.GetInChildren<Label>()!.Text} {level.FindChild("Level_Bg")!.Require<Image>().Sprite!.Name.Split('_')[^1]}")
+                .Order(),
+        ];
+        var weaker = AddFish(lead: -1, x: -15);
+        AddFish(lead: 0, x: 15);
+        AddFish(lead: 1, x: 0, y: 12);
+        Hurt(weaker, 1, PlayerFish);
+        Session.Wait(5);
+        Assert.Equal(["2 Green", "3 White", "3 Yellow", "4 Red"], Badges());
+
+        GrowPlayer();
+        Hurt(weaker, weaker.Hp, PlayerFish);
+        Assert.Equal(["3 Green", "4 White", "4 Yellow"], Badges());
+        Assert.Single(Controls.Find("ExpBar"), fill => fill.Require<Image>().FillAmount > 0);
+    });
 }

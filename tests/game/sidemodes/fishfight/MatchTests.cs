@@ -36,8 +36,13 @@ public class MatchTests
             // The last match ended in mid-drag.
             EnterByTaps();
             Assert.False(UIFishFightBattleInput.IsDraging);
+
+            // The pilot loses now and then, so it gets the same arena whatever was drawn before.
+            Rng.Seed(1);
+            Clear();
             FishPilot.Play(seconds: 120);
             AwaitSettlement(GameModeFishFight.VictoryMessage);
+            Session.Tap("Main_Level_SubTab_LevelSettle/OkBtn");
             var prize = (int)GameData.Tables.TBEatFishLevelConfig[1].DropBaseValue;
             Assert.Equal(((before.Keys - 1, before.Stones + prize), home), (Purse, Census()));
         });
@@ -47,7 +52,8 @@ public class MatchTests
     public void PassingTheTargetWinsEvenInTheFrameOfTheLastHitPointAndSettlesOnceAfterAPause() => Play(() =>
     {
         var results = new List<bool>();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
+        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(
+            EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
         while (PlayerFish.Level <= FishFightSystem.Instance.CurrentStage.VictoryLevel)
             GrowPlayer();
         Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
@@ -65,7 +71,14 @@ public class MatchTests
     {
         Session.Tap("DungeonTab");
         Session.Wait(0.5);
-        FishPilot.Enter(1);
+        var banner = Scene.FindAll<LevelBanner>().Last().Object;
+        for (int drags = 0; drags < 3; drags++)
+            Session.Drag(new Vector2(540, 1700), new Vector2(540, 1200), 0.2);
+        Session.Wait(1);
+        Session.Tap(Controls.Find("EnterBtn").Single(button => button.Transform.IsWithin(banner.Transform)));
+        Session.Wait(0.5);
+        Session.Tap("StartBtn");
+        FishPilot.AwaitMatch();
         Assert.False(Controls.IsShown("UI_MainPage"));
         Assert.False(CameraHandler.Instance.HalfScreen);
     }
@@ -91,7 +104,6 @@ public class MatchTests
         Assert.NotNull(FishPilot.Arena);
         Session.Wait(2);
         FishPilot.LetGo();
-        UIModule.Instance.ClosePage(EUIPageType.Main_Level_SubTab_LevelSettle);
     }
 
     /// <summary>What there must be as much of after a match as before it.</summary>
@@ -99,7 +111,8 @@ public class MatchTests
     {
         var actors = Scene.FindAll<Actor>().Where(actor => actor is Player or Partner or BaseFishFightFish or FishFightFood);
         string[] pages = ["UI_MainPage", "Tabs/DungeonTab", "BattleInfo", "UI_FishFightBattleMain", "UI_FishFight_Pause_Tip"];
-        return $"{string.Join(' ', actors.Select(actor => actor.Name).Order())}; {string.Join(' ', pages.Select(page => Controls.Find(page).Count()))}; "
+        return $"{string.Join(' ', actors.Select(actor => actor.Name).Order())}; "
+            + $"{string.Join(' ', pages.Select(page => Controls.Find(page).Count()))}; "
             + $"auto {Fight.Hero.m_autoSkill}, half screen {CameraHandler.Instance.HalfScreen}, time {Time.Scale}";
     }
 }

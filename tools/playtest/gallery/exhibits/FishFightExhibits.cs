@@ -2,7 +2,7 @@ namespace Tidemarch.Playtest;
 
 internal sealed class FishFightExhibits : IExhibits
 {
-    private const double SecondsPlayed = 8;
+    private const double SecondsPlayed = 14;
 
     public IEnumerable<Exhibit> List() =>
     [

@@ -179,8 +179,8 @@ public sealed class FishFightAI : BaseFishFightFish
         {
             var (min, max) = (m_gameMode.LevelRes.LevelBoundMin, m_gameMode.LevelRes.LevelBoundMax);
             idleMoveTime = Rng.Range(ShortestLegSeconds, LongestLegSeconds);
-            nextIdleMoveDir =
-                new Vector2(DrawAwayFromEdges(position.X, min.X, max.X), DrawAwayFromEdges(position.Y, min.Y, max.Y)).Normalized();
+            nextIdleMoveDir = new Vector2(
+                DrawAwayFromEdges(position.X, min.X, max.X), DrawAwayFromEdges(position.Y, min.Y, max.Y)).Normalized();
             MoveComp.Speed *= NewLegSlowdown;
         }
 

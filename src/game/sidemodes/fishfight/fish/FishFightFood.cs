@@ -24,7 +24,8 @@ public sealed class FishFightFood : Pawn, ITriggerListener
     public void OnTrigger(ContactPhase phase, Collider other)
     {
         // A fish that died in this frame is still in the water.
-        if (!isValid || phase != ContactPhase.Enter || other.Object.GetInParents<BaseFishFightFish>() is not { inited: true } fish)
+        if (!isValid || phase != ContactPhase.Enter
+            || other.Object.GetInParents<BaseFishFightFish>() is not { inited: true } fish)
             return;
 
         fish.OnFishTouchFood(foodConfig.GrowthValue, foodConfig.RestoreBaseHP, foodConfig.RestoreHPTimes);

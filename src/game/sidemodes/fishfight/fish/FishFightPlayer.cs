@@ -70,8 +70,8 @@ public sealed class FishFightPlayer : BaseFishFightFish
     {
         if (inputDir.LengthSquared() < ShortestInputSquared)
             inputDir = Heading;
-        if (IsWaitingToAttack())
-            return m_target.Exists() && Vector2.Dot(inputDir, DirectionTo(m_target)) > LockOnCosine ? DirectionTo(m_target) : inputDir;
+        if (IsWaitingToAttack() && m_target.Exists() && Vector2.Dot(inputDir, DirectionTo(m_target)) > LockOnCosine)
+            return DirectionTo(m_target);
         if (Attacking() || FindPrey(inputDir.LengthSquared() < ShortestSearchSquared ? Heading : inputDir) is not { } prey)
             return inputDir;
 

@@ -34,7 +34,8 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
     {
         var pull = Transform.ToLocal(pointer.Position) - inputPositionBegin;
         InputDirection = pull.Normalized();
-        m_joystick.Transform.LocalPosition = (inputPositionBegin + InputDirection * MathF.Min(pull.Length(), m_maxDragDis)).WithZ();
+        var knob = inputPositionBegin + InputDirection * MathF.Min(pull.Length(), m_maxDragDis);
+        m_joystick.Transform.LocalPosition = knob.WithZ();
     }
 
     public void OnEndDrag(PointerEvent pointer) => IsDraging = false;

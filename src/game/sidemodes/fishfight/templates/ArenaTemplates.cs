@@ -2,7 +2,7 @@ using static Tidemarch.Game.EffectKit;
 
 namespace Tidemarch.Game;
 
-/// <summary>The fish fight's mode and actors. A fish gets its body, and with it its collider, from <see cref="FishBodies"/>.</summary>
+/// <summary>The fish fight's mode and actors. A fish gets its body and collider from <see cref="FishBodies"/>.</summary>
 public static class ArenaTemplates
 {
     public const string ModeAddress = "GameModeFishFight";
@@ -12,9 +12,11 @@ public static class ArenaTemplates
     private const float PlayerReach = 0.8f;
     private const float OpponentReach = 0.45f;
     private const float FoodRadius = 0.45f;
-    private const float BarWidth = 1.1f;
-    private const float BarHeight = 1.15f;
     private const float EffectSeconds = 0.7f;
+    private const float BarHeight = 1.3f;
+
+    /// <summary>A bar begins half of this to the left of its fish, which centres it together with its badge.</summary>
+    private const float BarWidth = 0.55f;
 
     private static readonly Rect s_bounds = Rect.FromCorners(new Vector2(-20, -4), new Vector2(20, 24));
 
@@ -68,7 +70,8 @@ public static class ArenaTemplates
         var fish = new FishFightAI { attackRange = OpponentReach, levelUpEffect = s_feast };
         var health = Assemble(fish, ArenaLayers.Opponent);
         health.OnTakeDamage += fish.OnFishGetHurt;
-        health.OnDead += () => BattleEffects.Show(BattleEffects.Death, fish.Trans.Position, fish.Trans.LocalScale.X, EffectSeconds);
+        health.OnDead += () =>
+            BattleEffects.Show(BattleEffects.Death, fish.Trans.Position, fish.Trans.LocalScale.X, EffectSeconds);
         health.OnDead += fish.OnFishDead;
         return fish.GO;
     }

@@ -14,6 +14,7 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
     public UIFollower Follower = null!;
 
     private readonly EventModule.KestroEventDeliver<BigInteger, BigInteger, BaseHealth> m_onHPChange;
+    private readonly EventModule.KestroEventDeliver<float, float, int, BaseHealth> m_onExpChange;
     private Image HPBar = null!;
     private Image HPBGBar = null!;
     private Image HPChangeBufferBar = null!;
@@ -27,7 +28,7 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
     private float m_slideTo;
     private float m_slideAge;
 
-    public UI_BattleInfo_HPBar() => m_onHPChange = OnHPChange;
+    public UI_BattleInfo_HPBar() => (m_onHPChange, m_onExpChange) = (OnHPChange, OnExpChange);
 
     public BaseHealth? AssociatedHealth { get; private set; }
 
@@ -48,6 +49,7 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
     public void SetPawnType(EPawnType type)
     {
         autoHide = true;
+        levelGo.SetActive(false);
         switch (type)
         {
             case EPawnType.Player:
@@ -55,6 +57,12 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
                 break;
             case EPawnType.Boss:
                 Dress(BossBar, BossBGBar, EnemyHPChangeBufferBar, BossHeight);
+                break;
+            case EPawnType.FishPlayer:
+                DressAsFish(FishPlayerHpBar, FishPlayerHpBgBar);
+                break;
+            case EPawnType.FishMonster:
+                DressAsFish(FishMonsterHpBar, FishMonsterHpbgBar);
                 break;
             default:
                 Dress(MonsterBar, MonsterBGBar, EnemyHPChangeBufferBar, NormalHeight);
@@ -92,9 +100,17 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
             ReturnToPool();
     }
 
-    protected override void OnEnable() => EventModule.AddListener(EGameEvent.HealthChange, m_onHPChange);
+    protected override void OnEnable()
+    {
+        EventModule.AddListener(EGameEvent.HealthChange, m_onHPChange);
+        EventModule.AddListener(EGameEvent.FishFightFishExpChange, m_onExpChange);
+    }
 
-    protected override void OnDisable() => EventModule.RemoveListener(EGameEvent.HealthChange, m_onHPChange);
+    protected override void OnDisable()
+    {
+        EventModule.RemoveListener(EGameEvent.HealthChange, m_onHPChange);
+        EventModule.RemoveListener(EGameEvent.FishFightFishExpChange, m_onExpChange);
+    }
 
     private static float RatioOf(BigInteger hp, BigInteger maxHp) => (float)(hp * GrowthProperty.One / maxHp) / GrowthProperty.One;
 

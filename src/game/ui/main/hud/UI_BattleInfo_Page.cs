@@ -62,6 +62,8 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         m_listeners.Add(EGameEvent.ExitFishFight, OnLevelChange);
         m_listeners.Add<float>(EGameEvent.Dungeon_BattleStart, OnDungeonEnter);
         m_listeners.Add<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
+        m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightFishSpawn, OnFishSpawn);
+        m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightCheckLevelBg, ShowLevelBg);
     }
 
     protected override void OnShow()
