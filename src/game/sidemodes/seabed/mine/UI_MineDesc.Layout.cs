@@ -5,7 +5,7 @@ namespace Tidemarch.Game;
 public sealed partial class UI_MineDesc
 {
     private const float SketchWidth = 330;
-    private const float SheetHeight = 1010;
+    private const float SheetHeight = 1050;
 
     public override Node Layout() => Dialog(TextId.MineRulesTitle, OnClickClose,
         RuleSheet(BlueButton(TextId.MineNextSheet, OnClickNext).Named("NextBtn"),
@@ -22,7 +22,7 @@ public sealed partial class UI_MineDesc
     private static Node RuleSheet(Node button, params Node[] rules) => Column(rules).Add(Spacer(), button).Gap(18).Height(SheetHeight);
 
     private static Node Rule(int title, int text, params string[] sketch) =>
-        Strip(Sketch(sketch), Column(Heading(title).Tint(Palette.Blue), Body(text).Sized(TextSize.Small)).Gap(6).Flex()).Pad(20);
+        Strip(Sketch(sketch), Column(Heading(title).Tint(Palette.Blue), Body(text)).Gap(6).Flex()).Pad(20);
 
     /// <summary>A small board, with one letter for each cell.</summary>
     private static Node Sketch(string[] rows)

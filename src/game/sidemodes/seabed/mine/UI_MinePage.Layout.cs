@@ -13,7 +13,7 @@ public sealed partial class UI_MinePage
     private const string Miner = "Mate_30003";
 
     public override Node Layout() => Overlay(
-            RisingBubbles(8),
+            Group(RisingBubbles(6)).Band(0, BoardTop).Clipped(),
             Group(Picture(Miner, 200).At(Anchor.Center), Picture(MineArt.Helmet).At(Anchor.Top, 0, -22))
                 .Size(200).At(Anchor.Top, -250, 222).Bobbing(6),
             Column(Small(TextId.MineDepth).Tint(Palette.Gold), Headline().Named("DepthText").As(out DepthText))
@@ -22,10 +22,8 @@ public sealed partial class UI_MinePage
                 .Add(new Node("Board").With(out RawImag).Fill()),
             Picture(MineArt.Line).Named("Line").At(Anchor.Center).Hidden().As(out Line),
             Picture(MineArt.Frame, BoardWidth + 2 * FrameWidth, BoardHeight + 2 * FrameWidth).At(Anchor.Top, 0, BoardTop - FrameWidth),
-            Column(
-                    Balance(ECurrencyNameId.ResearchStone, 230).Part("Icon", out StoneGetTrans),
-                    Balance(ECurrencyNameId.Diamond, 230).Part("Icon", out DiamondTrans))
-                .At(Anchor.TopRight, Margin, 170),
+            Balance(ECurrencyNameId.ResearchStone, 220).Part("Icon", out StoneGetTrans).At(Anchor.TopLeft, Margin, 156),
+            Balance(ECurrencyNameId.Diamond, 220).Part("Icon", out DiamondTrans).At(Anchor.TopRight, Margin, 156),
             Ribbon(TextId.MineTitle).At(Anchor.Top, 0, 28),
             HelpButton(OnClickTips).At(Anchor.TopLeft, Margin, 36),
             CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36),
@@ -33,11 +31,11 @@ public sealed partial class UI_MinePage
         .On(MineArt.Backdrop);
 
     private Node PickSlot() => Slot(
-        ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").As(out PickBtn).Add(
-            Pill(Picture(Art.Clock, 36), Small().Named("GetPickTimeText").As(out GetPickTimeText))
-                .At(Anchor.Top, 0, -34).Hidden().As(out m_pickClock)),
+        ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").As(out PickBtn),
         RefillButton(ECurrencyNameId.Pickaxe, ClickPickAd, out PickAdCount).Named("PickAd").As(out PickAdTrans),
-        Counter(ECurrencyNameId.Pickaxe, out PickGetTrans).Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)));
+        Counter(ECurrencyNameId.Pickaxe, out PickGetTrans).Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)))
+        .Add(Row(Picture(Art.Clock, 36), Small().Named("GetPickTimeText").As(out GetPickTimeText))
+            .On(Art.CardNavy).Pad(18, 0, 18, 6).Gap(8).Height(56).At(Anchor.Top, 0, -42).PassThrough().Hidden().As(out m_pickClock));
 
     private Node DrillSlot() => Slot(
         DraggedTool(Tool.Drill, ECurrencyNameId.Drill).Named("DrillBtn").As(out DrillBtn),
@@ -54,7 +52,8 @@ public sealed partial class UI_MinePage
 
     private static Node ToolFace(ECurrencyNameId tool, int hint) => Group(
             Note(hint).Sized(TextSize.Tiny).Centered().Width(280).At(Anchor.Bottom, 0, 18),
-            Picture(Art.Item(tool), 124).Named("Icon").At(Anchor.Center, 0, -20))
+            Picture(Art.Disc, 130).Tint(Palette.Sand).At(Anchor.Center, 0, -18),
+            Picture(Art.Item(tool), 120).Named("Icon").At(Anchor.Center, 0, -18))
         .On(Art.Card);
 
     private static Node DraggedTool(Tool tool, ECurrencyNameId item) =>

@@ -10,7 +10,7 @@ public sealed partial class UI_SearchPage
 
     public override Node Layout() => FullPage(TextId.ResearchTitle, CloseSelf,
             Row(Balance(ECurrencyNameId.ResearchStone), Balance(ECurrencyNameId.Diamond)).Gap(Margin).Centered(),
-            Scroll(Group().As(out content)).Flex().As(out ScrollRect),
+            Well(Scroll(Group().As(out content)).Flex().As(out ScrollRect)).Pad(0, 4).Flex(),
             RunningPanel(),
             DetailPanel())
         .On(Backdrop);

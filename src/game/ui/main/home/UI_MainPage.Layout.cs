@@ -54,8 +54,8 @@ public sealed partial class UI_MainPage
             (EUIPageType.Main_MainRole_SubTab,
                 WithInsetBadge(LockedTab("HeroTab", Art.Crown, TextId.TabHero, LockId.HeroTab).Badged(EnumRedPointKey.Role_Root))),
             (EUIPageType.Main_Level_SubTab, LockedTab("DungeonTab", Art.Gate, TextId.TabDungeons, LockId.DungeonTab)),
-            // PENDING(seabed): the research tree's red point.
-            (EUIPageType.Main_SeaBed_SubTab, LockedTab("SeaBedTab", "Item_114", TextId.TabSeaBed, LockId.SeaBed)),
+            (EUIPageType.Main_SeaBed_SubTab,
+                WithInsetBadge(LockedTab("SeaBedTab", "Item_114", TextId.TabSeaBed, LockId.SeaBed).Badged(EnumRedPointKey.SeaBed))),
             (EUIPageType.Main_Shop_SubTab,
                 WithInsetBadge(LockedTab("ShopTab", Art.Shell, TextId.TabShop, LockId.Shop).Badged(EnumRedPointKey.Shop))))
         .On("Home_TabBar").Gap(0).Band(TabPageBottom, Screen.Height).As(out TabGroupTrans)

@@ -9,11 +9,11 @@ public sealed partial class UI_SeaBed_SubTab
             Picture("Item_119", 190).At(Anchor.Center, 250, 130),
             Picture("Mate_30003").Scaled(1.7f).At(Anchor.Center, -190, 60).Bobbing(),
             Picture("Item_114", 170).At(Anchor.Center, -20, 10).Bobbing(16, 1.2f)),
-        // PENDING(seabed): the research tree's red point.
         Destination("ResearchBtn", "Home_ResearchScene", TextId.SeaBedResearch, TextId.SeaBedResearchNote, OpenResearchPage,
             Picture(Art.Glow, 420).Tint(Palette.Sky).At(Anchor.Center, 0, -30).Pulsing(0.1f, 2.4f),
             Picture("Item_117", 200).At(Anchor.Center, 0, -30).Bobbing(14),
-            Picture("Mate_30010").Scaled(1.6f).At(Anchor.Center, -310, 40).Bobbing(12, 3)));
+            Picture("Mate_30010").Scaled(1.6f).At(Anchor.Center, -310, 40).Bobbing(12, 3))
+            .Part("Button", enter => enter.Badged(EnumRedPointKey.SeaBed, EnumRedPointKey.Seabed_Research)));
 
     private static Node Destination(string name, string scene, int title, int note, Action open, params Node[] cast) => Group(cast)
         .Named(name).On(scene).Size(1032, 792).OnClick(open).Set<UIButtonAnimation>(press => press.m_scaleOnClickDown = 0.98f)

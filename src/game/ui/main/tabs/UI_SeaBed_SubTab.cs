@@ -5,10 +5,7 @@ public sealed partial class UI_SeaBed_SubTab : UIPageBase
 {
     public override EUIPageType PageType => EUIPageType.Main_SeaBed_SubTab;
 
-    protected override void OnShow()
-    {
-        // PENDING(seabed): SeaBedSystem.Instance.CheckGetPickStatus();
-    }
+    protected override void OnShow() => SeaBedSystem.Instance.CheckGetPickStatus();
 
     private static void OpenMinePage() => UIModule.Instance.OpenPage(EUIPageType.MinePage).Forget();
 

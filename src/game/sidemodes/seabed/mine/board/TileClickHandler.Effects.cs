@@ -52,6 +52,8 @@ public sealed partial class TileClickHandler
             return;
         var blast = TileClickBombs.Pop()!;
         blast.Transform.Position2D = GetSceenPoint(cell);
+        // Behind the drill.
+        blast.Transform.SiblingIndex = 0;
         blast.Object.SetActive(true);
         BombTime = blast.Object.Require<Animator>().CurrentState!.Seconds;
         StartRoutine(Do_PushTileClickBombs(blast));
