@@ -7,7 +7,6 @@ public static partial class TextId
     public const int MineCannotDig = 410070;
     [Placeholders(1)] public const int Researching = 500051;
 
-    public const int MineTitle = 707001;
     public const int MineDepth = 707002;
     public const int MineTapHint = 707003;
     public const int MineDragHint = 707004;
@@ -26,7 +25,6 @@ public static partial class TextId
     public const int MineRuleBomb = 707017;
     public const int MineRuleRefill = 707018;
 
-    public const int ResearchTitle = 707101;
     public const int ResearchCurrent = 707102;
     public const int ResearchNext = 707103;
     public const int ResearchStart = 707104;

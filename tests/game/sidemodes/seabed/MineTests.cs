@@ -55,6 +55,11 @@ public class MineTests
             Assert.Equal(left, SavedRows());
             Assert.Same(Pit.crackTile, Pit.contentLayer[new(3, 2)]);
             Assert.Equal(("75 /60", "1m"), (Controls.Text("PickaxeCount"), Controls.Text("DepthText")));
+
+            var treasures = Rows.TBTreasureBoxConfig.DataList;
+            var before = treasures.Select(row => Held(row.RewardId)).ToList();
+            Pit.GetResInTile(new(3, 5));
+            Assert.Single(treasures.Where((row, i) => Held(row.RewardId) == before[i] + row.Value));
         });
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UI_MinePage
             Picture(MineArt.Frame, BoardWidth + 2 * FrameWidth, BoardHeight + 2 * FrameWidth).At(Anchor.Top, 0, BoardTop - FrameWidth),
             Balance(ECurrencyNameId.ResearchStone, 220).Part("Icon", out StoneGetTrans).At(Anchor.TopLeft, Margin, 156),
             Balance(ECurrencyNameId.Diamond, 220).Part("Icon", out DiamondTrans).At(Anchor.TopRight, Margin, 156),
-            Ribbon(TextId.MineTitle).At(Anchor.Top, 0, 28),
+            Ribbon(TextId.SeaBedMine).At(Anchor.Top, 0, 28),
             HelpButton(OnClickTips).At(Anchor.TopLeft, Margin, 36),
             CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36),
             Row(PickSlot(), DrillSlot(), BombSlot()).Named("Tools").Gap(Margin).Width(BoardWidth + 2 * Margin).At(Anchor.Bottom, 0, 16))

@@ -8,7 +8,7 @@ public sealed partial class UI_SearchPage
     private const float ActionWidth = 240;
     private const float HurryWidth = 220;
 
-    public override Node Layout() => FullPage(TextId.ResearchTitle, CloseSelf,
+    public override Node Layout() => FullPage(TextId.SeaBedResearch, CloseSelf,
             Row(Balance(ECurrencyNameId.ResearchStone), Balance(ECurrencyNameId.Diamond)).Gap(Margin).Centered(),
             Well(Scroll(Group().As(out content)).Flex().As(out ScrollRect)).Pad(0, 4).Flex(),
             RunningPanel(),

@@ -81,13 +81,13 @@ public static class MineTemplates
 
     private static SceneObject Debris(string piece, Color dust) => Bursts(
         ("Fx_Glow", new() { Count = 6, Lifetime = 0.45f, Reach = 0.55f, Scale = 0.6f, Color = dust }),
-        (piece, new() { Count = 7, Lifetime = 0.7f, Reach = 1, Scale = 0.6f, Gravity = s_falling, Spin = 500 }),
-        (piece, new() { Count = 10, Lifetime = 0.55f, Reach = 1.5f, Scale = 0.28f, Gravity = s_falling, Spin = 700 }),
+        (piece, new() { Count = 7, Lifetime = 0.7f, Reach = 1.1f, Scale = 0.95f, Gravity = s_falling, Spin = 500 }),
+        (piece, new() { Count = 10, Lifetime = 0.55f, Reach = 1.6f, Scale = 0.42f, Gravity = s_falling, Spin = 700 }),
         ("Fx_Bubble", new() { Count = 6, Lifetime = 1.1f, Reach = 0.6f, Scale = 0.3f, Gravity = s_rising }));
 
     private static SceneObject Sparks() => Bursts(
-        (MineArt.Shard, new() { Count = 5, Lifetime = 0.45f, Reach = 0.8f, Scale = 0.25f, Gravity = s_falling, Spin = 600 }),
-        ("Fx_Twinkle", new() { Count = 8, Lifetime = 0.3f, Reach = 0.9f, Scale = 0.4f, Spin = 300, Color = Palette.Gold }));
+        (MineArt.Shard, new() { Count = 5, Lifetime = 0.45f, Reach = 0.8f, Scale = 0.4f, Gravity = s_falling, Spin = 600 }),
+        ("Fx_Twinkle", new() { Count = 8, Lifetime = 0.3f, Reach = 0.9f, Scale = 0.7f, Spin = 300, Color = Palette.Gold }));
 
     private static SceneObject Bursts(params (string Sprite, ParticleBurst Burst)[] bursts)
     {
