@@ -1,6 +1,8 @@
 namespace Tidemarch.Engine;
 
-/// <summary>An endless grid of tiles. A cell is one local unit wide and high, and cell (0, 0) has its corner on the object.</summary>
+/// <summary>
+/// An endless grid of tiles. A cell is one local unit wide and high, and cell (0, 0) has its corner on the object.
+/// </summary>
 public sealed class TileLayer : Renderer
 {
     private readonly Dictionary<Vector2Int, Tile> m_tiles = [];

@@ -1,6 +1,8 @@
 namespace Tidemarch.Game;
 
-/// <summary>The sea bed: the recovery of pickaxes, the research tree with its bonuses, and the loading of the mine's board.</summary>
+/// <summary>
+/// The sea bed: the recovery of pickaxes, the research tree with its bonuses, and the loading of the mine's board.
+/// </summary>
 public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropertySystem, IUpdate
 {
     private const int FirstPickaxes = 60;
@@ -61,7 +63,7 @@ public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropert
     }
 
     public BigInteger GetMultitive(EPlayerPropertyType playerPropertyType) =>
-        SeaBedPropertyDic.TryGetValue(playerPropertyType, out float bonus) ? GrowthProperty.FloatToBigInt(bonus) : BigInteger.Zero;
+        SeaBedPropertyDic.TryGetValue(playerPropertyType, out float bonus) ? GrowthProperty.FloatToBigInt(bonus) : 0;
 
     private static void BeginNewDay()
     {

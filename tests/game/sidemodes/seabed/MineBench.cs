@@ -2,7 +2,9 @@ using static Tidemarch.Tests.Progression;
 
 namespace Tidemarch.Tests;
 
-/// <summary>Plays the mine from inside the game. Boards are written row by row from the top, with one letter for each cell.</summary>
+/// <summary>
+/// Plays the mine from inside the game. Boards are written row by row from the top, with one letter for each cell.
+/// </summary>
 internal static class MineBench
 {
     // The saved form of each letter: water, dirt, iron, cracked iron, and dirt with a research stone or a treasure box.
@@ -25,7 +27,8 @@ internal static class MineBench
         if (rows.Length > 0)
         {
             Mine.MineNodeSavedList = [.. MineGrid.Cells.Select(cell => s_letters[rows[^(cell.Y + 1)][cell.X]])
-                .Select(saved => new MineNodeSaved { BaseLayer = saved.Base, ClickTime = saved.Hits, ContentLayer = saved.Content })];
+                .Select(saved =>
+                    new MineNodeSaved { BaseLayer = saved.Base, ClickTime = saved.Hits, ContentLayer = saved.Content })];
         }
         UIModule.Instance.OpenPage(EUIPageType.MinePage).Forget();
         Session.WaitUntil(() => SeaBedSystem.Instance.Handler is { isOpen: true }, timeout: 1);
@@ -38,7 +41,8 @@ internal static class MineBench
     public static string[] SavedRows() => Sketch(cell =>
     {
         var saved = Mine.MineNodeSavedList[cell.X * MineGrid.mapHeight + cell.Y];
-        return s_letters.FirstOrDefault(letter => letter.Value == (saved.BaseLayer, saved.ClickTime, saved.ContentLayer), new('#', default)).Key;
+        return s_letters.FirstOrDefault(letter =>
+            letter.Value == (saved.BaseLayer, saved.ClickTime, saved.ContentLayer), new('#', default)).Key;
     });
 
     /// <summary>The marks: green, red, black, or none.</summary>

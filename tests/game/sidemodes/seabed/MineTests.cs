@@ -37,7 +37,8 @@ public class MineTests
             TapCell(1, 4);
             Assert.Equal("Si.X##", SavedRows()[2]);
             TapCell(1, 4);
-            Assert.Contains((int)Change(ItemId.ResearchStone, () => TapCell(0, 4)), Rows.TBNormalGridConfig.DataList.Select(row => row.Value));
+            Assert.Contains((int)Change(ItemId.ResearchStone, () => TapCell(0, 4)),
+                Rows.TBNormalGridConfig.DataList.Select(row => row.Value));
             Session.WaitUntil(() => Controls.IsShown(UIModule.ItemFlowAddress), timeout: 1);
             TapCell(3, 1);
             TapCell(2, 0);
@@ -200,7 +201,8 @@ public class MineTests
         map.uiHole.Position2D = Screen.Size / 2;
         CameraHandler.Instance.Camera.Transform.SetParent(null, keepWorldPosition: true);
         Session.Step(2);
-        void Tap(int x, int y) => Session.Tap(Controls.Flip(Camera.Main!.WorldToScreenPoint(map.baseLayer.CellCenterToWorld(new(x, y)))));
+        void Tap(int x, int y) =>
+            Session.Tap(Controls.Flip(Camera.Main!.WorldToScreenPoint(map.baseLayer.CellCenterToWorld(new(x, y)))));
         foreach (var cell in MineGrid.Cells)
             map.baseLayer[cell] = cell.Y == 0 ? map.dirtTile : map.ironTile;
 

@@ -102,7 +102,8 @@ public class ResearchTests
             var global = Rows.TBGlobalConfig;
             float Sum(EPlayerPropertyType stat) =>
                 Rows.TBSearchConsumeConfig.DataList.Where(row => row.AttributeId == stat).Sum(row => row.ValueAdd[^1]);
-            Assert.Equal(global.HammerRecoverUpperLimit * (1 + Sum(EPlayerPropertyType.PickUpperLimit)), SeaBed.GetMaxPickNum(), 1f);
+            Assert.Equal(global.HammerRecoverUpperLimit * (1 + Sum(EPlayerPropertyType.PickUpperLimit)), SeaBed.GetMaxPickNum(),
+                1f);
             Assert.Equal(global.HammerRecoveryCD * (1 - Sum(EPlayerPropertyType.PickCDSpeed)), SeaBed.GetPickTimer, 1f);
             Assert.Equal(1 + Sum(EPlayerPropertyType.ResearchStoneObtainedQuantity), SeaBed.GetSearchStoneRatio, 0.001f);
             Assert.Equal(1 - Sum(EPlayerPropertyType.ResearchSpeed), SeaBed.ResearchSpeed, 0.001f);

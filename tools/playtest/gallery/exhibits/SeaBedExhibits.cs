@@ -33,5 +33,6 @@ internal sealed class SeaBedExhibits : IExhibits
 
     private static Exhibit After(Exhibit opened, string variant, Action play) => new(opened.Page, opened.Open + play, variant);
 
-    private static Vector2Int LowestEmptyCell() => MineGrid.Cells.Where(cell => !Board.baseLayer.HasTile(cell)).MinBy(cell => cell.Y);
+    private static Vector2Int LowestEmptyCell() =>
+        MineGrid.Cells.Where(cell => !Board.baseLayer.HasTile(cell)).MinBy(cell => cell.Y);
 }

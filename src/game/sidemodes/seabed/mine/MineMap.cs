@@ -92,7 +92,8 @@ public sealed class MineMap : Component, IFrameStep
             ShiftMapDownAndGenerateNewRow();
     }
 
-    public void UseDrill(Vector2Int cell) => UseTool(Enumerable.Range(0, DrillDepth).Select(below => cell with { Y = cell.Y - below }));
+    public void UseDrill(Vector2Int cell) =>
+        UseTool(Enumerable.Range(0, DrillDepth).Select(below => cell with { Y = cell.Y - below }));
 
     public void UseBomb(Vector2Int cell) => UseTool(BombArea(cell));
 

@@ -19,7 +19,8 @@ public sealed partial class UI_MineDesc
                 Note(TextId.MineRuleRefill).Centered())
             .Named("Page2").As(out Page2));
 
-    private static Node RuleSheet(Node button, params Node[] rules) => Column(rules).Add(Spacer(), button).Gap(18).Height(SheetHeight);
+    private static Node RuleSheet(Node button, params Node[] rules) =>
+        Column(rules).Add(Spacer(), button).Gap(18).Height(SheetHeight);
 
     private static Node Rule(int title, int text, params string[] sketch) =>
         Strip(Sketch(sketch), Column(Heading(title).Tint(Palette.Blue), Body(text)).Gap(6).Flex()).Pad(20);

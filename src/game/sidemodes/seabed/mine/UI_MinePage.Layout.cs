@@ -21,21 +21,25 @@ public sealed partial class UI_MinePage
             Solid(Palette.Navy).Named("MineArea").Size(BoardWidth, BoardHeight).At(Anchor.Top, 0, BoardTop).As(out MineArea)
                 .Add(new Node("Board").With(out RawImag).Fill()),
             Picture(MineArt.Line).Named("Line").At(Anchor.Center).Hidden().As(out Line),
-            Picture(MineArt.Frame, BoardWidth + 2 * FrameWidth, BoardHeight + 2 * FrameWidth).At(Anchor.Top, 0, BoardTop - FrameWidth),
+            Picture(MineArt.Frame, BoardWidth + 2 * FrameWidth, BoardHeight + 2 * FrameWidth)
+                .At(Anchor.Top, 0, BoardTop - FrameWidth),
             Balance(ECurrencyNameId.ResearchStone, 220).Part("Icon", out StoneGetTrans).At(Anchor.TopLeft, Margin, 156),
             Balance(ECurrencyNameId.Diamond, 220).Part("Icon", out DiamondTrans).At(Anchor.TopRight, Margin, 156),
             Ribbon(TextId.SeaBedMine).At(Anchor.Top, 0, 28),
             HelpButton(OnClickTips).At(Anchor.TopLeft, Margin, 36),
             CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36),
-            Row(PickSlot(), DrillSlot(), BombSlot()).Named("Tools").Gap(Margin).Width(BoardWidth + 2 * Margin).At(Anchor.Bottom, 0, 16))
+            Row(PickSlot(), DrillSlot(), BombSlot()).Named("Tools").Gap(Margin).Width(BoardWidth + 2 * Margin)
+                .At(Anchor.Bottom, 0, 16))
         .On(MineArt.Backdrop);
 
     private Node PickSlot() => Slot(
         ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").As(out PickBtn),
         RefillButton(ECurrencyNameId.Pickaxe, ClickPickAd, out PickAdCount).Named("PickAd").As(out PickAdTrans),
-        Counter(ECurrencyNameId.Pickaxe, out PickGetTrans).Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)))
+        Counter(ECurrencyNameId.Pickaxe, out PickGetTrans)
+            .Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)))
         .Add(Row(Picture(Art.Clock, 36), Small().Named("GetPickTimeText").As(out GetPickTimeText))
-            .On(Art.CardNavy).Pad(18, 0, 18, 6).Gap(8).Height(56).At(Anchor.Top, 0, -42).PassThrough().Hidden().As(out m_pickClock));
+            .On(Art.CardNavy).Pad(18, 0, 18, 6).Gap(8).Height(56).At(Anchor.Top, 0, -42).PassThrough().Hidden()
+                .As(out m_pickClock));
 
     private Node DrillSlot() => Slot(
         DraggedTool(Tool.Drill, ECurrencyNameId.Drill).Named("DrillBtn").As(out DrillBtn),
@@ -57,10 +61,12 @@ public sealed partial class UI_MinePage
         .On(Art.Card);
 
     private static Node DraggedTool(Tool tool, ECurrencyNameId item) =>
-        ToolFace(item, TextId.MineDragHint).Part("Icon", out UiRect icon).With(new MineDragItem { tool = tool, _rectTransform = icon });
+        ToolFace(item, TextId.MineDragHint).Part("Icon", out UiRect icon)
+            .With(new MineDragItem { tool = tool, _rectTransform = icon });
 
     private static Node RefillButton(ECurrencyNameId tool, Action onClick, out Label amount) => Face(ButtonColor.Gold,
-            Row(Picture(Art.Item(tool), 96).Pulsing(), Headline("+"), Headline().Named("Amount").As(out amount)).Gap(4).Centered(),
+            Row(Picture(Art.Item(tool), 96).Pulsing(), Headline("+"), Headline().Named("Amount").As(out amount)).Gap(4)
+                .Centered(),
             ButtonText(TextId.MineRefill))
         .OnClick(onClick);
 

@@ -16,7 +16,8 @@ public sealed partial class SeaBedReserachItem
             Group(
                     Picture(null, 100).Named("Icon").At(Anchor.Top, 0, 8).As(out Icon),
                     Line().Named("Title").Sized(TextSize.Tiny).Centered().Size(180, 36).At(Anchor.Top, 0, 104).As(out m_title),
-                    Bar(BarColor.Green, 34).Width(160).At(Anchor.Bottom, 0, 16).Part("Fill", out Progress).Part("Text", out ProgressText),
+                    Bar(BarColor.Green, 34).Width(160).At(Anchor.Bottom, 0, 16).Part("Fill", out Progress)
+                        .Part("Text", out ProgressText),
                     Picture(Art.Lock, 48).Named("Lock").At(Anchor.TopRight, 8, 10).As(out m_lock))
                 .Named("Card").On(Art.Card).Fill().As(out m_card),
             SelectionRing().Hidden().As(out Select),
@@ -40,10 +41,12 @@ public sealed partial class SeaBedReserachItem
     private static Node Elbow(float ownSide, Color color)
     {
         Vector2[] corners = [new(ownSide, 1), new(ownSide, 0.5f), new(1 - ownSide, 0.5f), new(1 - ownSide, 0)];
-        return Group(Stroke(corners, Palette.Ink, LineThickness + 2 * LineOutline)).Add(Stroke(corners, color, LineThickness)).Fill();
+        return Group(Stroke(corners, Palette.Ink, LineThickness + 2 * LineOutline)).Add(Stroke(corners, color, LineThickness))
+            .Fill();
     }
 
-    private static IEnumerable<Node> Stroke(Vector2[] corners, Color color, float thickness) => corners.Zip(corners[1..], (from, to) =>
-        Solid(color, thickness / 2).Set<UiRect>(rect =>
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness))));
+    private static IEnumerable<Node> Stroke(Vector2[] corners, Color color, float thickness) =>
+        corners.Zip(corners[1..], (from, to) => Solid(color, thickness / 2).Set<UiRect>(rect =>
+            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) =
+                (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness))));
 }

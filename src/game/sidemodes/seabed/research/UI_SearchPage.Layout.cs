@@ -36,7 +36,8 @@ public sealed partial class UI_SearchPage
                         .Gap(LoneBonusHeight - 2 * BonusHeight).Flex(),
                     Column(
                             Column(
-                                    Row(Picture(Art.Clock, 40), Line().Sized(TextSize.Small).As(out CostTimeText)).Gap(8).Centered(),
+                                    Row(Picture(Art.Clock, 40), Line().Sized(TextSize.Small).As(out CostTimeText)).Gap(8)
+                                        .Centered(),
                                     CostButton(TextId.ResearchStart, Art.Item(ECurrencyNameId.ResearchStone), OnClickResearch)
                                         .Part("Cost", out CostText).Named("ResearchBtn").Width(ActionWidth).As(out m_startButton))
                                 .Gap(6).As(out BtnResearch),

@@ -49,7 +49,9 @@ public sealed partial class UI_SearchPage
         }
     }
 
-    /// <summary>Selects the running node, or else announces what finished meanwhile and selects the first unfinished one.</summary>
+    /// <summary>
+    /// Selects the running node, or else announces what finished meanwhile and selects the first unfinished one.
+    /// </summary>
     private void SelectDefaultNode()
     {
         var nodes = Research.ResearchNodes;

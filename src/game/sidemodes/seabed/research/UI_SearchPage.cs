@@ -56,7 +56,8 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         {
             TargetText.Text = Explain(node, Percent(node, node.ReserchCount + 1));
             CostText.Text = $"{node.NextCost}";
-            CostText.Color = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost ? Color.White : Color.Red;
+            CostText.Color =
+                CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost ? Color.White : Color.Red;
             CostTimeText.Text = NumUtil.FormatTime(SeaBed.SecondsNeeded(node), ClockFormat);
         }
         UpdateResearchingArea();
@@ -77,7 +78,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
     private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
 
     private static string Explain(ResearchNode node, string bonus) =>
-        string.Format(GameDataModuleUtil.TranslateText(node.Row.ExplanationTextId), bonus);
+        GameDataModuleUtil.FormatText(node.Row.ExplanationTextId, bonus);
 
     private void UpdateResearchingArea()
     {
@@ -85,7 +86,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         DoingArea.SetActive(ResearchingNode is { ReserachTime: > 0 });
         if (ResearchingNode is not { ReserachTime: > 0 } node)
             return;
-        ResearchText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.Researching), node.Title);
+        ResearchText.Text = GameDataModuleUtil.FormatText(TextId.Researching, node.Title);
         if (SeaBed.SecondsLeft(node) is not (> 0 and int left))
             return;
         TimeText.Text = NumUtil.FormatTime(left, ClockFormat);

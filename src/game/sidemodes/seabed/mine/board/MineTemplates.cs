@@ -57,7 +57,8 @@ public static class MineTemplates
     public static SceneObject Canvas()
     {
         var canvas = UiCanvas.Create(CanvasAddress, sortOrder: 1);
-        var drill = Theme.Picture(Art.Item(ECurrencyNameId.Drill), 250).Named(DrillName).Rotated(DrillUpright).Pulsing(0.06f, 0.1f);
+        var drill =
+            Theme.Picture(Art.Item(ECurrencyNameId.Drill), 250).Named(DrillName).Rotated(DrillUpright).Pulsing(0.06f, 0.1f);
         return new Node(canvas.Rect).Add(drill.Hidden(), Pick().Hidden()).Object;
     }
 

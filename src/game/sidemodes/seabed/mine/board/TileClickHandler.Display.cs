@@ -20,7 +20,8 @@ public sealed partial class TileClickHandler
     private TileLayer[] Layers => field ??= [wallLayer, baseLayer, contentLayer, overlayLayer];
 
     /// <summary>A press on something that lies over the board is not the board's.</summary>
-    private bool IsPressedThisFrame => Pointer.PressedThisFrame && Pointer.HitTest(Pointer.PressPosition) == RAWRectTransform.Object;
+    private bool IsPressedThisFrame =>
+        Pointer.PressedThisFrame && Pointer.HitTest(Pointer.PressPosition) == RAWRectTransform.Object;
 
     /// <summary>The area of the page that the board is to fill.</summary>
     public void SetUIImage(UiRect area) => uiImageRectTransform = area;
@@ -65,7 +66,8 @@ public sealed partial class TileClickHandler
             layer.Transform.LocalScale = new Vector3(worldSize.X / mapWidth, worldSize.Y / mapHeight, 1);
             CenterTilemapLayer(layer);
         }
-        LineRect.LocalPosition = LineRect.LocalPosition with { Y = area.LocalPosition.Y + area.Bounds.Y + area.Height / mapHeight };
+        LineRect.LocalPosition =
+            LineRect.LocalPosition with { Y = area.LocalPosition.Y + area.Bounds.Y + area.Height / mapHeight };
     }
 
     /// <summary>Ties the tiles' looks to the depth, so that a block keeps its look as it moves up.</summary>

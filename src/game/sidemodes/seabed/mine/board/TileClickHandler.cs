@@ -65,7 +65,8 @@ public sealed partial class TileClickHandler : Component, IFrameStep
         if (!isBlock)
         {
             MouseCoordinate = CellAt(Pointer.Position);
-            if (currentTool == Tool.None && IsPressedThisFrame && CellAt(Pointer.PressPosition) is var pressed && Contains(pressed))
+            if (currentTool == Tool.None && IsPressedThisFrame && CellAt(Pointer.PressPosition) is var pressed
+                && Contains(pressed))
                 Tap(pressed);
         }
         RefreshMarks();
