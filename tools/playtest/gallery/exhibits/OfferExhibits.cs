@@ -3,6 +3,7 @@ namespace Tidemarch.Playtest;
 internal sealed class OfferExhibits : IExhibits
 {
     private const double PageSeconds = 0.7;
+    private const int StepsBeforeTheBest = 3;
 
     public IEnumerable<Exhibit> List() =>
     [
@@ -22,6 +23,14 @@ internal sealed class OfferExhibits : IExhibits
         Tab(EUIPageType.UI_SpecialOffer_AcDayGift, "", "Pack54004/BuyBtn", "DisplayUI/Dim", "AcDayGiftTab"),
         Tab(EUIPageType.UI_SpecialOffer_TidemarchGuide, "", "TidemarchGuideTab", "Step1/RewardBtn", "DisplayUI/Dim"),
         Tab(EUIPageType.UI_SpecialOffer_TidemarchGuide, "second", "TidemarchGuideTab", "NextBtn"),
+        new(EUIPageType.UI_SpecialOffer_TidemarchGuide, () =>
+        {
+            GameDataModuleUtil.BuyHighTidemarchGuide(ItemId.FirstHighGuide);
+            SpecialOfferSystem.Instance.SetRedPointState();
+            Walk(EUIPageType.UI_SpecialOffer, "TidemarchGuideTab");
+            Controls.Find("UI_SpecialOffer_TidemarchGuide/List").Single().Require<RecyclingList>()
+                .ScrollToCell(SpecialOfferSystem.Instance.GetCurTgBestProgressId() - StepsBeforeTheBest, 0);
+        }, "bought"),
         Tab(EUIPageType.UI_HighGuide, "", "TidemarchGuideTab", "HighGuideBtn"),
         Card("", "ExclusiveCardBtn"),
         Card("month", "MonthCardBtn"),

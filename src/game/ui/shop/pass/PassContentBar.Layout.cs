@@ -11,7 +11,7 @@ public sealed partial class PassContentBar
     public Node Layout() => Row(
             PassRewardHalf.Card(out m_left, Art.Card, OnLeftPrClick).Named("FreeBtn"),
             Group(
-                    Solid(Palette.Ink).Size(28, RowHeight).At(Anchor.Center),
+                    Solid(Palette.Blue).Size(16, RowHeight).At(Anchor.Center),
                     Solid(Palette.Gold).Size(16, RowHeight / 2).At(Anchor.Top).As(out TopProgress_Img),
                     Solid(Palette.Gold).Size(16, RowHeight / 2).At(Anchor.Bottom).As(out DownProgress_Img),
                     Picture(OfferArt.Medal, 100).At(Anchor.Center).As(out PassLv_Img),

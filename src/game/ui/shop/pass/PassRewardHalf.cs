@@ -39,7 +39,7 @@ public sealed class PassRewardHalf : Component
 
     private Node Layout() => Row(
             Group(
-                    Shine(250).As(out Effect_Img),
+                    Shine(216).As(out Effect_Img),
                     Framed(null, EQuality.E, FrameSide).At(Anchor.Center).As(out Quailty_Img).Part("Icon", out Icon_Img),
                     Small().Right().Sized(TextSize.Small).Size(FrameSide - 16, 36).At(Anchor.BottomRight, 10, 6).As(out Num_Txt),
                     SelectionRing().Tint(Palette.Lime).Pulsing(0.03f).As(out HightLight_Img))

@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 public sealed partial class UI_HighPassPay
 {
     public override Node Layout() => Dialog(TextId.PaidPassTitle, OnCloseBtnClick,
-        Group(Sunburst(620), Picture(OfferArt.PaidPass, 280).At(Anchor.Center).Bobbing())
+        Stack(Sunburst(620), Picture(OfferArt.PaidPass, 280).At(Anchor.Center).Bobbing())
             .On(OfferArt.PassScene).Height(EventBannerHeight).Clipped(),
         Column(
             Benefit(Art.Crown, TextId.PaidPassRewards),

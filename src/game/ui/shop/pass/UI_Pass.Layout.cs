@@ -14,7 +14,7 @@ public sealed partial class UI_Pass
         Prefab_PassOtherRewardBar = Prototype<PassOtherRewardBar>();
         return FullPage(TextId.PassTitle, CloseSelf,
             EventBanner(OfferArt.PassScene, OfferArt.PassMascot, TextId.PassSlogan, TextId.PassHint, Countdown(out CountDown_Txt))
-                .Add(PaidPass()),
+                .Add(PaidPass()).Clipped(),
             LevelStrip(),
             Levels().Named("PassPart").Flex().As(out PassPart),
             ScrollList(out TaskGridView, Column()).Named("TaskPart").Flex().Hidden().As(out TaskPart),

@@ -12,7 +12,7 @@ internal static class CardShowcase
             Headline(title).Named("Title").Sized(TextSize.Huge).Tint(Palette.Gold),
             Group(Sunburst(820), picture.Size(640, 440).At(Anchor.Center, 0, 10).Bobbing()).Named(StandName).Flex(),
             Column(benefits).Gap(8).Width(640))
-        .Pad(Margin, 30, Margin, 34);
+        .Pad(Margin, 56, Margin, 34);
 
     public static Node Benefit(Node text) =>
         Row(Picture(Art.Star, 44), text.Left().Flex()).On(Art.Pill).Pad(90, 4, 20, 4).Height(66);

@@ -9,7 +9,8 @@ public abstract partial class FreeDiamondTab
         banner.Add(HelpButton(() => UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(helpTextId)))
             .At(Anchor.TopRight, 16, 16)),
         ListRow(
-                Cell(out Item, 128).Named("FreeDiamond").Add(Shade(Art.Tick).As(out FreeRewardGetImg)),
+                Cell(out Item, 128).Named("FreeDiamond").Set<Button>(cell => cell.GreysWhenDisabled = false)
+                    .Add(Shade(Art.Tick).As(out FreeRewardGetImg)),
                 Column(Heading(TextId.FreeGiftName), Note(TextId.FreeGiftHint)).Gap(2).Flex(),
                 Stack(
                     ClaimedNote(),

@@ -6,7 +6,7 @@ public sealed partial class LimitedGift_Item
 {
     public Node Layout() => Row(
             Picture().Fill().As(out m_scene),
-            Group(Sunburst(320), Picture(null, 250).At(Anchor.Center).Bobbing(6).As(out m_picture)).Size(250),
+            Group(Sunburst(284), Picture(null, 250).At(Anchor.Center).Bobbing(6).As(out m_picture)).Size(250),
             Column(Headline().Sized(TextSize.Large).Left().As(out m_name), Row(Cell(out Item, 136).Hidden())).Gap(22).Flex(),
             Column(
                     Sticker().As(out m_worth),

@@ -9,7 +9,7 @@ public sealed partial class TgContentBar
     public Node Layout() => Row(Track(), Step()).Gap(8).Height(RowHeight);
 
     private Node Track() => Group(
-            Solid(Palette.Ink).Size(28, RowHeight).At(Anchor.Center),
+            Solid(Palette.Blue).Size(16, RowHeight).At(Anchor.Center),
             Picture(OfferArt.PlainMedal, 88).At(Anchor.Center).As(out BgUnlock_Img).Add(Caption().Fill().As(out Tg_Id_Txt)),
             Group(
                     Solid(Palette.Gold).Size(16, RowHeight).At(Anchor.Center),
@@ -31,7 +31,7 @@ public sealed partial class TgContentBar
             Group(Picture(OfferArt.GuideMarker, 150).At(Anchor.Top, 0, -8).Bobbing(4), Small(TextId.GuideHere).At(Anchor.Bottom, 0, 6))
                 .Size(150, 160).At(Anchor.Right, 300).As(out ProgressMsg),
             Group(
-                    Shine(240).As(out m_shine),
+                    Shine(206).As(out m_shine),
                     RewardBar.Cell(out RewardBar, 136).At(Anchor.Center).PassThrough(),
                     Shade().Faded(0.7f).As(out RewardMask_Img),
                     Picture(Art.Lock, 56).At(Anchor.TopRight, -10, -10).As(out RewardLock_Img),
