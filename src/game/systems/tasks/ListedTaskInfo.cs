@@ -10,7 +10,8 @@ public abstract class ListedTaskInfo : BaseRuntimeTaskInfo
 
     public bool IsClaimable => IsComplete && !IsRewarded();
 
-    public EClaimState ClaimState => IsRewarded() ? EClaimState.Claimed : IsComplete ? EClaimState.Claimable : EClaimState.InProgress;
+    public EClaimState ClaimState =>
+        IsRewarded() ? EClaimState.Claimed : IsComplete ? EClaimState.Claimable : EClaimState.InProgress;
 
     protected abstract int Priority { get; }
 

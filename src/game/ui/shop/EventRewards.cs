@@ -6,9 +6,10 @@ public static class EventRewards
     private const string CurrencyTitle = "奖励";
 
     /// <summary>What a reward gives. A draw box gives its draws, made now, once whatever its count.</summary>
-    public static List<RewardItem> Unpack(int itemId, int count) => SpecialOfferSystem.Instance.GetBoxCount(itemId) is > 0 and var draws
-        ? ShopAndSummonUtil.GetSummonResultAll(draws)
-        : [new RewardItem(itemId, count)];
+    public static List<RewardItem> Unpack(int itemId, int count) =>
+        SpecialOfferSystem.Instance.GetBoxCount(itemId) is > 0 and var draws
+            ? ShopAndSummonUtil.GetSummonResultAll(draws)
+            : [new RewardItem(itemId, count)];
 
     /// <summary>Grants the items and shows them.</summary>
     public static void Grant(

@@ -29,7 +29,7 @@ internal static class OfferSteps
         return (int)(CurrencyUtil.GetCurrencyNumber(currency) - before);
     }
 
-    /// <summary>Taps, closes the rewards that this opens, and says how many rings, necklaces, skills and partners it drew.</summary>
+    /// <summary>As <see cref="Paid"/>, but says how many rings, necklaces, skills and partners it drew.</summary>
     public static int Drawn(string target)
     {
         var before = Copies();

@@ -148,7 +148,8 @@ public sealed class SpecialOfferPageTests : IDisposable
 
     private static void OpenWeekCard() => Taps("SpecialOfferBtn", "PrivilegeCardTab", "WeekCardBtn");
 
-    private static int WeekCardDiamonds() => Tables.TBCardAttributeConfig.DataList[(int)EPrivilegeCard.WeekCard].RewardQuantity[0];
+    private static int WeekCardDiamonds() =>
+        Tables.TBCardAttributeConfig.DataList[(int)EPrivilegeCard.WeekCard].RewardQuantity[0];
 
     // A new day opens the sign-in page over the home screen.
     private void RestartOnALaterDay(int days)

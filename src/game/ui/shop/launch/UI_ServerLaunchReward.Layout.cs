@@ -13,9 +13,11 @@ public sealed partial class UI_ServerLaunchReward
         prefab_ServerLaunchTaskBar = Prototype<ServerLaunchDailyTaskBar>();
         var days = new ToggleGroup();
         return FullPage(TextId.LaunchTitle, CloseSelf,
-            EventBanner(OfferArt.LaunchScene, OfferArt.LaunchMascot, TextId.LaunchSlogan, TextId.LaunchHint, Countdown(out remainDay)),
+            EventBanner(OfferArt.LaunchScene, OfferArt.LaunchMascot, TextId.LaunchSlogan, TextId.LaunchHint,
+                Countdown(out remainDay)),
             Plaque(
-                    Row(Caption(TextId.LaunchProgress).Tint(Palette.Sky), Caption().Named("Total").Tint(Palette.Gold).As(out taskProgressText)),
+                    Row(Caption(TextId.LaunchProgress).Tint(Palette.Sky),
+                        Caption().Named("Total").Tint(Palette.Gold).As(out taskProgressText)),
                     Group(Bar(BarColor.Gold, 34).Part("Fill", out taskProgress).Band(128, 162))
                         .Add(Enumerable.Range(1, BoxCount).Select(Box)).Size(TrackWidth, 170))
                 .Gap(10).Pad(28, 14, 28, 22),

@@ -44,7 +44,8 @@ public sealed partial class PassContentBar : Component, IView
     private void OnRightPrClick()
     {
         var level = m_PassRewardData;
-        if (!GrantOrExplain(level.tbData.AdvancedRewardId, level.tbData.Value1, IsPassOwned && !level.IsGetHighReward(), PaidSubInfo))
+        bool isOwed = IsPassOwned && !level.IsGetHighReward();
+        if (!GrantOrExplain(level.tbData.AdvancedRewardId, level.tbData.Value1, isOwed, PaidSubInfo))
             return;
         PassSystem.Instance.OnHighPassRewardClick(level);
         SAUtils.EX_BattlePassRewardEventReport(EEX_BattlePassReward_Operate.AdvancedReward, level.tbData.Id);

@@ -39,7 +39,8 @@ public sealed partial class PassTaskBar : Component, IView
     {
         if (!m_taskInfo.IsClaimable)
             return;
-        UIModule.Instance.ItemFlow(null, m_itemConfig.Icon, FlyingIcons, FlyingSpread, ItemTrans.Position, m_animToTrans.Position);
+        UIModule.Instance.ItemFlow(
+            null, m_itemConfig.Icon, FlyingIcons, FlyingSpread, ItemTrans.Position, m_animToTrans.Position);
         PassSystem.Instance.OnTaskRewardClick(m_taskInfo);
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class UI_Pass
     // Anchored, because the selected tab moves to the front.
     private Node Tabs() => Group(
             TabButton(TextId.PassTasksTab, OnTaskBtnClick).Named("TaskTab").Width(TabWidth).At(Anchor.Right)
-                .Part(TabGroup.SelectionName, out TaskSelect_Img).Badged(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Task).As(out Task),
+                .Part(TabGroup.SelectionName, out TaskSelect_Img)
+                    .Badged(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Task).As(out Task),
             TabButton(TextId.PassRewardsTab, OnPassRewardBtnClick).Named("RewardTab").Width(TabWidth).At(Anchor.Left)
                 .Part(TabGroup.SelectionName, mark => mark.As(out PassRewardSelect_Img).Object.SetActive(true))
                 .Badged(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Reward).As(out PassReward))

@@ -60,10 +60,13 @@ public sealed partial class UI_Pass : UIPageBase
         GetPass_Txt.SetActive(Data.IsBuyPass);
 
         if (TaskPart.IsActive)
-            TaskGridView.InitGridView(Prefab_PassTaskBar, TaskSystem.Instance.passInfos, (task, row) => row.SetContent(task, AnimToTrans));
+            ShowTasks(TaskSystem.Instance.passInfos);
         else if (PassPart.IsActive)
             ShowLevels(pass.m_PassRewardDatas);
     }
+
+    private void ShowTasks(List<RunTimePassTaskInfo> tasks) =>
+        TaskGridView.InitGridView(Prefab_PassTaskBar, tasks, (task, row) => row.SetContent(task, AnimToTrans));
 
     private void ShowLevels(List<PassRewardData> levels)
     {

@@ -13,7 +13,8 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard
                 Tab(EPrivilegeCard.MonthCard, TextId.MonthCardTab),
                 Tab(EPrivilegeCard.WeekCard, TextId.WeekCardTab),
                 Tab(EPrivilegeCard.WelfareCard, TextId.WelfareCard)),
-            Group(RisingBubbles(), View(out otherCard).Fill(), View(out dailyCard).Fill()).On(OfferArt.CardStage).Flex().Clipped(),
+            Group(RisingBubbles(), View(out otherCard).Fill(), View(out dailyCard).Fill())
+                .On(OfferArt.CardStage).Flex().Clipped(),
             Sheet(
                 Heading(TextId.CardDailyRewards).Centered(),
                 Inset(Row().Gap(36).Centered().Height(CellSize).Cells(out GridView_DailyReward)).Named("Rewards"),
@@ -21,7 +22,8 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard
                         Figure(ReferencePrice).Tint(Palette.Brown).At(Anchor.Left, 90, -4).As(out OriPrice_Txt)
                             .Add(Solid(Palette.Red, 2).Size(160, 5).At(Anchor.Center, 0, 2).Rotated(8)),
                         PriceButton(out Cost_Txt, OnBuyBtnClick).Width(420).At(Anchor.Center).As(out BuyCardButton),
-                        Face(ButtonColor.Gold, Picture(Art.Button(ButtonColor.Grey)).Fill().As(out GetRewardSelect_Img), ButtonText())
+                        Face(ButtonColor.Gold,
+                            Picture(Art.Button(ButtonColor.Grey)).Fill().As(out GetRewardSelect_Img), ButtonText())
                             .Named("ClaimBtn").Width(420).At(Anchor.Center).OnClick(OnGetRewardBtnClick)
                             .As(out GetRewardButton).As(out GetReward_Txt))
                     .Height(ButtonHeight)));

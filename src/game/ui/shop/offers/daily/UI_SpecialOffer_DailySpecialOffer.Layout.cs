@@ -7,7 +7,8 @@ public sealed partial class UI_SpecialOffer_DailySpecialOffer
 {
     public override Node Layout() => FullPageTab(
         Head(
-            EventBanner(OfferArt.DailyScene, OfferArt.DailyMascot, TextId.DailyOffersTab, TextId.DailyOffersHint, Countdown(out TimeText)),
+            EventBanner(OfferArt.DailyScene, OfferArt.DailyMascot, TextId.DailyOffersTab, TextId.DailyOffersHint,
+                Countdown(out TimeText)),
             TextId.DailyOffersHelp, EnumRedPointKey.DailySpecialOfferFree),
         View(out giftItem).Hidden());
 }

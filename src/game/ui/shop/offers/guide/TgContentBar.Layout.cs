@@ -28,7 +28,8 @@ public sealed partial class TgContentBar
                             Line().Sized(TextSize.Small).Tint(Palette.Brown).As(out Lock_Txt))
                         .Gap(8).As(out Lock))
                 .Gap(4).Flex(),
-            Group(Picture(OfferArt.GuideMarker, 150).At(Anchor.Top, 0, -8).Bobbing(4), Small(TextId.GuideHere).At(Anchor.Bottom, 0, 6))
+            Group(Picture(OfferArt.GuideMarker, 150).At(Anchor.Top, 0, -8).Bobbing(4),
+                Small(TextId.GuideHere).At(Anchor.Bottom, 0, 6))
                 .Size(150, 160).At(Anchor.Right, 300).As(out ProgressMsg),
             Group(
                     Shine(206).As(out m_shine),

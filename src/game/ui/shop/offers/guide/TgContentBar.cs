@@ -35,7 +35,8 @@ public sealed partial class TgContentBar : Component, IView
 
     private bool isArriveLevel => GameData.Player.levelData.data.BestLevelId >= m_ChapterReward.LevelId;
 
-    private bool isGetReward => IsPaid ? Offers.GetHighRewardStatus(m_Id, Chapter) : Offers.GetOrdinaryRewardStatus(m_Id, Chapter);
+    private bool isGetReward =>
+        IsPaid ? Offers.GetHighRewardStatus(m_Id, Chapter) : Offers.GetOrdinaryRewardStatus(m_Id, Chapter);
 
     public void SetContent(TidemarchGuideConfig row)
     {

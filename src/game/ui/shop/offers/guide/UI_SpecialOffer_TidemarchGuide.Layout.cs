@@ -15,7 +15,8 @@ public sealed partial class UI_SpecialOffer_TidemarchGuide
                 .Add(HelpButton(OnTipBtnClick).At(Anchor.TopRight, 16, 16)),
             Row(
                 IconButton(Art.Previous, LChangeItemBtnClick).Named("PreviousBtn"),
-                chapters.Named("Chapters").Flex().Height(TabHeight).With(Title_ScrollToItem = new ScrollToItem { scrollRect = strip }),
+                chapters.Named("Chapters").Flex().Height(TabHeight)
+                    .With(Title_ScrollToItem = new ScrollToItem { scrollRect = strip }),
                 IconButton(Art.Next, RChangeItemBtnClick).Named("NextBtn")),
             Well(LongList(out loopScrollCommon).Set<RecyclingList>(list => list.Spacing = 0).Flex()).Pad(14).Flex(),
             Space(UI_SpecialOffer.GuideOfferHeight));
