@@ -32,7 +32,9 @@ public sealed partial class RewardBar : Component, IView
     private void ShowIcon(Sprite sprite)
     {
         Icon_Img.Sprite = sprite;
-        if (m_RewardId != ItemId.Bomb)
-            Icon_Img.SetNativeSize();
+
+        // A partner's picture is larger than any icon, and would spill over the frame.
+        Icon_Img.Rect.Size =
+            m_RewardId == ItemId.Bomb ? new Vector2(IconSide) : Vector2.Min(sprite.Size, new Vector2(IconFieldSide));
     }
 }

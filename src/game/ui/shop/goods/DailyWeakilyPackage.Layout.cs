@@ -25,6 +25,6 @@ public sealed partial class DailyWeakilyPackage
                 free,
                 BuyButton(GreenButton(default, OnClickBuy)).Named("BuyBtn").As(out m_BuyBtnNormal).As(out m_price),
                 Sticker(TextId.SoldOut).Named("SoldOut").At(Anchor.Bottom, 120, 72).Rotated(-12).Hidden().As(out m_soldOut))
-            .On(ShopArt.Reef).Pad(Margin, 12).Gap(6).Height(303).As(out BgImg);
+            .On(ShopArt.Reef).Pad(Margin, 18, Margin, 12).Gap(4).Height(303).As(out BgImg);
     }
 }

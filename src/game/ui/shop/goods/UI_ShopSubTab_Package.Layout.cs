@@ -15,6 +15,7 @@ public sealed partial class UI_ShopSubTab_Package
                     Column(Picture("UI_SleepingWhale", 620, 440), Caption(TextId.GiftsSoldOut).Sized(TextSize.Large).Tint(Palette.Sky))
                         .Named("SoldOut").Centered().As(out m_soldOut),
                     ScrollList(out m_items, Column()))
-                .Flex());
+                .Flex(),
+            Space(0));
     }
 }

@@ -17,7 +17,7 @@ public sealed partial class UI_CreatValuePackage
                     Group(
                             Sunburst(1000),
                             Picture(Art.Glow, 700).Tint(Palette.Gold).Faded(0.7f).At(Anchor.Center),
-                            Picture(null, 440).Named("Icon").At(Anchor.Center).Bobbing(12).As(out imgIcon),
+                            Picture(null, 440).Named("Icon").At(Anchor.Center).Bobbing(12).OnQuietClick().As(out imgIcon),
                             ValueSeal(out txtGreatValue).At(Anchor.BottomRight, 30, 10),
                             CloseButton(CloseSelf).At(Anchor.TopRight))
                         .Height(500),

@@ -12,7 +12,7 @@ public sealed partial class UI_FirstChargeReward
         return Dialog(packConfig.Name, CloseSelf,
             Group(
                     Group(Sunburst(820), RisingBubbles(8).Faded(0.6f)).Fill(8).Clipped(),
-                    Picture(star.Icon, 480).At(Anchor.Center, 0, -10).Bobbing(12),
+                    Picture(star.Icon, 480).At(Anchor.Center, 0, -10).Bobbing(12).With(new IdleClip()),
                     Picture(packConfig.Res, 220).At(Anchor.BottomLeft, 60, 30),
                     Headline(TextId.FirstChargeSlogan).Tint(Palette.Gold).At(Anchor.Top, 0, 22),
                     Pill(Picture(NameUtil.GetSpriteNameByQuality(star.Quality), 76, 48), Caption(star.NameId).Sized(TextSize.Medium))

@@ -33,7 +33,7 @@ public sealed partial class LoginRewardItem
 
     // A day to come is only veiled, so that its prize can still tempt.
     private Node WithMarks(Node cell) => cell.Add(
-            Group(Shade().Faded(0.2f), Picture(Art.Lock, 48).At(Anchor.TopRight, 6, 14)).Named("Block").Fill().As(out Block),
-            Group(Shade().Faded(0.7f), Picture(Art.Tick, 130).At(Anchor.Center).Popping()).Named("Rec").Fill().As(out Rec))
+            Group(Shade().Faded(0.08f), Picture(Art.Lock, 48).At(Anchor.TopRight, 6, 14)).Named("Block").Fill().As(out Block),
+            Group(Shade().Faded(0.6f), Picture(Art.Tick, 130).At(Anchor.Center).Popping()).Named("Rec").Fill().As(out Rec))
         .OnClick(OnClickReward);
 }

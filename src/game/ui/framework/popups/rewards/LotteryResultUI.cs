@@ -7,6 +7,9 @@ public sealed partial class LotteryResultUI : UIPageBase
     private const float ShakeStrength = 25;
     private const int ShakeVibrato = 6;
     private const float FlashAlpha = 0.45f;
+    private const float OpeningSeconds = 0.6f;
+    private const float OpeningClamScale = 1.7f;
+    private const float OpeningBurstScale = 6;
     private const int SmallDraw = 16;
     private const int SmallDrawColumns = 4;
     private const int LargeDrawColumns = 5;
@@ -19,11 +22,16 @@ public sealed partial class LotteryResultUI : UIPageBase
     private SummonAgainButton m_summonBtnRight = null!;
     private UiRect m_shakePosition = null!;
     private Image m_flash = null!;
+    private Image m_burst = null!;
+    private UiRect m_clam = null!;
     private SceneObject m_skipBtn = null!;
     private int[]? m_needShakeData;
     private Tween? m_motionHandle;
 
     public override EUIPageType PageType => EUIPageType.LotteryResultUI;
+
+    /// <summary>Where the prizes come from.</summary>
+    public Transform Clam => m_clam;
 
     public void SetContent(List<DisplayItem> items, LotteryBtnInfo? leftBtnAction, LotteryBtnInfo? rightBtnAction,
         int[]? needShakeQualities)
@@ -31,6 +39,7 @@ public sealed partial class LotteryResultUI : UIPageBase
         m_needShakeData = needShakeQualities;
         m_skipBtn.SetActive(items.Count > 0);
         ClearTable(items.Count);
+        OpenClam();
 
         int revealed = 0;
         m_gridView.IsDelay = true;
@@ -72,6 +81,17 @@ public sealed partial class LotteryResultUI : UIPageBase
         m_grid.Transform.LocalScale = new Vector3(isSmallDraw ? SmallDrawScale : 1);
         int rows = (count + m_grid.Columns - 1) / m_grid.Columns;
         m_grid.Rect.Height = rows * (Theme.CellSize + m_grid.Spacing.Y) - m_grid.Spacing.Y;
+    }
+
+    private void OpenClam()
+    {
+        SoundModule.Instance.PlayOneShot("Audio_Skill_Summon");
+        Tweens.Number(Object, 0, 1, OpeningSeconds, opened =>
+        {
+            m_clam.LocalScale = new Vector3(float.Lerp(OpeningClamScale, 1, Ease.OutBack.At(opened)));
+            m_burst.Transform.LocalScale = new Vector3(float.Lerp(1, OpeningBurstScale, Ease.OutCubic.At(opened)));
+            m_burst.Alpha = 1 - opened;
+        });
     }
 
     private void SkipOrSummon(LotteryBtnInfo info)

@@ -20,9 +20,9 @@ public sealed partial class SummonPoolCard
         float scale = pool == ESummonType.Mate ? 1.4f : 1;
         return Group(
                 Picture(Art.Rays, 400).Faded(0.7f).At(Anchor.Center).Spinning(24),
-                Picture(prizes[1], 124 * scale).At(Anchor.Center, -166, 22).Rotated(10).Bobbing(8, 2.9f),
-                Picture(prizes[2], 124 * scale).At(Anchor.Center, 166, 22).Rotated(-10).Bobbing(8, 3.4f),
-                Picture(prizes[0], 210 * scale).At(Anchor.Center).Bobbing(),
+                Picture(prizes[1], 124 * scale).At(Anchor.Center, -166, 22).Rotated(10).Bobbing(8, 2.9f).With(new IdleClip()),
+                Picture(prizes[2], 124 * scale).At(Anchor.Center, 166, 22).Rotated(-10).Bobbing(8, 3.4f).With(new IdleClip()),
+                Picture(prizes[0], 210 * scale).At(Anchor.Center).Bobbing().With(new IdleClip()),
                 Picture(Art.Sparkle, 44).At(Anchor.Center, -104, -84).Pulsing(0.4f, 1.3f),
                 Picture(Art.Sparkle, 34).At(Anchor.Center, 112, -66).Pulsing(0.4f, 1.7f))
             .Named("Showcase").Size(500, 280);
@@ -50,11 +50,11 @@ public sealed partial class SummonPoolCard
         return Group(
                 Group(Showcase(pool).At(Anchor.TopRight, 4, -4)).Fill(8, 8, 8, 160).Clipped(),
                 Column(
-                        Row(Headline(name).Tint(Palette.Gold), HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(76)),
+                        Row(Headline(name).Tint(Palette.Gold), HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(88).Scaled(0.8f)),
                         Caption(note).Left().Sized(TextSize.Small),
                         Row(Row(Caption("Lv."), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(2),
                             Bar(BarColor.Gold, 42).Flex().As(out m_SummonLvProgress).Part("Text", out m_SummonLvProgressText)))
-                    .Gap(8).Width(450).At(Anchor.TopLeft, 36, 26),
+                    .Gap(14).Width(450).At(Anchor.TopLeft, 36, 16),
                 Pill(Picture(Art.Video, 40), Small(TextId.FreeToday), Small().Named("Today").Tint(Palette.Lime)
                         .As(out m_AdSummonTodayText), Picture(Art.Help, 40))
                     .Named("AdInfoBtn").Size(ButtonWidth, 64).At(Anchor.BottomLeft, Margin, 172).OnClick(OnAdInfoClick),

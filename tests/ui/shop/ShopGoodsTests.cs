@@ -1,0 +1,102 @@
+using static Tidemarch.Tests.ShopPlay;
+
+namespace Tidemarch.Tests;
+
+public sealed class ShopGoodsTests : IDisposable
+{
+    private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid);
+
+    private static string FirstGiftName => GameDataModuleUtil.TranslateText(GameData.Tables.TBGiftMallConfig.DataList[0].NameId);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void OnlyTheFirstBuyOfADiamondPackBringsTheLargerBonus() => m_game.Do(() =>
+    {
+        var pack = GameData.Tables.TBDiamondMallConfig.DataList[1];
+        OpenShop("DiamondTab");
+        Assert.True(Controls.IsShown("CommonIcon1/DeleteLine"));
+
+        Assert.Equal(pack.DiamondValue + pack.FirstValue, Gain(() => Press("CommonIcon1/BuyBtn")));
+        TakeRewards();
+        Assert.False(Controls.IsShown("CommonIcon1/DeleteLine"));
+        Assert.True(Controls.IsShown("CommonIcon0/DeleteLine"));
+
+        Assert.Equal(pack.DiamondValue + pack.OrdinaryValue, Gain(() => Press("CommonIcon1/BuyBtn")));
+    });
+
+    [Fact]
+    public void AGiftPackIsGoneForGoodAndTheFreePackForADay()
+    {
+        const string FreePack = "DailyShop/Package53001";
+        m_game.Do(() =>
+        {
+            OpenShop("PackageTab");
+            Assert.True(Controls.ShowsText(FirstGiftName));
+            Assert.NotEqual(0, Gain(() => Press("CommonIcon0/BuyBtn")));
+            TakeRewards();
+            Assert.False(Controls.ShowsText(FirstGiftName));
+
+            Press("DailyWeeklyTab");
+            Assert.EndsWith("(0/1)", Controls.Text($"{FreePack}/Name"));
+            Assert.True(Controls.IsShown($"{FreePack}/RedPoint"));
+            Assert.NotEqual(0, Gain(() => Press($"{FreePack}/FreeBtn")));
+            TakeRewards();
+            Assert.EndsWith("(1/1)", Controls.Text($"{FreePack}/Name"));
+            Assert.False(Controls.IsShown($"{FreePack}/RedPoint"));
+            Assert.Equal(0, Gain(() => Press($"{FreePack}/FreeBtn")));
+        });
+
+        m_game.Restart();
+        m_game.Do(() =>
+        {
+            OpenShop("PackageTab");
+            Assert.False(Controls.ShowsText(FirstGiftName));
+            Press("DailyWeeklyTab");
+            Assert.Equal(0, Gain(() => Press($"{FreePack}/FreeBtn")));
+        });
+
+        m_game.Restart(TimeSpan.FromDays(1));
+        m_game.Do(() =>
+        {
+            Session.WaitUntil(() => IsOpen(EUIPageType.SevenDayReward));
+            Press("SevenDayReward/CloseBtn");
+            TakeRewards();
+            OpenShop("DailyWeeklyTab");
+            Assert.EndsWith("(0/1)", Controls.Text($"{FreePack}/Name"));
+        });
+    }
+
+    [Fact]
+    public void ABoughtPackShowsItsRewardsAndTakesItsPageAndEntryAway() => m_game.Do(() =>
+    {
+        foreach (var (entry, page) in new[]
+            { ("FirstRewardBtn", EUIPageType.FirstChargeReward), ("NoAdBtn", EUIPageType.GreatValuePackage) })
+        {
+            Session.Wait(0.5);
+            Assert.NotEqual(0, Gain(() => Press(entry, $"{page}/BuyBtn")));
+            Assert.False(IsOpen(page));
+            TakeRewards();
+            Assert.False(Controls.IsShown(entry));
+        }
+        Assert.True(GameData.Player.mainData.data.DisableWXAdd);
+    });
+
+    [Fact]
+    public void APictureBookColumnRisesToItsLowestItemInOneClick() => m_game.Do(() =>
+    {
+        var book = PictureBookSystem.Instance;
+        var column = book.SkillColumnData[1];
+        Session.Wait(0.5);
+        Press("PictureBookBtn", "SkillButton");
+        var power = GameSystemModule.Instance.GetCombatPower();
+        Assert.Contains("<color=#00FF59>", Controls.Text("PictureBookUI/Content/CommonIcon1/Attribute"));
+
+        Press("PictureBookUI/CommonIcon1/UpgradeBtn");
+        Assert.Equal(book.FindMinLevelInBag(column.ColumnComponent), column.Level);
+        Assert.True(GameSystemModule.Instance.GetCombatPower() > power);
+        Assert.DoesNotContain("<color", Controls.Text("PictureBookUI/CommonIcon1/Attribute"));
+        Assert.False(Controls.IsShown("PictureBookUI/CommonIcon1/RedPoint"));
+        Assert.True(Controls.IsShown("PictureBookUI/CommonIcon2/RedPoint"));
+    });
+}
