@@ -47,7 +47,7 @@ public sealed class DailyRewardTests : IDisposable
         var task = Tasks.Single(candidate => candidate.tableCfg.CompleteType != 1);
         foreach (var other in Tasks.Where(candidate => candidate.IsClaimable).ToList())
             TaskSystem.Instance.FinishDailyTask(other, 1);
-        task.SetProgress(task.TargetProgress);
+        task.UpdateProgress(task.TargetProgress);
         Session.Wait(0.5);
         Press("DailyTaskBtn", "DailyTaskUI/CommonIcon0/AdClaimBtn", "VideoCanvas/CloseBtn");
         Assert.False(task.IsRewarded());

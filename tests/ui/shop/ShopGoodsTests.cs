@@ -89,12 +89,13 @@ public sealed class ShopGoodsTests : IDisposable
         var column = book.SkillColumnData[1];
         Session.Wait(0.5);
         Press("PictureBookBtn", "SkillButton");
-        var power = GameSystemModule.Instance.GetCombatPower();
+        var readOut = Controls.Find("TopBar").Single().GetInChildren<CombatPowerInfo>()!;
+        var power = readOut.Power;
         Assert.Contains("<color=#00FF59>", Controls.Text("PictureBookUI/Content/CommonIcon1/Attribute"));
 
         Press("PictureBookUI/CommonIcon1/UpgradeBtn");
         Assert.Equal(book.FindMinLevelInBag(column.ColumnComponent), column.Level);
-        Assert.True(GameSystemModule.Instance.GetCombatPower() > power);
+        Assert.True(readOut.Power > power);
         Assert.DoesNotContain("<color", Controls.Text("PictureBookUI/CommonIcon1/Attribute"));
         Assert.False(Controls.IsShown("PictureBookUI/CommonIcon1/RedPoint"));
         Assert.True(Controls.IsShown("PictureBookUI/CommonIcon2/RedPoint"));

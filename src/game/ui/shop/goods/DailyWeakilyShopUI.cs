@@ -1,12 +1,8 @@
-using System.Collections;
-
 namespace Tidemarch.Game;
 
 /// <summary>The daily or the weekly packages, under a countdown to their refresh.</summary>
 public sealed partial class DailyWeakilyShopUI : Component
 {
-    private static readonly Wait s_tick = Wait.Seconds(1);
-
     private readonly List<DailyWeakilyPackage> PackageUI = [];
     private bool isDailyShop;
     private Label TimeRefreshText = null!;
@@ -15,20 +11,16 @@ public sealed partial class DailyWeakilyShopUI : Component
     {
         PackageUI.ForEach(package => package.RefreshUI());
         StopAllRoutines();
-        StartRoutine(CountDown());
+        StartRoutine(EverySecond.Do(ShowTimeLeft));
     }
 
     protected override void OnStart() => RefreshShop();
 
-    private IEnumerator CountDown()
+    private void ShowTimeLeft()
     {
         var global = GameData.Tables.TBGlobalConfig;
-        while (true)
-        {
-            TimeRefreshText.Text = TimeUtil.SecondToStringV2(isDailyShop
-                ? TimeUtil.GetSecondsToTargetTime(global.RefreshShopRefreshDate)
-                : TimeUtil.GetSecondsToTargetTime(global.RefreshShopRefreshDate, global.WeekilyRefreshShopRefreshDay));
-            yield return s_tick;
-        }
+        TimeRefreshText.Text = TimeUtil.SecondToStringV2(isDailyShop
+            ? TimeUtil.GetSecondsToTargetTime(global.RefreshShopRefreshDate)
+            : TimeUtil.GetSecondsToTargetTime(global.RefreshShopRefreshDate, global.WeekilyRefreshShopRefreshDay));
     }
 }

@@ -1,12 +1,8 @@
-using System.Collections;
-
 namespace Tidemarch.Game;
 
 /// <summary>The shop's first tab: the three summon pools.</summary>
 public sealed partial class UI_ShopSubTab_Summon : UIPageBase
 {
-    private static readonly Wait s_refreshPause = Wait.Seconds(1);
-
     private readonly List<SummonPoolCard> m_pools = [];
     private Routine? m_refresh;
 
@@ -17,7 +13,7 @@ public sealed partial class UI_ShopSubTab_Summon : UIPageBase
     protected override void OnShow()
     {
         EventModule.AddListener<int, ESummonType>(EGameEvent.Summon, OnSummon);
-        m_refresh = StartRoutine(KeepFresh());
+        m_refresh = StartRoutine(EverySecond.Do(RefreshUI));
     }
 
     protected override void OnHide()
@@ -28,13 +24,4 @@ public sealed partial class UI_ShopSubTab_Summon : UIPageBase
 
     // At once, wherever the summon came from: an advertisement's button must not stay live into its cool-down.
     private void OnSummon(int times, ESummonType pool) => RefreshUI();
-
-    private IEnumerator KeepFresh()
-    {
-        while (true)
-        {
-            RefreshUI();
-            yield return s_refreshPause;
-        }
-    }
 }

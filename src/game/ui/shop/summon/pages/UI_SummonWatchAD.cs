@@ -1,12 +1,8 @@
-using System.Collections;
-
 namespace Tidemarch.Game;
 
 /// <summary>Explains how a pool's advertisement summon grows, and offers it.</summary>
 public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 {
-    private static readonly Wait s_refreshPause = Wait.Seconds(1);
-
     private ESummonType m_SummonType;
     private Label m_poolName = null!;
     private Label m_NextTimeSummonTxt = null!;
@@ -22,18 +18,9 @@ public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 
     protected override void OnOpen(ESummonType summonType) => m_SummonType = summonType;
 
-    protected override void OnShow() => StartRoutine(KeepFresh());
+    protected override void OnShow() => StartRoutine(EverySecond.Do(RefreshUI));
 
     protected override void OnHide() => StopAllRoutines();
-
-    private IEnumerator KeepFresh()
-    {
-        while (true)
-        {
-            RefreshUI();
-            yield return s_refreshPause;
-        }
-    }
 
     private void RefreshUI()
     {
