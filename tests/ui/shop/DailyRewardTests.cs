@@ -17,7 +17,6 @@ public sealed class DailyRewardTests : IDisposable
     {
         m_game.Do(() =>
         {
-            Session.Wait(0.5);
             Press("DailyTaskBtn");
             var task = Tasks[0];
             HashSet<SceneObject> flown = [];
@@ -35,7 +34,6 @@ public sealed class DailyRewardTests : IDisposable
         m_game.Restart();
         m_game.Do(() =>
         {
-            Session.Wait(0.5);
             Assert.Equal(0, Gain(() => Press("DailyTaskBtn", "DailyTaskUI/CommonIcon0/ClaimBtn")));
             Assert.Contains("已领取", Controls.Text($"DailyTaskUI/CommonIcon{Tasks.Count - 1}"));
         });
@@ -45,16 +43,15 @@ public sealed class DailyRewardTests : IDisposable
     public void AnAdvertisementClaimsTheTappedTaskThoughTheListIsSortedMeanwhile() => m_game.Do(() =>
     {
         var task = Tasks.Single(candidate => candidate.tableCfg.CompleteType != 1);
-        foreach (var other in Tasks.Where(candidate => candidate.IsClaimable).ToList())
-            TaskSystem.Instance.FinishDailyTask(other, 1);
-        task.UpdateProgress(task.TargetProgress);
-        Session.Wait(0.5);
-        Press("DailyTaskBtn", "DailyTaskUI/CommonIcon0/AdClaimBtn", "VideoCanvas/CloseBtn");
+        GameData.Player.mainTaskData.data.DailyKillMonsterCount = task.TargetProgress;
+        task.UpdateProgress(0);
+        Press("DailyTaskBtn", "AdClaimBtn", "VideoCanvas/CloseBtn");
         Assert.False(task.IsRewarded());
 
-        Press("DailyTaskUI/CommonIcon0/AdClaimBtn");
+        Press("AdClaimBtn");
+        int place = Tasks.IndexOf(task);
         EventModule.BroadCast(EGameEvent.Summon, 1000, ESummonType.Equip);
-        var overtaker = Tasks[0];
+        var overtaker = Tasks[place];
         WatchAd();
         Assert.Equal((true, false), (task.IsRewarded(), overtaker.IsRewarded()));
     });
@@ -102,11 +99,11 @@ public sealed class DailyRewardTests : IDisposable
     public void OnlineRewardsRipenWhileThePageIsOpenAndPayOnce() => m_game.Do(() =>
     {
         var rows = GameData.Tables.TBSevenDayOnlineItemConfig.DataList;
-        Session.Wait(0.5);
-        Common.PlayerOnlineTime = rows[0].Time - 3;
         Press("LuckyBagBtn");
+        Common.PlayerOnlineTime = rows[0].Time - 2.5f;
+        Session.Step();
         Assert.Equal("2秒", Controls.Text("Waiting/Countdown"));
-        Assert.Equal(0, Gain(() => Press("Reward0", "Reward0")));
+        Assert.Equal(0, Gain(() => Press("Reward0", "Tips/CloseBtn")));
 
         Session.WaitUntil(() => Controls.IsShown("ReceiveBtn"), timeout: 2);
         Assert.Equal(rows[0].Value, Gain(() => Press("Reward0")));

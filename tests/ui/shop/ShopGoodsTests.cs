@@ -59,9 +59,9 @@ public sealed class ShopGoodsTests : IDisposable
         m_game.Restart(TimeSpan.FromDays(1));
         m_game.Do(() =>
         {
-            Session.WaitUntil(() => IsOpen(EUIPageType.SevenDayReward));
-            Press("SevenDayReward/CloseBtn");
+            Session.WaitUntil(() => IsOpen(EUIPageType.DisplayUI));
             TakeRewards();
+            Press("SevenDayReward/CloseBtn");
             OpenShop("DailyWeeklyTab");
             Assert.EndsWith("(0/1)", Controls.Text($"{FreePack}/Name"));
         });
@@ -73,7 +73,6 @@ public sealed class ShopGoodsTests : IDisposable
         foreach (var (entry, page) in new[]
             { ("FirstRewardBtn", EUIPageType.FirstChargeReward), ("NoAdBtn", EUIPageType.GreatValuePackage) })
         {
-            Session.Wait(0.5);
             Assert.NotEqual(0, Gain(() => Press(entry, $"{page}/BuyBtn")));
             Assert.False(IsOpen(page));
             TakeRewards();
@@ -86,18 +85,17 @@ public sealed class ShopGoodsTests : IDisposable
     public void APictureBookColumnRisesToItsLowestItemInOneClick() => m_game.Do(() =>
     {
         var book = PictureBookSystem.Instance;
-        var column = book.SkillColumnData[1];
-        Session.Wait(0.5);
+        var column = book.SkillColumnData[0];
         Press("PictureBookBtn", "SkillButton");
         var readOut = Controls.Find("TopBar").Single().GetInChildren<CombatPowerInfo>()!;
         var power = readOut.Power;
-        Assert.Contains("<color=#00FF59>", Controls.Text("PictureBookUI/Content/CommonIcon1/Attribute"));
+        Assert.Contains("<color=#00FF59>", Controls.Text("PictureBookUI/CommonIcon0/Attribute"));
 
-        Press("PictureBookUI/CommonIcon1/UpgradeBtn");
+        Press("PictureBookUI/CommonIcon0/UpgradeBtn");
         Assert.Equal(book.FindMinLevelInBag(column.ColumnComponent), column.Level);
         Assert.True(readOut.Power > power);
-        Assert.DoesNotContain("<color", Controls.Text("PictureBookUI/CommonIcon1/Attribute"));
-        Assert.False(Controls.IsShown("PictureBookUI/CommonIcon1/RedPoint"));
-        Assert.True(Controls.IsShown("PictureBookUI/CommonIcon2/RedPoint"));
+        Assert.DoesNotContain("<color", Controls.Text("PictureBookUI/CommonIcon0/Attribute"));
+        Assert.False(Controls.IsShown("PictureBookUI/CommonIcon0/RedPoint"));
+        Assert.True(Controls.IsShown("PictureBookUI/CommonIcon1/RedPoint"));
     });
 }

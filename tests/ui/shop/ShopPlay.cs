@@ -9,11 +9,12 @@ internal static class ShopPlay
 
     public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
 
-    /// <summary>Taps, and lets whatever opens settle.</summary>
+    /// <summary>Taps each once it is there, and lets whatever opens settle.</summary>
     public static void Press(params string[] targets)
     {
         foreach (string target in targets)
         {
+            Session.WaitUntil(() => Controls.IsShown(target), timeout: 1);
             Session.Tap(target);
             Session.Wait(0.4);
         }

@@ -14,12 +14,19 @@ internal sealed class ShopExhibits : IExhibits
         Tab(EUIPageType.Shop_SubTab_Summon, "spent", SpendEverything),
         Exhibit.With(EUIPageType.UI_SummonInfoTips, () => ESummonType.Equip),
         Exhibit.With(EUIPageType.UI_SummonWatchAD, () => ESummonType.Mate),
-        Tab(EUIPageType.Shop_SubTab_Diamond, "", () => Shop.DiamondBuyHistory.Add(GameData.Tables.TBDiamondMallConfig.DataList[1].Id)),
+        Tab(EUIPageType.Shop_SubTab_Diamond, "",
+            () => Shop.DiamondBuyHistory.Add(GameData.Tables.TBDiamondMallConfig.DataList[1].Id)),
         Tab(EUIPageType.Shop_SubTab_Package),
         Tab(EUIPageType.Shop_SubTab_Package, "sold-out",
             () => Shop.GiftBuyHistory.AddRange(GameData.Tables.TBGiftMallConfig.DataList.Select(pack => pack.Id))),
         Tab(EUIPageType.Shop_SubTab_DailyWeakly, "", () => Shop.DailyWeaklyPackageBuyTimes[4] = 2),
         After(EUIPageType.DailyTaskUI, "", () => EventModule.BroadCast(EGameEvent.Summon, 20, ESummonType.Equip)),
+        new(EUIPageType.DailyTaskUI, () =>
+        {
+            Exhibit.Plain(EUIPageType.DailyTaskUI).Open();
+            Session.Tap("DailyTaskUI/ClaimBtn");
+            Controls.Find("DailyTaskUI/Viewport").Single().Require<ScrollView>().VerticalPosition = 0;
+        }, "claimed") { Seconds = 0.4 },
         After(EUIPageType.SevenDayReward, "", () => Common.LastLoginRewardDay--),
         After(EUIPageType.SevenDayRewardOnline, "", () => PlayOnline(reached: 3, claimed: 1)),
         After(EUIPageType.SevenDayRewardOnline, "waiting", () => PlayOnline(reached: 1, claimed: 1)),
@@ -31,6 +38,11 @@ internal sealed class ShopExhibits : IExhibits
             Exhibit.Plain(EUIPageType.PictureBookUI).Open();
             Session.Tap("PartnerButton");
         }, "partners"),
+        new(EUIPageType.PictureBookUI, () =>
+        {
+            Exhibit.Plain(EUIPageType.PictureBookUI).Open();
+            Controls.Find("PictureBookUI/Viewport").Single().Require<ScrollView>().VerticalPosition = 0;
+        }, "incomplete"),
     ];
 
     private static Exhibit After(EUIPageType page, string variant, Action prepare) => new(page, () =>

@@ -12,7 +12,7 @@ public static class ShopParts
     /// <summary>A seascape with a floating emblem, a headline ("Headline") and whatever goes under that.</summary>
     public static Node Banner(string seascape, string emblem, Words headline, params IEnumerable<Node> below) => Row(
             Group(Picture(Art.Glow, 300).Faded(0.6f).At(Anchor.Center),
-                Picture(emblem, 250, 204).Named("Emblem").At(Anchor.Center).Bobbing(6))
+                Picture(emblem, 250, 204).Named("Emblem").At(Anchor.Center).Bobbing(6).With(new IdleClip()))
                 .Size(250, 204),
             Column(Headline(headline).Left().Tint(Palette.Gold)).Add(below).Gap(8).Flex(),
             RisingBubbles(6).Fill(Spacing).Clipped().Faded(0.5f))

@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 public sealed partial class DailyWeakilyShopUI
 {
     public static Node Of(bool isDaily) =>
-        View(Views.Template<DailyWeakilyShopUI>(nameof(DailyWeakilyShopUI), group => group.Layout(isDaily)), out DailyWeakilyShopUI _)
+        View<DailyWeakilyShopUI>(Views.Template<DailyWeakilyShopUI>("Packages", group => group.Layout(isDaily)), out _)
             .Named(isDaily ? "DailyShop" : "WeeklyShop");
 
     private Node Layout(bool isDaily)

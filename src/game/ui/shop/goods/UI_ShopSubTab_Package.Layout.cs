@@ -12,7 +12,9 @@ public sealed partial class UI_ShopSubTab_Package
             Stall(ShopArt.Kelp, ShopArt.Penguin, TextId.GiftShop, TextId.GiftShopNote),
             Stack(
                     RisingBubbles().Clipped().Faded(0.4f),
-                    Column(Picture("UI_SleepingWhale", 620, 440), Caption(TextId.GiftsSoldOut).Sized(TextSize.Large).Tint(Palette.Sky))
+                    Column(
+                            Picture("UI_SleepingWhale", 620, 440),
+                            Caption(TextId.GiftsSoldOut).Sized(TextSize.Large).Tint(Palette.Sky))
                         .Named("SoldOut").Centered().As(out m_soldOut),
                     ScrollList(out m_items, Column()))
                 .Flex(),

@@ -15,7 +15,7 @@ public sealed partial class UI_FirstChargeReward
                     Picture(star.Icon, 480).At(Anchor.Center, 0, -10).Bobbing(12).With(new IdleClip()),
                     Picture(packConfig.Res, 220).At(Anchor.BottomLeft, 60, 30),
                     Headline(TextId.FirstChargeSlogan).Tint(Palette.Gold).At(Anchor.Top, 0, 22),
-                    Pill(Picture(NameUtil.GetSpriteNameByQuality(star.Quality), 76, 48), Caption(star.NameId).Sized(TextSize.Medium))
+                    Pill(Picture(NameUtil.GetSpriteNameByQuality(star.Quality), 76, 48), Caption(star.NameId))
                         .At(Anchor.Bottom, 0, 26),
                     ValueSeal(out m_value).At(Anchor.Right, 20, 70))
                 .On(ShopArt.Stage).Height(600),

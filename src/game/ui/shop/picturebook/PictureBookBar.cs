@@ -54,9 +54,11 @@ public sealed partial class PictureBookBar : Component, IView
         bool canUpgrade = levelsToGain > 0;
         Colume_Txt.Text = GameDataModuleUtil.TranslateText(column.NameID);
         Level_Txt.Text = GameDataModuleUtil.TranslateText(TextId.LevelPrefix) + column.Level;
-        Attribute_Txt.Text = string.Format(GameDataModuleUtil.TranslateText(column.AddEffectNameID), ValueText(column, column.Level))
+        string effect = GameDataModuleUtil.TranslateText(column.AddEffectNameID);
+        Attribute_Txt.Text = string.Format(effect, ValueText(column, column.Level))
             + (canUpgrade ? RichText.Gain($"    +{ValueText(column, levelsToGain)}") : "");
-        m_logo.Load(this, NameUtil.GetAttrSpriteNameByPropertyType((int)column.PlayerPropertyType), logo => LogoImg.Sprite = logo);
+        string logo = NameUtil.GetAttrSpriteNameByPropertyType((int)column.PlayerPropertyType);
+        m_logo.Load(this, logo, sprite => LogoImg.Sprite = sprite);
         UpdateState.SetActive(canUpgrade);
         m_UpgradeButton.ChangeButtonState(canUpgrade ? Upgradable : UpToDate);
         new RedDots(column.rootKey).Set(column.nodeKey, column.ID, canUpgrade && !LockSystem.IsLocked(column.LockId));

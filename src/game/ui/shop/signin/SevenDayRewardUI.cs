@@ -14,7 +14,8 @@ public sealed partial class SevenDayRewardUI : UIPageBase
 
     private static int DayReceived => GameData.Player.commonData.data.DayReceived;
 
-    private static bool IsClaimDue => GameData.Player.commonData.data.LastLoginRewardDay < TimeUtil.GetCurrentTime(ETimeUnit.DAYS);
+    private static bool IsClaimDue =>
+        GameData.Player.commonData.data.LastLoginRewardDay < TimeUtil.GetCurrentTime(ETimeUnit.DAYS);
 
     public void SetContent()
     {

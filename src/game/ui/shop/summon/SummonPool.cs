@@ -32,7 +32,8 @@ internal readonly struct SummonPool(ESummonType type)
     };
 
     /// <summary>The ids of the pool's rarest items, the very rarest first.</summary>
-    public IEnumerable<int> Finest(int count) => Items.OrderBy(item => item.Quality).Select(item => item.Id).Reverse().Take(count);
+    public IEnumerable<int> Finest(int count) =>
+        Items.OrderBy(item => item.Quality).Select(item => item.Id).Reverse().Take(count);
 
     /// <summary>Adds the pool's items to the buckets of their qualities. A bucket keeps the weight it was created with.</summary>
     public void AddTo(Dictionary<int, SpinItem> buckets, CallUpConfig level)

@@ -34,7 +34,8 @@ public sealed partial class DailyTaskBar : Component, IView
         CurrencyItemUI.RefreshView(row.ItemType, row.ItemQuantity);
         RedPointTree.Rebind(EnumRedPointKey.DailyTask, EnumRedPointKey.DailyTask_List, row.Id);
 
-        var (shown, hidden) = row.CompleteType == PlainClaim ? (NormalClaimButton, AdClaimButton) : (AdClaimButton, NormalClaimButton);
+        var (shown, hidden) =
+            row.CompleteType == PlainClaim ? (NormalClaimButton, AdClaimButton) : (AdClaimButton, NormalClaimButton);
         hidden.Object.SetActive(false);
         shown.Object.SetActive(true);
         shown.interactable = task.IsClaimable;

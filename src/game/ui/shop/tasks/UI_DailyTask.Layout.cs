@@ -9,7 +9,8 @@ public sealed partial class UI_DailyTask
     {
         Prefab_DailyTaskBar = Prototype<DailyTaskBar>();
         return Dialog(TextId.DailyTasksTitle, CloseSelf,
-            Banner(ShopArt.Reef, ShopArt.TaskBoard, TextId.DailyTasksSlogan, Countdown(out RefresTimeText).AlignSelf(Alignment.Start))
+            Banner(ShopArt.Reef, ShopArt.TaskBoard, TextId.DailyTasksSlogan,
+                    Countdown(out RefresTimeText).AlignSelf(Alignment.Start))
                 .Add(Picture(Art.Chest, 130).Named("FlowTo").At(Anchor.BottomRight, 30, 14).As(out FlowTo)),
             ScrollList(out DailyTaskBarList, Column().Gap(12)).Height(1060));
     }

@@ -12,7 +12,10 @@ public sealed class AdSummonButton : Component, IView
     public UiEvent OnClick => m_button.onClick;
 
     public Node Layout() => StateButton(
-            [(SummonButton.Ready, ButtonColor.Gold), (SummonButton.NotNow, ButtonColor.Grey), (SummonButton.UsedUp, ButtonColor.Grey)],
+            [
+                (SummonButton.Ready, ButtonColor.Gold), (SummonButton.NotNow, ButtonColor.Grey),
+                (SummonButton.UsedUp, ButtonColor.Grey),
+            ],
             Caption().Named("Text").Height(44).As(out m_AdSummonText))
         .InState(SummonButton.Ready, Amount(Art.Video, TextId.Free, 36).Named("StateReady"))
         .InState(SummonButton.NotNow, Amount(Art.Clock, iconSide: 36).Named("StateCD")

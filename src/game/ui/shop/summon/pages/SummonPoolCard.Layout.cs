@@ -50,7 +50,8 @@ public sealed partial class SummonPoolCard
         return Group(
                 Group(Showcase(pool).At(Anchor.TopRight, 4, -4)).Fill(8, 8, 8, 160).Clipped(),
                 Column(
-                        Row(Headline(name).Tint(Palette.Gold), HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(88).Scaled(0.8f)),
+                        Row(Headline(name).Tint(Palette.Gold),
+                            HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(88).Scaled(0.8f)),
                         Caption(note).Left().Sized(TextSize.Small),
                         Row(Row(Caption("Lv."), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(2),
                             Bar(BarColor.Gold, 42).Flex().As(out m_SummonLvProgress).Part("Text", out m_SummonLvProgressText)))

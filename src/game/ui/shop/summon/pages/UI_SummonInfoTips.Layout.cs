@@ -9,7 +9,9 @@ public sealed partial class UI_SummonInfoTips
                 IconButton(Art.Previous, OnBackLevelClick).Named("BackBtn").As(out backButton),
                 Spacer(),
                 Picture(ShopArt.Clam, 200, 170),
-                Column(Caption(TextId.SummonLevel), Headline().Named("Level").Sized(TextSize.Huge).Tint(Palette.Gold).As(out LvText))
+                Column(
+                        Caption(TextId.SummonLevel),
+                        Headline().Named("Level").Sized(TextSize.Huge).Tint(Palette.Gold).As(out LvText))
                     .Gap(0).Width(220)
                     .Add(Sticker(TextId.CurrentSummonLevel).Named("Current").At(Anchor.Right, -50, 24).As(out m_currentMark)),
                 Spacer(),

@@ -1,6 +1,6 @@
 namespace Tidemarch.Game;
 
-/// <summary>The chance of each quality, one summon level at a time. It starts at the level of the pool that it is given.</summary>
+/// <summary>The chance of each quality, one summon level at a time. It starts at the given pool's level.</summary>
 public sealed partial class UI_SummonInfoTips : UIPageBase<ESummonType>
 {
     private const int FirstLevel = 1;
