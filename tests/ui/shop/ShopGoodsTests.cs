@@ -41,6 +41,7 @@ public sealed class ShopGoodsTests : IDisposable
             Assert.EndsWith("(0/1)", Controls.Text($"{FreePack}/Name"));
             Assert.True(Controls.IsShown($"{FreePack}/RedPoint"));
             Assert.NotEqual(0, Gain(() => Press($"{FreePack}/FreeBtn")));
+            Assert.False(Controls.IsShown("DisplayUI/Currency"));
             TakeRewards();
             Assert.EndsWith("(1/1)", Controls.Text($"{FreePack}/Name"));
             Assert.False(Controls.IsShown($"{FreePack}/RedPoint"));

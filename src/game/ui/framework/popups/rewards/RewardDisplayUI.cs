@@ -13,11 +13,11 @@ public sealed partial class RewardDisplayUI : UIPageBase
 
     public override EUIPageType PageType => EUIPageType.DisplayUI;
 
-    /// <param name="goldCount">Shown on a line of its own, if there is one.</param>
+    /// <param name="goldCount">Shown on a line of its own, if there is any.</param>
     /// <param name="isHideBg">Shows the pictures without their quality frames.</param>
     public void SetContent(List<DisplayItem> items, string topText, BigInteger? goldCount, bool isHideBg)
     {
-        m_currency.SetActive(goldCount.HasValue);
+        m_currency.SetActive(goldCount is { IsZero: false });
         if (goldCount is { } gold)
             m_currencyCount.Text = NumUtil.NumberedBigIntegerToString(gold, "F2", "F2");
         m_upName.Text = topText;
