@@ -27,7 +27,7 @@ public sealed partial class GrowthPorpBar
     private Node BuyButton() => StateButton([(NormalState, ButtonColor.Green), (ShortOfGoldState, ButtonColor.Grey)],
             CostContent(TextId.Strengthen, Art.Gold))
         .Part("Text", out ConsumeTitleText).Part("Cost", out ConsumeValueText)
-        .InState(MaxLevelState, Face(ButtonColor.Gold, ButtonText(TextId.GrowthMaxed)).Fill())
+        .InState(MaxLevelState, Face(ButtonColor.Grey, ButtonText(TextId.GrowthMaxed).Tint(Palette.Gold)).Fill())
         .Named("GrowthButton").Size(280, 116).As(out UpgradeButton)
         .Set<KestroButton>(button =>
         {

@@ -6,7 +6,7 @@ public sealed partial class UI_BattleInfo_Page
 {
     private const int FlashFrames = 8;
 
-    private static readonly DamageFontConfig s_normalFont = new(new DamageFont(Palette.Ink, 4), (int)TextSize.Normal);
+    private static readonly DamageFontConfig s_normalFont = new(new DamageFont(Palette.Ink, 4), (int)TextSize.Medium);
     private static readonly DamageFontConfig s_criticalFont = new(new DamageFont(Palette.Wine, 5.5f), (int)TextSize.Large);
 
     public override Node Layout()

@@ -22,7 +22,7 @@ public static class Palette
     public static Color Short { get; } = Color.Hex(0xff8a8a);
 
     /// <summary>The outline of a critical hit's number.</summary>
-    public static Color Wine { get; } = Color.Hex(0x6b1020);
+    public static Color Wine { get; } = Color.Hex(0x3d0716);
 
     public static Color Sand { get; } = Color.Hex(0xdcc28a);
     public static Color Navy { get; } = Color.Hex(0x15335e);
