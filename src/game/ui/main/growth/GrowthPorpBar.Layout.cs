@@ -11,8 +11,8 @@ public sealed partial class GrowthPorpBar
                     Figure().Named("ValueText").AlignSelf(Alignment.Start).As(out ValueText).As(out TxtValue))
                 .Gap(0).Flex(),
             BuyButton(),
-            Row(Picture(Art.Lock, 52), Caption().Sized(TextSize.Small).As(out UnlockConditionTxt))
-                .Named("Lock").On(Art.Shade).Fill().Pad(36, 0).Justify(Justify.End).Hidden())
+            Row(Picture(Art.Lock, 56), Caption().Sized(TextSize.Small).As(out UnlockConditionTxt))
+                .Named("Lock").On(Art.CardNavy).Pad(0, 0, 0, 8).Centered().Size(500, 124).At(Anchor.Right, 14, -2).Hidden())
         .Badged(out Badge);
 
     private static EQuality FrameOf(EPlayerPropertyType type) => type switch
