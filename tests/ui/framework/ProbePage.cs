@@ -22,6 +22,8 @@ internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
     public static void Test(Action body)
     {
         using var game = GameDriver.StartAt(EScene.Mid);
+        // The main mode is still loading its pages, which the probe manager does not know.
+        game.Wait(0.5);
         game.Do(InstallManager);
         game.Do(body);
     }
