@@ -9,8 +9,7 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
     private Dictionary<int, CollectionItemData>? m_collectionDataGroupDic;
     private Dictionary<int, CollectionEquipData>? m_collectionEquipDataGroupDic;
 
-    /// <summary>The bonus of all owned collections, as a fraction.</summary>
-    public float effectAdd { get; private set; }
+    private float m_effectAdd;
 
     public bool IsPropertyDirty => true;
 
@@ -25,7 +24,9 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
         Listen<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
     }
 
-    public override void OnDataTableLoaded()
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint()
     {
         RedDots.Role.Add(EnumRedPointKey.Role_Collection, EnumRedPointKey.Role_Root);
         RedDots.Role.AddOnce(EnumRedPointKey.Role_Collection_UpgradeAll, EnumRedPointKey.Role_Collection);
@@ -39,8 +40,11 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
 
     public BigInteger GetMultitive(EPlayerPropertyType playerPropertyType) =>
         playerPropertyType is EPlayerPropertyType.HPAdditive or EPlayerPropertyType.ATKAdditive
-            ? GrowthProperty.FloatToBigInt(effectAdd)
+            ? GrowthProperty.FloatToBigInt(m_effectAdd)
             : BigInteger.Zero;
+
+    /// <summary>The bonus of all owned collections, as a fraction.</summary>
+    public float GetEffectAdd() => m_effectAdd;
 
     /// <summary>The saved record of every collection, by its id.</summary>
     public Dictionary<int, CollectionItemData> GetCollectionDataGroupDic() =>
@@ -108,9 +112,9 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
 
     public void RefreshEffect()
     {
-        effectAdd = 0;
+        m_effectAdd = 0;
         foreach (var item in Data.collectionDataGroup.Where(item => item.IsHave))
-            effectAdd += GetEffect(item.Id, item.Lv);
+            m_effectAdd += GetEffect(item.Id, item.Lv);
         EventModule.BroadCast(EGameEvent.MainRoleCollectionRefresh);
         EventModule.BroadCast(EGameEvent.ChangeCombatPower);
     }

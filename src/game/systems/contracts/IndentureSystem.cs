@@ -17,9 +17,15 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
     private StatTotals<EPlayerPropertyType> Totals => m_totals ??= SumTotals();
 
     // One total answers both questions. Nothing counts twice, because the two are asked with different types.
-    public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) => Totals.Of(playerPropertyType);
+    public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) => GetPropertyByType(playerPropertyType);
 
-    public BigInteger GetMultitive(EPlayerPropertyType playerPropertyType) => Totals.Of(playerPropertyType);
+    public BigInteger GetMultitive(EPlayerPropertyType playerPropertyType) => GetPropertyByType(playerPropertyType);
+
+    public BigInteger GetPropertyByType(EPlayerPropertyType playerPropertyType) => Totals.Of(playerPropertyType);
+
+    /// <summary>What each row adds to attack and to hit points for its draws alone, in fixed point.</summary>
+    public void GetMultitive(out BigInteger lightDefAdd, out BigInteger darkDefAdd) =>
+        (lightDefAdd, darkDefAdd) = (RowBonus(EIndentureType.Light), RowBonus(EIndentureType.Dark));
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay) => m_totals = null;
 
@@ -89,6 +95,10 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
     private static IEnumerable<IndentureItemData> OpenSlots(EIndentureType row) =>
         SlotsOf(row).Take(ConfigOf(row).UnlockConsumeValue.Length).Where((_, index) => IsSlotOpen(row, index));
 
+    private static BigInteger RowBonus(EIndentureType row) =>
+        GrowthProperty.FloatToBigInt(ConfigOf(row).InitEffectValue)
+        + GrowthProperty.FloatToBigInt(ConfigOf(row).HavingEffectValue * DrawCountOf(row));
+
     private static StatTotals<EPlayerPropertyType> SumTotals()
     {
         StatTotals<EPlayerPropertyType> totals = [];
@@ -97,10 +107,7 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
             foreach (var (stat, value) in OpenSlots(row).Select(slot => EffectOf(row, slot)))
                 totals.Raise(stat, value);
             foreach (var stat in s_rowBonusStats)
-            {
-                totals.Raise(stat, ConfigOf(row).InitEffectValue);
-                totals.Raise(stat, ConfigOf(row).HavingEffectValue * DrawCountOf(row));
-            }
+                totals[stat] = totals.Of(stat) + RowBonus(row);
         }
         return totals;
     }

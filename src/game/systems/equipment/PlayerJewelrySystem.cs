@@ -53,6 +53,9 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
         ReCalculateNeckAttribute();
     }
 
+    /// <summary>For a caller that has raised a piece's level by itself.</summary>
+    public void DoLevelUp(ItemData itemData) => ReCalculateAttributes();
+
     public void ReCalculateRingAttribute() =>
         TotalRingAttributeValue = OwnedItems.OwnershipBonus(Equipment.RingPackage, Tables.TBRingConfig, OwnershipCurve, "戒指");
 
@@ -78,6 +81,9 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
     /// <summary>Turns spare copies into levels, for one piece or for all of a kind (id 0).</summary>
     public void Intensify(EJewelryType jewelryType, int id)
     {
+        if (!Enum.IsDefined(jewelryType))
+            return;
+
         var catalogue = jewelryType == EJewelryType.Ring ? RingItemCfgs : NeckItemCfgs;
         List<UpgradeItem> upgrades = [];
         foreach (var row in catalogue.Where(row => id == 0 || row.Id == id))

@@ -71,6 +71,9 @@ public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPrope
         EventModule.BroadCast(EGameEvent.ChangeCombatPower);
     }
 
+    /// <summary>For a caller that has raised a skill's level by itself.</summary>
+    public void DoLevelUp(ItemData skData) => ReCalculateAtkAttribute();
+
     public bool CheckCanUp() => SkillStoreItemCfgs.Exists(row => OwnedItems.CanLevelUp(row.Id));
 
     public List<ItemData> GetAllCanLevelUpSkills() => Save.skillData.data.SkillPackage.FindAll(OwnedItems.CanLevelUp);

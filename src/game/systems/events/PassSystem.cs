@@ -24,7 +24,9 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
 
     private static long DaysLeft => SecondsLeft / TimeSpan.SecondsPerDay;
 
-    public override void OnDataTableLoaded()
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint()
     {
         s_dots.AddRoot();
         s_dots.Add(EnumRedPointKey.Pass_Task, EnumRedPointKey.Pass);
@@ -99,15 +101,19 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
 
     public void OnSimplePassRewardClick(PassRewardData rewardData)
     {
-        Data.SimpleRewardStatus |= rewardData.Bit;
+        SetSimpleRewardStatus(rewardData);
         OnClaimed(EGameEvent.GetPassReward);
     }
 
     public void OnHighPassRewardClick(PassRewardData rewardData)
     {
-        Data.HighRewardStatus |= rewardData.Bit;
+        SetHighRewardStatus(rewardData);
         OnClaimed(EGameEvent.GetPassReward);
     }
+
+    public void SetSimpleRewardStatus(PassRewardData rewardData) => Data.SimpleRewardStatus |= rewardData.Bit;
+
+    public void SetHighRewardStatus(PassRewardData rewardData) => Data.HighRewardStatus |= rewardData.Bit;
 
     public void OnOtherPassRewardClick(int boxCount)
     {

@@ -17,7 +17,9 @@ public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnl
 
     private static IReadOnlyList<SevenDayOnlineItemConfig> Rows => Tables.TBSevenDayOnlineItemConfig.DataList;
 
-    public override void OnDataTableLoaded() => s_dots.AddRoot();
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint() => s_dots.AddRoot();
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
@@ -26,11 +28,7 @@ public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnl
             OnNewDay();
     }
 
-    public void OnUpdate(float delta)
-    {
-        Data.PlayerOnlineTime += delta;
-        Save.commonData.SetDirty();
-    }
+    public void OnUpdate(float delta) => SaveTimeData(curTime + delta);
 
     public EOnlineRewardState IsCanGetReward()
     {
@@ -70,6 +68,12 @@ public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnl
 
     public void SetRedPointState() =>
         s_dots.Set(EnumRedPointKey.SevenDayOnlineReward, IsCanGetReward() == EOnlineRewardState.Claimable);
+
+    private static void SaveTimeData(float seconds)
+    {
+        Data.PlayerOnlineTime = seconds;
+        Save.commonData.SetDirty();
+    }
 
     // One step for each day on which the game is started, however many days lie between.
     private static void OnNewDay()

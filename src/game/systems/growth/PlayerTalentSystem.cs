@@ -29,7 +29,8 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
-        ComputeTotals();
+        ComputePlayerAdditive(playerData);
+        ComputePlayerFishAdditive(playerData);
         SetRedPointState();
     }
 
@@ -44,8 +45,15 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     public void SetDirty()
     {
         Save.talentData.SetDirty();
-        ComputeTotals();
+        ComputePlayerAdditive(Save);
+        ComputePlayerFishAdditive(Save);
     }
+
+    public void ComputePlayerAdditive(PlayerBattleData playerData) => Sum(totalPlayerAdditive, playerData,
+        (row, lv) => (row.PlayerPropertyType, row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * lv));
+
+    public void ComputePlayerFishAdditive(PlayerBattleData playerData) => Sum(totalPlayerFishAdditive, playerData,
+        (row, lv) => (row.PlayerFishPropertyType, row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * lv));
 
     /// <summary>Buys one level of an opened talent.</summary>
     public void EnhanceTalent(int selectItemId)
@@ -108,18 +116,17 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
         RedDots.Role.Set(EnumRedPointKey.Role_Talent, any);
     }
 
-    private void ComputeTotals()
+    private static void Sum<TStat>(
+        StatTotals<TStat> totals, PlayerBattleData playerData, Func<OrdinaryTalentConfig, int, (TStat, float)> effectOf)
+        where TStat : struct, Enum
     {
-        totalPlayerAdditive.Clear();
-        totalPlayerFishAdditive.Clear();
-        foreach (var talent in Opened.Values)
+        totals.Clear();
+        foreach (var talent in playerData.talentData.data.ordinaryItemsDic.Values)
         {
             if (Talents.GetOrDefault(talent.id) is not { } row)
                 continue;
-            totalPlayerAdditive.Raise(
-                row.PlayerPropertyType, row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * talent.lv);
-            totalPlayerFishAdditive.Raise(
-                row.PlayerFishPropertyType, row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * talent.lv);
+            var (stat, amount) = effectOf(row, talent.lv);
+            totals.Raise(stat, amount);
         }
     }
 

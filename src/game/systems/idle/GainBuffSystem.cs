@@ -19,7 +19,9 @@ public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySys
 
     private static GainBuffData Data => Save.mainData.data.GainBuffData;
 
-    public override void OnDataTableLoaded() => s_dots.AddRoot();
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint() => s_dots.AddRoot();
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay) => SetState();
 

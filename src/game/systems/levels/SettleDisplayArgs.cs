@@ -1,4 +1,5 @@
 namespace Tidemarch.Game;
 
 /// <summary>What the settlement page shows after a won dungeon run.</summary>
-public sealed record SettleDisplayArgs(EDungeonType dungeonType, int currencyId, BigInteger currencyValue);
+public sealed record SettleDisplayArgs(
+    EDungeonType dungeonType, int currencyId, BigInteger currencyValue, Dictionary<int, int>? itemReward = null);

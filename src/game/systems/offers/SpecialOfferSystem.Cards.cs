@@ -47,6 +47,21 @@ public sealed partial class SpecialOfferSystem
         SetPrivilegeCardRedPointState();
     }
 
+    /// <summary>Ends a month or week card. The other cards never end.</summary>
+    public void OnCardOver(EPrivilegeCard cardType)
+    {
+        if (cardType == EPrivilegeCard.MonthCard)
+            TakeBack(cardType, ref Data.MonthExpirationTime, MonthCardSummons);
+        else if (cardType == EPrivilegeCard.WeekCard)
+            TakeBack(cardType, ref Data.WeekExpirationTime, WeekCardSummons);
+
+        Save.specialOfferData.SetDirty();
+        Save.shopData.SetDirty();
+        CalculateAttributes();
+        SetPrivilegeCardRedPointState();
+        EventModule.BroadCast(EGameEvent.OnCardOver);
+    }
+
     public void CalculateAttributes()
     {
         m_addProperyDic.Clear();
@@ -100,31 +115,22 @@ public sealed partial class SpecialOfferSystem
     private void ExpireCards()
     {
         long now = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
-        if (Owns(EPrivilegeCard.MonthCard) && Data.MonthExpirationTime < now)
+        foreach (var card in (ReadOnlySpan<EPrivilegeCard>)[EPrivilegeCard.MonthCard, EPrivilegeCard.WeekCard])
         {
-            Data.MonthExpirationTime = 0;
-            OnCardOver(EPrivilegeCard.MonthCard, MonthCardSummons);
-        }
-        if (Owns(EPrivilegeCard.WeekCard) && Data.WeekExpirationTime < now)
-        {
-            Data.WeekExpirationTime = 0;
-            OnCardOver(EPrivilegeCard.WeekCard, WeekCardSummons);
+            if (Owns(card) && EndOf(card) < now)
+                OnCardOver(card);
         }
     }
 
-    private void OnCardOver(EPrivilegeCard cardType, int freeSummons)
+    private static void TakeBack(EPrivilegeCard cardType, ref long expirationTime, int freeSummons)
     {
+        expirationTime = 0;
         int bit = CardBit(CardIdOf(cardType));
         Data.BuyCardStatus &= ~bit;
         Data.DailyRewardStatus &= ~bit;
         // The day's allowance shrinks by the card's summons, so those already used are forgiven.
         foreach (var pool in SummonPool.All)
             pool.AdsToday = Math.Max(0, pool.AdsToday - freeSummons);
-        Save.specialOfferData.SetDirty();
-        Save.shopData.SetDirty();
-        CalculateAttributes();
-        SetPrivilegeCardRedPointState();
-        EventModule.BroadCast(EGameEvent.OnCardOver);
     }
 
     private bool Owns(EPrivilegeCard card) => GetBuyCardStatus(CardIdOf(card));

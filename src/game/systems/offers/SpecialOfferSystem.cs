@@ -23,7 +23,9 @@ public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSyste
         Listen(EGameEvent.PayRewardFinish, OnPayRewardFinish);
     }
 
-    public override void OnDataTableLoaded()
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint()
     {
         s_dots.AddRoot();
         AddCardRedPoints();

@@ -37,10 +37,16 @@ public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPrope
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
-        foreach (var column in AllColumns)
-            column.bookState = StateOf(column);
+        InitData();
         InitPowerData();
         SetRedPoint();
+    }
+
+    /// <summary>Gives each column the state that the save implies, without reporting it.</summary>
+    public void InitData()
+    {
+        foreach (var column in AllColumns)
+            column.bookState = StateOf(column);
     }
 
     // One total answers both questions. Nothing counts twice, because the two are asked with different types.
@@ -91,8 +97,10 @@ public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPrope
     {
         m_powerDic.Clear();
         foreach (var column in AllColumns)
-            m_powerDic.Raise(column.PlayerPropertyType, column.UpRate * column.Level);
+            CalculateIncrease(column);
     }
+
+    private void CalculateIncrease(PictureBook_Data data) => m_powerDic.Raise(data.PlayerPropertyType, data.UpRate * data.Level);
 
     private void Refresh(IEnumerable<PictureBook_Data> columns)
     {

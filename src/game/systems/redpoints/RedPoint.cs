@@ -23,6 +23,8 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
     /// <summary>The node that this one was last attached under.</summary>
     public RedPoint? parent { get; private set; }
 
+    public EnumRedPointKey Eparent => parent?.NodeKey ?? EnumRedPointKey.None;
+
     public IReadOnlyList<RedPoint> children => m_children;
 
     /// <summary>Replaces the node's one callback and tells it the current state.</summary>
@@ -34,13 +36,15 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
 
     public void Unbind() => m_showEvent = null;
 
+    public void SetParent(RedPoint newParent) => parent = newParent;
+
     /// <summary>Attaches the node under every outermost node whose key is <paramref name="parentKey"/>.</summary>
     public void AddChild(RedPoint node, EnumRedPointKey parentKey)
     {
         if (NodeKey == parentKey)
         {
             m_children.Add(node);
-            node.parent = this;
+            node.SetParent(this);
             return;
         }
         foreach (var child in m_children)

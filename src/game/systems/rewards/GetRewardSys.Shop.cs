@@ -38,36 +38,70 @@ public sealed partial class GetRewardSys
 
     public void OnBuyDiamondResponse(string productId, long day)
     {
-        if (Tables.TBDiamondMallConfig.GetByProductId(productId) is not { } row)
+        if (GetDiamondRewardById(productId, day) is not { } diamonds)
             return;
+        GrantGoods([diamonds], EVCChangeType.Pay, diamonds.id);
+        EventModule.BroadCast(EGameEvent.OnBuyDiamondSucceed, Tables.TBDiamondMallConfig.GetByProductId(productId)!.Id, diamonds.Count);
+    }
+
+    public void OnBuyGiftResponse(string productId, long day)
+    {
+        int id = GetGiftRewards(productId, day, out var rewards);
+        if (rewards is null)
+            return;
+
+        GrantGoods(rewards, EVCChangeType.Pay, id);
+        EventModule.BroadCast(EGameEvent.OnBuyGiftSucceed, id);
+    }
+
+    public void OnBuyDailyWeaklyPackageResponse(string productId, long day)
+    {
+        int id = GetDailWeaklyPackageRewards(productId, day, out var rewards);
+        if (rewards is null)
+            return;
+
+        bool isFree = Tables.TBRefreshMallConfig.GetById(id)!.ConsumeValue <= 0;
+        GrantGoods(rewards, isFree ? EVCChangeType.DailyGetOfDailyShop : EVCChangeType.Pay, isFree ? 0 : id, goldCount: 0);
+    }
+
+    /// <summary>Books the buy of a diamond pack and gives what it holds, for the caller to grant.</summary>
+    public RewardItem? GetDiamondRewardById(string productId, long day)
+    {
+        if (Tables.TBDiamondMallConfig.GetByProductId(productId) is not { } row)
+            return null;
+
         PaidTotals.Add(row.ConsumeValue, day);
         var history = Save.shopData.data.DiamondBuyHistory;
         bool isFirstBuy = !history.Contains(row.Id);
         if (isFirstBuy)
             history.Add(row.Id);
-        BigInteger diamonds = row.DiamondValue + (isFirstBuy ? row.FirstValue : row.OrdinaryValue);
-        GrantGoods([new RewardItem(ItemId.Diamond, diamonds)], EVCChangeType.Pay, ItemId.Diamond);
-        EventModule.BroadCast(EGameEvent.OnBuyDiamondSucceed, row.Id, diamonds);
+        return new RewardItem(ItemId.Diamond, row.DiamondValue + (isFirstBuy ? row.FirstValue : row.OrdinaryValue));
     }
 
-    public void OnBuyGiftResponse(string productId, long day)
+    /// <summary>Books the buy of a gift pack and gives its row id; 0 and no list for an unknown product.</summary>
+    public int GetGiftRewards(string productId, long day, out List<RewardItem>? rewards)
     {
+        rewards = null;
         if (Tables.TBGiftMallConfig.GetByProductId(productId) is not { } row)
-            return;
+            return 0;
+
         PaidTotals.Add(row.ConsumeValue, day);
         Save.shopData.data.GiftBuyHistory.Add(row.Id);
-        GrantGoods(RewardItem.ListOf(row.GiftsType, row.GiftsCount), EVCChangeType.Pay, row.Id);
-        EventModule.BroadCast(EGameEvent.OnBuyGiftSucceed, row.Id);
+        rewards = RewardItem.ListOf(row.GiftsType, row.GiftsCount);
+        return row.Id;
     }
 
-    public void OnBuyDailyWeaklyPackageResponse(string productId, long day)
+    /// <summary>Books the buy of a daily or weekly package and gives its row id; 0 and no list for an unknown product.</summary>
+    public int GetDailWeaklyPackageRewards(string productId, long day, out List<RewardItem>? rewards)
     {
+        rewards = null;
         if (Tables.TBRefreshMallConfig.GetByProductId(productId) is not { } row)
-            return;
+            return 0;
+
         PaidTotals.Add(row.ConsumeValue, day);
         GameDataModuleUtil.AddPackageBuyCount(row.Id);
-        var (changeType, subInfo) = row.ConsumeValue > 0 ? (EVCChangeType.Pay, row.Id) : (EVCChangeType.DailyGetOfDailyShop, 0);
-        GrantGoods(RewardItem.ListOf(row.GiftsType, row.GiftsCount), changeType, subInfo, goldCount: 0);
+        rewards = RewardItem.ListOf(row.GiftsType, row.GiftsCount);
+        return row.Id;
     }
 
     private void GrantGoods(List<RewardItem> goods, EVCChangeType changeType, int subInfo, BigInteger? goldCount = null)

@@ -15,7 +15,9 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
 
     private Routine? m_refresh;
 
-    public override void OnDataTableLoaded()
+    public override void OnDataTableLoaded() => InitRedPoint();
+
+    public void InitRedPoint()
     {
         s_dots.AddRoot();
         s_dots.Add(EnumRedPointKey.Summon, EnumRedPointKey.Shop);
@@ -51,20 +53,31 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
 
     public void OnPayForGreatValuePackageResponse(string productKey, long payDay)
     {
-        if (Tables.TBGiftPackConfig.GetByProductId(productKey) is not { } row)
-        {
-            Log.Error(productKey == "" ? "商品Id错误 isNull" : $"商品Id错误:{productKey}");
+        if (GetGreatValuePackageById(productKey, payDay) is not { } rewards)
             return;
-        }
-        PaidTotals.Add(row.ConsumeValue, payDay);
-        Save.shopData.data.GreatValuePackageHasBuy.Add(row.Id);
-        Save.shopData.SetDirty();
+
+        var row = Tables.TBGiftPackConfig.GetByProductId(productKey)!;
         GetRewardSys.Instance.GetReward(
-            RewardItem.ListOf(row.ItemType, row.ItemQuantity), ERewardDisplayType.Gift,
-            GameDataModuleUtil.TranslateText(row.TitleId), changeType: EVCChangeType.Pay, subInfo: row.Id);
+            rewards, ERewardDisplayType.Gift, GameDataModuleUtil.TranslateText(row.TitleId),
+            changeType: EVCChangeType.Pay, subInfo: row.Id);
         EventModule.BroadCast(EGameEvent.GreatValuePackageBuy, row.Id);
         if (row.Id == GiftPackId.FirstCharge)
             OnFirstRewardBuyFinish();
+    }
+
+    /// <summary>Books the buy of a gift pack and gives what it holds, for the caller to grant.</summary>
+    public List<RewardItem>? GetGreatValuePackageById(string productKey, long payDay)
+    {
+        if (Tables.TBGiftPackConfig.GetByProductId(productKey) is not { } row)
+        {
+            Log.Error(productKey == "" ? "商品Id错误 isNull" : $"商品Id错误:{productKey}");
+            return null;
+        }
+
+        PaidTotals.Add(row.ConsumeValue, payDay);
+        Save.shopData.data.GreatValuePackageHasBuy.Add(row.Id);
+        Save.shopData.SetDirty();
+        return RewardItem.ListOf(row.ItemType, row.ItemQuantity);
     }
 
     public void SetRedPointState()

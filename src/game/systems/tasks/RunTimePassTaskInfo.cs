@@ -22,8 +22,14 @@ public sealed class RunTimePassTaskInfo(PassMissionConfig row) : ListedTaskInfo
 
     protected override List<int> ClaimedIds => TaskData.RewardedPassTaskIds;
 
-    public override int GetSortMark() =>
-        (IsComplete ? 0 : OpenMark) + (IsClaimable ? ClaimableMark : 0) + (IsRewarded() ? ClaimedMark : 0)
+    public bool IsFinish() => IsComplete;
+
+    public bool IsGetReward() => IsRewarded();
+
+    public override int GetSortMark() => GetSortMask();
+
+    public int GetSortMask() =>
+        (IsFinish() ? 0 : OpenMark) + (IsClaimable ? ClaimableMark : 0) + (IsGetReward() ? ClaimedMark : 0)
         + Priority + (IsFree ? FreeMark : PaidMark);
 
     protected override void OnTaskStart() => RestoreState();

@@ -13,6 +13,8 @@ public sealed class RuntimeServerLaunchDailyTaskInfo(ServerLaunchDailyMissionCon
 
     protected override List<int> ClaimedIds => GameData.Player.serverLaunchData.data.RewardedDailyTaskIds;
 
+    public bool IsFinished() => IsComplete;
+
     internal void MarkClaimed()
     {
         ClaimedIds.Add(TaskId);

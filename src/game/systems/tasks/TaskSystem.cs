@@ -30,6 +30,8 @@ public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
         playerData.mainTaskData.SetDirty();
     }
 
+    public RuntimeMainTaskInfo? GetActiveMainTaskInfo() => currentMainTaskInfo;
+
     /// <summary>Pays the current main task and starts the next. The main page calls this only for a complete task.</summary>
     public void FinishMainTask()
     {

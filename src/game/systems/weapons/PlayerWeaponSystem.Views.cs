@@ -5,6 +5,9 @@ public sealed partial class PlayerWeaponSystem
 {
     public const int StarCount = 3;
 
+    /// <summary>The colours that a star goes through, in order.</summary>
+    public IReadOnlyList<EStarColor> ColorList { get; } = Enum.GetValues<EStarColor>();
+
     /// <summary>Indexed by <see cref="EStarColor"/>; empty until all are loaded.</summary>
     public List<Sprite?> starSprites { get; private set; } = [];
 
@@ -38,7 +41,7 @@ public sealed partial class PlayerWeaponSystem
     private async Task LoadStarSprites()
     {
         List<Sprite?> sprites = [];
-        foreach (var colour in Enum.GetValues<EStarColor>())
+        foreach (var colour in ColorList)
             sprites.Add(await Assets.LoadAsync<Sprite>(NameUtil.GetStarSpNameByType(colour)));
         starSprites = sprites;
     }

@@ -48,9 +48,10 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
         }
     }
 
-    public override void ReleaseGameModule()
-    {
-    }
+    public override void ReleaseGameModule() => ReleaseAllPage();
+
+    /// <summary>Has nothing to do: the pages go with the scene that holds them.</summary>
+    public void ReleaseAllPage() { }
 
     public UiCanvas GetUICanvas() => m_pageRoot.Object.Require<UiCanvas>();
 

@@ -74,6 +74,9 @@ public abstract class BaseRuntimeTaskInfo
 
     protected virtual void OnTaskStart() { }
 
+    /// <summary>The task has been taken out of the engine.</summary>
+    protected internal virtual void OnTaskFinish() { }
+
     protected abstract void OnUpdateProgress();
 
     private void LoadRecord()

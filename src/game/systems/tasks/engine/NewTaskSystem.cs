@@ -42,6 +42,7 @@ public sealed class NewTaskSystem : BaseSubSystem<NewTaskSystem>
     public bool RemoveTaskInfo(BaseRuntimeTaskInfo runtimeTaskInfo)
     {
         runtimeTaskInfo.RemoveRecord();
+        runtimeTaskInfo.OnTaskFinish();
         return m_allTaskDic.TryGetValue(runtimeTaskInfo.TaskType, out var tasks) && tasks.Remove(runtimeTaskInfo);
     }
 

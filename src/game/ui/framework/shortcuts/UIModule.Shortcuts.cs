@@ -64,7 +64,7 @@ public sealed partial class UIModule
     /// <summary>Goes to a tab of the home screen, unless it is locked or already selected.</summary>
     public void MainPageHyperlink(EHyperlink hyperlink)
     {
-        if (FindOpenedPage(EUIPageType.MainMenu)?.Object.GetInChildren<TabGroup>(includeInactive: true) is not { } tabs)
+        if (FindOpenedPage(EUIPageType.MainMenu) is not UI_MainPage { mainTabGroup: var tabs })
             return;
         if (hyperlink is not (EHyperlink.Dungeon or EHyperlink.Summon))
         {

@@ -85,7 +85,7 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         string bonus = NumUtil.FloatToStringPercent(mate.HaveATKInitialValue + mate.HaveATKGrowthValue * (level - 1), "F2", "F2");
         m_haveAtkTxt.Text = $"{GameDataModuleUtil.TranslateText(TextId.MateOwnedBonus)} + {RichText.Gain(bonus)}";
         var share = GrowthProperty.FloatToBigInt(mate.NoumenonATKInitialValue + mate.NoumenonATKGrowthValue * (level - 1));
-        var attack = GameSystemModule.Instance.GetProperty(EPlayerPropertyType.ATK) * share / 10000;
+        var attack = GameSystemModule.Instance.GetProperty(EPlayerPropertyType.ATK) * share / GrowthProperty.One;
         m_atkValueTxt.Text = NumUtil.BigIntegerToString(attack, "F2", "F2");
         m_atkSpeedTxt.Text = NumUtil.FloatToString(mate.ATKSpeed);
     }

@@ -27,8 +27,10 @@ public sealed class ItemHeader : Component, IView
     {
         m_name.Text = GameDataModuleUtil.TranslateText(nameId);
         m_icon.SetIcon(icon, quality);
-        m_quality.Load(this, NameUtil.GetQualityTextBgNameByQuality(quality), ShowQuality);
+        SetQualityImg(quality);
     }
+
+    private void SetQualityImg(int quality) => m_quality.Load(this, NameUtil.GetQualityTextBgNameByQuality(quality), ShowQuality);
 
     private void ShowQuality(Sprite label)
     {

@@ -160,7 +160,8 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
 
     private void OnSkillChanged(int skillId)
     {
-        if (skillId == Id && m_config is not null)
+        // By the row: a cell that was reused for a skill not owned still has the id of its last owned one.
+        if (m_config?.Id == skillId)
             SetContent_InBag(GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(skillId), m_config);
     }
 }

@@ -43,7 +43,7 @@ public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
         var cost = Collections.GetDrawCost();
         m_red.SetActive(CollectionTexts.ShowCost(m_findCurrencyNum, cost, TextId.CollectionsComplete));
         m_drawBtn.Interactable = cost is not null;
-        CollectionTexts.ShowBonus(m_atkEffect, m_hpEffect, Collections.effectAdd);
+        CollectionTexts.ShowBonus(m_atkEffect, m_hpEffect, Collections.GetEffectAdd());
 
         foreach (var (type, slot) in m_collectionItemDic)
         {
