@@ -29,6 +29,6 @@ public sealed partial class GainBuffRow
                             Small().Named("Left").As(out m_getCDText))
                         .Named("Running").On(Art.CardNavy).Pad(8, 6, 8, 12).Gap(0).Centered().Size(230, 108).As(out m_getCD),
                     Small().As(out m_time))
-                .Gap(6).Width(230))
+                .Named("Action").Gap(6).Width(230))
         .On(background).Pad(22, 20, 28, 24).Gap(22).Height(250);
 }

@@ -16,7 +16,7 @@ public sealed partial class GainBuffRow : Component
 
     /// <summary>A text that is given a fraction in percent.</summary>
     public static string PercentText(int textId, float fraction) =>
-        string.Format(GameDataModuleUtil.TranslateText(textId), NumUtil.FloatToString(fraction * Percent));
+        GameDataModuleUtil.FormatText(textId, NumUtil.FloatToString(fraction * Percent));
 
     public void Refresh(int buffId, int effectTextId, int starts)
     {
@@ -24,9 +24,9 @@ public sealed partial class GainBuffRow : Component
         int level = row.AdTimes == 0 ? 0 : starts / row.AdTimes;
         int progress = starts - level * row.AdTimes;
         m_effect.Text = PercentText(effectTextId, row.InitialValue + row.LevelAddition * level);
-        m_time.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.BuffDuration), row.Time);
+        m_time.Text = GameDataModuleUtil.FormatText(TextId.BuffDuration, row.Time);
         m_level.Text = $"{level}";
-        m_progress.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.BuffProgress), progress, row.AdTimes);
+        m_progress.Text = GameDataModuleUtil.FormatText(TextId.BuffProgress, progress, row.AdTimes);
         m_slider.Value = (float)progress / Math.Max(1, row.AdTimes);
     }
 
@@ -34,7 +34,7 @@ public sealed partial class GainBuffRow : Component
     {
         m_getBtn.SetActive(secondsLeft <= 0);
         m_getCD.SetActive(secondsLeft > 0);
-        m_getCDText.Text = string.Format(
-            GameDataModuleUtil.TranslateText(TextId.BuffMinutesLeft), Math.Ceiling((double)secondsLeft / TimeSpan.SecondsPerMinute));
+        m_getCDText.Text = GameDataModuleUtil.FormatText(
+            TextId.BuffMinutesLeft, Math.Ceiling((double)secondsLeft / TimeSpan.SecondsPerMinute));
     }
 }

@@ -4,6 +4,7 @@ namespace Tidemarch.Game;
 
 public sealed partial class UI_GainBuff
 {
+    // The tutorial finds these controls by their paths.
     public override Node Layout() => Dialog(TextId.BuffTitle, null,
             VipBanner(),
             GainBuffRow.View(out m_goldBuff, "PackBg_Kelp", "SP_Main_Icon_ ZY_1", TextId.GoldBuffName, OnGetGoldBuffBtnClick)

@@ -77,7 +77,7 @@ public sealed partial class UI_GainBuff : UIPageBase
         m_skillTimeBuff.Refresh(GainBuffSystem.SkillTimeBuffId, TextId.SkillTimeBuffEffect, Data.SkillTimeBuffCount);
 
         var (tier, attack, health) = GainBuffSystem.Instance.GetBuffData(Data.AllAdCount);
-        VipLv.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.BuffVipTier), tier);
+        VipLv.Text = GameDataModuleUtil.FormatText(TextId.BuffVipTier, tier);
         VipAtk.Text = GainBuffRow.PercentText(TextId.BuffVipAttack, attack);
         VipHp.Text = GainBuffRow.PercentText(TextId.BuffVipHealth, health);
 

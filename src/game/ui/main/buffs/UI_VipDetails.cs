@@ -29,10 +29,10 @@ public sealed partial class UI_VipDetails : UIPageBase
         int goal = (next ?? tiers.DataList[^1]).AdTimes;
 
         Progress.Value = Math.Min(1, (float)starts / goal);
-        ProgressText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.VipProgress), starts, goal);
+        ProgressText.Text = GameDataModuleUtil.FormatText(TextId.VipProgress, starts, goal);
         m_hint.Text = GameDataModuleUtil.TranslateText(next is null ? TextId.VipHighest : TextId.VipRule);
         m_crestTier.Text = $"{tier}";
-        Level.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.VipTier), tier);
+        Level.Text = GameDataModuleUtil.FormatText(TextId.VipTier, tier);
         Atk.Text = GainBuffRow.PercentText(TextId.VipAttack, attack);
         Hp.Text = GainBuffRow.PercentText(TextId.VipHealth, health);
     }

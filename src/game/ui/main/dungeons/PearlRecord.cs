@@ -20,8 +20,8 @@ internal static class PearlRecord
     public static void Show(int bestStage, Label chests, Label bestDamage)
     {
         chests.Text = bestStage > 1 ? $"{bestStage - 1}" : "";
-        bestDamage.Text = string.Format(
-            GameDataModuleUtil.TranslateText(TextId.PearlBestDamage),
+        bestDamage.Text = GameDataModuleUtil.FormatText(
+            TextId.PearlBestDamage,
             NumUtil.BigIntegerToString(GameData.Player.levelData.data.PearlBestDamage, "F2", "F2"));
     }
 }

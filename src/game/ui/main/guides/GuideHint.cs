@@ -1,12 +1,16 @@
 namespace Tidemarch.Game;
 
-/// <summary>A tapping hand with a line of advice. Its own position is the point that it taps.</summary>
+/// <summary>A tapping hand, which may add a line of advice. Its own position is the point that it taps.</summary>
 public sealed partial class GuideHint : UiComponent
 {
     private UiRect m_bubble = null!;
     private Label m_advice = null!;
 
-    public void Say(int textId) => m_advice.Text = GameDataModuleUtil.TranslateText(textId);
+    public void Say(int textId)
+    {
+        m_advice.Text = GameDataModuleUtil.TranslateText(textId);
+        m_bubble.Object.SetActive(true);
+    }
 
     public void ShowAt(Vector2 point)
     {

@@ -1,7 +1,10 @@
 namespace Tidemarch.Game;
 
-/// <summary>A hint that points at a button once the player has pressed nothing for a while.</summary>
-public abstract class IdleHintPage(int reportId, int adviceId) : UIPageBase
+/// <summary>
+/// A hint that points at a button once the player has pressed nothing for a while. It has no words, which
+/// would hide the battle for as long as nobody is there.
+/// </summary>
+public abstract class IdleHintPage(int reportId) : UIPageBase
 {
     /// <summary>How long the player must have been idle.</summary>
     protected const float Patience = 5;
@@ -18,11 +21,7 @@ public abstract class IdleHintPage(int reportId, int adviceId) : UIPageBase
 
     public override Node Layout() => Theme.Overlay(GuideHint.Below(out imgGuide));
 
-    protected override void OnShow()
-    {
-        imgGuide.Say(adviceId);
-        imgGuide.Hide();
-    }
+    protected override void OnShow() => imgGuide.Hide();
 
     protected void BeginShowing(SceneObject button)
     {

@@ -3,8 +3,6 @@ namespace Tidemarch.Game;
 // The hints and the tutorial.
 public static partial class TextId
 {
-    public const int BossHint = 704081;
-    public const int StrengthenHint = 704082;
     public const int GrowTitle = 704083;
     public const int GrowAdvice = 704084;
     public const int GrowTrain = 704085;

@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>Points a beaten player at the button that calls the boss again.</summary>
-public sealed class UI_BossGuide() : IdleHintPage(GuideIds.BossHint, TextId.BossHint), IFrameStep
+public sealed class UI_BossGuide() : IdleHintPage(GuideIds.BossHint), IFrameStep
 {
     private const string BossBtnPath = "UI_MainPage(Clone)/BattleSceneUI/SafeArea/LevelProgress/BossBtn";
 

@@ -4,8 +4,6 @@ namespace Tidemarch.Game;
 public sealed partial class UI_GrowGuide : UIPageBase
 {
     private const int FirstLevelWithShop = 10004;
-    private const int GrowthTab = 0;
-    private const int ShopTab = 4;
     private const int ReportedShopPath = 2;
 
     // A player on one of these is already at it.
@@ -26,7 +24,7 @@ public sealed partial class UI_GrowGuide : UIPageBase
     public void GoStrenth()
     {
         if (!IsOpen(EUIPageType.Main_Growth_SubTab))
-            SelectTab(GrowthTab);
+            SelectTab(EMainTabType.GrowthTab);
         Close();
     }
 
@@ -34,7 +32,7 @@ public sealed partial class UI_GrowGuide : UIPageBase
     {
         if (!IsOpen(EUIPageType.Main_Shop_SubTab))
         {
-            SelectTab(ShopTab);
+            SelectTab(EMainTabType.Shop);
             SAUtils.EX_ShopShowEventReport(EEX_ShopShowPage.Summon, ReportedShopPath);
         }
         Close();
@@ -64,6 +62,5 @@ public sealed partial class UI_GrowGuide : UIPageBase
 
     private static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
 
-    // Ignored while the tab bar is hidden: the pop-up may still be up when a dungeon run begins.
-    private static void SelectTab(int index) => UIModule.Instance.OpenMainPageTab(index, subTabIndex: 0);
+    private static void SelectTab(EMainTabType tab) => UIModule.Instance.OpenMainPageTab((int)tab - 1, subTabIndex: 0);
 }

@@ -4,7 +4,7 @@ namespace Tidemarch.Game;
 /// Points an idle player of the first levels at the attack upgrade. It counts only while the growth tab is open as a page,
 /// which the home screen's own growth panel is not.
 /// </summary>
-public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint, TextId.StrengthenHint), IFrameStep
+public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint), IFrameStep
 {
     private const string GrowthButtonPath = "UI_Growth_SubTab(Clone)/Bg/Scroll View/Viewport/Content/CommonIcon0/GrowthButton";
     private const int LastHintedLevel = 10010;

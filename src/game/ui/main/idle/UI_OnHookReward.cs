@@ -24,15 +24,15 @@ public sealed partial class UI_OnHookReward : UIPageBase
         long wait = MinutesUntilExtra;
         GetExtraReward.Object.SetActive(wait <= 0);
         NotGetExtraReward.SetActive(wait > 0);
-        NotGetExtraRewardText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.IdleExtraWait), wait);
+        NotGetExtraRewardText.Text = GameDataModuleUtil.FormatText(TextId.IdleExtraWait, wait);
 
         var income = PlacementIncomeSystem.Instance;
         long minutes = income.AccruedMinutes;
         m_reward.Show(minutes, income.GetHookReward());
         m_fullness.Value = (float)minutes / income.CapMinutes;
-        m_time.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.IdleMinutes), minutes);
-        EarningsHint.Text = string.Format(
-            GameDataModuleUtil.TranslateText(TextId.IdleGoldRate),
+        m_time.Text = GameDataModuleUtil.FormatText(TextId.IdleMinutes, minutes);
+        EarningsHint.Text = GameDataModuleUtil.FormatText(
+            TextId.IdleGoldRate,
             NumUtil.NumberedBigIntegerToString(IdleRewardView.GoldPerMinute, "F2", "F2"));
     }
 

@@ -20,15 +20,6 @@ public sealed partial class UI_Level_SubTab
             Group(UIDongeonpage.Build(CountDownLine())).Named("DungeonTitle").Band(116, 260).PassThrough().As(out DungeonTitle));
     }
 
-    private static string PortraitOf(EDungeonType type) => type switch
-    {
-        EDungeonType.Diamond => "Monster_701",
-        EDungeonType.Gold => "Monster_712",
-        EDungeonType.Shell => "Monster_722",
-        EDungeonType.Pearl => "Monster_731",
-        _ => "ArenaFish_Player",
-    };
-
     private Node CountDownLine() =>
         Row(Picture(Art.Clock, 44), Caption().Named("DungeonCountDownText").Width(104).As(out DungeonCountDownText))
             .Gap(6).As(out DungeonCountDownPart);

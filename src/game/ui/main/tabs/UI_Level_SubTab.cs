@@ -52,7 +52,7 @@ public sealed partial class UI_Level_SubTab : UIPageBase
     {
         m_dungeonName.Text = GameDataModuleUtil.TranslateText(dungeon.TypeNameId);
         DescibeText.Text = GameDataModuleUtil.TranslateText(dungeon.DescribeId);
-        m_portrait.Sprite = Assets.Load<Sprite>(PortraitOf((EDungeonType)dungeon.Id));
+        m_portrait.Sprite = Assets.Load<Sprite>(DungeonAsset.Of((EDungeonType)dungeon.Id)!.Resident);
     }
 
     private void FillList() => LevelBannerListView.InitGridView(

@@ -1,0 +1,30 @@
+namespace Tidemarch.Playtest;
+
+internal sealed class GuideExhibits : IExhibits
+{
+    private const double IdleSeconds = 6;
+
+    public IEnumerable<Exhibit> List() =>
+    [
+        new(EUIPageType.UI_NewbieGuide, () => Walk(GuideIds.SkillSequence, steps: 0)),
+        new(EUIPageType.UI_NewbieGuide, () => Walk(GuideIds.JewelrySequence, steps: 1), "below"),
+        new(EUIPageType.UI_BossGuide, () =>
+        {
+            EventModule.BroadCast(EGameEvent.MainLevel_CyclicBattle);
+            Exhibit.Plain(EUIPageType.UI_BossGuide).Open();
+            Session.WaitUntil(() => Controls.IsShown("UI_BossGuide/Hand"), IdleSeconds);
+        }) { Seconds = 0.3 },
+        new(EUIPageType.UI_StrengthenGuide, () =>
+        {
+            // Past the first levels the page closes itself.
+            GameData.Player.levelData.data.CurrentLevelId = GameData.Tables.TBMainLevelConfig.DataList[0].Id;
+            Exhibit.Plain(EUIPageType.UI_StrengthenGuide).Open();
+        }),
+    ];
+
+    private static void Walk(int sequence, int steps)
+    {
+        Tutorial.Page!.OnTaskAndReward(GameData.Tables.TBNewbieTypeConfig[sequence].Value);
+        Tutorial.Follow(steps);
+    }
+}
