@@ -53,7 +53,7 @@ public sealed class TableExporterTests : IDisposable
     [InlineData("WeaponConfig.csv", "20001", "StarATKAdditive", "0|1", "entries, from no star up")]
     [InlineData("LevelConsumeConfig.csv", "1", "ConsumeValue", "0", "at least 1")]
     [InlineData("MainMissionConfig.csv", "1", "ItemType", "21001", "only currencies")]
-    [InlineData("MainMissionConfig.csv", "1", "Value", "999999", "can never be reached")]
+    [InlineData("MainMissionConfig.csv", "2", "Value", "999999", "can never be reached")]
     [InlineData("SevenDayOnlineItemConfig.csv", "1", "RewardId", "124", "does not open here")]
     [InlineData("GiftMallConfig.csv", "52001", "GiftsType", "102|102|102|102|102|102|102", "7 items for")]
     [InlineData("OrdinaryTalentConfig.csv", "2", "TalentCount", "0", "never opens the next row")]

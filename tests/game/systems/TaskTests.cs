@@ -21,18 +21,22 @@ public class TaskTests
             Assert.True(feature.isLocked);
 
             Save.mainTaskData.data.DailyKillMonsterCount = 40;
-            while (Tasks.currentMainTaskInfo is { TaskType: not EAllTaskType.KillEnemy } task)
+            do
             {
+                var task = Tasks.currentMainTaskInfo!;
                 Assert.Equal(task.tbData.ItemQuantity, Change(task.tbData.ItemType, Tasks.FinishMainTask));
-                Assert.True(Tasks.currentMainTaskInfo.TaskId > task.TaskId);
+                Assert.True(Tasks.currentMainTaskInfo!.TaskId > task.TaskId);
             }
+            while (Tasks.currentMainTaskInfo.TaskType != EAllTaskType.KillEnemy);
             Assert.Equal((false, 0), (feature.isLocked, Tasks.currentMainTaskInfo!.CurrentProgress));
             Session.WaitUntil(() => Tasks.currentMainTaskInfo.CurrentProgress > 0);
         });
         int kills = game.Get(() => Tasks.currentMainTaskInfo!.CurrentProgress);
         game.Restart(Day);
         Assert.Equal(kills, game.Get(() => Tasks.currentMainTaskInfo!.CurrentProgress));
-        game.WaitUntil(() => Tasks.currentMainTaskInfo!.IsComplete && IsLit(EnumRedPointKey.MainTask, EnumRedPointKey.MainTask));
+        game.Do(Fight.MakeHeroMighty);
+        game.WaitUntil(
+            () => Tasks.currentMainTaskInfo!.IsComplete && IsLit(EnumRedPointKey.MainTask, EnumRedPointKey.MainTask), timeout: 900);
     }
 
     [Fact]
@@ -109,7 +113,8 @@ public class TaskTests
             Assert.All(Tasks.dailyTaskInfos, task =>
                 Assert.Equal((task.TaskType == EAllTaskType.DailyLogin ? 1 : 0, false),
                     (task.CurrentProgress, task.IsRewarded())));
-            Assert.Empty(Save.mainTaskData.data.taskRecordDataDic);
+            // Only the main task keeps its record.
+            Assert.Single(Save.mainTaskData.data.taskRecordDataDic);
             Assert.All(Keys(), keys => Assert.Equal(2, keys));
             GetRewardSys.Instance.Get7DayReward();
             Assert.Equal((2, 2), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));

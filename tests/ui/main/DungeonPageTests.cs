@@ -11,7 +11,6 @@ public class DungeonPageTests
     public void AWinSpendsAKeyAndOpensTheNextLevelUntilKeysAndAdvertisementsAreUsedUp()
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.levelData.data.DungeonProgresses[1] = 1);
-        game.WaitFor("DungeonTab");
         game.Do(() =>
         {
             const EDungeonType Type = EDungeonType.Gold;
@@ -53,7 +52,6 @@ public class DungeonPageTests
     public void AFinishedDungeonOpensOnItsLastLevelAndThePearlRunListsItsLoot()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted);
-        game.WaitFor("DungeonTab");
         game.Do(() =>
         {
             MakeHeroMighty();

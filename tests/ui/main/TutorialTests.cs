@@ -44,7 +44,6 @@ public class TutorialTests
     public void SequencesQueueInOrderOnceEachAndEndOnAnotherControlOrWhenAlreadyLearnt()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
-        game.WaitFor("UI_NewbieGuide");
         game.Do(() =>
         {
             Start(GuideIds.SkillSequence);
@@ -72,7 +71,6 @@ public class TutorialTests
     public void ATabStepThatIsSkippedAfterItsTargetWasHookedLeavesNoHook()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
-        game.WaitFor("UI_NewbieGuide");
         game.Do(() =>
         {
             var home = (UI_MainPage)UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu)!;

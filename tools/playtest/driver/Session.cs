@@ -14,6 +14,9 @@ public static partial class Session
     /// <summary>Two thirds of the screen's size: small files in which the smallest text can still be read.</summary>
     public const float DefaultShotScale = 2f / 3;
 
+    /// <summary>The loading screen goes when the map is there; the home screen's pages follow one by one.</summary>
+    private const int FramesUntilPagesOpen = 8;
+
     private static FakeTimeProvider? s_clock;
 
     /// <summary>Runs frames, with the wall clock keeping pace, and fails on an unexpected error in the log.</summary>
@@ -42,7 +45,10 @@ public static partial class Session
     public static void PlayToHome()
     {
         Store.SetInt(GameModeMain.FirstEnterKey, 1);
+        if (!LaunchLoading.Instance.Object.IsActive)
+            return;
         WaitUntil(() => !LaunchLoading.Instance.Object.IsActive);
+        Step(FramesUntilPagesOpen);
     }
 
     /// <summary>Moves the wall clock without running any frame, as when the machine was suspended.</summary>
