@@ -15,14 +15,14 @@ public class DungeonPageTests
         {
             const EDungeonType Type = EDungeonType.Gold;
             MakeHeroMighty();
-            Tap("DungeonTab");
+            Home.TapAndSettle("DungeonTab");
             Choose(Type);
-            Tap("NextBtn");
-            Tap("BackBtn");
+            Home.TapAndSettle("NextBtn");
+            Home.TapAndSettle("BackBtn");
             Assert.Equal("1", Controls.Text($"{Selection}/Level"));
-            Tap("StartBtn");
+            Home.TapAndSettle("StartBtn");
             Assert.False(Controls.IsShown("DungeonTab"));
-            Tap("EscapeBtn");
+            Home.TapAndSettle("EscapeBtn");
             Assert.Equal(new DungeonEntries(2, 0), DungeonEntries.Of(Type));
 
             (string Button, string CardAfter, bool AdMark)[] runs =
@@ -33,17 +33,17 @@ public class DungeonPageTests
                 Assert.Equal($"{level + 1}", Controls.Text($"{Selection}/Level"));
                 var before = Gold;
                 GameDataModuleUtil.GetLevelDropNumber((int)Type, level + 1, out var drop);
-                Tap(run.Button);
+                Home.TapAndSettle(run.Button);
                 AwaitPage(Settlement);
                 Assert.Equal(NumUtil.NumberedBigIntegerToString(drop), Controls.Text($"{Settlement}/Count"));
                 Assert.True(Gold >= before + drop);
-                Tap("OkBtn");
+                Home.TapAndSettle("OkBtn");
                 Assert.Equal((run.CardAfter, run.AdMark), (Controls.Text($"{Card(Type)}/KeyText"), Controls.IsShown($"{Card(Type)}/AdMark")));
                 Assert.True(Controls.CanTap("DungeonTab"));
             }
 
             Choose(Type);
-            Tap("StartBtn");
+            Home.TapAndSettle("StartBtn");
             Assert.True(Controls.IsShown(Selection) && Controls.ShowsText(GameDataModuleUtil.TranslateText(TextId.DungeonNoEntries)));
         });
     }
@@ -56,21 +56,21 @@ public class DungeonPageTests
         {
             MakeHeroMighty();
             GameDataModuleUtil.GetLevelBound((int)EDungeonType.Diamond, out _, out int last);
-            Tap("DungeonTab");
+            Home.TapAndSettle("DungeonTab");
             Choose(EDungeonType.Diamond);
-            Tap("NextBtn");
+            Home.TapAndSettle("NextBtn");
             Assert.Equal(($"{last}", true), (Controls.Text($"{Selection}/Level"), Controls.IsShown("Cleared")));
-            Tap("BackBtn");
+            Home.TapAndSettle("BackBtn");
             Assert.Equal($"{last - 1}", Controls.Text($"{Selection}/Level"));
-            Tap("NextBtn");
-            Tap("StartBtn");
+            Home.TapAndSettle("NextBtn");
+            Home.TapAndSettle("StartBtn");
             AwaitPage(Settlement);
-            Tap("OkBtn");
+            Home.TapAndSettle("OkBtn");
 
             Scene.FindAll<LevelBanner>()[0].Object.GetInParents<ScrollView>()!.VerticalPosition = 0;
             Choose(EDungeonType.Pearl);
             Assert.False(Controls.IsShown("NextBtn"));
-            Tap("StartBtn");
+            Home.TapAndSettle("StartBtn");
             AwaitPage("Main_Level_SubTab_LevelSettlePearl");
             var items = GameData.Tables.TBItemConfig.DataList;
             var shown = Scene.FindFirst<LevelSettlePearlPage>()!.Object.GetAllInChildren<BaseIconItem>()
@@ -82,13 +82,7 @@ public class DungeonPageTests
 
     private static string Card(EDungeonType type) => $"SelectionPart/CommonIcon{(int)type - 1}";
 
-    private static void Choose(EDungeonType type) => Tap($"{Card(type)}/EnterBtn");
-
-    private static void Tap(string target)
-    {
-        Session.Tap(target);
-        Session.Wait(0.5);
-    }
+    private static void Choose(EDungeonType type) => Home.TapAndSettle($"{Card(type)}/EnterBtn");
 
     private static void AwaitPage(string page)
     {

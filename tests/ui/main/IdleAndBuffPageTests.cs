@@ -22,7 +22,7 @@ public class IdleAndBuffPageTests
             Session.MoveClock(TimeSpan.FromHours(1));
             Session.Step();
             Session.MoveClock(TimeSpan.FromMinutes(minutesAway - 60));
-            Tap("RewardBtn");
+            Home.TapAndSettle("RewardBtn");
 
             var rates = GameData.Tables.TBIdleRewardConfig[Fight.Level.Id];
             long minutes = Math.Clamp(minutesAway, 0, PlacementIncomeSystem.Instance.CapMinutes);
@@ -31,7 +31,7 @@ public class IdleAndBuffPageTests
             Assert.Equal(NumUtil.NumberedBigIntegerToString(pay, "F2", "F2"), Controls.Text($"{IdlePage}/Gold"));
 
             var (gold, pearls) = (Fight.Gold, CurrencyUtil.GetCurrencyNumber(ItemId.Pearl));
-            Tap($"{IdlePage}/ClaimBtn");
+            Home.TapAndSettle($"{IdlePage}/ClaimBtn");
             Assert.Equal(gold + pay, Fight.Gold);
             Assert.Equal(pearls + (int)(minutes / 10 * rates.PearlValue), CurrencyUtil.GetCurrencyNumber(ItemId.Pearl));
             Assert.Equal((false, false, true), (Controls.IsShown("RewardBtn"), Controls.IsShown(IdlePage), Controls.IsShown(ExtraPage)));
@@ -46,21 +46,21 @@ public class IdleAndBuffPageTests
         {
             Fight.MakeHeroHarmless();
             Session.Wait(3);
-            Tap("RewardBtn");
-            Tap("ExtraBtn");
-            Tap($"{ExtraPage}/CloseBtn");
-            Tap("ExtraBtn");
+            Home.TapAndSettle("RewardBtn");
+            Home.TapAndSettle("ExtraBtn");
+            Home.TapAndSettle($"{ExtraPage}/CloseBtn");
+            Home.TapAndSettle("ExtraBtn");
             var gold = Fight.Gold;
-            Tap($"{ExtraPage}/ClaimBtn");
+            Home.TapAndSettle($"{ExtraPage}/ClaimBtn");
             EventModule.BroadCast(EGameEvent.GetExtraOnHookReward);
             Assert.Equal(gold + GameData.Tables.TBGlobalConfig.ExtraOnHookRewardTime * IdleRewardView.GoldPerMinute, Fight.Gold);
             Assert.False(Controls.IsShown(IdlePage) || Controls.IsShown(ExtraPage));
 
-            Tap("DisplayUI/Dim");
+            Home.TapAndSettle("DisplayUI/Dim");
             Session.MoveClock(TimeSpan.FromMinutes(15));
-            Tap("RewardBtn");
+            Home.TapAndSettle("RewardBtn");
             Assert.Contains($"{GameData.Tables.TBGlobalConfig.ExtraOnHookCD - 15}", Controls.Text("ExtraWait"));
-            Tap($"{IdlePage}/ClaimBtn");
+            Home.TapAndSettle($"{IdlePage}/ClaimBtn");
             Assert.False(Controls.IsShown(ExtraPage));
         });
     }
@@ -77,8 +77,8 @@ public class IdleAndBuffPageTests
 
             Session.Wait(1);
             var (idleIcon, power) = (Icon(), Power());
-            Tap("GainBuffBtn");
-            Tap($"{Row}/StartBtn");
+            Home.TapAndSettle("GainBuffBtn");
+            Home.TapAndSettle($"{Row}/StartBtn");
             Assert.Equal(("2", "1/3"), (Controls.Text($"{Row}/Level"), Controls.Text($"{Row}/Bar")));
             Assert.False(Icon() == idleIcon || Power() == power || Controls.IsShown($"{Row}/StartBtn"));
 
@@ -90,14 +90,8 @@ public class IdleAndBuffPageTests
             Session.Wait(3);
             Assert.Equal((idleIcon, power, true), (Icon(), Power(), Controls.IsShown($"{Row}/StartBtn")));
 
-            Tap("VipInfoBtn");
+            Home.TapAndSettle("VipInfoBtn");
             Assert.Contains($"{saved.AllAdCount}/{GameData.Tables.TBAdVipConfig.DataList[^1].AdTimes}", Controls.Text("Main_VipDetails/Bar"));
         });
-    }
-
-    private static void Tap(string target)
-    {
-        Session.Tap(target);
-        Session.Wait(0.5);
     }
 }
