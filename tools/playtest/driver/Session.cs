@@ -61,6 +61,11 @@ public static partial class Session
         surface.Canvas.Clear(SKColors.Black);
         Runtime.Draw(surface.Canvas, scale);
         ErrorWatch.ThrowIfUnexpected();
+        return Png(surface);
+    }
+
+    public static byte[] Png(SKSurface surface)
+    {
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, quality: 100);
         return png.ToArray();

@@ -9,7 +9,7 @@ internal static class GalleryCommand
     public static Command Create()
     {
         var folder = new Argument<string>("folder") { Description = "Where the pictures go, each named after its page's number." };
-        var pages = new Argument<int[]>("pages") { Description = "The numbers of the pages to show. Without any, all." };
+        var pages = new Argument<int[]>("pages") { Description = "The numbers of the pages to show. Without any: all, each sea and all the art." };
         var command = new Command("gallery", "Take a picture of every page, and fail on those with visible faults.") { folder,
             pages };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(folder), parsed.GetValue(pages) ?? []));
@@ -25,9 +25,19 @@ internal static class GalleryCommand
         var faults = pages.Except(names.Select(PageOf)).Select(page => $"{page}: there is no such page with a template").ToList();
         faults.AddRange(names.AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce)
             .SelectMany(name => Show(name, folder)).AsSequential().Distinct());
+        if (pages.Length == 0)
+            ShowArt(folder);
         faults.ForEach(Console.Error.WriteLine);
         Console.WriteLine($"{names.Length} pictures in {folder}, {faults.Count} faults.");
         return faults.Count == 0 ? 0 : 1;
+    }
+
+    private static void ShowArt(string folder)
+    {
+        ContactSheet.Write(Path.Combine(GameBoot.DefaultContentFolder, "art"), Path.Combine(folder, "art.png"));
+        using var game = GameDriver.StartNew();
+        foreach (var (index, levelId) in game.Get(SeaPictures.FirstLevels).Index())
+            SeaPictures.Write(levelId, Path.Combine(folder, $"sea-{index + 1}.png"));
     }
 
     private static int PageOf(string name) => int.Parse(name.Split('-')[0]);

@@ -1,0 +1,95 @@
+using System.Diagnostics;
+
+namespace Tidemarch.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
+
+    private readonly TempFolder m_folder = new();
+    private readonly List<Process> m_games = [];
+
+    public void Dispose()
+    {
+        foreach (var game in m_games)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
+        m_folder.Dispose();
+    }
+
+    [LinuxFact]
+    public void TheRealWindowAnswersAClickRefusesASecondCopyAndEndsCleanly()
+    {
+        const int WindowScale = 2;
+        Vector2 tab;
+        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = DateTimeOffset.UtcNow }))
+        {
+            rehearsal.WaitFor("HeroTab");
+            tab = rehearsal.Get(() => Controls.Flip(Controls.Find("HeroTab").First().Rect.ScreenRect.Min + new Vector2(24, 60))) / WindowScale;
+        }
+        string stored = File.ReadAllText(m_folder.File("store.json"));
+
+        using var display = new VirtualDisplay();
+        var game = Start(display.Name, "--data-dir", m_folder.Path);
+        string window = "";
+        Await(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch")) != "");
+        display.Xdotool("windowmove", "--sync", window, "0", "0");
+        Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
+
+        // The tab is navy until it is selected, and then gold.
+        bool IsGold() => display.Pixel((int)tab.X, (int)tab.Y) is { R: > 0.8f, B: < 0.5f };
+        Assert.False(IsGold());
+        Await(() =>
+        {
+            display.Xdotool("mousemove", $"{(int)tab.X}", $"{(int)tab.Y}", "click", "1");
+            return SpinWait.SpinUntil(IsGold, TimeSpan.FromSeconds(5));
+        });
+
+        AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
+
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(s_patience));
+        Assert.Equal(0, game.ExitCode);
+        Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
+    }
+
+    [LinuxFact]
+    public void AStartThatCannotWorkSaysWhatToDoInOneLine()
+    {
+        File.WriteAllText(m_folder.File("a file"), "");
+        AssertRefused(Start(display: null, "--data-dir", m_folder.Path), "No display");
+        AssertRefused(Start(display: null, "--data-dir", m_folder.File("a file")), "Cannot write");
+        AssertRefused(Start(display: null, "--fly"), "--help");
+    }
+
+    private static void Await(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(waited.Elapsed < s_patience, "The window did not get there.");
+    }
+
+    private static void AssertRefused(Process game, string advice)
+    {
+        Assert.True(game.WaitForExit(s_patience));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(advice, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    private Process Start(string? display, params string[] arguments)
+    {
+        m_games.Add(Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!);
+        return m_games[^1];
+    }
+
+    private sealed class LinuxFactAttribute : FactAttribute
+    {
+        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+    }
+}
