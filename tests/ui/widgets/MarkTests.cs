@@ -5,6 +5,7 @@ namespace Tidemarch.Tests;
 public class MarkTests
 {
     private const int UnknownLock = 9999;
+    private const byte HintText = 102;
     private const int PartnerPack = 54013;
 
     [Fact]
@@ -25,6 +26,26 @@ public class MarkTests
         Session.Tap(locker.Transform.Parent!.Object);
         Assert.Equal(1, clicks);
     });
+
+    [Theory]
+    [InlineData(1, TextId.WidgetLocked, true)]
+    [InlineData(2, HintText, false)]
+    public void TheHintIsOnTheOverlayOrInAToastByTheLocksPromptType(byte promptType, int onOverlay, bool toasts) =>
+        WidgetBench.Run(() =>
+        {
+            // Every shipped lock has prompt type 3, so here is a row of another.
+            const byte ownLock = 99;
+            var row = new TableBuffer();
+            row.Replace([ownLock, 2, 0, promptType, HintText, 1]);
+            LockSystem.Instance.LockInfos.Add(new RuntimeLockInfo(new FunctionUnlockConfig(row)) { isLocked = true });
+            LockerUI locker = null!;
+            WidgetBench.Show(() => GoldButton("").Locked(out locker, ownLock));
+
+            Session.Tap(locker.Object);
+            Session.Wait(0.3);
+            Assert.Equal(GameDataModuleUtil.TranslateText(onOverlay), Controls.Text("Bench/LockerText"));
+            Assert.Equal(toasts, Controls.IsShown("CommonBubbleTips"));
+        });
 
     [Theory]
     [InlineData(0)]

@@ -5,6 +5,7 @@ public sealed partial class RewardDisplayUI : UIPageBase
 {
     private Label m_upName = null!;
     private GridView m_gridView = null!;
+    private ScrollView m_scrollView = null!;
     private BaseIconItem_Display m_iconItem = null!;
     private SceneObject m_currency = null!;
     private Label m_currencyCount = null!;
@@ -21,6 +22,7 @@ public sealed partial class RewardDisplayUI : UIPageBase
         if (goldCount is { } gold)
             m_currencyCount.Text = NumUtil.NumberedBigIntegerToString(gold, "F2", "F2");
         m_upName.Text = topText;
+        MakeRoomFor(items.Count);
         m_gridView.InitGridView(m_iconItem, items, (item, cell) =>
         {
             cell.SetContent(item);
