@@ -5,6 +5,7 @@ var root = new RootCommand("Drives Tidemarch without a window.")
 {
     RunCommand.Create(),
     GalleryCommand.Create(),
+    MonkeyCommand.Create(),
     TablesCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -22,6 +22,9 @@ public static class Controls
         return found.Where(candidate => HasName(candidate, names[^1])).Distinct();
     }
 
+    /// <summary>Every active control, whether or not something covers it.</summary>
+    public static IEnumerable<SceneObject> All() => Scene.Roots.SelectMany(ActiveBranch).Where(IsControl);
+
     public static bool IsShown(string target) => Find(target).Any();
 
     public static bool CanTap(string target) => Find(target).Any(candidate => ReachablePoint(candidate) is not null);

@@ -1,0 +1,36 @@
+using System.CommandLine;
+
+namespace Tidemarch.Playtest;
+
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { Description = "The same seed repeats a run exactly.", DefaultValueFactory = _ => 1 };
+        var actions = new Option<int>("--actions") { Description = "How many things to do.", DefaultValueFactory = _ => 2000 };
+        var scene = new Option<EScene>("--scene") { Description = "The save to start from.", DefaultValueFactory = _ => EScene.Mid };
+        var newPlayer = new Option<bool>("--new-player") { Description = "Start without a save instead." };
+        var command = new Command("monkey", "Tap, hold, drag and restart at random, and fail when the game breaks.")
+        {
+            seed, actions, scene, newPlayer,
+        };
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(seed), parsed.GetValue(actions), parsed.GetValue(newPlayer) ? null : parsed.GetValue(scene)));
+        return command;
+    }
+
+    private static int Run(int seed, int actions, EScene? scene)
+    {
+        var run = new MonkeyRun(seed, scene);
+        string? failure = run.Play(actions);
+        Console.WriteLine($"Visited: {string.Join(' ', run.PagesSeen)}");
+        if (failure is not null)
+        {
+            Console.Error.WriteLine(failure);
+            return 1;
+        }
+        Console.WriteLine(
+            $"Seed {seed} passed: {actions} actions, {run.Restarts} restarts, {run.PagesSeen.Count} pages, {run.ControlsUsed} controls.");
+        return 0;
+    }
+}
