@@ -61,6 +61,37 @@ public class FishpondTests
         });
     }
 
+    [Fact]
+    public void Bosses_and_dungeon_monsters_leave_no_fish_and_a_catch_in_sleep_mode_is_silent()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            int announced = 0;
+            EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, (_, _) => announced++);
+            int FishFrom(Monster monster)
+            {
+                (Data.catchFishPool, Data.curFishCatchGuarantee, announced) = ([], (int)PondRules.Guarantee, 0);
+                Fight.Kill(monster);
+                return Data.catchFishPool.Count;
+            }
+            Fight.WaitFor(EGameModeState.GameMainBattle);
+
+            SleepModeSystem.isSleepModeOn = true;
+            Assert.Equal((1, 0), (FishFrom(Fight.ReadyMonster()), announced));
+            SleepModeSystem.isSleepModeOn = false;
+
+            var boss = Fight.ReachBoss();
+            Session.WaitUntil(() => boss.IsReady);
+            Assert.Equal(0, FishFrom(boss));
+
+            Fight.WaitFor(EGameModeState.GameMainBattle);
+            Fight.EnterDungeon(EDungeonType.Shell);
+            Session.Step(3);
+            Assert.Equal(0, FishFrom(Fight.ReadyMonster()));
+        });
+    }
+
     [Theory]
     [InlineData(-8)]
     [InlineData(12)]

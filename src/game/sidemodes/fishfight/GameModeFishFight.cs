@@ -28,11 +28,17 @@ public sealed class GameModeFishFight : GameModeBase
 
     public override EGameModeType GameModeType => EGameModeType.FishFight;
 
-    /// <summary>Leaves the arena for the main battle, and settles nothing.</summary>
-    public static void Leave(World world)
+    /// <summary>Leaves the arena for the main battle. A match that has been decided is settled, and no other.</summary>
+    public void Leave()
     {
+        bool isDecided = StateMachine.CurrentState == GameFishFightSettlement;
         EventModule.BroadCast(EGameEvent.ExitFishFight);
-        world.ChangeGameMode(EGameModeType.GameMain);
+        CurrentWorld.ChangeGameMode(EGameModeType.GameMain);
+        if (isDecided)
+        {
+            EventModule.BroadCast(
+                EGameEvent.Dungeon_Settle, EDungeonType.RainbowStone, levelConfig.Id, settlementResult, BigInteger.Zero);
+        }
     }
 
     public bool IsInLevelBound(Vector2 position) =>
@@ -109,10 +115,8 @@ public sealed class GameModeFishFight : GameModeBase
         UIModule.Instance.ShowBubbleTips(settlementResult ? VictoryMessage : DefeatMessage);
         await Delay.Seconds(SettlementSeconds);
 
-        // The player may have left through the pause page meanwhile; a match that was decided still counts.
+        // The player may have left through the pause page meanwhile.
         if (inited)
-            Leave(CurrentWorld);
-        EventModule.BroadCast(
-            EGameEvent.Dungeon_Settle, EDungeonType.RainbowStone, levelConfig.Id, settlementResult, BigInteger.Zero);
+            Leave();
     }
 }

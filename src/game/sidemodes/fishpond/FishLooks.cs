@@ -6,8 +6,8 @@ internal static class FishLooks
     private static Tables Tables => GameData.Tables;
 
     /// <summary>Coloured by quality, and too light for sand.</summary>
-    public static string NameOf(FishEquipData fish) => string.Format(
-        GameDataModuleUtil.TranslateText(TextId.FishNameOfQualityE + fish.quality - (int)EQuality.E),
+    public static string NameOf(FishEquipData fish) => GameDataModuleUtil.FormatText(
+        TextId.FishNameOfQualityE + fish.quality - (int)EQuality.E,
         (EQuality)fish.quality,
         GameDataModuleUtil.TranslateText(Tables.TBFishSituationConfig.Get(fish.id).NameId));
 

@@ -30,7 +30,7 @@ public sealed partial class FishSystem
         if (Data.catchFishPool.Count == 0)
         {
             SetAuto(false);
-            ShowTip(TextId.PondEmpty);
+            UIModule.Instance.ShowBubbleTips(TextId.PondEmpty);
             return;
         }
         Data.drawFishCount++;

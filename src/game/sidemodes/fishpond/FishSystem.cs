@@ -100,7 +100,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
     {
         if (IsTopLevel || !CanAffordLevel)
         {
-            ShowTip(IsTopLevel ? TextId.PondAtTopLevel : TextId.NotEnoughMaterials);
+            UIModule.Instance.ShowBubbleTips(IsTopLevel ? TextId.PondAtTopLevel : TextId.NotEnoughMaterials);
             return;
         }
         CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Star, -LevelCost);
@@ -111,8 +111,6 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
         EventModule.BroadCast(EGameEvent.FishLevelUp);
         SAUtils.EX_FishpondUpgradePanelEventReport(EEX_FishpondUpgradePanelOperate.Upgrade);
     }
-
-    private static void ShowTip(int textId) => UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(textId));
 
     private static void PayFor(FishEquipData fish) =>
         CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Star, PondRules.SellValue(fish.quality));

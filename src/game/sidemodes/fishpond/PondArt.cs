@@ -36,8 +36,8 @@ internal static class PondArt
         Group(Group(RisingBubbles(7)).Fill(8).Clipped(), Row(cast).Gap(36).Centered().Fill(0, 0, 0, 30))
             .Named("Banner").On(BannerScene).Size(856, 340);
 
-    /// <summary>A picture that plays its creature's idle clip: an <see cref="IdlePicture"/>.</summary>
-    public static Node Creature(string? sprite, float side) => Picture(sprite, side).With(new IdlePicture());
+    /// <summary>A picture that plays its creature's idle clip.</summary>
+    public static Node Creature(string? sprite, float side) => Picture(sprite, side).With(new IdleClip());
 
     public static Node QualityBadge(int quality, float width = 84) =>
         Picture(NameUtil.GetSpriteNameByQuality(quality), width, width * 2 / 3);

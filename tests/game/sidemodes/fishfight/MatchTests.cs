@@ -51,9 +51,7 @@ public class MatchTests
     [Fact]
     public void PassingTheTargetWinsEvenInTheFrameOfTheLastHitPointAndSettlesOnceAfterAPause() => Play(() =>
     {
-        var results = new List<bool>();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(
-            EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
+        var results = RecordResults();
         while (PlayerFish.Level <= FishFightSystem.Instance.CurrentStage.VictoryLevel)
             GrowPlayer();
         Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
@@ -66,6 +64,48 @@ public class MatchTests
 
         Assert.Equal([true], results);
     });
+
+    [Fact]
+    public void LeavingADecidedMatchSettlesItAtOnceAndOnlyOnce() => Play(() =>
+    {
+        var results = RecordResults();
+        while (PlayerFish.Level < FishFightSystem.Instance.CurrentStage.VictoryLevel)
+            GrowPlayer();
+        Session.Tap("PauseBtn");
+        Session.Wait(0.5);
+        Session.Tap("ReturnBtn");
+        Assert.Equal([true], results);
+
+        Session.Wait(3);
+        Assert.Equal([true], results);
+        Assert.True(Controls.IsShown("Main_Level_SubTab_LevelSettle") && Controls.IsShown("UI_MainPage"));
+    });
+
+    [Fact]
+    public void ADeadPlayerNeitherSwimsNorBitesNorEats() => Play(() =>
+    {
+        var results = RecordResults();
+        var prey = AddFish(lead: -1, x: 2);
+        Session.WaitUntil(PlayerFish.IsWaitingToAttack, timeout: 1);
+        Hurt(PlayerFish, PlayerFish.Health.HPMax, prey);
+        var place = PlayerFish.Trans.Position2D;
+        AddFood(1, place);
+        FishPilot.Steer(Vector2.UnitY);
+        Session.Wait(1);
+
+        Assert.Equal((false, 0f, place), (PlayerFish.Health.IsValid, PlayerFish.foodTotal, PlayerFish.Trans.Position2D));
+        Assert.Equal(prey.Health.HPMax, prey.Health.CurrentHP);
+        Session.Wait(2);
+        Assert.Equal([false], results);
+    });
+
+    private static List<bool> RecordResults()
+    {
+        var results = new List<bool>();
+        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(
+            EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
+        return results;
+    }
 
     private static void EnterByTaps()
     {

@@ -124,6 +124,21 @@ public class MineTests
     });
 
     [Fact]
+    public void Closing_the_window_finishes_a_running_tool_too()
+    {
+        using var game = GameDriver.StartNew();
+        game.Do(() =>
+        {
+            Hold(ItemId.Drill, 1);
+            OpenMine(s_shaft);
+            Use("DrillBtn", 2, 2);
+            Assert.Equal(0, Mine.mineDepth);
+        });
+        game.Restart();
+        game.Do(() => Assert.Equal(("##.##.|##.###|##.I##|#...##", 3), (string.Join('|', SavedRows()[..4]), Mine.mineDepth)));
+    }
+
+    [Fact]
     public void Only_the_board_of_the_shown_page_lives_and_it_rests_under_the_rules() => AtHome(() =>
     {
         for (int frames = 0; frames < 3; frames++)

@@ -14,7 +14,7 @@ public sealed partial class UIFishFightBattleMainPage : UIPageBase
     protected override void OnOpen()
     {
         var stage = FishFightSystem.Instance.CurrentStage;
-        Tar_Lv_Txt.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.FishFightStage), stage.Id);
+        Tar_Lv_Txt.Text = GameDataModuleUtil.FormatText(TextId.FishFightStage, stage.Id);
         Pro_lv_Txt.Text = GameDataModuleUtil.TranslateText(TextId.FishFightTarget);
         Lv_Txt.Text = stage.VictoryLevel.ToString();
     }

@@ -1,6 +1,6 @@
 namespace Tidemarch.Game;
 
-/// <summary>Shown while a match stands still. Leaving from here settles nothing, and so costs no key.</summary>
+/// <summary>Shown while a match stands still. Giving up from here settles nothing, and so costs no key.</summary>
 public sealed partial class UI_FishFight_Pause_Tip : UIPageBase
 {
     private Label Title_Txt = null!;
@@ -25,10 +25,10 @@ public sealed partial class UI_FishFight_Pause_Tip : UIPageBase
 
     private void OnReturnBtnClick()
     {
-        if (Scene.FindAll<World>().FirstOrDefault() is not { } world)
+        if (Scene.FindAll<World>().FirstOrDefault()?.GetGameMode<GameModeFishFight>() is not { } match)
             return;
 
         CloseSelf();
-        GameModeFishFight.Leave(world);
+        match.Leave();
     }
 }

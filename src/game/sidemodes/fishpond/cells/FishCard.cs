@@ -10,7 +10,7 @@ public sealed class FishCard : Component, IView
     private Label m_name = null!;
     private Label m_personality = null!;
     private Image m_frame = null!;
-    private IdlePicture m_icon = null!;
+    private Image m_icon = null!;
 
     public Node Layout() => Row(
             Group(
@@ -35,7 +35,7 @@ public sealed class FishCard : Component, IView
         m_name.Text = FishLooks.NameOf(fish);
         m_personality.Text = FishLooks.PersonalityOf(PondRules.SlotOf(fish.id));
         m_frame.Sprite = FishLooks.FrameOf(fish);
-        m_icon.Show(FishLooks.PictureOf(fish.id));
+        m_icon.Sprite = FishLooks.PictureOf(fish.id);
         m_stats[0].Text = FishLooks.StatText(fish.atk);
         m_stats[1].Text = FishLooks.StatText(fish.hp);
         m_stats[2].Text = FishLooks.CriticalText(fish.hit);

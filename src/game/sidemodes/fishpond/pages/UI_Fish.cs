@@ -5,6 +5,7 @@ public sealed partial class UI_Fish : UIPageBase
 {
     private const float BorderMargin = 10;
 
+    private readonly Listeners m_listeners = new();
     private readonly List<UI_FishEquipItem> fishEquipItems = [];
 
     /// <summary>Entry i shows fish i of the pool.</summary>
@@ -53,7 +54,7 @@ public sealed partial class UI_Fish : UIPageBase
             return;
         if (PondRules.TamesBeforeAuto >= Data.drawFishCount)
         {
-            UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.PondAutoLocked));
+            UIModule.Instance.ShowBubbleTips(TextId.PondAutoLocked);
             return;
         }
         if (Pond.isAuto)
@@ -82,23 +83,18 @@ public sealed partial class UI_Fish : UIPageBase
         (borderLeft, borderRight) = (fishPondBG.Bounds.X + BorderMargin, fishPondBG.Bounds.XMax - BorderMargin);
         Refresh();
         skeletonFishRod.CastEnded += OnTameComplete;
-        EventModule.AddListener<bool>(EGameEvent.SellFish, OnFishSettled);
-        EventModule.AddListener(EGameEvent.PlayFishingAni, PlayFishingAni);
-        EventModule.AddListener(EGameEvent.AutoStateChange, RefreshAutoImg);
-        EventModule.AddListener(EGameEvent.HaveFishInPond, RefreshFishRodAnim);
-        EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, OnFishCaught);
-        EventModule.AddListener(EGameEvent.FishLevelUp, Refresh);
+        m_listeners.Add<bool>(EGameEvent.SellFish, OnFishSettled);
+        m_listeners.Add(EGameEvent.PlayFishingAni, PlayFishingAni);
+        m_listeners.Add(EGameEvent.AutoStateChange, RefreshAutoImg);
+        m_listeners.Add(EGameEvent.HaveFishInPond, RefreshFishRodAnim);
+        m_listeners.Add<Vector3, int>(EGameEvent.CatchFishSucccess, OnFishCaught);
+        m_listeners.Add(EGameEvent.FishLevelUp, Refresh);
     }
 
     protected override void OnHide()
     {
         skeletonFishRod.CastEnded -= OnTameComplete;
-        EventModule.RemoveListener<bool>(EGameEvent.SellFish, OnFishSettled);
-        EventModule.RemoveListener(EGameEvent.PlayFishingAni, PlayFishingAni);
-        EventModule.RemoveListener(EGameEvent.AutoStateChange, RefreshAutoImg);
-        EventModule.RemoveListener(EGameEvent.HaveFishInPond, RefreshFishRodAnim);
-        EventModule.RemoveListener<Vector3, int>(EGameEvent.CatchFishSucccess, OnFishCaught);
-        EventModule.RemoveListener(EGameEvent.FishLevelUp, Refresh);
+        m_listeners.RemoveAll();
     }
 
     protected override void OnClose()
@@ -123,6 +119,7 @@ public sealed partial class UI_Fish : UIPageBase
         foreach (var (cell, fish) in fishEquipItems.Zip(Data.fishEquipDatas))
             cell.Refresh(fish);
         RefreshSwimmers();
+        PlayFishAni();
     }
 
     private void RefreshSwimmers()
@@ -136,9 +133,10 @@ public sealed partial class UI_Fish : UIPageBase
             fishItem.Remove(swimmer);
             fishItem.Insert(i, swimmer);
             swimmer.Show(fishId);
-            swimmer.Swim(borderLeft, borderRight);
         }
     }
+
+    private void PlayFishAni() => fishItem.ForEach(fish => fish.Swim(borderLeft, borderRight));
 
     private void RefreshFishRodAnim()
     {
@@ -161,6 +159,11 @@ public sealed partial class UI_Fish : UIPageBase
     private void OnFishSettled(bool sold)
     {
         Refresh();
+        PlaySellFishAni(sold);
+    }
+
+    private void PlaySellFishAni(bool sold)
+    {
         if (sold)
             skeletonStar.Play(m_purse.Transform);
     }

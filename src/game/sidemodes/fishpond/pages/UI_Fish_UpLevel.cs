@@ -46,7 +46,7 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
             float chance = odds.ElementAtOrDefault(i);
             bar.Value = chance;
             bar.Object.GetInChildren<Label>(includeInactive: true)!.Text =
-                string.Format(GameDataModuleUtil.TranslateText(TextId.Odds), NumUtil.FloatToString(chance * Percent, "F3"));
+                GameDataModuleUtil.FormatText(TextId.Odds, NumUtil.FloatToString(chance * Percent, "F3"));
         }
     }
 

@@ -8,7 +8,7 @@ public sealed class PondFish : Component, IView
     private const int ShortestSwim = 50, LongestSwim = 100;
     private const float TurnPerFrame = 0.16f;
 
-    private IdlePicture m_picture = null!;
+    private Image m_picture = null!;
     private Tween? m_swim;
 
     /// <summary>0 while no fish is shown.</summary>
@@ -21,7 +21,7 @@ public sealed class PondFish : Component, IView
     {
         var picture = FishLooks.PictureOf(fishId);
         FishId = picture is null ? 0 : fishId;
-        m_picture.Show(picture);
+        m_picture.Sprite = picture;
         Object.SetActive(picture is not null);
     }
 

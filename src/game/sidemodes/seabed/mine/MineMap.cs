@@ -31,6 +31,12 @@ public sealed class MineMap : Component, IFrameStep
 
     public static Vector2Int GetMapCenter() => new(mapWidth / 2, mapHeight / 2);
 
+    public static bool CanUseTool(Vector2Int cell) => true;
+
+    /// <summary>Moves a layer so that the corner of one of its cells lies at a point of the world.</summary>
+    public static void CenterSingleTilemap(TileLayer layer, Vector2Int centerCell, Vector2 worldPoint) =>
+        layer.Transform.Position = (worldPoint - layer.CellToWorld(centerCell)).WithZ(Camera.Transform.Position.Z + 1);
+
     public void SetDrillTool() => currentTool = Tool.Drill;
 
     public void SetBombTool() => currentTool = Tool.Bomb;
@@ -51,9 +57,9 @@ public sealed class MineMap : Component, IFrameStep
 
     public void CenterTilemap()
     {
-        var shift = Camera.ScreenToWorldPoint(uiHole.Position2D) - baseLayer.CellToWorld(GetMapCenter());
+        var hole = Camera.ScreenToWorldPoint(uiHole.Position2D);
         foreach (var layer in new[] { baseLayer, contentLayer, overlayLayer })
-            layer.Transform.Position = shift.WithZ(Camera.Transform.Position.Z + 1);
+            CenterSingleTilemap(layer, GetMapCenter(), hole);
     }
 
     public void GenerateMiningMap()

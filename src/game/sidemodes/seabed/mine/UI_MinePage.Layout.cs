@@ -33,7 +33,7 @@ public sealed partial class UI_MinePage
         .On(MineArt.Backdrop);
 
     private Node PickSlot() => Slot(
-        ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").As(out PickBtn),
+        ToolFace(ECurrencyNameId.Pickaxe, TextId.MineTapHint).Named("PickBtn").OnQuietClick(OnSelectPick).As(out PickBtn),
         RefillButton(ECurrencyNameId.Pickaxe, ClickPickAd, out PickAdCount).Named("PickAd").As(out PickAdTrans),
         Counter(ECurrencyNameId.Pickaxe, out PickGetTrans)
             .Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)))
@@ -42,12 +42,12 @@ public sealed partial class UI_MinePage
                 .As(out m_pickClock));
 
     private Node DrillSlot() => Slot(
-        DraggedTool(Tool.Drill, ECurrencyNameId.Drill).Named("DrillBtn").As(out DrillBtn),
+        DraggedTool(Tool.Drill, ECurrencyNameId.Drill).Named("DrillBtn").OnQuietClick(OnSelectDrill).As(out DrillBtn),
         RefillButton(ECurrencyNameId.Drill, ClickDrillAd, out DrillAdCount).Named("DrillAd").As(out DrillAdTrans),
         Counter(ECurrencyNameId.Drill, out DrillGetTrans));
 
     private Node BombSlot() => Slot(
-        DraggedTool(Tool.Bomb, ECurrencyNameId.Bomb).Named("BombBtn").As(out BombBtn),
+        DraggedTool(Tool.Bomb, ECurrencyNameId.Bomb).Named("BombBtn").OnQuietClick(OnSelectBomb).As(out BombBtn),
         RefillButton(ECurrencyNameId.Bomb, ClickBombAd, out BombAdCount).Named("BombAd").As(out BombAdTrans),
         Counter(ECurrencyNameId.Bomb, out BombGetTrans));
 

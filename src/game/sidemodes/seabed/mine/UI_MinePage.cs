@@ -60,19 +60,33 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
 
     private static int RefillOf(ECurrencyNameId tool) => GameData.Tables.TBAdRewardConfig[(int)tool].Value;
 
-    private static void ClickPickAd() => Refill(ECurrencyNameId.Pickaxe, ref Mine.PickGetCount);
+    // The refills are free: each is granted as if its advertisement had been watched.
+    private static void ClickPickAd() => PickRewardCallback(ended: true);
 
-    private static void ClickDrillAd() => Refill(ECurrencyNameId.Drill, ref Mine.DrillGetCount);
+    private static void ClickDrillAd() => DrillRewardCallback(ended: true);
 
-    private static void ClickBombAd() => Refill(ECurrencyNameId.Bomb, ref Mine.BombGetCount);
+    private static void ClickBombAd() => BombRewardCallback(ended: true);
+
+    private static void PickRewardCallback(bool ended) => Refill(ended, ECurrencyNameId.Pickaxe, ref Mine.PickGetCount);
+
+    private static void DrillRewardCallback(bool ended) => Refill(ended, ECurrencyNameId.Drill, ref Mine.DrillGetCount);
+
+    private static void BombRewardCallback(bool ended) => Refill(ended, ECurrencyNameId.Bomb, ref Mine.BombGetCount);
+
+    // A click on a tool selects nothing: the pickaxe is always in hand, and the others are dragged.
+    private static void OnSelectPick() { }
+
+    private static void OnSelectDrill() { }
+
+    private static void OnSelectBomb() { }
 
     private static bool OffersRefill(ECurrencyNameId tool, int refillsLeft) =>
         refillsLeft > 0 && CurrencyUtil.GetCurrencyNumber(tool).IsZero;
 
-    private static void Refill(ECurrencyNameId tool, ref int refillsLeft)
+    private static void Refill(bool ended, ECurrencyNameId tool, ref int refillsLeft)
     {
         // The button stays until the next frame step, so two clicks in one frame both reach it.
-        if (!OffersRefill(tool, refillsLeft))
+        if (!ended || !OffersRefill(tool, refillsLeft))
             return;
         CurrencyUtil.ModifyCurrencyNumber(tool, RefillOf(tool));
         refillsLeft--;

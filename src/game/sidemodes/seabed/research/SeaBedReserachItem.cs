@@ -40,7 +40,7 @@ public sealed partial class SeaBedReserachItem : Component, IView
         m_title.Color = node.isUnlock ? Palette.Ink : Palette.Sky;
         m_lock.SetActive(!node.isUnlock);
         m_card.Sprite = Assets.Load<Sprite>(node.IsComplete ? Art.CardGold : node.isUnlock ? Art.Card : Art.CardNavy);
-        ItemUtil.SetImageSpriteByName(Icon, node.IconName);
+        SetIcon();
     }
 
     /// <summary>Shows the line to a child in the next row.</summary>
@@ -81,6 +81,8 @@ public sealed partial class SeaBedReserachItem : Component, IView
         EventModule.RemoveListener<int>(EGameEvent.OnResearchDone, OnResearchDone);
         redPoint.Unbind();
     }
+
+    private void SetIcon() => ItemUtil.SetImageSpriteByName(Icon, Node.IconName);
 
     private void OnSelect(int nodeId) => Select.SetActive(ParentUI is not null && nodeId == Node.Id);
 

@@ -13,6 +13,8 @@ public sealed partial class UIModule
 
     public void ShowBubbleTips(string text, EUIPageType type = EUIPageType.CommonBubbleTips) => OpenPage(type, text).Forget();
 
+    public void ShowBubbleTips(int textId) => ShowBubbleTips(GameDataModuleUtil.TranslateText(textId));
+
     public void ShowItemTips(int itemId, EUIPageType type = EUIPageType.Tips, ECommonTipsLoc tipsLoc = ECommonTipsLoc.Top) =>
         Show<CommonItemTips>(type, page => page.SetContent(itemId, tipsLoc));
 

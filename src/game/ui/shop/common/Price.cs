@@ -4,9 +4,9 @@ namespace Tidemarch.Game;
 public static class Price
 {
     public static string Text(float price) =>
-        string.Format(GameDataModuleUtil.TranslateText(TextId.Price), NumUtil.FloatToString(price));
+        GameDataModuleUtil.FormatText(TextId.Price, NumUtil.FloatToString(price));
 
     /// <summary>How many times its price a pack claims to be worth.</summary>
     public static string Worth(GiftPackConfig pack) =>
-        string.Format(GameDataModuleUtil.TranslateText(TextId.ValueMultiplier), pack.ValueMultiplier);
+        GameDataModuleUtil.FormatText(TextId.ValueMultiplier, pack.ValueMultiplier);
 }

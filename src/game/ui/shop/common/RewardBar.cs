@@ -17,11 +17,16 @@ public sealed partial class RewardBar : Component, IView
     {
         m_RewardId = item.Id;
         Num_Txt.Text = count > 1 ? count.ToString() : "";
-        m_frame.Load(this, NameUtil.GetBgNameByQuality(item.Quality), ShowFrame);
-        m_icon.Load(this, item.Icon, ShowIcon);
+        UpLoadRes(item);
     }
 
     public void OnRewardBtnClick() => UIModule.Instance.ShowItemTips(m_RewardId);
+
+    private void UpLoadRes(ItemConfig item)
+    {
+        m_frame.Load(this, NameUtil.GetBgNameByQuality(item.Quality), ShowFrame);
+        m_icon.Load(this, item.Icon, ShowIcon);
+    }
 
     private void ShowFrame(Sprite sprite)
     {

@@ -23,7 +23,7 @@ public sealed partial class DailyWeakilyPackage
                 Caption().Named("Name").Height(48).As(out m_NameText),
                 Row().Named("Goods").Centered().Height(124).Cells(out m_CommonIconView),
                 free,
-                BuyButton(GreenButton(default, OnClickBuy)).Named("BuyBtn").As(out m_BuyBtnNormal).As(out m_price),
+                BuyButton(PriceButton(out m_price, OnClickBuy)).As(out m_BuyBtnNormal),
                 Sticker(TextId.SoldOut).Named("SoldOut").At(Anchor.Bottom, 120, 72).Rotated(-12).Hidden().As(out m_soldOut))
             .On(ShopArt.Reef).Pad(Margin, 18, Margin, 12).Gap(4).Height(303).As(out BgImg);
     }

@@ -8,6 +8,8 @@ public sealed partial class UI_ShopSubTab_Diamond : UIPageBase
 
     public override EUIPageType PageType => EUIPageType.Shop_SubTab_Diamond;
 
-    protected override void OnOpen() => m_items.InitGridView(
-        m_diamondItemPrefab, GameData.Tables.TBDiamondMallConfig.DataList, static (row, item) => item.SetItem(row));
+    protected override void OnOpen() => CreateItems();
+
+    private void CreateItems() => m_items.InitGridView(
+        m_diamondItemPrefab, GameData.Tables.TBDiamondMallConfig.DataList, static (row, item) => item.SetItemId(row.Id));
 }

@@ -16,6 +16,6 @@ public sealed partial class UI_ShopSubTab_DiamondItem
                         Solid(Palette.Red, 2).Named("DeleteLine").Band(18, 23).Rotated(8).As(out m_deleteLine)),
                     Caption().Named("ExtraFirst").Sized(TextSize.Small).Tint(Palette.Gold).As(out m_extraRewardFirst))
                 .Gap(8).Centered().Band(394, 440),
-            GreenButton(default, OnBuyDiamondBtnClick).Named("BuyBtn").Size(286, 104).At(Anchor.Bottom, 0, 22).As(out m_cost))
+            PriceButton(out m_cost, OnBuyDiamondBtnClick).Size(286, 104).At(Anchor.Bottom, 0, 22))
         .On(ShopArt.GemCard).Size(334, 572);
 }

@@ -13,10 +13,10 @@ public sealed partial class UI_ShopSubTab_DiamondItem : Component, IView
     private SceneObject m_firstTag = null!;
     private DiamondMallConfig m_row = null!;
 
-    public void SetItem(DiamondMallConfig row)
+    public void SetItemId(int itemId)
     {
-        m_row = row;
-        ItemUtil.SetImageSpriteByName(m_icon, row.FrontIconRes, isSetNativeSize: true);
+        m_row = GameData.Tables.TBDiamondMallConfig.GetById(itemId)!;
+        ItemUtil.SetImageSpriteByName(m_icon, m_row.FrontIconRes, isSetNativeSize: true);
         RefreshView();
     }
 

@@ -12,18 +12,18 @@ public sealed partial class UI_ShopSubTab_Package : UIPageBase
     protected override void OnShow()
     {
         EventModule.AddListener<int>(EGameEvent.OnBuyGiftSucceed, OnBuyPackageResponse);
-        RefreshView();
+        CreateItems();
     }
 
     protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.OnBuyGiftSucceed, OnBuyPackageResponse);
 
-    private void OnBuyPackageResponse(int itemId) => RefreshView();
+    private void OnBuyPackageResponse(int itemId) => CreateItems();
 
-    private void RefreshView()
+    private void CreateItems()
     {
         var bought = GameData.Player.shopData.data.GiftBuyHistory;
         List<GiftMallConfig> onSale = [.. GameData.Tables.TBGiftMallConfig.DataList.Where(row => !bought.Contains(row.Id))];
-        m_items.InitGridView(m_itemPrefab, onSale, static (row, item) => item.SetItem(row));
+        m_items.InitGridView(m_itemPrefab, onSale, static (row, item) => item.SetItemId(row.Id));
         m_soldOut.SetActive(onSale.Count == 0);
     }
 }

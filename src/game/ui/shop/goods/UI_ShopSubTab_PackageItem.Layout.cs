@@ -14,8 +14,7 @@ public sealed partial class UI_ShopSubTab_PackageItem
                         Sticker(TextId.Hot).Named("HotTag").Pulsing().As(out m_hotTag))
                     .At(Anchor.TopLeft, 34, 20),
                 Row().Named("Goods").At(Anchor.BottomLeft, 36, 34).Cells(out m_goods),
-                GreenButton(default, OnBtnBuyClick).Named("BuyBtn").Size(270, 108).At(Anchor.BottomRight, 30, 26)
-                    .As(out m_txtCost))
+                PriceButton(out m_txtCost, OnBtnBuyClick).Size(270, 108).At(Anchor.BottomRight, 30, 26))
             .On(ShopArt.Reef).Height(290).As(out m_imgBG);
     }
 }

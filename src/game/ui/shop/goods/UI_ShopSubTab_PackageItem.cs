@@ -12,15 +12,20 @@ public sealed partial class UI_ShopSubTab_PackageItem : Component, IView
     private CanClickIconItem m_iconPrefab = null!;
     private int m_itemId;
 
-    public void SetItem(GiftMallConfig row)
+    public void SetItemId(int itemId)
     {
-        m_itemId = row.Id;
+        m_itemId = itemId;
+        if (GameData.Tables.TBGiftMallConfig.GetById(itemId) is not { } row)
+            return;
+
         m_txtItemName.Text = GameDataModuleUtil.TranslateText(row.NameId);
         m_txtCost.Text = Price.Text(row.ConsumeValue);
         m_hotTag.SetActive(row.HotTag == 1);
-        m_background.Load(this, row.BackgroundRes, sprite => m_imgBG.Sprite = sprite);
+        SetBGSprite(row.BackgroundRes);
         m_goods.InitGridView(m_iconPrefab, RewardItem.ListOf(row.GiftsType, row.GiftsCount), ShopParts.ShowGoods);
     }
+
+    public void SetBGSprite(string bgName) => m_background.Load(this, bgName, sprite => m_imgBG.Sprite = sprite);
 
     public void OnBtnBuyClick() => GetRewardSys.Instance.RequestBuyGift(m_itemId);
 }

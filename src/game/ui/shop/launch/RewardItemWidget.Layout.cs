@@ -9,7 +9,7 @@ public sealed partial class RewardItemWidget
     public Node Layout() => Group(
             Group(Shine(166), SelectionRing().Tint(Palette.Lime).Pulsing(0.04f))
                 .Named("Flash").Fill().Hidden().As(out rewardFlashObj),
-            Framed(null, EQuality.B, Side).At(Anchor.Center).Part("Icon", out rewardIcon),
+            Framed(null, EQuality.B, Side).At(Anchor.Center).As(out m_frame).Part("Icon", out rewardIcon),
             Small().Right().Size(Side - 12, 34).At(Anchor.BottomRight, 8, 4).As(out rewardCountText),
             Shade(Art.Tick).Named("Finish").Hidden().As(out rewardFinishObj))
         .Size(Side).OnClick(RewaradBtnClick);

@@ -4,6 +4,7 @@ namespace Tidemarch.Game;
 public sealed partial class RewardItemWidget : Component, IView
 {
     private readonly SpriteRequest m_icon = new();
+    private Image m_frame = null!;
     private Image rewardIcon = null!;
     private Label rewardCountText = null!;
     private SceneObject rewardFinishObj = null!;
@@ -21,6 +22,7 @@ public sealed partial class RewardItemWidget : Component, IView
             return;
         }
         m_icon.Load(this, item.Icon, sprite => rewardIcon.Sprite = sprite);
+        ItemUtil.SetImageSpriteByName(m_frame, NameUtil.GetBgNameByQuality(item.Quality));
         rewardCountText.Text = info.rewardCount > 1 ? $"{info.rewardCount}" : "";
         RefreshItemState();
         onGetReward = action;

@@ -16,7 +16,7 @@ public sealed partial class ServerLaunchDailyTaskBar : Component, IView
     {
         runtimeServerLaunchDailyTaskInfo = task;
         var row = task.tbConfig;
-        DescText.Text = string.Format(GameDataModuleUtil.TranslateText(row.DesId), task.CurrentProgress, task.TargetProgress);
+        DescText.Text = GameDataModuleUtil.FormatText(row.DesId, task.CurrentProgress, task.TargetProgress);
         ProgressBar.Value = (float)task.CurrentProgress / task.TargetProgress;
         CompleteMarkObj.SetActive(task.IsComplete || task.IsRewarded());
         m_highlight.SetActive(task.IsClaimable);

@@ -13,7 +13,7 @@ public sealed class ToggleWidget : Component
     public static Node Tab(int day, ToggleGroup group)
     {
         var tab = new ToggleWidget();
-        return TabToggle(string.Format(GameDataModuleUtil.TranslateText(TextId.LaunchDay), day + 1), group)
+        return TabToggle(GameDataModuleUtil.FormatText(TextId.LaunchDay, day + 1), group)
             .Named($"Day{day + 1}").As(out tab.toggle).Set<Toggle>(toggle => toggle.GreysWhenDisabled = false)
             .Add(Shade().Named("Mask").Add(Picture(Art.Lock, 44).At(Anchor.TopRight, -2, -10)).As(out tab.mask))
             .Badged(EnumRedPointKey.ServerLaunch, EnumRedPointKey.ServerLaunch_Task_Day1 + day).With(tab);

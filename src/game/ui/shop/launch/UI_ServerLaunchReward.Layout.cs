@@ -12,7 +12,7 @@ public sealed partial class UI_ServerLaunchReward
     {
         prefab_ServerLaunchTaskBar = Prototype<ServerLaunchDailyTaskBar>();
         var days = new ToggleGroup();
-        return FullPage(TextId.LaunchTitle, CloseSelf,
+        return FullPage(TextId.LaunchTitle, OnCloseBtnClick,
             EventBanner(OfferArt.LaunchScene, OfferArt.LaunchMascot, TextId.LaunchSlogan, TextId.LaunchHint,
                 Countdown(out remainDay)),
             Plaque(

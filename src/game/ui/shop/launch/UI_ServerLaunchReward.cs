@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidemarch.Game;
 
 /// <summary>The launch celebration: seven days of tasks, and a box for every ten that are claimed.</summary>
@@ -23,6 +25,8 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 
     private static ServerLaunchSystem Celebration => ServerLaunchSystem.Instance;
 
+    public void OnCloseBtnClick() => CloseSelf();
+
     protected override void OnOpen()
     {
         m_listeners.Add<int>(EGameEvent.ServerLaunch_GetReward, GetRewardHandle);
@@ -32,24 +36,41 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 
     protected override void OnShow()
     {
-        CreatRewardItem();
+        ShowRewardInfo();
         UnlockTaskProgress();
         ShowTaskInfo();
     }
 
-    protected override void OnClose() => m_listeners.RemoveAll();
+    protected override void OnClose()
+    {
+        m_listeners.RemoveAll();
+        UnbindRedPoint();
+    }
+
+    private static bool IsBoxReward(int itemId, [NotNullWhen(true)] out BoxConfig? box) =>
+        (box = GameData.Tables.TBBoxConfig.DataList.FirstOrDefault(row => row.ItemType == itemId)) is not null;
+
+    private static bool IsPremiumBoxReward(int itemId, [NotNullWhen(true)] out PremiumBoxConfig? box) =>
+        (box = GameData.Tables.TBPremiumBoxConfig.DataList.FirstOrDefault(row => row.ItemType == itemId)) is not null;
 
     private static List<RewardItem> GetRewardItems(RewardInfo info)
     {
-        var tables = GameData.Tables;
-        if (tables.TBBoxConfig.DataList.FirstOrDefault(row => row.ItemType == info.rewardId) is { } box)
+        if (IsBoxReward(info.rewardId, out var box))
             return ShopAndSummonUtil.GetSummonResultAll(box.ItemQuantity);
-        return tables.TBPremiumBoxConfig.DataList.FirstOrDefault(row => row.ItemType == info.rewardId) is { } premium
+        return IsPremiumBoxReward(info.rewardId, out var premium)
             ? RewardItem.ListOf(premium.ItemIdGroup, premium.ItemQuantityGroup)
             : [new RewardItem(info.rewardId, info.rewardCount)];
     }
 
     private static void OnGetAllRewardBtnClick() => Celebration.GetAllCompletedServerLaunchTaskReward();
+
+    private void UnbindRedPoint()
+    {
+        foreach (var row in serverLaunchTaskBarList.ElementInstances)
+            row.Object.GetInChildren<RedPointTree>()?.Unbind();
+    }
+
+    private void ShowRewardInfo() => CreatRewardItem();
 
     // The states are set, not changed: a box that was unlocked earlier is not reported again.
     private void CreatRewardItem()
@@ -73,8 +94,8 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
             if (info.SavedState == ERewaredState.CanReward)
                 info.ChangeState(ERewaredState.CanReward);
         }
-        remainDay.Text = string.Format(
-            GameDataModuleUtil.TranslateText(TextId.LaunchDaysLeft),
+        remainDay.Text = GameDataModuleUtil.FormatText(
+            TextId.LaunchDaysLeft,
             GameData.Tables.TBGlobalConfig.ServerLaunchActiveTime - Celebration.OpenDaysCount);
     }
 
@@ -87,16 +108,25 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
         }
     }
 
+    private void RefreshRewardItemStateByIndex(int index) => m_RewardItemWidgets[index].RefreshItemState();
+
     private void ShowTaskInfo()
     {
         m_CurIndex = Celebration.CurOpenTabIndex > 0 ? Celebration.CurOpenTabIndex : Data.AccumSigninDay - 1;
+        ShowTabInfo();
+        RefreshTaskInfo();
+    }
+
+    private void ShowTabInfo()
+    {
         foreach (var (day, tab) in toggles.Index())
         {
             tab.InitToggle(day == m_CurIndex, day, OnToggleValueChange);
             tab.SetToggleState(day < Data.AccumSigninDay ? EToggleState.Active : EToggleState.UnActive);
         }
-        RefreshTaskInfo();
     }
+
+    private void ChangeTabState() => toggles.ElementAtOrDefault(m_CurIndex)?.Select();
 
     private void RefreshTaskInfo()
     {
@@ -125,7 +155,7 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 
     private void TaskInfoChange()
     {
-        toggles.ElementAtOrDefault(m_CurIndex)?.Select();
+        ChangeTabState();
         RefreshTaskInfo();
         UnlockTaskProgress();
         RefreshRewardItemState();
@@ -138,7 +168,7 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
         Data.RewardItemIds.Add(info.rewardItemId);
         GameData.Player.serverLaunchData.SetDirty();
         info.ChangeState(ERewaredState.AlreayReward);
-        m_RewardItemWidgets[rewardIndex].RefreshItemState();
+        RefreshRewardItemStateByIndex(rewardIndex);
         EventRewards.Grant(GetRewardItems(info), EVCChangeType.ServerLaunch, BoxSubInfo);
     }
 }

@@ -17,12 +17,13 @@ public sealed partial class UI_SpecialOffer
             .Named("HighGuideBtn").On(Art.CardGold).Pad(24, 0, 20, 6).Gap(20).Height(GuideOfferHeight)
             .OnClick(OnHighGuidBuyBtnClick).As(out highGuide_Btn),
         TabBar(
-            Tab(ESpecialOfferType.DailySpecialOffer, TextId.DailyOffersTab, EnumRedPointKey.DailySpecialOffer),
-            Tab(ESpecialOfferType.AcDayGift, TextId.DayGiftsTab, EnumRedPointKey.AcRewardTab),
-            Tab(ESpecialOfferType.TidemarchGuide, TextId.GuideTitle, EnumRedPointKey.TidemarchGuide),
-            Tab(ESpecialOfferType.PrivilegeCard, TextId.CardsTab, EnumRedPointKey.PrivilegeCard)));
+            Tab(ESpecialOfferType.DailySpecialOffer, TextId.DailyOffersTab, EnumRedPointKey.DailySpecialOffer,
+                OnDailySpecialOfferBtnClick),
+            Tab(ESpecialOfferType.AcDayGift, TextId.DayGiftsTab, EnumRedPointKey.AcRewardTab, OnAcDayGiftBtnClick),
+            Tab(ESpecialOfferType.TidemarchGuide, TextId.GuideTitle, EnumRedPointKey.TidemarchGuide, OnTidemarchGuideBtnClick),
+            Tab(ESpecialOfferType.PrivilegeCard, TextId.CardsTab, EnumRedPointKey.PrivilegeCard, OnPrivilegeCardBtnClick)));
 
-    private Node Tab(ESpecialOfferType tab, Words text, EnumRedPointKey dot) => TabButton(text, () => OnTabBtnClick(tab))
+    private Node Tab(ESpecialOfferType tab, Words text, EnumRedPointKey dot, Action onClick) => TabButton(text, onClick)
         .Named($"{tab}Tab").Part(TabGroup.SelectionName, mark => m_selectBgs.Add(mark.Object))
         .Badged(EnumRedPointKey.SpecialOffer_Enter, dot);
 }

@@ -80,7 +80,15 @@ public sealed partial class UI_SpecialOffer : UIPageBase
 
     private void CloseTabPage() => UIModule.Instance.ClosePage(M_PageType[(int)m_ESpecialType]);
 
-    private void OnTabBtnClick(ESpecialOfferType tab)
+    private void OnDailySpecialOfferBtnClick() => SwitchTab(ESpecialOfferType.DailySpecialOffer);
+
+    private void OnAcDayGiftBtnClick() => SwitchTab(ESpecialOfferType.AcDayGift);
+
+    private void OnTidemarchGuideBtnClick() => SwitchTab(ESpecialOfferType.TidemarchGuide);
+
+    private void OnPrivilegeCardBtnClick() => SwitchTab(ESpecialOfferType.PrivilegeCard);
+
+    private void SwitchTab(ESpecialOfferType tab)
     {
         if (tab == m_ESpecialType)
             return;

@@ -11,7 +11,7 @@ public sealed partial class UI_CreatValuePackage
     {
         baseIconItemPref = CellPrototype<BaseIconItem>(172);
         return Overlay(
-            Dim(CloseSelf).Tint(Palette.DeepDim),
+            Dim(OnClickEmpty).Tint(Palette.DeepDim),
             RisingBubbles().Faded(0.4f),
             Column(
                     Group(
@@ -19,7 +19,7 @@ public sealed partial class UI_CreatValuePackage
                             Picture(Art.Glow, 700).Tint(Palette.Gold).Faded(0.7f).At(Anchor.Center),
                             Picture(null, 440).Named("Icon").At(Anchor.Center).Bobbing(12).OnQuietClick().As(out imgIcon),
                             ValueSeal(out txtGreatValue).At(Anchor.BottomRight, 30, 10),
-                            CloseButton(CloseSelf).At(Anchor.TopRight))
+                            CloseButton(OnClickEmpty).At(Anchor.TopRight))
                         .Height(500),
                     Stack(
                             Row(Cell(out displayItem1, LargeCell), Cell(out displayItem2, LargeCell)).Named("Two").Gap(60)
@@ -28,7 +28,7 @@ public sealed partial class UI_CreatValuePackage
                                 .As(out m_moreDisplayRoot),
                             Ribbon().At(Anchor.Top, 0, -62).Part("Title", out txtTitle))
                         .On(ShopArt.Reef).Pad(Margin, 80, Margin, 40).MinSize(0, 340).As(out imgBG),
-                    GreenButton(default, OnClickPayForPackage).Named("BuyBtn").Size(440, 132).As(out txtPay))
+                    PriceButton(out txtPay, OnClickPayForPackage).Size(440, 132))
                 .Named("Window").Gap(50).Width(940).At(Anchor.Center, 0, -40).Popping());
     }
 }

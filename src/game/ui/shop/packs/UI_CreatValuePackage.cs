@@ -18,11 +18,17 @@ public sealed partial class UI_CreatValuePackage : UIPageBase<int>
 
     public override EUIPageType PageType => EUIPageType.GreatValuePackage;
 
+    public void RefreshView() => txtPay.Text = GameData.Player.shopData.data.GreatValuePackageHasBuy.Contains(config.Id)
+        ? GameDataModuleUtil.TranslateText(TextId.Bought)
+        : Price.Text(config.ConsumeValue);
+
     public void OnClickPayForPackage()
     {
         Log.Info($"Pay For Package:{config.Id}");
         ShopSystem.Instance.PayForGreatValuePackage(config.Id);
     }
+
+    public void OnClickEmpty() => CloseSelf();
 
     protected override void OnOpen(int packageId)
     {
@@ -38,13 +44,11 @@ public sealed partial class UI_CreatValuePackage : UIPageBase<int>
 
     protected override void OnShow()
     {
-        ItemUtil.SetImageSpriteByName(imgBG, config.Background);
-        ItemUtil.SetImageSpriteByName(imgIcon, config.Res);
+        ChangeImage(imgBG, config.Background);
+        ChangeImage(imgIcon, config.Res);
         txtTitle.Text = GameDataModuleUtil.TranslateText(config.Name);
         txtGreatValue.Text = Price.Worth(config);
-        txtPay.Text = GameData.Player.shopData.data.GreatValuePackageHasBuy.Contains(config.Id)
-            ? GameDataModuleUtil.TranslateText(TextId.Bought)
-            : Price.Text(config.ConsumeValue);
+        RefreshView();
         ShowItems(RewardItem.ListOf(config.ItemType, config.ItemQuantity));
         SAUtils.EX_PayPackShowEventReport(config.Id, PageOpenType, config.ConsumeValue, config.Id);
     }
@@ -53,6 +57,12 @@ public sealed partial class UI_CreatValuePackage : UIPageBase<int>
     protected override void OnEnable() => EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
 
     protected override void OnDisable() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
+
+    private static void ChangeImage(Image image, string imgName)
+    {
+        if (imgName != "" && image.Sprite?.Name != imgName)
+            ItemUtil.SetImageSpriteByName(image, imgName);
+    }
 
     private static void SetIconItemByData(RewardItem reward, BaseIconItem cell)
     {

@@ -9,7 +9,7 @@ public sealed partial class UI_FirstChargeReward
     {
         m_rewardBar = RewardBar.Prototype(172);
         var star = GameData.Tables.TBItemConfig.Get(packConfig.ItemType[0]);
-        return Dialog(packConfig.Name, CloseSelf,
+        return Dialog(packConfig.Name, OnCloseButtonClick,
             Group(
                     Group(Sunburst(820), RisingBubbles(8).Faded(0.6f)).Fill(8).Clipped(),
                     Picture(star.Icon, 480).At(Anchor.Center, 0, -10).Bobbing(12).With(new IdleClip()),
@@ -20,7 +20,7 @@ public sealed partial class UI_FirstChargeReward
                     ValueSeal(out m_value).At(Anchor.Right, 20, 70))
                 .On(ShopArt.Stage).Height(600),
             Inset(Grid(4).Gap(Margin).Centered().Named("Rewards").MinSize(0, 172).Cells(out Reward_Grid)),
-            GreenButton(default, OnBtnBuyClick).Named("BuyBtn").Size(440, 132).As(out txtCost),
+            PriceButton(out txtCost, OnBtnBuyClick).Size(440, 132),
             Note(TextId.GiftShopNote).Centered());
     }
 }

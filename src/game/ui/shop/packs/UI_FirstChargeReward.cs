@@ -13,13 +13,18 @@ public sealed partial class UI_FirstChargeReward : UIPageBase
     // The table checker makes sure of the row.
     private static GiftPackConfig packConfig => GameData.Tables.TBGiftPackConfig.GetById(GiftPackId.FirstCharge)!;
 
+    public void UpdateView() => Reward_Grid.InitGridView(
+        m_rewardBar, RewardItem.ListOf(packConfig.ItemType, packConfig.ItemQuantity),
+        static (reward, cell) => cell.SetContent(reward.id, (int)reward.Count));
+
     public void OnBtnBuyClick() => ShopSystem.Instance.PayForGreatValuePackage(packConfig.Id);
+
+    public void OnCloseButtonClick() => CloseSelf();
 
     protected override void OnShow()
     {
         var pack = packConfig;
-        Reward_Grid.InitGridView(m_rewardBar, RewardItem.ListOf(pack.ItemType, pack.ItemQuantity),
-            static (reward, cell) => cell.SetContent(reward.id, (int)reward.Count));
+        UpdateView();
         txtCost.Text = Price.Text(pack.ConsumeValue);
         m_value.Text = Price.Worth(pack);
         SAUtils.EX_PayPackShowEventReport(pack.Id, PageOpenType, pack.ConsumeValue, pack.Id);

@@ -25,7 +25,7 @@ public sealed partial class PassTaskBar : Component, IView
         m_itemConfig = GameData.Tables.TBItemConfig.Get(task.tbData.ItemType);
         TaskCountDown_Txt.Text = $"{TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.DailyTaskRefreshDate)}小時";
         TaskDesc_Txt.Text =
-            string.Format(GameDataModuleUtil.TranslateText(task.tbData.DesId), task.CurrentProgress, task.TargetProgress);
+            GameDataModuleUtil.FormatText(task.tbData.DesId, task.CurrentProgress, task.TargetProgress);
         TaskFill_Img.Value = (float)task.CurrentProgress / task.TargetProgress;
         Mask_Img.SetActive(task.IsComplete || task.IsRewarded());
         TaskOver.SetActive(task.IsClaimable);

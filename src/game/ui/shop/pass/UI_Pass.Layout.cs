@@ -12,7 +12,7 @@ public sealed partial class UI_Pass
         Prefab_PassContentBar = Prototype<PassContentBar>();
         Prefab_PassTaskBar = Prototype<PassTaskBar>();
         Prefab_PassOtherRewardBar = Prototype<PassOtherRewardBar>();
-        return FullPage(TextId.PassTitle, CloseSelf,
+        return FullPage(TextId.PassTitle, OnCloseBtnClick,
             EventBanner(OfferArt.PassScene, OfferArt.PassMascot, TextId.PassSlogan, TextId.PassHint, Countdown(out CountDown_Txt))
                 .Add(PaidPass()).Clipped(),
             LevelStrip(),

@@ -36,6 +36,8 @@ public sealed partial class UI_Pass : UIPageBase
 
     private static PassData Data => GameData.Player.passData.data;
 
+    public void OnCloseBtnClick() => CloseSelf();
+
     protected override void OnShow()
     {
         foreach (var change in s_changes)

@@ -15,7 +15,7 @@ public sealed partial class PictureBookBar
                     Spacer(),
                     Pill(Picture(null, 52).Named("Logo").As(out LogoImg),
                             Caption().Named("Attribute").Sized(TextSize.Small).As(out Attribute_Txt))
-                        .Pad(10, 4, 24, 4)),
+                        .On(Art.CardNavy).Pad(14, 4, 24, 10)),
                 Row(
                         Row().Named("Items").On(Art.Inset).Pad(14).Gap(18).Centered().MinSize(0, CellSize + 28).Flex()
                             .Cells(out PictureBookBarGrid),

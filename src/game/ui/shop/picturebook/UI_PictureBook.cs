@@ -10,13 +10,25 @@ public sealed partial class UI_PictureBook : UIPageBase
 
     public override EUIPageType PageType => EUIPageType.PictureBookUI;
 
+    public void UpdateView(List<PictureBook_Data> columns) =>
+        PictureBookGrid.InitGridView(Prefab_PictureBookBar, columns, static (column, bar) => bar.SetContent(column));
+
+    public void OnEquipMentButtonClick() => OnTabClick(EPictureBookType.EquipColumn);
+
+    public void OnSkillButtonClick() => OnTabClick(EPictureBookType.SkillColumn);
+
+    public void OnPartnerButtonClick() => OnTabClick(EPictureBookType.PartnerColumn);
+
+    public void OnCloseButtonClick() => CloseSelf();
+
     protected override void OnShow()
     {
-        EventModule.AddListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, UpdateView);
-        OnTabClick(EPictureBookType.EquipColumn);
+        EventModule.AddListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, OnPictureBookUpgrade);
+        OnEquipMentButtonClick();
     }
 
-    protected override void OnHide() => EventModule.RemoveListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, UpdateView);
+    protected override void OnHide() =>
+        EventModule.RemoveListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, OnPictureBookUpgrade);
 
     private void OnTabClick(EPictureBookType type)
     {
@@ -24,10 +36,9 @@ public sealed partial class UI_PictureBook : UIPageBase
             return;
         foreach (var (tab, selectBg) in m_selectBgs)
             selectBg.SetActive(tab == type);
-        UpdateView(type);
+        UpdateView(PictureBookSystem.Instance.m_DataDic[type]);
         m_scroll.VerticalPosition = 1;
     }
 
-    private void UpdateView(EPictureBookType type) => PictureBookGrid.InitGridView(
-        Prefab_PictureBookBar, PictureBookSystem.Instance.m_DataDic[type], static (column, bar) => bar.SetContent(column));
+    private void OnPictureBookUpgrade(EPictureBookType type) => UpdateView(PictureBookSystem.Instance.m_DataDic[type]);
 }

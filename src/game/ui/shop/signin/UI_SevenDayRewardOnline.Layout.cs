@@ -5,7 +5,7 @@ namespace Tidemarch.Game;
 
 public sealed partial class UI_SevenDayRewardOnline
 {
-    public override Node Layout() => Dialog(TextId.OnlineTitle, CloseSelf,
+    public override Node Layout() => Dialog(TextId.OnlineTitle, OnCloseButtonClick,
         Banner(ShopArt.Kelp, ShopArt.Hourglass, default, BannerNote(TextId.OnlineNote)).Part("Headline", out ActicityDay_Text),
         WideGrid(5, Repeat(Rows.Count, rewardDisplayBars, i => View(out RewardDisplayBar _).Named($"Reward{i}")))
             .Gap(10, 40).Pad(0, 26, 0, 0).Centered(),

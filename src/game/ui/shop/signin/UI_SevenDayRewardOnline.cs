@@ -68,6 +68,8 @@ public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep
         SAUtils.EX_SevenDayOnlineReport(m_CurIndex, None, None, EEX_SevenDayOnlineRewardState.GoToSummon);
     }
 
+    public void OnCloseButtonClick() => CloseSelf();
+
     protected override void OnShow()
     {
         EventModule.AddListener(EGameEvent.GetSevenDayReward, UpdateView);

@@ -27,7 +27,7 @@ public sealed partial class DailyTaskBar : Component, IView
     {
         RuntimeInfo = task;
         var row = task.tableCfg;
-        DescText.Text = string.Format(GameDataModuleUtil.TranslateText(row.DesId), task.CurrentProgress, task.TargetProgress);
+        DescText.Text = GameDataModuleUtil.FormatText(row.DesId, task.CurrentProgress, task.TargetProgress);
         ProgressBar.Value = task.IsRewarded() ? 1 : (float)task.CurrentProgress / task.TargetProgress;
         CompleteMarkObj.SetActive(task.IsComplete || task.IsRewarded());
         m_highlight.SetActive(task.IsClaimable);
@@ -48,11 +48,14 @@ public sealed partial class DailyTaskBar : Component, IView
     {
         // The list may be sorted anew while the advertisement plays, and this bar then shows another task.
         var task = RuntimeInfo;
-        WXAdModule.Instance.ShowWXRewardAd(isEnded =>
+        WXAdModule.Instance.ShowWXRewardAd(
+            AdRewardCallback, "日常广告", WXAdNameDefines.Reward_6_60, EAdsTrigger.DailyTask_Ads);
+
+        void AdRewardCallback(bool isEnded)
         {
             if (isEnded)
                 Claim(task, ETaskProgress.AdsGetReward, AdClaim);
-        }, "日常广告", WXAdNameDefines.Reward_6_60, EAdsTrigger.DailyTask_Ads);
+        }
     }
 
     private void Claim(RuntimeDailyTaskInfo task, ETaskProgress report, int finishType)

@@ -8,7 +8,7 @@ public sealed partial class UI_DailyTask
     public override Node Layout()
     {
         Prefab_DailyTaskBar = Prototype<DailyTaskBar>();
-        return Dialog(TextId.DailyTasksTitle, CloseSelf,
+        return Dialog(TextId.DailyTasksTitle, OnOKClick,
             Banner(ShopArt.Reef, ShopArt.TaskBoard, TextId.DailyTasksSlogan,
                     Countdown(out RefresTimeText).AlignSelf(Alignment.Start))
                 .Add(Picture(Art.Chest, 130).Named("FlowTo").At(Anchor.BottomRight, 30, 14).As(out FlowTo)),

@@ -17,10 +17,12 @@ public sealed partial class UI_DailyTask : UIPageBase
             bar.FlowTo = FlowTo;
         });
 
+    public void OnOKClick() => CloseSelf();
+
     protected override void OnShow()
     {
         EventModule.AddListener(EGameEvent.DailyTask_Changed, RefreshView);
-        RefresTimeText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.HoursToRefresh),
+        RefresTimeText.Text = GameDataModuleUtil.FormatText(TextId.HoursToRefresh,
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
 
         // The tasks are in table order until one of them changes. Sorting them also fills the list.

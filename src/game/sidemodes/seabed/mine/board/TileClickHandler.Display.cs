@@ -44,8 +44,19 @@ public sealed partial class TileClickHandler
     {
         var picture = RAWRectTransform.Bounds;
         var viewport = TileCamera.WorldToViewportPoint(baseLayer.CellCenterToWorld(cell));
-        return RAWRectTransform.LocalToScreen(picture.Min + picture.Size * viewport);
+        return LocalPointToScreenPoint(RAWRectTransform, picture.Min + picture.Size * viewport);
     }
+
+    /// <summary>Empties the board and stops its camera. The saved board stays as it is.</summary>
+    public void DestroyTilemap()
+    {
+        baseLayer.Clear();
+        contentLayer.Clear();
+        ClearOverlay();
+        TileCamera.Object.SetActive(false);
+    }
+
+    private static Vector2 LocalPointToScreenPoint(UiRect rect, Vector2 point) => rect.LocalToScreen(point);
 
     private static void CenterTilemapLayer(TileLayer layer) =>
         layer.Transform.LocalPosition = layer.Transform.LocalScale * new Vector3(mapWidth, mapHeight, 0) / -2;

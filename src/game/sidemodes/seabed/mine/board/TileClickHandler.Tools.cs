@@ -49,7 +49,7 @@ public sealed partial class TileClickHandler
         if (!Contains(cell))
             return;
         if (!CanDig(cell))
-            ShowTip(baseLayer.HasTile(cell) ? TextId.MineCannotDig : TextId.MineCellIsEmpty);
+            UIModule.Instance.ShowBubbleTips(baseLayer.HasTile(cell) ? TextId.MineCannotDig : TextId.MineCellIsEmpty);
         else if (currentTool == Tool.Drill)
             UseDrill(cell);
         else if (currentTool == Tool.Bomb)

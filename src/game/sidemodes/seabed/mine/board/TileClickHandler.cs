@@ -1,3 +1,4 @@
+using System.Collections;
 using static Tidemarch.Game.MineGrid;
 
 namespace Tidemarch.Game;
@@ -6,8 +7,10 @@ namespace Tidemarch.Game;
 /// The mine's board: blocks of dirt and iron that are dug away from the open water at the top. Reaching the bottom row moves
 /// the board up. This part has its state, its input and its marks.
 /// </summary>
-public sealed partial class TileClickHandler : Component, IFrameStep
+public sealed partial class TileClickHandler : Component, IFrameStep, IAppListener
 {
+    private static readonly Wait s_overlayStay = Wait.Seconds(1.5f);
+
     // What the cells are made of, what they hold, and the marks over them.
     public TileLayer baseLayer = null!, contentLayer = null!, overlayLayer = null!;
 
@@ -36,7 +39,16 @@ public sealed partial class TileClickHandler : Component, IFrameStep
 
     private static MineData Mine => GameData.Player.mineData.data;
 
+    /// <summary>No cell is closed to the tools as such; <see cref="CanDig"/> asks what is in it.</summary>
+    public static bool CanUseTool(Vector2Int cell) => true;
+
+    public static bool CanDrawOverlay(Vector2Int cell) => Contains(cell);
+
     public void SetTool(Tool tool) => currentTool = tool;
+
+    public void SetDrillTool() => SetTool(Tool.Drill);
+
+    public void SetBombTool() => SetTool(Tool.Bomb);
 
     public void SetSelect(bool selecting) => isSelect = selecting;
 
@@ -92,6 +104,13 @@ public sealed partial class TileClickHandler : Component, IFrameStep
 
     public void ClearOverlay() => overlayLayer.Clear();
 
+    /// <summary>A routine that lets the marks stand for a moment.</summary>
+    public IEnumerator DelayClearOverlay()
+    {
+        yield return s_overlayStay;
+        ClearOverlay();
+    }
+
     /// <summary>Darkens the blocks that a pickaxe cannot reach, unless they carry a tool's mark.</summary>
     public void SetBlackTilesForNonOuterTiles()
     {
@@ -107,26 +126,35 @@ public sealed partial class TileClickHandler : Component, IFrameStep
         }
     }
 
+    void IAppListener.OnAppFocus(bool focused) { }
+
+    void IAppListener.OnAppPause(bool paused) { }
+
+    // A running tool is already paid for, so its work goes into the last save.
+    void IAppListener.OnAppQuit()
+    {
+        isOpen = false;
+        FinishToolRoutines();
+    }
+
     protected override void OnAwake()
     {
         FillCodeTables();
         FillItemTable();
     }
 
-    private static void ShowTip(int textId) => UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(textId));
-
     private void Tap(Vector2Int cell)
     {
         if (CanDig(cell))
             Dig(cell);
         else
-            ShowTip(TextId.MineCannotDig);
+            UIModule.Instance.ShowBubbleTips(TextId.MineCannotDig);
     }
 
     private void RefreshMarks()
     {
         ClearOverlay();
-        if (isSelect && Contains(MouseCoordinate))
+        if (isSelect && CanDrawOverlay(MouseCoordinate))
             ShowOverlay(MouseCoordinate);
         SetBlackTilesForNonOuterTiles();
     }

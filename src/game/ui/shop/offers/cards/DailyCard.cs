@@ -2,9 +2,14 @@ using static Tidemarch.Game.Theme;
 
 namespace Tidemarch.Game;
 
-/// <summary>Shows the welfare card, which everybody owns and which never changes.</summary>
+/// <summary>Shows the welfare card, which everybody owns .</summary>
 public sealed class DailyCard : Component, IView
 {
-    public Node Layout() => CardShowcase.Layout(TextId.WelfareCard, Picture(OfferArt.Card(EPrivilegeCard.WelfareCard)),
-        [CardShowcase.Benefit(Caption(TextId.WelfareCardFree)), CardShowcase.Benefit(Caption(TextId.WelfareCardDaily))]);
+    private Label Title_Txt = null!;
+
+    public Node Layout() => CardShowcase.Layout(default, Picture(OfferArt.Card(EPrivilegeCard.WelfareCard)),
+        [CardShowcase.Benefit(Caption(TextId.WelfareCardFree)), CardShowcase.Benefit(Caption(TextId.WelfareCardDaily))])
+        .Part("Title", out Title_Txt);
+
+    public void SetContent() => Title_Txt.Text = GameDataModuleUtil.TranslateText(TextId.WelfareCard);
 }

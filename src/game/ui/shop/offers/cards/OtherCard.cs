@@ -7,8 +7,6 @@ public sealed partial class OtherCard : Component, IView
 {
     private const string TimeLeftPrefix = "剩余";
 
-    private static readonly Wait s_timerPause = Wait.Seconds(1);
-
     private readonly List<Label> AddDesc_Txts = [];
     private readonly List<SceneObject> AddDesc = [];
     private Label Title_Txt = null!;
@@ -45,20 +43,14 @@ public sealed partial class OtherCard : Component, IView
 
     public void StopUpdateTimeCoroutine() => m_UpdateTimeCor?.Stop();
 
-    private static string BonusText(CardAttributeConfig card, int line) => string.Format(
-        GameDataModuleUtil.TranslateText(card.TextId[line]),
+    private static string BonusText(CardAttributeConfig card, int line) => GameDataModuleUtil.FormatText(
+        card.TextId[line],
         card.AttributeId[line] == EPlayerPropertyType.CoinAdditive
             ? NumUtil.FloatToStringPercent(card.Value[line], "0", "0")
             : NumUtil.FloatToString(card.Value[line]));
 
     private void StartUpdateTimeCoroutine() => m_UpdateTimeCor = StartRoutine(UpdateTime());
 
-    private IEnumerator UpdateTime()
-    {
-        while (true)
-        {
-            TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime();
-            yield return s_timerPause;
-        }
-    }
+    private IEnumerator UpdateTime() =>
+        EverySecond.Do(() => TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime());
 }

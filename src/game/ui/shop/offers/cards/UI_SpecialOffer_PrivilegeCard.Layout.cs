@@ -9,10 +9,10 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard
         Prefab_RewardBar = RewardBar.Prototype();
         return FullPageTab(
             TabBar(
-                Tab(EPrivilegeCard.ExclusiveCard, TextId.ExclusiveCardTab),
-                Tab(EPrivilegeCard.MonthCard, TextId.MonthCardTab),
-                Tab(EPrivilegeCard.WeekCard, TextId.WeekCardTab),
-                Tab(EPrivilegeCard.WelfareCard, TextId.WelfareCard)),
+                Tab(EPrivilegeCard.ExclusiveCard, TextId.ExclusiveCardTab, OnTitle_1_BtnClick),
+                Tab(EPrivilegeCard.MonthCard, TextId.MonthCardTab, OnTitle_2_BtnClick),
+                Tab(EPrivilegeCard.WeekCard, TextId.WeekCardTab, OnTitle_3_BtnClick),
+                Tab(EPrivilegeCard.WelfareCard, TextId.WelfareCard, OnTitle_4_BtnClick)),
             Group(RisingBubbles(), View(out otherCard).Fill(), View(out dailyCard).Fill())
                 .On(OfferArt.CardStage).Flex().Clipped(),
             Sheet(
@@ -29,7 +29,7 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard
                     .Height(ButtonHeight)));
     }
 
-    private Node Tab(EPrivilegeCard card, Words text) => TabButton(text, () => OnTitleBtnClick(card))
+    private Node Tab(EPrivilegeCard card, Words text, Action onClick) => TabButton(text, onClick)
         .Named($"{card}Btn").Part(TabGroup.SelectionName, mark => m_titleSelectImgs.Add(mark.Object))
         .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, SpecialOfferSystem.CardIdOf(card));
 }

@@ -59,7 +59,9 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase
             mark.SetActive(index == (int)type);
         dailyCard.Object.SetActive(isFree);
         otherCard.Object.SetActive(!isFree);
-        if (!isFree)
+        if (isFree)
+            dailyCard.SetContent();
+        else
             otherCard.SetContent(card, owned);
 
         // The grid makes only one cell a frame, so what a claim grants must not wait for it.
@@ -75,7 +77,15 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase
         GetReward_Txt.Text = GameDataModuleUtil.TranslateText(claimed ? TextId.AlreadyClaimed : TextId.CanClaim);
     }
 
-    private void OnTitleBtnClick(EPrivilegeCard card)
+    private void OnTitle_1_BtnClick() => SwitchCard(EPrivilegeCard.ExclusiveCard);
+
+    private void OnTitle_2_BtnClick() => SwitchCard(EPrivilegeCard.MonthCard);
+
+    private void OnTitle_3_BtnClick() => SwitchCard(EPrivilegeCard.WeekCard);
+
+    private void OnTitle_4_BtnClick() => SwitchCard(EPrivilegeCard.WelfareCard);
+
+    private void SwitchCard(EPrivilegeCard card)
     {
         if (card == Offers.curCardType)
             return;

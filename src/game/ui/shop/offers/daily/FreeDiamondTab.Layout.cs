@@ -5,16 +5,15 @@ namespace Tidemarch.Game;
 public abstract partial class FreeDiamondTab
 {
     /// <summary>The tab's banner with its help button, and the free diamonds under it.</summary>
-    protected Node Head(Node banner, int helpTextId, EnumRedPointKey dot) => Column(
-        banner.Add(HelpButton(() => UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(helpTextId)))
-            .At(Anchor.TopRight, 16, 16)),
+    protected Node Head(Node banner, Action onHelp, Action onTake, EnumRedPointKey dot) => Column(
+        banner.Add(HelpButton(onHelp).At(Anchor.TopRight, 16, 16)),
         ListRow(
                 Cell(out Item, 128).Named("FreeDiamond").Set<Button>(cell => cell.GreysWhenDisabled = false)
                     .Add(Shade(Art.Tick).As(out FreeRewardGetImg)),
                 Column(Heading(TextId.FreeGiftName), Note(TextId.FreeGiftHint)).Gap(2).Flex(),
                 Stack(
                     ClaimedNote(),
-                    GoldButton(TextId.FreeGiftButton, ClickFreeDiamond).Named("FreeBtn").ForRow().As(out m_claimButton)
+                    GoldButton(TextId.FreeGiftButton, onTake).Named("FreeBtn").ForRow().As(out m_claimButton)
                         .Badged(EnumRedPointKey.SpecialOffer_Enter, dot)).MinSize(220, 0))
             .On(Art.CardGold));
 }

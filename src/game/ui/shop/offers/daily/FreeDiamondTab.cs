@@ -14,15 +14,14 @@ public abstract partial class FreeDiamondTab : UIPageBase
     /// <summary>This tab's flag in the save.</summary>
     protected abstract bool IsTakenToday { get; set; }
 
-    protected override void OnShow()
+    protected void ShowFreeDiamonds(Action onClick)
     {
         Item.SetDownText($"{FreeDiamonds}");
         Item.SetIcon(Art.Diamond, (int)EQuality.A);
-        Item.SetClickAction(ClickFreeDiamond);
-        RefreshFreeDiamond();
+        Item.SetClickAction(onClick);
     }
 
-    private void ClickFreeDiamond()
+    protected void TakeFreeDiamonds()
     {
         if (IsTakenToday)
             return;
@@ -32,7 +31,7 @@ public abstract partial class FreeDiamondTab : UIPageBase
         RefreshFreeDiamond();
     }
 
-    private void RefreshFreeDiamond()
+    protected void RefreshFreeDiamond()
     {
         FreeRewardGetImg.SetActive(IsTakenToday);
         m_claimButton.SetActive(!IsTakenToday);

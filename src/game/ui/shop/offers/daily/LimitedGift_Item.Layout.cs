@@ -11,7 +11,7 @@ public sealed partial class LimitedGift_Item
             Column(
                     Sticker().As(out m_worth),
                     PriceButton(out BtnText, OnBuyBtnClick).Width(236).As(out PurchaseBtn),
-                    Small().Named("Limit").As(out LimitedDesc))
+                    Pill(Small().Named("Limit").As(out LimitedDesc)).Pad(16, 0))
                 .Width(236))
         .Pad(20, 20, 28, 20).Gap(20).Flex();
 }

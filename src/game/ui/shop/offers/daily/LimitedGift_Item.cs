@@ -40,7 +40,7 @@ public sealed partial class LimitedGift_Item : Component, IView
         PurchaseBtn.Interactable = !bought;
         LimitedDesc.Text = bought
             ? GameDataModuleUtil.TranslateText(TextId.DailyLimitReached)
-            : string.Format(GameDataModuleUtil.TranslateText(TextId.DailyLimit), 0);
+            : GameDataModuleUtil.FormatText(TextId.DailyLimit, 0);
         BtnText.Text = bought ? GameDataModuleUtil.TranslateText(TextId.Bought) : Price.Text(cfg.ConsumeValue);
     }
 

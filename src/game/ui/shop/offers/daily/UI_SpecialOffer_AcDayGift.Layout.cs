@@ -8,6 +8,6 @@ public sealed partial class UI_SpecialOffer_AcDayGift
     public override Node Layout() => FullPageTab(
         Head(
             EventBanner(OfferArt.DaysScene, OfferArt.DaysMascot, TextId.DayGiftsTab, TextId.DayGiftsHint),
-            TextId.DayGiftsHelp, EnumRedPointKey.AcRewardToday),
+            OnTipBtnClick, ClickAcDiamond, EnumRedPointKey.AcRewardToday),
         Scroll(Column(View(out giftItem).Hidden())).Flex().As(out scrollRect));
 }

@@ -12,7 +12,19 @@ public sealed partial class UI_SpecialOffer_AcDayGift : FreeDiamondTab
 
     protected override void OnShow()
     {
-        base.OnShow();
+        SetOneDayRewardContent();
+        RefreshUI();
+    }
+
+    private static void OnTipBtnClick() => UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(TextId.DayGiftsHelp));
+
+    private void SetOneDayRewardContent() => ShowFreeDiamonds(ClickAcDiamond);
+
+    private void ClickAcDiamond() => TakeFreeDiamonds();
+
+    private void RefreshUI()
+    {
+        RefreshFreeDiamond();
         UiRect? latest = null;
         foreach (var gift in GameData.Tables.TBAccumulatRechargeConfig.DataList)
         {

@@ -9,6 +9,6 @@ public sealed partial class UI_SpecialOffer_DailySpecialOffer
         Head(
             EventBanner(OfferArt.DailyScene, OfferArt.DailyMascot, TextId.DailyOffersTab, TextId.DailyOffersHint,
                 Countdown(out TimeText)),
-            TextId.DailyOffersHelp, EnumRedPointKey.DailySpecialOfferFree),
+            OnTipBtnClick, ClickFreeDiamond, EnumRedPointKey.DailySpecialOfferFree),
         View(out giftItem).Hidden());
 }

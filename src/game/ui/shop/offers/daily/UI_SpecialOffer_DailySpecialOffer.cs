@@ -22,8 +22,23 @@ public sealed partial class UI_SpecialOffer_DailySpecialOffer : FreeDiamondTab, 
     protected override void OnShow()
     {
         EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
-        base.OnShow();
+        SetFreeDiamondContent();
+        RefreshUI();
         OnFrame();
+    }
+
+    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
+
+    private static void OnTipBtnClick() =>
+        UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(TextId.DailyOffersHelp));
+
+    private void SetFreeDiamondContent() => ShowFreeDiamonds(ClickFreeDiamond);
+
+    private void ClickFreeDiamond() => TakeFreeDiamonds();
+
+    private void RefreshUI()
+    {
+        RefreshFreeDiamond();
         for (int id = GiftPackId.FirstDailyOffer; id <= GiftPackId.LastDailyOffer; id++)
         {
             if (GameData.Tables.TBGiftPackConfig.GetById(id) is not { } pack)
@@ -35,8 +50,6 @@ public sealed partial class UI_SpecialOffer_DailySpecialOffer : FreeDiamondTab, 
             Gifts.Add(row);
         }
     }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
 
     private void UpdateLimitStatus(int packId) => Gifts.ForEach(row => row.UpdateStatus(packId));
 }

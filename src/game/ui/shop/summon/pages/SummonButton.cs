@@ -10,5 +10,5 @@ internal static class SummonButton
 
     public const int UsedUp = 3;
 
-    public static string TimesText(int times) => string.Format(GameDataModuleUtil.TranslateText(TextId.SummonTimes), times);
+    public static string TimesText(int times) => GameDataModuleUtil.FormatText(TextId.SummonTimes, times);
 }

@@ -3,8 +3,6 @@ namespace Tidemarch.Game;
 /// <summary>One pool of the summon tab: its level, and its three ways to summon.</summary>
 public sealed partial class SummonPoolCard : Component
 {
-    private static readonly Color s_tooDear = new(1, 0, 0, 1);
-
     private ESummonType m_SummonType;
     private Label m_SummonLvText = null!;
     private Label m_SummonLvProgressText = null!;
@@ -23,9 +21,7 @@ public sealed partial class SummonPoolCard : Component
     public void RefreshUI()
     {
         var data = Data;
-        m_SummonLvText.Text = data.lv.ToString();
-        m_SummonLvProgressText.Text = $"{data.curLvBarCount}/{data.curLvTotalCount}";
-        m_SummonLvProgress.Value = data.progress;
+        RefreshSummonLv(data);
         m_AdSummonTodayText.Text = $"{Math.Max(0, data.todaySummonLeft)}/{Global.ADSummonPerDayCount}";
         m_AdSummonBtn.Show(data);
         RefreshSummonButton(m_Summon11Btn, m_Summon11Cost, Global.Summon11Diamond);
@@ -41,8 +37,7 @@ public sealed partial class SummonPoolCard : Component
     public void OnAdSummonClick()
     {
         SAUtils.EX_AdvtSummonEventReport(m_SummonType, Data.lv, EEX_SummonStep.ClickWatchAdv);
-        SummonAds.Watch(m_SummonType, (isEnded, level) =>
-            SAUtils.EX_AdvtSummonEventReport(m_SummonType, level, isEnded ? EEX_SummonStep.Succeed : EEX_SummonStep.Cancel));
+        SummonAds.Watch(m_SummonType, AdRewardCallback);
     }
 
     public void OnSummonInfoClick() => UIModule.Instance.OpenPage(EUIPageType.UI_SummonInfoTips, m_SummonType).Forget();
@@ -55,6 +50,16 @@ public sealed partial class SummonPoolCard : Component
         bool affordable = CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) >= price;
         button.ChangeButtonState(affordable ? SummonButton.Ready : SummonButton.NotNow);
         cost.Text = price.ToString();
-        cost.Color = affordable ? Color.White : s_tooDear;
+        cost.Color = affordable ? Color.White : Color.Red;
     }
+
+    private void RefreshSummonLv(SummonData data)
+    {
+        m_SummonLvText.Text = data.lv.ToString();
+        m_SummonLvProgressText.Text = $"{data.curLvBarCount}/{data.curLvTotalCount}";
+        m_SummonLvProgress.Value = data.progress;
+    }
+
+    private void AdRewardCallback(bool isEnded, int level) =>
+        SAUtils.EX_AdvtSummonEventReport(m_SummonType, level, isEnded ? EEX_SummonStep.Succeed : EEX_SummonStep.Cancel);
 }

@@ -4,7 +4,7 @@ namespace Tidemarch.Game;
 
 public sealed partial class UI_SummonInfoTips
 {
-    public override Node Layout() => Dialog(TextId.SummonOdds, CloseSelf,
+    public override Node Layout() => Dialog(TextId.SummonOdds, OnClickClose,
         Row(
                 IconButton(Art.Previous, OnBackLevelClick).Named("BackBtn").As(out backButton),
                 Spacer(),

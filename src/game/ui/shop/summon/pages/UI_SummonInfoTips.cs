@@ -28,8 +28,18 @@ public sealed partial class UI_SummonInfoTips : UIPageBase<ESummonType>
     public void SelectLevel(int level)
     {
         m_CurLvSelect = Math.Clamp(level, FirstLevel, LastLevel);
+        RefreshButtonState();
+        RefreshUI();
+    }
+
+    public void RefreshButtonState()
+    {
         backButton.Interactable = m_CurLvSelect != FirstLevel;
         forwardButton.Interactable = m_CurLvSelect != LastLevel;
+    }
+
+    public void RefreshUI()
+    {
         LvText.Text = m_CurLvSelect.ToString();
         m_currentMark.SetActive(m_CurLvSelect == PoolLevel);
 
@@ -41,6 +51,8 @@ public sealed partial class UI_SummonInfoTips : UIPageBase<ESummonType>
             m_valueBars[i].Value = chance;
         }
     }
+
+    public void OnClickClose() => CloseSelf();
 
     protected override void OnOpen(ESummonType summonType)
     {

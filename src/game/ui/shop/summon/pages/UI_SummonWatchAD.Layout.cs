@@ -4,7 +4,7 @@ namespace Tidemarch.Game;
 
 public sealed partial class UI_SummonWatchAD
 {
-    public override Node Layout() => Dialog(default, CloseSelf,
+    public override Node Layout() => Dialog(default, OnClickClose,
             Group(
                     Group(Sunburst(620)).Fill(8).Clipped(),
                     Picture(Art.Video, 150).At(Anchor.Center, -240).Bobbing(8, 3),

@@ -10,11 +10,9 @@ public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 
     public override EUIPageType PageType => EUIPageType.UI_SummonWatchAD;
 
-    public void OnClickWatchAD() => SummonAds.Watch(m_SummonType, (_, _) =>
-    {
-        if (this.Exists())
-            RefreshUI();
-    });
+    public void OnClickWatchAD() => SummonAds.Watch(m_SummonType, AdRewardCallback);
+
+    public void OnClickClose() => CloseSelf();
 
     protected override void OnOpen(ESummonType summonType) => m_SummonType = summonType;
 
@@ -22,12 +20,18 @@ public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 
     protected override void OnHide() => StopAllRoutines();
 
+    private void AdRewardCallback(bool isEnded, int level)
+    {
+        if (this.Exists())
+            RefreshUI();
+    }
+
     private void RefreshUI()
     {
         var data = ShopAndSummonUtil.GetSummonData(m_SummonType);
         m_poolName.Text = GameDataModuleUtil.TranslateText(SummonPoolCard.NameOf(m_SummonType));
-        m_NextTimeSummonTxt.Text = string.Format(
-            GameDataModuleUtil.TranslateText(TextId.NextAdSummon), ShopAndSummonUtil.NextAdDrawSize(data.ADSummonCount));
+        m_NextTimeSummonTxt.Text = GameDataModuleUtil.FormatText(
+            TextId.NextAdSummon, ShopAndSummonUtil.NextAdDrawSize(data.ADSummonCount));
         m_watchButton.Show(data);
     }
 }
