@@ -5,7 +5,7 @@ public sealed partial class GameSystemModule
 {
     private const int One = GrowthProperty.One;
 
-    private readonly Dictionary<EPlayerPropertyType, StatFormula> m_formulas = [];
+    private readonly Dictionary<EPlayerPropertyType, StatFormula> m_formulas = new(new PlayerPropertyComparer());
 
     public bool IsPropertyDirty => m_propertySystem.Exists(system => system.IsPropertyDirty);
 

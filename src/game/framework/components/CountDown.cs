@@ -16,18 +16,13 @@ public sealed class CountDown : Component, IFrameStep
     {
         foreach ((string key, CountDownData timer) in m_countDownDatas)
         {
-            timer.Elapsed += Time.Delta;
-            if (timer.Elapsed <= timer.Period)
+            timer.curCountDownTime += Time.Delta;
+            if (timer.curCountDownTime <= timer.countDownTime)
                 continue;
-            timer.Action();
-            timer.Elapsed -= timer.Period;
-            if (!timer.CanRepeat)
+            timer.timeDownAction();
+            timer.curCountDownTime -= timer.countDownTime;
+            if (!timer.canRepeat)
                 m_countDownDatas.Remove(key);
         }
-    }
-
-    private sealed record CountDownData(float Period, bool CanRepeat, Action Action)
-    {
-        public float Elapsed { get; set; }
     }
 }

@@ -3,14 +3,14 @@ namespace Tidemarch.Game;
 /// <summary>The one way to a reward for an advertisement: at once with ad removal, else after a video.</summary>
 public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
 {
-    private const float ReloadTime = 8;
+    public const float ReloadTime = 8;
 
-    private readonly Dictionary<int, int> m_loadTryCount = [];
-    private readonly List<int> m_needReloadId = [];
-    private int m_counterResetTime = WXAdConfig.DefaultResetSeconds;
-    private int m_tryLoadMaxCount = WXAdConfig.DefaultLoadTries;
-    private float m_resetTimer;
-    private float m_reloadTimer;
+    public int WXAdCounterResetTime = WXAdConfig.DefaultResetSeconds;
+    public int WXAdTryLoadMaxCount = WXAdConfig.DefaultLoadTries;
+    public float ResetTimer;
+    public float ReloadTimer;
+    public readonly Dictionary<int, int> WXAdsLoadTryCount = [];
+    public readonly List<int> NeedReloadId = [];
 
     public static EOSPlatform OSPlatform { get; set; }
 
@@ -31,8 +31,8 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
     {
         if (WXAdConfig == null)
             return;
-        m_counterResetTime = WXAdConfig.MaxLoadTryResetTimer;
-        m_tryLoadMaxCount = WXAdConfig.MaxLoadTryCount;
+        WXAdCounterResetTime = WXAdConfig.MaxLoadTryResetTimer;
+        WXAdTryLoadMaxCount = WXAdConfig.MaxLoadTryCount;
         OSPlatform = EOSPlatform.Android;
     }
 
@@ -63,18 +63,18 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
 
     public void OnFrame()
     {
-        m_resetTimer += Time.Delta;
-        if (m_resetTimer >= m_counterResetTime)
+        ResetTimer += Time.Delta;
+        if (ResetTimer >= WXAdCounterResetTime)
         {
-            m_resetTimer = 0;
-            m_loadTryCount.Clear();
+            ResetTimer = 0;
+            WXAdsLoadTryCount.Clear();
         }
-        m_reloadTimer += Time.Delta;
-        if (m_reloadTimer >= ReloadTime)
+        ReloadTimer += Time.Delta;
+        if (ReloadTimer >= ReloadTime)
         {
-            m_reloadTimer = 0;
-            m_needReloadId.ForEach(ReloadRewardWXAdById);
-            m_needReloadId.Clear();
+            ReloadTimer = 0;
+            NeedReloadId.ForEach(ReloadRewardWXAdById);
+            NeedReloadId.Clear();
         }
     }
 
@@ -83,7 +83,7 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
     /// <summary>Counts a try to load a slot, and tells whether it is within the limit.</summary>
     public bool CheckWXADLoadCount(WXAdConfigData AdData)
     {
-        if (m_loadTryCount.TryAdd(AdData.AdID, 1) || ++m_loadTryCount[AdData.AdID] <= m_tryLoadMaxCount)
+        if (WXAdsLoadTryCount.TryAdd(AdData.AdID, 1) || ++WXAdsLoadTryCount[AdData.AdID] <= WXAdTryLoadMaxCount)
             return true;
         Log.Info("加载广告尝试次数超过限制 :" + AdData.AdUID);
         GameDataReportUtil.AdEventReport(GetAdNameByAdId(AdData.AdID), $"{AdData.AdID}", null, 0, 0, "拉取失败_尝试次数过多");
@@ -101,8 +101,8 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
     public void SetNeedReloadAdId(int WXAdId)
     {
         Log.Info("重载广告队列添加Id: " + WXAdId);
-        if (!m_needReloadId.Contains(WXAdId))
-            m_needReloadId.Add(WXAdId);
+        if (!NeedReloadId.Contains(WXAdId))
+            NeedReloadId.Add(WXAdId);
     }
 
     public WXAdConfigData? GetWXAdConfigById(int WXAdId) => WXAdConfig?.Datas.Find(slot => slot.AdID == WXAdId);

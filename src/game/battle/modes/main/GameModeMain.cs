@@ -10,6 +10,8 @@ public sealed partial class GameModeMain : GameModeBase
 
     internal Template m_playerPrefab = null!;
 
+    private readonly Listeners m_listeners = new();
+
     public Player Player { get; private set; } = null!;
     public GameModeLevelControl LevelCtrl { get; private set; } = null!;
     public GameModeLevelRes LevelRes { get; private set; } = null!;
@@ -45,13 +47,13 @@ public sealed partial class GameModeMain : GameModeBase
         AddDungeonStates();
         StateMachine.ChangeState(GameMainPlayerEnter);
 
-        EventModule.AddListener(EGameEvent.MainLevel_ManualEnterBossBattle, OnManualEnterBossBattle);
-        EventModule.AddListener<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, OnEnterDungeon);
-        EventModule.AddListener(EGameEvent.Dungeon_Escape, OnEscapeDungeon);
-        EventModule.AddListener<Monster>(EGameEvent.MonsterBeforeDead, OnMonsterDead);
-        EventModule.AddListener<Vector3, ECurrencyNameId, BigInteger, int, float>(EGameEvent.DropDownItem, DropDown);
-        EventModule.AddListener(EGameEvent.EnterAnim, OnIntroEnd);
-        EventModule.AddListener(EGameEvent.EnterFishFight, OnEnterFishFight);
+        m_listeners.Add(EGameEvent.MainLevel_ManualEnterBossBattle, OnManualEnterBossBattle);
+        m_listeners.Add<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, OnEnterDungeon);
+        m_listeners.Add(EGameEvent.Dungeon_Escape, OnEscapeDungeon);
+        m_listeners.Add<Monster>(EGameEvent.MonsterBeforeDead, OnMonsterDead);
+        m_listeners.Add<Vector3, ECurrencyNameId, BigInteger, int, float>(EGameEvent.DropDownItem, DropDown);
+        m_listeners.Add(EGameEvent.EnterAnim, OnIntroEnd);
+        m_listeners.Add(EGameEvent.EnterFishFight, OnEnterFishFight);
         Screen.KeepAwake = true;
     }
 
@@ -62,13 +64,7 @@ public sealed partial class GameModeMain : GameModeBase
         ReleaseAllDropDownActor();
         Skill.ClearPool();
 
-        EventModule.RemoveListener(EGameEvent.MainLevel_ManualEnterBossBattle, OnManualEnterBossBattle);
-        EventModule.RemoveListener<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, OnEnterDungeon);
-        EventModule.RemoveListener(EGameEvent.Dungeon_Escape, OnEscapeDungeon);
-        EventModule.RemoveListener<Monster>(EGameEvent.MonsterBeforeDead, OnMonsterDead);
-        EventModule.RemoveListener<Vector3, ECurrencyNameId, BigInteger, int, float>(EGameEvent.DropDownItem, DropDown);
-        EventModule.RemoveListener(EGameEvent.EnterAnim, OnIntroEnd);
-        EventModule.RemoveListener(EGameEvent.EnterFishFight, OnEnterFishFight);
+        m_listeners.RemoveAll();
     }
 
     private static void HideLoadingScreen() => LaunchLoading.Instance?.SetEnable(false);

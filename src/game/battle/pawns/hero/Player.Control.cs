@@ -53,7 +53,7 @@ public sealed partial class Player
         for (var i = 0; i < comboAttackSize; i++)
             SkillComp.SetSkill(config.RoleCommonAttack[i], i);
         RefreshSkillBySlotData();
-        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
+        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
     }
 
     private void RefreshSkillBySlotData()

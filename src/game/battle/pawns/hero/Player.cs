@@ -9,6 +9,7 @@ public sealed partial class Player : Ally
 
     internal Template m_levelupFX = null!;
 
+    private readonly Listeners m_listeners = new();
     private double m_timePoint;
     private int m_currentWeaponId;
 
@@ -47,26 +48,19 @@ public sealed partial class Player : Ally
         InitSkill();
         Direction = 1;
 
-        EventModule.AddListener<int>(EGameEvent.SkillButtonInput, OnSkillInput);
-        EventModule.AddListener<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
-        EventModule.AddListener<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
+        m_listeners.Add<int>(EGameEvent.SkillButtonInput, OnSkillInput);
+        m_listeners.Add<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
+        m_listeners.Add<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
     }
 
-    protected override void OnRelease()
-    {
-        EventModule.RemoveListener<int>(EGameEvent.SkillButtonInput, OnSkillInput);
-        EventModule.RemoveListener<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
-        EventModule.RemoveListener<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
-        EventModule.RemoveListener(EGameEvent.ChangeWeapon, OnWeaponChange);
-        EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnSkillChange);
-    }
+    protected override void OnRelease() => m_listeners.RemoveAll();
 
     protected override void OnUpdate(float delta) => AIControl();
 
     private void InitWeapon()
     {
         OnWeaponChange();
-        EventModule.AddListener(EGameEvent.ChangeWeapon, OnWeaponChange);
+        m_listeners.Add(EGameEvent.ChangeWeapon, OnWeaponChange);
     }
 
     private void OnWeaponChange()

@@ -21,6 +21,7 @@ public sealed partial class UI_SearchPage
                     Bar(BarColor.Blue, 46).Named("TimeBar").Part("Fill", out m_timeBar).Part("Text", out TimeText))
                 .Gap(8).Flex(),
             Face(ButtonColor.Gold, CostContent(TextId.ResearchSpeedUp, Art.Video)).OnClick(ResearchWatchAdd)
+                .With(new WXAdInfo { adsTrigger = EAdsTrigger.Study_Ads })
                 .Part("Cost", out ResearchAddText).Named("SpeedUpBtn").Width(HurryWidth).As(out m_speedUpButton),
             CostButton(TextId.ResearchSkip, Art.Diamond, SkipResearch)
                 .Part("Cost", out ResearchSkipCostText).Named("SkipBtn").Width(HurryWidth))

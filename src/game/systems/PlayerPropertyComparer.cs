@@ -1,0 +1,3 @@
+namespace Tidemarch.Game;
+
+public sealed class PlayerPropertyComparer : EnumComparer<EPlayerPropertyType>;

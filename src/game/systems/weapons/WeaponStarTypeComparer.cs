@@ -1,0 +1,3 @@
+namespace Tidemarch.Game;
+
+public sealed class WeaponStarTypeComparer : EnumComparer<EStarColor>;
