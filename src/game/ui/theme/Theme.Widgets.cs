@@ -43,9 +43,9 @@ public static partial class Theme
 
     /// <summary>A framed icon with an amount at its foot, which the page fills: a task's reward.</summary>
     public static Node CurrencyCell(out CurrencyItem item, float side = 112) =>
-        Framed(null, EQuality.C, side).Named("Reward").Part("Icon", out Image icon)
-            .Add(Small().Named("Count").Size(side, 34).At(Anchor.Bottom, 0, 4).As(out Label count))
-            .With(item = new CurrencyItem { Icon = icon, Count = count });
+        Framed(null, EQuality.C, side).Named("Reward").As(out Image frame).Part("Icon", out Image icon)
+            .Add(Small().Named("Count").Right().Size(side - 12, 34).At(Anchor.BottomRight, 8, 4).As(out Label count))
+            .With(item = new CurrencyItem { Icon = icon, Count = count, Frame = frame });
 
     private static Template CellTemplate<T>(float side)
         where T : BaseIconItem, new() => Views.Template<T>(typeof(T).Name, cell => cell.Layout(side));

@@ -8,6 +8,9 @@ public sealed class CurrencyItem : Component
     public Image Icon = null!;
     public Label Count = null!;
 
+    /// <summary>Takes the colour of the item's quality.</summary>
+    public Image? Frame;
+
     /// <summary>Whether it follows the player's amount of <see cref="CurrencyNameId"/>.</summary>
     public bool isAutoUpdate;
 
@@ -24,7 +27,7 @@ public sealed class CurrencyItem : Component
         if (GameData.Tables.TBItemConfig.GetOrDefault((int)nameId) is not { } row)
             Log.Error($"货币在表中不存在 导致Icon加载失败 NameId = {nameId}");
         else if (row.Icon != m_icon.Name)
-            m_icon.Load(this, row.Icon, ShowIcon);
+            ShowItem(row);
     }
 
     protected override void OnStart()
@@ -40,6 +43,12 @@ public sealed class CurrencyItem : Component
     {
         if (isAutoUpdate && nameId == CurrencyNameId)
             RefreshView(nameId, CurrencyUtil.GetCurrencyNumber(nameId));
+    }
+
+    private void ShowItem(ItemConfig item)
+    {
+        m_icon.Load(this, item.Icon, ShowIcon);
+        Frame?.Sprite = Assets.Load<Sprite>(NameUtil.GetBgNameByQuality(item.Quality));
     }
 
     private void ShowIcon(Sprite sprite)
