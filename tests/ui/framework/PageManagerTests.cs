@@ -37,6 +37,18 @@ public sealed class PageManagerTests
         Assert.Equal(["open", "hide", "close"], Hooks);
     });
 
+    [Fact]
+    public void APageClosedWhileItsTemplateLoadsNeverOpens() => Test(() =>
+    {
+        var withdrawn = Pages.OpenPage(Low);
+        Pages.ClosePage(Low);
+        var askedAgain = Pages.OpenPage(Low);
+
+        Assert.NotNull(Await(askedAgain));
+        Assert.Null(Await(withdrawn));
+        Assert.Equal(["open", "show"], Hooks);
+    });
+
     [Theory]
     [InlineData("hide")]
     [InlineData("close")]

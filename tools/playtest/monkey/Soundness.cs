@@ -21,8 +21,8 @@ internal static class Soundness
     public static void CheckWayHome()
     {
         WayHome.Go();
-        if (Time.Scale != 1)
-            throw new InvalidOperationException($"The home screen shows, but time runs at {Time.Scale}.");
+        // The hero's death slows time for a moment.
+        Session.WaitUntil(() => Time.Scale == 1);
         if (Camera.Main is not { IsActiveAndEnabled: true })
             throw new InvalidOperationException("The home screen shows, but the battle is not drawn.");
     }

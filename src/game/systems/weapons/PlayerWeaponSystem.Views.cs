@@ -40,9 +40,11 @@ public sealed partial class PlayerWeaponSystem
 
     private async Task LoadStarSprites()
     {
+        // Side by side: one after another, the last would arrive only after the hero's tab can be opened.
+        var loads = ColorList.Select(colour => Assets.LoadAsync<Sprite>(NameUtil.GetStarSpNameByType(colour))).ToList();
         List<Sprite?> sprites = [];
-        foreach (var colour in ColorList)
-            sprites.Add(await Assets.LoadAsync<Sprite>(NameUtil.GetStarSpNameByType(colour)));
+        foreach (var load in loads)
+            sprites.Add(await load);
         starSprites = sprites;
     }
 }

@@ -75,8 +75,9 @@ public sealed partial class UIModule
         }
         else
         {
+            int timesClosed = m_timesClosed.GetValueOrDefault(type);
             await LoadPageAsync(type, autoInstance: false);
-            if (!m_uiPagesLoadedDic.TryGetValue(type, out var template))
+            if (timesClosed != m_timesClosed.GetValueOrDefault(type) || !m_uiPagesLoadedDic.TryGetValue(type, out var template))
             {
                 PageOpening = true;
                 return default;

@@ -16,6 +16,9 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     private readonly List<UIPageBase> m_pagesOpened = [];
     private readonly List<UIPageBase> m_pagePool = [];
 
+    // Tells an open that waited for its template whether the page was closed meanwhile.
+    private readonly Dictionary<EUIPageType, int> m_timesClosed = new(new UIPageTypeComparer());
+
     // The number of open pages that hide the battle, less one.
     private int m_hideMainCount = BattleVisible;
 
@@ -84,9 +87,10 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
         pageBase.ClosePage_CallByFramework();
     }
 
-    /// <summary>Closes the open pages of a type, newest first.</summary>
+    /// <summary>Closes the open pages of a type, newest first. One that is still waiting for its template never opens.</summary>
     public void ClosePage(EUIPageType uiPageType, bool onlyLast = false)
     {
+        m_timesClosed[uiPageType] = m_timesClosed.GetValueOrDefault(uiPageType) + 1;
         foreach (var page in FindAllOpenedPage().Where(page => page.PageType == uiPageType))
         {
             ClosePage(page);

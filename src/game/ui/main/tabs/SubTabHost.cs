@@ -5,15 +5,14 @@ public abstract class SubTabHost : UIPageBase
 {
     protected TabGroup tabGroup = null!;
 
-    private UIPageBase? m_LastOpenedSubPage;
-
     protected override void OnAwake() => tabGroup.InitTabs<object>(isAllowClose: false, OnClickTab);
 
     protected override void OnClose()
     {
         tabGroup.PageClose();
-        if (m_LastOpenedSubPage is not null)
-            UIModule.Instance.ClosePage(m_LastOpenedSubPage);
+        // By type, which also stops a page that is still loading.
+        foreach (var page in tabGroup.m_TabPages)
+            UIModule.Instance.ClosePage(page);
     }
 
     protected virtual void OnSubPageShown(EUIPageType page)
@@ -22,13 +21,8 @@ public abstract class SubTabHost : UIPageBase
 
     private void OnClickTab(bool isShow, Button tabButton, UIPageBase? page, object? customData)
     {
-        if (page is null)
-            return;
         if (isShow)
-        {
-            OnSubPageShown(page.PageType);
-            m_LastOpenedSubPage = page;
-        }
+            OnSubPageShown(page!.PageType);
         TabGroup.MarkSelected(tabButton, isShow);
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class UI_SpecialOffer : UIPageBase
         {
             CloseTabPage();
             (m_ESpecialType, isNotFirstOpen) = (tab, true);
-            OpenTabPage(tab).Forget();
+            UIModule.Instance.OpenPage(M_PageType[(int)tab]).Forget();
         }
         foreach (var (index, mark) in m_selectBgs.Index())
             mark.SetActive(index == (int)tab);
@@ -68,14 +68,6 @@ public sealed partial class UI_SpecialOffer : UIPageBase
         cost_Txt.Text = Price.Text(packConfig.ConsumeValue);
         cost_Txt.Object.SetActive(!bought);
         getHighGuide_Txt.SetActive(bought);
-    }
-
-    private async Task OpenTabPage(ESpecialOfferType tab)
-    {
-        var page = await UIModule.Instance.OpenPage(M_PageType[(int)tab]);
-        // The host may have closed while the page was loading.
-        if (page is not null && !isNotFirstOpen)
-            UIModule.Instance.ClosePage(page);
     }
 
     private void CloseTabPage() => UIModule.Instance.ClosePage(M_PageType[(int)m_ESpecialType]);
