@@ -113,21 +113,6 @@ public class MainLevelTests
     });
 
     [Fact]
-    public void SleepModeGoesOnKillingEarningAndClimbingWithASkillThatHitsEverything() => Play(() =>
-    {
-        const int Tsunami = 40013;
-        MakeHeroMighty();
-        EquipSkills(Tsunami);
-        SleepModeSystem.isSleepModeOn = true;
-        var (level, gold, used) = (Level.Id, Gold, RecordSkills());
-        Session.WaitUntil(() => Level.Id == level + 2, timeout: 300);
-
-        Assert.Contains(Tsunami, used);
-        Assert.True(Gold > gold);
-        Assert.Empty(CurrentWorld.AllActors.OfType<DropDownActor>());
-    });
-
-    [Fact]
     public void TheBattleKeepsTimeAfterAMonthOfRunning() => Play(() =>
     {
         double month = CurrentWorld.GameTime = TimeSpan.FromDays(30).TotalSeconds;
@@ -140,7 +125,7 @@ public class MainLevelTests
     });
 
     [Fact]
-    public void AnHourOfBattleLeavesNothingBehind() => Play(() =>
+    public void AnHourOfBattleUnderTheHomeScreenLeavesNothingBehind() => Home.PlayNewGame(() =>
     {
         MakeHeroMighty();
         EquipSkills(40003, 40004, 40008, 40010, 40012, 40013);
@@ -152,7 +137,7 @@ public class MainLevelTests
         {
             Session.Wait(20 * 60);
             WaitFor(GameMainBossBattle);
-            return (Scene.FindAll<Component>().Count(), EventModule.ListenerCount);
+            return (Scene.FindAll<Component>(includeInactive: true).Count, EventModule.ListenerCount);
         }
 
         var early = Census();

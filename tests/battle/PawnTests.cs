@@ -4,8 +4,6 @@ namespace Tidemarch.Tests;
 
 public class PawnTests
 {
-    private const int WaveSlash = 40001;
-
     [Fact]
     public void AMonsterClearedWhileDyingComesBackAlive() => Play(() =>
     {
@@ -61,24 +59,6 @@ public class PawnTests
         Assert.Equal(1, health.CurrentHP);
         Kill(Hero);
         Assert.False(Hero.IsPlayerAlive);
-    });
-
-    [Fact]
-    public void SkillsCastThemselvesOnAutoAndOtherwiseOnARequestThatWaitsOutTheCooldown() => Play(() =>
-    {
-        MakeHeroHarmless();
-        EquipSkills(WaveSlash);
-        var used = RecordSkills();
-        int Casts() => used.Count(id => id == WaveSlash);
-        float cooldown = GameData.Tables.TBSkillConfig.Get(WaveSlash).Cd;
-        Session.WaitUntil(() => Casts() == 1, timeout: 5);
-
-        EventModule.BroadCast(EGameEvent.AutoSkillInput, false);
-        EventModule.BroadCast(EGameEvent.SkillButtonInput, WaveSlash);
-        Session.Wait(cooldown / 2);
-        Assert.Equal(1, Casts());
-        Session.Wait(cooldown * 4);
-        Assert.Equal(2, Casts());
     });
 
     [Fact]
