@@ -3,10 +3,13 @@ namespace Tidemarch.Game;
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
 {
-    private const float MusicVolume = 0.6f;
+    /// <summary>
+    /// Half the height of the whole-screen view, in world units. It keeps the partners' hunting ground between the entries at
+    /// the home screen's edges.
+    /// </summary>
+    public const float CameraSize = 13;
 
-    /// <summary>Half the height of the whole-screen view, in world units.</summary>
-    private const float CameraSize = 10;
+    private const float MusicVolume = 0.6f;
 
     private static readonly Vector3 s_cameraStart = new(0, 11, 0);
 

@@ -3,9 +3,6 @@ namespace Tidemarch.Game;
 /// <summary>Makes the templates of what skills put into the water: effects, bullets and summoned pawns.</summary>
 public static class Effect
 {
-    // Under the bosses, which are the hindmost creatures.
-    private const int BehindCreatures = DrawOrder.Boss - 1;
-
     public static Template Of(string name, params EffectPart[] parts)
     {
         var dress = Look(parts);
@@ -50,9 +47,9 @@ public static class Effect
         return holder =>
         {
             if (over.Length > 0)
-                holder.Add(new EffectRenderer(over) { SortingLayer = SortingLayers.Effects });
+                holder.Add(new EffectRenderer(over) { SortingLayer = SortingLayers.Effects, SortingOrder = DrawOrder.Effect });
             if (under.Length > 0)
-                holder.Add(new EffectRenderer(under) { SortingOrder = BehindCreatures });
+                holder.Add(new EffectRenderer(under) { SortingOrder = DrawOrder.LastingEffect });
             foreach (var spray in sprays)
                 holder.Add(spray.CreateBurst());
             return holder;

@@ -30,6 +30,16 @@ internal static class EffectKit
     public static EffectLayer Spinning(string picture, float secondsPerTurn, float scale = 1) =>
         new(picture, secondsPerTurn) { Loop = true, Scale = [scale], Turn = [0, -360] };
 
+    /// <summary>An area that turns behind the monsters for a while, faint enough for several to lie on each other.</summary>
+    public static EffectLayer Zone(string picture, float seconds, float size, float degrees) => new(picture, seconds)
+    {
+        Behind = true,
+        Scale = Linger(size),
+        Turn = [0, degrees],
+        Alpha = FadeInOut,
+        Tint = Color.White.WithAlpha(0.65f),
+    };
+
     /// <summary>A picture that bursts to a size and fades.</summary>
     public static EffectLayer Pop(string picture, float seconds, float scale) =>
         new(picture, seconds) { Scale = Swell(scale), Alpha = FadeOut };

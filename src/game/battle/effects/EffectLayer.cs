@@ -25,7 +25,7 @@ public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart
     /// <summary>For a picture with an idle clip, how long one round of it takes.</summary>
     public float FlipSeconds { get; init; } = 0.5f;
 
-    /// <summary>Drawn under the creatures rather than over them.</summary>
+    /// <summary>Drawn under the monsters rather than over them, as all that is large and stays should be.</summary>
     public bool Behind { get; init; }
 
     private IReadOnlyList<Sprite>? Frames => field ??= Sprite?.Clip(FlipBookClip);

@@ -11,6 +11,7 @@ public sealed record EffectSpray(string Picture, float Seconds, int Count, float
     {
         Sprite = Sprite,
         SortingLayer = SortingLayers.Effects,
+        SortingOrder = DrawOrder.Effect,
         Color = Tint,
         Delay = Delay,
         Lifetime = Seconds,

@@ -8,9 +8,9 @@ public static class Backdrop
 
     /// <param name="mode">The mode's object.</param>
     /// <param name="bounds">The water in which the camera stays.</param>
-    /// <param name="magnification">1 fills the half-screen view; a taller view needs more.</param>
+    /// <param name="magnification">1 fills a view of 13.4 units; a taller one needs more.</param>
     /// <param name="verticalParallax">Whether the sea bed sinks a little as the camera rises.</param>
-    public static GameModeLevelRes AddTo(SceneObject mode, Rect bounds, float magnification = 1, bool verticalParallax = true)
+    public static GameModeLevelRes AddTo(SceneObject mode, Rect bounds, float magnification, bool verticalParallax = true)
     {
         return mode.Add(new GameModeLevelRes
         {

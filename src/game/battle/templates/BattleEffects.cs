@@ -6,12 +6,12 @@ namespace Tidemarch.Game;
 public static class BattleEffects
 {
     public static Template Hit { get; } = Effect.Of("HitEffect",
-        PlayOnce("Fx_Hit", 0.25f) with { Scale = [0.75f] },
-        Twinkles(Gold, 5, 1.1f) with { Scale = 0.5f });
+        PlayOnce("Fx_Hit", 0.25f) with { Scale = [0.5f] },
+        Twinkles(Gold, 3, 1.1f) with { Scale = 0.5f });
 
     public static Template Death { get; } = Effect.Of("DeathEffect",
-        PlayOnce("Fx_Death", 0.45f) with { Behind = true },
-        Bubbles(9, 1.5f) with { Seconds = 0.6f });
+        PlayOnce("Fx_Death", 0.45f) with { Behind = true, Scale = [0.75f] },
+        Bubbles(6, 1.5f) with { Seconds = 0.6f });
 
     public static Template LevelUp { get; } = Effect.Of("LevelUpEffect",
         PlayOnce("Fx_LevelUp", 0.6f),

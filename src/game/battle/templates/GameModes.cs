@@ -10,6 +10,7 @@ public static class GameModes
     public const string SkillEditorAddress = "GameModeSkillEditor";
 
     private const string MainMusic = "Music_Main";
+    private const float Magnification = 1.3f;
 
     /// <summary>
     /// A boss is placed one unit from the hero, who would then cover its face for the whole fight. This sets it off to the
@@ -45,7 +46,7 @@ public static class GameModes
         var mode = new SceneObject(MainAddress);
         mode.Add(new GameModeMain { m_playerPrefab = HeroTemplates.Hero });
         mode.Add(new GameModeLevelControl { m_spawnOffset = s_spawnOffset });
-        Backdrop.AddTo(mode, s_mainBounds);
+        Backdrop.AddTo(mode, s_mainBounds, Magnification);
         mode.Add(new GameModeCompUI
         {
             m_autoInit = false,

@@ -9,6 +9,9 @@ public sealed class HeroRig : Component
     private const float FallSeconds = 0.4f;
     private const float RestAngle = -30;
 
+    /// <summary>The hero swims right up to its target; this keeps its fist out of the target's face.</summary>
+    private const float StandBack = 0.3f;
+
     /// <summary>The fist is at this point in every frame of the picture.</summary>
     private static readonly Vector2 s_fist = new(0.9f, -0.3f);
 
@@ -24,11 +27,13 @@ public sealed class HeroRig : Component
     public static HeroRig AddTo(SceneObject actor)
     {
         var root = new SceneObject("Root", actor.Transform);
+        var figure = new SceneObject("Figure", root.Transform);
+        figure.Transform.LocalPosition = new Vector3(-StandBack, 0, 0);
         var rig = actor.Add(new HeroRig
         {
             Root = root.Transform,
-            Body = root.AddPicture("Body", order: DrawOrder.Hero),
-            Weapon = root.AddPicture("Weapon", order: DrawOrder.HeroWeapon),
+            Body = figure.AddAllyPicture("Body", DrawOrder.Hero),
+            Weapon = figure.AddAllyPicture("Weapon", DrawOrder.HeroWeapon),
         });
 
         // Weapon angles are from straight up, negative forwards; the second list is how far it slides through the fist.

@@ -9,7 +9,12 @@ public static class MonsterTemplates
     public const string MouthHook = "Mouth";
 
     private const int FramesPerSecond = 12;
-    private static readonly Color s_hurtTint = new(1, 0.4f, 0.35f);
+
+    // Pictures are larger than bodies, and sit this far back so that their faces stay clear of the hero.
+    private const float MonsterStandBack = 0.25f;
+    private const float BossStandBack = 0.6f;
+
+    private static readonly Color s_hurtTint = new(1, 0.6f, 0.55f);
     private static readonly Vector2 s_monsterBody = new(1.4f, 1.3f);
     private static readonly Vector2 s_bossBody = new(4.6f, 3);
 
@@ -50,6 +55,7 @@ public static class MonsterTemplates
     {
         actor.Layer = BattleLayers.Enemy;
         var body = actor.AddPicture("Body", picture, isBoss ? DrawOrder.Boss : DrawOrder.Monster);
+        body.Transform.LocalPosition = new Vector3(isBoss ? -BossStandBack : -MonsterStandBack, 0, 0);
         actor.Add(new Monster { m_render = body });
         var box = actor.Add(new BoxCollider { Size = isBoss ? s_bossBody : s_monsterBody });
         var mouth = new SceneObject(MouthHook, actor.Transform).Transform;

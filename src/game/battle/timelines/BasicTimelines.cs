@@ -35,7 +35,7 @@ internal static class BasicTimelines
         Shockwave(Foam, 1.3f) with { Seconds = 0.2f, X = [2.4f, 3.4f], Y = [-0.3f], Width = [0.4f] }));
 
     public static SkillActionConfig MonsterBite() => new(
-        Show(0, 9, OnMouth, Effect.Of("MonsterBite", Jaws(Color.White, 0.6f))),
+        Show(0, 9, OnMouth, Effect.Of("MonsterBite", Jaws(Color.White, 0.45f))),
         Sound(SkillSound.Bite, at: 3),
         Strike(3, BiteReach));
 

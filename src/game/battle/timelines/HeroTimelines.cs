@@ -90,9 +90,9 @@ internal static class HeroTimelines
             Stun(5, frames: 75, Radius),
             Strike(5, Radius),
             Show(3, 78, InPlace, Effect.Of("ColdCurrent",
-                new EffectLayer("Fx_Frost", 2.6f) { Behind = true, Scale = Linger(1.8f), Turn = [0, 20], Alpha = FadeInOut },
+                Zone("Fx_Frost", 2.6f, size: 1.7f, degrees: 20),
                 Shockwave(Color.White, Radius),
-                new EffectSpray("Fx_Snowflake", 2.4f, 22, Radius) { Spin = 120, Gravity = new Vector2(0, -0.3f) })));
+                new EffectSpray("Fx_Snowflake", 2.4f, 14, Radius) { Spin = 120, Gravity = new Vector2(0, -0.3f) })));
     }
 
     /// <summary>Closes in, then charges right, left and right again, which ends where the charges began.</summary>
@@ -134,13 +134,13 @@ internal static class HeroTimelines
         Pose(Cast),
         Sound(SkillSound.Whirl, at: 4),
         Summon(4, 126, OnCrowd, SummonSkill.Whirlpool, Effect.Summon("Whirlpool",
-            new EffectLayer("Fx_Whirlpool", 4.2f) { Behind = true, Scale = Linger(1.15f), Turn = [0, -1300], Alpha = FadeInOut },
+            Zone("Fx_Whirlpool", 4.2f, size: 1.05f, degrees: -1300),
             new EffectLayer("Fx_Gust", 4.2f)
             {
                 Scale = Linger(1.5f),
                 Turn = [0, -2000],
                 Alpha = FadeInOut,
-                Tint = Foam.WithAlpha(0.6f),
+                Tint = Foam.WithAlpha(0.35f),
             },
             Bubbles(8, 3.4f) with { Loop = true })));
 
@@ -148,10 +148,10 @@ internal static class HeroTimelines
         Pose(Cast),
         Sound(SkillSound.Summon, at: 2),
         Summon(4, 240, OnCaster, SummonSkill.JellyZap, Effect.Summon("JellySentry",
-                new EffectLayer("Fx_Jelly", 8) { FlipSeconds = 0.7f, Alpha = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0] },
+                new EffectLayer("Fx_Jelly", 8) { FlipSeconds = 0.7f, Scale = [0.85f], Alpha = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0] },
                 Shockwave(Mint, 1.8f)))
             .With(clip => (clip.movementType, clip.speed, clip.offset) =
-                (ESummonedMovementType.TrackTarget, 7, new Vector2(-1.8f, 2.6f))));
+                (ESummonedMovementType.TrackTarget, 7, new Vector2(-2.2f, 3.4f))));
 
     public static SkillActionConfig AnchorDrop() => new(
         Pose(Cast),
@@ -177,16 +177,19 @@ internal static class HeroTimelines
         Summon(4, 180, OnEnemy, SummonSkill.SharkBite, Effect.Summon("GhostShark",
                 new EffectLayer("Fx_Shark", 6)
                 {
-                    X = [-1.5f],
-                    Scale = [1.1f],
-                    Alpha = [0.5f, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0],
+                    Behind = true,
+                    X = [-0.9f],
+                    Y = [1.9f],
+                    Turn = [-32],
+                    Alpha = FadeInOut,
+                    Tint = Color.White.WithAlpha(0.8f),
                 },
                 Twinkles(Mint, 6, 1.2f) with { Loop = true, Gravity = new Vector2(-24, 0) }))
             .With(clip => (clip.movementType, clip.speed) = (ESummonedMovementType.TrackTarget, 8)));
 
     public static SkillActionConfig Tsunami()
     {
-        var crest = new EffectLayer("Fx_Tsunami", 1) { X = [-12, 12], Alpha = [0, 0.9f, 0.9f, 0.9f, 0.9f, 0.9f, 0] };
+        var crest = new EffectLayer("Fx_Tsunami", 1) { X = [-14, 14], Alpha = [0, 1, 1, 1, 1, 1, 0], Behind = true };
         return new(
             Pose(Cast),
             Sound(SkillSound.Wave),
@@ -200,16 +203,16 @@ internal static class HeroTimelines
                 damageInterval = 7,
             },
             Show(2, 48, InPlace, Effect.Of("Tsunami",
-                crest with { Behind = true, Delay = 0.25f, Scale = [2], Y = [-1, 0.5f, -1] },
-                crest with { Scale = [1.4f], Y = [-3, -1.2f, -2.5f] },
-                crest with { Delay = 0.55f, Scale = [1.2f], Y = [-4, -2.4f, -3.5f] },
+                crest with { Delay = 0.25f, Scale = [2.1f], Y = [-1, 0.5f, -1], Tint = Color.White.WithAlpha(0.6f) },
+                crest with { Scale = [1.5f], Y = [-3, -1.2f, -2.5f] },
+                crest with { Behind = false, Delay = 0.55f, Scale = [1.1f], Y = [-5.5f, -4, -5] },
                 Bubbles(24, 7, delay: 0.6f) with { Scale = 0.8f, Seconds = 0.9f, Gravity = new Vector2(8, 3) })));
     }
 
     public static SkillActionConfig TideGodsWrath()
     {
-        var trident = Effect.Bullet("Trident", 0.7f, Still("Fx_Trident", 1.1f));
-        var impact = Effect.Of("TridentImpact", Flash(Gold, 2), Shockwave(Gold, 2), Twinkles(Gold, 6, 2));
+        var trident = Effect.Bullet("Trident", 0.7f, Still("Fx_Trident", 0.85f));
+        var impact = Effect.Of("TridentImpact", Flash(Gold, 1.1f), Twinkles(Gold, 4, 2));
         return new(
             Pose(Cast),
             Sound(SkillSound.Buff),
@@ -217,7 +220,7 @@ internal static class HeroTimelines
             Sound(SkillSound.Heavy, at: 38),
             Shake(16, 40, 0.22f),
             Show(0, 66, OnCaster, Effect.Of("TideSigil",
-                new EffectLayer("Fx_Sigil", 2.2f) { Behind = true, Scale = Linger(1.5f), Turn = [0, 120], Alpha = FadeInOut },
+                Zone("Fx_Sigil", 2.2f, size: 1.15f, degrees: 120),
                 Twinkles(Gold, 10, 4) with { Loop = true, Seconds = 0.8f, Gravity = new Vector2(0, 5) })),
             Rain(8, x: -2.5f),
             Rain(11, x: 2.5f));
@@ -232,7 +235,12 @@ internal static class HeroTimelines
         var frames = Assets.Load<Sprite>("Fx_Piranha")!.Clip("Idle");
         fish.Add(new SimpleSpriteAnimation
         {
-            m_render = fish.Add(new SpriteRenderer { Sprite = frames[0], SortingLayer = SortingLayers.Effects }),
+            m_render = fish.Add(new SpriteRenderer
+            {
+                Sprite = frames[0],
+                SortingLayer = SortingLayers.Effects,
+                SortingOrder = DrawOrder.Effect,
+            }),
             m_frames = [.. frames, frames[0]],
             m_frameInSecond = 15,
             m_loop = true,

@@ -55,7 +55,7 @@ internal static class PartnerAttacks
 
     public static SkillActionConfig Octopus() => Attack(
         Gun(Release, speed: 8, frames: 17, Effect.Bullet("InkBlob", 0.3f, Still("Fx_Ink")))
-            .Bursting(1.6f, Effect.Of("InkSplat", Pop("Fx_InkSplat", 0.55f, 0.9f))));
+            .Bursting(1.6f, Effect.Of("InkSplat", Pop("Fx_InkSplat", 0.5f, 1.1f) with { Behind = true })));
 
     public static SkillActionConfig Orca() => Attack(
         Gun(Release, speed: 20, frames: 13,

@@ -15,7 +15,7 @@ internal static class PartnerSkills
 
     public static SkillActionConfig Clownfish() => Skill(SkillSound.Summon,
         Summon(Release, 66, OnEnemy, SummonSkill.AnemoneSting, Effect.Summon("Anemone",
-            new EffectLayer("Fx_Anemone", 2.2f) { Y = [-0.9f], Scale = Linger(1.1f), Alpha = FadeInOut },
+            new EffectLayer("Fx_Anemone", 2.2f) { Behind = true, Y = [-0.9f], Scale = Linger(1.1f), Alpha = FadeInOut },
             Twinkles(Rose, 5, 1.8f) with { Loop = true })));
 
     public static SkillActionConfig Otter() => Skill(SkillSound.Slash,
@@ -24,7 +24,7 @@ internal static class PartnerSkills
 
     public static SkillActionConfig SeaSlug() => Skill(SkillSound.Bubble,
         Summon(Release, 96, OnEnemy, SummonSkill.PoisonCloud, Effect.Summon("PoisonCloud",
-            new EffectLayer("Fx_Cloud", 3.2f) { Scale = Linger(1.2f), Turn = [0, 90], Alpha = FadeInOut },
+            Zone("Fx_Cloud", 3.2f, size: 1.2f, degrees: 90),
             new EffectSpray("Fx_Spore", 1.2f, 6, 2.2f) { Loop = true, Scale = 0.6f, Gravity = new Vector2(0, 1) })));
 
     public static SkillActionConfig Penguin()
@@ -53,13 +53,13 @@ internal static class PartnerSkills
         },
         Dash(Release + 28, 5, Vector2.UnitY, speed: 14),
         Pulses(Release + 8, radius: 1.8f, hits: 4, every: 6),
-        Show(Release, 33, OnCaster,
+        Show(Release, 33, OnBody,
             Effect.Of("FinWhirl", new EffectLayer("Fx_Gust", 1.1f) { Turn = [0, -1400], Alpha = FadeInOut })));
 
     public static SkillActionConfig Dolphin() => Skill(SkillSound.Wave,
         Pulses(Release + 3, radius: 4.5f, hits: 3, every: 8),
         Force(EForceMoveType.Push, Release + 19, 4, radius: 4.5f, force: 14),
-        Show(Release, 30, OnCaster,
+        Show(Release, 30, OnBody,
             Effect.Of("Echo", Shockwave(Rose, 4.5f), Shockwave(Foam, 4.5f, delay: 0.27f), Shockwave(Rose, 4.5f, delay: 0.53f))));
 
     /// <summary>A ring of ball lightning that spreads out and then closes in.</summary>
@@ -69,7 +69,7 @@ internal static class PartnerSkills
 
     public static SkillActionConfig Manta() => Skill(SkillSound.Dash,
         Summon(Release, 42, OnEnemy, SummonSkill.MantaGlide, Effect.Summon("MantaShadow",
-                new EffectLayer("Fx_Manta", 1.4f) { Scale = [1.2f], Alpha = FadeInOut },
+                new EffectLayer("Fx_Manta", 1.4f) { Behind = true, Scale = [1.2f], Alpha = FadeInOut },
                 Twinkles(Foam, 8, 1.6f) with { Loop = true, Gravity = new Vector2(-24, 0) }))
             .With(clip =>
             {
@@ -79,7 +79,7 @@ internal static class PartnerSkills
 
     public static SkillActionConfig Octopus() => Skill(SkillSound.Summon,
         Summon(Release, 36, OnEnemy, SummonSkill.TentacleSlam, count: 3, pawn: Effect.Summon("Tentacle",
-            new EffectLayer("Fx_InkSplat", 1.2f) { X = [-1.3f], Y = [-1.3f], Height = [0.4f], Scale = Linger(0.8f) },
+            new EffectLayer("Fx_InkSplat", 1.2f) { Behind = true, X = [-1.3f], Y = [-1.3f], Height = [0.4f], Scale = Linger(0.8f) },
             new EffectLayer("Fx_Tentacle", 1.2f)
             {
                 X = [-1.3f],
@@ -94,6 +94,7 @@ internal static class PartnerSkills
         Summon(Release, 36, OnEnemy, SummonSkill.Geyser, Effect.Summon("Geyser",
             new EffectLayer("Fx_Geyser", 1.2f)
             {
+                Behind = true,
                 Y = [-3],
                 Height = Linger(1.1f),
                 Width = [0.8f, 1.3f, 1.1f, 1.3f, 1.1f, 1.3f, 0.8f],
@@ -123,9 +124,9 @@ internal static class PartnerSkills
         Sound(SkillSound.Blast, at: Release + 13),
         Summon(Release, 33, OnEnemy, SummonSkill.MeteorImpact, count: 5, pawn: Effect.Summon("Meteor",
             new EffectLayer("Fx_Meteor", 0.45f) { X = [-4.6f, 0], Y = [8, 0], Turn = [210] },
-            Pop("Fx_Star", 0.35f, 3) with { Delay = 0.45f },
+            Pop("Fx_Star", 0.3f, 1.6f) with { Delay = 0.45f },
             Shockwave(Violet, 2.2f, delay: 0.45f),
-            Twinkles(Gold, 8, 2.4f, delay: 0.45f))));
+            Twinkles(Gold, 5, 2.4f, delay: 0.45f))));
 
     private static SkillActionConfig Skill(string sound, params BaseActionConfig[] clips) =>
         new([Pose("Cast", 15), Sound(sound, Release), .. clips]);

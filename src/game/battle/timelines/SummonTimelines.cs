@@ -19,7 +19,7 @@ internal static class SummonTimelines
                 .Bursting(0.5f, Hit("JellyZapHit", Gold))),
         SummonSkill.AnchorImpact => new(Strike(10, radius: 3.2f), Force(EForceMoveType.Push, 10, 4, radius: 3.2f, force: 16),
             Stun(10, 30, radius: 3.2f)),
-        SummonSkill.SharkBite => new(Show(0, 9, InPlace, Effect.Of("SharkBite", Jaws(Mint, 1))), Strike(3, radius: 1.6f)),
+        SummonSkill.SharkBite => new(Show(0, 9, InPlace, Effect.Of("SharkBite", Jaws(Mint, 0.7f))), Strike(3, radius: 1.6f)),
         SummonSkill.AnemoneSting => new(Pulses(6, radius: 1.6f, hits: 4, every: 15)),
         SummonSkill.PoisonCloud => new(Pulses(6, radius: 2.2f, hits: 6, every: 15),
             Afflict(EDebuff.Poisoning, EDebuffType.DamageType, 6, 80, radius: 2.2f)),

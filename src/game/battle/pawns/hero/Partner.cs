@@ -20,7 +20,6 @@ public sealed class Partner : Ally
     internal float m_maxAttackRange = 2;
 
     private GameModeMain? m_gameMode;
-    private GameModePartner? m_field;
     private Monster? m_attackTarget;
 
     public Player? Master { get; set; }
@@ -29,6 +28,8 @@ public sealed class Partner : Ally
     public int Order { get; set; }
 
     public override EPawnType PawnType => EPawnType.Partner;
+
+    internal GameModePartner? Field { get; private set; }
 
     private PartnerConfig Config => GameData.Tables.TBPartnerConfig.Get(PartnerId);
 
@@ -54,7 +55,7 @@ public sealed class Partner : Ally
     {
         Direction = 1;
         m_gameMode = CurrentWorld.GetGameMode<GameModeMain>();
-        m_field = m_gameMode?.GO.Get<GameModePartner>();
+        Field = m_gameMode?.GO.Get<GameModePartner>();
 
         SkillComp.InitSkillSlotSize(SlotCount);
         SkillComp.SetSkill(Config.AttackId, AttackSlot);
@@ -94,7 +95,7 @@ public sealed class Partner : Ally
             return;
 
         if (!IsAttackable(m_attackTarget))
-            m_attackTarget = m_field?.GetRandomMonsterFromRange(Master.Trans.Position, HuntRange);
+            m_attackTarget = Field?.GetRandomMonsterFromRange(Master.Trans.Position, HuntRange);
         if (m_attackTarget is not { } target)
             return;
 

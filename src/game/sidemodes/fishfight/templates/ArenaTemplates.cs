@@ -43,6 +43,7 @@ public static class ArenaTemplates
         mode.Add(new GameModeFishFight { PlayerRes = PlayerAddress });
         mode.Add(new GameModeFishFightLevelControl { fishFightAIRes = s_opponent, fishFightFoodRes = s_food });
         Backdrop.AddTo(mode, s_bounds, Magnification, verticalParallax: false);
+        mode.Add<ArenaZoom>();
         mode.Add(new GameModeCompUI
         {
             m_preloadPages = [new(EUIPageType.UI_FishFightBattleMain, autoOpen: true), new(EUIPageType.UI_FishFight_Pause_Tip)],

@@ -34,7 +34,7 @@ public static class FishBodies
         var pose = new SceneObject("Pose", body.Transform);
         var picture = pose.AddPicture("Picture", sprite, isPlayer ? DrawOrder.Hero : DrawOrder.Monster);
         picture.Transform.LocalScale = new Vector3(size.X * Sprite.PixelsPerUnit / sprite.Size.X);
-        var halo = pose.AddPicture("Halo", Assets.Load<Sprite>(HaloPicture), DrawOrder.Boss - 1);
+        var halo = pose.AddPicture("Halo", Assets.Load<Sprite>(HaloPicture), DrawOrder.LastingEffect);
         body.Add(new CapsuleCollider { Size = size * s_solidShare, Horizontal = true });
         body.Add(new FishLook { m_pose = pose.Transform, m_picture = picture, m_halo = halo });
         if (isPlayer)

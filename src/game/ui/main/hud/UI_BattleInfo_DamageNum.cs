@@ -19,6 +19,9 @@ public sealed class UI_BattleInfo_DamageNum : Component, IView, IFrameStep, IPoo
     public UI_BattleInfo_Page m_battleInfo_Page = null!;
     public bool IsFromPartner;
 
+    /// <summary>Where the text settles.</summary>
+    public Vector2 defaultAnchorPos;
+
     private Label m_damageText = null!;
     private float m_age;
 
@@ -50,7 +53,7 @@ public sealed class UI_BattleInfo_DamageNum : Component, IView, IFrameStep, IPoo
         float pop = Mathx.Clamp01(m_age / PopSeconds);
         float fade = Mathx.Clamp01((m_age - FadeStart) / FadeSeconds);
         m_damageText.Rect.LocalScale = new Vector3(float.Lerp(initialScale, maxScale, Ease.OutBack.At(pop)));
-        m_damageText.Rect.AnchoredPosition = new Vector2(0, moveUpDistance * (1 - Ease.OutCubic.At(pop)));
+        m_damageText.Rect.AnchoredPosition = defaultAnchorPos + new Vector2(0, moveUpDistance * (1 - Ease.OutCubic.At(pop)));
         m_damageText.Alpha = Ease.OutQuad.At(pop) - Ease.OutQuad.At(fade);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     public UI_BattleInfo_Page()
     {
-        m_damageNumPool = new(CreateDamageNum);
+        m_damageNumPool = new(() => CreateDamageNum(s_heroRests));
         HpBarPool = new(CreateHPBar);
     }
 
@@ -46,7 +46,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     {
         for (int i = 0; i < m_partnerLabelSize; i++)
         {
-            var number = CreateDamageNum();
+            var number = CreateDamageNum(s_partnerRests);
             number.IsFromPartner = true;
             RecycleDamageNum(number);
         }
@@ -76,7 +76,12 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     private static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
-    private UI_BattleInfo_DamageNum CreateDamageNum() => m_damageNumPref.Instantiate(m_damageNumRoot);
+    private UI_BattleInfo_DamageNum CreateDamageNum(Vector2[] rests)
+    {
+        var number = m_damageNumPref.Instantiate(m_damageNumRoot);
+        number.defaultAnchorPos = rests[(m_damageNumRoot.Children.Count - 1) % rests.Length];
+        return number;
+    }
 
     private UI_BattleInfo_HPBar CreateHPBar()
     {
