@@ -13,6 +13,7 @@ public class ContainerTests
     public void TheFastListAgreesWithAPlainList()
     {
         var (list, model) = (new FastList<string?>(0), new List<string?>());
+        Assert.Throws<ArgumentOutOfRangeException>("index", () => list.RemoveAtSwapBack(0));
         for (int i = 0; i < Operations; i++)
         {
             string item = $"{m_random.Next(KeyRange)}";

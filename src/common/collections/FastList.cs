@@ -74,7 +74,7 @@ public sealed class FastList<T>(int capacity) : IList<T>
 
     public void RemoveAtSwapBack(int index)
     {
-        this[index] = buffer[Count - 1];
+        buffer[InRange(index, Count)] = buffer[Count - 1];
         ShrinkTo(Count - 1);
     }
 

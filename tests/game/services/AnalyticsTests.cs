@@ -1,12 +1,11 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using static Tidemarch.Tests.Analytics;
 
 namespace Tidemarch.Tests;
 
 public class AnalyticsTests
 {
-    private const string TagEnd = "】 - ";
-
     [Theory]
     [InlineData(999_999, 0, 999_999, 0)]
     [InlineData(1_000_500, 0, 1000, 1)]
@@ -123,9 +122,4 @@ public class AnalyticsTests
         wrapper.OnSaveDataCallback(result);
         Assert.Equal(["value", "saved"], answers);
     });
-
-    private static JsonObject Parse(string line) => JsonNode.Parse(line[(line.IndexOf(TagEnd) + TagEnd.Length)..])!.AsObject();
-
-    private static List<JsonObject> Reports(string topic) =>
-        [.. ErrorWatch.Lines.Where(line => line.StartsWith($"【神策数据上报-{topic}{TagEnd}")).Select(Parse)];
 }

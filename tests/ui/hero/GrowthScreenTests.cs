@@ -43,6 +43,16 @@ public sealed class GrowthScreenTests : IDisposable
     });
 
     [Fact]
+    public void TheDarkContractSaysWhatOpensItWhileItIsLocked() => m_game.Do(() =>
+    {
+        var dark = LockSystem.Instance.GetLockInfo(LockId.DarkContract)!;
+        dark.isLocked = true;
+        Tap("HeroTab", "ContractTab", "DarkTab");
+        Assert.True(Says(dark.tableCfg.TextId));
+        Assert.True(Controls.IsShown("TabLock") && Controls.IsShown("LightTab/SelectionBg"));
+    });
+
+    [Fact]
     public void AResetNeedsItsDiamondsAndAMasteredRowOpensTheNext() => m_game.Do(() =>
     {
         var stones = Owned(ItemId.RainbowStone);

@@ -78,6 +78,31 @@ public sealed class BattleHudTests
         Assert.Equal(("", 1f), (Controls.Text("PearlBar"), Shown<Image>("PearlBar/Fill").FillAmount));
     });
 
+    [Fact]
+    public void TheDiamondRunCountsItsBossesAndTheShellRunItsWaves() => PlayMidGame(() =>
+    {
+        MakeHeroMighty();
+        TapAndSettle("DungeonTab");
+        int bosses = (int)GameData.Tables.TBDiamondDungeonConfig[1].Frequency;
+        int waves = GameData.Tables.TBShellDungeonConfig[1].Frequency;
+
+        foreach (var (type, first, last) in new[] { (EDungeonType.Diamond, 0, bosses), (EDungeonType.Shell, 1, waves) })
+        {
+            Enter(type);
+            var counter = Shown<Label>("DungeonTitle/Counter");
+            Assert.Equal(2, Controls.Find("DungeonTitle/Picture").Count());
+            List<string> shown = [];
+            Session.WaitUntil(() =>
+            {
+                shown.Add(counter.Text);
+                return !counter.Object.IsActive;
+            }, timeout: 180);
+            Assert.Equal(Enumerable.Range(first, last - first + 1).Select(count => $"{count}/{last}"), shown.Distinct());
+            WaitFor(EGameModeState.GameMainBattle);
+            HeroScreens.Tap("OkBtn");
+        }
+    });
+
     private static void Enter(EDungeonType type)
     {
         GamePlayLevelSystem.Instance.OnPlayLevel(type, 1, GameData.Tables.TBDungeonConfig[(int)type]);

@@ -161,4 +161,24 @@ public sealed class MainPageTests
         Assert.False(IsOpen(EUIPageType.UI_TreatureClick));
         Assert.Equal(2 * rules.TreatureClickReward, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond));
     });
+
+    [Fact]
+    public void ACaughtFishFliesToThePondAndThePassCountsOnAfterSleep() => PlayMidGame(() =>
+    {
+        var icons = GameData.Tables.TBFishSituationConfig.DataList.Select(fish => fish.Icon).ToHashSet();
+        Image? Flying() => Scene.FindFirst<UI_MainPage>()!.Transform.Children.Select(child => child.Object.Get<Image>())
+            .FirstOrDefault(image => image?.Sprite is { } sprite && icons.Contains(sprite.Name));
+        Session.WaitUntil(() => Flying() is not null);
+        var (fish, pond) = (Flying()!.Transform, Shown<Button>("FishBtn").Rect);
+        Assert.False(pond.ContainsScreenPoint(fish.Position2D));
+        Session.WaitUntil(() => pond.ContainsScreenPoint(fish.Position2D), timeout: 3);
+        Session.WaitUntil(() => fish.Object.IsDestroyed, timeout: 3);
+
+        string before = Controls.Text("PassTxt");
+        TapAndSettle("SleepBtn");
+        TapAndSettle("WakeBtn");
+        Session.MoveClock(TimeSpan.FromHours(2));
+        Session.Step(2);
+        Assert.NotEqual(before, Controls.Text("PassTxt"));
+    });
 }

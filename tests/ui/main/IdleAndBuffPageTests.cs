@@ -47,6 +47,9 @@ public class IdleAndBuffPageTests
             Fight.MakeHeroHarmless();
             Session.Wait(3);
             Home.TapAndSettle("RewardBtn");
+            // Pearls come first, then the jewels.
+            Home.TapAndSettle($"{IdlePage}/CommonIcon1");
+            Home.TapAndSettle("Main_JewelryDetailsTip/CloseBtn");
             Home.TapAndSettle("ExtraBtn");
             Home.TapAndSettle($"{ExtraPage}/CloseBtn");
             Home.TapAndSettle("ExtraBtn");

@@ -34,7 +34,7 @@ public static partial class Theme
 
     /// <summary>A dialog that only has something to say.</summary>
     public static Node Notice(out Label title, out Label text, Action onClose) => Dialog(default, onClose,
-            Inset(Body().Named("Text").As(out text)).On(Art.Strip).Pad(32).Centered().MinSize(0, 220),
+            Strip(Picture(Art.Mentor, 190).Bobbing(6), Body().Named("Text").Flex().As(out text)).Pad(28).Gap(Margin).MinSize(0, 260),
             GoldButton(TextId.GotIt, onClose).Named("OkBtn"))
         .Part("Title", out title);
 

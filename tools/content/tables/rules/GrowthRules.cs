@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using static TidemarchDataTable.EPlayerPropertyType;
 
 namespace Tidemarch.Content;
@@ -47,6 +48,13 @@ internal static class GrowthRules
             row => row.InitialValue > 1 || row.GrowthAttributeId != CritAdditive, "is the whole critical multiplier, so above 1");
         tables.Each<GlobalConfig>(row => row.DoubleHitUnlockLevel <= MaxLevelOf(tables, AttackSpeed), "is never reached");
         tables.Each<GlobalConfig>(row => row.TripleHitUnlockLevel <= MaxLevelOf(tables, DoubleHitRatio), "is never reached");
+        tables.Each<GlobalConfig>(
+            row => Names(row.DoubleHitUnlockLevel, TextId.DoubleHitLocked), $"text {TextId.DoubleHitLocked} names another level");
+        tables.Each<GlobalConfig>(
+            row => Names(row.TripleHitUnlockLevel, TextId.TripleHitLocked), $"text {TextId.TripleHitLocked} names another level");
+
+        bool Names(int level, int textId) =>
+            tables.Find<LanguageConfig>(textId) is not { } text || Regex.IsMatch(text.ZHCN, $@"(?<!\d){level}(?!\d)");
     }
 
     /// <summary>A table whose rows each apply from the level in their id.</summary>

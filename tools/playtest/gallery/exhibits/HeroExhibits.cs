@@ -69,6 +69,9 @@ internal sealed class HeroExhibits : IExhibits
     private static void StartEarly()
     {
         GameData.Player.levelData.data.BestLevelId = GameData.Tables.TBFunctionUnlockConfig.Get(LockId.Mates).Value;
+        // Otherwise a pack whose lock changes pops up over the page.
+        GameData.Player.shopData.data.GreatValuePackageHasBuy.AddRange(
+            GameData.Tables.TBGiftPackConfig.DataList.Select(pack => pack.Id));
         LockSystem.Instance.OnLockStateChanged();
         GameData.Player.mateData.data.MateEquiped.AsSpan(1).Fill(-1);
         GameData.Player.skillData.data.SkillEquiped.AsSpan(1).Fill(-1);

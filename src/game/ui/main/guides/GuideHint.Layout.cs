@@ -16,7 +16,7 @@ public sealed partial class GuideHint
     public static Node Above(out GuideHint hint) => (hint = new GuideHint()).Layout(down: -1).With(hint);
 
     private Node Layout(int down) => Group(
-            Row(Picture("Mate_30001", 104), Line().Named("Advice").Sized(TextSize.Medium).As(out m_advice))
+            Row(Picture(Art.Mentor, 104), Line().Named("Advice").Sized(TextSize.Medium).As(out m_advice))
                 .Named("Bubble").On(Art.Card).Pad(20, 6, 36, 14).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
                 .Hidden().As(out m_bubble),
             Picture(Art.Hand, HandSide).Named("Hand").At(Anchor.Center, down * FingertipOffset, down * HandSide * 0.4f)

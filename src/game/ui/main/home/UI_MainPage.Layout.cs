@@ -6,13 +6,14 @@ namespace Tidemarch.Game;
 public sealed partial class UI_MainPage
 {
     private const float EntriesTop = 124;
-    private const float EntryEdge = 16;
+    private const float EntryEdge = Margin;
+    private const float SecondEntryColumn = 152;
     private const float SkillSide = 124;
 
     public override Node Layout() => Overlay(
         Overlay(
                 Overlay(LevelProgress(), EntryButtons(), SkillRow(),
-                        View(out MainTaskInfo _).Named("MainTask").At(Anchor.TopRight, 12, 818).As(out MainTaskGo),
+                        View(out MainTaskInfo _).Named("MainTask").At(Anchor.TopRight, EntryEdge, 818).As(out MainTaskGo),
                         LevelClearBanner.Build().At(Anchor.Top, 0, 330).As(out ACClear),
                         TreasureArea())
                     .Named("SafeArea").With(new SafeArea()))
@@ -87,7 +88,7 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
                     Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))
                 .At(Anchor.TopLeft, EntryEdge, EntriesTop),
-            Entry("LevelBtn", "Item_129", TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, 146, EntriesTop)
+            Entry("LevelBtn", "Item_129", TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, SecondEntryColumn, EntriesTop)
                 .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
             EntryColumn("Right",
                     Entry("SpecialOfferBtn", Art.Gift, TextId.EntryOffers, OnClickSpecialOffer)
@@ -101,7 +102,7 @@ public sealed partial class UI_MainPage
                         .ShownUntilBought(GiftPackId.NoAds, LockId.Shop).As(out NoAd))
                 .At(Anchor.TopRight, EntryEdge, EntriesTop),
             EntryColumn("Packs", GameData.Tables.TBGiftPackConfig.DataList.Where(IsLevelPack).Select(PackEntry))
-                .At(Anchor.TopRight, 146, EntriesTop),
+                .At(Anchor.TopRight, SecondEntryColumn, EntriesTop),
             Row(BuffEntry(),
                     Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
                         .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))

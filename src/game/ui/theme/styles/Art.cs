@@ -53,6 +53,8 @@ public static class Art
     public const string Clock = "Icon_Clock";
     public const string Down = "Icon_Down";
     public const string Hand = "Icon_Hand";
+    /// <summary>The little turtle who explains things.</summary>
+    public const string Mentor = "Mate_30001";
     public const string Lock = "Icon_Lock";
     public const string Right = "Icon_Right";
     public const string Star = "Icon_Star";

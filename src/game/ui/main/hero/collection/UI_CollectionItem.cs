@@ -35,7 +35,7 @@ public sealed class UI_CollectionItem : Component, IView
         {
             m_redPoint.SetActive(false);
             m_curConfigData = GameData.Tables.TBCollectionConfig.Get(collectionId);
-            Show(m_curConfigData, lit: IsOwned(collectionId), locked: !IsOwned(collectionId));
+            Refresh();
             return;
         }
 
@@ -43,6 +43,12 @@ public sealed class UI_CollectionItem : Component, IView
         bool anyOwned = members.Any(IsOwned);
         m_redPoint.SetActive(anyOwned);
         Show(GameData.Tables.TBCollectionConfig.Get(members[0]), lit: false, locked: !anyOwned);
+    }
+
+    public void Refresh()
+    {
+        if (m_curConfigData is { } row)
+            Show(row, lit: IsOwned(row.Id), locked: !IsOwned(row.Id));
     }
 
     public void SetIsSelect(bool isSelect) => m_selectImg.SetActive(isSelect);

@@ -105,5 +105,7 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
         int locked = IndentureSystem.SlotsOf(m_curIndentureType).Count(slot => slot.IsLock);
         ShowCost(m_contractCurrency1, m_contractCost1, config.ItemId, config.RefreshConsumeValue);
         ShowCost(m_contractCurrency2, m_contractCost2, config.LockItemId, locked * config.LockConsumeValue);
+        if (GameData.Tables.TBItemConfig.Get(config.LockItemId).Icon == HeroArt.MineBoxIcon)
+            ItemUtil.SetImageSpriteByName(m_contractCurrency2, Art.Chest);
     }
 }

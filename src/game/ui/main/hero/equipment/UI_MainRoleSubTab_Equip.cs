@@ -3,6 +3,9 @@ namespace Tidemarch.Game;
 /// <summary>What the hero wears: the weapon, the ring and the necklace. Each leads to the page that changes it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
 {
+    /// <summary>A developer may point this at a label to see the weapons' stat totals. The layout has none.</summary>
+    public Label? DEBUG_TXT;
+
     private readonly Listeners m_listeners = new();
     private readonly List<Image> m_starImg = [];
     private HeroFigure m_hero = null!;
@@ -27,6 +30,8 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
         try
         {
             ShowWeapon();
+            DEBUG_TXT?.Text = DescribeWeaponTotals();
+            Log.Info("LOAD IMG");
             m_ring.Show(PlayerJewelrySystem.Instance.GetCurrentRingCfg());
             m_neck.Show(PlayerJewelrySystem.Instance.GetCurrentNeckCfg());
         }
@@ -49,6 +54,10 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
 
     private static void OpenJewelry(EJewelryType kind) =>
         UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange, kind).Forget();
+
+    private static string DescribeWeaponTotals() => "装备系统属性加成(不含技能) \n" + string.Concat(
+        PlayerWeaponSystem.Instance.haveAttributePropertyDic.Select(total =>
+            FormattableString.Invariant($"类型:{total.Key} 数值: {(double)total.Value / GrowthProperty.One:F2} \n")));
 
     private void OnWeaponRaised(int weaponId) => RefreshMainView();
 

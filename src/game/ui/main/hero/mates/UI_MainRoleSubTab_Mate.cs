@@ -25,6 +25,7 @@ public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
         Mates.ChangeEquipState(m_quickMateId, slotIdx, true);
         m_quickMateId = NoMate;
         EventModule.BroadCast(EGameEvent.Mate_Changed);
+        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
     }
 
     protected override void OnShow()

@@ -30,6 +30,8 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private static Tables Tables => GameData.Tables;
 
+    private static BigInteger Stones => CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone);
+
     public void ItemSelect(UI_TalentItem cell)
     {
         m_talentItems[m_selectId].IsSelect = false;
@@ -45,6 +47,13 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         noClickCallback: null, yesClickCallback: static _ => PlayerTalentSystem.Instance.ResetAllTalent(ResetConsume))).Forget();
 
     public void OnInfoClick() => UIModule.Instance.OpenPage(EUIPageType.UI_TalentInfo).Forget();
+
+    /// <summary>For a toggle between kinds of talent. While there is only one kind, the layout has none.</summary>
+    public void OnOrdinaryTabClick(bool isOn)
+    {
+        if (isOn)
+            RefreshOrdinaryTalentMap();
+    }
 
     protected override void OnShow()
     {
@@ -101,7 +110,12 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private void RefreshShowInfo()
     {
-        var (data, open) = (m_talentItems[m_selectId].Data, m_talentItems[m_selectId].IsOpen);
+        OrdinaryShowInfo(m_talentItems[m_selectId].Data, m_talentItems[m_selectId].IsOpen);
+        m_textRainbowStoneNum.Text = Stones.ToString();
+    }
+
+    private void OrdinaryShowInfo(TalentItemData data, bool open)
+    {
         var row = Tables.TBOrdinaryTalentConfig.Get(data.id);
         bool canRise = row.TalentCount <= 0 || data.lv < row.TalentCount;
         m_show.SetItem(data, isOpen: true, isSelect: false);
@@ -109,12 +123,10 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         m_next.Show(row, data.lv + 1, shown: canRise, alone: !open);
         m_imgNextArrowIcon.SetActive(open && canRise);
 
-        var stones = CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone);
-        m_textRainbowStoneNum.Text = stones.ToString();
         m_closedNote.SetActive(!open);
         m_enhance.Object.SetActive(open);
         m_enhance.Interactable = canRise;
         m_textEnhanceConsume.Text = row.ConsumeValue.ToString();
-        m_textEnhanceConsume.Color = stones >= row.ConsumeValue ? Palette.White : Palette.Short;
+        m_textEnhanceConsume.Color = Stones >= row.ConsumeValue ? Palette.White : Palette.Short;
     }
 }
