@@ -17,7 +17,7 @@ public sealed partial class UI_MainRole_SubTab
     private static Node Tab(string name, int text, EnumRedPointKey dot) =>
         TabButton(text).Named(name).Badged(EnumRedPointKey.Role_Root, dot);
 
-    // The padlock sits in the corner, so that the tab's name can still be read.
+    // The padlock sits in the corner opposite the badge, so that the tab's name can still be read.
     private static Node Behind(int lockId, Node tab) => tab.Locked(lockId)
-        .Part("Locker", cover => cover.Part("Picture", padlock => padlock.Size(44).At(Anchor.TopRight, -4, -10)));
+        .Part("Locker", cover => cover.Part("Picture", padlock => padlock.Size(44).At(Anchor.TopLeft, -4, -10)));
 }
