@@ -16,6 +16,8 @@ public static class Mixer
     /// <summary>Without a device the frame moves the voices on, so that sounds end all the same.</summary>
     public static bool HasDevice { get; set; }
 
+    internal static IEnumerable<AudioClip> Sounding => s_voices.Select(voice => voice.Clip);
+
     public static void Mix(Span<float> output)
     {
         output.Clear();

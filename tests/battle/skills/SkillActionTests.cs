@@ -179,7 +179,7 @@ public class SkillActionTests
     [Fact]
     public void ASoundStaysLoadedUntilItsLastSkillIsRecycled() => Run(stage =>
     {
-        var bite = Assets.Load<AudioClip>(SkillSound.Bite)!;
+        var bite = Assets.Load<AudioClip>(SoundId.Bite)!;
         Assets.Release(bite);
         var (first, second) = (stage.Add(2), stage.Add(4));
         Frames(2);

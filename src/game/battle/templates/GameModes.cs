@@ -9,7 +9,6 @@ public static class GameModes
     public const string MainAddress = "GameModeMain";
     public const string SkillEditorAddress = "GameModeSkillEditor";
 
-    private const string MainMusic = "Music_Main";
     private const float Magnification = 1.3f;
 
     /// <summary>
@@ -29,6 +28,13 @@ public static class GameModes
         Page.MainRoleSubTab_Collection, Page.MainRoleSubTab_Indenture,
         Page.Shop_SubTab_Summon, Page.Shop_SubTab_Diamond, Page.Shop_SubTab_Package, Page.Shop_SubTab_DailyWeakly,
         Page.UI_BossGuide, Page.UI_GrowGuide,
+    ];
+
+    /// <summary>What the battle, the intro and the pages play outside a skill's timeline, which loads its own.</summary>
+    private static readonly string[] s_mainModeSounds =
+    [
+        SoundModule.AUDIO_HIT, SoundId.Button, SoundId.Coin, SoundId.Reward, SoundId.Mine,
+        SoundId.Blast, SoundId.Boss, SoundId.Summon, SoundId.Wave,
     ];
 
     public static GameModeConfig CreateConfig() => new(
@@ -59,7 +65,11 @@ public static class GameModes
                 .. s_mainModePages.Select(page => new PreloadPageSetting(page)),
             ],
         });
-        mode.Add(new GameModeSoundPreload { m_bgm = new(MainMusic), m_clipName = [new(SoundModule.AUDIO_HIT)] });
+        mode.Add(new GameModeSoundPreload
+        {
+            m_bgm = new(SoundId.MainMusic),
+            m_clipName = [.. s_mainModeSounds.Select(sound => new SoundPreload(sound))],
+        });
         mode.Add<GameModePartner>();
         mode.Add(new GameModeInitiative { m_initiativePrefab = HeroTemplates.TapPawnAddress });
         return mode;

@@ -36,14 +36,15 @@ internal static class BasicTimelines
 
     public static SkillActionConfig MonsterBite() => new(
         Show(0, 9, OnMouth, Effect.Of("MonsterBite", Jaws(Color.White, 0.45f))),
-        Sound(SkillSound.Bite, at: 3),
+        Sound(SoundId.Bite, at: 3),
         Strike(3, BiteReach));
 
     /// <summary>Only a picture of the arena's bite, whose damage the fish deal themselves.</summary>
     public static SkillActionConfig ArenaBite() => new(Show(0, 9, InPlace, Effect.Of("ArenaBite", Jaws(Color.White, 0.6f))));
 
     public static SkillActionConfig BossEntrance() => new(
-        Sound(SkillSound.Boss),
+        // Not on the first frame: the skill is used the moment it has loaded, and its sound only starts loading then.
+        Sound(SoundId.Boss, at: 2),
         Show(0, 48, InPlace, Effect.Of("BossRift",
             new EffectLayer("Fx_Rift", 1.6f) { Behind = true, Scale = Linger(1.35f), Turn = [0, 420], Alpha = FadeInOut },
             Shockwave(Violet, 5, delay: 0.5f),
@@ -51,15 +52,15 @@ internal static class BasicTimelines
             Bubbles(18, 4.5f, delay: 0.5f))),
         Shake(15, 18, 0.35f));
 
-    public static SkillActionConfig TapSplash() => Tap(SkillSound.Bubble,
+    public static SkillActionConfig TapSplash() => Tap(SoundId.Bubble,
         Effect.Of("TapSplash", Pop("Fx_Splash", 0.26f, 1), Shockwave(Foam, TapReach) with { Seconds = 0.26f }));
 
     public static SkillActionConfig TapClaw() =>
-        Tap(SkillSound.Swing, Effect.Of("TapClaw", Pop("Fx_Claw", 0.26f, 1.1f), Flash(Gold, 0.9f)));
+        Tap(SoundId.Swing, Effect.Of("TapClaw", Pop("Fx_Claw", 0.26f, 1.1f), Flash(Gold, 0.9f)));
 
     private static SkillActionConfig Swing(string pose, Vector2 reach, Template trail) => new(
         Pose(pose, SwingFrames),
-        Sound(SkillSound.Swing, at: 1),
+        Sound(SoundId.Swing, at: 1),
         Show(2, SwingFrames - 2, OnBody, trail),
         StrikeBox(SwingLands, 2, reach, offset: new Vector2(reach.X / 2 - 0.4f, 0)));
 

@@ -11,7 +11,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig WaveSlash() => new(
         Pose("Attack1"),
-        Sound(SkillSound.Slash, at: 2),
+        Sound(SoundId.Slash, at: 2),
         Gun(3, speed: 11, frames: 22, Effect.Bullet("WaveBlade", 1.3f,
                 new EffectLayer("Fx_WaveBlade", 0.75f) { Scale = [0.7f, 1.1f, 1.25f, 1.35f], Alpha = [1, 1, 1, 1, 0] },
                 Trail("Fx_Bubble", Foam, 0.5f)))
@@ -24,7 +24,7 @@ internal static class HeroTimelines
         const float Seconds = 8;
         return new(
             Pose(Cast),
-            Sound(SkillSound.Buff),
+            Sound(SoundId.Buff),
             new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.ATK, additiveRatio = 0.2f },
             new BuffActionConfig
             {
@@ -52,8 +52,8 @@ internal static class HeroTimelines
 
     public static SkillActionConfig BubbleBarrage() => new(
         Pose("Attack3"),
-        Sound(SkillSound.Bubble, at: 3),
-        Sound(SkillSound.Bubble, at: 15),
+        Sound(SoundId.Bubble, at: 3),
+        Sound(SoundId.Bubble, at: 15),
         Gun(3, speed: 12, frames: 27, Effect.Bullet("Bubble", 0.5f,
                 new EffectLayer("Fx_Bubble", 0.7f) { Scale = [0.6f, 1.5f], Width = [1, 0.85f, 1.1f, 0.9f, 1], Tint = Foam },
                 Shockwave(Foam, 0.9f, delay: 0.7f) with { Seconds = 0.2f }))
@@ -62,7 +62,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig UrchinMine() => new(
         Pose("Attack2"),
-        Sound(SkillSound.Blast, at: 16),
+        Sound(SoundId.Blast, at: 16),
         Gun(3, speed: 7, frames: 60, Effect.Bullet("Urchin", 0.45f, Spinning("Fx_Urchin", 0.6f), Trail("Fx_Twinkle", Ember, 1)))
             .Unaimed(0, from: new Vector2(0, 1.6f)).Homing(330, after: 3)
             .Bursting(2.8f, Effect.Of("UrchinBlast",
@@ -72,7 +72,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig EelLightning() => new(
         Pose(Cast),
-        Sound(SkillSound.Zap, at: 4),
+        Sound(SoundId.Zap, at: 4),
         Show(0, 16, OnBody,
             Effect.Of("EelCharge", Pop("Fx_Plasma", 0.5f, 1.8f) with { X = [1.3f], Y = [2.2f], Turn = [0, 400] })),
         Summon(4, 24, OnEnemy, SummonSkill.Lightning, count: 4, pawn: Effect.Summon("Lightning",
@@ -86,7 +86,7 @@ internal static class HeroTimelines
         const float Radius = 5.2f;
         return new(
             Pose(Cast),
-            Sound(SkillSound.Freeze, at: 4),
+            Sound(SoundId.Freeze, at: 4),
             Stun(5, frames: 75, Radius),
             Strike(5, Radius),
             Show(3, 78, InPlace, Effect.Of("ColdCurrent",
@@ -111,7 +111,7 @@ internal static class HeroTimelines
             },
             Pose("Attack3"),
             Pose("Attack3").With(clip => clip.frameStart = 11),
-            Sound(SkillSound.Dash, at: 4),
+            Sound(SoundId.Dash, at: 4),
             Dash(6, 5, Vector2.UnitX, Speed),
             Dash(11, 10, -Vector2.UnitX, Speed),
             Dash(21, 5, Vector2.UnitX, Speed),
@@ -125,14 +125,14 @@ internal static class HeroTimelines
 
     public static SkillActionConfig HuntingShoal() => new(
         Pose(Cast),
-        Sound(SkillSound.Summon, at: 2),
+        Sound(SoundId.Summon, at: 2),
         Gun(4, speed: 8, frames: 75, new Template("Piranha", Piranha))
             .Unaimed(0, from: new Vector2(0, 1.5f)).Fan(32, 0, 2, 4, 6, 8).Rounds(2, pause: 4).Homing(380, after: 8)
             .Bursting(0.6f, Effect.Of("PiranhaBite", Jaws(Ember, 0.55f))));
 
     public static SkillActionConfig Whirlpool() => new(
         Pose(Cast),
-        Sound(SkillSound.Whirl, at: 4),
+        Sound(SoundId.Whirl, at: 4),
         Summon(4, 126, OnCrowd, SummonSkill.Whirlpool, Effect.Summon("Whirlpool",
             Zone("Fx_Whirlpool", 4.2f, size: 1.05f, degrees: -1300),
             new EffectLayer("Fx_Gust", 4.2f)
@@ -146,7 +146,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig JellySentry() => new(
         Pose(Cast),
-        Sound(SkillSound.Summon, at: 2),
+        Sound(SoundId.Summon, at: 2),
         Summon(4, 240, OnCaster, SummonSkill.JellyZap, Effect.Summon("JellySentry",
                 new EffectLayer("Fx_Jelly", 8) { FlipSeconds = 0.7f, Scale = [0.85f], Alpha = [1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 1, 0] },
                 Shockwave(Mint, 1.8f)))
@@ -155,7 +155,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig AnchorDrop() => new(
         Pose(Cast),
-        Sound(SkillSound.Heavy, at: 14),
+        Sound(SoundId.Heavy, at: 14),
         Shake(14, 10, 0.4f),
         Summon(3, 42, OnEnemy, SummonSkill.AnchorImpact, Effect.Summon("Anchor",
             new EffectLayer("Fx_Anchor", 0.36f) { Scale = [1.25f], Y = [9, 8, 5.5f, 0.8f] },
@@ -173,7 +173,7 @@ internal static class HeroTimelines
 
     public static SkillActionConfig GhostShark() => new(
         Pose(Cast),
-        Sound(SkillSound.Summon, at: 2),
+        Sound(SoundId.Summon, at: 2),
         Summon(4, 180, OnEnemy, SummonSkill.SharkBite, Effect.Summon("GhostShark",
                 new EffectLayer("Fx_Shark", 6)
                 {
@@ -192,7 +192,7 @@ internal static class HeroTimelines
         var crest = new EffectLayer("Fx_Tsunami", 1) { X = [-14, 14], Alpha = [0, 1, 1, 1, 1, 1, 0], Behind = true };
         return new(
             Pose(Cast),
-            Sound(SkillSound.Wave),
+            Sound(SoundId.Wave),
             Shake(10, 26, 0.3f),
             new DamageActionConfig
             {
@@ -215,9 +215,9 @@ internal static class HeroTimelines
         var impact = Effect.Of("TridentImpact", Flash(Gold, 1.1f), Twinkles(Gold, 4, 2));
         return new(
             Pose(Cast),
-            Sound(SkillSound.Buff),
-            Sound(SkillSound.Heavy, at: 16),
-            Sound(SkillSound.Heavy, at: 38),
+            Sound(SoundId.Buff),
+            Sound(SoundId.Heavy, at: 16),
+            Sound(SoundId.Heavy, at: 38),
             Shake(16, 40, 0.22f),
             Show(0, 66, OnCaster, Effect.Of("TideSigil",
                 Zone("Fx_Sigil", 2.2f, size: 1.15f, degrees: 120),

@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>The hero: its attributes, its weapon and its life. How it fights is in Player.Control.cs.</summary>
 public sealed partial class Player : Ally
 {
-    public const string LEVEL_UP_SOUND = "Audio_UpLevel";
+    public const string LEVEL_UP_SOUND = SoundId.LevelUp;
     private const float LevelUpInterval = 0.1f;
     private const float LevelUpEffectSeconds = 1;
 

@@ -46,7 +46,7 @@ public sealed class FishFightPlayer : BaseFishFightFish
             OnFishLevelUp();
         }
 
-        SoundModule.Instance.PlayOneShot(hasGrown ? ArenaSounds.LevelUp : ArenaSounds.Meal);
+        SoundModule.Instance.PlayOneShot(hasGrown ? SoundId.LevelUp : SoundId.Coin);
         BroadcastExperience(levelConfig.LevelValue);
     }
 

@@ -50,8 +50,8 @@ public static class ArenaTemplates
         });
         mode.Add(new GameModeSoundPreload
         {
-            m_bgm = new(ArenaSounds.Music),
-            m_clipName = [new(ArenaSounds.Bite), new(ArenaSounds.Meal), new(ArenaSounds.LevelUp)],
+            m_bgm = new(SoundId.ArenaMusic),
+            m_clipName = [new(SoundId.Bite), new(SoundId.Coin), new(SoundId.LevelUp)],
         });
         return mode;
     }
@@ -105,6 +105,6 @@ public static class ArenaTemplates
 
         // Opponents bite each other all over the arena; only the player's own fights are heard.
         if (victim is FishFightPlayer || attacker is FishFightPlayer)
-            SoundModule.Instance.PlayOneShot(ArenaSounds.Bite);
+            SoundModule.Instance.PlayOneShot(SoundId.Bite);
     }
 }

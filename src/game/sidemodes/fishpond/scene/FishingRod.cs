@@ -9,8 +9,6 @@ public sealed partial class FishingRod : Component, IView
     private const string disableFishRodAnimName = "anniu2";
     private const string CastAnimName = "anniudianji";
 
-    private const string CastSound = "Audio_Swing";
-
     private const float IdleSeconds = 1.6f;
     private const float CastSeconds = 1.5f;
     private const float RodLength = 440;
@@ -51,7 +49,7 @@ public sealed partial class FishingRod : Component, IView
     {
         m_catch.Sprite = FishLooks.PictureOf(fishId);
         m_player.Play(CastAnimName);
-        SoundModule.Instance.PlayOneShot(CastSound);
+        SoundModule.Instance.PlayOneShot(SoundId.Swing);
     }
 
     private static float Between(float t, float start, float end) => Mathx.Clamp01((t - start) / (end - start));

@@ -6,7 +6,6 @@ namespace Tidemarch.Game;
 public sealed class StarBurst : Component, IView
 {
     private const string ClipName = "animation";
-    private const string Sound = "Audio_Coin";
     private const int StarCount = 10;
     private const float Seconds = 0.9f;
     private const float Radius = 190;
@@ -31,7 +30,7 @@ public sealed class StarBurst : Component, IView
         Object.SetActive(true);
         m_purse = Transform.ToLocal(purse.Position2D);
         m_player.Play(ClipName);
-        SoundModule.Instance.PlayOneShot(Sound);
+        SoundModule.Instance.PlayOneShot(SoundId.Coin);
     }
 
     private void Pose(float t)

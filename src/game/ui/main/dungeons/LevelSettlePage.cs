@@ -18,5 +18,5 @@ public sealed partial class LevelSettlePage : UIPageBase<SettleDisplayArgs>
             m_scene.Sprite = Assets.Load<Sprite>(art.Scene);
     }
 
-    protected override void OnShow() => SoundModule.Instance.PlayOneShot("Audio_Reward");
+    protected override void OnShow() => SoundModule.Instance.PlayOneShot(SoundId.Reward);
 }

@@ -26,5 +26,5 @@ public sealed partial class LevelSettlePearlPage : UIPageBase<Dictionary<int, Bi
         PearlRecord.Show(GameDataModuleUtil.GetLevelProgressId((int)EDungeonType.Pearl), m_treatureAmountTxt, m_bestDamageTxt);
     }
 
-    protected override void OnShow() => SoundModule.Instance.PlayOneShot("Audio_Reward");
+    protected override void OnShow() => SoundModule.Instance.PlayOneShot(SoundId.Reward);
 }

@@ -5,8 +5,6 @@ namespace Tidemarch.Game;
 // The level's title and its bar, which counts kills, then the boss's time, and gives way to a button while the level loops.
 public sealed partial class UI_MainPage
 {
-    private const string LevelClearSound = "Audio_UpLevel";
-
     private SceneObject LevelProgressGo = null!;
     private Label MainLevelText = null!;
     private SceneObject LevelSliderGo = null!;
@@ -63,7 +61,7 @@ public sealed partial class UI_MainPage
     private void BossEndPlayClearAnimation()
     {
         ACClear.Play(LevelClearBanner.ClearState);
-        SoundModule.Instance.PlayOneShot(LevelClearSound);
+        SoundModule.Instance.PlayOneShot(SoundId.LevelUp);
     }
 
     private void ShowPhase(LevelPhase phase)

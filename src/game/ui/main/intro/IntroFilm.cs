@@ -29,7 +29,7 @@ internal sealed class IntroFilm
     ];
 
     private static readonly (float Time, string Sound)[] s_cues =
-        [(AbyssWakes, "Audio_Boss"), (TridentTaken, "Audio_Reward"), (Blow, "Audio_Skill_Wave")];
+        [(AbyssWakes, SoundId.Boss), (TridentTaken, SoundId.Reward), (Blow, SoundId.Wave)];
 
     private readonly (FilmActor Actor, Vector2 Place, Vector2 PlaceAtEnd)[] m_friends =
     [

@@ -41,7 +41,7 @@ public sealed partial class PictureBookBar : Component, IView
         if (m_pb_Data.Level >= MinLevelInColumnComponent)
             return;
         Book.OnUpgrageButtonClick(m_pb_Data, MinLevelInColumnComponent);
-        SoundModule.Instance.PlayOneShot("Audio_UpLevel");
+        SoundModule.Instance.PlayOneShot(SoundId.LevelUp);
     }
 
     private static string ValueText(PictureBook_Data column, int levels) => Book.IsShowPercent(column.PlayerPropertyType)

@@ -65,7 +65,7 @@ public sealed partial class DailyTaskBar : Component, IView
         var row = task.tableCfg;
         SAUtils.EX_DailyTasksReport(row.Id, report, row.ItemQuantity);
         TaskSystem.Instance.FinishDailyTask(task, finishType);
-        SoundModule.Instance.PlayOneShot("Audio_Coin");
+        SoundModule.Instance.PlayOneShot(SoundId.Coin);
 
         // The icons belong to the page: the list would clip them.
         if (this.Exists() && Object.GetInParents<UIPageBase>() is { } page)

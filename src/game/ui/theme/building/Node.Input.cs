@@ -2,8 +2,6 @@ namespace Tidemarch.Game;
 
 public sealed partial class Node
 {
-    private const string ClickSound = "Audio_Button";
-
     /// <summary>
     /// Makes the node a <see cref="Button"/> that sinks and clicks. The handler outlives "remove all listeners".
     /// </summary>
@@ -25,5 +23,5 @@ public sealed partial class Node
 
     /// <summary>Sinks and clicks when pressed, for a node whose control is not a plain button.</summary>
     public Node WithPressFeedback() =>
-        With(new UIButtonAnimation()).With(new UISoundEffect { PlayEvent = EUISoundEffectEvent.OnClick, ClipName = ClickSound });
+        With(new UIButtonAnimation()).With(new UISoundEffect { PlayEvent = EUISoundEffectEvent.OnClick, ClipName = SoundId.Button });
 }

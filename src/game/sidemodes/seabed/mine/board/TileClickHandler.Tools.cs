@@ -9,9 +9,6 @@ public sealed partial class TileClickHandler
     /// <summary>How far a drill, or a bomb that reaches the bottom row, moves the board.</summary>
     public const int RowsPerTool = 3;
 
-    private const string DigSound = "Audio_Mine";
-    private const string BlastSound = "Audio_Skill_Blast";
-
     private static readonly Wait s_drillStep = Wait.Seconds(0.06f);
 
     private readonly List<IEnumerator> m_toolRoutines = [];
@@ -39,7 +36,7 @@ public sealed partial class TileClickHandler
         }
         SavedMap();
         Announce(Tool.None, EEX_MiningWay.Dig);
-        SoundModule.Instance.PlayOneShot(DigSound);
+        SoundModule.Instance.PlayOneShot(SoundId.Mine);
     }
 
     /// <summary>Drops the dragged tool on the cell under the pointer.</summary>
@@ -121,7 +118,7 @@ public sealed partial class TileClickHandler
 
     private void StartToolRoutine(IEnumerator work)
     {
-        SoundModule.Instance.PlayOneShot(BlastSound);
+        SoundModule.Instance.PlayOneShot(SoundId.Blast);
         StartRoutine(Run());
 
         IEnumerator Run()

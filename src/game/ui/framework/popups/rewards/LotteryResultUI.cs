@@ -85,7 +85,7 @@ public sealed partial class LotteryResultUI : UIPageBase
 
     private void OpenClam()
     {
-        SoundModule.Instance.PlayOneShot("Audio_Skill_Summon");
+        SoundModule.Instance.PlayOneShot(SoundId.Summon);
         Tweens.Number(Object, 0, 1, OpeningSeconds, opened =>
         {
             m_clam.LocalScale = new Vector3(float.Lerp(OpeningClamScale, 1, Ease.OutBack.At(opened)));
@@ -117,7 +117,7 @@ public sealed partial class LotteryResultUI : UIPageBase
         m_motionHandle?.Complete();
         m_motionHandle = m_shakePosition.PunchPosition(new Vector3(ShakeStrength), ShakeDuration, ShakeVibrato);
         Tweens.Number(Object, FlashAlpha, 0, ShakeDuration, alpha => m_flash.Alpha = alpha);
-        SoundModule.Instance.PlayOneShot("Audio_Reward");
+        SoundModule.Instance.PlayOneShot(SoundId.Reward);
         VibrationUtil.Vibrate(false);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class RewardDisplayUI : UIPageBase
 
     protected override void OnOpen() => ShowNameAndDes(false);
 
-    protected override void OnShow() => SoundModule.Instance.PlayOneShot("Audio_Reward");
+    protected override void OnShow() => SoundModule.Instance.PlayOneShot(SoundId.Reward);
 
     private void ShowNameAndDes(bool shown)
     {

@@ -1,8 +1,17 @@
 namespace Tidemarch.Game;
 
-/// <summary>The addresses of the sounds that timelines play.</summary>
-internal static class SkillSound
+/// <summary>The addresses of the sounds. One that nothing has loaded beforehand is silent the first time.</summary>
+public static class SoundId
 {
+    public const string MainMusic = "Music_Main";
+    public const string ArenaMusic = "Music_FishFight";
+
+    public const string Button = "Audio_Button";
+    public const string Coin = "Audio_Coin";
+    public const string Reward = "Audio_Reward";
+    public const string LevelUp = "Audio_UpLevel";
+    public const string Mine = "Audio_Mine";
+
     public const string Swing = "Audio_Swing";
     public const string Boss = "Audio_Boss";
     public const string Bite = "Audio_Bite";
