@@ -32,13 +32,14 @@ public class PawnTests
         Session.Wait(1);
         monster.GO.Require<MonsterCommonHurt>().m_FSOnHurt = null;
         var body = monster.SpriteRenderer;
+        var rest = body.Transform.LocalPosition;
 
         Hit(monster, 1);
         Session.Step(3);
         Assert.NotEqual(Color.White, body.Color);
-        Assert.NotEqual(Vector3.Zero, body.Transform.LocalPosition);
+        Assert.NotEqual(rest, body.Transform.LocalPosition);
         Session.Wait(1);
-        Assert.Equal((Color.White, Vector3.Zero), (body.Color, body.Transform.LocalPosition));
+        Assert.Equal((Color.White, rest), (body.Color, body.Transform.LocalPosition));
     });
 
     [Fact]
