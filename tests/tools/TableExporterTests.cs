@@ -70,6 +70,7 @@ public sealed class TableExporterTests : IDisposable
     [Theory]
     [InlineData("LanguageConfig/ads.csv", @"\n[\s\S]*", "\n", "code knows it as TextId.")]
     [InlineData("SevenDaysConfig.csv", ",20002,", ",102,", "row 20002, column Id: has no source")]
+    [InlineData("ItemConfig.csv", "^21005,Item_21005,3,8,", "21005,Item_21005,3,1,", "column ItemType: nothing spends item 21005")]
     [InlineData("LanguageConfig/home.csv", @"^5002,(\D*)", "5002,${1}1", "column DoubleHitUnlockLevel: text 5002 names another")]
     [InlineData("CallUpConfig.csv", "^1,30,", "1,30,0.5,", "cells for")]
     [InlineData("Balance.csv", "^Level.Gold,", "Level.Coins,", "the parameter Level.Gold is missing")]

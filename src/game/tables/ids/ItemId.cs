@@ -15,7 +15,6 @@ public static class ItemId
     public const int ResearchStone = 117;
     public const int NoAds = 118;
     public const int MineTreasureBox = 119;
-    public const int Indenture = 120;
     public const int SmallDrawBox = 124;
     public const int MediumDrawBox = 125;
     public const int LargeDrawBox = 126;

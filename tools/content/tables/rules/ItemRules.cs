@@ -3,13 +3,16 @@ namespace Tidemarch.Content;
 /// <summary>Items, and the gear, partners and skills behind them.</summary>
 internal static class ItemRules
 {
+    /// <summary>The currencies that code spends. The only others with a use are dungeon keys and contract fees.</summary>
+    public static readonly int[] SpentCurrencies =
+    [
+        ItemId.Gold, ItemId.Diamond, ItemId.Crystal, ItemId.GodStone, ItemId.Shell, ItemId.Pearl, ItemId.Pickaxe,
+        ItemId.Drill, ItemId.Bomb, ItemId.ResearchStone, ItemId.Star, ItemId.RainbowStone,
+    ];
+
     private static readonly (EStoreKind Kind, int[] Items)[] s_knownItems =
     [
-        (EStoreKind.Currency,
-        [
-            ItemId.Gold, ItemId.Diamond, ItemId.Crystal, ItemId.GodStone, ItemId.Shell, ItemId.Pearl, ItemId.Pickaxe,
-            ItemId.Drill, ItemId.Bomb, ItemId.ResearchStone, ItemId.Star, ItemId.RainbowStone,
-        ]),
+        (EStoreKind.Currency, SpentCurrencies),
         (EStoreKind.NoAds, [ItemId.NoAds]),
         (EStoreKind.HighGuide, [ItemId.FirstHighGuide, ItemId.SecondHighGuide]),
         (EStoreKind.PrivilegeCard, [ItemId.ExclusiveCard, ItemId.MonthCard, ItemId.WeekCard]),

@@ -5,6 +5,14 @@ internal sealed class RewardRules(TableSet tables)
 {
     private readonly HashSet<int> m_given = [];
 
+    /// <summary>The currencies that have a use, and so may be given.</summary>
+    private readonly HashSet<int> m_spent =
+    [
+        .. ItemRules.SpentCurrencies,
+        .. tables.Rows<DungeonConfig>().Select(row => row.KeyItemId),
+        .. tables.Rows<ContractConfig>().SelectMany(row => new[] { row.ItemId, row.LockItemId }),
+    ];
+
     /// <summary>What a place that hands out rewards is able to do with them.</summary>
     private enum Giver
     {
@@ -68,7 +76,7 @@ internal sealed class RewardRules(TableSet tables)
             return null; // Already reported as an id without a row.
         if (count < 1)
             return $"the amount of item {item} must be at least 1";
-        if (item is ItemId.Indenture or ItemId.MineTreasureBox)
+        if (kind == EStoreKind.Currency && !m_spent.Contains(item))
             return $"nothing spends item {item}, so nothing may give it";
         if (giver == Giver.CurrenciesOnly && kind != EStoreKind.Currency)
             return $"item {item} is no currency, and only currencies are paid here";
