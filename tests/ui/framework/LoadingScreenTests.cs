@@ -29,6 +29,38 @@ public sealed class LoadingScreenTests
     }
 
     [Fact]
+    public void ALoadingPageOpensOnceShowsItsHandlersProgressAndClosesOnlyWhenShown()
+    {
+        const EUIPageType Loading = EUIPageType.Loading_Launch;
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var pages = UIModule.Instance;
+            Assert.Null(ProbePage.Await(pages.ShowLoading(EUIPageType.Tips)));
+            Assert.Null(pages.FindOpenedPage(EUIPageType.Tips));
+
+            var (first, second) = (pages.ShowLoading(Loading), pages.ShowLoading(Loading));
+            var handler = ProbePage.Await(first)!;
+            Assert.Same(handler, ProbePage.Await(second));
+            Assert.Single(pages.FindAllOpenedPage(), page => page.PageType == Loading);
+
+            var bar = Controls.Find($"{PageList.AddressOf(Loading)}/LoadingBar/Picture").Single();
+            float full = bar.Rect.Width;
+            handler.Process = 1.5f;
+            Session.Step();
+            Assert.Equal(full, bar.Rect.Width);
+            handler.Process = 0.25f;
+            Session.Step();
+            Assert.Equal(full / 4, bar.Rect.Width, tolerance: 0.01f);
+
+            pages.HideLoading(Loading);
+            pages.HideLoading(Loading);
+            Session.Step(3);
+            Assert.Null(pages.FindOpenedPage(Loading));
+        });
+    }
+
+    [Fact]
     public void AnUnreadableSaveIsReportedOnTheScreen()
     {
         using var game = new GameDriver(new GameOptions { Store = { ["PlayerData"] = "{\"MainDa" }, ExpectedErrors = [""] });
