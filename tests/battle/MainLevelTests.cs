@@ -78,7 +78,8 @@ public class MainLevelTests
             ReachBoss();
         Kill(Hero);
         Session.Wait(1.9);
-        Assert.Equal((GameMainPlayerDead, 0.3f), (State, Time.Scale));
+        Assert.Equal((GameMainPlayerDead, 0.3f, true), (State, Time.Scale, Hero.playerCamera.IsFoucs));
+        Assert.True(Controls.ShowsText("您已被敵人打敗"));
 
         WaitFor(next, timeout: 0.3);
         Assert.Equal((level, 1f, Hero.Health.HPMax), (Level.Id, Time.Scale, Hero.Health.CurrentHP));

@@ -23,6 +23,8 @@ public class ContractTests
             Hold(config.ItemId, price - 1);
             Assert.Equal(0, Change(config.ItemId, Contracts.IndentureLightDraw));
             Assert.Equal(before, Strengths());
+            Session.WaitUntil(() => UIModule.Instance.FindOpenedPage(EUIPageType.UI_GetWay_Pearl) is not null, timeout: 1);
+            UIModule.Instance.ClosePage(EUIPageType.UI_GetWay_Pearl);
 
             Hold(config.ItemId, price);
             int draws = IndentureSystem.DrawCountOf(Light);

@@ -16,8 +16,9 @@ public class PurchaseTests
         game.Do(() =>
         {
             var shop = GetRewardSys.Instance;
-            shop.GetReward([new(ItemId.Bomb, 3)], ERewardDisplayType.Gift, "");
-            Assert.Equal(3, Held(ItemId.Bomb));
+            Assert.DoesNotContain(Save.currencyData.data.CurrencyPackage, entry => entry.Id is ItemId.ResearchStone or ItemId.Bomb);
+            shop.GetReward([new(ItemId.ResearchStone, 3)], ERewardDisplayType.Gift, "");
+            Assert.Equal(3, Held(ItemId.ResearchStone));
             Assert.Equal(7, Change(ItemId.Gold, () => shop.GetReward([], ERewardDisplayType.Gift, "", goldCount: 7)));
 
             var pack = Rows.TBDiamondMallConfig.DataList[0];
@@ -29,6 +30,14 @@ public class PurchaseTests
             Assert.Equal(0, Change(gift.GiftsType[0], () => shop.RequestBuyGift(gift.Id)));
             Assert.Equal(2 * pack.ConsumeValue + gift.ConsumeValue, Save.mainData.data.TotalPayToday, 0.001);
             Assert.Equal(1, Save.specialOfferData.data.AcDayCount);
+
+            // Bombs were never held before.
+            var minePack = Rows.TBRefreshMallConfig.DataList.First(row => row.GiftsType.Contains(ItemId.Bomb));
+            shop.RequestBuyDailyWeaklyPackage(minePack.Id);
+            int bombs = minePack.GiftsCount[Array.IndexOf(minePack.GiftsType, ItemId.Bomb)];
+            Assert.Equal(bombs, Held(ItemId.Bomb));
+            MineBench.OpenMine();
+            Assert.Equal($"{bombs}", Controls.Text("BombCount"));
         });
     }
 

@@ -116,13 +116,16 @@ public sealed class PopupTests : IDisposable
         EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change, id => offered = id);
         Pages.ShowSkillTips(spare);
         Session.Wait(0.5);
-        string before = Controls.Text("SkillTips/Level");
+        var (before, progressBefore) = (Controls.Text("SkillTips/Level"), Controls.Text("SkillTips/Bar/Text"));
 
         Session.Tap("SkillTips/UpBtn");
         Session.Wait(0.5);
         Pages.ClosePage(EUIPageType.UpgradeUI);
+        var owned = GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(spare)!;
         Assert.NotEqual(before, Controls.Text("SkillTips/Level"));
-        Assert.Equal($"Lv.{GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(spare)!.Level}", Controls.Text("SkillTips/Level"));
+        Assert.NotEqual(progressBefore, Controls.Text("SkillTips/Bar/Text"));
+        Assert.Equal($"Lv.{owned.Level}", Controls.Text("SkillTips/Level"));
+        Assert.StartsWith($"{owned.Count}/", Controls.Text("SkillTips/Bar/Text"));
 
         Session.Tap("SkillTips/EquipBtn");
         Assert.Equal((spare, false, false), (offered, IsOpen(EUIPageType.SkillTips), skills.GetSkillEquipState(spare)));
