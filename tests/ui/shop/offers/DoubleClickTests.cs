@@ -6,6 +6,7 @@ namespace Tidemarch.Tests;
 public sealed class DoubleClickTests
 {
     private const int FreeDiamonds = 200;
+    private const long IdleMinutes = 30;
 
     [Fact]
     public void ADoubleClickOnAClaimPaysOnce()
@@ -32,6 +33,13 @@ public sealed class DoubleClickTests
             UIModule.Instance.OpenPage(EUIPageType.UI_TreatureClick).Forget();
             Session.Wait(0.5);
             Assert.Equal(GameData.Tables.TBGlobalConfig.TreatureClickReward, DoubleClick("UI_TreatureClick/ClaimBtn", ItemId.Diamond));
+
+            Fight.MakeHeroHarmless();
+            PlacementIncomeSystem.Instance.SaveHookReward();
+            Session.MoveClock(TimeSpan.FromMinutes(IdleMinutes));
+            Taps("RewardBtn");
+            var rates = GameData.Tables.TBIdleRewardConfig[Fight.Level.Id];
+            Assert.Equal((int)(IdleMinutes / 10 * rates.PearlValue), DoubleClick("Main_OnHookReward/ClaimBtn", ItemId.Pearl));
         });
     }
 
