@@ -32,6 +32,7 @@ public class AnalyticsTests
         List<JsonObject> times = Reports("用户总时间记录");
         Assert.Equal([0, 0, 5], times.Select(report => (int)report["total_game_time"]!));
         Assert.Equal((1000, 19), ((int)times[^1]["glod_num"]!, (int)times[^1]["glod_pw"]!));
+        Assert.All(ErrorWatch.Lines.Where(line => line.StartsWith("【神策数据上报")), line => Parse(line));
     });
 
     [Fact]

@@ -163,6 +163,26 @@ public sealed class MainPageTests
     });
 
     [Fact]
+    public void SleepIsDarkAndSilentWhileTheGoldRisesAndWakingBringsTheMusicBack() => PlayMidGame(() =>
+    {
+        var music = SoundModule.Instance.BgmSource!;
+        Session.WaitUntil(() => music.IsPlaying, timeout: 5);
+        TapAndSettle("SleepBtn");
+        Session.Wait(2);
+        var gold = Gold;
+        for (int second = 0; second < 20; second++)
+        {
+            Session.Wait(1);
+            Assert.DoesNotContain(Mixer.Sounding, clip => clip != music.Clip);
+        }
+        Assert.True(Gold > gold);
+        Assert.False(music.IsPlaying || CameraHandler.Instance.Camera.Enabled || Controls.IsShown("UI_MainPage"));
+
+        TapAndSettle("WakeBtn");
+        Assert.True(music.IsPlaying && CameraHandler.Instance.Camera.Enabled && Controls.IsShown("UI_MainPage"));
+    });
+
+    [Fact]
     public void ACaughtFishFliesToThePondAndThePassCountsOnAfterSleep() => PlayMidGame(() =>
     {
         var icons = GameData.Tables.TBFishSituationConfig.DataList.Select(fish => fish.Icon).ToHashSet();

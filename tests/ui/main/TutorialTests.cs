@@ -89,6 +89,21 @@ public class TutorialTests
         });
     }
 
+    [Fact]
+    public void ClosingTheGuideInMidSequenceLetsTheAutomaticPagesComeAgain()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GuideIds.MateSequence);
+            Tutorial.AwaitTarget();
+            Assert.False(UI_NewbieGuide.isNewbieGuideStandby);
+            UIModule.Instance.ClosePage(EUIPageType.UI_NewbieGuide);
+            Session.Wait(0.5);
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+        });
+    }
+
     private static void Start(int sequence) =>
         EventModule.BroadCast(EGameEvent.MainTask_FinishAndReward, GameData.Tables.TBNewbieTypeConfig[sequence].Value);
 
