@@ -50,8 +50,13 @@ public sealed class WindowTests : IDisposable
 
         AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
 
-        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(s_patience));
+        // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing.
+        Signal(game, "KILL");
+        stored = File.ReadAllText(m_folder.File("store.json"));
+        game = Start(display.Name, "--data-dir", m_folder.Path);
+        Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
+
+        Signal(game, "TERM");
         Assert.Equal(0, game.ExitCode);
         Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
     }
@@ -69,6 +74,12 @@ public sealed class WindowTests : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < s_patience, "The window did not get there.");
+    }
+
+    private static void Signal(Process game, string signal)
+    {
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(s_patience));
     }
 
     private static void AssertRefused(Process game, string advice)
