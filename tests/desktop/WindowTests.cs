@@ -51,14 +51,18 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
 
         // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing.
+        // Ctrl-C and SIGTERM end it cleanly.
         Signal(game, "KILL");
-        stored = File.ReadAllText(m_folder.File("store.json"));
-        game = Start(display.Name, "--data-dir", m_folder.Path);
-        Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
+        foreach (string signal in new[] { "INT", "TERM" })
+        {
+            stored = File.ReadAllText(m_folder.File("store.json"));
+            game = Start(display.Name, "--data-dir", m_folder.Path);
+            Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
 
-        Signal(game, "TERM");
-        Assert.Equal(0, game.ExitCode);
-        Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
+            Signal(game, signal);
+            Assert.Equal(0, game.ExitCode);
+            Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
+        }
     }
 
     [LinuxFact]
