@@ -72,6 +72,12 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Start(display: null, "--data-dir", m_folder.Path), "No display");
         AssertRefused(Start(display: null, "--data-dir", m_folder.File("a file")), "Cannot write");
         AssertRefused(Start(display: null, "--fly"), "--help");
+
+        // Told to look in no folder, the system finds no font at all.
+        File.WriteAllText(m_folder.File("fonts.conf"), "<fontconfig/>");
+        AssertRefused(
+            StartWith(new() { ["DISPLAY"] = null, ["FONTCONFIG_FILE"] = m_folder.File("fonts.conf") }, "--data-dir", m_folder.Path),
+            "No Chinese font");
     }
 
     private static void Await(Func<bool> condition)
@@ -93,13 +99,18 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(advice, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    private Process Start(string? display, params string[] arguments)
+    private Process Start(string? display, params string[] arguments) => StartWith(new() { ["DISPLAY"] = display }, arguments);
+
+    private Process StartWith(Dictionary<string, string?> environment, params string[] arguments)
     {
-        m_games.Add(Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!);
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        m_games.Add(Process.Start(start)!);
         return m_games[^1];
     }
 
