@@ -50,13 +50,13 @@ public sealed class WindowTests : IDisposable
 
         AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
 
-        // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing.
-        // Ctrl-C and SIGTERM end it cleanly.
+        // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing, with
+        // a sound device or silently without one. Ctrl-C and SIGTERM end it cleanly.
         Signal(game, "KILL");
-        foreach (string signal in new[] { "INT", "TERM" })
+        foreach (var (signal, audio) in new[] { ("INT", "none"), ("TERM", "dummy") })
         {
             stored = File.ReadAllText(m_folder.File("store.json"));
-            game = Start(display.Name, "--data-dir", m_folder.Path);
+            game = StartWith(new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = audio }, "--data-dir", m_folder.Path);
             Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
 
             Signal(game, signal);
@@ -78,6 +78,11 @@ public sealed class WindowTests : IDisposable
         AssertRefused(
             StartWith(new() { ["DISPLAY"] = null, ["FONTCONFIG_FILE"] = m_folder.File("fonts.conf") }, "--data-dir", m_folder.Path),
             "No Chinese font");
+
+        using var display = new VirtualDisplay();
+        AssertRefused(
+            StartWith(new() { ["DISPLAY"] = display.Name, ["SDL_OPENGL_LIBRARY"] = m_folder.File("none.so") }, "--data-dir", m_folder.Path),
+            "OpenGL is not available");
     }
 
     private static void Await(Func<bool> condition)
