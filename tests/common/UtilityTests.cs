@@ -55,6 +55,53 @@ public class UtilityTests
     }
 
     [Fact]
+    public void MembersAreFoundByNameAndTypesByTheirFeatures() => Sandbox.Run(() =>
+    {
+        Assert.True(ReflectionUtility.FilterTypeFeature(
+            typeof(ReflectionUtility), TypeFeatureEnum.Static | TypeFeatureEnum.NonAbstract | TypeFeatureEnum.NonSealed));
+        Assert.True(ReflectionUtility.FilterTypeFeature(
+            typeof(IPoolElement), TypeFeatureEnum.Abstract | TypeFeatureEnum.Interface | TypeFeatureEnum.NonClass));
+        Assert.True(ReflectionUtility.FilterTypeFeature(typeof(int), TypeFeatureEnum.None));
+        Assert.False(ReflectionUtility.FilterIgnoreTypeFeature(typeof(int), TypeFeatureEnum.None));
+        Assert.Equal(
+            [true, false, false],
+            new[] { nameof(Holder.Constant), nameof(Holder.ReadOnly), nameof(Holder.Instance) }
+                .Select(name => ReflectionUtility.IsConstMember(typeof(Holder).GetField(name)!)));
+
+        var holder = new Holder();
+        Assert.Equal(5, ReflectionUtility.CallPrivateMemberMethod(holder, "Twice", 2.5f));
+        Assert.Equal(7, ReflectionUtility.FindPrivateFiled("m_secret", holder, typeof(Holder)));
+        Assert.Null(ReflectionUtility.CallPrivateMemberMethod(holder, "Thrice", 1));
+        Assert.True(SpinWait.SpinUntil(() => ErrorWatch.Lines.Any(line => line.StartsWith("Null Method")), TimeSpan.FromMinutes(1)));
+    });
+
+    [Fact]
+    public void TextsAndMapsKeepTheirDocumentedEdges()
+    {
+        Assert.Equal("a='(null)', b='x'", StringUtility.DictionaryToString(new Dictionary<string, string?> { ["a"] = null, ["b"] = "x" }));
+        Assert.Equal(
+            [-1, 1, 0, 0],
+            new[] { ("ab", "abc"), ("abc", "ab"), ("ab", "cd"), ("ab", null) }
+                .Select(pair => StringUtility.CompareContain(pair.Item1, pair.Item2, StringComparison.Ordinal)));
+        Assert.Equal([1, 22], StringUtility.ParseArray<int>("|", "1||22|"));
+        Assert.Equal(["", "a,,3"], new[] { StringUtility.Join(","), StringUtility.Join(",", "a", null, 3) });
+        Assert.True(StringUtility.ContainsNonAsciiChar("潮"));
+
+        var totals = new Dictionary<int, BigInteger>();
+        totals.SafeSet(1, 10);
+        totals.SafeSet(1, 20);
+        Assert.Equal(new Dictionary<int, BigInteger> { [1] = 20 }, totals);
+
+        int[,]? cells = null;
+        var visits = new List<(bool, Vector3Int)>();
+        KestroArrayUtility.PackArray1DToArray2D(
+            new[] { 'a', 'b', 'c', 'd', 'e' }, ref cells, 3, (_, at) => visits.Add((true, at)), (_, at) => visits.Add((false, at)));
+        Assert.Equal((3, 2), (cells!.GetLength(0), cells.GetLength(1)));
+        Assert.Equal([(false, new Vector3Int(2, 1, 5))], visits.Where(visit => !visit.Item1));
+        Assert.Equal(5, visits.Count(visit => visit.Item1));
+    }
+
+    [Fact]
     public void ChildrenMoveInReverseAndTheNearestAcceptedVolumeIsFound() => Sandbox.Run(() =>
     {
         var (from, to) = (new SceneObject("From").Transform, new SceneObject("To").Transform);
@@ -69,4 +116,14 @@ public class UtilityTests
         Assert.Equal(8.5f, PhysicsUtility.RaycastAllNonAlloc(Vector3.Zero, Vector3.UnitX, 9, Physics.AllLayers, false, hit => hit.Distance > 2).Distance);
         Assert.Null(PhysicsUtility.RaycastAllNonAlloc(Vector3.Zero, -Vector3.UnitX, 9, Physics.AllLayers, false, _ => true).Volume);
     });
+
+    private sealed class Holder
+    {
+        public const int Constant = 1;
+        public static readonly int ReadOnly = 2;
+        public int Instance = 3;
+        private readonly int m_secret = 7;
+
+        private int Twice(float value) => (int)(value * 2) + m_secret - 7;
+    }
 }

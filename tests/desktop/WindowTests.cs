@@ -50,10 +50,19 @@ public sealed class WindowTests : IDisposable
 
         AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
 
-        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
-        Assert.True(game.WaitForExit(s_patience));
-        Assert.Equal(0, game.ExitCode);
-        Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
+        // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing, with
+        // a sound device or silently without one. Ctrl-C and SIGTERM end it cleanly.
+        Signal(game, "KILL");
+        foreach (var (signal, audio) in new[] { ("INT", "none"), ("TERM", "dummy") })
+        {
+            stored = File.ReadAllText(m_folder.File("store.json"));
+            game = StartWith(new() { ["DISPLAY"] = display.Name, ["SDL_AUDIO_DRIVER"] = audio }, "--data-dir", m_folder.Path);
+            Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
+
+            Signal(game, signal);
+            Assert.Equal(0, game.ExitCode);
+            Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
+        }
     }
 
     [LinuxFact]
@@ -63,12 +72,29 @@ public sealed class WindowTests : IDisposable
         AssertRefused(Start(display: null, "--data-dir", m_folder.Path), "No display");
         AssertRefused(Start(display: null, "--data-dir", m_folder.File("a file")), "Cannot write");
         AssertRefused(Start(display: null, "--fly"), "--help");
+
+        // Told to look in no folder, the system finds no font at all.
+        File.WriteAllText(m_folder.File("fonts.conf"), "<fontconfig/>");
+        AssertRefused(
+            StartWith(new() { ["DISPLAY"] = null, ["FONTCONFIG_FILE"] = m_folder.File("fonts.conf") }, "--data-dir", m_folder.Path),
+            "No Chinese font");
+
+        using var display = new VirtualDisplay();
+        AssertRefused(
+            StartWith(new() { ["DISPLAY"] = display.Name, ["SDL_OPENGL_LIBRARY"] = m_folder.File("none.so") }, "--data-dir", m_folder.Path),
+            "OpenGL is not available");
     }
 
     private static void Await(Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
             Assert.True(waited.Elapsed < s_patience, "The window did not get there.");
+    }
+
+    private static void Signal(Process game, string signal)
+    {
+        Process.Start("kill", [$"-{signal}", $"{game.Id}"]).WaitForExit();
+        Assert.True(game.WaitForExit(s_patience));
     }
 
     private static void AssertRefused(Process game, string advice)
@@ -78,13 +104,18 @@ public sealed class WindowTests : IDisposable
         Assert.Contains(advice, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    private Process Start(string? display, params string[] arguments)
+    private Process Start(string? display, params string[] arguments) => StartWith(new() { ["DISPLAY"] = display }, arguments);
+
+    private Process StartWith(Dictionary<string, string?> environment, params string[] arguments)
     {
-        m_games.Add(Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
         {
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!);
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        m_games.Add(Process.Start(start)!);
         return m_games[^1];
     }
 

@@ -53,6 +53,28 @@ public class SceneTests
     });
 
     [Fact]
+    public void SearchesGoSelfFirstThenDepthFirstAndUpwards() => Sandbox.Run(() =>
+    {
+        var root = new SceneObject("Root");
+        var first = new SceneObject("First", root.Transform);
+        var deep = new SceneObject("Deep", first.Transform).Add<Probe>();
+        var second = new SceneObject("Second", root.Transform).Add<Probe>();
+        var hidden = new SceneObject("Hidden", root.Transform);
+        hidden.SetActive(false);
+        var asleep = hidden.Add<Probe>();
+
+        Assert.Same(deep, root.GetInChildren<IFrameStep>());
+        Assert.Equal([deep, second], root.GetAllInChildren<Probe>());
+        Assert.Equal([deep, second, asleep], root.GetAllInChildren<Probe>(includeInactive: true));
+        Assert.Same(asleep, hidden.GetInChildren<Probe>());
+
+        var own = root.Add<Probe>();
+        Assert.Same(own, root.GetInChildren<Probe>());
+        Assert.Same(own, first.GetInParents<Probe>());
+        Assert.Same(deep, deep.Object.GetInParents<Probe>());
+    });
+
+    [Fact]
     public void WorldPositionsFollowMirroredTurnedAndChangedParents() => Sandbox.Run(() =>
     {
         var parent = new SceneObject("Parent").Transform;

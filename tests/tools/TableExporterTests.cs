@@ -48,6 +48,7 @@ public sealed class TableExporterTests : IDisposable
     [InlineData("DungeonConfig.csv", "1", "NameId", "7", "LanguageConfig has no row 7")]
     [InlineData("LanguageConfig/rows-items.csv", "1000101", "ZHCN", "金币{0}", "ItemConfig.NameId gives it 0")]
     [InlineData("LanguageConfig/rows-items.csv", "1000101", "ZHCN", "金币{", "brace")]
+    [InlineData("LanguageConfig/fishpond.csv", "9005", "ZHCN", "{0}{1}{2}", "the name of a fish of quality A gives it 2")]
     [InlineData("MapResConfig.csv", "1", "BG", "Nowhere", "no asset has the address 'Nowhere'")]
     [InlineData("RingConfig.csv", "21001", "Quality", "0", "differs from its item row")]
     [InlineData("WeaponConfig.csv", "20001", "StarATKAdditive", "0|1", "entries, from no star up")]
@@ -69,6 +70,7 @@ public sealed class TableExporterTests : IDisposable
 
     [Theory]
     [InlineData("LanguageConfig/ads.csv", @"\n[\s\S]*", "\n", "code knows it as TextId.")]
+    [InlineData("LanguageConfig/fishpond.csv", @"^9006,.*\n", "", "needs a row 9006: it names a fish of quality S")]
     [InlineData("SevenDaysConfig.csv", ",20002,", ",102,", "row 20002, column Id: has no source")]
     [InlineData("ItemConfig.csv", "^21005,Item_21005,3,8,", "21005,Item_21005,3,1,", "column ItemType: nothing spends item 21005")]
     [InlineData("LanguageConfig/home.csv", @"^5002,(\D*)", "5002,${1}1", "column DoubleHitUnlockLevel: text 5002 names another")]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -33,20 +34,39 @@ public class SaveTests
         Assert.Equal("""{"ordinaryItemsList":[{"id":1,"lv":0}]}""", sections["TalentData"]);
     }
 
-    [Fact]
-    public void AChangeJustBeforeQuittingSurvivesExactlyEvenIfNobodyMarkedIt()
+    /// <summary>Also where the system writes numbers its own way, as in German or Swedish.</summary>
+    [Theory]
+    [InlineData(".", ",", "-")]
+    [InlineData(",", ".", "-")]
+    [InlineData(",", "\u00A0", "\u2212")]
+    public void AChangeJustBeforeQuittingSurvivesExactlyEvenIfNobodyMarkedIt(string point, string group, string minus)
     {
-        using GameDriver game = Enter();
-        game.Do(() =>
+        var system = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (system.NumberFormat.NumberDecimalSeparator, system.NumberFormat.NumberGroupSeparator, system.NumberFormat.NegativeSign) =
+            (point, group, minus);
+        CultureInfo before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = system;
+        try
         {
-            CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Gold, BigInteger.Pow(10, 40));
-            GameData.Player.mineData.data.mineDepth = 77;
-        });
-        game.Reboot();
-        WaitForEntry(game);
+            Assert.Equal($"{minus}1{point}5", (-1.5f).ToString());
+            using GameDriver game = Enter();
+            game.Do(() =>
+            {
+                CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Gold, BigInteger.Pow(10, 40));
+                GameData.Player.mineData.data.mineDepth = 77;
+                GameData.Player.mainData.data.TotalPay = 0.1f;
+            });
+            game.Reboot();
+            WaitForEntry(game);
 
-        Assert.Equal(BigInteger.Pow(10, 40) + 100, game.Get(() => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold)));
-        Assert.Equal(77, game.Get(() => GameData.Player.mineData.data.mineDepth));
+            Assert.Equal(BigInteger.Pow(10, 40) + 100, game.Get(() => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold)));
+            Assert.Equal(77, game.Get(() => GameData.Player.mineData.data.mineDepth));
+            Assert.Equal(0.1f, game.Get(() => GameData.Player.mainData.data.TotalPay));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
     }
 
     [Fact]

@@ -9,6 +9,9 @@ internal static class ReferenceRules
     /// <summary>Floats become fixed point by way of a 32-bit integer: × 10000 must fit.</summary>
     private const float LargestFloat = int.MaxValue / 10000;
 
+    /// <summary>The quality letter and the kind's name.</summary>
+    private const int FishNamePlaceholders = 2;
+
     public static void Check(TableSet tables)
     {
         foreach (var field in Field.AllIn(tables))
@@ -35,15 +38,30 @@ internal static class ReferenceRules
         foreach (var constant in RuleWords.ConstantsOf(typeof(TextId)))
         {
             int given = constant.GetCustomAttribute<PlaceholdersAttribute>()?.Count ?? 0;
-            if (tables.Find<LanguageConfig>(ValueOf(constant)) is { } text)
-                CheckText(tables, text, given, $"TextId.{constant.Name}, by its [Placeholders(n)] mark,");
-            else
-                tables.Requires<LanguageConfig>([ValueOf(constant)], $"code knows it as TextId.{constant.Name}");
+            CheckTextOfCode(
+                tables, ValueOf(constant), given, $"TextId.{constant.Name}, by its [Placeholders(n)] mark,",
+                $"code knows it as TextId.{constant.Name}");
+        }
+        // A fish's name is the text of its quality, counted on from that of the lowest.
+        foreach (int quality in Enumerable.Range(0, RuleWords.QualityCount))
+        {
+            var letter = (EQuality)(quality + (int)EQuality.E);
+            CheckTextOfCode(
+                tables, TextId.FishNameOfQualityE + quality, FishNamePlaceholders, $"the name of a fish of quality {letter}",
+                $"it names a fish of quality {letter}");
         }
         tables.Requires<LanguageConfig>(
             Enum.GetValues<EPlayerPropertyType>().Select(NameUtil.GetAttrNameIDByType), "it names a stat");
         tables.Requires<LanguageConfig>(
             Enum.GetValues<EPlayerFishPropertyType>().Select(NameUtil.GetAttrNameIDByType), "it names a fish stat");
+    }
+
+    private static void CheckTextOfCode(TableSet tables, int id, int given, string user, string why)
+    {
+        if (tables.Find<LanguageConfig>(id) is { } text)
+            CheckText(tables, text, given, user);
+        else
+            tables.Requires<LanguageConfig>([id], why);
     }
 
     private static void CheckText(TableSet tables, LanguageConfig text, int given, string user)
