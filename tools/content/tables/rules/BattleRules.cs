@@ -24,6 +24,13 @@ internal static class BattleRules
             row => Are(tables, row.RandomMonsterGroup, EMonsterType.Monster), Needs(EMonsterType.Monster));
         tables.Each<MainLevelConfig>(row => Are(tables, [row.BossId], EMonsterType.Boss), Needs(EMonsterType.Boss));
 
+        // The campaign has no "before the first" or "after the last": both ends name themselves, so the last repeats.
+        tables.Whole<MainLevelConfig>(
+            rows => rows.Count == 0 || rows[0].PreLevelId == rows[0].Id, "the first level must be its own previous level");
+        tables.Whole<MainLevelConfig>(
+            rows => rows.Count == 0 || rows[^1].NextLevelId == rows[^1].Id, "the last level must be its own next level");
+        tables.Requires<IdleRewardConfig>(tables.Rows<MainLevelConfig>().Select(level => level.Id), "every level pays idle income");
+
         var jewelQualities = tables.Rows<JewelryRow>().Select(jewel => jewel.Quality).ToHashSet();
         tables.Each<IdleRewardConfig>(
             idle => JewelRates(idle).Index().All(rate => rate.Item <= 0 || jewelQualities.Contains(rate.Index + 1)),
