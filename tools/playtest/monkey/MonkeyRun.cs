@@ -17,6 +17,8 @@ internal sealed class MonkeyRun(int seed, EScene? scene)
 
     public int ControlsUsed => m_uses.Count;
 
+    public int ActionsDone => m_actions.Count;
+
     public SortedSet<string> PagesSeen { get; } = [];
 
     /// <summary>Gives null when all went well, else what failed and the actions that led there.</summary>
