@@ -80,16 +80,7 @@ public sealed class WindowTests : IDisposable
 
     private Process Start(string? display, params string[] arguments)
     {
-        m_games.Add(Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        })!);
+        m_games.Add(RealGame.Start(display, arguments));
         return m_games[^1];
-    }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }

@@ -5,6 +5,11 @@ namespace Tidemarch.Tests;
 
 public class SaveTests
 {
+    private static readonly TimeSpan s_diskPatience = TimeSpan.FromMinutes(1);
+
+    // Set inside the game, whose copy of this class the store's writes reach.
+    private static BreakingDisk? s_disk;
+
     private static readonly Lazy<string> s_newSave = new(() =>
     {
         using GameDriver game = Enter();
@@ -178,6 +183,36 @@ public class SaveTests
         Assert.True(game.ShowsText("数据表"));
         game.Quit();
         Assert.Same(s_newSave.Value, SaveFile.Text(game));
+    }
+
+    [Fact]
+    public void OnAFullDiskTheGamePlaysOnSaysSoOnceAndSavesAgainWhenThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        using var game = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = path, ExpectedErrors = ["Could not write"] });
+        game.Do(() =>
+        {
+            Store.Close();
+            Store.OpenFolder(path, s_disk = new BreakingDisk("halfway"));
+            GameData.Player.mineData.data.mineDepth = 77;
+        });
+        string beforeFull = File.ReadAllText(folder.File("store.json"));
+        int kills = game.Get(() => GameData.Player.mainTaskData.data.DailyKillMonsterCount);
+
+        game.Wait(10);
+        Assert.True(game.Get(() => GameData.Player.mainTaskData.data.DailyKillMonsterCount) > kills);
+        Assert.True(SpinWait.SpinUntil(() => game.LogLines.Any(line => line.Contains("Could not write")), s_diskPatience));
+        Assert.Equal(beforeFull, File.ReadAllText(folder.File("store.json")));
+
+        game.Do(() => s_disk!.BreakAt = "room again");
+        game.Wait(3);
+        Assert.True(SpinWait.SpinUntil(() => game.LogLines.Any(line => line.Contains("is written again")), s_diskPatience));
+        Assert.Single(game.LogLines, line => line.Contains("Could not write"));
+        game.Quit();
+        game.Reboot();
+        WaitForEntry(game);
+        Assert.Equal(77, game.Get(() => GameData.Player.mineData.data.mineDepth));
     }
 
     private static GameDriver Enter(GameOptions? options = null)

@@ -1,0 +1,20 @@
+using System.Diagnostics;
+
+namespace Tidemarch.Tests;
+
+/// <summary>The built desktop program, started as a player would start it.</summary>
+internal static class RealGame
+{
+    /// <summary>Starts it on an X display, or with none, and keeps what it writes to standard error.</summary>
+    public static Process Start(string? display, params string[] arguments) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })!;
+}
+
+internal sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
