@@ -186,6 +186,28 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASaveKeptFromAnEarlierBuildLoadsWithItsProgress()
+    {
+        using var folder = new TempFolder();
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "store.json"), folder.File("store.json"));
+        // The morning after it was written.
+        using GameDriver game = Enter(new GameOptions { DataFolder = folder.Path, Now = new(2026, 1, 6, 8, 0, 0, TimeSpan.Zero) });
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            Assert.Equal((10067, 10067), (player.levelData.data.CurrentLevelId, player.levelData.data.BestLevelId));
+            Assert.Equal([30010, 30009, 30008, 30007, -1], player.mateData.data.MateEquiped);
+            Assert.Equal((86, 10, 408), (player.mineData.data.mineDepth, player.talentData.data.ordinaryItemsDic[2].lv,
+                player.growthData.data.GrownthLevels[0]));
+            Assert.InRange(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold), 11_653_140, BigInteger.Pow(10, 9));
+        });
+        game.Wait(GameDataModule.SaveSeconds + 1);
+        game.Quit();
+        var stored = JsonNode.Parse(File.ReadAllText(folder.File("store.json")))![GameDataModule.DATA_KEY]!.GetValue<string>();
+        Assert.Contains("\"mineDepth\":86", SaveFile.Sections(stored)["MineData"]);
+    }
+
+    [Fact]
     public void OnAFullDiskTheGamePlaysOnSaysSoOnceAndSavesAgainWhenThereIsRoom()
     {
         using var folder = new TempFolder();
