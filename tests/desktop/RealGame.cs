@@ -5,11 +5,15 @@ namespace Tidemarch.Tests;
 /// <summary>The built desktop program, started as a player would start it.</summary>
 internal static class RealGame
 {
-    /// <summary>Starts it on an X display, or with none, and keeps what it writes to standard error.</summary>
+    /// <summary>
+    /// Starts it on an X display, or with none, and keeps what it writes to standard error. It starts from the root folder, as
+    /// from a desktop's menu, so that it must find its content beside itself.
+    /// </summary>
     public static Process Start(string? display, params string[] arguments) =>
         Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
         {
             RedirectStandardError = true,
+            WorkingDirectory = Path.GetPathRoot(AppContext.BaseDirectory),
             Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
         })!;
 }
