@@ -7,7 +7,7 @@ namespace Tidemarch.Tests;
 public sealed class KillTests(ITestOutputHelper output) : IDisposable
 {
     /// <summary>Asks for a longer run than the suite's, for instance a hundred kills.</summary>
-    public const string KillsVariable = "TIDEMARCH_KILLS";
+    private const string KillsVariable = "TIDEMARCH_KILLS";
 
     private const int KillsInTheSuite = 6;
 
