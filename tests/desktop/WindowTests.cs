@@ -108,19 +108,7 @@ public sealed class WindowTests : IDisposable
 
     private Process StartWith(Dictionary<string, string?> environment, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
-        {
-            RedirectStandardError = true,
-            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
-        foreach (var (name, value) in environment)
-            start.Environment[name] = value;
-        m_games.Add(Process.Start(start)!);
+        m_games.Add(RealGame.Start(environment, arguments));
         return m_games[^1];
-    }
-
-    private sealed class LinuxFactAttribute : FactAttribute
-    {
-        public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
     }
 }

@@ -20,9 +20,11 @@ public static class Store
     public static void OpenInMemory(Dictionary<string, object> values) => s_values = values;
 
     /// <exception cref="StoreLockedException">Another copy of the game uses the folder.</exception>
-    public static void OpenFolder(string folder)
+    public static void OpenFolder(string folder) => OpenFolder(folder, new Disk());
+
+    internal static void OpenFolder(string folder, Disk disk)
     {
-        s_file = new StoreFile(folder, new Disk());
+        s_file = new StoreFile(folder, disk);
         s_values = s_file.Read();
     }
 

@@ -17,6 +17,7 @@ internal sealed class StoreFile : IDisposable
     private Task m_writes = Task.CompletedTask;
     private Dictionary<string, object>? m_unwritten;
     private byte[]? m_bytesAtStart;
+    private bool m_isFailing;
 
     public StoreFile(string folder, Disk disk)
     {
@@ -103,10 +104,16 @@ internal sealed class StoreFile : IDisposable
             try
             {
                 m_disk.WriteWhole(path, contents());
+                if (m_isFailing)
+                    Log.Info($"{path} is written again.");
+                m_isFailing = false;
             }
             catch (Exception exception)
             {
-                Log.Error($"Could not write {path}; the old file is kept: {exception.Message}");
+                // Once for each spell of failures: a full disk would otherwise add a line at every save.
+                if (!m_isFailing)
+                    Log.Error($"Could not write {path}; the old file is kept and writing goes on: {exception.Message}");
+                m_isFailing = true;
             }
         },
         TaskScheduler.Default);

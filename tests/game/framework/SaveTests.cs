@@ -6,6 +6,11 @@ namespace Tidemarch.Tests;
 
 public class SaveTests
 {
+    private static readonly TimeSpan s_diskPatience = TimeSpan.FromMinutes(1);
+
+    // Set inside the game, whose copy of this class the store's writes reach.
+    private static BreakingDisk? s_disk;
+
     private static readonly Lazy<string> s_newSave = new(() =>
     {
         using GameDriver game = Enter();
@@ -198,6 +203,58 @@ public class SaveTests
         Assert.True(game.ShowsText("数据表"));
         game.Quit();
         Assert.Same(s_newSave.Value, SaveFile.Text(game));
+    }
+
+    [Fact]
+    public void ASaveKeptFromAnEarlierBuildLoadsWithItsProgress()
+    {
+        using var folder = new TempFolder();
+        File.Copy(Path.Combine(AppContext.BaseDirectory, "fixtures", "store.json"), folder.File("store.json"));
+        // The morning after it was written.
+        using GameDriver game = Enter(new GameOptions { DataFolder = folder.Path, Now = new(2026, 1, 6, 8, 0, 0, TimeSpan.Zero) });
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            Assert.Equal((10067, 10067), (player.levelData.data.CurrentLevelId, player.levelData.data.BestLevelId));
+            Assert.Equal([30010, 30009, 30008, 30007, -1], player.mateData.data.MateEquiped);
+            Assert.Equal((86, 10, 408), (player.mineData.data.mineDepth, player.talentData.data.ordinaryItemsDic[2].lv,
+                player.growthData.data.GrownthLevels[0]));
+            Assert.InRange(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold), 11_653_140, BigInteger.Pow(10, 9));
+        });
+        game.Wait(GameDataModule.SaveSeconds + 1);
+        game.Quit();
+        var stored = JsonNode.Parse(File.ReadAllText(folder.File("store.json")))![GameDataModule.DATA_KEY]!.GetValue<string>();
+        Assert.Contains("\"mineDepth\":86", SaveFile.Sections(stored)["MineData"]);
+    }
+
+    [Fact]
+    public void OnAFullDiskTheGamePlaysOnSaysSoOnceAndSavesAgainWhenThereIsRoom()
+    {
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        using var game = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = path, ExpectedErrors = ["Could not write"] });
+        game.Do(() =>
+        {
+            Store.Close();
+            Store.OpenFolder(path, s_disk = new BreakingDisk("halfway"));
+            GameData.Player.mineData.data.mineDepth = 77;
+        });
+        string beforeFull = File.ReadAllText(folder.File("store.json"));
+        int kills = game.Get(() => GameData.Player.mainTaskData.data.DailyKillMonsterCount);
+
+        game.Wait(10);
+        Assert.True(game.Get(() => GameData.Player.mainTaskData.data.DailyKillMonsterCount) > kills);
+        Assert.True(SpinWait.SpinUntil(() => game.LogLines.Any(line => line.Contains("Could not write")), s_diskPatience));
+        Assert.Equal(beforeFull, File.ReadAllText(folder.File("store.json")));
+
+        game.Do(() => s_disk!.BreakAt = "room again");
+        game.Wait(3);
+        Assert.True(SpinWait.SpinUntil(() => game.LogLines.Any(line => line.Contains("is written again")), s_diskPatience));
+        Assert.Single(game.LogLines, line => line.Contains("Could not write"));
+        game.Quit();
+        game.Reboot();
+        WaitForEntry(game);
+        Assert.Equal(77, game.Get(() => GameData.Player.mineData.data.mineDepth));
     }
 
     private static GameDriver Enter(GameOptions? options = null)

@@ -15,4 +15,27 @@ public class SceneSaveTests
         game.Restart(Day);
         game.WaitUntil(() => Save.mainTaskData.data.DailyKillMonsterCount >= 10);
     }
+
+    [Fact]
+    public void With_everything_done_the_last_boss_falls_again_and_again_and_the_game_goes_on_after_restarts()
+    {
+        using var game = GameDriver.StartAt(EScene.Exhausted);
+        int last = game.Get(() => Rows.TBMainLevelConfig.DataList[^1].Id);
+        void BeatTheLastBoss() => game.Do(() =>
+        {
+            Fight.MakeHeroMighty();
+            Assert.Equal(last, Fight.Level.Id);
+            Fight.ReachBoss();
+            Fight.WaitFor(EGameModeState.GameMainBattle);
+            Assert.Equal(last, Fight.Level.Id);
+        });
+
+        BeatTheLastBoss();
+        BeatTheLastBoss();
+        game.Restart(Day);
+        BeatTheLastBoss();
+        game.Restart(-Day);
+        BeatTheLastBoss();
+        Assert.Equal(last, game.Get(() => Save.levelData.data.BestLevelId));
+    }
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Tidemarch.Playtest;
 
@@ -22,15 +23,14 @@ internal static class MonkeyCommand
     private static int Run(int seed, int actions, EScene? scene)
     {
         var run = new MonkeyRun(seed, scene);
+        var clock = Stopwatch.StartNew();
         string? failure = run.Play(actions);
         Console.WriteLine($"Visited: {string.Join(' ', run.PagesSeen)}");
         if (failure is not null)
-        {
             Console.Error.WriteLine(failure);
-            return 1;
-        }
         Console.WriteLine(
-            $"Seed {seed} passed: {actions} actions, {run.Restarts} restarts, {run.PagesSeen.Count} pages, {run.ControlsUsed} controls.");
-        return 0;
+            $"Seed {seed} {(failure is null ? "passed" : "failed")}: {run.ActionsDone} actions, {run.Restarts} restarts, "
+            + $"{run.PagesSeen.Count} pages, {run.ControlsUsed} controls, {clock.Elapsed.TotalSeconds:0} s.");
+        return failure is null ? 0 : 1;
     }
 }

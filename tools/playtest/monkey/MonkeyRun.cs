@@ -17,6 +17,9 @@ internal sealed class MonkeyRun(int seed, EScene? scene)
 
     public int ControlsUsed => m_uses.Count;
 
+    /// <summary>The monkey's actions, restarts apart.</summary>
+    public int ActionsDone => m_actions.Count - Restarts;
+
     public SortedSet<string> PagesSeen { get; } = [];
 
     /// <summary>Gives null when all went well, else what failed and the actions that led there.</summary>
@@ -27,9 +30,9 @@ internal sealed class MonkeyRun(int seed, EScene? scene)
         int meanStint = Math.Max(FewestActionsPerStart, actions / MostRestarts);
         try
         {
-            while (m_actions.Count < actions)
+            while (ActionsDone < actions)
             {
-                PlayStint(game, Math.Min(actions - m_actions.Count, m_random.Next(1, 2 * meanStint)));
+                PlayStint(game, Math.Min(actions - ActionsDone, m_random.Next(1, 2 * meanStint)));
                 Restart(game);
             }
             game.Do(Soundness.CheckWayHome);

@@ -1,0 +1,33 @@
+using System.Diagnostics;
+
+namespace Tidemarch.Tests;
+
+/// <summary>The built desktop program, started as a player would start it.</summary>
+internal static class RealGame
+{
+    /// <summary>
+    /// Starts it on an X display, or with none, and keeps what it writes to standard error. It starts from the root folder, as
+    /// from a desktop's menu, so that it must find its content beside itself.
+    /// </summary>
+    public static Process Start(string? display, params string[] arguments) =>
+        Start(new Dictionary<string, string?> { ["DISPLAY"] = display }, arguments);
+
+    /// <summary>As above, with further or other environment variables; DISPLAY among them.</summary>
+    public static Process Start(Dictionary<string, string?> environment, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        {
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetPathRoot(AppContext.BaseDirectory),
+            Environment = { ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}
+
+internal sealed class LinuxFactAttribute : FactAttribute
+{
+    public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
