@@ -44,6 +44,10 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;
 
+    public void Hide() => SDL_HideWindow(m_window);
+
+    public void Show() => SDL_ShowWindow(m_window);
+
     private (int Width, int Height) PixelSize
     {
         get
