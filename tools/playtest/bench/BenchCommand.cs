@@ -41,23 +41,27 @@ internal static class BenchCommand
         using (var game = GameDriver.StartAt(EScene.Late))
             figures = game.Get(() => LogicBench.Play(hours));
         int parts = LogicBench.Parts;
-        double Seconds(int part) => figures[3 * part];
-        double Bytes(int part) => figures[3 * part + 1];
-        double Heap(int part) => figures[3 * part + 2];
+        double Figure(int part, int index) => figures[LogicBench.FiguresPerPart * part + index];
+        double Seconds(int part) => Figure(part, 0);
+        double QuickestSlice(int part) => Figure(part, 1);
+        double Bytes(int part) => Figure(part, 2);
+        double Heap(int part) => Figure(part, 3);
+        for (int part = 0; part < parts; part++)
+            Console.Error.WriteLine($"stretch {part + 1}: {Seconds(part):0.00} s, {QuickestSlice(part) * 1000:0} ms in the quickest slice, {Bytes(part) / (1 << 20):0.0} MB allocated, {Heap(part):0.0} MB live");
         var later = Enumerable.Range(1, parts - 1).ToArray();
         double simulated = hours * 3600 * later.Length / parts;
         double frames = simulated * Time.StepsPerSecond;
 
         Print("logic_x_realtime", simulated / later.Sum(Seconds));
         Print("alloc_bytes_per_frame", later.Sum(Bytes) / frames);
-        Print("late_vs_early_cost", Seconds(parts - 1) / Seconds(1));
+        Print("late_vs_early_cost", QuickestSlice(parts - 1) / QuickestSlice(1));
         Print("heap_growth_mb", Heap(parts - 1) - Heap(1));
     }
 
-    // A failure starts a game afresh for the pages that are left, and is told, since the benchmark is not a test.
+    // A page that fails, or that leaves no way home, is told and the game started afresh, since the benchmark is not a test.
     private static void PageOpenings()
     {
-        var times = new List<(string Page, double Milliseconds)>();
+        var times = new List<(EUIPageType Page, double Milliseconds)>();
         string[] names;
         using (var lister = new GameDriver())
             names = lister.Get(PageOpenBench.Names);
@@ -68,11 +72,13 @@ internal static class BenchCommand
             {
                 try
                 {
-                    times.Add((((EUIPageType)int.Parse(name.Split('-')[0], CultureInfo.InvariantCulture)).ToString(), game.Get(() => PageOpenBench.LongestFrame(name))));
+                    times.Add(((EUIPageType)int.Parse(name.Split('-')[0], CultureInfo.InvariantCulture),
+                        game.Get(() => PageOpenBench.LongestFrame(name))));
+                    game.Do(WayHome.Go);
                 }
                 catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
                 {
-                    Console.Error.WriteLine($"page {name} was not measured: {exception.Message}");
+                    Console.Error.WriteLine($"after page {name}: {exception.Message}");
                     game.Dispose();
                     game = GameDriver.StartAt(EScene.Late);
                 }

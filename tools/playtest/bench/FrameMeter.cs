@@ -3,24 +3,30 @@ using SkiaSharp;
 
 namespace Tidemarch.Playtest;
 
-/// <summary>Steps and draws frames on the processor at half the screen's size, and keeps the longest.</summary>
+/// <summary>
+/// Steps frames and draws them into a recording at the window's usual size, and keeps the longest. A recording does all
+/// that drawing costs the game, rasterising and shaping included, but leaves out filling pixels, which is the window's.
+/// </summary>
 internal sealed class FrameMeter : IDisposable
 {
     private const float Scale = 0.5f;
 
-    private readonly SKSurface m_surface =
-        SKSurface.Create(new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale)));
+    private static readonly SKRect s_screen = SKRect.Create(Screen.Width * Scale, Screen.Height * Scale);
+
+    private readonly SKPictureRecorder m_recorder = new();
 
     public double LongestMilliseconds { get; private set; }
+
+    public void Forget() => LongestMilliseconds = 0;
 
     public void Frame()
     {
         long start = Stopwatch.GetTimestamp();
         Runtime.Step();
-        Runtime.Draw(m_surface.Canvas, Scale);
-        m_surface.Flush();
+        Runtime.Draw(m_recorder.BeginRecording(s_screen), Scale);
+        m_recorder.EndRecording().Dispose();
         LongestMilliseconds = Math.Max(LongestMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    public void Dispose() => m_surface.Dispose();
+    public void Dispose() => m_recorder.Dispose();
 }
