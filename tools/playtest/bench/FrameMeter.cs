@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Tidemarch.Playtest;
 
 /// <summary>
-/// Steps frames and draws them into a recording at the window's usual size, and keeps the longest. A recording does all
-/// that drawing costs the game, rasterising and shaping included, but leaves out filling pixels, which is the window's.
+/// Steps frames and draws them as the window does, but into a recording at the window's usual size, and keeps the longest.
+/// A recording does all that drawing costs the game, rasterising and shaping included, but leaves out filling pixels,
+/// which is the window's.
 /// </summary>
 internal sealed class FrameMeter : IDisposable
 {
@@ -14,6 +15,9 @@ internal sealed class FrameMeter : IDisposable
     private static readonly SKRect s_screen = SKRect.Create(Screen.Width * Scale, Screen.Height * Scale);
 
     private readonly SKPictureRecorder m_recorder = new();
+    private readonly TimeSpan m_unmeteredBudget = Sprite.RasterBudget;
+
+    public FrameMeter() => Sprite.RasterBudget = TimeSpan.FromMilliseconds(Desktop.GameWindow.RasterBudgetMilliseconds);
 
     public double LongestMilliseconds { get; private set; }
 
@@ -28,5 +32,9 @@ internal sealed class FrameMeter : IDisposable
         LongestMilliseconds = Math.Max(LongestMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 
-    public void Dispose() => m_recorder.Dispose();
+    public void Dispose()
+    {
+        Sprite.RasterBudget = m_unmeteredBudget;
+        m_recorder.Dispose();
+    }
 }
