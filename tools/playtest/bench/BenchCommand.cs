@@ -12,7 +12,7 @@ internal static class BenchCommand
     {
         var hours = new Option<double>("--hours")
         {
-            Description = $"How long the battle is played without drawing. The goals are set for {FullHours}, which takes some minutes.",
+            Description = $"How long the battle is played without drawing. The goals are set for {FullHours}, which take eight times as long as the default.",
             DefaultValueFactory = _ => 1,
         };
         var noWindow = new Option<bool>("--no-window") { Description = "Leave out the figures that need the real window and Xvfb." };

@@ -5,16 +5,16 @@ namespace Tidemarch.Playtest;
 /// <summary>Plays the battle on its home screen without drawing, as fast as it goes. Runs inside the game.</summary>
 public static class LogicBench
 {
-    /// <summary>Stretches the first part is left out of, while the code is still being compiled.</summary>
+    /// <summary>The equal stretches that the hours are played in. The first is left out of the figures, while the code is still being compiled.</summary>
     public const int Parts = 8;
+
+    /// <summary>What <see cref="Play"/> gives for each stretch, one stretch after the other.</summary>
+    public const int FiguresPerPart = 4;
 
     // Lets the battle begin and the home screen's pages open before anything is counted.
     private const double SettlingSeconds = 5;
 
     private const double BytesPerMegabyte = 1 << 20;
-
-    /// <summary>What <see cref="Play"/> gives for each stretch, one stretch after the other.</summary>
-    public const int FiguresPerPart = 4;
 
     // A stretch's cost is that of its quickest slice, which the other programs on a busy machine disturb the least.
     private const int Slices = 20;
