@@ -6,11 +6,12 @@ namespace Tidemarch.Desktop;
 /// <summary>One run of the game in its window, from opening the data folder to the last write.</summary>
 internal static class DesktopGame
 {
-    public static int Run(string dataFolder)
+    /// <param name="measure">Runs a <see cref="Measurement"/> instead of a game for a player.</param>
+    public static int Run(string dataFolder, bool measure)
     {
         try
         {
-            Play(dataFolder);
+            Play(dataFolder, measure);
             return 0;
         }
         catch (StartException exception)
@@ -20,7 +21,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(string dataFolder)
+    private static void Play(string dataFolder, bool measure)
     {
         var loop = new GameLoop();
         using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
@@ -31,12 +32,15 @@ internal static class DesktopGame
         using var log = new LogFile(dataFolder);
         if (!Fonts.HasChineseFont)
             throw new StartException("No Chinese font was found. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
-        using var window = new GameWindow();
+        using var window = new GameWindow(waitForMonitor: !measure);
         using var speaker = new Speaker();
         try
         {
             GameBoot.Start(GameBoot.DefaultContentFolder);
-            loop.Run(window);
+            if (measure)
+                new Measurement(loop, window).Run();
+            else
+                loop.Run(window);
         }
         finally
         {

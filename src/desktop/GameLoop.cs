@@ -16,13 +16,17 @@ internal sealed class GameLoop
     /// <summary>May be called from any thread.</summary>
     public void Stop() => m_stopping = true;
 
-    public void Run(GameWindow window)
+    /// <summary>Plays until the player or the game quits, or until a condition holds. False if the player or the game quit.</summary>
+    public bool Run(GameWindow window, Func<bool>? until = null)
     {
         var clock = Stopwatch.StartNew();
         double played = 0;
         long drawnFrame = 0;
-        while (!m_stopping && !Runtime.QuitRequested && window.HandleEvents())
+        while (until?.Invoke() != true)
         {
+            if (m_stopping || Runtime.QuitRequested || !window.HandleEvents())
+                return false;
+
             double now = clock.Elapsed.TotalSeconds;
             for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
                 Runtime.Step();
@@ -37,5 +41,6 @@ internal sealed class GameLoop
             if (idle > 0)
                 SDL.SDL3.SDL_DelayNS((ulong)(idle * 1e9));
         }
+        return true;
     }
 }

@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "潮督 Tidemarch";
 
+    /// <summary>What a frame may spend on rasterising pictures; the rest wait for the next frames.</summary>
+    public const double RasterBudgetMilliseconds = 8;
+
     private const float StartScale = 0.5f;
     private const float SmallestScale = 0.2f;
 
@@ -40,9 +43,14 @@ public sealed unsafe class GameWindow : IDisposable
             throw GlCanvas.NoOpenGl();
         SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
         m_canvas = new GlCanvas(m_window, waitForMonitor);
+        Sprite.RasterBudget = TimeSpan.FromMilliseconds(RasterBudgetMilliseconds);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;
+
+    public void Hide() => SDL_HideWindow(m_window);
+
+    public void Show() => SDL_ShowWindow(m_window);
 
     private (int Width, int Height) PixelSize
     {

@@ -7,8 +7,10 @@ var dataFolder = new Option<string>("--data-dir")
     HelpName = "DIR",
     DefaultValueFactory = _ => DataFolder.Default,
 };
-var root = new RootCommand("潮督 Tidemarch, an undersea action and idle game.") { dataFolder };
-root.SetAction(parsed => DesktopGame.Run(parsed.GetRequiredValue(dataFolder)));
+// For the playtest driver's benchmark; see Measurement.
+var measure = new Option<bool>("--measure") { Hidden = true };
+var root = new RootCommand("潮督 Tidemarch, an undersea action and idle game.") { dataFolder, measure };
+root.SetAction(parsed => DesktopGame.Run(parsed.GetRequiredValue(dataFolder), parsed.GetValue(measure)));
 
 var commandLine = root.Parse(args);
 if (commandLine.Errors is [var error, ..])

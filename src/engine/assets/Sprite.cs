@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tidemarch.Engine;
@@ -22,6 +23,8 @@ public sealed class Sprite : Asset
 
     private static readonly List<Sprite> s_rasterised = [];
     private static long s_nextSweep;
+    private static long s_budgetFrame = -1;
+    private static TimeSpan s_spentInFrame;
 
     private readonly SvgSource m_source;
     private readonly string? m_clip;
@@ -47,6 +50,13 @@ public sealed class Sprite : Asset
 
     public SpriteBorder Border { get; }
 
+    /// <summary>
+    /// How long drawing may spend rasterising in one frame. Pictures that would go beyond it are left out of that frame
+    /// and rasterised in the next ones, so that a page full of new pictures does not stall a window. Unlimited unless a
+    /// host sets it, so that a screenshot or a test sees every picture at once.
+    /// </summary>
+    public static TimeSpan RasterBudget { get; set; } = TimeSpan.MaxValue;
+
     public IReadOnlyCollection<string> ClipNames => Clips.Keys;
 
     private Dictionary<string, Sprite[]> Clips => m_clips ??= m_source.Clips().ToDictionary(
@@ -65,7 +75,12 @@ public sealed class Sprite : Asset
     /// The whole picture as pixels, sharp in the window when drawn at this many times its native size. Ask again in every
     /// frame: rasters that lie idle are dropped.
     /// </summary>
-    public SKImage Raster(float magnification = 1)
+    public SKImage Raster(float magnification = 1) => Raster(magnification, inTime: false)!;
+
+    /// <summary>As <see cref="Raster(float)"/>, or null if this frame's <see cref="RasterBudget"/> is spent.</summary>
+    internal SKImage? RasterInTime(float magnification) => Raster(magnification, inTime: true);
+
+    private SKImage? Raster(float magnification, bool inTime)
     {
         if (m_rasterScale != Runtime.PixelScale)
         {
@@ -82,7 +97,15 @@ public sealed class Sprite : Asset
             if (m_rasters[i] is { } raster)
                 return raster;
         }
-        return m_rasters[level - SmallestLevel] = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        if (s_budgetFrame != Time.Frame)
+            (s_budgetFrame, s_spentInFrame) = (Time.Frame, TimeSpan.Zero);
+        // Something that grows or shrinks is drawn meanwhile from the raster that it has.
+        if (inTime && s_spentInFrame >= RasterBudget)
+            return Array.FindLast(m_rasters, static raster => raster is not null);
+        long start = Stopwatch.GetTimestamp();
+        var made = m_rasters[level - SmallestLevel] = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        s_spentInFrame += Stopwatch.GetElapsedTime(start);
+        return made;
     }
 
     internal static void DropIdleRasters()

@@ -38,7 +38,8 @@ public readonly ref struct WorldPainter
             return;
 
         float magnification = m_pixelsPerUnit * Math.Max(across.Length() / sprite.Size.X, upwards.Length() / sprite.Size.Y);
-        var raster = sprite.Raster(Math.Max(magnification, SmallestMagnification));
+        if (sprite.RasterInTime(Math.Max(magnification, SmallestMagnification)) is not { } raster)
+            return;
         var corner = center + (upwards - across) / 2;
         Vector2 column = across / raster.Width, row = -upwards / raster.Height;
         var toCanvas = new Matrix3x2(column.X, column.Y, row.X, row.Y, corner.X, corner.Y) * m_worldToCanvas;

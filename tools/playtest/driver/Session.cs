@@ -19,13 +19,19 @@ public static partial class Session
 
     private static FakeTimeProvider? s_clock;
 
+    /// <summary>While set, every frame is also drawn, and timed.</summary>
+    internal static FrameMeter? Meter { get; set; }
+
     /// <summary>Runs frames, with the wall clock keeping pace, and fails on an unexpected error in the log.</summary>
     public static void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
         {
             s_clock?.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
-            Runtime.Step();
+            if (Meter is { } meter)
+                meter.Frame();
+            else
+                Runtime.Step();
             ErrorWatch.ThrowIfUnexpected();
         }
     }

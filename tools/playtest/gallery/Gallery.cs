@@ -22,7 +22,7 @@ public static class Gallery
             .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];
     }
 
-    private static IEnumerable<Exhibit> Exhibits()
+    internal static IEnumerable<Exhibit> Exhibits()
     {
         var listed = typeof(Gallery).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IExhibits)))

@@ -71,7 +71,8 @@ internal sealed class UiPainter
     public void DrawSprite(Sprite sprite, SKRect box, Color tint)
     {
         var magnification = MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
-        Canvas.DrawImage(sprite.Raster(magnification * RestingZoom), box, s_smooth, PicturePaint(tint));
+        if (sprite.RasterInTime(magnification * RestingZoom) is { } raster)
+            Canvas.DrawImage(raster, box, s_smooth, PicturePaint(tint));
     }
 
     /// <summary>
@@ -79,7 +80,8 @@ internal sealed class UiPainter
     /// </summary>
     public void DrawSliced(Sprite sprite, SKRect box, float cornerScale, Color tint)
     {
-        var raster = sprite.Raster(MathF.Max(cornerScale, 1) * RestingZoom);
+        if (sprite.RasterInTime(MathF.Max(cornerScale, 1) * RestingZoom) is not { } raster)
+            return;
         var (width, height, border) = (raster.Width, raster.Height, sprite.Border);
         var density = width / sprite.Size.X;
         var left = Math.Min((int)MathF.Round(border.Left * density), width - 1);

@@ -1,5 +1,6 @@
-namespace Tidemarch.Tests;
+namespace Tidemarch.Playtest;
 
+/// <summary>A new folder among the temporary files, deleted with all it holds.</summary>
 public sealed class TempFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("tidemarch-").FullName;

@@ -1,0 +1,98 @@
+using System.CommandLine;
+using System.Globalization;
+
+namespace Tidemarch.Playtest;
+
+internal static class BenchCommand
+{
+    private const double FullHours = 8;
+    private const int SlowestPagesShown = 5;
+
+    public static Command Create()
+    {
+        var hours = new Option<double>("--hours")
+        {
+            Description = $"How long the battle is played without drawing. The goals are set for {FullHours}, which take eight times as long as the default.",
+            DefaultValueFactory = _ => 1,
+        };
+        var noWindow = new Option<bool>("--no-window") { Description = "Leave out the figures that need the real window and Xvfb." };
+        var command = new Command("bench",
+            "Measure the late scene's battle, its pages and the real window, and print one 'name value' a line.")
+        {
+            hours, noWindow,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(hours), parsed.GetValue(noWindow)));
+        return command;
+    }
+
+    private static int Run(double hours, bool noWindow)
+    {
+        Battle(hours);
+        PageOpenings();
+        if (!noWindow)
+            WindowBench.Measure().ForEach(figure => Print(figure.Name, figure.Value));
+        return 0;
+    }
+
+    // The first stretch is left out of the rates, while the code is still being compiled.
+    private static void Battle(double hours)
+    {
+        double[] figures;
+        using (var game = GameDriver.StartAt(EScene.Late))
+            figures = game.Get(() => LogicBench.Play(hours));
+        int parts = LogicBench.Parts;
+        double Figure(int part, int index) => figures[LogicBench.FiguresPerPart * part + index];
+        double Seconds(int part) => Figure(part, 0);
+        double QuickestSlice(int part) => Figure(part, 1);
+        double Bytes(int part) => Figure(part, 2);
+        double Heap(int part) => Figure(part, 3);
+        for (int part = 0; part < parts; part++)
+            Console.Error.WriteLine($"stretch {part + 1}: {Seconds(part):0.00} s, {QuickestSlice(part) * 1000:0} ms in the quickest slice, {Bytes(part) / (1 << 20):0.0} MB allocated, {Heap(part):0.0} MB live");
+        var later = Enumerable.Range(1, parts - 1).ToArray();
+        double simulated = hours * 3600 * later.Length / parts;
+        double frames = simulated * Time.StepsPerSecond;
+
+        Print("logic_x_realtime", simulated / later.Sum(Seconds));
+        Print("alloc_bytes_per_frame", later.Sum(Bytes) / frames);
+        Print("late_vs_early_cost", QuickestSlice(parts - 1) / QuickestSlice(1));
+        Print("heap_growth_mb", Heap(parts - 1) - Heap(1));
+    }
+
+    // A page that fails, or that leaves no way home, is told and the game started afresh, since the benchmark is not a test.
+    private static void PageOpenings()
+    {
+        var times = new List<(EUIPageType Page, double Milliseconds)>();
+        string[] names;
+        using (var lister = new GameDriver())
+            names = lister.Get(PageOpenBench.Names);
+        var game = GameDriver.StartAt(EScene.Late);
+        try
+        {
+            foreach (string name in names)
+            {
+                try
+                {
+                    times.Add(((EUIPageType)int.Parse(name.Split('-')[0], CultureInfo.InvariantCulture),
+                        game.Get(() => PageOpenBench.LongestFrame(name))));
+                    game.Do(WayHome.Go);
+                }
+                catch (Exception exception) when (exception is InvalidOperationException or TimeoutException)
+                {
+                    Console.Error.WriteLine($"after page {name}: {exception.Message}");
+                    game.Dispose();
+                    game = GameDriver.StartAt(EScene.Late);
+                }
+            }
+        }
+        finally
+        {
+            game.Dispose();
+        }
+        foreach (var (page, milliseconds) in times.OrderByDescending(time => time.Milliseconds).Take(SlowestPagesShown))
+            Console.Error.WriteLine($"slow page: {page} {milliseconds:0.#} ms");
+        Print("page_open_max_ms", times.Max(time => time.Milliseconds));
+    }
+
+    private static void Print(string name, double value) =>
+        Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");
+}
