@@ -7,5 +7,6 @@ var root = new RootCommand("Drives Tidemarch without a window.")
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
     TablesCommand.Create(),
+    BotCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using Tidemarch.Content;
+
+namespace Tidemarch.Playtest;
+
+/// <summary>One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.</summary>
+internal sealed class BotRun(int seed, TextWriter output)
+{
+    private const int FirstLevel = 10001;
+    private const int NotesShown = 25;
+
+    private readonly Dictionary<string, double> m_firsts = [];
+    private readonly List<(double Seconds, int Level)> m_levels = [];
+    private readonly List<string> m_notes = [];
+    private readonly List<(int Level, string Power, double Played)> m_days = [];
+    private readonly Stopwatch m_wall = new();
+    private int m_lastLevel;
+
+    private Diary Diary => new(m_firsts, m_levels, m_notes);
+
+    /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
+    public string? Play(int days, TimeSpan aDay)
+    {
+        m_wall.Start();
+        using var game = new GameDriver(new GameOptions { Seed = seed });
+        try
+        {
+            for (int day = 1; day <= days; day++)
+            {
+                if (day > 1)
+                    game.Reboot(TimeSpan.FromDays(1) - aDay);
+                PlayADay(game, aDay.TotalSeconds);
+                if (day > 1 && m_days[^1].Level == m_days[^2].Level && m_days[^1].Level < m_lastLevel)
+                    return $"Seed {seed} is stuck: day {day} gained no level.";
+            }
+            return null;
+        }
+        catch (Exception exception)
+        {
+            var last = m_notes.TakeLast(NotesShown);
+            return $"Seed {seed} failed after {Played / 60:0.0} minutes of play:\n{string.Join('\n', last)}\n{exception}";
+        }
+        finally
+        {
+            m_wall.Stop();
+        }
+    }
+
+    private double Played => m_days.Count == 0 ? 0 : m_days[^1].Played;
+
+    private void PlayADay(GameDriver game, double seconds)
+    {
+        var (firsts, levels, notes, played) = (m_firsts, m_levels, m_notes, Played);
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes), played).Play(seconds));
+        m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
+        string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
+        m_days.Add((Diary.Level, power, played + seconds));
+    }
+
+    public void Report()
+    {
+        output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {m_wall.Elapsed.TotalSeconds:0} s, {Played / m_wall.Elapsed.TotalSeconds:0}× real time.");
+        var names = FeatureNames();
+        foreach (var (what, seconds) in m_firsts.OrderBy(first => first.Value))
+        {
+            string name = what.StartsWith("open ", StringComparison.Ordinal) && names.TryGetValue(what[5..], out string? feature)
+                ? $"opened: {feature}" : what;
+            output.WriteLine($"  {Clock(seconds),10}  {name}");
+        }
+        output.WriteLine($"  Longest wait for a level in the first hour: {Clock(LongestWait(0, 3600))}");
+        output.WriteLine("  day  level  combat power  longest wait");
+        for (int day = 0; day < m_days.Count; day++)
+        {
+            double start = day == 0 ? 0 : m_days[day - 1].Played;
+            output.WriteLine($"  {day + 1,3}  {m_days[day].Level - FirstLevel + 1,5}  {m_days[day].Power,12}  {Clock(LongestWait(start, m_days[day].Played)),12}");
+        }
+    }
+
+    /// <summary>The longest time between two levels that ended within the span, or that was still running at its end.</summary>
+    private double LongestWait(double from, double to)
+    {
+        double longest = 0;
+        for (int i = 1; i < m_levels.Count; i++)
+        {
+            if (m_levels[i].Seconds > from && m_levels[i].Seconds <= to)
+                longest = Math.Max(longest, m_levels[i].Seconds - m_levels[i - 1].Seconds);
+        }
+        if (m_levels.Count > 0 && m_levels[^1].Level < m_lastLevel)
+            longest = Math.Max(longest, Math.Min(to, Played) - Math.Max(m_levels[^1].Seconds, from));
+        return longest;
+    }
+
+    private static string Clock(double seconds) => TimeSpan.FromSeconds(Math.Round(seconds)) is var span && span.TotalHours >= 1
+        ? $"{(int)span.TotalHours}:{span:mm\\:ss}" : $"{span:m\\:ss}";
+
+    // The table's notes name the features; the game itself has only the hints of how to open them.
+    private static Dictionary<string, string> FeatureNames() =>
+        CsvFile.Read(Path.Combine(ContentSources.Folder, "tables", "FunctionUnlockConfig.csv"), [("Id", true)], new FaultList())
+            .ToDictionary(row => row["Id"], row => row["Note"]);
+}

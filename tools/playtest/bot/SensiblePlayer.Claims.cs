@@ -1,0 +1,50 @@
+namespace Tidemarch.Playtest;
+
+// Claims what the side pages give: daily tasks, idle rewards, buffs and the celebration, watching the free videos.
+internal sealed partial class SensiblePlayer
+{
+    private const int IdleLock = 19;
+    private const int BuffsLock = 20;
+    private const int DailyTasksLock = 21;
+    private const int CelebrationLock = 37;
+    private const int MostClaimsOnAPage = 30;
+
+    private static readonly string[] s_buffs = ["AtkBuff", "GoldBuff", "SkillTimeBuff"];
+
+    private void Claim()
+    {
+        if (!LockSystem.IsLocked(IdleLock) && TryTap("Idle/RewardBtn"))
+        {
+            if (TryTap("UI_OnHookReward/ExtraBtn") && TryTap("UI_ExtraOnHookReward/ClaimBtn", 0))
+                WatchVideo();
+            TryTap("UI_OnHookReward/ClaimBtn");
+            WayHome.Go();
+        }
+        if (!LockSystem.IsLocked(BuffsLock) && TryTap("GainBuffBtn"))
+        {
+            foreach (string buff in s_buffs)
+            {
+                if (TryTap($"{buff}/StartBtn", 0))
+                    WatchVideo();
+            }
+            WayHome.Go();
+        }
+        if (!LockSystem.IsLocked(DailyTasksLock) && TryTap("DailyTaskBtn"))
+            ClaimRows();
+        if (!LockSystem.IsLocked(CelebrationLock) && TryTap("ServerLaunchBtn"))
+        {
+            TryTap("ClaimAllBtn");
+            WayHome.Go();
+        }
+        if (TryTap("LuckyBagBtn"))
+            ClaimRows();
+    }
+
+    /// <summary>Claims every row of the open page that can be claimed, and goes home.</summary>
+    private void ClaimRows()
+    {
+        for (int i = 0; i < MostClaimsOnAPage && TryTap("ClaimBtn"); i++)
+            WayOutOf("DisplayUI");
+        WayHome.Go();
+    }
+}

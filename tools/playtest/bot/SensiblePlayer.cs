@@ -1,0 +1,97 @@
+namespace Tidemarch.Playtest;
+
+/// <summary>
+/// Plays as a sensible new player would, inside one start of the game, by taps alone: it reads the game's state only to
+/// decide. Each round it follows the tutorial, claims the main task, upgrades and fights the boss; now and then it
+/// also summons, dresses the hero, runs the dungeons and claims what the side pages give.
+/// </summary>
+/// <param name="playedBefore">Seconds played in earlier starts, so that the diary counts across them.</param>
+internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
+{
+    private const double SecondsBetweenRounds = 2;
+    private const double SecondsBetweenErrands = 60;
+
+    private readonly double m_startedAt = Time.UnscaledNow;
+    private double m_nextErrands;
+
+    private static PlayerBattleData Save => GameData.Player;
+
+    private double Played => playedBefore + Time.UnscaledNow - m_startedAt;
+
+    public void Play(double seconds)
+    {
+        Session.PlayToHome();
+        for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
+        {
+            Observe();
+            if (!UI_NewbieGuide.isNewbieGuideStandby)
+                Tutorial.Follow();
+            WayHome.Go();
+            ClaimMainTask();
+            Upgrade();
+            FightBoss();
+            if (Time.UnscaledNow < m_nextErrands)
+                continue;
+            m_nextErrands = Time.UnscaledNow + SecondsBetweenErrands;
+            RunErrands();
+        }
+        Observe();
+    }
+
+    private void RunErrands()
+    {
+        Summon();
+        Observe();
+        Dress();
+        RunDungeons();
+        Claim();
+    }
+
+    private void ClaimMainTask()
+    {
+        if (TaskSystem.Instance.currentMainTaskInfo is { IsComplete: true } && Controls.CanTap("MainTask"))
+            Session.Tap("MainTask");
+    }
+
+    /// <summary>Taps the target and lets what it opens settle.</summary>
+    private void TapAndSettle(string target, double seconds = 0.5)
+    {
+        diary.Note($"{Played:0} s: tap {target}");
+        if (!Controls.CanTap(target))
+            ClosePopUps();
+        Session.Tap(target);
+        Session.Wait(seconds);
+    }
+
+    /// <summary>Taps the first target that can be reached, if any.</summary>
+    private bool TryTap(string target, double seconds = 0.5)
+    {
+        if (!Controls.CanTap(target))
+            return false;
+        TapAndSettle(target, seconds);
+        return true;
+    }
+
+    /// <summary>Closes the offers and the sign-in that open by themselves; the sign-in pays on closing.</summary>
+    private void ClosePopUps()
+    {
+        const int MostPopUps = 5;
+        for (int i = 0; i < MostPopUps && (Controls.CanTap("Automatic/CloseBtn") || Controls.CanTap("Automatic/Dim")); i++)
+        {
+            diary.Note($"{Played:0} s: close a pop-up");
+            Session.Tap(Controls.CanTap("Automatic/CloseBtn") ? "Automatic/CloseBtn" : "Automatic/Dim");
+            Session.Wait(0.5);
+        }
+    }
+
+    /// <summary>Plays until the condition holds, and gives whether it did in time.</summary>
+    private static bool Within(double seconds, Func<bool> condition)
+    {
+        for (double end = Time.UnscaledNow + seconds; !condition(); Session.Step())
+        {
+            if (Time.UnscaledNow >= end)
+                return false;
+        }
+        return true;
+    }
+}
