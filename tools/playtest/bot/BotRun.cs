@@ -8,11 +8,17 @@ internal sealed class BotRun(int seed, TextWriter output)
 {
     private const int FirstLevel = 10001;
     private const int NotesShown = 25;
+    private const int FirstHour = 3600;
+    private const int CurveStep = 300;
+
+    /// <summary>After so many days without a level, the run ends.</summary>
+    private const int MostDaysWithoutALevel = 3;
 
     private readonly Dictionary<string, double> m_firsts = [];
     private readonly List<(double Seconds, int Level)> m_levels = [];
     private readonly List<string> m_notes = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
+    private readonly List<int> m_idleDays = [];
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
@@ -29,10 +35,15 @@ internal sealed class BotRun(int seed, TextWriter output)
             {
                 if (day > 1)
                     game.Reboot(TimeSpan.FromDays(1) - aDay);
+                int before = Diary.Level;
                 PlayADay(game, aDay.TotalSeconds);
-                if (day > 1 && m_days[^1].Level == m_days[^2].Level && m_days[^1].Level < m_lastLevel)
-                    return $"Seed {seed} is stuck: day {day} gained no level.";
+                if (Diary.Level == before && before < m_lastLevel)
+                    m_idleDays.Add(day);
+                if (m_idleDays.Count >= MostDaysWithoutALevel)
+                    break;
             }
+            if (m_idleDays.Count > 0)
+                return $"Seed {seed} is stuck: no level was gained on day {string.Join(", ", m_idleDays)}.";
             return null;
         }
         catch (Exception exception)
@@ -67,7 +78,9 @@ internal sealed class BotRun(int seed, TextWriter output)
                 ? $"opened: {feature}" : what;
             output.WriteLine($"  {Clock(seconds),10}  {name}");
         }
-        output.WriteLine($"  Longest wait for a level in the first hour: {Clock(LongestWait(0, 3600))}");
+        output.WriteLine($"  Longest wait for a level in the first hour: {Clock(LongestWait(0, FirstHour))}");
+        var marks = Enumerable.Range(1, FirstHour / CurveStep).Select(step => step * CurveStep).Where(mark => mark <= Played);
+        output.WriteLine($"  Level every {CurveStep / 60} minutes of the first hour: {string.Join(' ', marks.Select(mark => LevelAt(mark) - FirstLevel + 1))}");
         output.WriteLine("  day  level  combat power  longest wait");
         for (int day = 0; day < m_days.Count; day++)
         {
@@ -89,6 +102,8 @@ internal sealed class BotRun(int seed, TextWriter output)
             longest = Math.Max(longest, Math.Min(to, Played) - Math.Max(m_levels[^1].Seconds, from));
         return longest;
     }
+
+    private int LevelAt(double seconds) => m_levels.LastOrDefault(level => level.Seconds <= seconds, (0, FirstLevel)).Level;
 
     private static string Clock(double seconds) => TimeSpan.FromSeconds(Math.Round(seconds)) is var span && span.TotalHours >= 1
         ? $"{(int)span.TotalHours}:{span:mm\\:ss}" : $"{span:m\\:ss}";

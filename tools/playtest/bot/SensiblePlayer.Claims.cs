@@ -43,8 +43,16 @@ internal sealed partial class SensiblePlayer
     /// <summary>Claims every row of the open page that can be claimed, and goes home.</summary>
     private void ClaimRows()
     {
-        for (int i = 0; i < MostClaimsOnAPage && TryTap("ClaimBtn"); i++)
+        for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
+        {
+            diary.Note($"{Played:0} s: claim {button.Path}");
+            Session.Tap(button);
+            Session.Wait(0.5);
             WayOutOf("DisplayUI");
+        }
         WayHome.Go();
     }
+
+    private static SceneObject? Claimable() => Controls.Find("ClaimBtn").FirstOrDefault(button =>
+        button.Get<KestroButton>() is { StateId: (int)EClaimState.Claimable } && Controls.ReachablePoint(button) is not null);
 }

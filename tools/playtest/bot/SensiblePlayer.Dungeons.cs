@@ -1,24 +1,24 @@
 namespace Tidemarch.Playtest;
 
-// Runs each open dungeon while it has keys or a free advertisement, and leaves one that was lost until the hero grows.
+// Runs each open dungeon, the fish fight among them, while it has keys or a free advertisement, and leaves one that was
+// lost until the hero has grown.
 internal sealed partial class SensiblePlayer
 {
     private const int DungeonTabLock = 1;
     private const double MostSecondsOfARun = 240;
     private const double SecondsToEnter = 5;
+
+    /// <summary>How strong the hero must be, against its power at a defeat, to try that dungeon again.</summary>
+    private const int PercentOfPowerToRetry = 125;
     private const int MostRunsADungeon = 8;
 
-    private static readonly string[] s_outcomes = ["Main_Level_SubTab_LevelSettle", "Main_Level_SubTab_LevelSettlePearl", "UI_GrowGuide"];
-
     private static readonly (EDungeonType Type, int Lock)[] s_dungeons =
-        [(EDungeonType.Diamond, 2), (EDungeonType.Gold, 3), (EDungeonType.Shell, 4), (EDungeonType.Pearl, 5)];
+        [(EDungeonType.Diamond, 2), (EDungeonType.Gold, 3), (EDungeonType.Shell, 4), (EDungeonType.Pearl, 5), (EDungeonType.RainbowStone, 36)];
 
     private readonly Dictionary<EDungeonType, BigInteger> m_powerAtDungeonDefeat = [];
 
-    private static bool IsInDungeon => Scene.FindFirst<GameModeMain>()?.CurrGameModeState() is EGameModeState.GameMainDiamondDungeon
-        or EGameModeState.GameMainGoldDungeon or EGameModeState.GameMainShellDungeon or EGameModeState.GameMainPearlDungeon;
-
-    private static bool HasEnded => s_outcomes.Any(Controls.IsShown);
+    /// <summary>How the last run ended, as the game announces it; null while it goes on.</summary>
+    private bool? m_isWon;
 
     private static int Progress(EDungeonType type) => Save.levelData.data.DungeonProgresses[(int)type - 1];
 
@@ -33,7 +33,7 @@ internal sealed partial class SensiblePlayer
             diary.First($"dungeon {type} open", Played);
             for (int run = 0; run < MostRunsADungeon && DungeonEntries.Of(type).State != DungeonEntries.UsedUp; run++)
             {
-                if (Power <= m_powerAtDungeonDefeat.GetValueOrDefault(type) || !RunDungeon(type))
+                if (Power * 100 < m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry || !RunDungeon(type))
                     break;
             }
         }
@@ -50,39 +50,38 @@ internal sealed partial class SensiblePlayer
             return false;
         TapAndSettle(enter);
         int before = Progress(type);
-        if (!TryTap("StartBtn") && !(TryTap("AdStartBtn", 0) && WatchedVideo()))
-        {
-            WayHome.Go();
-            return false;
-        }
-        if (!Within(SecondsToEnter, () => IsInDungeon))
+        m_isWon = null;
+        bool isFishFight = type == EDungeonType.RainbowStone;
+        // The main tabs hide during a run.
+        if ((!TryTap("StartBtn") && !(TryTap("AdStartBtn", 0) && WatchedVideo()))
+            || !Within(SecondsToEnter, () => isFishFight ? FishPilot.IsFighting : !Controls.IsShown("DungeonTab")))
         {
             // Something came in the way, or there was nothing to enter with after all.
             WayHome.Go();
             return false;
         }
-        // A defeat shows the advice to grow stronger instead. An offer that pops up holds the run until it is closed.
-        for (double end = Time.UnscaledNow + MostSecondsOfARun; !Within(1, () => HasEnded || !IsInDungeon);)
+        if (isFishFight)
+        {
+            FishPilot.Play(MostSecondsOfARun);
+            FishPilot.LetGo();
+        }
+        // An offer that pops up holds the run until it is closed.
+        for (double end = Time.UnscaledNow + MostSecondsOfARun; !Within(1, () => m_isWon is not null);)
         {
             if (Time.UnscaledNow > end)
                 throw new TimeoutException($"The run in the {type} dungeon does not end.");
             TryTap("CloseBtn");
         }
         Session.Wait(1);
-        if (!HasEnded)
-        {
-            diary.Note($"{Played:0} s: the run in the {type} dungeon broke off");
-            WayHome.Go();
-            return true;
-        }
-        bool isWon = !Controls.IsShown("UI_GrowGuide");
         if (before == 1)
-            diary.First($"dungeon {type}: first level {(isWon ? "won" : "lost")} at the first try", Played);
-        if (!isWon)
+            diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
+        if (m_isWon is false)
             m_powerAtDungeonDefeat[type] = Power;
         TryTap("OkBtn");
         return true;
     }
+
+    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward) => m_isWon = isWon;
 
     private static bool WatchedVideo()
     {

@@ -72,7 +72,6 @@ internal sealed partial class SensiblePlayer
     private static bool Reveal(SceneObject target)
     {
         const int MostDrags = 4;
-        const double DragSeconds = 0.4;
         const double SettleSeconds = 0.6;
         for (int drag = 0; drag < MostDrags; drag++)
         {

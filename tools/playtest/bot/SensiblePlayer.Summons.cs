@@ -50,14 +50,14 @@ internal sealed partial class SensiblePlayer
         Controls.IsShown($"{button}/Amount/Cost") && BigInteger.TryParse(Controls.Text($"{button}/Amount/Cost"), out var price) ? price : null;
 
     /// <summary>Lets an advertisement run to its end, which pays its reward.</summary>
-    private static void WatchVideo() => Session.WaitUntil(() => !Controls.IsShown("VideoCanvas"), MostSecondsOfAVideo);
+    private static void WatchVideo() => Await(() => !Controls.IsShown("VideoCanvas"), MostSecondsOfAVideo);
 
     private void CollectSummon()
     {
-        Session.WaitUntil(() => Controls.IsShown("LotteryResultUI"), timeout: 5);
+        Await(() => Controls.IsShown("LotteryResultUI"), 5);
         diary.First("summon", Played);
         TryTap("LotteryResultUI/SkipBtn");
-        Session.WaitUntil(() => Controls.CanTap("LotteryResultUI/CloseBtn"), MostSecondsOfAResult);
+        Await(() => Controls.CanTap("LotteryResultUI/CloseBtn"), MostSecondsOfAResult);
         TapAndSettle("LotteryResultUI/CloseBtn");
     }
 }

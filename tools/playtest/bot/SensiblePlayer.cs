@@ -10,6 +10,10 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
 {
     private const double SecondsBetweenRounds = 2;
     private const double SecondsBetweenErrands = 60;
+    private const double DragSeconds = 0.4;
+
+    private static readonly string[] s_popUpExits =
+        ["Automatic/CloseBtn", "Automatic/Dim", "UI_GrowGuide/CloseBtn", "DisplayUI/CloseBtn", "DisplayUI/Dim"];
 
     private readonly double m_startedAt = Time.UnscaledNow;
     private double m_nextErrands;
@@ -20,6 +24,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
 
     public void Play(double seconds)
     {
+        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnSettled);
         Session.PlayToHome();
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
@@ -44,6 +49,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         Observe();
         Dress();
         RunDungeons();
+        VisitSeaBed();
         Claim();
     }
 
@@ -72,26 +78,37 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         return true;
     }
 
-    /// <summary>Closes the offers and the sign-in that open by themselves; the sign-in pays on closing.</summary>
+    /// <summary>
+    /// Closes what opens by itself over the pages: offers, the sign-in (which pays on closing), the advice after a defeat
+    /// and shown rewards.
+    /// </summary>
     private void ClosePopUps()
     {
         const int MostPopUps = 5;
-        for (int i = 0; i < MostPopUps && (Controls.CanTap("Automatic/CloseBtn") || Controls.CanTap("Automatic/Dim")); i++)
+        for (int i = 0; i < MostPopUps && s_popUpExits.FirstOrDefault(Controls.CanTap) is { } exit; i++)
         {
-            diary.Note($"{Played:0} s: close a pop-up");
-            Session.Tap(Controls.CanTap("Automatic/CloseBtn") ? "Automatic/CloseBtn" : "Automatic/Dim");
+            diary.Note($"{Played:0} s: tap {exit}");
+            Session.Tap(exit);
             Session.Wait(0.5);
         }
     }
 
     /// <summary>Plays until the condition holds, and gives whether it did in time.</summary>
+    /// <remarks>It looks as often as a player would: searching the screen in every frame would take most of the time.</remarks>
     private static bool Within(double seconds, Func<bool> condition)
     {
-        for (double end = Time.UnscaledNow + seconds; !condition(); Session.Step())
+        const double SecondsBetweenLooks = 0.2;
+        for (double end = Time.UnscaledNow + seconds; !condition(); Session.Wait(SecondsBetweenLooks))
         {
             if (Time.UnscaledNow >= end)
                 return false;
         }
         return true;
+    }
+
+    private static void Await(Func<bool> condition, double seconds)
+    {
+        if (!Within(seconds, condition))
+            throw new TimeoutException($"Still waiting after {seconds} seconds of play.");
     }
 }
