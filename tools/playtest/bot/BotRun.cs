@@ -72,11 +72,18 @@ internal sealed class BotRun(int seed, TextWriter output)
     {
         output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {m_wall.Elapsed.TotalSeconds:0} s, {Played / m_wall.Elapsed.TotalSeconds:0}× real time.");
         var names = FeatureNames();
-        foreach (var (what, seconds) in m_firsts.OrderBy(first => first.Value))
+        foreach (var (what, seconds) in m_firsts.Where(first => !IsTask(first.Key)).OrderBy(first => first.Value))
         {
             string name = what.StartsWith("open ", StringComparison.Ordinal) && names.TryGetValue(what[5..], out string? feature)
                 ? $"opened: {feature}" : what;
             output.WriteLine($"  {Clock(seconds),10}  {name}");
+        }
+        var tasks = m_firsts.Where(first => IsTask(first.Key)).OrderBy(first => first.Value).ToList();
+        if (tasks.Count > 0)
+        {
+            var longest = tasks.Select((task, i) => (task.Key, Seconds: (i + 1 < tasks.Count ? tasks[i + 1].Value : Played) - task.Value))
+                .MaxBy(task => task.Seconds);
+            output.WriteLine($"  Main tasks: {tasks[^1].Key} is running; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
         }
         output.WriteLine($"  Longest wait for a level in the first hour: {Clock(LongestWait(0, FirstHour))}");
         var marks = Enumerable.Range(1, FirstHour / CurveStep).Select(step => step * CurveStep).Where(mark => mark <= Played);
@@ -102,6 +109,8 @@ internal sealed class BotRun(int seed, TextWriter output)
             longest = Math.Max(longest, Math.Min(to, Played) - Math.Max(m_levels[^1].Seconds, from));
         return longest;
     }
+
+    private static bool IsTask(string first) => first.StartsWith(Diary.TaskPrefix, StringComparison.Ordinal);
 
     private int LevelAt(double seconds) => m_levels.LastOrDefault(level => level.Seconds <= seconds, (0, FirstLevel)).Level;
 

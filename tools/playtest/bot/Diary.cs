@@ -9,12 +9,16 @@ namespace Tidemarch.Playtest;
 /// <param name="notes">What the bot did, for a report of how it failed.</param>
 internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes)
 {
+    /// <summary>Begins the name of each main task's first sight.</summary>
+    public const string TaskPrefix = "task ";
+
     public IReadOnlyDictionary<string, double> Firsts => firsts;
 
     public IReadOnlyList<(double Seconds, int Level)> Levels => levels;
 
     public IReadOnlyList<string> Notes => notes;
 
+    /// <summary>The highest level reached.</summary>
     public int Level => levels.Count == 0 ? 0 : levels[^1].Level;
 
     public void First(string what, double seconds) => firsts.TryAdd(what, seconds);
@@ -23,7 +27,7 @@ internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seco
 
     public void Reach(int level, double seconds)
     {
-        if (level != Level)
+        if (level > Level)
             levels.Add((seconds, level));
     }
 

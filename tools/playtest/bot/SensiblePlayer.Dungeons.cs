@@ -30,7 +30,6 @@ internal sealed partial class SensiblePlayer
         {
             if (LockSystem.IsLocked(lockId))
                 continue;
-            diary.First($"dungeon {type} open", Played);
             for (int run = 0; run < MostRunsADungeon && DungeonEntries.Of(type).State != DungeonEntries.UsedUp; run++)
             {
                 if (Power * 100 < m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry || !RunDungeon(type))
@@ -70,7 +69,7 @@ internal sealed partial class SensiblePlayer
         {
             if (Time.UnscaledNow > end)
                 throw new TimeoutException($"The run in the {type} dungeon does not end.");
-            TryTap("CloseBtn");
+            ClosePopUps();
         }
         Session.Wait(1);
         if (before == 1)

@@ -24,8 +24,8 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
 
     public void Play(double seconds)
     {
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnSettled);
         Session.PlayToHome();
+        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnSettled);
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
             Observe();
@@ -50,6 +50,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         Dress();
         RunDungeons();
         VisitSeaBed();
+        VisitFishpond();
         Claim();
     }
 
