@@ -85,30 +85,34 @@ internal sealed class BotRun(int seed, TextWriter output)
                 .MaxBy(task => task.Seconds);
             output.WriteLine($"  Main tasks: {tasks[^1].Key} is running; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
         }
-        output.WriteLine($"  Longest wait for a level in the first hour: {Clock(LongestWait(0, FirstHour))}");
+        output.WriteLine($"  Longest wait for a level in the first hour: {Wait(LongestWait(0, FirstHour))}");
         var marks = Enumerable.Range(1, FirstHour / CurveStep).Select(step => step * CurveStep).Where(mark => mark <= Played);
         output.WriteLine($"  Level every {CurveStep / 60} minutes of the first hour: {string.Join(' ', marks.Select(mark => LevelAt(mark) - FirstLevel + 1))}");
-        output.WriteLine("  day  level  combat power  longest wait");
+        output.WriteLine("  day  level  combat power    longest wait");
         for (int day = 0; day < m_days.Count; day++)
         {
             double start = day == 0 ? 0 : m_days[day - 1].Played;
-            output.WriteLine($"  {day + 1,3}  {m_days[day].Level - FirstLevel + 1,5}  {m_days[day].Power,12}  {Clock(LongestWait(start, m_days[day].Played)),12}");
+            output.WriteLine($"  {day + 1,3}  {m_days[day].Level - FirstLevel + 1,5}  {m_days[day].Power,12}  {Wait(LongestWait(start, m_days[day].Played)),14}");
         }
     }
 
-    /// <summary>The longest time between two levels that ended within the span, or that was still running at its end.</summary>
-    private double LongestWait(double from, double to)
+    /// <summary>
+    /// The longest time spent on one level, of those left within the span or still being played at its end, and that level.
+    /// </summary>
+    private (double Seconds, int Level) LongestWait(double from, double to)
     {
-        double longest = 0;
-        for (int i = 1; i < m_levels.Count; i++)
+        var longest = (Seconds: 0.0, Level: FirstLevel);
+        for (int i = 1; i < m_levels.Count && m_levels[i].Seconds <= to; i++)
         {
-            if (m_levels[i].Seconds > from && m_levels[i].Seconds <= to)
-                longest = Math.Max(longest, m_levels[i].Seconds - m_levels[i - 1].Seconds);
+            if (m_levels[i].Seconds > from && m_levels[i].Seconds - m_levels[i - 1].Seconds > longest.Seconds)
+                longest = (m_levels[i].Seconds - m_levels[i - 1].Seconds, m_levels[i - 1].Level);
         }
-        if (m_levels.Count > 0 && m_levels[^1].Level < m_lastLevel)
-            longest = Math.Max(longest, Math.Min(to, Played) - Math.Max(m_levels[^1].Seconds, from));
-        return longest;
+        var current = m_levels.LastOrDefault(level => level.Seconds <= to);
+        double running = Math.Min(to, Played) - Math.Max(current.Seconds, from);
+        return current.Level < m_lastLevel && running > longest.Seconds ? (running, current.Level) : longest;
     }
+
+    private string Wait((double Seconds, int Level) wait) => $"{Clock(wait.Seconds)} on {wait.Level - FirstLevel + 1}";
 
     private static bool IsTask(string first) => first.StartsWith(Diary.TaskPrefix, StringComparison.Ordinal);
 

@@ -3,24 +3,20 @@ namespace Tidemarch.Playtest;
 // Claims what the side pages give: daily tasks, idle rewards, buffs and the celebration, watching the free videos.
 internal sealed partial class SensiblePlayer
 {
-    private const int IdleLock = 19;
-    private const int BuffsLock = 20;
-    private const int DailyTasksLock = 21;
-    private const int CelebrationLock = 37;
     private const int MostClaimsOnAPage = 30;
 
     private static readonly string[] s_buffs = ["AtkBuff", "GoldBuff", "SkillTimeBuff"];
 
     private void Claim()
     {
-        if (!LockSystem.IsLocked(IdleLock) && TryTap("Idle/RewardBtn"))
+        if (!LockSystem.IsLocked(LockId.IdleReward) && TryTap("Idle/RewardBtn"))
         {
-            if (TryTap("UI_OnHookReward/ExtraBtn") && TryTap("UI_ExtraOnHookReward/ClaimBtn", 0))
+            if (TryTap("Main_OnHookReward/ExtraBtn") && TryTap("Main_ExtraOnHookReward/ClaimBtn", 0))
                 WatchVideo();
-            TryTap("UI_OnHookReward/ClaimBtn");
+            TryTap("Main_OnHookReward/ClaimBtn");
             WayHome.Go();
         }
-        if (!LockSystem.IsLocked(BuffsLock) && TryTap("GainBuffBtn"))
+        if (!LockSystem.IsLocked(LockId.GainBuff) && TryTap("GainBuffBtn"))
         {
             foreach (string buff in s_buffs)
             {
@@ -29,9 +25,9 @@ internal sealed partial class SensiblePlayer
             }
             WayHome.Go();
         }
-        if (!LockSystem.IsLocked(DailyTasksLock) && TryTap("DailyTaskBtn"))
+        if (!LockSystem.IsLocked(LockId.DailyTasks) && TryTap("DailyTaskBtn"))
             ClaimRows();
-        if (!LockSystem.IsLocked(CelebrationLock) && TryTap("ServerLaunchBtn"))
+        if (!LockSystem.IsLocked(LockId.LaunchCelebration) && TryTap("ServerLaunchBtn"))
         {
             TryTap("ClaimAllBtn");
             WayHome.Go();

@@ -1,39 +1,41 @@
 namespace Tidemarch.Playtest;
 
-// Runs each open dungeon, the fish fight among them, while it has keys or a free advertisement, and leaves one that was
-// lost until the hero has grown.
+// Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
+// that was lost until the hero has grown.
 internal sealed partial class SensiblePlayer
 {
-    private const int DungeonTabLock = 1;
     private const double MostSecondsOfARun = 240;
     private const double SecondsToEnter = 5;
 
     /// <summary>How strong the hero must be, against its power at a defeat, to try that dungeon again.</summary>
     private const int PercentOfPowerToRetry = 125;
-    private const int MostRunsADungeon = 8;
 
     private static readonly (EDungeonType Type, int Lock)[] s_dungeons =
-        [(EDungeonType.Diamond, 2), (EDungeonType.Gold, 3), (EDungeonType.Shell, 4), (EDungeonType.Pearl, 5), (EDungeonType.RainbowStone, 36)];
+        [
+            (EDungeonType.Diamond, LockId.DiamondDungeon), (EDungeonType.Gold, LockId.GoldDungeon), (EDungeonType.Shell, LockId.ShellDungeon),
+            (EDungeonType.Pearl, LockId.PearlDungeon), (EDungeonType.RainbowStone, LockId.FishFight),
+        ];
 
     private readonly Dictionary<EDungeonType, BigInteger> m_powerAtDungeonDefeat = [];
+    private int m_nextDungeon;
 
     /// <summary>How the last run ended, as the game announces it; null while it goes on.</summary>
     private bool? m_isWon;
 
     private static int Progress(EDungeonType type) => Save.levelData.data.DungeonProgresses[(int)type - 1];
 
+    /// <summary>Runs one dungeon, the next in turn that can be entered, so that the main battle goes on in between.</summary>
     private void RunDungeons()
     {
-        if (LockSystem.IsLocked(DungeonTabLock))
+        if (LockSystem.IsLocked(LockId.DungeonTab))
             return;
-        foreach (var (type, lockId) in s_dungeons)
+        for (int i = 0; i < s_dungeons.Length; i++)
         {
-            if (LockSystem.IsLocked(lockId))
-                continue;
-            for (int run = 0; run < MostRunsADungeon && DungeonEntries.Of(type).State != DungeonEntries.UsedUp; run++)
+            var (type, lockId) = s_dungeons[m_nextDungeon++ % s_dungeons.Length];
+            if (!LockSystem.IsLocked(lockId) && DungeonEntries.Of(type).State != DungeonEntries.UsedUp
+                && Power * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry && RunDungeon(type))
             {
-                if (Power * 100 < m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry || !RunDungeon(type))
-                    break;
+                break;
             }
         }
         WayHome.Go();

@@ -58,6 +58,19 @@ internal sealed partial class SensiblePlayer
         .Select(bar => (bar, RoleGrowthSystem.Instance.growthPropertDic[bar.PropertyType!.Value].GoldCost))
         .OrderBy(choice => choice.Item2).Cast<(GrowthPorpBar, BigInteger)?>().FirstOrDefault();
 
+    /// <summary>Taps the treasure box that drifts by, and watches the video that opens it.</summary>
+    private void CatchTreasure()
+    {
+        if (Scene.FindAll<UITreatureClickItem>().FirstOrDefault(box => box.Object.IsActive) is not { } box
+            || Controls.ReachablePoint(box.Object) is not { } point)
+            return;
+        diary.Note($"{Played:0} s: tap the treasure box");
+        Session.Tap(point);
+        Session.Wait(0.5);
+        if (TryTap("UI_TreatureClick/ClaimBtn", 0))
+            WatchVideo();
+    }
+
     /// <summary>Fights a boss that won once the hero has grown, or after a while.</summary>
     private void FightBoss()
     {

@@ -3,14 +3,13 @@ namespace Tidemarch.Playtest;
 // The fishpond: casts for the fish that the battle caught, keeps the better of each two, and raises the pond.
 internal sealed partial class SensiblePlayer
 {
-    private const int FishpondLock = 42;
     private const int MostCastsAVisit = 20;
     private const string Offer = "UI_Fish_Detail";
     private const string Question = "UI_TwiceVerify";
 
     private void VisitFishpond()
     {
-        if (LockSystem.IsLocked(FishpondLock) || !TryTap("FishBtn"))
+        if (LockSystem.IsLocked(LockId.Fishpond) || !TryTap("FishBtn"))
             return;
         for (int cast = 0; cast < MostCastsAVisit && FishSystem.Data.catchFishPool.Count > 0 && TryTap("Rod", 0); cast++)
         {

@@ -3,24 +3,21 @@ namespace Tidemarch.Playtest;
 // Dresses the hero in the best it owns and raises what can be raised.
 internal sealed partial class SensiblePlayer
 {
-    private const int HeroTabLock = 12;
-    private const int SkillsLock = 8;
-    private const int PartnersLock = 7;
     private const string JewelryPage = "MainRoleSubTab_Equip_JewelryChange";
 
     private static EquipmentData Gear => Save.equipmentData.data;
 
     private void Dress()
     {
-        if (LockSystem.IsLocked(HeroTabLock))
+        if (LockSystem.IsLocked(LockId.HeroTab))
             return;
         TapAndSettle("HeroTab");
         WearBest("RingBg", Gear.RingPackage, Gear.CurrentRingId);
         WearBest("NeckBg", Gear.NeckPackage, Gear.CurrentNeckId);
-        if (!LockSystem.IsLocked(SkillsLock) && TryTap("SkillTab"))
+        if (!LockSystem.IsLocked(LockId.Skills) && TryTap("SkillTab"))
             Field("SkillTips", Save.skillData.data.SkillPackage, PlayerSkillSystem.Instance.GetSkillEquipState,
                 () => PlayerSkillSystem.Instance.FindSkillEquipEmptySlot() >= 0);
-        if (!LockSystem.IsLocked(PartnersLock) && TryTap("MateTab"))
+        if (!LockSystem.IsLocked(LockId.Mates) && TryTap("MateTab"))
             Field("MateTips", Save.mateData.data.MatePackage, MateSystem.Instance.GetMateEquipState,
                 () => MateSystem.Instance.FindMateEmptySlot() >= 0);
         WayHome.Go();

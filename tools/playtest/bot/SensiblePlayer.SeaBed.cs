@@ -3,7 +3,6 @@ namespace Tidemarch.Playtest;
 // The sea bed: digs the mine with whatever tools there are, and keeps a study running.
 internal sealed partial class SensiblePlayer
 {
-    private const int SeaBedLock = 6;
     private const int MostHitsAVisit = 80;
     private const double SecondsBetweenHits = 0.2;
 
@@ -16,7 +15,7 @@ internal sealed partial class SensiblePlayer
 
     private void VisitSeaBed()
     {
-        if (LockSystem.IsLocked(SeaBedLock))
+        if (LockSystem.IsLocked(LockId.SeaBed))
             return;
         TapAndSettle("SeaBedTab");
         if (TryTap("Main_SeaBed_SubTab/MineBtn") && Within(5, () => SeaBedSystem.Instance.Handler is { isOpen: true }))

@@ -3,11 +3,10 @@ namespace Tidemarch.Playtest;
 // Summons, with the free advertisements first and then the diamonds.
 internal sealed partial class SensiblePlayer
 {
-    private const int SummonsLock = 15;
     private const double MostSecondsOfAVideo = StandInVideoCard.Seconds + 5;
     private const double MostSecondsOfAResult = 30;
 
-    private static readonly (string Pool, int Lock)[] s_pools = [("Pool_Equip", 16), ("Pool_Skill", 17), ("Pool_Mate", 18)];
+    private static readonly (string Pool, int Lock)[] s_pools = [("Pool_Equip", LockId.EquipSummon), ("Pool_Skill", LockId.SkillSummon), ("Pool_Mate", LockId.MateSummon)];
 
     // The diamonds go to each pool in turn.
     private int m_nextPool;
@@ -16,7 +15,7 @@ internal sealed partial class SensiblePlayer
 
     private void Summon()
     {
-        if (LockSystem.IsLocked(SummonsLock))
+        if (LockSystem.IsLocked(LockId.Summon))
             return;
         TapAndSettle("ShopTab");
         TryTap("SummonTab");

@@ -33,6 +33,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
                 Tutorial.Follow();
             WayHome.Go();
             ClaimMainTask();
+            CatchTreasure();
             Upgrade();
             FightBoss();
             if (Time.UnscaledNow < m_nextErrands)
