@@ -29,9 +29,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
             Observe();
-            if (!UI_NewbieGuide.isNewbieGuideStandby)
-                Tutorial.Follow();
-            WayHome.Go();
+            GoHome();
             ClaimMainTask();
             CatchTreasure();
             Upgrade();
@@ -46,13 +44,20 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
 
     private void RunErrands()
     {
-        Summon();
-        Observe();
-        Dress();
-        RunDungeons();
-        VisitSeaBed();
-        VisitFishpond();
-        Claim();
+        Action[] errands = [Summon, Observe, Dress, RunDungeons, VisitSeaBed, VisitFishpond, Claim];
+        foreach (var errand in errands)
+        {
+            GoHome();
+            errand();
+        }
+    }
+
+    /// <summary>Follows the tutorial if it points somewhere, as a new player does, and then goes home.</summary>
+    private static void GoHome()
+    {
+        if (!UI_NewbieGuide.isNewbieGuideStandby)
+            Tutorial.Follow();
+        WayHome.Go();
     }
 
     private void ClaimMainTask()
