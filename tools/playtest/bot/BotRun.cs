@@ -81,9 +81,9 @@ internal sealed class BotRun(int seed, TextWriter output)
         var tasks = m_firsts.Where(first => IsTask(first.Key)).OrderBy(first => first.Value).ToList();
         if (tasks.Count > 0)
         {
-            var longest = tasks.Select((task, i) => (task.Key, Seconds: (i + 1 < tasks.Count ? tasks[i + 1].Value : Played) - task.Value))
+            var longest = tasks.Select((task, i) => (task.Key, Seconds: (i + 1 < tasks.Count ? tasks[i + 1].Value : m_firsts.GetValueOrDefault(Diary.TasksDone, Played)) - task.Value))
                 .MaxBy(task => task.Seconds);
-            output.WriteLine($"  Main tasks: {tasks[^1].Key} is running; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
+            output.WriteLine($"  Main tasks: the last seen was {tasks[^1].Key}; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
         }
         output.WriteLine($"  Longest wait for a level in the first hour: {Wait(LongestWait(0, FirstHour))}");
         var marks = Enumerable.Range(1, FirstHour / CurveStep).Select(step => step * CurveStep).Where(mark => mark <= Played);

@@ -12,6 +12,8 @@ internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seco
     /// <summary>Begins the name of each main task's first sight.</summary>
     public const string TaskPrefix = "task ";
 
+    public const string TasksDone = "every main task done";
+
     public IReadOnlyDictionary<string, double> Firsts => firsts;
 
     public IReadOnlyList<(double Seconds, int Level)> Levels => levels;

@@ -23,7 +23,9 @@ internal sealed partial class SensiblePlayer
         diary.Reach(MainLevelSystem.Instance.CurrentLevelID, Played);
         if (diary.Levels.Count > 1)
             diary.First("first boss beaten", diary.Levels[1].Seconds);
-        if (TaskSystem.Instance.currentMainTaskInfo is { } task && !Save.mainTaskData.data.LastTaskIsEnd)
+        if (Save.mainTaskData.data.LastTaskIsEnd)
+            diary.First(Diary.TasksDone, Played);
+        else if (TaskSystem.Instance.currentMainTaskInfo is { } task)
             diary.First($"{Diary.TaskPrefix}{task.TaskId}", Played);
         foreach (var lockInfo in LockSystem.Instance.LockInfos.Where(info => !info.isLocked))
             diary.First($"open {lockInfo.tableCfg.Id}", Played);
