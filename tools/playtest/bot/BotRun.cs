@@ -3,7 +3,9 @@ using Tidemarch.Content;
 
 namespace Tidemarch.Playtest;
 
-/// <summary>One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.</summary>
+/// <summary>
+/// One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.
+/// </summary>
 internal sealed class BotRun(int seed, TextWriter output)
 {
     private const int FirstLevel = 10001;
@@ -70,7 +72,8 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     public void Report()
     {
-        output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {m_wall.Elapsed.TotalSeconds:0} s, {Played / m_wall.Elapsed.TotalSeconds:0}× real time.");
+        double wall = m_wall.Elapsed.TotalSeconds;
+        output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {wall:0} s, {Played / wall:0}× real time.");
         var names = FeatureNames();
         foreach (var (what, seconds) in m_firsts.Where(first => !IsTask(first.Key)).OrderBy(first => first.Value))
         {
@@ -81,18 +84,23 @@ internal sealed class BotRun(int seed, TextWriter output)
         var tasks = m_firsts.Where(first => IsTask(first.Key)).OrderBy(first => first.Value).ToList();
         if (tasks.Count > 0)
         {
-            var longest = tasks.Select((task, i) => (task.Key, Seconds: (i + 1 < tasks.Count ? tasks[i + 1].Value : m_firsts.GetValueOrDefault(Diary.TasksDone, Played)) - task.Value))
+            double end = m_firsts.GetValueOrDefault(Diary.TasksDone, Played);
+            var longest = tasks
+                .Select((task, i) => (task.Key, Seconds: (i + 1 < tasks.Count ? tasks[i + 1].Value : end) - task.Value))
                 .MaxBy(task => task.Seconds);
-            output.WriteLine($"  Main tasks: the last seen was {tasks[^1].Key}; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
+            output.WriteLine(
+                $"  Main tasks: the last seen was {tasks[^1].Key}; the longest was {longest.Key}, for {Clock(longest.Seconds)}");
         }
         output.WriteLine($"  Longest wait for a level in the first hour: {Wait(LongestWait(0, FirstHour))}");
         var marks = Enumerable.Range(1, FirstHour / CurveStep).Select(step => step * CurveStep).Where(mark => mark <= Played);
-        output.WriteLine($"  Level every {CurveStep / 60} minutes of the first hour: {string.Join(' ', marks.Select(mark => LevelAt(mark) - FirstLevel + 1))}");
+        var levels = marks.Select(mark => LevelAt(mark) - FirstLevel + 1);
+        output.WriteLine($"  Level every {CurveStep / 60} minutes of the first hour: {string.Join(' ', levels)}");
         output.WriteLine("  day  level  combat power    longest wait");
         for (int day = 0; day < m_days.Count; day++)
         {
             double start = day == 0 ? 0 : m_days[day - 1].Played;
-            output.WriteLine($"  {day + 1,3}  {m_days[day].Level - FirstLevel + 1,5}  {m_days[day].Power,12}  {Wait(LongestWait(start, m_days[day].Played)),14}");
+            var (level, power, played) = m_days[day];
+            output.WriteLine($"  {day + 1,3}  {level - FirstLevel + 1,5}  {power,12}  {Wait(LongestWait(start, played)),14}");
         }
     }
 
@@ -112,7 +120,8 @@ internal sealed class BotRun(int seed, TextWriter output)
         return current.Level < m_lastLevel && running > longest.Seconds ? (running, current.Level) : longest;
     }
 
-    private string Wait((double Seconds, int Level) wait) => $"{Clock(wait.Seconds)} on {wait.Level - FirstLevel + 1}";
+    private static string Wait((double Seconds, int Level) wait) =>
+        wait.Seconds > 0 ? $"{Clock(wait.Seconds)} on {wait.Level - FirstLevel + 1}" : "-";
 
     private static bool IsTask(string first) => first.StartsWith(Diary.TaskPrefix, StringComparison.Ordinal);
 

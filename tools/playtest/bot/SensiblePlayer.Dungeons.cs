@@ -12,8 +12,9 @@ internal sealed partial class SensiblePlayer
 
     private static readonly (EDungeonType Type, int Lock)[] s_dungeons =
         [
-            (EDungeonType.Diamond, LockId.DiamondDungeon), (EDungeonType.Gold, LockId.GoldDungeon), (EDungeonType.Shell, LockId.ShellDungeon),
-            (EDungeonType.Pearl, LockId.PearlDungeon), (EDungeonType.RainbowStone, LockId.FishFight),
+            (EDungeonType.Diamond, LockId.DiamondDungeon), (EDungeonType.Gold, LockId.GoldDungeon),
+            (EDungeonType.Shell, LockId.ShellDungeon), (EDungeonType.Pearl, LockId.PearlDungeon),
+            (EDungeonType.RainbowStone, LockId.FishFight),
         ];
 
     private readonly Dictionary<EDungeonType, BigInteger> m_powerAtDungeonDefeat = [];

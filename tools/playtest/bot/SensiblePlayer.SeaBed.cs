@@ -46,7 +46,8 @@ internal sealed partial class SensiblePlayer
         {
             // A tool is dropped on water, which every dug cell has become.
             if (CurrencyUtil.GetCurrencyNumber(tool) > 0 && Controls.CanTap(button)
-                && MineGrid.Cells.Where(cell => !Pit.baseLayer.HasTile(cell)).OrderBy(cell => cell.Y).Cast<Vector2Int?>().FirstOrDefault() is { } water)
+                && MineGrid.Cells.Where(cell => !Pit.baseLayer.HasTile(cell)).OrderBy(cell => cell.Y).Cast<Vector2Int?>()
+                    .FirstOrDefault() is { } water)
             {
                 diary.Note($"{Played:0} s: drop the {tool}");
                 Session.Drag(Controls.PointOn(button), Controls.Flip(Pit.GetSceenPoint(water)), DragSeconds);
@@ -61,7 +62,8 @@ internal sealed partial class SensiblePlayer
         var seaBed = SeaBedSystem.Instance;
         var stones = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone);
         if (seaBed.researchingNodeId == 0
-            && seaBed.nodeDic.Values.Where(node => node.isUnlock && !node.IsComplete && node.NextCost <= stones).MinBy(node => node.Id) is { } next
+            && seaBed.nodeDic.Values.Where(node => node.isUnlock && !node.IsComplete && node.NextCost <= stones)
+                .MinBy(node => node.Id) is { } next
             && TryTap($"Node{next.Id}"))
         {
             TryTap("Detail/ResearchBtn");

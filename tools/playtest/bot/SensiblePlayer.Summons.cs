@@ -6,7 +6,8 @@ internal sealed partial class SensiblePlayer
     private const double MostSecondsOfAVideo = StandInVideoCard.Seconds + 5;
     private const double MostSecondsOfAResult = 30;
 
-    private static readonly (string Pool, int Lock)[] s_pools = [("Pool_Equip", LockId.EquipSummon), ("Pool_Skill", LockId.SkillSummon), ("Pool_Mate", LockId.MateSummon)];
+    private static readonly (string Pool, int Lock)[] s_pools =
+        [("Pool_Equip", LockId.EquipSummon), ("Pool_Skill", LockId.SkillSummon), ("Pool_Mate", LockId.MateSummon)];
 
     // The diamonds go to each pool in turn.
     private int m_nextPool;
@@ -46,7 +47,8 @@ internal sealed partial class SensiblePlayer
     }
 
     private static BigInteger? PriceOf(string button) =>
-        Controls.IsShown($"{button}/Amount/Cost") && BigInteger.TryParse(Controls.Text($"{button}/Amount/Cost"), out var price) ? price : null;
+        Controls.IsShown($"{button}/Amount/Cost") && BigInteger.TryParse(Controls.Text($"{button}/Amount/Cost"), out var price)
+            ? price : null;
 
     /// <summary>Lets an advertisement run to its end, which pays its reward.</summary>
     private static void WatchVideo() => Await(() => !Controls.IsShown("VideoCanvas"), MostSecondsOfAVideo);
