@@ -7,6 +7,7 @@ var root = new RootCommand("Drives Tidemarch without a window.")
     GalleryCommand.Create(),
     MonkeyCommand.Create(),
     TablesCommand.Create(),
+    BotCommand.Create(),
     BenchCommand.Create(),
 };
 return root.Parse(args).Invoke();

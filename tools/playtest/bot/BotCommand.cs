@@ -1,0 +1,38 @@
+using System.CommandLine;
+
+namespace Tidemarch.Playtest;
+
+internal static class BotCommand
+{
+    public static Command Create()
+    {
+        var days = new Option<int>("--days") { Description = "How many days to play.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--minutes-a-day")
+        {
+            Description = "How long to play each day.",
+            DefaultValueFactory = _ => 60,
+        };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The same seed repeats a run exactly.",
+            DefaultValueFactory = _ => 1,
+        };
+        var command = new Command("bot", "Play as a new player would, day after day, and print how fast the game opens up.")
+        {
+            days, minutes, seed,
+        };
+        command.SetAction(parsed => Run(parsed.GetValue(days), parsed.GetValue(minutes), parsed.GetValue(seed)));
+        return command;
+    }
+
+    private static int Run(int days, int minutes, int seed)
+    {
+        var run = new BotRun(seed, Console.Out);
+        string? failure = run.Play(days, TimeSpan.FromMinutes(minutes));
+        run.Report();
+        if (failure is null)
+            return 0;
+        Console.Error.WriteLine(failure);
+        return 1;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Tidemarch.Playtest;
+
+/// <summary>
+/// What the bot saw happen, kept in the runtime's own collections so that it outlives each start of the game. Times are
+/// seconds of play, counted over all days.
+/// </summary>
+/// <param name="firsts">When each thing happened first: a feature's opening, the first boss's fall.</param>
+/// <param name="levels">Each main level, with when it was reached.</param>
+/// <param name="notes">What the bot did, for a report of how it failed.</param>
+internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes)
+{
+    /// <summary>Begins the name of each main task's first sight.</summary>
+    public const string TaskPrefix = "task ";
+
+    public const string TasksDone = "every main task done";
+
+    public IReadOnlyDictionary<string, double> Firsts => firsts;
+
+    public IReadOnlyList<(double Seconds, int Level)> Levels => levels;
+
+    public IReadOnlyList<string> Notes => notes;
+
+    /// <summary>The highest level reached.</summary>
+    public int Level => levels.Count == 0 ? 0 : levels[^1].Level;
+
+    public void First(string what, double seconds) => firsts.TryAdd(what, seconds);
+
+    public bool Has(string what) => firsts.ContainsKey(what);
+
+    public void Reach(int level, double seconds)
+    {
+        if (level > Level)
+            levels.Add((seconds, level));
+    }
+
+    public void Note(string line) => notes.Add(line);
+}

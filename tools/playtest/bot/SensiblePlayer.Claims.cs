@@ -1,0 +1,54 @@
+namespace Tidemarch.Playtest;
+
+// Claims what the side pages give: daily tasks, idle rewards, buffs and the celebration, watching the free videos.
+internal sealed partial class SensiblePlayer
+{
+    private const int MostClaimsOnAPage = 30;
+
+    private static readonly string[] s_buffs = ["AtkBuff", "GoldBuff", "SkillTimeBuff"];
+
+    private void Claim()
+    {
+        if (!LockSystem.IsLocked(LockId.IdleReward) && TryTap("Idle/RewardBtn"))
+        {
+            if (TryTap("Main_OnHookReward/ExtraBtn") && TryTap("Main_ExtraOnHookReward/ClaimBtn", 0))
+                WatchVideo();
+            TryTap("Main_OnHookReward/ClaimBtn");
+            WayHome.Go();
+        }
+        if (!LockSystem.IsLocked(LockId.GainBuff) && TryTap("GainBuffBtn"))
+        {
+            foreach (string buff in s_buffs)
+            {
+                if (TryTap($"{buff}/StartBtn", 0))
+                    WatchVideo();
+            }
+            WayHome.Go();
+        }
+        if (!LockSystem.IsLocked(LockId.DailyTasks) && TryTap("DailyTaskBtn"))
+            ClaimRows();
+        if (!LockSystem.IsLocked(LockId.LaunchCelebration) && TryTap("ServerLaunchBtn"))
+        {
+            TryTap("ClaimAllBtn");
+            WayHome.Go();
+        }
+        if (TryTap("LuckyBagBtn"))
+            ClaimRows();
+    }
+
+    /// <summary>Claims every row of the open page that can be claimed, and goes home.</summary>
+    private void ClaimRows()
+    {
+        for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
+        {
+            diary.Note($"{Played:0} s: claim {button.Path}");
+            Session.Tap(button);
+            Session.Wait(0.5);
+            WayOutOf("DisplayUI");
+        }
+        WayHome.Go();
+    }
+
+    private static SceneObject? Claimable() => Controls.Find("ClaimBtn").FirstOrDefault(button =>
+        button.Get<KestroButton>() is { StateId: (int)EClaimState.Claimable } && Controls.ReachablePoint(button) is not null);
+}

@@ -1,0 +1,93 @@
+namespace Tidemarch.Playtest;
+
+// Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
+// that was lost until the hero has grown.
+internal sealed partial class SensiblePlayer
+{
+    private const double MostSecondsOfARun = 240;
+    private const double SecondsToEnter = 5;
+
+    /// <summary>How strong the hero must be, against its power at a defeat, to try that dungeon again.</summary>
+    private const int PercentOfPowerToRetry = 125;
+
+    private static readonly (EDungeonType Type, int Lock)[] s_dungeons =
+        [
+            (EDungeonType.Diamond, LockId.DiamondDungeon), (EDungeonType.Gold, LockId.GoldDungeon),
+            (EDungeonType.Shell, LockId.ShellDungeon), (EDungeonType.Pearl, LockId.PearlDungeon),
+            (EDungeonType.RainbowStone, LockId.FishFight),
+        ];
+
+    private readonly Dictionary<EDungeonType, BigInteger> m_powerAtDungeonDefeat = [];
+    private int m_nextDungeon;
+
+    /// <summary>How the last run ended, as the game announces it; null while it goes on.</summary>
+    private bool? m_isWon;
+
+    private static int Progress(EDungeonType type) => Save.levelData.data.DungeonProgresses[(int)type - 1];
+
+    /// <summary>Runs one dungeon, the next in turn that can be entered, so that the main battle goes on in between.</summary>
+    private void RunDungeons()
+    {
+        if (LockSystem.IsLocked(LockId.DungeonTab))
+            return;
+        for (int i = 0; i < s_dungeons.Length; i++)
+        {
+            var (type, lockId) = s_dungeons[m_nextDungeon++ % s_dungeons.Length];
+            if (!LockSystem.IsLocked(lockId) && DungeonEntries.Of(type).State != DungeonEntries.UsedUp
+                && Power * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry && RunDungeon(type))
+            {
+                break;
+            }
+        }
+        WayHome.Go();
+    }
+
+    /// <summary>Gives whether a run was started.</summary>
+    private bool RunDungeon(EDungeonType type)
+    {
+        if (!Controls.IsShown("SelectionPart"))
+            TapAndSettle("DungeonTab");
+        string enter = $"SelectionPart/CommonIcon{(int)type - 1}/EnterBtn";
+        if (!Controls.Find(enter).Any() || !Reveal(Controls.Find(enter).First()))
+            return false;
+        TapAndSettle(enter);
+        int before = Progress(type);
+        m_isWon = null;
+        bool isFishFight = type == EDungeonType.RainbowStone;
+        // The main tabs hide during a run.
+        if ((!TryTap("StartBtn") && !(TryTap("AdStartBtn", 0) && WatchedVideo()))
+            || !Within(SecondsToEnter, () => isFishFight ? FishPilot.IsFighting : !Controls.IsShown("DungeonTab")))
+        {
+            // Something came in the way, or there was nothing to enter with after all.
+            WayHome.Go();
+            return false;
+        }
+        if (isFishFight)
+        {
+            FishPilot.Play(MostSecondsOfARun);
+            FishPilot.LetGo();
+        }
+        // An offer that pops up holds the run until it is closed.
+        for (double end = Time.UnscaledNow + MostSecondsOfARun; !Within(1, () => m_isWon is not null);)
+        {
+            if (Time.UnscaledNow > end)
+                throw new TimeoutException($"The run in the {type} dungeon does not end.");
+            ClosePopUps();
+        }
+        Session.Wait(1);
+        if (before == 1)
+            diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
+        if (m_isWon is false)
+            m_powerAtDungeonDefeat[type] = Power;
+        TryTap("OkBtn");
+        return true;
+    }
+
+    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward) => m_isWon = isWon;
+
+    private static bool WatchedVideo()
+    {
+        WatchVideo();
+        return true;
+    }
+}
