@@ -29,7 +29,7 @@ public sealed class Sprite : Asset
     private readonly SvgSource m_source;
     private readonly string? m_clip;
     private readonly float m_progress;
-    private readonly SKImage?[] m_rasters = new SKImage?[LargestLevel - SmallestLevel + 1];
+    private readonly AtlasSlot?[] m_rasters = new AtlasSlot?[LargestLevel - SmallestLevel + 1];
     private Dictionary<string, Sprite[]>? m_clips;
     private float m_rasterScale;
     private long m_lastDrawn;
@@ -71,16 +71,14 @@ public sealed class Sprite : Asset
     /// <summary>The frames of a clip; just this picture if it has no such clip.</summary>
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
 
+    /// <summary>The whole picture as pixels of its own, at this many times its native size. The caller disposes it.</summary>
+    public SKImage Raster(float magnification = 1) => Rasterise(magnification * Runtime.PixelScale);
+
     /// <summary>
-    /// The whole picture as pixels, sharp in the window when drawn at this many times its native size. Ask again in every
-    /// frame: rasters that lie idle are dropped.
+    /// The picture's place on the atlas, sharp in the window when drawn at this many times its native size, or null if
+    /// this frame's <see cref="RasterBudget"/> is spent. Ask again in every frame: rasters that lie idle are dropped.
     /// </summary>
-    public SKImage Raster(float magnification = 1) => Raster(magnification, inTime: false)!;
-
-    /// <summary>As <see cref="Raster(float)"/>, or null if this frame's <see cref="RasterBudget"/> is spent.</summary>
-    internal SKImage? RasterInTime(float magnification) => Raster(magnification, inTime: true);
-
-    private SKImage? Raster(float magnification, bool inTime)
+    internal AtlasSlot? RasterInTime(float magnification)
     {
         if (m_rasterScale != Runtime.PixelScale)
         {
@@ -94,18 +92,19 @@ public sealed class Sprite : Asset
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
         for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
         {
-            if (m_rasters[i] is { } raster)
+            if (m_rasters[i] is { IsLive: true } raster)
                 return raster;
         }
         if (s_budgetFrame != Time.Frame)
             (s_budgetFrame, s_spentInFrame) = (Time.Frame, TimeSpan.Zero);
         // Something that grows or shrinks is drawn meanwhile from the raster that it has.
-        if (inTime && s_spentInFrame >= RasterBudget)
-            return Array.FindLast(m_rasters, static raster => raster is not null);
+        if (s_spentInFrame >= RasterBudget)
+            return Array.FindLast(m_rasters, static raster => raster is { IsLive: true });
         long start = Stopwatch.GetTimestamp();
-        var made = m_rasters[level - SmallestLevel] = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        var slot = m_rasters[level - SmallestLevel] = Atlas.Place(made);
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
-        return made;
+        return slot;
     }
 
     internal static void DropIdleRasters()
@@ -121,7 +120,7 @@ public sealed class Sprite : Asset
     private bool DropRasters()
     {
         foreach (var raster in m_rasters)
-            raster?.Dispose();
+            Atlas.Free(raster);
         Array.Clear(m_rasters);
         m_rasterScale = 0;
         return true;

@@ -55,6 +55,7 @@ public static class Runtime
     {
         using var scope = MainThread.Enter();
         PixelScale = pixelScale;
+        Atlas.Follow(canvas);
         int outer = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
@@ -62,10 +63,12 @@ public static class Runtime
         {
             int saved = canvas.Save();
             Log.Guard((Pass: s_drawPasses[i], Canvas: canvas), static call => call.Pass.Draw(call.Canvas));
+            QuadBatch.Flush();
             canvas.RestoreToCount(saved);
         }
         canvas.RestoreToCount(outer);
         Sprite.DropIdleRasters();
+        Atlas.EndFrame();
     }
 
     public static void NotifyFocus(bool focused) => Notify(listener => listener.OnAppFocus(focused));
@@ -79,6 +82,7 @@ public static class Runtime
         Notify(listener => listener.OnAppQuit());
         Scene.DestroyAll();
         Sprite.DropAllRasters();
+        Atlas.Clear();
         Store.Close();
     }
 

@@ -79,6 +79,7 @@ public sealed class Camera : Component, IDrawPass
 
     private void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit)
     {
+        QuadBatch.Flush();
         canvas.Save();
         canvas.ClipRect(target);
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
@@ -88,6 +89,7 @@ public sealed class Camera : Component, IDrawPass
             if ((CullingMask & 1 << renderer.Object.Layer) != 0)
                 renderer.Draw(painter);
         }
+        QuadBatch.Flush();
         canvas.Restore();
     }
 }

@@ -8,10 +8,8 @@ public readonly ref struct WorldPainter
     // Something that pops in from nothing is not worth a raster for each size on the way.
     private const float SmallestMagnification = 0.5f;
 
-    private static readonly SKPaint s_paint = new();
-    private static readonly SKSamplingOptions s_sampling = new(SKFilterMode.Linear);
-
     private readonly SKCanvas m_canvas;
+    // To device pixels, for the batch.
     private readonly Matrix3x2 m_worldToCanvas;
     private readonly float m_pixelsPerUnit;
 
@@ -20,9 +18,11 @@ public readonly ref struct WorldPainter
         m_canvas = canvas;
         m_pixelsPerUnit = pixelsPerUnit;
         View = view;
+        var total = canvas.TotalMatrix;
         m_worldToCanvas = Matrix3x2.CreateTranslation(-view.X, -view.YMax)
             * Matrix3x2.CreateScale(target.Width / view.Width, -target.Height / view.Height)
-            * Matrix3x2.CreateTranslation(target.Left, target.Top);
+            * Matrix3x2.CreateTranslation(target.Left, target.Top)
+            * new Matrix3x2(total.ScaleX, total.SkewY, total.SkewX, total.ScaleY, total.TransX, total.TransY);
     }
 
     /// <summary>The part of the world in sight.</summary>
@@ -44,12 +44,6 @@ public readonly ref struct WorldPainter
         Vector2 column = across / raster.Width, row = -upwards / raster.Height;
         var toCanvas = new Matrix3x2(column.X, column.Y, row.X, row.Y, corner.X, corner.Y) * m_worldToCanvas;
 
-        s_paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        s_paint.ColorFilter = TintFilters.Tint(tint, flash);
-        m_canvas.Save();
-        m_canvas.Concat(
-            new SKMatrix(toCanvas.M11, toCanvas.M21, toCanvas.M31, toCanvas.M12, toCanvas.M22, toCanvas.M32, 0, 0, 1));
-        m_canvas.DrawImage(raster, 0, 0, s_sampling, s_paint);
-        m_canvas.Restore();
+        QuadBatch.Add(m_canvas, raster, toCanvas, tint.A, TintFilters.Tint(tint, flash));
     }
 }

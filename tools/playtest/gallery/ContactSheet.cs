@@ -28,7 +28,8 @@ public static class ContactSheet
     {
         var sprite = Sprite.FromFile(picture);
         var box = SKRect.Inflate(cell, -Margin, -Margin).AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
-        canvas.DrawImage(sprite.Raster(box.Width / sprite.Size.X), box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        using var raster = sprite.Raster(box.Width / sprite.Size.X);
+        canvas.DrawImage(raster, box, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using var font = new SKFont(SKTypeface.Default, CaptionHeight - 2 * Margin + 3);
         using var white = new SKPaint { Color = SKColors.White };
         canvas.DrawText(Path.GetFileNameWithoutExtension(picture), cell.MidX, cell.Bottom + CaptionHeight - Margin, SKTextAlign.Center, font, white);

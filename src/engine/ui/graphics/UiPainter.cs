@@ -6,20 +6,25 @@ namespace Tidemarch.Engine;
 internal sealed class UiPainter
 {
     private const float ScaleTolerance = 0.001f;
+    private const float HalfPixel = 0.5f;
 
-    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
     private static readonly Matrix3x2 s_flip = Matrix3x2.CreateScale(1, -1);
 
-    private readonly SKPaint m_picturePaint = new();
     private readonly SKPaint m_solidPaint = new();
     private SKCanvas m_canvas = null!;
-    private SKColorFilter? m_filter;
     private Matrix3x2 m_screenToDevice;
     private Matrix3x2 m_toDevice;
     private float m_alpha;
 
-    /// <summary>The canvas, set to the graphic's space.</summary>
-    public SKCanvas Canvas => CanvasAt(m_toDevice);
+    /// <summary>The canvas, set to the graphic's space, for drawing on it directly.</summary>
+    public SKCanvas Canvas
+    {
+        get
+        {
+            QuadBatch.Flush();
+            return CanvasAt(m_toDevice);
+        }
+    }
 
     /// <summary>How much the graphic is scaled on the screen.</summary>
     public float Zoom { get; private set; }
@@ -45,6 +50,7 @@ internal sealed class UiPainter
 
     public void PushClip(SKRect box)
     {
+        QuadBatch.Flush();
         m_canvas.Save();
         Canvas.ClipRect(box);
     }
@@ -53,12 +59,17 @@ internal sealed class UiPainter
     public void PushWedge(SKPoint centre, float from, float to)
     {
         const float Far = Screen.Height;
+        QuadBatch.Flush();
         m_canvas.Save();
         TurnedCanvas(centre, from).ClipRect(new SKRect(0, -Far, Far, Far));
         TurnedCanvas(centre, to).ClipRect(new SKRect(-Far, -Far, 0, Far));
     }
 
-    public void PopClip() => m_canvas.Restore();
+    public void PopClip()
+    {
+        QuadBatch.Flush();
+        m_canvas.Restore();
+    }
 
     public void DrawSolid(SKRect box, float cornerRadius, Color color)
     {
@@ -71,8 +82,11 @@ internal sealed class UiPainter
     public void DrawSprite(Sprite sprite, SKRect box, Color tint)
     {
         var magnification = MathF.Max(box.Width / sprite.Size.X, box.Height / sprite.Size.Y);
-        if (sprite.RasterInTime(magnification * RestingZoom) is { } raster)
-            Canvas.DrawImage(raster, box, s_smooth, PicturePaint(tint));
+        if (sprite.RasterInTime(magnification * RestingZoom) is not { } raster)
+            return;
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        QuadBatch.Corners(box, m_toDevice, corners);
+        QuadBatch.Add(m_canvas, raster, SKRect.Create(raster.Width, raster.Height), corners, tint.A * m_alpha, Filter(tint));
     }
 
     /// <summary>
@@ -92,22 +106,43 @@ internal sealed class UiPainter
             Math.Max(width - (int)MathF.Round(border.Right * density), left + 1),
             Math.Max(height - (int)MathF.Round(border.Bottom * density), top + 1));
 
-        // Skia draws corners one raster pixel to the unit, so the box is given in raster pixels.
+        // The corners keep their size, unless the box is too small for them, when they share what room there is.
         var unit = cornerScale / density;
-        var target = new SKRect(box.Left / unit, box.Top / unit, box.Right / unit, box.Bottom / unit);
-        CanvasAt(Matrix3x2.CreateScale(unit) * m_toDevice)
-            .DrawImageNinePatch(raster, middle, target, SKFilterMode.Linear, PicturePaint(tint));
+        Span<float> fromX = [0, left, middle.Right, width];
+        Span<float> fromY = [0, top, middle.Bottom, height];
+        Span<float> toX = stackalloc float[4];
+        Span<float> toY = stackalloc float[4];
+        Divide(box.Left, box.Right, fromX, unit, toX);
+        Divide(box.Top, box.Bottom, fromY, unit, toY);
+        var filter = Filter(tint);
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                if (toX[column + 1] <= toX[column] || toY[row + 1] <= toY[row])
+                    continue;
+                QuadBatch.Corners(new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), m_toDevice, corners);
+                var part = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                // The stretched middle keeps clear of the edges' pixels, which smooth sampling would smear over it.
+                if (column == 1)
+                    part.Inflate(-MathF.Min(HalfPixel, part.Width / 2), 0);
+                if (row == 1)
+                    part.Inflate(0, -MathF.Min(HalfPixel, part.Height / 2));
+                QuadBatch.Add(m_canvas, raster, part, corners, tint.A * m_alpha, filter);
+            }
+        }
     }
 
     /// <summary>
     /// Draws a picture of <paramref name="density"/> pixels to the unit, on whole pixels of the window if they match.
     /// </summary>
-    public void DrawCrisp(SKImage picture, SKPoint corner, float density, float alpha)
+    public void DrawCrisp(AtlasSlot picture, SKPoint corner, float density, float alpha)
     {
         var matrix = new Matrix3x2(1 / density, 0, 0, 1 / density, corner.X, corner.Y) * m_toDevice;
         if (MathF.Abs(matrix.M11 - 1) < ScaleTolerance && MathF.Abs(matrix.M22 - 1) < ScaleTolerance)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
-        CanvasAt(matrix).DrawImage(picture, 0, 0, s_smooth, PicturePaint(Color.White.WithAlpha(alpha)));
+        QuadBatch.Add(m_canvas, picture, matrix, alpha * m_alpha, Filter(Color.White));
     }
 
     /// <summary>What is small is usually popping in, and would be rasterised at each size on the way.</summary>
@@ -122,13 +157,18 @@ internal sealed class UiPainter
     private SKCanvas TurnedCanvas(SKPoint centre, float degrees) => CanvasAt(
         Matrix3x2.CreateRotation(degrees * Mathx.DegToRad) * Matrix3x2.CreateTranslation(centre.X, centre.Y) * m_toDevice);
 
-    private SKPaint PicturePaint(Color tint)
+    /// <summary>
+    /// Places the edges of a sliced picture's parts, from raster pixels to the box: the ends at <paramref name="unit"/>
+    /// to the pixel, scaled down together where the box is shorter than they are.
+    /// </summary>
+    private static void Divide(float from, float to, ReadOnlySpan<float> edges, float unit, Span<float> placed)
     {
-        m_picturePaint.Color = Color.White.WithAlpha(tint.A * m_alpha).ToSkia();
-        var filter = Filter(tint);
-        if (filter != m_filter)
-            m_picturePaint.ColorFilter = m_filter = filter;
-        return m_picturePaint;
+        float ends = (edges[1] - edges[0] + edges[3] - edges[2]) * unit;
+        float shrink = ends > to - from ? (to - from) / ends : 1;
+        placed[0] = from;
+        placed[1] = from + (edges[1] - edges[0]) * unit * shrink;
+        placed[2] = to - (edges[3] - edges[2]) * unit * shrink;
+        placed[3] = to;
     }
 
     private SKColorFilter? Filter(Color tint) => Greyed ? TintFilters.Grey(tint) : TintFilters.Tint(tint);

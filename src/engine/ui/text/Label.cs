@@ -24,7 +24,7 @@ public sealed class Label : Graphic
     private bool m_isShaped;
     private Vector2? m_fittedBox;
     private float m_fittedSize;
-    private SKImage? m_picture;
+    private AtlasSlot? m_picture;
     private TextStyle m_pictureStyle;
     private float m_zoom = 1;
 
@@ -98,7 +98,7 @@ public sealed class Label : Graphic
         var size = m_fittedSize * density;
         var style = new TextStyle(
             Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);
-        if (m_picture is null || style != m_pictureStyle)
+        if (m_picture is not { IsLive: true } || style != m_pictureStyle)
         {
             DropPicture();
             m_picture = TextRaster.Paint(m_shaped, style);
@@ -125,7 +125,7 @@ public sealed class Label : Graphic
 
     private void DropPicture()
     {
-        m_picture?.Dispose();
+        Atlas.Free(m_picture);
         m_picture = null;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>
-/// Paints a text into a picture of its own. A label then costs one quad a frame however it is outlined, scales without
+/// Paints a text into a picture of its own, on the atlas. A label then costs one quad a frame however it is outlined, scales without
 /// new glyphs being made, and fades without its outline showing through.
 /// </summary>
 internal static class TextRaster
@@ -13,7 +13,7 @@ internal static class TextRaster
     private static SKSurface? s_sheet;
     private static SKSizeI s_sheetSize;
 
-    public static SKImage Paint(ShapedText text, in TextStyle style)
+    public static AtlasSlot Paint(ShapedText text, in TextStyle style)
     {
         var height = TextStyle.LineHeight * style.Size + (text.Lines.Count - 1) * style.LinePitch;
         var area = new SKRectI(0, 0, (int)(text.Width * style.Size) + 2 * style.Margin, (int)height + 2 * style.Margin);
@@ -27,7 +27,8 @@ internal static class TextRaster
             PaintLines(canvas, text, style, outline: true);
         PaintLines(canvas, text, style, outline: false);
         canvas.Restore();
-        return sheet.Snapshot(area);
+        using var picture = sheet.Snapshot(area);
+        return Atlas.Place(picture);
     }
 
     private static SKSurface SheetFor(SKSizeI size)

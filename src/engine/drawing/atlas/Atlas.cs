@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>
+/// The pages that hold every raster that is drawn, pictures and texts alike. They follow the canvas that the screen is
+/// drawn on: a canvas on another GPU, or none, starts them afresh.
+/// </summary>
+internal static class Atlas
+{
+    private static readonly List<AtlasPage> s_pages = [];
+    private static readonly List<AtlasSlot> s_freed = [];
+    private static IntPtr s_context;
+    private static GRRecordingContext? s_contextObject;
+
+    /// <summary>The bytes that all pages hold.</summary>
+    public static long Bytes => s_pages.Sum(page => page.Bytes);
+
+    public static int PageCount => s_pages.Count;
+
+    /// <summary>Called as each frame begins, with the screen's canvas.</summary>
+    public static void Follow(SKCanvas canvas)
+    {
+        var context = canvas.Context;
+        var handle = context?.Handle ?? IntPtr.Zero;
+        if (handle == s_context)
+            return;
+        Clear();
+        (s_context, s_contextObject) = (handle, context);
+    }
+
+    /// <summary>Copies part of a picture onto a page.</summary>
+    public static AtlasSlot Place(SKImage picture, SKRectI from)
+    {
+        foreach (var page in s_pages)
+        {
+            if (page.TryPlace(from.Width, from.Height, out var area))
+                return Write(page, picture, from, area);
+        }
+        var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
+        var made = new AtlasPage(s_contextObject, width, height);
+        s_pages.Add(made);
+        made.TryPlace(from.Width, from.Height, out var first);
+        return Write(made, picture, from, first);
+    }
+
+    public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
+
+    /// <summary>Gives the slot's room back once the frame is drawn, since the frame may still read it.</summary>
+    public static void Free(AtlasSlot? slot)
+    {
+        if (slot is { IsLive: true })
+            s_freed.Add(slot);
+    }
+
+    /// <summary>Called as each frame ends: frees what was given back, and drops pages left empty.</summary>
+    public static void EndFrame()
+    {
+        if (s_freed.Count == 0)
+            return;
+        foreach (var slot in s_freed)
+            slot.Page.Free(slot.Area);
+        s_freed.Clear();
+        s_pages.RemoveAll(static page =>
+        {
+            if (!page.IsEmpty)
+                return false;
+            page.Dispose();
+            return true;
+        });
+    }
+
+    /// <summary>Drops every page; their slots are dead, and whoever holds one rasterises anew.</summary>
+    public static void Clear()
+    {
+        QuadBatch.Flush();
+        foreach (var page in s_pages)
+            page.Dispose();
+        s_pages.Clear();
+        s_freed.Clear();
+    }
+
+    private static AtlasSlot Write(AtlasPage page, SKImage picture, SKRectI from, SKRectI area)
+    {
+        page.Write(picture, from, area);
+        return new AtlasSlot(page, area);
+    }
+}

@@ -1,0 +1,205 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>
+/// One texture that many rasters share, packed in shelves, so that pictures on it can be drawn together in one call.
+/// It lives on the GPU when the screen does, so that a raster is uploaded once and kept nowhere else.
+/// </summary>
+internal sealed class AtlasPage : IDisposable
+{
+    /// <summary>The side of a shared page. A raster that does not fit one gets a page of its own.</summary>
+    public const int Side = 1024;
+
+    /// <summary>Each raster is framed by a copy of its edge pixels, so that smooth sampling at its edge sees only itself.</summary>
+    public const int Padding = 1;
+
+    // Shelf heights are rounded up to this, so that texts of nearly the same height share shelves.
+    private const int ShelfStep = 8;
+
+    private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
+    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+
+    private readonly SKSurface? m_surface;
+    private readonly SKBitmap? m_bitmap;
+    private readonly SKCanvas m_canvas;
+    private readonly List<Shelf> m_shelves = [];
+    private readonly int m_width;
+    private readonly int m_height;
+    private SKImage? m_image;
+    private SKShader? m_shader;
+    private int m_nextShelfY;
+    private int m_slots;
+
+    /// <summary>On the GPU of <paramref name="context"/>, or in memory without one.</summary>
+    public AtlasPage(GRRecordingContext? context, int width, int height)
+    {
+        (m_width, m_height) = (width, height);
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (context is not null && SKSurface.Create(context, true, info) is { } surface)
+        {
+            m_surface = surface;
+            m_canvas = surface.Canvas;
+            m_canvas.Clear();
+        }
+        else
+        {
+            // In memory the pixels are shared with the picture drawn from them: a write lands only where no one looks yet.
+            m_bitmap = new SKBitmap(info);
+            m_bitmap.Erase(SKColor.Empty);
+            m_canvas = new SKCanvas(m_bitmap);
+            m_image = SKImage.FromPixels(m_bitmap.PeekPixels());
+        }
+    }
+
+    public bool IsDisposed { get; private set; }
+
+    public bool IsEmpty => m_slots == 0;
+
+    /// <summary>The bytes that the page holds, wherever it lives.</summary>
+    public long Bytes => 4L * m_width * m_height;
+
+    /// <summary>Samples the page in its own pixels.</summary>
+    public SKShader Shader => m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
+
+    private SKImage Image => m_image ??= m_surface!.Snapshot();
+
+    /// <summary>The smallest page that holds a raster of this size with its frame.</summary>
+    public static (int Width, int Height) SizeFor(int width, int height) =>
+        width + 2 * Padding > Side || height + 2 * Padding > Side ? (width + 2 * Padding, height + 2 * Padding) : (Side, Side);
+
+    /// <summary>Finds room for a raster; the area returned is the raster's own, inside its frame.</summary>
+    public bool TryPlace(int width, int height, out SKRectI area)
+    {
+        int framedWidth = width + 2 * Padding;
+        int shelfHeight = (height + 2 * Padding + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (framedWidth > m_width || height + 2 * Padding > m_height)
+        {
+            area = default;
+            return false;
+        }
+        foreach (var shelf in m_shelves)
+        {
+            if (shelf.Height == shelfHeight && shelf.TryTake(framedWidth, m_width, out int x))
+                return Took(x, shelf.Y, width, height, out area);
+        }
+        if (m_nextShelfY + Math.Min(shelfHeight, m_height) > m_height)
+        {
+            area = default;
+            return false;
+        }
+        var made = new Shelf(m_nextShelfY, Math.Min(shelfHeight, m_height));
+        m_nextShelfY += made.Height;
+        m_shelves.Add(made);
+        made.TryTake(framedWidth, m_width, out int first);
+        return Took(first, made.Y, width, height, out area);
+    }
+
+    /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
+    public void Write(SKImage picture, SKRectI from, SKRectI to)
+    {
+        m_shader?.Dispose();
+        m_shader = null;
+        if (m_surface is not null)
+        {
+            // A snapshot still held would make the GPU copy the whole page before the write.
+            m_image?.Dispose();
+            m_image = null;
+        }
+        for (int row = -1; row <= 1; row++)
+        {
+            for (int column = -1; column <= 1; column++)
+                m_canvas.DrawImage(
+                    picture, Strip(from, column, row, inside: true), Strip(to, column, row, inside: false), SKSamplingOptions.Default, s_copy);
+        }
+    }
+
+    public void Free(SKRectI area)
+    {
+        if (IsDisposed)
+            return;
+        var shelf = m_shelves.First(shelf => shelf.Y == area.Top - Padding);
+        shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
+        m_slots--;
+    }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        m_shader?.Dispose();
+        m_image?.Dispose();
+        m_canvas.Dispose();
+        m_surface?.Dispose();
+        m_bitmap?.Dispose();
+    }
+
+    /// <summary>
+    /// One of the nine parts of a framed area: the raster itself in the middle, and a pixel's width of its edge around it.
+    /// </summary>
+    private static SKRect Strip(SKRectI area, int column, int row, bool inside)
+    {
+        static (int, int) Span(int low, int high, int side, bool inside) => side switch
+        {
+            < 0 => inside ? (low, low + 1) : (low - Padding, low),
+            > 0 => inside ? (high - 1, high) : (high, high + Padding),
+            _ => (low, high),
+        };
+        var (left, right) = Span(area.Left, area.Right, column, inside);
+        var (top, bottom) = Span(area.Top, area.Bottom, row, inside);
+        return new SKRect(left, top, right, bottom);
+    }
+
+    private bool Took(int x, int y, int width, int height, out SKRectI area)
+    {
+        m_slots++;
+        area = SKRectI.Create(x + Padding, y + Padding, width, height);
+        return true;
+    }
+
+    /// <summary>A row of rasters of about the same height, with the gaps that freed ones left.</summary>
+    private sealed class Shelf(int y, int height)
+    {
+        private readonly List<(int X, int Width)> m_gaps = [];
+        private int m_end;
+
+        public int Y { get; } = y;
+        public int Height { get; } = height;
+
+        public bool TryTake(int width, int pageWidth, out int x)
+        {
+            int gap = m_gaps.FindIndex(candidate => candidate.Width >= width);
+            if (gap >= 0)
+            {
+                x = m_gaps[gap].X;
+                m_gaps[gap] = (x + width, m_gaps[gap].Width - width);
+                if (m_gaps[gap].Width == 0)
+                    m_gaps.RemoveAt(gap);
+                return true;
+            }
+            x = m_end;
+            if (m_end + width > pageWidth)
+                return false;
+            m_end += width;
+            return true;
+        }
+
+        public void Give(int x, int width)
+        {
+            m_gaps.Add((x, width));
+            m_gaps.Sort();
+            for (int i = m_gaps.Count - 1; i > 0; i--)
+            {
+                if (m_gaps[i - 1].X + m_gaps[i - 1].Width == m_gaps[i].X)
+                {
+                    m_gaps[i - 1] = (m_gaps[i - 1].X, m_gaps[i - 1].Width + m_gaps[i].Width);
+                    m_gaps.RemoveAt(i);
+                }
+            }
+            if (m_gaps[^1].X + m_gaps[^1].Width == m_end)
+            {
+                m_end = m_gaps[^1].X;
+                m_gaps.RemoveAt(m_gaps.Count - 1);
+            }
+        }
+    }
+}

@@ -1,0 +1,142 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>
+/// Gathers rasters drawn one after another from the same atlas page with the same colour filter, and draws them in one
+/// call, in the order they came. Whatever draws anything else on the canvas, or changes its clip, flushes it first.
+/// </summary>
+internal static class QuadBatch
+{
+    // Indices are 16 bits wide.
+    private const int MostQuads = ushort.MaxValue / 4;
+    private const int FirstCapacity = 256;
+
+    private static readonly SKPaint s_paint = new();
+    private static ushort[] s_indices = [];
+    private static SKPoint[] s_positions = [];
+    private static SKPoint[] s_coordinates = [];
+    private static SKColor[] s_colors = [];
+    private static SKCanvas? s_canvas;
+    private static AtlasPage? s_page;
+    private static SKColorFilter? s_filter;
+    private static int s_quads;
+
+    /// <summary>Draws calls so far, since the count was last read; for the benchmark and tests.</summary>
+    public static int Draws { get; private set; }
+
+    /// <summary>
+    /// Adds a part of a slot, in the slot's own pixels, stretched over a quad given by its corners in device pixels:
+    /// top left, top right, bottom right, bottom left.
+    /// </summary>
+    public static void Add(
+        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter)
+    {
+        if (canvas != s_canvas || slot.Page != s_page || filter != s_filter || s_quads == MostQuads)
+        {
+            Flush();
+            (s_canvas, s_page, s_filter) = (canvas, slot.Page, filter);
+        }
+        if (4 * (s_quads + 1) > s_positions.Length)
+            Grow();
+        int first = 4 * s_quads++;
+        var area = slot.Area;
+        s_coordinates[first] = new SKPoint(area.Left + part.Left, area.Top + part.Top);
+        s_coordinates[first + 1] = new SKPoint(area.Left + part.Right, area.Top + part.Top);
+        s_coordinates[first + 2] = new SKPoint(area.Left + part.Right, area.Top + part.Bottom);
+        s_coordinates[first + 3] = new SKPoint(area.Left + part.Left, area.Top + part.Bottom);
+        var color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * byte.MaxValue));
+        for (int i = 0; i < 4; i++)
+        {
+            s_positions[first + i] = corners[i];
+            s_colors[first + i] = color;
+        }
+    }
+
+    /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels.</summary>
+    public static void Add(SKCanvas canvas, AtlasSlot slot, in Matrix3x2 toDevice, float alpha, SKColorFilter? filter)
+    {
+        var part = SKRect.Create(slot.Width, slot.Height);
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        Corners(part, toDevice, corners);
+        Add(canvas, slot, part, corners, alpha, filter);
+    }
+
+    /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> takes.</summary>
+    public static void Corners(SKRect box, in Matrix3x2 matrix, Span<SKPoint> corners)
+    {
+        corners[0] = Map(box.Left, box.Top, matrix);
+        corners[1] = Map(box.Right, box.Top, matrix);
+        corners[2] = Map(box.Right, box.Bottom, matrix);
+        corners[3] = Map(box.Left, box.Bottom, matrix);
+    }
+
+    public static void Flush()
+    {
+        if (s_quads == 0)
+            return;
+        var (canvas, page) = (s_canvas!, s_page!);
+        int quads = s_quads;
+        s_quads = 0;
+        if (page.IsDisposed)
+            return;
+        s_paint.Shader = page.Shader;
+        s_paint.ColorFilter = s_filter;
+        canvas.Save();
+        canvas.ResetMatrix();
+        var vertices = NativeMethods.sk_vertices_make_copy(
+            SKVertexMode.Triangles, 4 * quads, s_positions, s_coordinates, s_colors, 6 * quads, s_indices);
+        NativeMethods.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, s_paint.Handle);
+        NativeMethods.sk_vertices_unref(vertices);
+        canvas.Restore();
+        // The paint would otherwise hold the page's picture, and a GPU page would be copied at its next write.
+        s_paint.Shader = null;
+        s_paint.ColorFilter = null;
+        Draws++;
+    }
+
+    public static int TakeDrawCount()
+    {
+        int draws = Draws;
+        Draws = 0;
+        return draws;
+    }
+
+    private static SKPoint Map(float x, float y, in Matrix3x2 matrix)
+    {
+        var point = Vector2.Transform(new Vector2(x, y), matrix);
+        return new SKPoint(point.X, point.Y);
+    }
+
+    private static void Grow()
+    {
+        int quads = Math.Min(MostQuads, Math.Max(FirstCapacity, s_positions.Length / 4 * 2));
+        Array.Resize(ref s_positions, 4 * quads);
+        Array.Resize(ref s_coordinates, 4 * quads);
+        Array.Resize(ref s_colors, 4 * quads);
+        s_indices = new ushort[6 * quads];
+        for (int quad = 0; quad < quads; quad++)
+        {
+            ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+            for (int i = 0; i < corners.Length; i++)
+                s_indices[6 * quad + i] = (ushort)(4 * quad + corners[i]);
+        }
+    }
+
+    // The wrapper's own calls make an object for every batch; these make none.
+    private static class NativeMethods
+    {
+        private const string Library = "libSkiaSharp";
+
+        [DllImport(Library)]
+        public static extern IntPtr sk_vertices_make_copy(
+            SKVertexMode mode, int vertexCount, SKPoint[] positions, SKPoint[] coordinates, SKColor[] colors, int indexCount, ushort[] indices);
+
+        [DllImport(Library)]
+        public static extern void sk_canvas_draw_vertices(IntPtr canvas, IntPtr vertices, SKBlendMode mode, IntPtr paint);
+
+        [DllImport(Library)]
+        public static extern void sk_vertices_unref(IntPtr vertices);
+    }
+}
