@@ -2,8 +2,11 @@ using System.Diagnostics;
 
 namespace Tidemarch.Desktop;
 
-/// <summary>Runs the logic in constant steps whatever the monitor does, draws when something has moved, and sleeps between.</summary>
-internal sealed class GameLoop
+/// <summary>
+/// Runs the logic in constant steps whatever the monitor does, draws when something has moved, and sleeps between. The
+/// clock and the sleep can be stood in for, so that a test can play minutes in a moment.
+/// </summary>
+internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep = null)
 {
     // Time beyond this is dropped, so that waking a suspended machine does not play hours in one frame.
     private const double LongestCatchUp = 0.5;
@@ -11,36 +14,56 @@ internal sealed class GameLoop
     // Unseen, several steps share one waking.
     private const double HiddenSleep = 0.1;
 
+    /// <summary>At most this many frames a second are drawn while another window has the focus.</summary>
+    public const int BackgroundFrameRate = 30;
+
+    private readonly Func<double> m_clock = clock ?? StartClock();
+    private readonly Action<double> m_sleep = sleep ?? (seconds => SDL.SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
     private volatile bool m_stopping;
+    private ulong? m_shown;
 
     /// <summary>May be called from any thread.</summary>
     public void Stop() => m_stopping = true;
 
     /// <summary>Plays until the player or the game quits, or until a condition holds. False if the player or the game quit.</summary>
-    public bool Run(GameWindow window, Func<bool>? until = null)
+    public bool Run(IGameScreen window, Func<bool>? until = null)
     {
-        var clock = Stopwatch.StartNew();
-        double played = 0;
-        long drawnFrame = 0;
+        double played = m_clock();
+        long drawnFrame = Time.Frame;
         while (until?.Invoke() != true)
         {
             if (m_stopping || Runtime.QuitRequested || !window.HandleEvents())
                 return false;
 
-            double now = clock.Elapsed.TotalSeconds;
+            double now = m_clock();
             for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
                 Runtime.Step();
 
-            if (window.IsVisible && (Time.Frame - drawnFrame) * Runtime.TargetFrameRate >= Time.StepsPerSecond)
+            int frameRate = window.IsFocused ? Runtime.TargetFrameRate : Math.Min(Runtime.TargetFrameRate, BackgroundFrameRate);
+            if (window.IsVisible && (Time.Frame - drawnFrame) * frameRate >= Time.StepsPerSecond)
             {
                 drawnFrame = Time.Frame;
-                window.Present(Runtime.Draw);
+                Draw(window);
             }
 
-            double idle = window.IsVisible ? played - clock.Elapsed.TotalSeconds : HiddenSleep;
+            double idle = window.IsVisible ? played - m_clock() : HiddenSleep;
             if (idle > 0)
-                SDL.SDL3.SDL_DelayNS((ulong)(idle * 1e9));
+                m_sleep(idle);
         }
         return true;
+    }
+
+    private static Func<double> StartClock()
+    {
+        var watch = Stopwatch.StartNew();
+        return () => watch.Elapsed.TotalSeconds;
+    }
+
+    private void Draw(IGameScreen window)
+    {
+        if (Screen.DrawOnlyChanges && !window.NeedsRepaint && m_shown == Runtime.Preview(window.PixelScale))
+            return;
+        window.Present(Runtime.Draw);
+        m_shown = Runtime.DrawnFingerprint;
     }
 }

@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Tidemarch.Desktop;
 
 /// <summary>The window: shows the game's screen scaled to fit, and passes the mouse on as the finger.</summary>
-public sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IGameScreen, IDisposable
 {
     public const string Title = "潮督 Tidemarch";
 
@@ -48,6 +48,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;
 
+    public bool IsFocused => (SDL_GetWindowFlags(m_window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    public bool NeedsRepaint { get; private set; } = true;
+
+    public float PixelScale
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            return new Letterbox(width, height).Scale;
+        }
+    }
+
     public void Hide() => SDL_HideWindow(m_window);
 
     public void Show() => SDL_ShowWindow(m_window);
@@ -62,7 +75,6 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
     public bool HandleEvents()
     {
         FollowKeepAwake();
@@ -90,6 +102,11 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                     Runtime.NotifyPause(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
+                    NeedsRepaint = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
+                    or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    NeedsRepaint = true;
                     break;
             }
         }
@@ -99,6 +116,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
     public void Present(Action<SKCanvas, float> paint)
     {
+        NeedsRepaint = false;
         var (width, height) = PixelSize;
         var box = new Letterbox(width, height);
         var canvas = m_canvas.Begin(width, height);

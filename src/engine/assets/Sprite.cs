@@ -72,7 +72,7 @@ public sealed class Sprite : Asset
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
 
     /// <summary>The whole picture as pixels of its own, at this many times its native size. The caller disposes it.</summary>
-    public SKImage Raster(float magnification = 1) => Rasterise(magnification * Runtime.PixelScale);
+    public SKImage Raster(float magnification = 1) => Rasterise(MathF.ScaleB(Runtime.PixelScale, Level(magnification)));
 
     /// <summary>
     /// The picture's place on the atlas, sharp in the window when drawn at this many times its native size, or null if
@@ -88,7 +88,7 @@ public sealed class Sprite : Asset
             m_rasterScale = Runtime.PixelScale;
         }
         m_lastDrawn = Time.Frame;
-        int level = (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) - LevelTolerance), SmallestLevel, LargestLevel);
+        int level = Level(magnification);
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
         for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
         {
@@ -106,6 +106,9 @@ public sealed class Sprite : Asset
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         return slot;
     }
+
+    private static int Level(float magnification) =>
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) - LevelTolerance), SmallestLevel, LargestLevel);
 
     internal static void DropIdleRasters()
     {

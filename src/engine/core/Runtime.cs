@@ -7,6 +7,8 @@ public static class Runtime
 {
     private static readonly List<IDrawPass> s_drawPasses = [];
     private static double s_physicsStepsDue;
+    private static SKNoDrawCanvas? s_preview;
+    private static float s_previewScale;
 
     /// <summary>Raised first in every frame, so that queued input is handled before the game moves.</summary>
     internal static event Action? InputPhase;
@@ -50,12 +52,40 @@ public static class Runtime
         Mixer.AdvanceIfSilent(Time.StepSeconds);
     }
 
+    /// <summary>
+    /// A number that changes whenever the screen would look different, as of the latest <see cref="Draw"/> or
+    /// <see cref="Preview"/>.
+    /// </summary>
+    public static ulong DrawnFingerprint => FrameFingerprint.Value;
+
     /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
+        Atlas.Follow(canvas);
+        Paint(canvas, pixelScale);
+    }
+
+    /// <summary>
+    /// Goes through a frame's drawing without painting anything, and gives its <see cref="DrawnFingerprint"/>, so that a
+    /// host can leave a screen alone that would look the same.
+    /// </summary>
+    public static ulong Preview(float pixelScale)
+    {
+        if (s_preview is null || s_previewScale != pixelScale)
+        {
+            s_preview?.Dispose();
+            s_preview = new SKNoDrawCanvas((int)MathF.Ceiling(Screen.Width * pixelScale), (int)MathF.Ceiling(Screen.Height * pixelScale));
+            s_previewScale = pixelScale;
+        }
+        Paint(s_preview, pixelScale);
+        return DrawnFingerprint;
+    }
+
+    private static void Paint(SKCanvas canvas, float pixelScale)
+    {
         using var scope = MainThread.Enter();
         PixelScale = pixelScale;
-        Atlas.Follow(canvas);
+        FrameFingerprint.Begin(pixelScale);
         int outer = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

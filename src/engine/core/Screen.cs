@@ -9,6 +9,12 @@ public static class Screen
     /// <summary>Asks the host to keep the display from dimming while the game is shown.</summary>
     public static bool KeepAwake { get; set; }
 
+    /// <summary>
+    /// Asks the host to paint only frames that look different from the last one shown, for a screen that is meant to be
+    /// restful to the machine as well as to the eye.
+    /// </summary>
+    public static bool DrawOnlyChanges { get; set; }
+
     public static Vector2 Size => new(Width, Height);
 
     /// <summary>A window has no notches, so this is the whole screen.</summary>

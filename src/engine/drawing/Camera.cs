@@ -83,6 +83,7 @@ public sealed class Camera : Component, IDrawPass
         canvas.Save();
         canvas.ClipRect(target);
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
+        FrameFingerprint.Add((uint)Background.ToSkia());
         var painter = new WorldPainter(canvas, View, target, pixelsPerUnit);
         foreach (var renderer in Renderer.InDrawingOrder())
         {

@@ -28,7 +28,9 @@ public sealed class Sandbox
 
     public T Get<T>(Func<T> body) => Invoke(body) is var result && typeof(T).IsEnum ? (T)Enum.ToObject(typeof(T), result!) : (T)result!;
 
-    private static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("Tidemarch.", StringComparison.Ordinal);
+    // The desktop program's assembly is named as the program is.
+    private static bool IsOurs(AssemblyName assembly) =>
+        assembly.Name!.StartsWith("Tidemarch.", StringComparison.Ordinal) || assembly.Name == "tidemarch";
 
     private static bool IsOurs(Type type) => IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs);
 

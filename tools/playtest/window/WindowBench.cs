@@ -70,6 +70,7 @@ internal static class WindowBench
         [
             ("frame_vs_floor", said["frame_mean_ms"] / said["floor_mean_ms"]),
             ("frame_p99_ms", said["frame_p99_ms"]),
+            ("frame_p99_vs_mean", said["frame_p99_ms"] / said["frame_mean_ms"]),
             ("start_to_battle_s", phases["battle"].Wall),
             ("memory_peak_mb", peakMegabytes),
             ("hidden_cpu_percent", 100 * Share("hidden", "unthrottled")),

@@ -51,7 +51,13 @@ internal static class QuadBatch
         {
             s_positions[first + i] = corners[i];
             s_colors[first + i] = color;
+            FrameFingerprint.Add(corners[i].X);
+            FrameFingerprint.Add(corners[i].Y);
         }
+        FrameFingerprint.Add(slot);
+        FrameFingerprint.Add(filter);
+        FrameFingerprint.Add(color.Alpha);
+        FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
     }
 
     /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels.</summary>

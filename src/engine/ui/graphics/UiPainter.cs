@@ -51,6 +51,7 @@ internal sealed class UiPainter
     public void PushClip(SKRect box)
     {
         QuadBatch.Flush();
+        Remember(box);
         m_canvas.Save();
         Canvas.ClipRect(box);
     }
@@ -60,6 +61,9 @@ internal sealed class UiPainter
     {
         const float Far = Screen.Height;
         QuadBatch.Flush();
+        Remember(new SKRect(centre.X, centre.Y, centre.X, centre.Y));
+        FrameFingerprint.Add(from);
+        FrameFingerprint.Add(to);
         m_canvas.Save();
         TurnedCanvas(centre, from).ClipRect(new SKRect(0, -Far, Far, Far));
         TurnedCanvas(centre, to).ClipRect(new SKRect(-Far, -Far, 0, Far));
@@ -73,9 +77,15 @@ internal sealed class UiPainter
 
     public void DrawSolid(SKRect box, float cornerRadius, Color color)
     {
-        m_solidPaint.Color = color.WithAlpha(color.A * m_alpha).ToSkia();
-        m_solidPaint.ColorFilter = Filter(Color.White);
+        var paint = color.WithAlpha(color.A * m_alpha).ToSkia();
+        var filter = Filter(Color.White);
+        m_solidPaint.Color = paint;
+        m_solidPaint.ColorFilter = filter;
         m_solidPaint.IsAntialias = cornerRadius > 0;
+        Remember(box);
+        FrameFingerprint.Add((uint)paint);
+        FrameFingerprint.Add(filter);
+        FrameFingerprint.Add(cornerRadius);
         Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, m_solidPaint);
     }
 
@@ -124,11 +134,11 @@ internal sealed class UiPainter
                     continue;
                 QuadBatch.Corners(new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]), m_toDevice, corners);
                 var part = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
-                // The stretched middle keeps clear of the edges' pixels, which smooth sampling would smear over it.
+                // The stretched middle keeps clear of its neighbours' pixels, which smooth sampling would smear over it.
                 if (column == 1)
-                    part.Inflate(-MathF.Min(HalfPixel, part.Width / 2), 0);
+                    (part.Left, part.Right) = KeepClear(part.Left, part.Right, fromX);
                 if (row == 1)
-                    part.Inflate(0, -MathF.Min(HalfPixel, part.Height / 2));
+                    (part.Top, part.Bottom) = KeepClear(part.Top, part.Bottom, fromY);
                 QuadBatch.Add(m_canvas, raster, part, corners, tint.A * m_alpha, filter);
             }
         }
@@ -156,6 +166,24 @@ internal sealed class UiPainter
 
     private SKCanvas TurnedCanvas(SKPoint centre, float degrees) => CanvasAt(
         Matrix3x2.CreateRotation(degrees * Mathx.DegToRad) * Matrix3x2.CreateTranslation(centre.X, centre.Y) * m_toDevice);
+
+    private static (float, float) KeepClear(float from, float to, ReadOnlySpan<float> edges)
+    {
+        float room = MathF.Min(HalfPixel, (to - from) / 2);
+        return (edges[1] > edges[0] ? from + room : from, edges[3] > edges[2] ? to - room : to);
+    }
+
+    /// <summary>Tells the frame's fingerprint where a box lies on the device.</summary>
+    private void Remember(SKRect box)
+    {
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        QuadBatch.Corners(box, m_toDevice, corners);
+        foreach (var corner in corners)
+        {
+            FrameFingerprint.Add(corner.X);
+            FrameFingerprint.Add(corner.Y);
+        }
+    }
 
     /// <summary>
     /// Places the edges of a sliced picture's parts, from raster pixels to the box: the ends at <paramref name="unit"/>

@@ -17,5 +17,6 @@ public sealed partial class UI_SleepModePage : UIPageBase
         SoundModule.Instance.BGM(sleeping);
         CameraHandler.Instance.Camera.Enabled = !sleeping;
         UIModule.Instance.SetUIRootNodeActive(!sleeping);
+        Screen.DrawOnlyChanges = sleeping;
     }
 }

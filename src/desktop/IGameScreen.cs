@@ -1,0 +1,24 @@
+using SkiaSharp;
+
+namespace Tidemarch.Desktop;
+
+/// <summary>What the loop draws on: the window, or a stand-in for it.</summary>
+internal interface IGameScreen
+{
+    bool IsVisible { get; }
+
+    /// <summary>Whether the player is using the window; one in the background draws less often.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>Whether what was shown may have been lost or is the wrong size, so that the next frame must be painted.</summary>
+    bool NeedsRepaint { get; }
+
+    /// <summary>Device pixels per screen pixel.</summary>
+    float PixelScale { get; }
+
+    /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
+    bool HandleEvents();
+
+    /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
+    void Present(Action<SKCanvas, float> paint);
+}

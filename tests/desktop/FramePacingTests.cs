@@ -1,0 +1,81 @@
+using SkiaSharp;
+using Tidemarch.Desktop;
+
+namespace Tidemarch.Tests;
+
+public class FramePacingTests
+{
+    private const double Seconds = 20;
+    private const int Focused = 0, InTheBackground = 1, Asleep = 2;
+
+    [Fact]
+    public void GoldRisesAsFastAsleepAndInTheBackgroundAsInAFocusedWindow()
+    {
+        // The same stretch of the same battle, played from the same start each way.
+        var runs = new[] { Focused, InTheBackground, Asleep }.Select(way =>
+        {
+            using var game = GameDriver.StartAt(EScene.Late);
+            game.WaitFor("HeroTab");
+            return game.Get(() => StandInWindow.Play(way, Seconds));
+        }).ToArray();
+        var (steps, gold, shown, bonus) = (Column(0), Column(1), Column(2), runs[Focused][3]);
+        double[] Column(int figure) => [.. runs.Select(run => run[figure])];
+
+        Assert.All(steps, count => Assert.Equal(Seconds * Time.StepsPerSecond, count));
+        Assert.True(gold[Focused] > 0);
+        Assert.Equal(gold[Focused], gold[InTheBackground]);
+        // Asleep, drops are credited at once, and without the hero's gold bonus.
+        Assert.InRange(gold[Asleep] * (1 + bonus) / gold[Focused], 0.9, 1.1);
+
+        Assert.InRange(shown[Focused], 0.95 * Seconds * Time.StepsPerSecond, Seconds * Time.StepsPerSecond);
+        Assert.InRange(shown[InTheBackground], 0.95 * Seconds * GameLoop.BackgroundFrameRate, Seconds * GameLoop.BackgroundFrameRate);
+        // The sleeping whale bobs, so the dark screen is painted now and then, but far less often.
+        Assert.InRange(shown[Asleep], 1, shown[Focused] / 4);
+    }
+
+    /// <summary>A window on a clock that the test moves, which counts the frames it shows. Runs inside the game.</summary>
+    private sealed class StandInWindow : IGameScreen, IDisposable
+    {
+        private const float Scale = 0.1f;
+        private const double SettlingSeconds = 1;
+
+        private readonly SKSurface m_surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale)));
+
+        public bool IsVisible => true;
+        public bool IsFocused { get; private init; }
+        public bool NeedsRepaint => false;
+        public float PixelScale => Scale;
+        private int Shown { get; set; }
+
+        /// <summary>Steps, gold gained, frames shown and the hero's gold bonus, played one way.</summary>
+        public static double[] Play(int way, double seconds)
+        {
+            double now = 0;
+            var loop = new GameLoop(() => now, wait => now += wait);
+            using var window = new StandInWindow { IsFocused = way != InTheBackground };
+            if (way == Asleep)
+                UIModule.Instance.OpenPage(EUIPageType.UI_SleepMode).Forget();
+            Run(SettlingSeconds);
+            var (frame, gold, shown) = (Time.Frame, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold), window.Shown);
+            Run(seconds);
+            double bonus = (double)GameSystemModule.Instance.GetProperty(EPlayerPropertyType.CoinAdditive) / (double)GrowthProperty.One;
+            return [Time.Frame - frame, (double)(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold) - gold), window.Shown - shown, bonus];
+
+            void Run(double stretch)
+            {
+                double end = now + stretch;
+                Assert.True(loop.Run(window, () => now >= end - 1e-9));
+            }
+        }
+
+        public bool HandleEvents() => true;
+
+        public void Present(Action<SKCanvas, float> paint)
+        {
+            paint(m_surface.Canvas, Scale);
+            Shown++;
+        }
+
+        public void Dispose() => m_surface.Dispose();
+    }
+}
