@@ -9,8 +9,11 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
 {
     public const string Title = "潮督 Tidemarch";
 
-    /// <summary>What a frame may spend on rasterising pictures; the rest wait for the next frames.</summary>
-    public const double RasterBudgetMilliseconds = 8;
+    /// <summary>
+    /// What a frame may spend on rasterising pictures: nothing, since one picture alone can take longer than a frame. They
+    /// are all made on another thread, and a picture shows a frame or two after it is first asked for.
+    /// </summary>
+    public const double RasterBudgetMilliseconds = 0;
 
     private const float StartScale = 0.5f;
     private const float SmallestScale = 0.2f;
@@ -119,6 +122,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         NeedsRepaint = false;
         var (width, height) = PixelSize;
         var box = new Letterbox(width, height);
+        Runtime.LargestRasterScale = DisplayScale();
         var canvas = m_canvas.Begin(width, height);
         canvas.Clear(s_bars);
         canvas.Save();
@@ -141,6 +145,16 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         float wanted = StartScale * Math.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         return SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(wanted, new Letterbox(room.w, room.h).Scale * ShareOfDisplay) : wanted;
+    }
+
+    /// <summary>The scale at which the game's screen would fill the display that the window is on.</summary>
+    private float DisplayScale()
+    {
+        SDL_Rect bounds;
+        if (!SDL_GetDisplayBounds(SDL_GetDisplayForWindow(m_window), &bounds))
+            return float.PositiveInfinity;
+        float density = SDL_GetWindowPixelDensity(m_window);
+        return new Letterbox((int)(bounds.w * density), (int)(bounds.h * density)).Scale;
     }
 
     // Only while it can be seen: a game left minimised for days should not hold the monitor on.

@@ -8,7 +8,8 @@ namespace Tidemarch.Desktop;
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
-    private const long TextureCacheBytes = 96 << 20;
+    // The atlas pages are the textures that last; this is for what Skia makes on the way.
+    private const long TextureCacheBytes = 32 << 20;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
@@ -46,6 +47,8 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (m_surface is null || m_target?.Width != width || m_target.Height != height)
         {
             ReleaseSurface();
+            // What was made for the old size is of no use at the new one.
+            m_context.PurgeUnlockedResources(scratchResourcesOnly: false);
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             m_target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
             m_surface = SKSurface.Create(m_context, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGl();

@@ -7,7 +7,7 @@ namespace Tidemarch.Engine;
 public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);
 
 /// <summary>A vector picture, or one frame of a picture's clip. It is rasterised when first drawn at a size.</summary>
-public sealed class Sprite : Asset
+public sealed partial class Sprite : Asset
 {
     /// <summary>Pixels of art in one unit of the world.</summary>
     public const float PixelsPerUnit = 80;
@@ -20,6 +20,7 @@ public sealed class Sprite : Asset
     private const float LevelTolerance = 0.25f;
     private const int LongestSide = 4096;
     private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
+    private const int Levels = LargestLevel - SmallestLevel + 1;
 
     private static readonly List<Sprite> s_rasterised = [];
     private static long s_nextSweep;
@@ -29,7 +30,7 @@ public sealed class Sprite : Asset
     private readonly SvgSource m_source;
     private readonly string? m_clip;
     private readonly float m_progress;
-    private readonly AtlasSlot?[] m_rasters = new AtlasSlot?[LargestLevel - SmallestLevel + 1];
+    private readonly AtlasSlot?[] m_rasters = new AtlasSlot?[Levels];
     private Dictionary<string, Sprite[]>? m_clips;
     private float m_rasterScale;
     private long m_lastDrawn;
@@ -51,9 +52,9 @@ public sealed class Sprite : Asset
     public SpriteBorder Border { get; }
 
     /// <summary>
-    /// How long drawing may spend rasterising in one frame. Pictures that would go beyond it are left out of that frame
-    /// and rasterised in the next ones, so that a page full of new pictures does not stall a window. Unlimited unless a
-    /// host sets it, so that a screenshot or a test sees every picture at once.
+    /// How long drawing may spend rasterising in one frame. Pictures that would go beyond it are rasterised on another
+    /// thread and drawn once they are ready, so that a page full of new pictures does not stall a window. Unlimited unless
+    /// a host sets it, so that a screenshot or a test sees every picture at once.
     /// </summary>
     public static TimeSpan RasterBudget { get; set; } = TimeSpan.MaxValue;
 
@@ -62,7 +63,7 @@ public sealed class Sprite : Asset
     private Dictionary<string, Sprite[]> Clips => m_clips ??= m_source.Clips().ToDictionary(
         clip => clip.Name,
         clip => Enumerable.Range(0, clip.Frames)
-            .Select(frame => new Sprite(m_source, clip.Name, (float)frame / clip.Frames) { Name = Name }).ToArray());
+            .Select(frame => new Sprite(m_source, clip.Name, (float)frame / clip.Frames) { Name = Name, m_family = this }).ToArray());
 
     public static Sprite FromSvg(string text) => new(new SvgSource(text));
 
@@ -72,39 +73,63 @@ public sealed class Sprite : Asset
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
 
     /// <summary>The whole picture as pixels of its own, at this many times its native size. The caller disposes it.</summary>
-    public SKImage Raster(float magnification = 1) => Rasterise(MathF.ScaleB(Runtime.PixelScale, Level(magnification)));
+    public SKImage Raster(float magnification = 1) => Rasterise(MathF.ScaleB(Runtime.RasterScale, Level(magnification)));
 
     /// <summary>
     /// The picture's place on the atlas, sharp in the window when drawn at this many times its native size, or null if
-    /// this frame's <see cref="RasterBudget"/> is spent. Ask again in every frame: rasters that lie idle are dropped.
+    /// it is not ready in time. Ask again in every frame: rasters that lie idle are dropped.
     /// </summary>
+    /// <remarks>
+    /// Within this frame's <see cref="RasterBudget"/> a picture is rasterised at once. Beyond it, and for every pose of an
+    /// animation as soon as one of them is shown, it is rasterised on another thread and drawn once it is ready, meanwhile
+    /// from a raster of another size or of a neighbouring pose.
+    /// </remarks>
     internal AtlasSlot? RasterInTime(float magnification)
     {
-        if (m_rasterScale != Runtime.PixelScale)
-        {
-            if (m_rasterScale == 0)
-                s_rasterised.Add(this);
-            DropRasters();
-            m_rasterScale = Runtime.PixelScale;
-        }
+        FollowScale();
         m_lastDrawn = Time.Frame;
         int level = Level(magnification);
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
+        if (LiveRaster(level) is { } ready)
+            return ready;
+        if (m_prepared[level - SmallestLevel] is { IsCompleted: true })
+            return Adopt(level - SmallestLevel);
+        if (s_budgetFrame != Time.Frame)
+            (s_budgetFrame, s_spentInFrame) = (Time.Frame, TimeSpan.Zero);
+        bool posed = m_family is not null;
+        if (m_prepared[level - SmallestLevel] is not null || s_spentInFrame >= RasterBudget || (posed && RasterBudget != TimeSpan.MaxValue))
+        {
+            Prepare(level);
+            // Something that grows or shrinks is drawn meanwhile from the raster that it has.
+            return Array.FindLast(m_rasters, static raster => raster is { IsLive: true }) ?? NeighbourRaster(level);
+        }
+        long start = Stopwatch.GetTimestamp();
+        using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        var slot = m_rasters[level - SmallestLevel] = Atlas.Place(made);
+        s_spentInFrame += Stopwatch.GetElapsedTime(start);
+        RasterisedInFrames++;
+        return slot;
+    }
+
+    private AtlasSlot? LiveRaster(int level)
+    {
         for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
         {
             if (m_rasters[i] is { IsLive: true } raster)
                 return raster;
         }
-        if (s_budgetFrame != Time.Frame)
-            (s_budgetFrame, s_spentInFrame) = (Time.Frame, TimeSpan.Zero);
-        // Something that grows or shrinks is drawn meanwhile from the raster that it has.
-        if (s_spentInFrame >= RasterBudget)
-            return Array.FindLast(m_rasters, static raster => raster is { IsLive: true });
-        long start = Stopwatch.GetTimestamp();
-        using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
-        var slot = m_rasters[level - SmallestLevel] = Atlas.Place(made);
-        s_spentInFrame += Stopwatch.GetElapsedTime(start);
-        return slot;
+        return null;
+    }
+
+    /// <summary>Rasters are made for the window's scale, and made again when it changes.</summary>
+    private void FollowScale()
+    {
+        if (m_rasterScale == Runtime.RasterScale)
+            return;
+        if (m_rasterScale == 0)
+            s_rasterised.Add(this);
+        DropRasters();
+        m_rasterScale = Runtime.RasterScale;
     }
 
     private static int Level(float magnification) =>
@@ -125,6 +150,7 @@ public sealed class Sprite : Asset
         foreach (var raster in m_rasters)
             Atlas.Free(raster);
         Array.Clear(m_rasters);
+        ForgetPrepared();
         m_rasterScale = 0;
         return true;
     }

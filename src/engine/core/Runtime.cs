@@ -22,6 +22,15 @@ public static class Runtime
     /// <summary>Device pixels per screen pixel in the latest drawing.</summary>
     public static float PixelScale { get; private set; } = 1;
 
+    /// <summary>
+    /// The most device pixels per screen pixel that the display can show, set by the host. A window larger than its
+    /// display has pictures no sharper than this, scaled up, since the rest of it cannot be seen anyway.
+    /// </summary>
+    public static float LargestRasterScale { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Device pixels per screen pixel that pictures and texts are rasterised at.</summary>
+    public static float RasterScale => Math.Min(PixelScale, LargestRasterScale);
+
     /// <summary>Set by the game to ask the host to <see cref="Quit"/> after this frame.</summary>
     public static bool QuitRequested { get; set; }
 
@@ -84,8 +93,13 @@ public static class Runtime
     private static void Paint(SKCanvas canvas, float pixelScale)
     {
         using var scope = MainThread.Enter();
+        float rasterScale = RasterScale;
         PixelScale = pixelScale;
+        // Texts and pictures follow by themselves; the sheet that texts are painted on is let go of too.
+        if (RasterScale != rasterScale)
+            TextRaster.Release();
         FrameFingerprint.Begin(pixelScale);
+        Sprite.AdoptPrepared();
         int outer = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

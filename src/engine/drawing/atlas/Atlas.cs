@@ -32,10 +32,13 @@ internal static class Atlas
     /// <summary>Copies part of a picture onto a page.</summary>
     public static AtlasSlot Place(SKImage picture, SKRectI from)
     {
-        foreach (var page in s_pages)
+        if (!AtlasPage.IsLarge(from.Width, from.Height))
         {
-            if (page.TryPlace(from.Width, from.Height, out var area))
-                return Write(page, picture, from, area);
+            foreach (var page in s_pages)
+            {
+                if (page.TryPlace(from.Width, from.Height, out var area))
+                    return Write(page, picture, from, area);
+            }
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
         var made = new AtlasPage(s_contextObject, width, height);

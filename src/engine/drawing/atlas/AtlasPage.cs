@@ -8,14 +8,17 @@ namespace Tidemarch.Engine;
 /// </summary>
 internal sealed class AtlasPage : IDisposable
 {
-    /// <summary>The side of a shared page. A raster that does not fit one gets a page of its own.</summary>
-    public const int Side = 1024;
+    /// <summary>The side of a shared page. A raster larger than half of it gets a page of its own.</summary>
+    public const int Side = 2048;
 
     /// <summary>Each raster is framed by a copy of its edge pixels, so that smooth sampling at its edge sees only itself.</summary>
     public const int Padding = 1;
 
     // Shelf heights are rounded up to this, so that texts of nearly the same height share shelves.
     private const int ShelfStep = 8;
+
+    // A raster may go on a shelf this much higher than it, and wastes the difference.
+    private const float ShelfSlack = 1.5f;
 
     private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
@@ -36,7 +39,8 @@ internal sealed class AtlasPage : IDisposable
     {
         (m_width, m_height) = (width, height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        if (context is not null && SKSurface.Create(context, true, info) is { } surface)
+        // Not counted in the GPU's cache: the page is not Skia's to let go of, and would only crowd out what is.
+        if (context is not null && SKSurface.Create(context, false, info) is { } surface)
         {
             m_surface = surface;
             m_canvas = surface.Canvas;
@@ -66,7 +70,10 @@ internal sealed class AtlasPage : IDisposable
 
     /// <summary>The smallest page that holds a raster of this size with its frame.</summary>
     public static (int Width, int Height) SizeFor(int width, int height) =>
-        width + 2 * Padding > Side || height + 2 * Padding > Side ? (width + 2 * Padding, height + 2 * Padding) : (Side, Side);
+        IsLarge(width, height) ? (width + 2 * Padding, height + 2 * Padding) : (Side, Side);
+
+    /// <summary>Whether a raster is large enough to be drawn alone anyway, and better kept on a page of its own.</summary>
+    public static bool IsLarge(int width, int height) => Math.Max(width, height) + 2 * Padding > Side / 2;
 
     /// <summary>Finds room for a raster; the area returned is the raster's own, inside its frame.</summary>
     public bool TryPlace(int width, int height, out SKRectI area)
@@ -78,9 +85,10 @@ internal sealed class AtlasPage : IDisposable
             area = default;
             return false;
         }
-        foreach (var shelf in m_shelves)
+        // The lowest shelf that the raster fits on without wasting too much of it.
+        foreach (var shelf in m_shelves.Where(shelf => shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
-            if (shelf.Height == shelfHeight && shelf.TryTake(framedWidth, m_width, out int x))
+            if (shelf.TryTake(framedWidth, m_width, out int x))
                 return Took(x, shelf.Y, width, height, out area);
         }
         if (m_nextShelfY + Math.Min(shelfHeight, m_height) > m_height)

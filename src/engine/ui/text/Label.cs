@@ -94,7 +94,7 @@ public sealed class Label : Graphic
         if (m_text.Length == 0)
             return;
         Fit(new Vector2(box.Width, box.Height));
-        var density = Runtime.PixelScale * ChooseZoom(painter.Zoom);
+        var density = Runtime.RasterScale * ChooseZoom(painter.Zoom);
         var size = m_fittedSize * density;
         var style = new TextStyle(
             Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);

@@ -31,6 +31,17 @@ internal static class TextRaster
         return Atlas.Place(picture);
     }
 
+    /// <summary>The bytes that the sheet holds.</summary>
+    public static long SheetBytes => 4L * s_sheetSize.Width * s_sheetSize.Height;
+
+    /// <summary>Lets go of the sheet, which is as large as the largest text painted since.</summary>
+    public static void Release()
+    {
+        s_sheet?.Dispose();
+        s_sheet = null;
+        s_sheetSize = default;
+    }
+
     private static SKSurface SheetFor(SKSizeI size)
     {
         if (s_sheet is not null && size.Width <= s_sheetSize.Width && size.Height <= s_sheetSize.Height)

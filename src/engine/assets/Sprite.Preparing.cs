@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Tidemarch.Engine;
+
+/// <summary>Rasterising ahead, on another thread, so that no frame waits for a picture.</summary>
+public sealed partial class Sprite
+{
+    // One thread, so that preparing takes at most a core from the rest of the machine.
+    private static readonly TaskFactory s_preparer =
+        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ConcurrentScheduler);
+
+    private static readonly List<Sprite> s_preparing = [];
+
+    private readonly Task<SKImage>?[] m_prepared = new Task<SKImage>?[Levels];
+
+    /// <summary>For a pose of an animation, the picture whose clip it belongs to.</summary>
+    private Sprite? m_family;
+
+    /// <summary>How many rasters a frame has had to wait for, since the start.</summary>
+    internal static int RasterisedInFrames { get; private set; }
+
+    /// <summary>Puts on the atlas what has been prepared. Called between frames.</summary>
+    internal static void AdoptPrepared() => s_preparing.RemoveAll(static sprite => sprite.AdoptAll());
+
+    /// <summary>Starts rasterising this picture at a level, and with it every pose of its family.</summary>
+    private void Prepare(int level)
+    {
+        if (m_family is null)
+        {
+            PrepareOne(level);
+            return;
+        }
+        foreach (var frames in m_family.Clips.Values)
+        {
+            foreach (var frame in frames)
+                frame.PrepareOne(level);
+        }
+    }
+
+    private void PrepareOne(int level)
+    {
+        FollowScale();
+        int index = level - SmallestLevel;
+        if (m_rasters[index] is { IsLive: true } || m_prepared[index] is not null)
+            return;
+        float scale = MathF.ScaleB(m_rasterScale, level);
+        m_prepared[index] = s_preparer.StartNew(() => Rasterise(scale));
+        // A pose made ahead is kept as long as one that was drawn.
+        m_lastDrawn = Time.Frame;
+        if (!s_preparing.Contains(this))
+            s_preparing.Add(this);
+    }
+
+    /// <summary>A raster of the same clip at the same level, for a pose that is not ready yet.</summary>
+    private AtlasSlot? NeighbourRaster(int level)
+    {
+        if (m_family is null || m_clip is null)
+            return null;
+        foreach (var frame in m_family.Clips[m_clip])
+        {
+            if (frame.LiveRaster(level) is { } raster)
+                return raster;
+        }
+        return null;
+    }
+
+    /// <summary>True once nothing is left to wait for.</summary>
+    private bool AdoptAll()
+    {
+        bool waiting = false;
+        for (int index = 0; index < m_prepared.Length; index++)
+        {
+            if (m_prepared[index] is { IsCompleted: true })
+                Adopt(index);
+            waiting |= m_prepared[index] is not null;
+        }
+        return !waiting;
+    }
+
+    private AtlasSlot? Adopt(int index)
+    {
+        var task = m_prepared[index]!;
+        m_prepared[index] = null;
+        if (!task.IsCompletedSuccessfully)
+        {
+            Log.Error($"Picture {Name} could not be rasterised: {task.Exception?.InnerException?.Message}");
+            return null;
+        }
+        using var made = task.Result;
+        return m_rasters[index] = Atlas.Place(made);
+    }
+
+    /// <summary>What is still being made is thrown away once it is done.</summary>
+    private void ForgetPrepared()
+    {
+        for (int index = 0; index < m_prepared.Length; index++)
+        {
+            m_prepared[index]?.ContinueWith(static task =>
+            {
+                if (task.IsCompletedSuccessfully)
+                    task.Result.Dispose();
+            }, TaskScheduler.Default);
+            m_prepared[index] = null;
+        }
+    }
+}

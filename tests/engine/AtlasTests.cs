@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace Tidemarch.Tests;
+
+public class AtlasTests
+{
+    private const string Backdrop = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1080" height="1920"><rect width="1080" height="1920" fill="#08f"/></svg>
+        """;
+
+    [Fact]
+    public void AWindowLargerThanItsDisplayRastersNoSharperThanTheDisplayAndLetsGoOnceItShrinks() => Sandbox.Run(() =>
+    {
+        const float Display = 0.5f, Huge = 8, Small = 0.25f;
+        const long Byte = 4, Slack = 2;
+        var root = UiCanvas.Create("Canvas").Rect;
+        UiRect.Create("Backdrop", root).Stretch().Object.Add(new Image { Sprite = Sprite.FromSvg(Backdrop) });
+        UiRect.Create("Title", root).Stretch().Object.Add(new Label { Text = "潮督", FontSize = 400, OutlineWidth = 8 });
+        Runtime.LargestRasterScale = Display;
+        using var recorder = new SKPictureRecorder();
+        long Draw(float scale)
+        {
+            Runtime.Step();
+            Runtime.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width * scale, Screen.Height * scale)), scale);
+            recorder.EndRecording().Dispose();
+            return Atlas.Bytes + TextRaster.SheetBytes;
+        }
+        static long Screenful(float scale) => Byte * (long)(Screen.Width * scale + Slack) * (long)(Screen.Height * scale + Slack);
+
+        // A shared page, the backdrop's own, and the text's sheet, which is no larger than the screen.
+        Assert.InRange(Draw(Huge), 0, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Display));
+        Draw(Small);
+        Assert.InRange(Draw(Small), 0, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
+    });
+}
