@@ -54,6 +54,6 @@ public sealed partial class UI_Fish
             Face(ButtonColor.Gold, Row(Picture(PondArt.Tackle, 140), ButtonText(TextId.PondTame).Sized(TextSize.Huge)).Centered())
                 .Named("TameBtn").Size(490, 196).OnClick(OnDrawClick).As(out m_tameButton),
             Entry(Picture(PondArt.AutoOff, 116).Spinning(2).As(out auto).As(out m_autoSpin), TextId.PondAuto, OnAutoClick)
-                .Named("AutoBtn"))
+                .Named("AutoBtn").As(out m_autoFace))
         .Gap(34).Centered();
 }

@@ -6,7 +6,6 @@ public static class HeroArt
     public const string Dais = "UI_Dais";
     public const string Ledge = "UI_Ledge";
 
-    public const string UpgradeFace = "SP_Img_Btn_3";
     public const string UpgradeAllFace = "SP_XQ_Btn_2";
     public const string WearFace = "SP_XQ_Btn_2_1";
     public const string GreyFace = "SP_TF_Btn_7";

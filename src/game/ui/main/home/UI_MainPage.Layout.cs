@@ -43,8 +43,16 @@ public sealed partial class UI_MainPage
     private static Node EntryColumn(string name, params IEnumerable<Node> entries) => Column(entries).Named(name).Gap(6);
 
     private static Node PackEntry(GiftPackConfig pack) =>
-        Entry($"Pack{pack.Id}Btn", pack.Res, TextId.EntryValuePack, () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
+        Entry($"Pack{pack.Id}Btn", pack.Res, EntryName(pack.Id), () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
             .Part("Icon", icon => icon.Pulsing(0.05f, 1.6f));
+
+    // A pack's own name is too long for an entry, and two entries of one name cannot be told apart.
+    private static int EntryName(int packId) => packId switch
+    {
+        GiftPackId.Partner => TextId.EntryPartnerPack,
+        GiftPackId.Explorer => TextId.EntryExplorerPack,
+        _ => TextId.EntryValuePack,
+    };
 
     private static Node AutoFace(string name, string picture, int text) =>
         Group(Caption(text).At(Anchor.Center)).Named(name).On(picture).Fill();

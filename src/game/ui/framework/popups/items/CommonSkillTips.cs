@@ -11,6 +11,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
     private Label m_cdTimeText = null!;
     private Label m_effectText = null!;
     private Label m_equipBtnText = null!;
+    private SpendButton m_upPrice = null!;
     private int m_skillId;
     private bool m_isEquip;
 
@@ -54,6 +55,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
 
         var skill = GameData.Tables.TBSkillConfig.Get(skillId);
         m_header.Show(skill.NameId, skill.IconRes, skill.Quality);
+        m_upPrice.ShowCopies(skill.IconRes, owned.Level, owned.Count);
         m_descText.Text = Describe(skill, owned.Level);
         m_cdTimeText.Text = $"{NumUtil.FloatToString(skill.Cd)}秒";
         var bonus = GrowthProperty.FloatToBigInt(skill.HaveATKInitialValue + skill.HaveATKGrowthValue * (owned.Level - 1));
