@@ -25,7 +25,7 @@ public class FishpondTests
             beginner.Do(() =>
             {
                 int kills = 0;
-                EventModule.AddListener<Monster>(EGameEvent.MonsterBeforeDead, _ => kills++);
+                GameEvents.MonsterBeforeDead.Listen(new(), _ => kills++);
                 Session.WaitUntil(() => kills > 0);
                 Assert.Equal(0, Data.curFishCatchGuarantee);
             });
@@ -35,8 +35,8 @@ public class FishpondTests
         game.Do(() =>
         {
             List<int> announced = [];
-            EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, (_, id) => announced.Add(id));
-            var firstFish = ReadAtEach(EGameEvent.HaveFishInPond, () => Data.catchFishPool.Count);
+            GameEvents.CatchFishSucccess.Listen(new(), (_, id) => announced.Add(id));
+            var firstFish = ReadAtEach(GameEvents.HaveFishInPond, () => Data.catchFishPool.Count);
             Data.catchFishPool.Clear();
             Data.curFishCatchGuarantee = (int)PondRules.Guarantee;
             Session.WaitUntil(() => announced.Count > 0);
@@ -68,7 +68,7 @@ public class FishpondTests
         game.Do(() =>
         {
             int announced = 0;
-            EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, (_, _) => announced++);
+            GameEvents.CatchFishSucccess.Listen(new(), (_, _) => announced++);
             int FishFrom(Monster monster)
             {
                 (Data.catchFishPool, Data.curFishCatchGuarantee, announced) = ([], (int)PondRules.Guarantee, 0);
@@ -119,7 +119,7 @@ public class FishpondTests
         game.Do(() =>
         {
             var attack = Stat(EPlayerPropertyType.ATK);
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
             Session.Tap("Rod");
             Session.Tap("Rod");
             Assert.Equal(4, Data.catchFishPool.Count);

@@ -28,7 +28,7 @@ public class ContractTests
 
             Hold(config.ItemId, price);
             int draws = IndentureSystem.DrawCountOf(Light);
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => IndentureSystem.DrawCountOf(Light));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => IndentureSystem.DrawCountOf(Light));
             Assert.Equal(-price, Change(config.ItemId, Contracts.IndentureLightDraw));
             Assert.Equal(slots.Select(slot => slot.IsLock), before.Zip(Strengths(), (old, now) => old == now));
             Assert.Equal([draws + 1], announced);

@@ -55,8 +55,7 @@ public class DungeonRewardTests
         using var game = GameDriver.StartAt(EScene.Exhausted);
         game.Do(() =>
         {
-            EventModule.AddListener<EDungeonType, int>(
-                EGameEvent.Dungeon_EnterDungeon, (type, _) => Assert.Fail($"Entered {type}."));
+            GameEvents.Dungeon_EnterDungeon.Listen(new(), (type, _) => Assert.Fail($"Entered {type}."));
             foreach (var row in Rows.TBDungeonConfig.DataList)
             {
                 int beyond = GameDataModuleUtil.GetLevelProgressId(row.Id) + (row.Type == EDungeonType.Pearl ? 1 : 0);

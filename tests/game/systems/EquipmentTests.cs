@@ -13,7 +13,7 @@ public class EquipmentTests
             var weapons = PlayerWeaponSystem.Instance;
             var weapon = weapons.GetCurrentWeaponItemData()!;
             List<BigInteger> attack = [Stat(EPlayerPropertyType.ATK)];
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
             Hold(ItemId.Crystal, 1000);
             Hold(ItemId.GodStone, 1000);
             Assert.False(weapons.ConsumeStone(weapon));
@@ -43,7 +43,7 @@ public class EquipmentTests
         {
             var mates = MateSystem.Instance;
             var before = mates.TotalAtkAttributeValue;
-            var announced = ReadAtEach(EGameEvent.Mate_Changed, () => mates.TotalAtkAttributeValue);
+            var announced = ReadAtEach(GameEvents.Mate_Changed, () => mates.TotalAtkAttributeValue);
             Assert.True(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Mate_UpgradeAll));
             mates.UpdateMates();
             Assert.True(mates.TotalAtkAttributeValue > before);

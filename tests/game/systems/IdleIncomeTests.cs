@@ -44,7 +44,7 @@ public class IdleIncomeTests
         Assert.True(game.Get(Attack) > plain);
         game.Do(() =>
         {
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, Attack);
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, Attack);
             GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
             GainBuffSystem.Instance.OnUpdate(1);
             Assert.Equal([plain], announced);

@@ -15,7 +15,7 @@ public class SeasonTests
         {
             Assert.True(Tasks.passInfos.Count == 0 && !ServerLaunchSystem.Instance.IsOpen());
             Save.levelData.data.BestLevelId = Rows.TBMainLevelConfig.DataList[^1].Id;
-            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            GameEvents.MainLevel_LevelEnd.BroadCast();
             Assert.Equal([0], RunningDays());
 
             var login = Tasks.serverLaunchInfoDic[0].First(task => task.TaskType == EAllTaskType.DailyLogin).tbConfig;

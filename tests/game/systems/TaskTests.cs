@@ -57,14 +57,14 @@ public class TaskTests
         game.Do(() =>
         {
             List<int> opened = [];
-            EventModule.AddListener<int>(EGameEvent.LockState_Changed, opened.Add);
+            GameEvents.LockState_Changed.Listen(new(), opened.Add);
             while (LockSystem.IsLocked(LockId.Skills))
             {
                 MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleWin);
-                EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+                GameEvents.MainLevel_LevelEnd.BroadCast();
             }
             MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleFail);
-            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            GameEvents.MainLevel_LevelEnd.BroadCast();
             int threshold = Rows.TBFunctionUnlockConfig[LockId.Skills].Value;
             Assert.Equal((threshold - 1, threshold), (MainLevelSystem.Instance.CurrentLevelID, Save.levelData.data.BestLevelId));
             Assert.Single(opened, LockId.Skills);

@@ -25,7 +25,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
     public void Play(double seconds)
     {
         Session.PlayToHome();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnSettled);
+        GameEvents.Dungeon_Settle.Listen(new(), OnSettled);
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
             Observe();

@@ -74,7 +74,7 @@ public sealed partial class GameModeMain
         LevelCtrl.SetMainBattleState(EMainBattleState.None);
         LevelCtrl.ClearBossMonster();
         LevelCtrl.ClearMonster();
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleEnd, type);
+        GameEvents.Dungeon_BattleEnd.BroadCast(type);
     }
 
     private void OpenDungeon(int mapId, float seconds)
@@ -86,7 +86,7 @@ public sealed partial class GameModeMain
 
     private void Settle(int progress, bool won, BigInteger value)
     {
-        EventModule.BroadCast(EGameEvent.Dungeon_Settle, m_curDungeonType, progress, won, value);
+        GameEvents.Dungeon_Settle.BroadCast(m_curDungeonType, progress, won, value);
         StateMachine.ChangeState(GameMainChangeLevel);
         if (!won)
             DefeatGuides.OfferGrowGuide();
@@ -114,7 +114,7 @@ public sealed partial class GameModeMain
 
         OpenDungeon(row.MapId, row.Time);
         dungeonBossCount = 0;
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     private void OnUpdateDiamondDungeon(float delta)
@@ -149,7 +149,7 @@ public sealed partial class GameModeMain
         LevelCtrl.SetLevelRefreshData(row.KillMonsterNumber, row.RefreshMonsterNumber);
         LevelCtrl.InitMonsterPool(row.RandomMonsterGroup);
         StartGoldWave(row, row.InitialMonsterNumber);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     private void OnUpdateGoldDungeon(float delta)
@@ -177,7 +177,7 @@ public sealed partial class GameModeMain
         OpenDungeon(row.MapId, row.Time);
         LevelCtrl.InitMonsterPool(row.RandomMonsterGroup);
         StartShellWave(row, 1);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     private void OnUpdateShellDungeon(float delta)
@@ -205,7 +205,7 @@ public sealed partial class GameModeMain
         LevelCtrl.RefreshMonster(
             row.RandomMonsterGroup, row.MonsterNumber, row.RefreshPointGroup, row.RefreshRange,
             new(row.MonsterBaseHP, row.MonsterHPTimes));
-        EventModule.BroadCast(EGameEvent.Dungeon_FrequencyEnd, ShellNum);
+        GameEvents.Dungeon_FrequencyEnd.BroadCast(ShellNum);
     }
 
     private async Task OnEnterPearlDungeon()
@@ -214,7 +214,7 @@ public sealed partial class GameModeMain
             return;
 
         OpenDungeon(row.MapId, row.Time);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
 
         var position = LevelCtrl.GetMonsterRefreshPos(row.RefreshPointGroup, row.RefreshRange);
         var strength = new MonsterStrength(row.BossBaseHP, row.BossHPTimes, row.MonsterBaseATK, row.MonsterATKTimes);

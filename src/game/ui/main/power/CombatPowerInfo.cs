@@ -5,6 +5,8 @@ namespace Tidemarch.Game;
 /// <summary>The home screen's read-out of the hero's combat power. It announces each real change with a pop-up.</summary>
 public sealed class CombatPowerInfo : Component, IView
 {
+    private readonly Listeners m_listeners = new();
+
     private Label txtPower = null!;
     private BigInteger beforePower;
 
@@ -28,8 +30,8 @@ public sealed class CombatPowerInfo : Component, IView
     {
         beforePower = GameSystemModule.Instance.GetFightForce();
         ChangePower();
-        EventModule.AddListener(EGameEvent.ChangeCombatPower, ChangePower);
+        GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
     }
 
-    protected override void OnDestroy() => EventModule.RemoveListener(EGameEvent.ChangeCombatPower, ChangePower);
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 }

@@ -58,7 +58,7 @@ public static partial class ShopAndSummonUtil
             CurrencyUtil.ModifyCurrencyNumber(ItemId.Diamond, -summonCost, EVCChangeType.Summon, (int)summontype);
         var drawn = GetSummonResult(summontype, lv, summonTimes);
         SAUtils.EX_ShopReport(summontype, lv, isAdWatch, summonCost, summonTimes);
-        EventModule.BroadCast(EGameEvent.Summon, summonTimes, summontype);
+        GameEvents.Summon.BroadCast(summonTimes, summontype);
         GetRewardSys.Instance.GetReward(
             drawn, ERewardDisplayType.Lottery, "",
             SummonAgainButton(summontype, SmallSummonTimes, Global.Summon11Diamond),

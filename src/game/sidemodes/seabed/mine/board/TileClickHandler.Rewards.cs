@@ -13,7 +13,7 @@ public sealed partial class TileClickHandler
         if (baseLayer[cell] is { } block)
         {
             SpawnParticles(block == ironTile ? IronParticles : DirtParticles, cell);
-            EventModule.BroadCast(EGameEvent.Mining_Destory_Tile);
+            GameEvents.Mining_Destory_Tile.BroadCast();
         }
         ClearCell(cell);
     }
