@@ -5,7 +5,7 @@ namespace Tidemarch.Tests;
 public class EquipmentTests
 {
     [Fact]
-    public void Crystals_stop_at_the_cap_and_levels_stars_and_new_weapons_raise_attack_at_once()
+    public void CrystalsStopAtTheCapAndLevelsStarsAndNewWeaponsRaiseAttackAtOnce()
     {
         using var game = GameDriver.StartNew();
         game.Do(() =>
@@ -36,7 +36,7 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void Spare_copies_buy_levels_and_pages_hear_of_it_after_the_bonus_has_risen()
+    public void SpareCopiesBuyLevelsAndPagesHearOfItAfterTheBonusHasRisen()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -63,7 +63,7 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void Only_the_best_ring_is_marked_until_it_is_worn_and_locked_slots_are_never_offered()
+    public void OnlyTheBestRingIsMarkedUntilItIsWornAndLockedSlotsAreNeverOffered()
     {
         using var game = GameDriver.StartNew();
         game.Do(() =>
