@@ -60,7 +60,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         WayHome.Go();
     }
 
-    private void ClaimMainTask()
+    private static void ClaimMainTask()
     {
         if (TaskSystem.Instance.currentMainTaskInfo is { IsComplete: true } && Controls.CanTap("MainTask"))
             Session.Tap("MainTask");

@@ -1,6 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>The mine: its board, the depth, the three tools and their free daily refills.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The board's loading is cancelled and its source disposed whenever the page hides.")]
 public sealed partial class UI_MinePage : UIPageBase, IFrameStep
 {
     private UiRect MineArea = null!, Line = null!;

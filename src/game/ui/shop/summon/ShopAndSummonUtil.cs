@@ -28,7 +28,7 @@ public static partial class ShopAndSummonUtil
     public static int GetSummonLv(ESummonType summonType)
     {
         int count = new SummonPool(summonType).Count;
-        return (Levels.FirstOrDefault(row => row.ConsumeValue > count) ?? Levels.LastOrDefault())?.Id ?? 0;
+        return Levels.Count == 0 ? 0 : (Levels.FirstOrDefault(row => row.ConsumeValue > count) ?? Levels[^1]).Id;
     }
 
     /// <summary>Each advertisement summon draws one item more than the one before, up to a limit.</summary>
