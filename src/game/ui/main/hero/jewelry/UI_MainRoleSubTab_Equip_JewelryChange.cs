@@ -49,7 +49,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     public void OnCallWeaponClick()
     {
         CloseSelf();
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
         SAUtils.EX_EquipmentReport(EEquipmentOperate.Summon);
     }
 
@@ -68,13 +68,12 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     protected override void OnShow()
     {
         RefreshMainView();
-        EventModule.AddListener(EGameEvent.ChangeJewelry, RefreshMainView);
+        GameEvents.ChangeJewelry.Listen(WhileShown, RefreshMainView);
     }
 
     protected override void OnHide()
     {
         m_CurSelectId = NoneSelected;
-        EventModule.RemoveListener(EGameEvent.ChangeJewelry, RefreshMainView);
     }
 
     private static void SetFace(Image button, string face, bool usable) =>
@@ -87,8 +86,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
             Jewelry.UpdateNecklaceRedPoint();
         else
             Jewelry.UpdateRingRedPoint();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
-        EventModule.BroadCast(EGameEvent.ChangeJewelry);
+        GameEvents.ChangeCombatPower.BroadCast();
+        GameEvents.ChangeJewelry.BroadCast();
         GameData.Player.equipmentData.SetDirty();
     }
 
