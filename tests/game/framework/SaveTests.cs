@@ -89,7 +89,7 @@ public class SaveTests
     [InlineData("a count that is no number")]
     [InlineData("a repeated id")]
     [InlineData("a section that a sub-system cannot take in")]
-    public void ADamagedSaveStopsTheLaunchWithAMessageAndIsLeftAsItIs(string damage)
+    public void ADamagedSaveIsLeftAsItIsAndTheLoadingScreenGoesBackToABackupThatThePlayerPicks(string damage)
     {
         string good = s_newSave.Value;
         string damaged = damage switch
@@ -104,19 +104,33 @@ public class SaveTests
         using var folder = new TempFolder();
         string stored = JsonSerializer.Serialize(new { PlayerData = damaged });
         File.WriteAllText(folder.File("store.json"), stored);
-        File.WriteAllText(folder.File("store.json.bak"), "the backup");
+        Directory.CreateDirectory(folder.File("backups"));
+        string backup = folder.File("backups/store-1-20260104T200000000.json");
+        File.WriteAllText(backup, JsonSerializer.Serialize(new { PlayerData = good }));
+        File.WriteAllText(folder.File("backups/store-1-20260103T080000000.json"), "a backup that is damaged too");
 
         // On the next day, when a half-finished load would have used up the daily resets.
-        var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "Exception"] };
+        var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "refuses", "Exception"] };
         using var game = new GameDriver(options with { Now = options.Now.AddDays(1) });
         game.Wait(5);
         Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
-        Assert.True(game.ShowsText("store.json.bak"));
-        Assert.Contains(game.LogLines, line => line.StartsWith("The save") && line.Contains(folder.File("store.json.bak")));
+        bool refused = damage == "a section that a sub-system cannot take in";
+        Assert.True(game.ShowsText(refused ? "存档能读取，但游戏无法接受" : "存档无法读取"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The save")
+            && line.Contains(refused ? "reads, but the game refuses" : "cannot be loaded") && line.Contains(folder.File("backups")));
+        Assert.Equal(stored, File.ReadAllText(folder.File("store.json")));
+
+        // The damaged backup is not offered; the sound one is, with its date and level.
+        Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
+        Assert.Equal("2026-01-04 20:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
+        game.Tap("Backup0");
+        WaitForEntry(game);
+        game.Wait(GameDataModule.SaveSeconds + 1);
         game.Quit();
 
-        Assert.Equal(stored, File.ReadAllText(folder.File("store.json")));
-        Assert.Equal("the backup", File.ReadAllText(folder.File("store.json.bak")));
+        Assert.Equal(20, SaveFile.Sections(JsonNode.Parse(File.ReadAllText(folder.File("store.json")))!["PlayerData"]!.GetValue<string>()).Count);
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.File("backups"), "damaged-*"))));
+        Assert.Equal(JsonSerializer.Serialize(new { PlayerData = good }), File.ReadAllText(backup));
     }
 
     [Fact]
@@ -168,7 +182,7 @@ public class SaveTests
         game.Reboot(TimeSpan.FromHours(1));
         WaitForEntry(game);
         game.Quit();
-        Assert.Equal(atStart, File.ReadAllText(folder.File("store.json.bak")));
+        Assert.Equal(atStart, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.File("backups")))));
         Assert.NotEqual(atStart, File.ReadAllText(folder.File("store.json")));
     }
 
