@@ -172,6 +172,34 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASectionThatStartsAnewAndANullMemberAreNamedInTheLogAndANullIsTakenAsMissing()
+    {
+        string text = SaveFile.Edit(s_newSave.Value, "MineData", data => (data["mineDepth"], data["MineNodeSavedList"]) = (null, null));
+        text = SaveFile.Edit(text, "CurrencyData", data => data["CurrencyPackage"] = null);
+        text = SaveFile.Edit(text, "MainData", data => data["GainBuffTimeStamps"]!["LaskGetOnHookTime"] = null);
+        Dictionary<string, string> sections = SaveFile.Sections(text);
+        sections.Remove("GrowthData");
+        sections["FishData"] = "null";
+
+        using GameDriver game =
+            Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = JsonSerializer.Serialize(sections) } });
+        string[] warned =
+        [
+            "MineData.mineDepth is null", "MineData.MineNodeSavedList is null", "CurrencyData.CurrencyPackage is null",
+            "MainData.GainBuffTimeStamps.LaskGetOnHookTime is null", "The save has no GrowthData", "The save's FishData is empty",
+        ];
+        Assert.All(warned, warning => Assert.Contains(game.LogLines, line => line.Contains(warning)));
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            Assert.Equal(0, player.mineData.data.mineDepth);
+            Assert.Empty(player.mineData.data.MineNodeSavedList);
+            Assert.Equal(-1, player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime);
+            Assert.Equal(1, player.fishData.data.fishpondLevel);
+        });
+    }
+
+    [Fact]
     public void ACleanLoadKeepsTheStoreAsItWasForItsBackup()
     {
         using var folder = new TempFolder();

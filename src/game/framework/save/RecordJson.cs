@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -41,11 +42,41 @@ public static class RecordJson
     }
 
     /// <summary>
-    /// Nothing for an empty text or "null". Unknown members are ignored; missing ones keep the constructor's values.
+    /// Nothing for an empty text or "null". Unknown members are ignored; missing and null ones keep the constructor's values.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
-    public static T? Read<T>(string json) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, s_options);
+    public static T? Read<T>(string json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return default;
+        if (!json.Contains("null", StringComparison.Ordinal))
+            return JsonSerializer.Deserialize<T>(json, s_options);
+        JsonNode? record = JsonNode.Parse(json);
+        DropNullMembers(record, typeof(T).Name);
+        return record.Deserialize<T>(s_options);
+    }
+
+    // A null member is one that the save has lost, not a value: it keeps the constructor's value, as a missing one does.
+    private static void DropNullMembers(JsonNode? node, string path)
+    {
+        if (node is JsonArray elements)
+        {
+            for (int i = 0; i < elements.Count; i++)
+                DropNullMembers(elements[i], $"{path}[{i}]");
+        }
+        if (node is not JsonObject members)
+            return;
+        foreach ((string name, JsonNode? value) in members.ToList())
+        {
+            if (value is not null)
+            {
+                DropNullMembers(value, $"{path}.{name}");
+                continue;
+            }
+            Log.Warning($"{path}.{name} is null in the saved text, and is taken as missing.");
+            members.Remove(name);
+        }
+    }
 
     private static void KeepPlainFields(JsonTypeInfo type)
     {
