@@ -199,6 +199,60 @@ public class SaveTests
         });
     }
 
+    /// <summary>Values that no play reaches: each is brought into its range, at about the cost of loading a normal save.</summary>
+    [Theory]
+    [InlineData("a growth level of two billion")]
+    [InlineData("a negative growth level")]
+    [InlineData("negative gold")]
+    [InlineData("floats that are not finite")]
+    public void AValueThatNoGameReachesIsBroughtIntoItsRange(string value)
+    {
+        string text = value switch
+        {
+            "a growth level of two billion" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.ATK] = 2_000_000_000),
+            "a negative growth level" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.HP] = -7),
+            "negative gold" => SaveFile.Edit(s_newSave.Value, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "-500"),
+            _ => SaveFile.Edit(SaveFile.Edit(s_newSave.Value, "MainData", data => (data["TotalPay"], data["TotalPayToday"]) = ("NaN", "-Infinity")),
+                "CommonData", data => data["PlayerOnlineTime"] = JsonNode.Parse("1e39")),
+        };
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using GameDriver game = Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = text } });
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 20);
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            int[] levels = player.growthData.data.GrownthLevels;
+            Assert.Equal(value == "a growth level of two billion" ? 5000 : 1, levels[(int)EPlayerPropertyType.ATK]);
+            Assert.Equal(1, levels[(int)EPlayerPropertyType.HP]);
+            Assert.Equal(value == "negative gold" ? 0 : 100, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold));
+            Assert.All([player.mainData.data.TotalPay, player.mainData.data.TotalPayToday, player.commonData.data.PlayerOnlineTime],
+                number => Assert.True(float.IsFinite(number)));
+        });
+        game.Wait(GameDataModule.SaveSeconds + 1);
+        Assert.DoesNotContain("NaN", SaveFile.Text(game));
+        Assert.DoesNotContain("Infinity", SaveFile.Text(game));
+        Assert.DoesNotContain("-500", SaveFile.Text(game));
+    }
+
+    [Fact]
+    public void ACountWithMoreDigitsThanAnyGameIsRefusedAsDamagedAtOnce()
+    {
+        string text = SaveFile.Edit(s_newSave.Value, "CurrencyData",
+            data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000));
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var game = new GameDriver(new GameOptions
+        {
+            Store = { [GameDataModule.DATA_KEY] = text },
+            ExpectedErrors = ["cannot be loaded", "Exception"],
+        });
+        game.WaitUntil(() => LaunchFailure.Message is not null);
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 10);
+        game.Wait(0.1);
+        Assert.True(game.ShowsText("存档无法读取"));
+        game.Quit();
+        Assert.Same(text, SaveFile.Text(game));
+    }
+
     [Fact]
     public void ACleanLoadKeepsTheStoreAsItWasForItsBackup()
     {

@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -19,9 +20,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        // One float gone infinite must not put an end to all saving.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new AbsentAsEmptyConverter() },
+        Converters = { new AbsentAsEmptyConverter(), new FiniteFloatConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
     };
 
@@ -109,5 +108,25 @@ public static class RecordJson
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value ?? "");
+    }
+
+    /// <summary>Reads and writes a float that is not finite as 0: no game makes one on purpose, and each breaks what adds it up.</summary>
+    private sealed class FiniteFloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            float value = reader.TokenType == JsonTokenType.String
+                ? float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float parsed)
+                    ? parsed
+                    : throw new JsonException($"{reader.GetString()} is not a number.")
+                : reader.GetSingle();
+            if (float.IsFinite(value))
+                return value;
+            Log.Warning($"A saved {value} is taken as 0.");
+            return 0;
+        }
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(float.IsFinite(value) ? value : 0);
     }
 }
