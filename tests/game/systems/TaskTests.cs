@@ -73,7 +73,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void Only_a_later_utc_day_resets_the_daily_tasks_keys_and_sign_ins()
+    public void Only_a_later_utc_day_than_the_last_start_resets_the_daily_tasks_keys_and_sign_ins()
     {
         static int[] Keys() => [.. Rows.TBDungeonConfig.DataList.Select(row => (int)Held(row.KeyItemId))];
         static void AssertSpent()
@@ -104,9 +104,10 @@ public class TaskTests
         game.Restart(-Day);
         game.Do(() => GetRewardSys.Instance.Get7DayReward());
         game.Do(AssertSpent);
-        game.Restart(Day);
+        game.Restart(TimeSpan.FromHours(1));
         game.Do(AssertSpent);
 
+        // The start with the clock behind counts as the last one, so the next UTC day after it is a new day.
         game.Restart(Day);
         game.Do(() =>
         {
