@@ -98,6 +98,7 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
 
     private void OnPlayerDataLoaded(PlayerBattleData playerData)
     {
+        FutureStamps.BringBack(playerData);
         bool isNewDay = BeginNewDay(playerData);
         try
         {

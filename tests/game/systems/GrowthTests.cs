@@ -31,14 +31,16 @@ public class GrowthTests
     [Fact]
     public void CostRowsTakeOverAtTheirEdgesAndACostBeyondFloatsIsStillANumber()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
-            save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
+        using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
             var rows = Rows.TBBaseATKConsumeConfig.DataList;
             int RowAt(int level) => RoleGrowthSystem.Instance.GetConsumeDataByLevel(EPlayerPropertyType.ATK, level).BaseLevel;
             Assert.Equal([rows[0].Id, rows[1].Id, rows[^1].Id], [RowAt(rows[1].Id), RowAt(rows[1].Id + 1), RowAt(rows[^1].Id)]);
 
+            // Past the table's last level, which a save cannot hold, but the curve goes on.
+            const int FarLevel = 12_000;
+            Attack.SetLevel(FarLevel, RoleGrowthSystem.Instance.GetConsumeDataByLevel(EPlayerPropertyType.ATK, FarLevel));
             Assert.True(float.IsInfinity((float)Attack.propertyConsume.ConsumeCost));
             Assert.Equal(Attack.propertyConsume.ConsumeCost / GrowthProperty.One, Attack.GoldCost);
         });

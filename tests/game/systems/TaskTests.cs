@@ -57,7 +57,7 @@ public class TaskTests
         game.Do(() =>
         {
             List<int> opened = [];
-            GameEvents.LockState_Changed.Listen(new(), opened.Add);
+            EventModule.AddListener<int>(EGameEvent.LockState_Changed, opened.Add);
             while (LockSystem.IsLocked(LockId.Skills))
             {
                 MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleWin);
@@ -73,7 +73,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void OnlyALaterUtcDayResetsTheDailyTasksKeysAndSignIns()
+    public void OnlyALaterUtcDayThanTheLastStartResetsTheDailyTasksKeysAndSignIns()
     {
         static int[] Keys() => [.. Rows.TBDungeonConfig.DataList.Select(row => (int)Held(row.KeyItemId))];
         static void AssertSpent()
@@ -104,9 +104,10 @@ public class TaskTests
         game.Restart(-Day);
         game.Do(() => GetRewardSys.Instance.Get7DayReward());
         game.Do(AssertSpent);
-        game.Restart(Day);
+        game.Restart(TimeSpan.FromHours(1));
         game.Do(AssertSpent);
 
+        // The start with the clock behind counts as the last one, so the next UTC day after it is a new day.
         game.Restart(Day);
         game.Do(() =>
         {

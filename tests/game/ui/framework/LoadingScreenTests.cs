@@ -65,7 +65,7 @@ public sealed class LoadingScreenTests
     {
         using var game = new GameDriver(new GameOptions { Store = { ["PlayerData"] = "{\"MainDa" }, ExpectedErrors = [""] });
         game.Wait(3);
-        Assert.Contains("store.json.bak", game.Text("LaunchLoading/Status"));
+        Assert.Contains("存档无法读取", game.Text("LaunchLoading/Status"));
         Assert.False(game.Get(() => Controls.Find("LaunchLoading/Status").Single().Require<Label>().Overflows));
     }
 }
