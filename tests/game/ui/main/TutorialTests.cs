@@ -9,7 +9,7 @@ public class TutorialTests
     [Fact]
     public void EverySequenceIsWalkedToItsEndAsSoonAsItsTaskAllowsAndAutomaticPagesFollow()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Session.WaitUntil(() => !UI_NewbieGuide.isNewbieGuideStandby);
