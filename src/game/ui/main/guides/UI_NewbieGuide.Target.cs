@@ -41,8 +41,8 @@ public sealed partial class UI_NewbieGuide
     private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
     {
         GuideIds.FirstWait or GuideIds.SecondWait => true,
-        GuideIds.ShopTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Shop_SubTab) is not null,
-        GuideIds.DungeonTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Level_SubTab) is not null,
+        GuideIds.ShopTab => UIModule.Instance.IsShown(EUIPageType.Main_Shop_SubTab),
+        GuideIds.DungeonTab => UIModule.Instance.IsShown(EUIPageType.Main_Level_SubTab),
         _ => false,
     };
 
