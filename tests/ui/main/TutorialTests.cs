@@ -2,6 +2,8 @@ namespace Tidemarch.Tests;
 
 public class TutorialTests
 {
+    private const int FollowTheTasks = 3;
+
     private static PlayerBattleData Save => GameData.Player;
 
     private static RuntimeMainTaskInfo MainTask => TaskSystem.Instance.currentMainTaskInfo!;
@@ -64,6 +66,23 @@ public class TutorialTests
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.True(Controls.IsShown("AutoBattleBtn/Off"));
             Assert.Null(heroTab.Get<GuideOnClick>());
+        });
+    }
+
+    // The upgrade is taught by two steps that a press passes; a hold, which their advice asks for, passes both.
+    [Theory]
+    [InlineData(new[] { 0.05 }, GuideIds.FirstPress)]
+    [InlineData(new[] { 0.05, 0.05 }, FollowTheTasks)]
+    [InlineData(new[] { 1.0 }, FollowTheTasks)]
+    public void TheUpgradeStepsArePassedByAHoldAsTheyAsk(double[] presses, int next)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[0] == GuideIds.FirstPress).Id);
+            foreach (double seconds in presses)
+                Session.Hold(Controls.PointOn(Tutorial.AwaitTarget()), seconds);
+            Assert.Equal(next, Tutorial.Page!.Step!.Id);
         });
     }
 

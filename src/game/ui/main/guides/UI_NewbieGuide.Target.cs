@@ -6,16 +6,22 @@ public sealed partial class UI_NewbieGuide
     // The value of BlockType and BlackScreen that switches them on.
     private const int On = 1;
 
+    // As long as a held button waits before it repeats.
+    private const float HoldSeconds = 0.5f;
+
     private Mask mask = null!;
     private GuideHint imgGuide1 = null!;
     private GuideHint imgGuide2 = null!;
     private GuideOnClick? click;
+    private double pressBegan;
 
     /// <summary>What the running step points at, once it is on the screen.</summary>
     public SceneObject? target { get; private set; }
 
     public void OnFrame()
     {
+        if (Pointer.PressedThisFrame)
+            pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
 
@@ -33,8 +39,15 @@ public sealed partial class UI_NewbieGuide
             SetMaskPosition(config, target.Rect.ScreenRect);
             if (Pointer.PressedThisFrame)
                 OnPress(config, target.Rect.ContainsScreenPoint(Pointer.Position));
+            else if (AdvancesOnPress(config) && IsHeld(target))
+                ClickBtn();
         }
     }
+
+    // A step that a press advances is also passed by a press that went on into a hold, although that press began during
+    // the step before: a player who holds the upgrade, as the tutorial asks, gets to the next lesson.
+    private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
+        pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
