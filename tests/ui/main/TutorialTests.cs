@@ -45,7 +45,9 @@ public class TutorialTests
     [Fact]
     public void SequencesQueueInOrderOnceEachAndEndOnAnotherControlOrWhenAlreadyLearnt()
     {
-        using var game = GameDriver.StartAt(EScene.Mid);
+        // Not the best ring, which would need no choosing.
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id));
         game.Do(() =>
         {
             Start(GuideIds.SkillSequence);
@@ -83,6 +85,26 @@ public class TutorialTests
             foreach (double seconds in presses)
                 Session.Hold(Controls.PointOn(Tutorial.AwaitTarget()), seconds);
             Assert.Equal(next, Tutorial.Page!.Step!.Id);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StepsWhoseAimIsMetArePassedAtOnce(bool wearsTheBest)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            var owned = save.equipmentData.data.NeckPackage.Select(necklace => necklace.Id).ToList();
+            save.equipmentData.data.CurrentNeckId = wearsTheBest ? owned.Max() : owned.Min();
+        });
+        game.Do(() =>
+        {
+            var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
+            Start(sequence.Id);
+            int[] aimsMet = wearsTheBest ? [GuideIds.BestNecklace, GuideIds.WearJewel] : [];
+            Assert.Equal(sequence.NodeOrder.Except(aimsMet), Tutorial.Follow());
+            Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
         });
     }
 

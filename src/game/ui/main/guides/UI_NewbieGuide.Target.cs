@@ -51,30 +51,45 @@ public sealed partial class UI_NewbieGuide
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
+    private static UI_MainRoleSubTab_Equip_JewelryChange? JewelryPage =>
+        UIModule.Instance.FindOpenedPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange) as UI_MainRoleSubTab_Equip_JewelryChange;
+
+    // Besides the waits and the tabs that are open already, a step whose aim is met needs no tap: the best jewel is chosen,
+    // or the one chosen is worn.
     private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
     {
         GuideIds.FirstWait or GuideIds.SecondWait => true,
         GuideIds.ShopTab => UIModule.Instance.IsShown(EUIPageType.Main_Shop_SubTab),
         GuideIds.DungeonTab => UIModule.Instance.IsShown(EUIPageType.Main_Level_SubTab),
+        GuideIds.BestRing or GuideIds.BestNecklace => JewelryPage is { } page && page.SelectedId == BestOf(step)?.Id,
+        GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
 
-    /// <summary>Null while the step wants the best of something that the player has none of.</summary>
-    private static string? PathOf(NodeTypeConfig step)
+    /// <summary>For a step that points at the best item owned: that item and the id of the first of its kind.</summary>
+    private static (int Id, int FirstId)? BestOf(NodeTypeConfig step)
     {
         var player = GameData.Player;
         return step.Id switch
         {
-            GuideIds.BestRing => CellOfBest(player.equipmentData.data.RingPackage, ItemId.FirstRing),
-            GuideIds.BestNecklace => CellOfBest(player.equipmentData.data.NeckPackage, ItemId.FirstNecklace),
-            GuideIds.BestSkill => CellOfBest(player.skillData.data.SkillPackage, ItemId.FirstSkill),
-            GuideIds.BestMate => CellOfBest(player.mateData.data.MatePackage, ItemId.FirstMate),
-            _ => step.Path,
+            GuideIds.BestRing => Best(player.equipmentData.data.RingPackage, ItemId.FirstRing),
+            GuideIds.BestNecklace => Best(player.equipmentData.data.NeckPackage, ItemId.FirstNecklace),
+            GuideIds.BestSkill => Best(player.skillData.data.SkillPackage, ItemId.FirstSkill),
+            GuideIds.BestMate => Best(player.mateData.data.MatePackage, ItemId.FirstMate),
+            _ => null,
         };
 
-        string? CellOfBest(List<ItemData> package, int firstId) =>
-            package.Count == 0 ? null : string.Format(step.Path, package.Max(item => item.Id) - firstId);
+        static (int, int)? Best(List<ItemData> package, int firstId) =>
+            package.Count == 0 ? null : (package.Max(item => item.Id), firstId);
     }
+
+    /// <summary>Null while the step wants the best of something that the player has none of.</summary>
+    private static string? PathOf(NodeTypeConfig step) => step.Id switch
+    {
+        GuideIds.BestRing or GuideIds.BestNecklace or GuideIds.BestSkill or GuideIds.BestMate =>
+            BestOf(step) is var (id, firstId) ? string.Format(step.Path, id - firstId) : null,
+        _ => step.Path,
+    };
 
     private void FindTarget(NodeTypeConfig step)
     {
