@@ -3,6 +3,7 @@ namespace Tidemarch.Tests;
 public class TutorialTests
 {
     private const int FollowTheTasks = 3;
+    private const int FeedTheWeapon = 37;
 
     private static PlayerBattleData Save => GameData.Player;
 
@@ -105,6 +106,31 @@ public class TutorialTests
             int[] aimsMet = wearsTheBest ? [GuideIds.BestNecklace, GuideIds.WearJewel] : [];
             Assert.Equal(sequence.NodeOrder.Except(aimsMet), Tutorial.Follow());
             Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+        });
+    }
+
+    [Fact]
+    public void AStepsHandGoesWhileADialogCoversItsTargetAndComesBackWithIt()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[^1] == FeedTheWeapon).Id);
+            Tutorial.Follow(mostSteps: 2);
+            var feed = Tutorial.AwaitTarget();
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            var weapons = PlayerWeaponSystem.Instance;
+            weapons.OpenWeaponUpUI(weapons.GetCurrentWeaponItemData()!, weapons.GetCurrentWepaonCfg()!);
+            Session.Wait(0.5);
+            Assert.False(Controls.IsShown("UI_NewbieGuide/Hint") || Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            // Presses on the dialog are not presses beside the target.
+            Session.Tap("WeaponUpUI/CloseBtn");
+            Session.Wait(0.5);
+            Assert.Equal((false, FeedTheWeapon), (UI_NewbieGuide.isNewbieGuideStandby, Tutorial.Page!.Step!.Id));
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+            Assert.Same(feed, Tutorial.Page.target);
         });
     }
 
