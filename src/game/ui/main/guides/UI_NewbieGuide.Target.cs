@@ -137,11 +137,11 @@ public sealed partial class UI_NewbieGuide
         if (area.Center.Y >= Screen.Height / 2f)
         {
             imgGuide1.Hide();
-            imgGuide2.ShowAt(area.Center with { Y = area.Y });
+            imgGuide2.ShowBeside(area, area.Center with { Y = area.Y }, this);
         }
         else
         {
-            imgGuide1.ShowAt(area.Center with { Y = area.YMax });
+            imgGuide1.ShowBeside(area, area.Center with { Y = area.YMax }, this);
             imgGuide2.Hide();
         }
     }
