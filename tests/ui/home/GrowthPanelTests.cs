@@ -18,7 +18,7 @@ public sealed class GrowthPanelTests
         SetGold(attack.GoldCost);
         Session.Tap(Upgrade);
         Assert.Equal((0, $"Lv. {level + 1}"), (Gold, Controls.Text(Bar + "/LvText")));
-        Assert.Equal(Palette.Short, Shown<Label>(Upgrade + "/Cost").Color);
+        Assert.Equal(Palette.Cost(false), Shown<Label>(Upgrade + "/Cost").Color);
 
         // Long enough for one repeat to buy several levels, with the gold running out in the middle of one.
         var spent = BigInteger.Zero;

@@ -17,7 +17,9 @@ public class PageReportTests
         Assert.Equal([1, 3, 2, 5, 6, 7, 4], Reported("装备", "equipment_operate"));
         Assert.Equal([1, 4], Reported("商城页面展示", "show_page"));
 
-        Tap("HeroTab", "WeaponBtn", "UpBtn", "MainRoleSubTab_Equip_WeaponChange/EquipBtn");
+        // The worn weapon's equip button has nothing to do, so another one is worn.
+        Tap("HeroTab", "WeaponBtn", "UpBtn", "MainRoleSubTab_Equip_WeaponChange/Viewport/CommonIcon0",
+            "MainRoleSubTab_Equip_WeaponChange/EquipBtn");
         Assert.Equal([1, 2, 3], Reported("神器", "relic_step"));
 
         foreach (var (tab, topic, key) in new[] { ("SkillTab", "技能", "skill_operate"), ("MateTab", "伙伴", "partner_operate") })

@@ -31,7 +31,7 @@ public sealed class SummonTabTests : IDisposable
         Assert.Equal((35, before + 46, 0), (Prizes, Drawn, Diamonds));
 
         Press("LotteryResultUI/CloseBtn", "Pool_Skill/Summon11Btn");
-        Assert.Equal(Color.Red, Controls.Find("Pool_Skill/Summon11Btn/Cost").Single().Require<Label>().Color);
+        Assert.Equal(Palette.Cost(false), Controls.Find("Pool_Skill/Summon11Btn/Cost").Single().Require<Label>().Color);
         Assert.True(IsOpen(EUIPageType.CommonBubbleTips));
         Assert.Equal((false, before + 46), (IsOpen(EUIPageType.LotteryResultUI), Drawn));
     });

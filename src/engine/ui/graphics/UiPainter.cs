@@ -52,10 +52,10 @@ internal sealed class UiPainter
     /// <summary>Clips to a wedge about a centre: at most half a turn, in degrees clockwise from twelve o'clock.</summary>
     public void PushWedge(SKPoint centre, float from, float to)
     {
-        const float Far = Screen.Height;
+        float far = Screen.Height;
         m_canvas.Save();
-        TurnedCanvas(centre, from).ClipRect(new SKRect(0, -Far, Far, Far));
-        TurnedCanvas(centre, to).ClipRect(new SKRect(-Far, -Far, 0, Far));
+        TurnedCanvas(centre, from).ClipRect(new SKRect(0, -far, far, far));
+        TurnedCanvas(centre, to).ClipRect(new SKRect(-far, -far, 0, far));
     }
 
     public void PopClip() => m_canvas.Restore();

@@ -109,6 +109,30 @@ public class MineTests
         Assert.Equal((2, 1, 0), (Today.DailyUseBombsCount, Today.DailyUseExplosiveFistCount, Today.DailyUseIronPickaxeCount));
     });
 
+    [Fact]
+    public void A_dragged_tool_keeps_its_last_marks_while_the_pointer_is_off_the_board_or_the_board_is_paused() => AtHome(() =>
+    {
+        Hold(ItemId.Bomb, 1);
+        OpenMine(s_shaft);
+        PickUp("BombBtn");
+        MoveOver(2, 3);
+        string[] marked = Marks();
+        foreach (var (x, y, paused) in new[] { (2, MineGrid.mapHeight + 2, false), (-3, 3, false), (4, 3, true) })
+        {
+            Pit.SetBlock(paused);
+            MoveOver(x, y);
+            Assert.Equal(marked, Marks());
+        }
+        Pit.SetBlock(false);
+
+        // Dropped off the board, the bomb is kept and only the darkened blocks stay marked.
+        MoveOver(-3, 3);
+        Drop();
+        Assert.Equal(["....bb", "....bb", "b...bb", "b...b.", "b...bb", "b...bb", "bb.bbb"], Marks());
+        Assert.Equal(s_shaft, SavedRows());
+        Assert.Equal(1, Held(ItemId.Bomb));
+    });
+
     [Theory]
     [InlineData("DrillBtn", "##.##.|##.###|##.I##|#...##")]
     [InlineData("BombBtn", "#...#.|.....#|#...##|##.###")]

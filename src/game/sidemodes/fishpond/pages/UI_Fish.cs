@@ -18,6 +18,7 @@ public sealed partial class UI_Fish : UIPageBase
     private Label hit = null!;
     private Image auto = null!;
     private IdleMotion m_autoSpin = null!;
+    private Image m_autoFace = null!;
     private FishingRod skeletonFishRod = null!;
     private Button m_rodButton = null!;
     private Button m_tameButton = null!;
@@ -144,6 +145,14 @@ public sealed partial class UI_Fish : UIPageBase
         m_rodButton.Interactable = m_tameButton.Interactable = hasFish;
         m_emptyHint.SetActive(!hasFish && !isDraw);
         skeletonFishRod.Idle(hasFish);
+        RefreshAutoFace();
+    }
+
+    // Grey while a press could only say why not: taming alone has not yet opened it, or the pond is empty.
+    private void RefreshAutoFace()
+    {
+        bool canStart = PondRules.TamesBeforeAuto < Data.drawFishCount && Data.catchFishPool.Count > 0;
+        m_autoFace.Sprite = Assets.Load<Sprite>(Art.Button(Pond.isAuto || canStart ? ButtonColor.Blue : ButtonColor.Grey));
     }
 
     private void RefreshAutoImg()
@@ -152,6 +161,7 @@ public sealed partial class UI_Fish : UIPageBase
         m_autoSpin.Enabled = Pond.isAuto;
         if (!Pond.isAuto)
             auto.Transform.LocalRotation = 0;
+        RefreshAutoFace();
     }
 
     private void OnFishCaught(Vector3 screenPoint, int fishId) => Refresh();

@@ -56,8 +56,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         {
             TargetText.Text = Explain(node, Percent(node, node.ReserchCount + 1));
             CostText.Text = $"{node.NextCost}";
-            CostText.Color =
-                CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost ? Color.White : Color.Red;
+            CostText.Color = Palette.Cost(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost);
             CostTimeText.Text = NumUtil.FormatTime(SeaBed.SecondsNeeded(node), ClockFormat);
         }
         UpdateResearchingArea();

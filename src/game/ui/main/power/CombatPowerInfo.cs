@@ -5,6 +5,7 @@ namespace Tidemarch.Game;
 /// <summary>The home screen's read-out of the hero's combat power. It announces each real change with a pop-up.</summary>
 public sealed class CombatPowerInfo : Component, IView
 {
+    private readonly Listeners m_listeners = new();
     private Label txtPower = null!;
     private BigInteger beforePower;
 
@@ -28,8 +29,17 @@ public sealed class CombatPowerInfo : Component, IView
     {
         beforePower = GameSystemModule.Instance.GetFightForce();
         ChangePower();
-        EventModule.AddListener(EGameEvent.ChangeCombatPower, ChangePower);
+        m_listeners.Add(EGameEvent.ChangeCombatPower, ChangePower);
+
+        // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
+        // talents, research, weapons and expiring cards change stats on their own.
+        m_listeners.Add<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, _ => ChangePower());
+        m_listeners.Add(EGameEvent.TalentChange, ChangePower);
+        m_listeners.Add<int>(EGameEvent.OnResearchDone, _ => ChangePower());
+        m_listeners.Add(EGameEvent.ChangeWeapon, ChangePower);
+        m_listeners.Add(EGameEvent.BuyPrivilegeCard, ChangePower);
+        m_listeners.Add(EGameEvent.OnCardOver, ChangePower);
     }
 
-    protected override void OnDestroy() => EventModule.RemoveListener(EGameEvent.ChangeCombatPower, ChangePower);
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 }

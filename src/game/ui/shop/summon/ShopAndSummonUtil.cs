@@ -159,7 +159,7 @@ public static partial class ShopAndSummonUtil
             NeedCount = price,
             BtnText = SummonButton.TimesText(times),
             ButtonInteractable = affordable,
-            textColor = affordable ? Color.White : new Color(1, 0, 0, 1),
+            textColor = Palette.Cost(affordable),
             BtnAction = () => SummonForDiamonds(type, times, price),
         };
     }

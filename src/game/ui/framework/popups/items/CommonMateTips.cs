@@ -10,6 +10,7 @@ public sealed partial class CommonMateTips : UIPageBase<int>
     private Button m_equipOrUnEquipBtn = null!;
     private Label m_equipBtnText = null!;
     private Button m_upBtn = null!;
+    private SpendButton m_upPrice = null!;
     private SceneObject m_lockObj = null!;
     private UiRect m_tagRoot = null!;
     private int m_mateId;
@@ -55,7 +56,10 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         int level = owned?.Level ?? 1;
         m_header.LevelTip.SetOwned(level, owned?.Count ?? 0);
         if (GameData.Tables.TBPartnerConfig.GetOrDefault(mateId) is { } mate)
+        {
             ShowMate(mate, level);
+            m_upPrice.ShowCopies(mate.IconRes, level, owned?.Count ?? 0, canAct: owned is not null);
+        }
         m_equipOrUnEquipBtn.Interactable = m_upBtn.Interactable = owned is not null;
         m_lockObj.SetActive(owned is null);
     }

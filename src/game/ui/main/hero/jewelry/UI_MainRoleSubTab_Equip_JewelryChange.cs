@@ -15,7 +15,9 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     private Label m_effectDetails2 = null!;
     private Label m_effectChange2 = null!;
     private Image m_equip = null!;
-    private Image m_strengthen = null!;
+    private Button m_equipButton = null!;
+    private Label m_equipText = null!;
+    private SpendButton m_strengthen = null!;
     private Image m_batchStrengthening = null!;
     private RedPointTree m_redPoint = null!;
     private EJewelryType m_CurJewelryType;
@@ -158,7 +160,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
             ? ""
             : GameDataModuleUtil.FormatText(difference > 0 ? TextId.JewelBetter : TextId.JewelWorse,
                 Jewel.Percent(BigInteger.Abs(difference)));
-        SetFace(m_strengthen, HeroArt.UpgradeFace, jewel.CanLevelUp);
+        jewel.ShowPrice(m_strengthen);
         SetFace(m_equip, HeroArt.WearFace, jewel.IsOwned);
+        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, Jewel.WornId(m_CurJewelryType) == m_CurSelectId);
     }
 }

@@ -19,8 +19,9 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     private TalentEffectBox m_next = null!;
     private SceneObject m_imgNextArrowIcon = null!;
     private Button m_enhance = null!;
+    private SpendButton m_enhancePrice = null!;
+    private SpendButton m_resetPrice = null!;
     private SceneObject m_closedNote = null!;
-    private Label m_textEnhanceConsume = null!;
     private Label m_textRainbowStoneNum = null!;
     private int m_selectId;
 
@@ -93,7 +94,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private void ChangeRainbow(ECurrencyNameId currency)
     {
-        if (currency == ECurrencyNameId.RainbowStone)
+        if (currency is ECurrencyNameId.RainbowStone or ECurrencyNameId.Diamond)
             RefreshOrdinaryTalentMap();
     }
 
@@ -112,6 +113,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     {
         OrdinaryShowInfo(m_talentItems[m_selectId].Data, m_talentItems[m_selectId].IsOpen);
         m_textRainbowStoneNum.Text = Stones.ToString();
+        m_resetPrice.Show(ResetConsume, CurrencyUtil.GetCurrencyNumber(ItemId.Diamond), !PlayerTalentSystem.Instance.IsFresh);
     }
 
     private void OrdinaryShowInfo(TalentItemData data, bool open)
@@ -126,7 +128,6 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         m_closedNote.SetActive(!open);
         m_enhance.Object.SetActive(open);
         m_enhance.Interactable = canRise;
-        m_textEnhanceConsume.Text = row.ConsumeValue.ToString();
-        m_textEnhanceConsume.Color = Stones >= row.ConsumeValue ? Palette.White : Palette.Short;
+        m_enhancePrice.Show(row.ConsumeValue, Stones, canRise);
     }
 }

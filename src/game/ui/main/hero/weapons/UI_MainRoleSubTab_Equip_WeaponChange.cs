@@ -20,6 +20,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     private Image m_upBtnImg = null!;
     private Label m_upBtnText = null!;
     private Label m_upPropText = null!;
+    private Button m_equipBtn = null!;
+    private Label m_equipText = null!;
     private WepaonItemData? m_CurInspectorWeaponItem;
     private WeaponConfig m_CurInspectorWeaponConfig = null!;
     private bool m_isUpGrade;
@@ -125,6 +127,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         int next = Weapons.CalculateExpForNextLevel(entry);
         m_commonLevelTip.SetLevel(entry.Level, next > 0 ? (float)entry.CurrentExp / next : 0, $"{entry.CurrentExp}/{next}");
         RefreshUpBtn(entry);
+        WornButton.Show(m_equipBtn, m_equipText, TextId.WieldWeapon, entry.Id == Weapons.GetCurrentWeaponItemData()?.Id);
     }
 
     private void RefreshUpBtn(WepaonItemData entry)
@@ -140,6 +143,6 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
             m_isMaxStar ? ("星级已满", $"{owned}")
             : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")
             : ("强化", $"{owned}/{CrystalsPerPress}");
-        m_upPropText.Color = owned < (m_isUpGrade ? stoneCost : CrystalsPerPress) ? Palette.Short : Palette.White;
+        m_upPropText.Color = Palette.Cost(owned >= (m_isUpGrade ? stoneCost : CrystalsPerPress));
     }
 }
