@@ -162,6 +162,6 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
                 Jewel.Percent(BigInteger.Abs(difference)));
         jewel.ShowPrice(m_strengthen);
         SetFace(m_equip, HeroArt.WearFace, jewel.IsOwned);
-        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, Jewel.WornId(m_CurJewelryType) == m_CurSelectId);
+        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, ShowsWornJewel);
     }
 }
