@@ -124,8 +124,7 @@ public class SaveTests
     {
         using var game = new GameDriver(new GameOptions { ExpectedErrors = ["a late listener"] });
         game.WaitUntil(() => ErrorWatch.HasLogged("更新资源..."));
-        game.Do(() => EventModule.AddListener<PlayerBattleData>(
-            EGameEvent.PlayerDataLoaded, _ => throw new TimeoutException("a late listener")));
+        game.Do(() => GameEvents.PlayerDataLoaded.Listen(new(), _ => throw new TimeoutException("a late listener")));
         WaitForEntry(game);
         game.Wait(0.1);
 

@@ -7,7 +7,7 @@ public class GrowthTests
     private static RoleGrowthProperty Attack => RoleGrowthSystem.Instance.growthPropertDic[EPlayerPropertyType.ATK];
 
     [Fact]
-    public void A_new_player_trains_attack_with_the_starting_gold_and_keeps_it()
+    public void ANewPlayerTrainsAttackWithTheStartingGoldAndKeepsIt()
     {
         static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
             (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
@@ -29,7 +29,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void Cost_rows_take_over_at_their_edges_and_a_cost_beyond_floats_is_still_a_number()
+    public void CostRowsTakeOverAtTheirEdgesAndACostBeyondFloatsIsStillANumber()
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
             save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
@@ -45,7 +45,7 @@ public class GrowthTests
     }
 
     [Fact]
-    public void A_full_talent_row_opens_the_next_and_a_reset_needs_its_diamonds()
+    public void AFullTalentRowOpensTheNextAndAResetNeedsItsDiamonds()
     {
         using var game = GameDriver.StartNew();
         game.Do(() =>

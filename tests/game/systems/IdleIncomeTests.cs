@@ -7,7 +7,7 @@ public class IdleIncomeTests
     private static PlacementIncomeSystem Idle => PlacementIncomeSystem.Instance;
 
     [Fact]
-    public void Time_away_pays_up_to_the_cap_and_a_clock_set_back_pays_nothing_twice()
+    public void TimeAwayPaysUpToTheCapAndAClockSetBackPaysNothingTwice()
     {
         static void AssertPays(int units)
         {
@@ -33,7 +33,7 @@ public class IdleIncomeTests
     }
 
     [Fact]
-    public void A_buff_restarts_its_time_runs_only_in_play_and_takes_its_bonus_along()
+    public void ABuffRestartsItsTimeRunsOnlyInPlayAndTakesItsBonusAlong()
     {
         static BigInteger Attack() => Stat(EPlayerPropertyType.ATK);
         using var game = GameDriver.StartNew();
@@ -44,7 +44,7 @@ public class IdleIncomeTests
         Assert.True(game.Get(Attack) > plain);
         game.Do(() =>
         {
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, Attack);
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, Attack);
             GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
             GainBuffSystem.Instance.OnUpdate(1);
             Assert.Equal([plain], announced);

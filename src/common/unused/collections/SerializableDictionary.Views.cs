@@ -70,7 +70,7 @@ public sealed partial class SerializableDictionary<TKey, TValue>
     }
 
     /// <summary>A live, read-only view.</summary>
-    public abstract class View<T>(SerializableDictionary<TKey, TValue> dictionary) : ICollection<T>
+    public abstract class ViewCollection<T>(SerializableDictionary<TKey, TValue> dictionary) : ICollection<T>
     {
         public int Count => dictionary.Count;
 
@@ -93,7 +93,7 @@ public sealed partial class SerializableDictionary<TKey, TValue>
         IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
     }
 
-    public sealed class KeyCollection(SerializableDictionary<TKey, TValue> dictionary) : View<TKey>(dictionary)
+    public sealed class KeyCollection(SerializableDictionary<TKey, TValue> dictionary) : ViewCollection<TKey>(dictionary)
     {
         public override bool Contains(TKey item) => Dictionary.ContainsKey(item);
 
@@ -102,7 +102,7 @@ public sealed partial class SerializableDictionary<TKey, TValue>
         public override IEnumerator<TKey> GetEnumerator() => Dictionary.GetKeyEnumerator();
     }
 
-    public sealed class ValueCollection(SerializableDictionary<TKey, TValue> dictionary) : View<TValue>(dictionary)
+    public sealed class ValueCollection(SerializableDictionary<TKey, TValue> dictionary) : ViewCollection<TValue>(dictionary)
     {
         public override bool Contains(TValue item) => Dictionary.ContainsValue(item);
 

@@ -121,7 +121,7 @@ public sealed partial class SerializableDictionary<TKey, TValue> : IDictionary<T
         }
     }
 
-    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int index) => CopyInto(array, index, this);
+    public void CopyTo(KeyValuePair<TKey, TValue>[] array, int arrayIndex) => CopyInto(array, arrayIndex, this);
 
     public void CopyKeysTo(TKey[] array, int index) => CopyInto(array, index, Keys);
 

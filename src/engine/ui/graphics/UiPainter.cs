@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>Draws for one graphic after another, in the graphic's own space with y pointing down.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A canvas keeps its painter, and the paints in it, as long as the window lives.")]
 internal sealed class UiPainter
 {
     private const float ScaleTolerance = 0.001f;

@@ -93,7 +93,7 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
 
         PlayerData.IsValid = true;
-        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
+        GameEvents.PlayerDataLoaded.BroadCast(PlayerData);
         if (success)
             Store.KeepBackup();
     }
@@ -123,7 +123,7 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         if (!success)
             return;
         PlayerData.IsValid = true;
-        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
+        GameEvents.PlayerDataLoaded.BroadCast(PlayerData);
     }
 
     private void ReportPlay()

@@ -16,7 +16,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<int>(EGameEvent.LockState_Changed, OnLockStateChanged);
+        GameEvents.LockState_Changed.Listen(Listeners, OnLockStateChanged);
     }
 
     public override void OnDataTableLoaded()
@@ -136,7 +136,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     private void OnTalentsChanged()
     {
         SetDirty();
-        EventModule.BroadCast(EGameEvent.TalentChange);
+        GameEvents.TalentChange.BroadCast();
         SetRedPointState();
     }
 

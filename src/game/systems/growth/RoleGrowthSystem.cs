@@ -39,7 +39,7 @@ public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropert
         SetLevel(property, level);
         Save.growthData.data.GrownthLevels[(int)propertyType] = level;
         Save.growthData.SetDirty();
-        EventModule.BroadCast(EGameEvent.PropertyUpgrade, propertyType);
+        GameEvents.PropertyUpgrade.BroadCast(propertyType);
     }
 
     /// <summary>The cost curve of an attribute at a level; free where no cost row applies.</summary>

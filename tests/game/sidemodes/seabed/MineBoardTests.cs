@@ -34,7 +34,7 @@ public class MineBoardTests
     }
 
     [Fact]
-    public void Only_blocks_beside_water_that_leads_to_the_top_are_reachable()
+    public void OnlyBlocksBesideWaterThatLeadsToTheTopAreReachable()
     {
         var board = Board(s_pocket);
         string[] reachable = Sketch(cell => !board.HasBlock(cell) ? '.' : board.IsOuterTile(cell) ? 'o' : 'x');
@@ -51,11 +51,11 @@ public class MineBoardTests
     [InlineData(Tool.Drill, 5, 3, true)]
     [InlineData(Tool.Bomb, 1, 3, true)]
     [InlineData(Tool.Bomb, 0, 3, false)]
-    public void Each_tool_acts_where_it_may(Tool tool, int x, int y, bool acts) =>
+    public void EachToolActsWhereItMay(Tool tool, int x, int y, bool acts) =>
         Assert.Equal(acts, Board(s_pocket).CanDig(new(x, y), tool));
 
     [Fact]
-    public void Iron_cracks_and_breaks_and_keeps_its_hits_as_the_board_moves_up()
+    public void IronCracksAndBreaksAndKeepsItsHitsAsTheBoardMovesUp()
     {
         var board = Board(s_pocket, new MineOdds(Dirt: 0, Iron: 1.5f, DrawFind: () => 0));
         var iron = new Vector2Int(4, 1);
@@ -73,7 +73,7 @@ public class MineBoardTests
     }
 
     [Fact]
-    public void A_saved_board_with_a_cell_missing_or_an_unknown_code_is_not_rebuilt()
+    public void ASavedBoardWithACellMissingOrAnUnknownCodeIsNotRebuilt()
     {
         var saved = Saved(s_pocket);
         Assert.True(MineBoard.IsSound(saved));

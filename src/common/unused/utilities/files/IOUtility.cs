@@ -108,7 +108,10 @@ public static class IOUtility
         try
         {
             using var file = File.OpenRead(fileName);
+            // A checksum that tells files apart, not a seal against tampering.
+#pragma warning disable CA5351
             return Convert.ToHexStringLower(MD5.HashData(file));
+#pragma warning restore CA5351
         }
         catch (Exception exception)
         {

@@ -71,7 +71,7 @@ public sealed partial class GameModeMain
         LevelCtrl.SetMainBattleState(EMainBattleState.None);
         LevelCtrl.ClearBossMonster();
         LevelCtrl.ClearMonster();
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleEnd, type);
+        GameEvents.Dungeon_BattleEnd.BroadCast(type);
     }
 
     internal void OpenDungeon(int mapId, float seconds)
@@ -83,7 +83,7 @@ public sealed partial class GameModeMain
 
     internal void Settle(int progress, bool won, BigInteger value)
     {
-        EventModule.BroadCast(EGameEvent.Dungeon_Settle, m_curDungeonType, progress, won, value);
+        GameEvents.Dungeon_Settle.BroadCast(m_curDungeonType, progress, won, value);
         StateMachine.ChangeState(GameMainChangeLevel);
         if (!won)
             DefeatGuides.OfferGrowGuide();

@@ -5,7 +5,6 @@ public sealed partial class UI_Fish : UIPageBase
 {
     private const float BorderMargin = 10;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<UI_FishEquipItem> fishEquipItems = [];
 
     /// <summary>Entry i shows fish i of the pool.</summary>
@@ -84,18 +83,17 @@ public sealed partial class UI_Fish : UIPageBase
         (borderLeft, borderRight) = (fishPondBG.Bounds.X + BorderMargin, fishPondBG.Bounds.XMax - BorderMargin);
         Refresh();
         skeletonFishRod.CastEnded += OnTameComplete;
-        m_listeners.Add<bool>(EGameEvent.SellFish, OnFishSettled);
-        m_listeners.Add(EGameEvent.PlayFishingAni, PlayFishingAni);
-        m_listeners.Add(EGameEvent.AutoStateChange, RefreshAutoImg);
-        m_listeners.Add(EGameEvent.HaveFishInPond, RefreshFishRodAnim);
-        m_listeners.Add<Vector3, int>(EGameEvent.CatchFishSucccess, OnFishCaught);
-        m_listeners.Add(EGameEvent.FishLevelUp, Refresh);
+        GameEvents.SellFish.Listen(WhileShown, OnFishSettled);
+        GameEvents.PlayFishingAni.Listen(WhileShown, PlayFishingAni);
+        GameEvents.AutoStateChange.Listen(WhileShown, RefreshAutoImg);
+        GameEvents.HaveFishInPond.Listen(WhileShown, RefreshFishRodAnim);
+        GameEvents.CatchFishSucccess.Listen(WhileShown, OnFishCaught);
+        GameEvents.FishLevelUp.Listen(WhileShown, Refresh);
     }
 
     protected override void OnHide()
     {
         skeletonFishRod.CastEnded -= OnTameComplete;
-        m_listeners.RemoveAll();
     }
 
     protected override void OnClose()

@@ -34,10 +34,8 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
     protected override void OnShow()
     {
         Refresh();
-        EventModule.AddListener(EGameEvent.FishLevelUp, Refresh);
+        GameEvents.FishLevelUp.Listen(WhileShown, Refresh);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.FishLevelUp, Refresh);
 
     private static void ShowOdds(List<Slider> bars, float[] odds)
     {

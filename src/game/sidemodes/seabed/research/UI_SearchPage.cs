@@ -62,7 +62,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         UpdateResearchingArea();
     }
 
-    protected override void OnOpen() => EventModule.AddListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
+    protected override void OnOpen() => GameEvents.OnResearchDone.Listen(WhileOpen, OnReSearchDone);
 
     protected override void OnShow()
     {
@@ -71,8 +71,6 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         RefreshAddReduceTimeText();
         UpdateResearchingArea();
     }
-
-    protected override void OnClose() => EventModule.RemoveListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
 
     private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
 

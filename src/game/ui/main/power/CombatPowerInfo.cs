@@ -29,16 +29,16 @@ public sealed class CombatPowerInfo : Component, IView
     {
         beforePower = GameSystemModule.Instance.GetFightForce();
         ChangePower();
-        m_listeners.Add(EGameEvent.ChangeCombatPower, ChangePower);
+        GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
 
         // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
         // talents, research, weapons and expiring cards change stats on their own.
-        m_listeners.Add<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, _ => ChangePower());
-        m_listeners.Add(EGameEvent.TalentChange, ChangePower);
-        m_listeners.Add<int>(EGameEvent.OnResearchDone, _ => ChangePower());
-        m_listeners.Add(EGameEvent.ChangeWeapon, ChangePower);
-        m_listeners.Add(EGameEvent.BuyPrivilegeCard, ChangePower);
-        m_listeners.Add(EGameEvent.OnCardOver, ChangePower);
+        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => ChangePower());
+        GameEvents.TalentChange.Listen(m_listeners, ChangePower);
+        GameEvents.OnResearchDone.Listen(m_listeners, _ => ChangePower());
+        GameEvents.ChangeWeapon.Listen(m_listeners, ChangePower);
+        GameEvents.BuyPrivilegeCard.Listen(m_listeners, ChangePower);
+        GameEvents.OnCardOver.Listen(m_listeners, ChangePower);
     }
 
     protected override void OnDestroy() => m_listeners.RemoveAll();

@@ -26,10 +26,8 @@ public sealed partial class UI_DailyTask : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.DailyTask_Changed, RefreshView);
+        GameEvents.DailyTask_Changed.Listen(WhileShown, RefreshView);
         RefresTimeText.Text = GameDataModuleUtil.FormatText(TextId.HoursToRefresh,
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.DailyTask_Changed, RefreshView);
 }

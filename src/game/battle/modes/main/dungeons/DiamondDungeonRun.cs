@@ -12,7 +12,7 @@ internal sealed class DiamondDungeonRun(GameModeMain mode) : DungeonRun(mode)
 
         Mode.OpenDungeon(row.MapId, row.Time);
         dungeonBossCount = 0;
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     public override void Update(float delta)

@@ -12,7 +12,7 @@ internal sealed class GoldDungeonRun(GameModeMain mode) : DungeonRun(mode)
         LevelCtrl.SetLevelRefreshData(row.KillMonsterNumber, row.RefreshMonsterNumber);
         LevelCtrl.InitMonsterPool(row.RandomMonsterGroup);
         StartGoldWave(row, row.InitialMonsterNumber);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     public override void Update(float delta)

@@ -26,7 +26,7 @@ internal sealed class PearlDungeonRun(GameModeMain mode) : DungeonRun(mode)
             return;
 
         Mode.OpenDungeon(row.MapId, row.Time);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
 
         var position = LevelCtrl.GetMonsterRefreshPos(row.RefreshPointGroup, row.RefreshRange);
         var strength = new MonsterStrength(row.BossBaseHP, row.BossHPTimes, row.MonsterBaseATK, row.MonsterATKTimes);

@@ -13,7 +13,7 @@ internal sealed class ShellDungeonRun(GameModeMain mode) : DungeonRun(mode)
         Mode.OpenDungeon(row.MapId, row.Time);
         LevelCtrl.InitMonsterPool(row.RandomMonsterGroup);
         StartShellWave(row, 1);
-        EventModule.BroadCast(EGameEvent.Dungeon_BattleStart, row.Time);
+        GameEvents.Dungeon_BattleStart.BroadCast(row.Time);
     }
 
     public override void Update(float delta)
@@ -41,6 +41,6 @@ internal sealed class ShellDungeonRun(GameModeMain mode) : DungeonRun(mode)
         LevelCtrl.RefreshMonster(
             row.RandomMonsterGroup, row.MonsterNumber, row.RefreshPointGroup, row.RefreshRange,
             new(row.MonsterBaseHP, row.MonsterHPTimes));
-        EventModule.BroadCast(EGameEvent.Dungeon_FrequencyEnd, ShellNum);
+        GameEvents.Dungeon_FrequencyEnd.BroadCast(ShellNum);
     }
 }

@@ -42,7 +42,7 @@ public sealed partial class TileClickHandler
         Mine.mineDepth += rows;
         PlayShift(rows);
         RefreshMarks();
-        EventModule.BroadCast(EGameEvent.OnPickNewLayer);
+        GameEvents.OnPickNewLayer.BroadCast();
         SavedMap();
     }
 

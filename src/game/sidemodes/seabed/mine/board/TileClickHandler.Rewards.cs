@@ -13,7 +13,7 @@ public sealed partial class TileClickHandler
         if (Board.HasBlock(cell))
         {
             SpawnParticles(Board.BlockAt(cell) == MineBlock.Iron ? IronParticles : DirtParticles, cell);
-            EventModule.BroadCast(EGameEvent.Mining_Destory_Tile);
+            GameEvents.Mining_Destory_Tile.BroadCast();
         }
         Board.Clear(cell);
         Paint(cell);

@@ -80,7 +80,7 @@ public sealed partial class TileClickHandler
     private static void Announce(Tool tool, EEX_MiningWay way)
     {
         SAUtils.EX_MiningReport(Mine.mineDepth, way);
-        EventModule.BroadCast(EGameEvent.Mining, tool);
+        GameEvents.Mining.BroadCast(tool);
     }
 
     private IEnumerator Drill(int column)

@@ -25,13 +25,13 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         int slot = equip ? mates.FindMateEmptySlot() : mates.FindMateEquippedSlot(m_mateId);
         if (equip && slot == -1)
         {
-            EventModule.BroadCast(EGameEvent.Mate_Quick_Change, m_mateId);
+            GameEvents.Mate_Quick_Change.BroadCast(m_mateId);
         }
         else
         {
             mates.ChangeEquipState(m_mateId, slot, equip);
-            EventModule.BroadCast(EGameEvent.ChangeCombatPower);
-            EventModule.BroadCast(EGameEvent.Mate_Changed);
+            GameEvents.ChangeCombatPower.BroadCast();
+            GameEvents.Mate_Changed.BroadCast();
             SAUtils.EX_PartnerReport(equip ? EPartnerOperate.Equip : EPartnerOperate.UnEquip);
         }
         CloseSelf();
@@ -64,14 +64,7 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         m_lockObj.SetActive(owned is null);
     }
 
-    // Opening the open page shows it again, which must not add a second listener.
-    protected override void OnShow()
-    {
-        OnHide();
-        EventModule.AddListener(EGameEvent.Mate_Changed, Refresh);
-    }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.Mate_Changed, Refresh);
+    protected override void OnShow() => GameEvents.Mate_Changed.Listen(WhileShown, Refresh);
 
     private void Refresh() => OnOpen(m_mateId);
 

@@ -24,14 +24,14 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
         int slot = equip ? skills.FindSkillEquipEmptySlot() : skills.FindEquippedSkillSlotIdx(skillId);
         if (equip && slot == -1)
         {
-            EventModule.BroadCast(EGameEvent.Skill_Quick_Change, skillId);
+            GameEvents.Skill_Quick_Change.BroadCast(skillId);
             CloseSelf();
             return;
         }
         skills.ChangeEquipState(skillId, slot, equip);
         CloseSelf();
         SAUtils.EX_SkillReport(equip ? ESkillOperate.Equip : ESkillOperate.UnEquip);
-        EventModule.BroadCast(EGameEvent.ChangeSkill, skillId);
+        GameEvents.ChangeSkill.BroadCast(skillId);
     }
 
     public void OnClickUp()
@@ -63,13 +63,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
     }
 
     // Opening the open page shows it again, which must not add a second listener.
-    protected override void OnShow()
-    {
-        OnHide();
-        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnOpen);
-    }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnOpen);
+    protected override void OnShow() => GameEvents.ChangeSkill.Listen(WhileShown, OnOpen);
 
     private static string Describe(SkillConfig skill, int level)
     {

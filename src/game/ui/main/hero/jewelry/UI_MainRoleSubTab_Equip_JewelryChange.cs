@@ -54,7 +54,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     public void OnCallWeaponClick()
     {
         CloseSelf();
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
         SAUtils.EX_EquipmentReport(EEquipmentOperate.Summon);
     }
 
@@ -73,13 +73,12 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     protected override void OnShow()
     {
         RefreshMainView();
-        EventModule.AddListener(EGameEvent.ChangeJewelry, RefreshMainView);
+        GameEvents.ChangeJewelry.Listen(WhileShown, RefreshMainView);
     }
 
     protected override void OnHide()
     {
         m_CurSelectId = NoneSelected;
-        EventModule.RemoveListener(EGameEvent.ChangeJewelry, RefreshMainView);
     }
 
     private static void SetFace(Image button, string face, bool usable) =>
@@ -92,8 +91,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
             Jewelry.UpdateNecklaceRedPoint();
         else
             Jewelry.UpdateRingRedPoint();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
-        EventModule.BroadCast(EGameEvent.ChangeJewelry);
+        GameEvents.ChangeCombatPower.BroadCast();
+        GameEvents.ChangeJewelry.BroadCast();
         GameData.Player.equipmentData.SetDirty();
     }
 

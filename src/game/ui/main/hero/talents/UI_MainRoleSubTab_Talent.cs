@@ -11,7 +11,6 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     private const float RowSpacing = 35;
     private const float Bottom = 0;
 
-    private readonly Listeners m_listeners = new();
     private readonly Dictionary<int, UI_TalentItem> m_talentItems = [];
     private ScrollView m_talentMap = null!;
     private UI_TalentItem m_show = null!;
@@ -58,16 +57,14 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, ChangeRainbow);
-        m_listeners.Add(EGameEvent.TalentChange, RefreshOrdinaryTalentMap);
+        GameEvents.Currency_Changed.Listen(WhileShown, ChangeRainbow);
+        GameEvents.TalentChange.Listen(WhileShown, RefreshOrdinaryTalentMap);
         if (m_talentItems.Count == 0)
             InitTalentItem();
         m_selectId = FirstTalent;
         m_talentMap.VerticalPosition = Bottom;
         RefreshOrdinaryTalentMap();
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private void InitTalentItem()
     {

@@ -43,7 +43,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
 
         if (!m_isUpGrade)
         {
-            EventModule.BroadCast(EGameEvent.UpgradeWepaon, Weapons.ConsumeCrystal(weapon));
+            GameEvents.UpgradeWepaon.BroadCast(Weapons.ConsumeCrystal(weapon));
             Report(EEX_RelicStep.Intensify);
         }
         else if (m_isMaxStar)
@@ -61,7 +61,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         if (m_CurInspectorWeaponItem is null)
             return;
         Weapons.ChangeWeapon(m_CurInspectorWeaponItem);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
         CloseSelf();
         Report(EEX_RelicStep.Wear);
     }
@@ -69,7 +69,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     public void OnClickUnlockBtn()
     {
         CloseSelf();
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
     }
 
     public void CloseWeaponChangeView() => CloseSelf();
@@ -77,11 +77,9 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     protected override void OnShow()
     {
         Inspect(Weapons.GetCurrentWeaponItemData(), Weapons.GetCurrentWepaonCfg()!);
-        EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
+        GameEvents.WeaponRefreshById.Listen(WhileShown, OnWeaponChange);
         Report(EEX_RelicStep.Open);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
 
     private void Report(EEX_RelicStep step) => SAUtils.EX_RelicReport(step, m_CurInspectorWeaponConfig.Quality);
 

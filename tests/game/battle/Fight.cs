@@ -80,14 +80,14 @@ internal static class Fight
     }
 
     public static void EnterDungeon(EDungeonType type, int progress = 1) =>
-        EventModule.BroadCast(EGameEvent.Dungeon_EnterDungeon, type, progress);
+        GameEvents.Dungeon_EnterDungeon.BroadCast(type, progress);
 
     public static void EquipMates(params int[] ids)
     {
         var slots = GameData.Player.mateData.data.MateEquiped;
         for (int i = 0; i < slots.Length; i++)
             slots[i] = i < ids.Length ? ids[i] : -1;
-        EventModule.BroadCast(EGameEvent.Mate_Changed);
+        GameEvents.Mate_Changed.BroadCast();
     }
 
     public static void EquipSkills(params int[] ids)
@@ -95,14 +95,14 @@ internal static class Fight
         var slots = GameData.Player.skillData.data.SkillEquiped;
         for (int i = 0; i < slots.Length; i++)
             slots[i] = i < ids.Length ? ids[i] : -1;
-        EventModule.BroadCast(EGameEvent.ChangeSkill, 0);
+        GameEvents.ChangeSkill.BroadCast(0);
     }
 
     /// <summary>A list that fills with the ids of the skills used from now on.</summary>
     public static List<int> RecordSkills()
     {
         var used = new List<int>();
-        EventModule.AddListener<bool, int>(EGameEvent.SkillUsing, (started, id) => used.AddRange(started ? [id] : []));
+        GameEvents.SkillUsing.Listen(new(), (started, id) => used.AddRange(started ? [id] : []));
         return used;
     }
 }

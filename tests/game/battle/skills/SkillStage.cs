@@ -17,7 +17,7 @@ internal sealed class SkillStage
         Mode.Player.Object.SetActive(false);
 
         var holder = new SceneObject("Caster") { Layer = BattleLayers.Hero };
-        new SceneObject("Root", holder.Transform);
+        _ = new SceneObject("Root", holder.Transform);
         Caster = holder.Add(new StatPawn { Direction = 1, IsReady = true });
         holder.AddMover();
         holder.Add<ActorSkillComponent>();

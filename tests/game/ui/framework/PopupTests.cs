@@ -73,7 +73,7 @@ public sealed class PopupTests : IDisposable
     public void ASummonButtonFirstSkipsTheRevealAndThenDrawsAgain() => m_game.Do(() =>
     {
         int draws = 0, shakes = 0;
-        EventModule.AddListener(EGameEvent.DrawHighQualityItem, () => shakes++);
+        GameEvents.DrawHighQualityItem.Listen(new(), () => shakes++);
         var items = GetRewardSys.Instance.RewardListToDisplayList(Enumerable.Repeat(new RewardItem(Diamond, 1), 11));
         var again = new LotteryBtnInfo
         {
@@ -113,7 +113,7 @@ public sealed class PopupTests : IDisposable
             if (skills.FindSkillEquipEmptySlot() is >= 0 and var slot)
                 skills.ChangeEquipState(id, slot, true);
         }
-        EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change, id => offered = id);
+        GameEvents.Skill_Quick_Change.Listen(new(), id => offered = id);
         Pages.ShowSkillTips(spare);
         Session.Wait(0.5);
         var (before, progressBefore) = (Controls.Text("SkillTips/Level"), Controls.Text("SkillTips/Bar/Text"));

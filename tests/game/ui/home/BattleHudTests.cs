@@ -5,7 +5,7 @@ namespace Tidemarch.Tests;
 
 public sealed class BattleHudTests
 {
-    private static int NumbersShown => Scene.FindAll<UI_BattleInfo_DamageNum>().Count();
+    private static int NumbersShown => Scene.FindAll<UI_BattleInfo_DamageNum>().Count;
 
     [Fact]
     public void HitsShowNumbersAndOneBarWhichShowsTheLatestValue() => PlayNewGame(() =>

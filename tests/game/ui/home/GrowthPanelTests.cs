@@ -25,7 +25,7 @@ public sealed class GrowthPanelTests
         var purse = attack.GoldCost * 60;
         SetGold(purse);
         var price = attack.GoldCost;
-        EventModule.AddListener<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, _ => (spent, price) = (spent + price, attack.GoldCost));
+        GameEvents.PropertyUpgrade.Listen(new(), _ => (spent, price) = (spent + price, attack.GoldCost));
         Session.Hold(Upgrade, 15);
         var bar = Shown<GrowthPorpBar>(Bar);
         bar.OnClickUpgrade();

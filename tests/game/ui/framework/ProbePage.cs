@@ -13,6 +13,12 @@ internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
 
     public static List<string> Hooks { get; } = [];
 
+    /// <summary>What the open pages heard of <see cref="Heard"/>'s event, by the bundle that listened.</summary>
+    public static List<string> Heard { get; } = [];
+
+    /// <summary>An event that nothing in a game of probe pages sends.</summary>
+    public static GameEvent Probed => GameEvents.EnterAnim;
+
     /// <summary>Runs inside every hook, to fail or to close the page there.</summary>
     public static Action<ProbePage, string>? InHook { get; set; }
 
@@ -45,11 +51,19 @@ internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
             .With(new ClipPlayer().Add(new("In", ClipSeconds, (_, _) => { })).Add(new("Out", ClipSeconds, (_, _) => { })));
     }
 
-    protected override void OnOpen() => Note("open");
+    protected override void OnOpen() => OnOpen("");
 
-    protected override void OnOpen(string argument) => Note($"open {argument}");
+    protected override void OnOpen(string argument)
+    {
+        Note(argument.Length == 0 ? "open" : $"open {argument}");
+        Probed.Listen(WhileOpen, () => Heard.Add("while open"));
+    }
 
-    protected override void OnShow() => Note("show");
+    protected override void OnShow()
+    {
+        Note("show");
+        Probed.Listen(WhileShown, () => Heard.Add("while shown"));
+    }
 
     protected override void OnHide() => Note("hide");
 

@@ -50,7 +50,7 @@ public class BagCellTests
         var cell = WidgetBench.ShowCell<BaseIconItem_Skill>();
         cell.SetContent_InBag(owned, GameData.Tables.TBItemConfig.Get(Skill));
         var waiting = new List<int>();
-        EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change, waiting.Add);
+        GameEvents.Skill_Quick_Change.Listen(new(), waiting.Add);
 
         // A new player's slots are all locked.
         Session.Tap(cell.EquipButton.Object);
@@ -72,7 +72,7 @@ public class BagCellTests
         var cell = WidgetBench.ShowCell<IconItem_Mate>();
         cell.SetContent_InBag(owned, GameData.Tables.TBPartnerConfig.Get(Mate));
         var waiting = new List<int>();
-        EventModule.AddListener<int>(EGameEvent.Mate_Quick_Change, waiting.Add);
+        GameEvents.Mate_Quick_Change.Listen(new(), waiting.Add);
 
         Session.Tap(cell.EquipButton.Object);
         LockSystemUtil.UnlockAllFunc();
@@ -88,14 +88,14 @@ public class BagCellTests
         var cell = WidgetBench.ShowCell<BaseIconItem_Skill>();
         cell.SetContent_MainUI(GameData.Tables.TBItemConfig.Get(Skill), Skill, 0);
         var cast = new List<int>();
-        EventModule.AddListener<int>(EGameEvent.SkillButtonInput, cast.Add);
+        GameEvents.SkillButtonInput.Listen(new(), cast.Add);
         Session.Tap(cell.Object);
         Assert.Equal([Skill], cast);
 
-        EventModule.BroadCast(EGameEvent.SkillCooling, 7f, Skill);
-        EventModule.BroadCast(EGameEvent.SkillCooling, 0.5f, Skill + 1);
+        GameEvents.SkillCooling.BroadCast(7f, Skill);
+        GameEvents.SkillCooling.BroadCast(0.5f, Skill + 1);
         Assert.Equal(1, cell.CDImage.FillAmount);
-        EventModule.BroadCast(EGameEvent.SkillUsing, true, Skill);
+        GameEvents.SkillUsing.BroadCast(true, Skill);
         Assert.Equal((0, true), (cell.CDImage.FillAmount, cell.Selected.ActiveSelf));
     });
 
@@ -108,7 +108,7 @@ public class BagCellTests
         WidgetBench.Show(() => BaseIconItem_Skill.SlotView(out slot, lockId));
         slot.SetContent_Equipped(null, -1, 4);
         var chosen = new List<int>();
-        EventModule.AddListener<int>(EGameEvent.Skill_Quick_Change_Finish, chosen.Add);
+        GameEvents.Skill_Quick_Change_Finish.Listen(new(), chosen.Add);
 
         slot.RequestToQuickChange();
         Session.Tap(Screen.Size / 2);

@@ -172,7 +172,7 @@ public class TutorialTests
     }
 
     private static void Start(int sequence) =>
-        EventModule.BroadCast(EGameEvent.MainTask_FinishAndReward, GameData.Tables.TBNewbieTypeConfig[sequence].Value);
+        GameEvents.MainTask_FinishAndReward.BroadCast(GameData.Tables.TBNewbieTypeConfig[sequence].Value);
 
     // No further than the task asks, so that a sequence which starts before its feature opens runs into the lock.
     private static void ReachLevelOfTask()

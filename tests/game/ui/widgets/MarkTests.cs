@@ -74,7 +74,7 @@ public class MarkTests
         Assert.True(byLock.ActiveSelf && byLevel.ActiveSelf);
 
         GameData.Player.shopData.data.GreatValuePackageHasBuy.Add(PartnerPack);
-        EventModule.BroadCast(EGameEvent.GreatValuePackageBuy, PartnerPack);
+        GameEvents.GreatValuePackageBuy.BroadCast(PartnerPack);
         Assert.False(byLock.ActiveSelf || byLevel.ActiveSelf);
     });
 
@@ -118,7 +118,7 @@ public class MarkTests
         Assert.Equal((0, true), (rewards, button.AdShowObj!.ActiveSelf));
 
         GameData.Player.mainData.data.DisableWXAdd = true;
-        EventModule.BroadCast(EGameEvent.DisableAd);
+        GameEvents.DisableAd.BroadCast();
         Session.Tap(button.Object);
         Assert.Equal((1, false), (rewards, button.AdShowObj.ActiveSelf));
     });

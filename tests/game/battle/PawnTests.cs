@@ -97,8 +97,7 @@ public class PawnTests
         MakeHeroHarmless();
         EquipMates(30001, 30002);
         var attackers = new HashSet<Pawn>();
-        EventModule.AddListener<BigInteger, Pawn, bool, Health, int>(
-            EGameEvent.PawnGetHurt, (_, attacker, _, _, _) => attackers.Add(attacker));
+        GameEvents.PawnGetHurt.Listen(new(), (_, attacker, _, _, _) => attackers.Add(attacker));
         Session.WaitUntil(() => attackers.OfType<Partner>().Count() == 2);
         var field = Mode.GO.Require<GameModePartner>();
         var (first, second) = (field.Partners[0], field.Partners[1]);

@@ -19,9 +19,9 @@ public sealed class SpendButtonTests : IDisposable
         (string Name, string[] Open, string Button, Action<bool> Afford)[] cases =
         [
             ("skill tip", ["SkillTab", $"MainRoleSubTab_Skill/CommonIcon{skill.Id - ItemId.FirstSkill}"], "SkillTips/UpBtn",
-                enough => Copies(skill, enough, () => EventModule.BroadCast(EGameEvent.ChangeSkill, skill.Id))),
+                enough => Copies(skill, enough, () => GameEvents.ChangeSkill.BroadCast(skill.Id))),
             ("partner tip", ["MateTab", $"MainRoleSubTab_Mate/CommonIcon{mate.Id - ItemId.FirstMate}"], "MateTips/UpBtn",
-                enough => Copies(mate, enough, () => EventModule.BroadCast(EGameEvent.Mate_Changed))),
+                enough => Copies(mate, enough, () => GameEvents.Mate_Changed.BroadCast())),
             ("talent", ["TalentTab", $"TalentItem{OpenTalentBelowItsCap()}"], "EnhanceBtn",
                 enough => SetOwned(ItemId.RainbowStone, enough ? 100_000 : 0)),
             ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned(ItemId.Diamond, enough ? 100_000 : 0)),

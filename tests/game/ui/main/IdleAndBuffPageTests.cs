@@ -55,7 +55,7 @@ public class IdleAndBuffPageTests
             Home.TapAndSettle("ExtraBtn");
             var gold = Fight.Gold;
             Home.TapAndSettle($"{ExtraPage}/ClaimBtn");
-            EventModule.BroadCast(EGameEvent.GetExtraOnHookReward);
+            GameEvents.GetExtraOnHookReward.BroadCast();
             Assert.Equal(gold + GameData.Tables.TBGlobalConfig.ExtraOnHookRewardTime * IdleRewardView.GoldPerMinute, Fight.Gold);
             Assert.False(Controls.IsShown(IdlePage) || Controls.IsShown(ExtraPage));
 

@@ -118,7 +118,7 @@ public sealed class MainPageTests
         Session.WaitUntil(() => glow.Alpha > 0.9f, timeout: 2);
 
         TapAndSettle("MainTask");
-        Assert.InRange(Scene.FindAll<DropDownActor>().Count(), 10, 17);
+        Assert.InRange(Scene.FindAll<DropDownActor>().Count, 10, 17);
         TapAndSettle("MainTask");
         Session.Wait(3);
         Assert.Equal(before + task.tbData.ItemQuantity, CurrencyUtil.GetCurrencyNumber(currency));

@@ -14,9 +14,8 @@ public class DungeonRunTests
         MakeHeroMighty();
         GoToLevel(10005);
         var (settled, waves, kills, mostAtOnce) = (RecordSettlements(), new List<int>(), 0, 0);
-        EventModule.AddListener<int>(EGameEvent.Dungeon_FrequencyEnd, waves.Add);
-        EventModule.AddListener<Monster>(
-            EGameEvent.MonsterBeforeDead, _ => (kills, mostAtOnce) = (kills + 1, Math.Max(mostAtOnce, LevelCtrl.Monsters.Count)));
+        GameEvents.Dungeon_FrequencyEnd.Listen(new(), waves.Add);
+        GameEvents.MonsterBeforeDead.Listen(new(), _ => (kills, mostAtOnce) = (kills + 1, Math.Max(mostAtOnce, LevelCtrl.Monsters.Count)));
         EnterDungeon(type);
         Session.Step(3);
         Assert.NotEqual(BackdropOf(Level.MapId), ShownBackdrop);
@@ -48,7 +47,7 @@ public class DungeonRunTests
             (EDungeonType.Pearl, 1, () => { }),
             (EDungeonType.Pearl, 1, LevelCtrl.ClearBossMonster),
             (EDungeonType.Shell, 99999, () => { }),
-            (EDungeonType.Gold, 2, () => EventModule.BroadCast(EGameEvent.Dungeon_Escape)),
+            (EDungeonType.Gold, 2, () => GameEvents.Dungeon_Escape.BroadCast()),
         ];
         foreach (var run in runs)
         {
@@ -94,7 +93,7 @@ public class DungeonRunTests
         EnterDungeon(EDungeonType.Diamond);
         Session.WaitUntil(() => LevelCtrl.DungeonBossId != 0);
         Assert.Null(LevelCtrl.BossMonster);
-        EventModule.BroadCast(EGameEvent.Dungeon_Escape);
+        GameEvents.Dungeon_Escape.BroadCast();
         Session.Wait(1);
         Assert.Null(LevelCtrl.BossMonster);
 
@@ -107,8 +106,7 @@ public class DungeonRunTests
     private static List<(EDungeonType Type, int Progress, bool Won, BigInteger Value)> RecordSettlements()
     {
         var settled = new List<(EDungeonType, int, bool, BigInteger)>();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(
-            EGameEvent.Dungeon_Settle, (type, progress, won, value) => settled.Add((type, progress, won, value)));
+        GameEvents.Dungeon_Settle.Listen(new(), (type, progress, won, value) => settled.Add((type, progress, won, value)));
         return settled;
     }
 }

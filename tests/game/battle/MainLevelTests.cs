@@ -36,8 +36,8 @@ public class MainLevelTests
         MakeHeroMighty();
         GoToLevel(LastLevelOfFirstSea);
         var heard = new List<string>();
-        EventModule.AddListener(EGameEvent.MainLevel_LevelStart, () => heard.Add($"start {Level.Id}"));
-        EventModule.AddListener(EGameEvent.MainLevel_LevelEnd, () => heard.Add($"end {Level.Id}"));
+        GameEvents.MainLevel_LevelStart.Listen(new(), () => heard.Add($"start {Level.Id}"));
+        GameEvents.MainLevel_LevelEnd.Listen(new(), () => heard.Add($"end {Level.Id}"));
         ReachBoss();
         string? before = ShownBackdrop;
         WaitFor(GameMainBattle);
@@ -62,7 +62,7 @@ public class MainLevelTests
         Session.WaitUntil(() => LevelCtrl.KillMonsterCount > 2 * Level.KillMonsterNumber, timeout: 300);
         Assert.Equal(GameMainCyclicBattle, State);
 
-        EventModule.BroadCast(EGameEvent.MainLevel_ManualEnterBossBattle);
+        GameEvents.MainLevel_ManualEnterBossBattle.BroadCast();
         WaitFor(GameMainBossBattle);
         Assert.Equal(LevelCtrl.BossMonster!.Health.HPMax, LevelCtrl.BossMonster.Health.CurrentHP);
     });
@@ -93,7 +93,7 @@ public class MainLevelTests
         Kill(Hero);
         Kill(boss);
         WaitFor(GameMainCyclicBattle);
-        EventModule.BroadCast(EGameEvent.MainLevel_ManualEnterBossBattle);
+        GameEvents.MainLevel_ManualEnterBossBattle.BroadCast();
         WaitFor(GameMainBossBattle);
         Session.Wait(1);
         Assert.Equal(GameMainBossBattle, State);
@@ -105,10 +105,10 @@ public class MainLevelTests
         MakeHeroHarmless();
         Session.Step(3);
         var gold = Gold;
-        EventModule.BroadCast(EGameEvent.DropDownItem, Vector3.Zero, ECurrencyNameId.Gold, new BigInteger(1000), 3, 1f);
+        GameEvents.DropDownItem.BroadCast(Vector3.Zero, ECurrencyNameId.Gold, new BigInteger(1000), 3, 1f);
         Assert.Equal([333, 333, 334], CurrentWorld.AllActors.OfType<DropDownActor>().Select(drop => (int)drop.Value));
 
-        EventModule.BroadCast(EGameEvent.DropDownItem, Vector3.Zero, ECurrencyNameId.Gold, new BigInteger(1000), 30, 1f);
+        GameEvents.DropDownItem.BroadCast(Vector3.Zero, ECurrencyNameId.Gold, new BigInteger(1000), 30, 1f);
         CurrentWorld.ChangeGameMode(EGameModeType.GameModeSkillEditor);
         Assert.Equal(gold + 2000, Gold);
     });

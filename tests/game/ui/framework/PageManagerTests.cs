@@ -21,6 +21,27 @@ public sealed class PageManagerTests
     });
 
     [Fact]
+    public void APageHearsWhileShownAndOpenOnceEvenWhenOpenedAgainAndNothingAfter() => Test(() =>
+    {
+        var animated = Open(Animated)!;
+        Session.Wait(1);
+        Await(Pages.OpenPage(Animated, "again"));
+        Session.Wait(1);
+        Probed.BroadCast();
+        Assert.Equal(["while open", "while shown"], Heard);
+
+        Heard.Clear();
+        Pages.ClosePage(animated);
+        Session.Step();
+        Probed.BroadCast();
+        Assert.Equal(["while open"], Heard);
+        Session.Wait(1);
+        Assert.True(animated.IsDestroyed);
+        Probed.BroadCast();
+        Assert.Equal(["while open"], Heard);
+    });
+
+    [Fact]
     public void APageClosedBeforeItIsShownIsNeverShown() => Test(() =>
     {
         var animated = Open(Animated)!;
@@ -55,7 +76,7 @@ public sealed class PageManagerTests
     public void APageThatFailsToCloseStillLeavesAndUncoversTheBattleOnce(string failingHook) => Test(() =>
     {
         int uncovered = 0;
-        EventModule.AddListener(EGameEvent.OnHideBattlePageClose, () => uncovered++);
+        GameEvents.OnHideBattlePageClose.Listen(new(), () => uncovered++);
         ErrorWatch.Expect("关闭界面内部报错: ");
         InHook = (_, hook) => Assert.NotEqual(failingHook, hook);
         var cover = Open(Cover)!;

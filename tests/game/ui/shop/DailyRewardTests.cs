@@ -56,7 +56,7 @@ public sealed class DailyRewardTests : IDisposable
 
         Press("AdClaimBtn");
         int place = Tasks.IndexOf(task);
-        EventModule.BroadCast(EGameEvent.Summon, 1000, ESummonType.Equip);
+        GameEvents.Summon.BroadCast(1000, ESummonType.Equip);
         var overtaker = Tasks[place];
         WatchAd();
         Assert.Equal((true, false), (task.IsRewarded(), overtaker.IsRewarded()));
