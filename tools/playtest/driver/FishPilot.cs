@@ -84,7 +84,7 @@ public static class FishPilot
     }
 
     /// <summary>Whether a point of the world is hidden by the hand: near the thumb, or below it, where the hand comes from.</summary>
-    public static bool IsUnderHand(Vector2 place)
+    private static bool IsUnderHand(Vector2 place)
     {
         var thumb = Pointer.IsDown ? Pointer.PressPosition : s_grip;
         var offset = Camera.Main!.WorldToScreenPoint(place) - thumb;
