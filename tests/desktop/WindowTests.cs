@@ -25,7 +25,7 @@ public sealed class WindowTests : IDisposable
     {
         const int WindowScale = 2;
         Vector2 tab;
-        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = DateTimeOffset.UtcNow }))
+        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() }))
         {
             rehearsal.WaitFor("HeroTab");
             tab = rehearsal.Get(() => Controls.Flip(Controls.Find("HeroTab").First().Rect.ScreenRect.Min + new Vector2(24, 60))) / WindowScale;
