@@ -14,7 +14,7 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     // Unseen, several steps share one waking.
     private const double HiddenSleep = 0.1;
 
-    /// <summary>At most this many frames a second are drawn while another window has the focus.</summary>
+    /// <summary>At most this many frames a second are drawn while another window has the focus, or the screen rests.</summary>
     public const int BackgroundFrameRate = 30;
 
     private readonly Func<double> m_clock = clock ?? StartClock();
@@ -39,7 +39,9 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
             for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
                 Runtime.Step();
 
-            int frameRate = window.IsFocused ? Runtime.TargetFrameRate : Math.Min(Runtime.TargetFrameRate, BackgroundFrameRate);
+            // A screen that is meant to rest, or that the player is not using, needs no more.
+            bool resting = Screen.DrawOnlyChanges || !window.IsFocused;
+            int frameRate = resting ? Math.Min(Runtime.TargetFrameRate, BackgroundFrameRate) : Runtime.TargetFrameRate;
             if (window.IsVisible && (Time.Frame - drawnFrame) * frameRate >= Time.StepsPerSecond)
             {
                 drawnFrame = Time.Frame;

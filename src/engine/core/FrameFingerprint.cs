@@ -2,11 +2,11 @@ namespace Tidemarch.Engine;
 
 /// <summary>
 /// A digest of what a frame draws, so that a host can leave alone a screen that would look the same. Places are taken to
-/// half a pixel, so that something drifting slower than that does not count as a change in every frame.
+/// the pixel, so that something drifting slower than that does not count as a change in every frame.
 /// </summary>
 internal static class FrameFingerprint
 {
-    private const float StepsPerPixel = 2;
+    private const float StepsPerPixel = 1;
     private const ulong Prime = 0x100000001B3;
 
     public static ulong Value { get; private set; }
