@@ -27,12 +27,6 @@ public sealed class Camera : Component, IDrawPass
 
     public Color Background { get; set; } = Color.Black;
 
-    /// <summary>
-    /// The share of the screen's height, from its bottom, that opaque panels always cover. The camera paints nothing there
-    /// and skips what lies wholly there; its view is the same.
-    /// </summary>
-    public float CoveredBelow { get; set; }
-
     /// <summary>Under every canvas.</summary>
     public int DrawOrder => int.MinValue;
 
@@ -65,15 +59,14 @@ public sealed class Camera : Component, IDrawPass
             return;
         var pixels = PixelRect;
         // Sharpness is not taken from the zoom: a brief close-up is not worth rasterising every backdrop anew.
-        var target = SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height);
-        Draw(canvas, target, Sprite.PixelsPerUnit, MathF.Min(target.Bottom, Screen.Height * (1 - CoveredBelow)));
+        Draw(canvas, SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height), Sprite.PixelsPerUnit);
     }
 
     /// <summary>Paints the view into a rectangle of a canvas whose y points down.</summary>
     public void Draw(SKCanvas canvas, SKRect target)
     {
         if (IsActiveAndEnabled)
-            Draw(canvas, target, target.Height / (2 * OrthographicSize), target.Bottom);
+            Draw(canvas, target, target.Height / (2 * OrthographicSize));
     }
 
     protected override void OnEnable() => Runtime.AddDrawPass(this);
@@ -84,20 +77,14 @@ public sealed class Camera : Component, IDrawPass
 
     private static Vector2 ShareOf(Rect area, Vector2 point) => (point - area.Min) / area.Size;
 
-    /// <param name="seenBottom">Where, in the canvas, the part of the target that can be seen ends.</param>
-    private void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit, float seenBottom)
+    private void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit)
     {
-        if (seenBottom <= target.Top)
-            return;
         QuadBatch.Flush();
         canvas.Save();
-        canvas.ClipRect(target with { Bottom = seenBottom });
+        canvas.ClipRect(target);
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
         FrameFingerprint.Add((uint)Background.ToSkia());
-        var view = View;
-        var seenFrom = view.YMax - (seenBottom - target.Top) / target.Height * view.Height;
-        var sight = Rect.FromCorners(new Vector2(view.X, seenFrom), view.Max);
-        var painter = new WorldPainter(canvas, view, sight, target, pixelsPerUnit);
+        var painter = new WorldPainter(canvas, View, target, pixelsPerUnit);
         foreach (var renderer in Renderer.InDrawingOrder())
         {
             if ((CullingMask & 1 << renderer.Object.Layer) != 0)

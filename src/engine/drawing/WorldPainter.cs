@@ -12,15 +12,12 @@ public readonly ref struct WorldPainter
     // To device pixels, for the batch.
     private readonly Matrix3x2 m_worldToCanvas;
     private readonly float m_pixelsPerUnit;
-    private readonly Rect m_sight;
 
-    /// <param name="sight">The part of the view that is not covered, where anything is worth painting.</param>
-    internal WorldPainter(SKCanvas canvas, Rect view, Rect sight, SKRect target, float pixelsPerUnit)
+    internal WorldPainter(SKCanvas canvas, Rect view, SKRect target, float pixelsPerUnit)
     {
         m_canvas = canvas;
         m_pixelsPerUnit = pixelsPerUnit;
         View = view;
-        m_sight = sight;
         var total = canvas.TotalMatrix;
         m_worldToCanvas = Matrix3x2.CreateTranslation(-view.X, -view.YMax)
             * Matrix3x2.CreateScale(target.Width / view.Width, -target.Height / view.Height)
@@ -37,7 +34,7 @@ public readonly ref struct WorldPainter
         Vector2 across = toWorld.X * area.Width, upwards = toWorld.Y * area.Height;
         var center = Vector2.Transform(area.Center, toWorld);
         var extent = (Vector2.Abs(across) + Vector2.Abs(upwards)) / 2;
-        if (tint.A <= 0 || !m_sight.Overlaps(Rect.FromCorners(center - extent, center + extent)))
+        if (tint.A <= 0 || !View.Overlaps(Rect.FromCorners(center - extent, center + extent)))
             return;
 
         float magnification = m_pixelsPerUnit * Math.Max(across.Length() / sprite.Size.X, upwards.Length() / sprite.Size.Y);

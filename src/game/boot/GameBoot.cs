@@ -9,9 +9,6 @@ public static class GameBoot
     /// </summary>
     public const float CameraSize = 13;
 
-    // The growth bars, the dungeon tab and the tabs below them are opaque, from 1070 pixels down the screen.
-    private const float PanelsShare = (ScreenHeight - 1070f) / ScreenHeight;
-
     private const float MusicVolume = 0.6f;
 
     /// <summary>A portrait phone's screen, which every page is laid out for.</summary>
@@ -49,7 +46,7 @@ public static class GameBoot
         rig.Transform.Position = s_cameraStart;
         // The mine's board has a camera of its own.
         new SceneObject(TagDef.MainCamera, rig.Transform)
-            .Add(new Camera { OrthographicSize = CameraSize, CullingMask = ~(1 << LayerDef.TimeMap), CoveredBelow = PanelsShare });
+            .Add(new Camera { OrthographicSize = CameraSize, CullingMask = ~(1 << LayerDef.TimeMap) });
         rig.Add<CameraHandler>();
         return rig;
     }
