@@ -10,7 +10,7 @@ internal static class BackupChoice
 
     private const float RowWidth = 780;
 
-    public static Node Build(out SceneObject choice, out Label message, Button[] buttons, Label[] labels) => Prompt("选择备份",
+    public static Node Build(out SceneObject choice, out Label message, Button[] buttons, Label[] labels) => Prompt(FixedTexts.ChooseBackup,
             Body().Named("Message").As(out message),
             Column(Enumerable.Range(0, Shown).Select(i => BlueButton(default).Named($"Backup{i}").Width(RowWidth)
                     .As(out buttons[i]).Part("Text", out labels[i])))
