@@ -14,6 +14,6 @@ internal static class BackupChoice
             Body().Named("Message").As(out message),
             Column(Enumerable.Range(0, Shown).Select(i => BlueButton(default).Named($"Backup{i}").Width(RowWidth)
                     .As(out buttons[i]).Part("Text", out labels[i])))
-                .Named("Backups").Gap(14).Centered())
+                .Named("Backups").Gap(Spacing).Centered())
         .Named("BackupChoice").As(out choice).Hidden();
 }
