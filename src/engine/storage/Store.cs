@@ -11,6 +11,9 @@ public static class Store
 
     public static string? BackupPath => s_file?.BackupPath;
 
+    /// <summary>True while the store's writes fail, on a full disk for instance: from a failed write to one that succeeds.</summary>
+    public static bool IsWriteFailing => s_file?.IsFailing ?? false;
+
     // An unreadable file must never pass for an empty one: that would turn weeks of play into a new game.
     private static Dictionary<string, object> Values => s_file?.ReadError is { } error
         ? throw new IOException($"{s_file.Path} cannot be read: {error.Message}", error)
@@ -77,4 +80,4 @@ public static class Store
     }
 }
 
-public sealed class StoreLockedException(string folder, Exception inner) : IOException($"{folder} is in use.", inner);
+public sealed class StoreLockedException(string folder) : IOException($"{folder} is in use.");

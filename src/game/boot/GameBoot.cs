@@ -51,6 +51,7 @@ public static class GameBoot
             new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
         UIModule.Create(root);
         LaunchLoading.Create(root);
+        SaveTrouble.Create(root);
     }
 
     private static WXAdConfig CreateAdConfig() => new()
