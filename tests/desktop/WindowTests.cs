@@ -66,6 +66,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [LinuxFact]
+    public void OnAFullDiskTheGameQuitsCleanlyAndItsLastSaveLandsOnceThereIsRoom()
+    {
+        // Every line of the log meets a full disk, and every save a folder where its file would begin.
+        File.CreateSymbolicLink(m_folder.File("tidemarch.log"), "/dev/full");
+        string blocker = m_folder.File("store.json.tmp");
+        Directory.CreateDirectory(blocker);
+
+        using var display = new VirtualDisplay();
+        var game = Start(display.Name, "--data-dir", m_folder.Path);
+        Await(() => game.HasExited || display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch") != "");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.False(File.Exists(m_folder.File("store.json")));
+
+        Directory.Delete(blocker);
+        Signal(game, "TERM");
+        string said = game.StandardError.ReadToEnd();
+        Assert.DoesNotContain("Unhandled", said);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(m_folder.File("store.json")));
+    }
+
+    [LinuxFact]
     public void AStartThatCannotWorkSaysWhatToDoInOneLine()
     {
         File.WriteAllText(m_folder.File("a file"), "");
