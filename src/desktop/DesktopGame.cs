@@ -6,13 +6,15 @@ namespace Tidemarch.Desktop;
 /// <summary>One run of the game in its window, from opening the data folder to the last write.</summary>
 internal static class DesktopGame
 {
+    /// <summary>The exit code when the game had to end unasked: it has saved, but the player did not close it.</summary>
+    public const int EndedUnasked = 3;
+
     /// <param name="measure">Runs a <see cref="Measurement"/> instead of a game for a player.</param>
     public static int Run(string dataFolder, bool measure)
     {
         try
         {
-            Play(dataFolder, measure);
-            return 0;
+            return Play(dataFolder, measure) == Ending.DisplayLost ? EndedUnasked : 0;
         }
         catch (StartException exception)
         {
@@ -21,7 +23,7 @@ internal static class DesktopGame
         }
     }
 
-    private static void Play(string dataFolder, bool measure)
+    private static Ending Play(string dataFolder, bool measure)
     {
         var loop = new GameLoop();
         using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
@@ -41,16 +43,35 @@ internal static class DesktopGame
                 new Measurement(loop, window).Run();
             else
                 loop.Run(window);
+            Say(window.Ending);
         }
         finally
         {
             Runtime.Quit();
+        }
+        return window.Ending;
+    }
+
+    private static void Say(Ending ending)
+    {
+        switch (ending)
+        {
+            case Ending.Closed:
+                Log.Info("The window was closed; saving and quitting.");
+                break;
+            case Ending.WindowDestroyed:
+                Log.Info("The window was destroyed by another program; saving and quitting.");
+                break;
+            case Ending.DisplayLost:
+                Log.Warning("The connection to the display was lost; saving and quitting.");
+                break;
         }
     }
 
     private static PosixSignalRegistration QuitOn(PosixSignal signal, GameLoop loop) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
+        Log.Info($"Asked to quit by {signal}; saving and quitting.");
         loop.Stop();
     });
 }

@@ -65,6 +65,46 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [LinuxTheory]
+    [InlineData("closed through the window manager", 0, "The window was closed")]
+    [InlineData("destroyed by another program", 0, "destroyed by another program")]
+    [InlineData("gone with its display", Tidemarch.Desktop.DesktopGame.EndedUnasked, "connection to the display was lost")]
+    public void HoweverTheWindowGoesTheGameSavesSaysSoAndEnds(string how, int exitCode, string logged)
+    {
+        var display = new VirtualDisplay();
+        using var manager = how.Contains("manager") ? Process.Start("matchbox-window-manager", ["-display", display.Name, "-use_titlebar", "no"]) : null;
+        try
+        {
+            var game = Start(display.Name, "--data-dir", m_folder.Path);
+            string window = "";
+            Await(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch")) != "");
+            Await(() => File.Exists(m_folder.File("store.json")));
+            var closing = DateTime.UtcNow;
+            switch (how)
+            {
+                case "closed through the window manager":
+                    Process.Start(new ProcessStartInfo("wmctrl", ["-i", "-c", window]) { Environment = { ["DISPLAY"] = display.Name } })!.WaitForExit();
+                    break;
+                case "destroyed by another program":
+                    display.Xdotool("windowclose", window);
+                    break;
+                default:
+                    display.Dispose();
+                    break;
+            }
+            Assert.True(game.WaitForExit(s_patience), $"The game did not end when its window was {how}.");
+            Assert.Equal(exitCode, game.ExitCode);
+            Assert.Contains(logged, File.ReadAllText(m_folder.File("tidemarch.log")));
+            Assert.True(File.GetLastWriteTimeUtc(m_folder.File("store.json")) >= closing, "No last save.");
+        }
+        finally
+        {
+            manager?.Kill();
+            if (how != "gone with its display")
+                display.Dispose();
+        }
+    }
+
     [LinuxFact]
     public void OnAFullDiskTheGameQuitsCleanlyAndItsLastSaveLandsOnceThereIsRoom()
     {
