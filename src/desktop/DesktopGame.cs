@@ -9,6 +9,11 @@ internal static class DesktopGame
     /// <summary>The exit code when the game had to end unasked: it has saved, but the player did not close it.</summary>
     public const int EndedUnasked = 3;
 
+    /// <summary>The title of the box that says why the game does not start.</summary>
+    public const string RefusalTitle = GameWindow.Title + " cannot start";
+
+    private const int RefusalLineLength = 70;
+
     /// <param name="measure">Runs a <see cref="Measurement"/> instead of a game for a player.</param>
     public static int Run(string dataFolder, bool measure)
     {
@@ -19,8 +24,26 @@ internal static class DesktopGame
         catch (StartException exception)
         {
             Console.Error.WriteLine(exception.Message);
+            ShowRefusal(exception.Message);
             return 1;
         }
+    }
+
+    // Started from a desktop's menu, the player has no terminal to read. With no display at all, this fails at once.
+    private static unsafe void ShowRefusal(string message) =>
+        SDL.SDL3.SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, RefusalTitle, Wrapped(message), null);
+
+    // Some systems' boxes keep a message on one line, however wide that makes them.
+    private static string Wrapped(string message)
+    {
+        var lines = new List<string> { "" };
+        foreach (string word in message.Split(' '))
+        {
+            if (lines[^1].Length > 0 && lines[^1].Length + 1 + word.Length > RefusalLineLength)
+                lines.Add("");
+            lines[^1] = lines[^1].Length == 0 ? word : $"{lines[^1]} {word}";
+        }
+        return string.Join('\n', lines);
     }
 
     private static Ending Play(string dataFolder, bool measure)

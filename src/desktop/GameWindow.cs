@@ -42,7 +42,16 @@ public sealed unsafe class GameWindow : IDisposable
         if (m_window is null)
             throw GlCanvas.NoOpenGl();
         SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
-        m_canvas = new GlCanvas(m_window, waitForMonitor);
+        try
+        {
+            m_canvas = new GlCanvas(m_window, waitForMonitor);
+        }
+        catch (StartException)
+        {
+            // Not left empty behind the box that says why.
+            SDL_DestroyWindow(m_window);
+            throw;
+        }
         X11Watch.Start(m_window);
         Sprite.RasterBudget = TimeSpan.FromMilliseconds(RasterBudgetMilliseconds);
     }
