@@ -15,6 +15,9 @@ namespace Tidemarch.Engine;
 internal static class Folder
 {
     private const int ReadOnly = 0;
+
+    // Not to be inherited: a program that the game started could then hold the lock after the game has quit.
+    private const int CloseOnExecOnLinux = 0x80000, CloseOnExecOnMacOS = 0x1000000;
     private const int Exclusive = 2, WithoutWaiting = 4;
     private const int IsHeldOnLinux = 11, IsHeldOnMacOS = 35;
 
@@ -61,7 +64,7 @@ internal static class Folder
 
     private static SafeHandle Open(string folder)
     {
-        int descriptor = open(folder, ReadOnly);
+        int descriptor = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMacOS : CloseOnExecOnLinux));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}");
     }
 
