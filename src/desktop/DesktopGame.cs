@@ -55,7 +55,8 @@ internal static class DesktopGame
 
         DataFolder.OpenStore(dataFolder);
         using var log = new LogFile(dataFolder);
-        if (!Fonts.HasChineseFont)
+        GameBoot.StateScreenAndFont();
+        if (!Fonts.HasFont)
             throw new StartException("No Chinese font was found. Install one, such as Noto Sans CJK (fonts-noto-cjk).");
         using var window = new GameWindow(waitForMonitor: !measure);
         using var speaker = new Speaker();

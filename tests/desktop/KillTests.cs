@@ -10,6 +10,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     /// <summary>Asks for a longer run than the suite's, for instance a hundred kills.</summary>
     private const string KillsVariable = "TIDEMARCH_KILLS";
 
+    /// <summary>Repeats the moments of an earlier run: its seed is printed at the start.</summary>
+    private const string SeedVariable = "TIDEMARCH_KILL_SEED";
+
     private const int KillsInTheSuite = 6;
 
     // From before the window opens to past the first few saves, which come every two seconds.
@@ -50,13 +53,16 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     public void KillingTheRealGameAtRandomMomentsNeverLeavesASaveThatFailsToLoad()
     {
         int kills = int.TryParse(Environment.GetEnvironmentVariable(KillsVariable), out int asked) ? asked : KillsInTheSuite;
-        var options = new GameOptions { DataFolder = m_folder.Path, Now = DateTimeOffset.UtcNow };
+        var options = new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() };
         int level;
         using (var rehearsal = GameDriver.StartAt(EScene.Mid, options))
             level = rehearsal.Get(() => GameData.Player.levelData.data.CurrentLevelId);
 
         using var display = new VirtualDisplay();
-        var random = new Random();
+        var random = new SeededChance(int.TryParse(Environment.GetEnvironmentVariable(SeedVariable), out int seed)
+            ? seed
+            : (int)(TimeProvider.System.GetTimestamp() & int.MaxValue));
+        output.WriteLine($"Kill moments from seed {random.Seed} ({SeedVariable} repeats them).");
         int cutWhileSaving = 0;
         // From a run's last write to its kill. A run that has not written has not begun to play: its first write follows its load.
         var mostLost = TimeSpan.Zero;
@@ -66,7 +72,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             double after = random.NextDouble() * LatestKillSeconds;
             using var game = RealGame.Start(display.Name, "--data-dir", m_folder.Path);
             Thread.Sleep(TimeSpan.FromSeconds(after));
-            var killedAt = DateTime.UtcNow;
+            var killedAt = TimeProvider.System.GetUtcNow().UtcDateTime;
             game.Kill();
             game.WaitForExit();
             string said = game.StandardError.ReadToEnd();
@@ -81,7 +87,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{kills} kills, {cutWhileSaving} of them in a run that had saved.");
         output.WriteLine($"At most {mostLost.TotalSeconds:0.00} s of play was lost in a kill.");
 
-        using var last = new GameDriver(options with { Now = DateTimeOffset.UtcNow });
+        using var last = new GameDriver(options with { Now = TimeProvider.System.GetUtcNow() });
         last.WaitUntil(() => GameDataReportUtil.IsLogin);
         Assert.True(last.Get(() => GameData.Player.levelData.data.CurrentLevelId) >= level);
     }

@@ -26,7 +26,7 @@ public sealed class WindowTests : IDisposable
     {
         const int WindowScale = 2;
         Vector2 tab;
-        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = DateTimeOffset.UtcNow }))
+        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() }))
         {
             rehearsal.WaitFor("HeroTab");
             tab = rehearsal.Get(() => Controls.Flip(Controls.Find("HeroTab").First().Rect.ScreenRect.Min + new Vector2(24, 60))) / WindowScale;
@@ -80,7 +80,7 @@ public sealed class WindowTests : IDisposable
             string window = "";
             Await(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch")) != "");
             Await(() => File.Exists(m_folder.File("store.json")));
-            var closing = DateTime.UtcNow;
+            var closing = TimeProvider.System.GetUtcNow().UtcDateTime;
             switch (how)
             {
                 case "closed through the window manager":

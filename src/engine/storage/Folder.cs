@@ -49,7 +49,7 @@ internal static class Folder
         return failure.HResult is IsHeldOnLinux or IsHeldOnMacOS ? null : throw failure;
     }
 
-    private static SafeHandle? TryLockWithFile(string folder)
+    private static SafeFileHandle? TryLockWithFile(string folder)
     {
         const int SharingViolation = unchecked((int)0x80070020);
         try
@@ -62,7 +62,7 @@ internal static class Folder
         }
     }
 
-    private static SafeHandle Open(string folder)
+    private static SafeFileHandle Open(string folder)
     {
         int descriptor = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMacOS : CloseOnExecOnLinux));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}");

@@ -23,7 +23,7 @@ public static class FishPilot
     /// <summary>Goes from the main battle into a stage, without the dungeon pages.</summary>
     public static GameModeFishFight Enter(int stage)
     {
-        EventModule.BroadCast(EGameEvent.Dungeon_EnterDungeon, EDungeonType.RainbowStone, stage);
+        GameEvents.Dungeon_EnterDungeon.BroadCast(EDungeonType.RainbowStone, stage);
         return AwaitMatch();
     }
 

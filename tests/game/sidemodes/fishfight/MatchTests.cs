@@ -102,8 +102,7 @@ public class MatchTests
     private static List<bool> RecordResults()
     {
         var results = new List<bool>();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(
-            EGameEvent.Dungeon_Settle, (_, _, won, _) => results.Add(won));
+        GameEvents.Dungeon_Settle.Listen(new(), (_, _, won, _) => results.Add(won));
         return results;
     }
 

@@ -7,8 +7,8 @@ internal sealed class HomeExhibits : IExhibits
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.MainMenu, () => Session.Wait(IntoTheFight)),
-        new(EUIPageType.MainMenu, () => EventModule.BroadCast(EGameEvent.MainLevel_CyclicBattle), "looping"),
-        new(EUIPageType.MainMenu, () => EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd), "cleared") { Seconds = 0.6 },
+        new(EUIPageType.MainMenu, () => GameEvents.MainLevel_CyclicBattle.BroadCast(), "looping"),
+        new(EUIPageType.MainMenu, () => GameEvents.MainLevel_LevelEnd.BroadCast(), "cleared") { Seconds = 0.6 },
         new(EUIPageType.BattleInfo, () => Session.WaitUntil(() => Controls.IsShown("BossIconInBattle"), 300)) { Seconds = 0.7 },
         Tab(EUIPageType.Main_MainRole_SubTab, "HeroTab"),
         Tab(EUIPageType.Main_Level_SubTab, "DungeonTab"),

@@ -25,7 +25,7 @@ public sealed class SaveTrouble : Component, IView, IFrameStep
     }
 
     public Node Layout() => Overlay(
-        Pill(Caption().Tint(Palette.Short).As(out m_text)).Named("SaveFailingLine").At(Anchor.Top, 0, FromTheTop).Hidden()
+        Pill(Caption().Tint(Palette.Gold).As(out m_text)).Named("SaveFailingLine").At(Anchor.Top, 0, FromTheTop).Hidden()
             .As(out m_line));
 
     public void OnFrame()

@@ -21,13 +21,11 @@ public sealed partial class UI_DailyTask : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.DailyTask_Changed, RefreshView);
+        GameEvents.DailyTask_Changed.Listen(WhileShown, RefreshView);
         RefresTimeText.Text = GameDataModuleUtil.FormatText(TextId.HoursToRefresh,
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
 
         // The tasks are in table order until one of them changes. Sorting them also fills the list.
         TaskSystem.Instance.RefreshDailyTask();
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.DailyTask_Changed, RefreshView);
 }
