@@ -52,7 +52,7 @@ public sealed class StoreTests : IDisposable
         // Where each write begins there is a folder, so that every save of the game fails until it goes.
         string blocker = m_folder.File("store.json.tmp");
         Directory.CreateDirectory(blocker);
-        using var game = new GameDriver(new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() });
         game.ExpectError("Could not write");
         game.WaitFor("SaveFailingLine");
         Assert.Contains("存档失败", game.Text("SaveFailingLine"));

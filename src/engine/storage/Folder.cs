@@ -24,6 +24,8 @@ internal static class Folder
     // Some file systems keep no entries to flush, and say so.
     private const int NotSupportedOnLinux = 22, NotSupportedOnMacOS = 45;
 
+    private static readonly TimeSpan s_childStartsWithin = TimeSpan.FromMilliseconds(200);
+
     private static bool HasFolderHandles => !OperatingSystem.IsWindows();
 
     /// <summary>Makes a rename in the folder last through a power cut.</summary>
@@ -33,7 +35,7 @@ internal static class Folder
             return;
         using var handle = Open(folder);
         if (fsync((int)handle.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is not (NotSupportedOnLinux or NotSupportedOnMacOS))
-            throw Failure($"Could not flush {folder}");
+            throw Failure($"Could not flush {folder}", Marshal.GetLastPInvokeError());
     }
 
     /// <summary>Null if another process holds the folder. The lock goes with the handle, or with the process however it ends.</summary>
@@ -42,9 +44,16 @@ internal static class Folder
         if (!HasFolderHandles)
             return TryLockWithFile(folder);
         var handle = Open(folder);
-        if (flock((int)handle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0)
+        int error = 0;
+        // A program being started by this process holds a copy of every handle until it begins to run, and with it the
+        // lock of a store that was closed a moment ago. Another copy of the game would hold it for longer than this.
+        SpinWait.SpinUntil(
+            () => (error = flock((int)handle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError())
+                is not (IsHeldOnLinux or IsHeldOnMacOS),
+            s_childStartsWithin);
+        if (error == 0)
             return handle;
-        var failure = Failure($"Could not lock {folder}");
+        var failure = Failure($"Could not lock {folder}", error);
         handle.Dispose();
         return failure.HResult is IsHeldOnLinux or IsHeldOnMacOS ? null : throw failure;
     }
@@ -65,12 +74,11 @@ internal static class Folder
     private static SafeFileHandle Open(string folder)
     {
         int descriptor = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMacOS : CloseOnExecOnLinux));
-        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}");
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}", Marshal.GetLastPInvokeError());
     }
 
-    private static IOException Failure(string what)
+    private static IOException Failure(string what, int error)
     {
-        int error = Marshal.GetLastPInvokeError();
         return new IOException($"{what}: {new Win32Exception(error).Message}", error);
     }
 
