@@ -50,7 +50,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         }
         output.WriteLine($"{kills} kills, {cutWhileSaving} of them in a run that had saved.");
 
-        using var last = new GameDriver(options with { Now = TimeProvider.System.GetUtcNow() });
+        using var last = GameDriver.StartAt(EScene.Launch, options with { Now = TimeProvider.System.GetUtcNow() });
         last.WaitUntil(() => GameDataReportUtil.IsLogin);
         Assert.True(last.Get(() => GameData.Player.levelData.data.CurrentLevelId) >= level);
     }
