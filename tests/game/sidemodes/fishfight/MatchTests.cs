@@ -7,7 +7,7 @@ public class MatchTests
     private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyItemId;
 
     private static (BigInteger Keys, BigInteger Stones) Purse =>
-        (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone));
+        (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.RainbowStone));
 
     [Fact]
     public void ASensiblePlayerWinsTheFirstStageAndEveryWayOutLeadsToAWholeMainBattle()

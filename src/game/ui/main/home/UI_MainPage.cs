@@ -13,7 +13,6 @@ public sealed partial class UI_MainPage : UIPageBase
     private Button AutoBattleBtn = null!;
     private SceneObject m_growthSelection = null!;
     private bool m_autoSkillTag;
-    private bool m_isShown;
 
     public override EUIPageType PageType => EUIPageType.MainMenu;
 
@@ -46,7 +45,6 @@ public sealed partial class UI_MainPage : UIPageBase
 
     protected override void OnShow()
     {
-        m_isShown = true;
         RefreshMainGainBuff();
         RefreshBtnState();
         UpdateSkillSlotView();
@@ -63,33 +61,17 @@ public sealed partial class UI_MainPage : UIPageBase
         CheckSpecialOffer();
         CheckSevenDayOnLineLockState();
         CheckGiftIsBuy();
-        StartStandingRoutines();
+        RunWhileShown(SendTreasureBoxes);
+        RunWhileShown(CountDownPass);
         Subscribe();
     }
 
-    protected override void OnHide()
-    {
-        m_isShown = false;
-        StopAllRoutines();
-    }
+    protected override void OnHide() => StopAllRoutines();
 
     protected override void OnClose()
     {
         CameraHandler.Instance.HalfScreen = false;
         UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
-    }
-
-    // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
-    protected override void OnEnable()
-    {
-        if (m_isShown)
-            StartStandingRoutines();
-    }
-
-    private void StartStandingRoutines()
-    {
-        StartRoutine(SendTreasureBoxes());
-        StartRoutine(CountDownPass());
     }
 
     private void Subscribe()

@@ -50,6 +50,6 @@ public sealed partial class OtherCard : Component, IView
     private void StartUpdateTimeCoroutine() => m_UpdateTimeCor = StartRoutine(UpdateTime());
 
     private IEnumerator UpdateTime() =>
-        EverySecond.Do(() => TargetTime_Txt.Text =
+        Every.Seconds(1, () => TargetTime_Txt.Text =
             GameDataModuleUtil.TranslateText(TextId.CardTimeLeft) + SpecialOfferSystem.Instance.GetCardCountDownTime());
 }
