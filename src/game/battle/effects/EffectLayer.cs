@@ -30,6 +30,18 @@ public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart
 
     private IReadOnlyList<Sprite>? Frames => field ??= Sprite?.Clip(FlipBookClip);
 
+    /// <summary>How far from the effect's origin the picture may reach at any moment, turned any way.</summary>
+    internal float Reach()
+    {
+        if (Frames is not [var frame, ..])
+            return 0;
+        var size = frame.Size / Sprite.PixelsPerUnit;
+        float corner = (Vector2.Max(frame.Pivot, Vector2.One - frame.Pivot) * size).Length();
+        float stretch = Scale.Max(MathF.Abs) * Math.Max(Width.Max(MathF.Abs), Height.Max(MathF.Abs));
+        float travel = MathF.Sqrt(X.Max(x => x * x) + Y.Max(y => y * y));
+        return travel + stretch * corner;
+    }
+
     internal void Draw(in WorldPainter painter, in Matrix3x2 toWorld, float effectAge)
     {
         float age = effectAge - Delay;

@@ -41,6 +41,7 @@ public sealed partial class UI_MainPage : UIPageBase
     {
         mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
         CameraHandler.Instance.HalfScreen = true;
+        OpenWater.Cover(CoversOverTheBattle());
     }
 
     protected override void OnShow()
@@ -73,7 +74,11 @@ public sealed partial class UI_MainPage : UIPageBase
         StopAllRoutines();
     }
 
-    protected override void OnClose() => CameraHandler.Instance.HalfScreen = false;
+    protected override void OnClose()
+    {
+        CameraHandler.Instance.HalfScreen = false;
+        OpenWater.Uncover();
+    }
 
     // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
     protected override void OnEnable()

@@ -15,6 +15,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     private readonly Listeners m_listeners = new();
     private readonly Dictionary<BaseHealth, UI_BattleInfo_HPBar> healthToHpBarMap = [];
     private readonly Pool<UI_BattleInfo_DamageNum> m_damageNumPool;
+    private readonly NumberPlaces m_numberPlaces = new();
 
     // It has no factory, which caps the numbers of hits that the hero neither deals nor takes.
     private readonly Pool<UI_BattleInfo_DamageNum> m_damagePartnerNumPool = new();
@@ -26,7 +27,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     public UI_BattleInfo_Page()
     {
-        m_damageNumPool = new(() => CreateDamageNum(s_heroRests));
+        m_damageNumPool = new(CreateDamageNum);
         HpBarPool = new(CreateHPBar);
     }
 
@@ -39,6 +40,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         if (!number.Exists())
             return;
         number.Object.SetActive(false);
+        m_numberPlaces.Free(number);
         (number.IsFromPartner ? m_damagePartnerNumPool : m_damageNumPool).Push(number);
     }
 
@@ -46,7 +48,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     {
         for (int i = 0; i < m_partnerLabelSize; i++)
         {
-            var number = CreateDamageNum(s_partnerRests);
+            var number = CreateDamageNum();
             number.IsFromPartner = true;
             RecycleDamageNum(number);
         }
@@ -76,12 +78,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     private static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
-    private UI_BattleInfo_DamageNum CreateDamageNum(Vector2[] rests)
-    {
-        var number = m_damageNumPref.Instantiate(m_damageNumRoot);
-        number.defaultAnchorPos = rests[(m_damageNumRoot.Children.Count - 1) % rests.Length];
-        return number;
-    }
+    private UI_BattleInfo_DamageNum CreateDamageNum() => m_damageNumPref.Instantiate(m_damageNumRoot);
 
     private UI_BattleInfo_HPBar CreateHPBar()
     {
@@ -128,17 +125,20 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
             return;
 
         var onScreen = CameraHandler.Instance.Camera.WorldToScreenPoint(target.Trans.Position2D);
-        var point = m_damageNumRoot.ScreenToLocal(onScreen) - m_damageNumRoot.Bounds.Center;
         var scatter = new Vector2(Rng.Range(-m_damageNumRange, m_damageNumRange), Rng.Range(-m_damageNumRange, m_damageNumRange));
         float size = target is Monster { Config: { } row } ? row.DamageTextSize : 1;
         float lift = NumberLift * (size + (target.PawnType == EPawnType.Boss ? BossExtraLift : 0));
 
         number.Object.SetActive(true);
         number.m_battleInfo_Page = this;
-        number.Rect.AnchoredPosition = point + scatter + new Vector2(0, lift);
         number.Transform.LocalScale = new Vector3(size);
         number.Transform.SetAsLastSibling();
         number.SetDamage(damage, lettering.font, color, lettering.fontSize);
+
+        // The numbers of one moment lie side by side in the open water.
+        var wanted = m_damageNumRoot.LocalToScreen(m_damageNumRoot.ScreenToLocal(onScreen) + scatter + new Vector2(0, lift));
+        var place = m_numberPlaces.Take(number, wanted, number.Sweep(size), RecycleDamageNum);
+        number.Rect.AnchoredPosition = m_damageNumRoot.ScreenToLocal(place) - m_damageNumRoot.Bounds.Center;
     }
 
     private void ShowHPBar(BaseHealth health)

@@ -1,0 +1,149 @@
+using System.Runtime.CompilerServices;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// Keeps the fight in the open water of the view, where no control of the home screen hides it. After each frame's moves,
+/// the hero, a partner or a monster that reaches under a control is pushed clear of it, an effect that would reach under
+/// one is drawn smaller about its origin, as far as it must, and a shot or a coin under one is not drawn.
+/// </summary>
+public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdate
+{
+    // The HP bar that hangs above a pawn's head, in world units.
+    private const float BarThickness = 0.4f;
+    private const float DefaultBarExtent = 0.7f;
+    private const float LeastBarExtent = 0.01f;
+
+    // Halvings in the search for the size at which an effect is clear.
+    private const int FitSteps = 6;
+
+    // Each pawn's reach from its position, measured once its pictures have come.
+    private readonly ConditionalWeakTable<Pawn, Reach> m_reaches = [];
+
+    public void OnLateUpdate(float delta)
+    {
+        if (Camera.Main is not { } camera)
+            return;
+        float pixelsPerUnit = camera.WorldToScreenPoint(Vector2.UnitX).X - camera.WorldToScreenPoint(Vector2.Zero).X;
+        foreach (var actor in CurrentWorld.AllActors)
+        {
+            if (!actor.InPlay)
+                continue;
+            if (actor is Player or Partner or Monster { Object.Layer: BattleLayers.Enemy })
+                Keep((Pawn)actor, camera, pixelsPerUnit);
+            else if (actor is Bullet or DropDownActor)
+                ShowWhileClear(actor, camera);
+        }
+        foreach (var effect in EffectRenderer.Shown)
+            effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), ReachOf(effect) * pixelsPerUnit);
+    }
+
+    private static void ShowWhileClear(Actor actor, Camera camera)
+    {
+        foreach (var renderer in actor.Object.GetAllInChildren<SpriteRenderer>())
+        {
+            if (renderer.Sprite is null)
+                continue;
+            var (min, max) = Extent(renderer, Vector2.Zero);
+            bool clear = OpenWater.IsClear(Rect.FromCorners(camera.WorldToScreenPoint(min), camera.WorldToScreenPoint(max)));
+            renderer.Color = renderer.Color.WithAlpha(clear ? 1 : 0);
+        }
+    }
+
+    /// <summary>The corners of the box around a sprite as drawn, from a point of the world.</summary>
+    private static (Vector2 Min, Vector2 Max) Extent(SpriteRenderer renderer, Vector2 origin)
+    {
+        var sprite = renderer.Sprite!;
+        var size = renderer.Size == Vector2.Zero ? sprite.Size / Sprite.PixelsPerUnit : renderer.Size;
+        var area = new Rect(-sprite.Pivot.X * size.X, -sprite.Pivot.Y * size.Y, size.X, size.Y);
+        var toWorld = renderer.Transform.LocalToWorld;
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, area.Max, new(area.X, area.YMax), new(area.XMax, area.Y)])
+        {
+            var offset = Vector2.Transform(corner, toWorld) - origin;
+            (min, max) = (Vector2.Min(min, offset), Vector2.Max(max, offset));
+        }
+        return (min, max);
+    }
+
+    private static float ReachOf(EffectRenderer effect)
+    {
+        var toWorld = effect.Transform.LocalToWorld;
+        return effect.Reach * Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+    }
+
+    // The largest share of a reach around a point on the screen that stays clear of the controls.
+    private static float ClearShare(Vector2 centre, float reach)
+    {
+        if (OpenWater.IsClear(Around(centre, reach)))
+            return 1;
+        float clear = 0, covered = 1;
+        for (int step = 0; step < FitSteps; step++)
+        {
+            float share = (clear + covered) / 2;
+            if (OpenWater.IsClear(Around(centre, reach * share)))
+                clear = share;
+            else
+                covered = share;
+        }
+        return clear;
+    }
+
+    private static Rect Around(Vector2 centre, float reach) => new(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
+
+    protected override void OnInit()
+    {
+    }
+
+    private void Keep(Pawn pawn, Camera camera, float pixelsPerUnit)
+    {
+        if (ReachOf(pawn) is not { } reach)
+            return;
+        var at = pawn.Trans.Position2D;
+        var box = Rect.FromCorners(camera.WorldToScreenPoint(at + new Vector2(-reach.Side, reach.Below)),
+            camera.WorldToScreenPoint(at + new Vector2(reach.Side, reach.Above)));
+        var shift = OpenWater.ShiftClear(box);
+        if (shift == Vector2.Zero)
+            return;
+
+        var goal = at + shift / pixelsPerUnit;
+        if (pawn.MoveComp?.Body is { } body)
+            body.Position = goal;
+        else
+            pawn.Trans.Position = new Vector3(goal, pawn.Trans.Position.Z);
+    }
+
+    private Reach? ReachOf(Pawn pawn)
+    {
+        if (m_reaches.TryGetValue(pawn, out var known))
+            return known;
+
+        var origin = pawn.Trans.Position2D;
+        var (side, below, above) = (0f, 0f, 0f);
+        bool seen = false;
+        foreach (var renderer in pawn.Object.GetAllInChildren<SpriteRenderer>())
+        {
+            if (renderer.Sprite is null || !renderer.Enabled)
+                continue;
+            seen = true;
+            var (min, max) = Extent(renderer, origin);
+            (side, below, above) = (Math.Max(side, Math.Max(-min.X, max.X)), Math.Min(below, min.Y), Math.Max(above, max.Y));
+        }
+        if (!seen)
+            return null;
+
+        // Facing either way, the same box; with the bar over the head.
+        if (pawn.Object.Get<BaseHealth>() is { } health)
+        {
+            side = Math.Max(side, BarExtent(health.HpBarWidth) / 2);
+            above = Math.Max(above, BarExtent(health.HpBarHeight) + BarThickness);
+        }
+        var reach = new Reach(side, below, above);
+        m_reaches.Add(pawn, reach);
+        return reach;
+    }
+
+    private static float BarExtent(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
+
+    private sealed record Reach(float Side, float Below, float Above);
+}

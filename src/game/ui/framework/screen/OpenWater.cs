@@ -1,0 +1,96 @@
+namespace Tidemarch.Game;
+
+/// <summary>
+/// The part of the battle's view that no control covers. The home screen names the controls that float over the battle;
+/// creatures and damage numbers keep clear of them, so that nothing of the fight hides behind a button.
+/// </summary>
+public static class OpenWater
+{
+    /// <summary>How far clear of a control things stay, so that a frame's glide of the camera cannot bring them onto it.</summary>
+    public const float Gap = 10;
+
+    private const int Passes = 4;
+
+    private static readonly List<UiRect> s_covers = [];
+
+    /// <summary>The controls that are over the battle from now on, as long as each is shown.</summary>
+    public static void Cover(IEnumerable<UiRect> covers)
+    {
+        s_covers.Clear();
+        s_covers.AddRange(covers);
+    }
+
+    public static void Uncover() => s_covers.Clear();
+
+    /// <summary>The battle's part of the screen, in screen pixels.</summary>
+    public static Rect View => Camera.Main is { } camera
+        ? Rect.FromCorners(camera.Viewport.Min * Screen.Size, camera.Viewport.Max * Screen.Size)
+        : Screen.SafeArea;
+
+    /// <summary>Whether a box in screen pixels lies in the view and clear of every control.</summary>
+    public static bool IsClear(Rect box)
+    {
+        if (!Holds(Inset(View), box))
+            return false;
+        foreach (var cover in s_covers)
+        {
+            if (cover.Object.IsActive && Grown(cover.ScreenRect).Overlaps(box))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// The least shift, in screen pixels, that takes a box into the view and off the controls. A box too large for the
+    /// room between them ends where the last push left it.
+    /// </summary>
+    public static Vector2 ShiftClear(Rect box)
+    {
+        var view = Inset(View);
+        var shift = Vector2.Zero;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            shift += Into(view, Moved(box, shift));
+            if (FirstCover(Moved(box, shift)) is not { } cover)
+                break;
+            shift += Out(cover, Moved(box, shift), view);
+        }
+        return shift;
+    }
+
+    private static Rect? FirstCover(Rect box)
+    {
+        foreach (var cover in s_covers)
+        {
+            if (cover.Object.IsActive && Grown(cover.ScreenRect) is var area && area.Overlaps(box))
+                return area;
+        }
+        return null;
+    }
+
+    // The shortest of the four ways out of a cover that keeps the box in the view; with none, the shortest of all.
+    private static Vector2 Out(Rect cover, Rect box, Rect view)
+    {
+        Vector2[] ways =
+        [
+            new(cover.X - box.XMax, 0), new(cover.XMax - box.X, 0), new(0, cover.Y - box.YMax), new(0, cover.YMax - box.Y),
+        ];
+        var inView = ways.Where(way => Holds(view, Moved(box, way))).DefaultIfEmpty().MinBy(way => way.LengthSquared());
+        return inView != Vector2.Zero ? inView : ways.MinBy(way => way.LengthSquared());
+    }
+
+    private static Vector2 Into(Rect view, Rect box) => new(Into(view.X, view.XMax, box.X, box.XMax), Into(view.Y, view.YMax, box.Y, box.YMax));
+
+    // A box longer than the room is centred in it.
+    private static float Into(float low, float high, float from, float to) =>
+        to - from > high - low ? (low + high - from - to) / 2 : Math.Max(0, low - from) + Math.Min(0, high - to);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.Y >= outer.Y - 0.01f && inner.YMax <= outer.YMax + 0.01f;
+
+    private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+
+    private static Rect Grown(Rect area) => new(area.X - Gap, area.Y - Gap, area.Width + 2 * Gap, area.Height + 2 * Gap);
+
+    private static Rect Inset(Rect area) => new(area.X + Gap, area.Y + Gap, area.Width - 2 * Gap, area.Height - 2 * Gap);
+}
