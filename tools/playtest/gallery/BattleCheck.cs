@@ -10,7 +10,10 @@ public static class BattleCheck
 {
     // The parts of the home screen that float over the battle.
     private static readonly string[] s_controls =
-        ["TopBar", "BattleSceneUI/SafeArea/LevelProgress", "Entries", "MainTask", "BattleSceneUI/SafeArea/Skills"];
+    [
+        "TopBar", "BattleSceneUI/SafeArea/LevelProgress", "BattleSceneUI/SafeArea/Entries", "BattleSceneUI/SafeArea/MainTask",
+        "BattleSceneUI/SafeArea/Skills",
+    ];
 
     // Faint glows and the soft rims of pictures may reach a control; something that covers it is this opaque.
     private const float Opaque = 0.5f;
@@ -111,9 +114,7 @@ public static class BattleCheck
             camera.Background = Color.Clear;
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Transparent);
-            var view = camera.Viewport;
-            camera.Draw(canvas, SKRect.Create(view.X * Screen.Width, (1 - view.YMax) * Screen.Height,
-                view.Width * Screen.Width, view.Height * Screen.Height));
+            camera.Draw(canvas);
         }
         finally
         {

@@ -20,6 +20,9 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     // Each pawn's reach from its position, measured once its pictures have come.
     private readonly ConditionalWeakTable<Pawn, Reach> m_reaches = [];
 
+    // The pictures of each shot and coin.
+    private readonly ConditionalWeakTable<Actor, List<SpriteRenderer>> m_pictures = [];
+
     public void OnLateUpdate(float delta)
     {
         if (Camera.Main is not { } camera)
@@ -38,9 +41,9 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), ReachOf(effect) * pixelsPerUnit);
     }
 
-    private static void ShowWhileClear(Actor actor, Camera camera)
+    private void ShowWhileClear(Actor actor, Camera camera)
     {
-        foreach (var renderer in actor.Object.GetAllInChildren<SpriteRenderer>())
+        foreach (var renderer in m_pictures.GetValue(actor, static shown => shown.Object.GetAllInChildren<SpriteRenderer>(true)))
         {
             if (renderer.Sprite is null)
                 continue;

@@ -13,14 +13,23 @@ public static class OpenWater
 
     private static readonly List<UiRect> s_covers = [];
 
+    // The covers' rectangles, grown by the gap, as they are in one frame.
+    private static readonly List<Rect> s_areas = [];
+    private static long s_areasFrame = -1;
+
     /// <summary>The controls that are over the battle from now on, as long as each is shown.</summary>
     public static void Cover(IEnumerable<UiRect> covers)
     {
         s_covers.Clear();
         s_covers.AddRange(covers);
+        s_areasFrame = -1;
     }
 
-    public static void Uncover() => s_covers.Clear();
+    public static void Uncover()
+    {
+        s_covers.Clear();
+        s_areasFrame = -1;
+    }
 
     /// <summary>The battle's part of the screen, in screen pixels.</summary>
     public static Rect View => Camera.Main is { } camera
@@ -28,17 +37,7 @@ public static class OpenWater
         : Screen.SafeArea;
 
     /// <summary>Whether a box in screen pixels lies in the view and clear of every control.</summary>
-    public static bool IsClear(Rect box)
-    {
-        if (!Holds(Inset(View), box))
-            return false;
-        foreach (var cover in s_covers)
-        {
-            if (cover.Object.IsActive && Grown(cover.ScreenRect).Overlaps(box))
-                return false;
-        }
-        return true;
-    }
+    public static bool IsClear(Rect box) => Holds(Inset(View), box) && FirstCover(box) is null;
 
     /// <summary>
     /// The least shift, in screen pixels, that takes a box into the view and off the controls. A box too large for the
@@ -60,23 +59,44 @@ public static class OpenWater
 
     private static Rect? FirstCover(Rect box)
     {
-        foreach (var cover in s_covers)
+        foreach (var area in Areas())
         {
-            if (cover.Object.IsActive && Grown(cover.ScreenRect) is var area && area.Overlaps(box))
+            if (area.Overlaps(box))
                 return area;
         }
         return null;
     }
 
+    private static List<Rect> Areas()
+    {
+        if (s_areasFrame == Time.Frame)
+            return s_areas;
+        s_areasFrame = Time.Frame;
+        s_areas.Clear();
+        foreach (var cover in s_covers)
+        {
+            if (cover.Object.IsActive)
+                s_areas.Add(Grown(cover.ScreenRect));
+        }
+        return s_areas;
+    }
+
     // The shortest of the four ways out of a cover that keeps the box in the view; with none, the shortest of all.
     private static Vector2 Out(Rect cover, Rect box, Rect view)
     {
-        Vector2[] ways =
+        ReadOnlySpan<Vector2> ways =
         [
             new(cover.X - box.XMax, 0), new(cover.XMax - box.X, 0), new(0, cover.Y - box.YMax), new(0, cover.YMax - box.Y),
         ];
-        var inView = ways.Where(way => Holds(view, Moved(box, way))).DefaultIfEmpty().MinBy(way => way.LengthSquared());
-        return inView != Vector2.Zero ? inView : ways.MinBy(way => way.LengthSquared());
+        Vector2? shortest = null, shortestInView = null;
+        foreach (var way in ways)
+        {
+            if (shortest is not { } other || way.LengthSquared() < other.LengthSquared())
+                shortest = way;
+            if (Holds(view, Moved(box, way)) && (shortestInView is not { } inView || way.LengthSquared() < inView.LengthSquared()))
+                shortestInView = way;
+        }
+        return shortestInView ?? shortest!.Value;
     }
 
     private static Vector2 Into(Rect view, Rect box) => new(Into(view.X, view.XMax, box.X, box.XMax), Into(view.Y, view.YMax, box.Y, box.YMax));
