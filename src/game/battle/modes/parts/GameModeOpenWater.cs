@@ -25,11 +25,13 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
 
     public void OnLateUpdate(float delta)
     {
-        if (Camera.Main is not { } camera)
+        if (Camera.Main is not { } camera || !OpenWater.IsCovered)
             return;
         float pixelsPerUnit = camera.WorldToScreenPoint(Vector2.UnitX).X - camera.WorldToScreenPoint(Vector2.Zero).X;
-        foreach (var actor in CurrentWorld.AllActors)
+        var actors = CurrentWorld.AllActors;
+        for (int i = 0; i < actors.Count; i++)
         {
+            var actor = actors[i];
             if (!actor.InPlay)
                 continue;
             if (actor is Player or Partner or Monster { Object.Layer: BattleLayers.Enemy })
@@ -37,8 +39,10 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             else if (actor is Bullet or DropDownActor)
                 ShowWhileClear(actor, camera);
         }
-        foreach (var effect in EffectRenderer.Shown)
-            effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), ReachOf(effect) * pixelsPerUnit);
+
+        var effects = EffectRenderer.Shown;
+        for (int i = 0; i < effects.Count; i++)
+            effects[i].Fit = ClearShare(camera.WorldToScreenPoint(effects[i].Transform.Position2D), ReachOf(effects[i]) * pixelsPerUnit);
     }
 
     private void ShowWhileClear(Actor actor, Camera camera)

@@ -31,6 +31,9 @@ public static class OpenWater
         s_areasFrame = -1;
     }
 
+    /// <summary>Whether any control is over the battle now.</summary>
+    public static bool IsCovered => Areas().Count > 0;
+
     /// <summary>The battle's part of the screen, in screen pixels.</summary>
     public static Rect View => Camera.Main is { } camera
         ? Rect.FromCorners(camera.Viewport.Min * Screen.Size, camera.Viewport.Max * Screen.Size)
