@@ -22,7 +22,7 @@ public static class Gallery
         Session.Shot(file);
         var page = UIModule.Instance.FindOpenedPage(exhibit.Page);
         IEnumerable<string> faults = page is null ? ["the page is not open"] : PageCheck.Faults(page);
-        if (page is UI_MainPage home)
+        if (UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu) is UI_MainPage home && BattleCheck.ShowsTheBattle(home))
             faults = faults.Concat(BattleCheck.Faults(home));
         return [.. faults.Select(fault => $"{name}: {fault}"),
             .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];

@@ -17,10 +17,7 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     // Halvings in the search for the size at which an effect is clear.
     private const int FitSteps = 6;
 
-    // Each pawn's reach from its position, measured once its pictures have come.
-    private readonly ConditionalWeakTable<Pawn, Reach> m_reaches = [];
-
-    // The pictures of each shot and coin.
+    // The pictures of each pawn, shot and coin. A pawn's are measured in every frame: they pop in, swing, and some come late.
     private readonly ConditionalWeakTable<Actor, List<SpriteRenderer>> m_pictures = [];
 
     public void OnLateUpdate(float delta)
@@ -47,7 +44,7 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
 
     private void ShowWhileClear(Actor actor, Camera camera)
     {
-        foreach (var renderer in m_pictures.GetValue(actor, static shown => shown.Object.GetAllInChildren<SpriteRenderer>(true)))
+        foreach (var renderer in PicturesOf(actor))
         {
             if (renderer.Sprite is null)
                 continue;
@@ -120,17 +117,17 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             pawn.Trans.Position = new Vector3(goal, pawn.Trans.Position.Z);
     }
 
+    private List<SpriteRenderer> PicturesOf(Actor actor) =>
+        m_pictures.GetValue(actor, static shown => shown.Object.GetAllInChildren<SpriteRenderer>(includeInactive: true));
+
     private Reach? ReachOf(Pawn pawn)
     {
-        if (m_reaches.TryGetValue(pawn, out var known))
-            return known;
-
         var origin = pawn.Trans.Position2D;
         var (side, below, above) = (0f, 0f, 0f);
         bool seen = false;
-        foreach (var renderer in pawn.Object.GetAllInChildren<SpriteRenderer>())
+        foreach (var renderer in PicturesOf(pawn))
         {
-            if (renderer.Sprite is null || !renderer.Enabled)
+            if (renderer.Sprite is null || !renderer.IsActiveAndEnabled)
                 continue;
             seen = true;
             var (min, max) = Extent(renderer, origin);
@@ -139,18 +136,16 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         if (!seen)
             return null;
 
-        // Facing either way, the same box; with the bar over the head.
-        if (pawn.Object.Get<BaseHealth>() is { } health)
+        // Facing either way, the same box, so that a turn pushes nothing; with the bar over the head.
+        if (pawn.Health is { } health)
         {
             side = Math.Max(side, BarExtent(health.HpBarWidth) / 2);
             above = Math.Max(above, BarExtent(health.HpBarHeight) + BarThickness);
         }
-        var reach = new Reach(side, below, above);
-        m_reaches.Add(pawn, reach);
-        return reach;
+        return new Reach(side, below, above);
     }
 
     private static float BarExtent(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
-    private sealed record Reach(float Side, float Below, float Above);
+    private readonly record struct Reach(float Side, float Below, float Above);
 }

@@ -1,13 +1,16 @@
 namespace Tidemarch.Game;
 
 /// <summary>
-/// The part of the battle's view that no control covers. The home screen names the controls that float over the battle;
-/// creatures and damage numbers keep clear of them, so that nothing of the fight hides behind a button.
+/// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;
+/// creatures, effects and damage numbers keep clear of them, so that nothing of the fight hides behind a button.
 /// </summary>
 public static class OpenWater
 {
-    /// <summary>How far clear of a control things stay, so that a frame's glide of the camera cannot bring them onto it.</summary>
-    public const float Gap = 10;
+    /// <summary>
+    /// How far clear of a control things stay: badges and glows stick out of their controls, and a frame's glide of the camera
+    /// must not bring anything onto one.
+    /// </summary>
+    public const float Gap = 16;
 
     private const int Passes = 4;
 
@@ -17,17 +20,18 @@ public static class OpenWater
     private static readonly List<Rect> s_areas = [];
     private static long s_areasFrame = -1;
 
-    /// <summary>The controls that are over the battle from now on, as long as each is shown.</summary>
+    /// <summary>Controls that are over the battle from now on, whenever they are shown.</summary>
     public static void Cover(IEnumerable<UiRect> covers)
     {
-        s_covers.Clear();
         s_covers.AddRange(covers);
         s_areasFrame = -1;
     }
 
-    public static void Uncover()
+    /// <summary>Forgets controls given to <see cref="Cover"/>, as their page closes.</summary>
+    public static void Uncover(IEnumerable<UiRect> covers)
     {
-        s_covers.Clear();
+        foreach (var cover in covers)
+            s_covers.Remove(cover);
         s_areasFrame = -1;
     }
 

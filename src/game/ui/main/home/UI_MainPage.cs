@@ -77,7 +77,7 @@ public sealed partial class UI_MainPage : UIPageBase
     protected override void OnClose()
     {
         CameraHandler.Instance.HalfScreen = false;
-        OpenWater.Uncover();
+        OpenWater.Uncover(CoversOverTheBattle());
     }
 
     // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.

@@ -66,6 +66,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         m_listeners.Add<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
         m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightFishSpawn, OnFishSpawn);
         m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightCheckLevelBg, ShowLevelBg);
+        OpenWater.Cover([BossHPBar.Rect]);
     }
 
     protected override void OnShow()
@@ -74,7 +75,11 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         BossHPBar.Object.SetActive(false);
     }
 
-    protected override void OnClose() => m_listeners.RemoveAll();
+    protected override void OnClose()
+    {
+        m_listeners.RemoveAll();
+        OpenWater.Uncover([BossHPBar.Rect]);
+    }
 
     private static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
