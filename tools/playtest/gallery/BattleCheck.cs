@@ -29,7 +29,8 @@ public static class BattleCheck
     private static readonly SKFont s_font = new(
         SKFontManager.Default.MatchCharacter("Noto Sans CJK SC", '潮') ?? SKTypeface.Default);
 
-    public static bool ShowsTheBattle(UI_MainPage home) => home.Object.FindChild("BattleSceneUI") is { IsActive: true };
+    public static bool ShowsTheBattle(UI_MainPage home) =>
+        home.Object.FindChild("BattleSceneUI") is { IsActive: true } && !UIModule.Instance.IsBattleHidden;
 
     public static IEnumerable<string> Faults(UI_MainPage home)
     {
