@@ -11,8 +11,6 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
 {
     // The HP bar that hangs above a pawn's head, in world units.
     private const float BarThickness = 0.4f;
-    private const float DefaultBarExtent = 0.7f;
-    private const float LeastBarExtent = 0.01f;
 
     // Halvings in the search for the size at which an effect is clear.
     private const int FitSteps = 6;
@@ -95,6 +93,7 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
 
     private static Rect Around(Vector2 centre, float reach) => new(centre.X - reach, centre.Y - reach, 2 * reach, 2 * reach);
 
+    // It works from what is on the screen in each frame, and so has nothing to prepare.
     protected override void OnInit()
     {
     }
@@ -139,13 +138,11 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         // Facing either way, the same box, so that a turn pushes nothing; with the bar over the head.
         if (pawn.Health is { } health)
         {
-            side = Math.Max(side, BarExtent(health.HpBarWidth) / 2);
-            above = Math.Max(above, BarExtent(health.HpBarHeight) + BarThickness);
+            side = Math.Max(side, UI_BattleInfo_Page.ExtentOr(health.HpBarWidth) / 2);
+            above = Math.Max(above, UI_BattleInfo_Page.ExtentOr(health.HpBarHeight) + BarThickness);
         }
         return new Reach(side, below, above);
     }
-
-    private static float BarExtent(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
     private readonly record struct Reach(float Side, float Below, float Above);
 }

@@ -81,7 +81,8 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         OpenWater.Uncover([BossHPBar.Rect]);
     }
 
-    private static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
+    /// <summary>How wide an HP bar is, or how high it hangs, for a health's setting of it, in world units.</summary>
+    internal static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
     private UI_BattleInfo_DamageNum CreateDamageNum() => m_damageNumPref.Instantiate(m_damageNumRoot);
 
