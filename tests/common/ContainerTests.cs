@@ -7,7 +7,7 @@ public class ContainerTests
     private const int Operations = 20_000;
     private const int KeyRange = 60;
 
-    private readonly Random m_random = new(1);
+    private readonly SeededChance m_random = new(1);
 
     [Fact]
     public void TheFastListAgreesWithAPlainList()

@@ -124,6 +124,8 @@ public class UtilityTests
         public int Instance = 3;
         private readonly int m_secret = 7;
 
+#pragma warning disable IDE0051 // Found by name, through reflection.
         private int Twice(float value) => (int)(value * 2) + m_secret - 7;
+#pragma warning restore IDE0051
     }
 }

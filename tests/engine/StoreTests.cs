@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tidemarch.Tests;
 
 public sealed class StoreTests : IDisposable
@@ -34,10 +36,50 @@ public sealed class StoreTests : IDisposable
             using var file = new StoreFile(folder, disk);
             file.Write(new() { ["Key"] = "lost" });
             Assert.True(SpinWait.SpinUntil(() => ErrorWatch.HasLogged("Could not write"), TimeSpan.FromMinutes(1)));
+            Assert.True(file.IsFailing);
+            // The half that was written would hold on to the last room of a full disk.
+            Assert.False(File.Exists(file.Path + ".tmp"));
             disk.BreakAt = "never";
             file.Write(new() { ["Key"] = "kept" });
+            Assert.True(SpinWait.SpinUntil(() => !file.IsFailing, TimeSpan.FromMinutes(1)));
         });
         Assert.Equal("kept", Read());
+    }
+
+    [Fact]
+    public void WhileSavesFailTheScreenSaysSoUntilOneSucceeds()
+    {
+        // Where each write begins there is a folder, so that every save of the game fails until it goes.
+        string blocker = m_folder.File("store.json.tmp");
+        Directory.CreateDirectory(blocker);
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() });
+        game.ExpectError("Could not write");
+        game.WaitFor("SaveFailingLine");
+        Assert.Contains("存档失败", game.Text("SaveFailingLine"));
+        game.Wait(10);
+        Assert.True(game.IsShown("SaveFailingLine"));
+
+        Directory.Delete(blocker);
+        game.WaitUntil(() => !Controls.IsShown("SaveFailingLine"));
+        Assert.True(File.Exists(m_folder.File("store.json")));
+    }
+
+    [Fact]
+    public void DeletingWhatCanBeDeletedInTheFolderDoesNotFreeItsLock()
+    {
+        using var file = new StoreFile(m_folder.Path, new Disk());
+        foreach (string path in Directory.GetFiles(m_folder.Path))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (IOException)
+            {
+                // Some systems refuse to delete a file that is open.
+            }
+        }
+        Assert.Throws<StoreLockedException>(() => new StoreFile(m_folder.Path, new Disk()));
     }
 
     [Theory]
@@ -54,11 +96,11 @@ public sealed class StoreTests : IDisposable
             Store.OpenFolder(folder);
             Assert.Throws<IOException>(() => Store.HasKey("Key"));
             Store.SetInt("Key", 1);
-            Store.KeepBackup();
+            Store.KeepBackup("game");
             Runtime.Quit();
         });
         Assert.Equal(text, File.ReadAllText(m_folder.File("store.json")));
-        Assert.False(File.Exists(m_folder.File("store.json.bak")));
+        Assert.False(Directory.Exists(m_folder.File("backups")));
     }
 
     [Fact]
@@ -69,11 +111,71 @@ public sealed class StoreTests : IDisposable
         {
             file.Read();
             file.Write(new() { ["Key"] = "later" });
-            file.KeepBackup();
+            file.KeepBackup("game");
             Assert.Throws<StoreLockedException>(() => new StoreFile(m_folder.Path, new Disk()));
         }
-        Assert.Contains("at the start", File.ReadAllText(m_folder.File("store.json.bak")));
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+            Assert.Equal("at the start", StoreFile.ReadBackup(Assert.Single(file.Backups))!["Key"]);
         Assert.Equal("later", Read());
+    }
+
+    [Fact]
+    public void StartsKeepTheLatestCopiesAndOnesAnHourADayAndAWeekOldAndANewGameLeavesAnOlderGamesCopies()
+    {
+        string folder = m_folder.Path;
+        var hour = TimeSpan.FromHours(1);
+        var ages = new Sandbox().Get(() =>
+        {
+            var clock = new FakeTimeProvider(new DateTimeOffset(2026, 1, 5, 8, 0, 0, TimeSpan.Zero));
+            WallClock.Provider = clock;
+            void Start(string game, string value)
+            {
+                using var file = new StoreFile(folder, new Disk());
+                file.Read();
+                file.Write(new() { ["Key"] = value });
+                file.KeepBackup(game);
+                clock.Advance(2 * hour);
+            }
+
+            Start("1", "first game");
+            Start("1", "first game, later");
+            // Ten days of starts two hours apart, of a game begun anew.
+            for (int start = 0; start < 120; start++)
+                Start("2", $"start {start}");
+            using var last = new StoreFile(folder, new Disk());
+            return last.Backups.Select(copy => $"{copy.Game} {(clock.GetUtcNow() - copy.ReadAt).TotalHours}h "
+                + StoreFile.ReadBackup(copy)!["Key"]).ToArray();
+        });
+        Assert.Equal(
+            [
+                "2 2h start 118", "2 4h start 117", "2 6h start 116", "2 24h start 107", "2 42h start 98", "2 114h start 62",
+                "2 240h first game, later", "1 242h first game",
+            ],
+            ages);
+    }
+
+    [Fact]
+    public void GoingBackToABackupKeepsTheDamagedStoreUnderANameOfItsOwnAndWritesAgain()
+    {
+        Write("good", new Disk());
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+        {
+            file.Read();
+            file.KeepBackup("game");
+        }
+        for (int damage = 0; damage < 2; damage++)
+        {
+            File.WriteAllText(m_folder.File("store.json"), $"damaged {damage}");
+            using var file = new StoreFile(m_folder.Path, new Disk());
+            file.Read();
+            Assert.NotNull(file.ReadError);
+            Assert.Equal("good", file.Restore(file.Backups[0])["Key"]);
+            Assert.Null(file.ReadError);
+            file.Write(new() { ["Key"] = "played on" });
+        }
+        Assert.Equal("played on", Read());
+        string[] damaged = [.. Directory.GetFiles(m_folder.File("backups"), "damaged-*").Select(File.ReadAllText).Order()];
+        Assert.Equal(["damaged 0", "damaged 1"], damaged);
     }
 
     private void Write(string value, Disk disk)

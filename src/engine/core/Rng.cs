@@ -1,3 +1,6 @@
+// The one place that may hold a Random: everything else draws from here.
+#pragma warning disable RS0030
+
 namespace Tidemarch.Engine;
 
 /// <summary>The one source of chance. The same seed gives the same run.</summary>
@@ -19,4 +22,24 @@ public static class Rng
 
     /// <summary>The upper end is excluded; an empty range gives <paramref name="min"/>.</summary>
     public static int Range(int min, int max) => max > min ? s_source.Next(min, max) : min;
+}
+
+/// <summary>
+/// Chance of its own, apart from <see cref="Rng"/>, for a driver or a tool whose draws must not change the game's run.
+/// The same seed gives the same draws.
+/// </summary>
+public sealed class SeededChance(int seed)
+{
+    private readonly Random m_source = new(seed);
+
+    public int Seed { get; } = seed;
+
+    /// <summary>From 0 up to, not including, <paramref name="max"/>.</summary>
+    public int Next(int max) => m_source.Next(max);
+
+    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>.</summary>
+    public int Next(int min, int max) => m_source.Next(min, max);
+
+    /// <summary>From 0 up to, not including, 1.</summary>
+    public double NextDouble() => m_source.NextDouble();
 }

@@ -1,10 +1,14 @@
 namespace Tidemarch.Engine;
 
-/// <summary>The fixed portrait screen that the game sees, whatever the window's size. Its origin is bottom left.</summary>
+/// <summary>
+/// The fixed screen that the game sees, whatever the window's size. Its origin is bottom left. The game states its size
+/// with <see cref="Use"/> before anything is shown; until then it has none.
+/// </summary>
 public static class Screen
 {
-    public const int Width = 1080;
-    public const int Height = 1920;
+    public static int Width { get; private set; }
+
+    public static int Height { get; private set; }
 
     /// <summary>Asks the host to keep the display from dimming while the game is shown.</summary>
     public static bool KeepAwake { get; set; }
@@ -13,4 +17,11 @@ public static class Screen
 
     /// <summary>A window has no notches, so this is the whole screen.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    public static void Use(int width, int height)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height) = (width, height);
+    }
 }

@@ -9,7 +9,14 @@ public static class Store
     /// <summary>Where the store is kept, for telling the player; null while it lives in memory.</summary>
     public static string? FilePath => s_file?.Path;
 
-    public static string? BackupPath => s_file?.BackupPath;
+    /// <summary>Where the copies of the store that earlier starts read are kept; null while it lives in memory.</summary>
+    public static string? BackupFolder => s_file?.BackupFolder;
+
+    /// <summary>The copies of the store that earlier starts read, newest first.</summary>
+    public static List<StoreBackup> Backups => s_file?.Backups ?? [];
+
+    /// <summary>True while the store's writes fail, on a full disk for instance: from a failed write to one that succeeds.</summary>
+    public static bool IsWriteFailing => s_file?.IsFailing ?? false;
 
     // An unreadable file must never pass for an empty one: that would turn weeks of play into a new game.
     private static Dictionary<string, object> Values => s_file?.ReadError is { } error
@@ -53,8 +60,18 @@ public static class Store
     /// <summary>Starts writing the store to the disk. Every change does this by itself.</summary>
     public static void Flush() => s_file?.Write(new Dictionary<string, object>(s_values));
 
-    /// <summary>Says that what was read at this start was good, and so may replace the backup.</summary>
-    public static void KeepBackup() => s_file?.KeepBackup();
+    /// <summary>Says that what was read at this start was good, and so is kept among the backups of that game.</summary>
+    public static void KeepBackup(string game) => s_file?.KeepBackup(game);
+
+    /// <summary>The values of a backup, or null if it cannot be read.</summary>
+    public static Dictionary<string, object>? ReadBackup(StoreBackup backup) => StoreFile.ReadBackup(backup);
+
+    /// <summary>Goes back to a backup. The store that it replaces is kept among the backups under a name of its own.</summary>
+    public static void Restore(StoreBackup backup)
+    {
+        if (s_file is not null)
+            s_values = s_file.Restore(backup);
+    }
 
     /// <summary>Waits for the disk and lets go of the folder.</summary>
     internal static void Close()
@@ -77,4 +94,4 @@ public static class Store
     }
 }
 
-public sealed class StoreLockedException(string folder, Exception inner) : IOException($"{folder} is in use.", inner);
+public sealed class StoreLockedException(string folder) : IOException($"{folder} is in use.");

@@ -1,9 +1,10 @@
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Tidemarch.Engine;
 
-/// <summary>The store on disk: one JSON object, its backup, and a lock on their folder. Writes run off the main thread.</summary>
+/// <summary>The store on disk: one JSON object, its backups, and a lock on their folder. Writes run off the main thread.</summary>
 internal sealed class StoreFile : IDisposable
 {
     private static readonly JsonSerializerOptions s_format = new()
@@ -13,23 +14,32 @@ internal sealed class StoreFile : IDisposable
     };
 
     private readonly Disk m_disk;
-    private readonly FileStream m_lock;
+    private readonly StoreBackups m_backups;
+    private readonly SafeHandle m_lock;
     private Task m_writes = Task.CompletedTask;
     private Dictionary<string, object>? m_unwritten;
     private byte[]? m_bytesAtStart;
-    private bool m_isFailing;
+    private volatile bool m_isFailing;
 
     public StoreFile(string folder, Disk disk)
     {
         m_disk = disk;
         Directory.CreateDirectory(folder);
         Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, "store.json"));
-        m_lock = TakeLock(folder);
+        // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
+        m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
+        m_backups = new StoreBackups(folder);
     }
 
     public string Path { get; }
 
-    public string BackupPath => Path + ".bak";
+    public string BackupFolder => m_backups.Folder;
+
+    /// <summary>Newest first.</summary>
+    public List<StoreBackup> Backups => m_backups.List();
+
+    /// <summary>True from a write that failed until one succeeds. May be read from any thread.</summary>
+    public bool IsFailing => m_isFailing;
 
     /// <summary>Why the file could not be read. While this is set nothing is written.</summary>
     public Exception? ReadError { get; private set; }
@@ -39,8 +49,7 @@ internal sealed class StoreFile : IDisposable
         try
         {
             byte[] bytes = File.ReadAllBytes(Path);
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            var values = document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => ReadValue(member.Value));
+            var values = Parse(bytes);
             m_bytesAtStart = bytes;
             return values;
         }
@@ -63,11 +72,46 @@ internal sealed class StoreFile : IDisposable
         Enqueue(Path, () => JsonSerializer.SerializeToUtf8Bytes(Interlocked.Exchange(ref m_unwritten, null), s_format));
     }
 
-    public void KeepBackup()
+    /// <summary>The values of a backup, or null if it cannot be read either.</summary>
+    public static Dictionary<string, object>? ReadBackup(StoreBackup backup)
+    {
+        try
+        {
+            return Parse(File.ReadAllBytes(backup.Path));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Adds the file as read at this start to the backups of <paramref name="game"/>, and drops the ones no longer needed.</summary>
+    public void KeepBackup(string game)
     {
         if (m_bytesAtStart is { } bytes)
-            Enqueue(BackupPath, () => bytes);
+        {
+            DateTimeOffset now = WallClock.UtcNow;
+            Directory.CreateDirectory(m_backups.Folder);
+            Enqueue(m_backups.PathFor(game, now), () => bytes, written: () => m_backups.Prune(game, now));
+        }
         m_bytesAtStart = null;
+    }
+
+    /// <summary>
+    /// Sets the store that could not be used aside among the backups, under a name of its own, and puts the backup in
+    /// its place. Gives the values read from it.
+    /// </summary>
+    public Dictionary<string, object> Restore(StoreBackup backup)
+    {
+        m_writes.Wait();
+        byte[] bytes = File.ReadAllBytes(backup.Path);
+        var values = Parse(bytes);
+        if (File.Exists(Path))
+            File.Move(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+        m_disk.WriteWhole(Path, bytes);
+        ReadError = null;
+        m_bytesAtStart = bytes;
+        return values;
     }
 
     public void Dispose()
@@ -76,34 +120,21 @@ internal sealed class StoreFile : IDisposable
         m_lock.Dispose();
     }
 
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(bytes);
+        return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => ReadValue(member.Value));
+    }
+
     private static object ReadValue(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
 
-    // The lock is the system's lock on an open file, which goes when the process does, however it ends.
-    private static FileStream TakeLock(string folder)
-    {
-        string path = System.IO.Path.Combine(folder, "store.lock");
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (IsSharingViolation(exception))
-        {
-            throw new StoreLockedException(folder, exception);
-        }
-    }
-
-    private static bool IsSharingViolation(IOException exception)
-    {
-        const int OnWindows = unchecked((int)0x80070020), OnLinux = 11, OnMacOS = 35;
-        return exception.HResult is OnWindows or OnLinux or OnMacOS;
-    }
-
-    private void Enqueue(string path, Func<byte[]> contents) => m_writes = m_writes.ContinueWith(
+    private void Enqueue(string path, Func<byte[]> contents, Action? written = null) => m_writes = m_writes.ContinueWith(
         _ =>
         {
             try
             {
                 m_disk.WriteWhole(path, contents());
+                written?.Invoke();
                 if (m_isFailing)
                     Log.Info($"{path} is written again.");
                 m_isFailing = false;

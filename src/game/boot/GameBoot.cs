@@ -11,12 +11,28 @@ public static class GameBoot
 
     private const float MusicVolume = 0.6f;
 
+    /// <summary>A portrait phone's screen, which every page is laid out for.</summary>
+    private const int ScreenWidth = 1080, ScreenHeight = 1920;
+
+    /// <summary>The game speaks Chinese: any font that has this character will do when none of the families is there.</summary>
+    private const char ChineseProbe = '潮';
+
+    private static readonly string[] s_chineseFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
+
     private static readonly Vector3 s_cameraStart = new(0, 11, 0);
 
     public static string DefaultContentFolder => Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>What the engine must know before anything is shown, a window or a text: the screen and the font.</summary>
+    public static void StateScreenAndFont()
+    {
+        Screen.Use(ScreenWidth, ScreenHeight);
+        Fonts.Use(s_chineseFamilies, ChineseProbe);
+    }
+
     public static void Start(string contentFolder)
     {
+        StateScreenAndFont();
         using var scope = MainThread.Enter();
         Catalogue.Register(contentFolder);
         new Template("CameraRig", BuildCameraRig).Instantiate();
@@ -51,6 +67,7 @@ public static class GameBoot
             new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
         UIModule.Create(root);
         LaunchLoading.Create(root);
+        SaveTrouble.Create(root);
     }
 
     private static WXAdConfig CreateAdConfig() => new()

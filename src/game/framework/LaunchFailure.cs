@@ -7,20 +7,36 @@ public static class LaunchFailure
     /// <summary>Null unless the launch has failed.</summary>
     public static string? Message { get; private set; }
 
+    /// <summary>The saves that the player may go back to, newest first. Empty unless the save is what failed.</summary>
+    public static IReadOnlyList<SaveBackup> Backups { get; private set; } = [];
+
+    /// <summary>Counts the failures, so that the screen notices a new one.</summary>
+    public static int Count { get; private set; }
+
     public static void ReportTables() =>
         Report("游戏数据表无法读取，请重新安装游戏。", "The game's tables cannot be loaded. Build or install the game again.");
 
-    public static void ReportSave()
+    /// <param name="refused">The save was read, but a part of the game could not take it in.</param>
+    public static void ReportSave(bool refused, Exception reason)
     {
         string file = Store.FilePath ?? "store.json";
-        string backup = Store.BackupPath ?? "store.json.bak";
-        Report($"存档 {file} 无法读取，可用备份 {Path.GetFileName(backup)} 替换。",
-            $"The save {file} cannot be loaded and was left as it is. To go back to the backup, replace it with {backup}.");
+        Backups = SaveBackup.ListReadable();
+        string problem = refused ? "存档能读取，但游戏无法接受其中的数据" : "存档无法读取";
+        string choice = Backups.Count > 0 ? "请选择一个备份继续。" : "没有可用的备份。";
+        string forTerminal = refused
+            ? $"The save {file} reads, but the game refuses what it holds ({reason.Message})."
+            : $"The save {file} cannot be loaded ({reason.Message}).";
+        string backups = Store.BackupFolder is { } folder ? $" The backups of earlier starts are in {folder}." : "";
+        Report($"{problem}，原文件已保留。{choice}", $"{forTerminal} It was left as it is.{backups}");
     }
+
+    /// <summary>Forgets the failure, before another try.</summary>
+    public static void Clear() => (Message, Backups) = (null, []);
 
     private static void Report(string forPlayer, string forTerminal)
     {
         Message = forPlayer;
+        Count++;
         Log.Error(forTerminal);
     }
 }

@@ -6,7 +6,8 @@ namespace Tidemarch.Game;
 /// </summary>
 public abstract class BaseSubSystem
 {
-    private readonly Listeners m_listeners = new();
+    /// <summary>Subscriptions that end when the sub-system is released.</summary>
+    protected Listeners Listeners { get; } = new();
 
     // Read through the modules on every use: a sub-system may be asked before its own OnPlayerDataLoad has run.
     protected static PlayerBattleData Save => GameData.Player;
@@ -16,25 +17,13 @@ public abstract class BaseSubSystem
     /// <summary>Runs right after creation, when only the sub-systems created earlier exist.</summary>
     public virtual void InitSystem() { }
 
-    /// <summary>Ends every subscription made through <c>Listen</c>.</summary>
-    public virtual void ReleaseSystem() => m_listeners.RemoveAll();
+    /// <summary>Ends every subscription made through <see cref="Listeners"/>.</summary>
+    public virtual void ReleaseSystem() => Listeners.RemoveAll();
 
     public virtual void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay) { }
 
     /// <summary>Always runs before <see cref="OnPlayerDataLoad"/>.</summary>
     public virtual void OnDataTableLoaded() { }
-
-    protected void Listen(EGameEvent gameEvent, EventModule.KestroEventDeliver listener) =>
-        m_listeners.Add(gameEvent, listener);
-
-    protected void Listen<T>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T> listener) =>
-        m_listeners.Add(gameEvent, listener);
-
-    protected void Listen<T, U>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U> listener) =>
-        m_listeners.Add(gameEvent, listener);
-
-    protected void Listen<T, U, V, X>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U, V, X> listener) =>
-        m_listeners.Add(gameEvent, listener);
 }
 
 /// <summary>A sub-system that is reached through the static <see cref="Instance"/> of its own class.</summary>

@@ -7,6 +7,9 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
     private readonly List<BaseSubSystem> m_subSystems = [];
     private readonly List<IPropertySystem> m_propertySystem = [];
     private readonly List<IFishFightPropertySystem> m_fishFightPropertySystem = [];
+    private readonly Listeners m_listeners = new();
+    // The skill editor loads the same tables again; only the first load builds the sub-systems' lists and dots.
+    private readonly Listeners m_firstTableLoad = new();
     private bool m_hasPlayerData;
 
     /// <summary>False until there is player data, so that no sub-system ticks without it.</summary>
@@ -15,8 +18,8 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
     public override void InitGameModule()
     {
         InitSubSystem();
-        EventModule.AddListener<PlayerBattleData>(EGameEvent.PlayerDataLoaded, OnPlayerDataLoaded);
-        EventModule.AddListener(EGameEvent.DataTableLoaded, OnDataTableLoaded);
+        GameEvents.PlayerDataLoaded.Listen(m_listeners, OnPlayerDataLoaded);
+        GameEvents.DataTableLoaded.Listen(m_firstTableLoad, OnDataTableLoaded);
     }
 
     public void OnUpdate(float delta) => m_updateProcesser.OnUpdate(delta);
@@ -30,8 +33,8 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
     public override void PreReleaseGameModule()
     {
         base.PreReleaseGameModule();
-        EventModule.RemoveListener<PlayerBattleData>(EGameEvent.PlayerDataLoaded, OnPlayerDataLoaded);
-        EventModule.RemoveListener(EGameEvent.DataTableLoaded, OnDataTableLoaded);
+        m_listeners.RemoveAll();
+        m_firstTableLoad.RemoveAll();
     }
 
     public override void ReleaseGameModule()
@@ -87,8 +90,7 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
 
     private void OnDataTableLoaded()
     {
-        // Only the first load builds the sub-systems' lists and dots; the skill editor loads the same tables again.
-        EventModule.RemoveListener(EGameEvent.DataTableLoaded, OnDataTableLoaded);
+        m_firstTableLoad.RemoveAll();
         Log.Info("Game System Module Data Table Loaded");
         foreach (var system in m_subSystems)
             system.OnDataTableLoaded();
@@ -96,6 +98,7 @@ public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>,
 
     private void OnPlayerDataLoaded(PlayerBattleData playerData)
     {
+        FutureStamps.BringBack(playerData);
         bool isNewDay = BeginNewDay(playerData);
         try
         {

@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Tests;
 
 /// <summary>A canvas with shorthands for building on it, operating it and looking at it. Make it inside a sandbox.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A stage lives for one sandboxed test, which frees everything with it.")]
 internal sealed class UiStage
 {
     private readonly SKBitmap m_pixels = new(Screen.Width / 2, Screen.Height / 2);

@@ -31,6 +31,25 @@ public class EventAndTickTests
     });
 
     [Fact]
+    public void EveryEventIsTypedOnceUnderItsOwnNameAndItsOwnerEndsItsSubscriptions() => Sandbox.Run(() =>
+    {
+        var typed = typeof(GameEvents).GetFields()
+            .Select(field => (field.Name, Id: (EGameEvent)field.FieldType.GetProperty("Id")!.GetValue(field.GetValue(null))!))
+            .ToList();
+        Assert.All(typed, pair => Assert.Equal(pair.Name, pair.Id.ToString()));
+        Assert.Equal(Enum.GetValues<EGameEvent>().Order(), typed.Select(pair => pair.Id).Order());
+
+        new SceneObject("Bus").Add<EventModule>().InitGameModule();
+        List<ECurrencyNameId> heard = [];
+        var owner = new Listeners();
+        GameEvents.Currency_Changed.Listen(owner, heard.Add);
+        GameEvents.Currency_Changed.BroadCast(ECurrencyNameId.Gold);
+        owner.RemoveAll();
+        GameEvents.Currency_Changed.BroadCast(ECurrencyNameId.Diamond);
+        Assert.Equal([ECurrencyNameId.Gold], heard);
+    });
+
+    [Fact]
     public void APassSkipsTheNeighbourOfOneWhoLeavesAndReachesOneWhoJoins()
     {
         List<string> ticked = [];

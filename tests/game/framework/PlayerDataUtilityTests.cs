@@ -6,7 +6,7 @@ public class PlayerDataUtilityTests
     public void ModifyingStopsAtZeroChangingDoesNotAndSettingIsSilent() => InGame.Run(() =>
     {
         List<ECurrencyNameId> heard = [];
-        EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, heard.Add);
+        GameEvents.Currency_Changed.Listen(new(), heard.Add);
 
         CurrencyUtil.SetCurrencyNumber(GameData.Player.currencyData.data.CurrencyPackage, ItemId.Pearl, 30);
         CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Pearl, -50);

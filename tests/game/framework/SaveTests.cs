@@ -89,7 +89,7 @@ public class SaveTests
     [InlineData("a count that is no number")]
     [InlineData("a repeated id")]
     [InlineData("a section that a sub-system cannot take in")]
-    public void ADamagedSaveStopsTheLaunchWithAMessageAndIsLeftAsItIs(string damage)
+    public void ADamagedSaveIsLeftAsItIsAndTheLoadingScreenGoesBackToABackupThatThePlayerPicks(string damage)
     {
         string good = s_newSave.Value;
         string damaged = damage switch
@@ -104,28 +104,41 @@ public class SaveTests
         using var folder = new TempFolder();
         string stored = JsonSerializer.Serialize(new { PlayerData = damaged });
         File.WriteAllText(folder.File("store.json"), stored);
-        File.WriteAllText(folder.File("store.json.bak"), "the backup");
+        Directory.CreateDirectory(folder.File("backups"));
+        string backup = folder.File("backups/store-1-20260104T200000000.json");
+        File.WriteAllText(backup, JsonSerializer.Serialize(new { PlayerData = good }));
+        File.WriteAllText(folder.File("backups/store-1-20260103T080000000.json"), "a backup that is damaged too");
 
         // On the next day, when a half-finished load would have used up the daily resets.
-        var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "Exception"] };
-        using var game = new GameDriver(options with { Now = options.Now.AddDays(1) });
+        var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "refuses", "Exception"] };
+        using var game = GameDriver.StartAt(EScene.Launch, options with { Now = options.Now.AddDays(1) });
         game.Wait(5);
         Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
-        Assert.True(game.ShowsText("store.json.bak"));
-        Assert.Contains(game.LogLines, line => line.StartsWith("The save") && line.Contains(folder.File("store.json.bak")));
+        bool refused = damage == "a section that a sub-system cannot take in";
+        Assert.True(game.ShowsText(refused ? "存档能读取，但游戏无法接受" : "存档无法读取"));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The save")
+            && line.Contains(refused ? "reads, but the game refuses" : "cannot be loaded") && line.Contains(folder.File("backups")));
+        Assert.Equal(stored, File.ReadAllText(folder.File("store.json")));
+
+        // The damaged backup is not offered; the sound one is, with its date and level.
+        Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
+        Assert.Equal("2026-01-04 20:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
+        game.Tap("Backup0");
+        WaitForEntry(game);
+        game.Wait(GameDataModule.SaveSeconds + 1);
         game.Quit();
 
-        Assert.Equal(stored, File.ReadAllText(folder.File("store.json")));
-        Assert.Equal("the backup", File.ReadAllText(folder.File("store.json.bak")));
+        Assert.Equal(20, SaveFile.Sections(JsonNode.Parse(File.ReadAllText(folder.File("store.json")))!["PlayerData"]!.GetValue<string>()).Count);
+        Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.File("backups"), "damaged-*"))));
+        Assert.Equal(JsonSerializer.Serialize(new { PlayerData = good }), File.ReadAllText(backup));
     }
 
     [Fact]
     public void AnErrorAfterTheSubSystemsHaveTakenTheDataInDoesNotStopSaving()
     {
-        using var game = new GameDriver(new GameOptions { ExpectedErrors = ["a late listener"] });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { ExpectedErrors = ["a late listener"] });
         game.WaitUntil(() => ErrorWatch.HasLogged("更新资源..."));
-        game.Do(() => EventModule.AddListener<PlayerBattleData>(
-            EGameEvent.PlayerDataLoaded, _ => throw new TimeoutException("a late listener")));
+        game.Do(() => GameEvents.PlayerDataLoaded.Listen(new(), _ => throw new TimeoutException("a late listener")));
         WaitForEntry(game);
         game.Wait(0.1);
 
@@ -158,6 +171,88 @@ public class SaveTests
     }
 
     [Fact]
+    public void ASectionThatStartsAnewAndANullMemberAreNamedInTheLogAndANullIsTakenAsMissing()
+    {
+        string text = SaveFile.Edit(s_newSave.Value, "MineData", data => (data["mineDepth"], data["MineNodeSavedList"]) = (null, null));
+        text = SaveFile.Edit(text, "CurrencyData", data => data["CurrencyPackage"] = null);
+        text = SaveFile.Edit(text, "MainData", data => data["GainBuffTimeStamps"]!["LaskGetOnHookTime"] = null);
+        Dictionary<string, string> sections = SaveFile.Sections(text);
+        sections.Remove("GrowthData");
+        sections["FishData"] = "null";
+
+        using GameDriver game =
+            Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = JsonSerializer.Serialize(sections) } });
+        string[] warned =
+        [
+            "MineData.mineDepth is null", "MineData.MineNodeSavedList is null", "CurrencyData.CurrencyPackage is null",
+            "MainData.GainBuffTimeStamps.LaskGetOnHookTime is null", "The save has no GrowthData", "The save's FishData is empty",
+        ];
+        Assert.All(warned, warning => Assert.Contains(game.LogLines, line => line.Contains(warning)));
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            Assert.Equal(0, player.mineData.data.mineDepth);
+            Assert.Empty(player.mineData.data.MineNodeSavedList);
+            Assert.Equal(-1, player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime);
+            Assert.Equal(1, player.fishData.data.fishpondLevel);
+        });
+    }
+
+    /// <summary>Values that no play reaches: each is brought into its range, at about the cost of loading a normal save.</summary>
+    [Theory]
+    [InlineData("a growth level of two billion")]
+    [InlineData("a negative growth level")]
+    [InlineData("negative gold")]
+    [InlineData("floats that are not finite")]
+    public void AValueThatNoGameReachesIsBroughtIntoItsRange(string value)
+    {
+        string text = value switch
+        {
+            "a growth level of two billion" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.ATK] = 2_000_000_000),
+            "a negative growth level" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.HP] = -7),
+            "negative gold" => SaveFile.Edit(s_newSave.Value, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "-500"),
+            _ => SaveFile.Edit(SaveFile.Edit(s_newSave.Value, "MainData", data => (data["TotalPay"], data["TotalPayToday"]) = ("NaN", "-Infinity")),
+                "CommonData", data => data["PlayerOnlineTime"] = JsonNode.Parse("1e39")),
+        };
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using GameDriver game = Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = text } });
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 20);
+        game.Do(() =>
+        {
+            PlayerBattleData player = GameData.Player;
+            int[] levels = player.growthData.data.GrownthLevels;
+            Assert.Equal(value == "a growth level of two billion" ? 5000 : 1, levels[(int)EPlayerPropertyType.ATK]);
+            Assert.Equal(1, levels[(int)EPlayerPropertyType.HP]);
+            Assert.Equal(value == "negative gold" ? 0 : 100, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold));
+            Assert.All([player.mainData.data.TotalPay, player.mainData.data.TotalPayToday, player.commonData.data.PlayerOnlineTime],
+                number => Assert.True(float.IsFinite(number)));
+        });
+        game.Wait(GameDataModule.SaveSeconds + 1);
+        Assert.DoesNotContain("NaN", SaveFile.Text(game));
+        Assert.DoesNotContain("Infinity", SaveFile.Text(game));
+        Assert.DoesNotContain("-500", SaveFile.Text(game));
+    }
+
+    [Fact]
+    public void ACountWithMoreDigitsThanAnyGameIsRefusedAsDamagedAtOnce()
+    {
+        string text = SaveFile.Edit(s_newSave.Value, "CurrencyData",
+            data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000));
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
+        {
+            Store = { [GameDataModule.DATA_KEY] = text },
+            ExpectedErrors = ["cannot be loaded", "Exception"],
+        });
+        game.WaitUntil(() => LaunchFailure.Message is not null);
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 10);
+        game.Wait(0.1);
+        Assert.True(game.ShowsText("存档无法读取"));
+        game.Quit();
+        Assert.Same(text, SaveFile.Text(game));
+    }
+
+    [Fact]
     public void ACleanLoadKeepsTheStoreAsItWasForItsBackup()
     {
         using var folder = new TempFolder();
@@ -168,7 +263,7 @@ public class SaveTests
         game.Reboot(TimeSpan.FromHours(1));
         WaitForEntry(game);
         game.Quit();
-        Assert.Equal(atStart, File.ReadAllText(folder.File("store.json.bak")));
+        Assert.Equal(atStart, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.File("backups")))));
         Assert.NotEqual(atStart, File.ReadAllText(folder.File("store.json")));
     }
 
@@ -192,7 +287,7 @@ public class SaveTests
                 File.Delete(items);
         }
 
-        using var game = new GameDriver(new GameOptions
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
         {
             ContentFolder = content.Path,
             Store = { [GameDataModule.DATA_KEY] = s_newSave.Value },
@@ -259,7 +354,7 @@ public class SaveTests
 
     private static GameDriver Enter(GameOptions? options = null)
     {
-        var game = new GameDriver(options);
+        var game = GameDriver.StartAt(EScene.Launch, options);
         WaitForEntry(game);
         return game;
     }

@@ -18,10 +18,14 @@ public class SaveTextTests
     });
 
     [Fact]
-    public void FloatsReadBackExactly() => Sandbox.Run(() =>
+    public void FloatsReadBackExactlyAndOnesThatAreNotFiniteAsZero() => Sandbox.Run(() =>
     {
-        foreach (float value in new[] { 269.99997f, 1e-7f, float.MaxValue, float.PositiveInfinity })
+        foreach (float value in new[] { 269.99997f, 1e-7f, float.MaxValue })
             Assert.Equal(value, RecordJson.Read<MainData>(RecordJson.Write(new MainData { TotalPay = value }))!.TotalPay);
+        foreach (float value in new[] { float.PositiveInfinity, float.NaN })
+            Assert.Equal(0, RecordJson.Read<MainData>(RecordJson.Write(new MainData { TotalPay = value }))!.TotalPay);
+        foreach (string text in new[] { "\"NaN\"", "\"-Infinity\"", "1e39" })
+            Assert.Equal(0, RecordJson.Read<MainData>($$"""{"TotalPay":{{text}}}""")!.TotalPay);
     });
 
     [Fact]

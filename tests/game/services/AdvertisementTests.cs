@@ -51,7 +51,7 @@ public class AdvertisementTests
     [InlineData(true)]
     public void AVideoThatFailsToLoadOrToPlayIsRefusedWithATip(bool loads)
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.Do(() =>
         {
             CustomVendor.Instance.Sdk = new FailingSdk(loads);
@@ -76,7 +76,7 @@ public class AdvertisementTests
     private static List<string> Watch()
     {
         List<string> outcome = [];
-        EventModule.AddListener(EGameEvent.WatchAdsFinish, () => outcome.Add("counted"));
+        GameEvents.WatchAdsFinish.Listen(new(), () => outcome.Add("counted"));
         WXAdModule.Instance.ShowWXRewardAd(
             granted =>
                 outcome.Add(granted ? "granted" : "refused"), "test", WXAdNameDefines.Reward_6_60, EAdsTrigger.DailyTask_Ads);

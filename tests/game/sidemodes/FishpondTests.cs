@@ -14,18 +14,18 @@ public class FishpondTests
     [InlineData(0.5f, 1)]
     [InlineData(0.51f, 2)]
     [InlineData(1f, 2)]
-    public void A_draw_takes_the_first_quality_that_reaches_it_or_else_the_last_possible(float draw, int quality) =>
+    public void ADrawTakesTheFirstQualityThatReachesItOrElseTheLastPossible(float draw, int quality) =>
         Assert.Equal(quality, PondRules.QualityAt([0.5f, 0.4999f, 0], draw));
 
     [Fact]
-    public void Once_the_pond_is_open_wave_kills_send_fish_to_it_within_its_limits()
+    public void OnceThePondIsOpenWaveKillsSendFishToItWithinItsLimits()
     {
-        using (var beginner = GameDriver.StartNew())
+        using (var beginner = GameDriver.StartAt(EScene.New))
         {
             beginner.Do(() =>
             {
                 int kills = 0;
-                EventModule.AddListener<Monster>(EGameEvent.MonsterBeforeDead, _ => kills++);
+                GameEvents.MonsterBeforeDead.Listen(new(), _ => kills++);
                 Session.WaitUntil(() => kills > 0);
                 Assert.Equal(0, Data.curFishCatchGuarantee);
             });
@@ -35,8 +35,8 @@ public class FishpondTests
         game.Do(() =>
         {
             List<int> announced = [];
-            EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, (_, id) => announced.Add(id));
-            var firstFish = ReadAtEach(EGameEvent.HaveFishInPond, () => Data.catchFishPool.Count);
+            GameEvents.CatchFishSucccess.Listen(new(), (_, id) => announced.Add(id));
+            var firstFish = ReadAtEach(GameEvents.HaveFishInPond, () => Data.catchFishPool.Count);
             Data.catchFishPool.Clear();
             Data.curFishCatchGuarantee = (int)PondRules.Guarantee;
             Session.WaitUntil(() => announced.Count > 0);
@@ -62,13 +62,13 @@ public class FishpondTests
     }
 
     [Fact]
-    public void Bosses_and_dungeon_monsters_leave_no_fish_and_a_catch_in_sleep_mode_is_silent()
+    public void BossesAndDungeonMonstersLeaveNoFishAndACatchInSleepModeIsSilent()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
             int announced = 0;
-            EventModule.AddListener<Vector3, int>(EGameEvent.CatchFishSucccess, (_, _) => announced++);
+            GameEvents.CatchFishSucccess.Listen(new(), (_, _) => announced++);
             int FishFrom(Monster monster)
             {
                 (Data.catchFishPool, Data.curFishCatchGuarantee, announced) = ([], (int)PondRules.Guarantee, 0);
@@ -95,7 +95,7 @@ public class FishpondTests
     [Theory]
     [InlineData(-8)]
     [InlineData(12)]
-    public void The_catch_day_ends_at_local_midnight(int hoursFromUtc)
+    public void TheCatchDayEndsAtLocalMidnight(int hoursFromUtc)
     {
         var offset = TimeSpan.FromHours(hoursFromUtc);
         using var game = GameDriver.StartAt(EScene.Mid, new GameOptions
@@ -113,13 +113,13 @@ public class FishpondTests
     }
 
     [Fact]
-    public void The_rod_offers_fish_to_equip_or_sell_and_asks_before_the_better_one_is_lost()
+    public void TheRodOffersFishToEquipOrSellAndAsksBeforeTheBetterOneIsLost()
     {
         using var game = OpenPond(fish: 5);
         game.Do(() =>
         {
             var attack = Stat(EPlayerPropertyType.ATK);
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
             Session.Tap("Rod");
             Session.Tap("Rod");
             Assert.Equal(4, Data.catchFishPool.Count);
@@ -162,7 +162,7 @@ public class FishpondTests
     }
 
     [Fact]
-    public void Hammering_the_rod_tames_one_fish_for_each_offer()
+    public void HammeringTheRodTamesOneFishForEachOffer()
     {
         using var game = OpenPond(fish: 3);
         game.Do(() =>
@@ -179,7 +179,7 @@ public class FishpondTests
     }
 
     [Fact]
-    public void Automatic_taming_sells_worse_fish_until_something_stops_it()
+    public void AutomaticTamingSellsWorseFishUntilSomethingStopsIt()
     {
         using var game = OpenPond(fish: 9);
         game.Do(() =>
@@ -223,7 +223,7 @@ public class FishpondTests
     }
 
     [Fact]
-    public void Stars_buy_levels_up_to_the_last()
+    public void StarsBuyLevelsUpToTheLast()
     {
         using var game = OpenPond(fish: 0);
         game.Do(() =>

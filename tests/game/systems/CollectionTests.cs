@@ -7,7 +7,7 @@ public class CollectionTests
     private static CollectionSystem Collections => CollectionSystem.Instance;
 
     [Fact]
-    public void With_everything_discovered_and_one_at_its_last_level_no_shells_are_taken_and_the_game_starts()
+    public void WithEverythingDiscoveredAndOneAtItsLastLevelNoShellsAreTakenAndTheGameStarts()
     {
         static void AssertNothingToBuy()
         {
@@ -16,7 +16,7 @@ public class CollectionTests
                 Change(ItemId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
             Assert.False(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Collection));
         }
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var items = Save.collectionData.data.collectionDataGroup;
@@ -39,7 +39,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void A_column_rises_to_its_lowest_item_and_counts_only_when_all_are_owned()
+    public void AColumnRisesToItsLowestItemAndCountsOnlyWhenAllAreOwned()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -59,7 +59,7 @@ public class CollectionTests
     }
 
     [Fact]
-    public void A_save_from_before_the_tables_grew_gains_the_missing_entries()
+    public void ASaveFromBeforeTheTablesGrewGainsTheMissingEntries()
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
         {

@@ -9,7 +9,7 @@ public class ContractTests
     private static IndentureSystem Contracts => IndentureSystem.Instance;
 
     [Fact]
-    public void A_locked_slot_stays_for_a_fee_and_an_unpaid_draw_changes_nothing()
+    public void ALockedSlotStaysForAFeeAndAnUnpaidDrawChangesNothing()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -28,7 +28,7 @@ public class ContractTests
 
             Hold(config.ItemId, price);
             int draws = IndentureSystem.DrawCountOf(Light);
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => IndentureSystem.DrawCountOf(Light));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => IndentureSystem.DrawCountOf(Light));
             Assert.Equal(-price, Change(config.ItemId, Contracts.IndentureLightDraw));
             Assert.Equal(slots.Select(slot => slot.IsLock), before.Zip(Strengths(), (old, now) => old == now));
             Assert.Equal([draws + 1], announced);
@@ -36,7 +36,7 @@ public class ContractTests
     }
 
     [Fact]
-    public void Opened_slots_count_locked_or_not_and_one_of_them_stays_free()
+    public void OpenedSlotsCountLockedOrNotAndOneOfThemStaysFree()
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
         {

@@ -7,7 +7,7 @@ public class DungeonRewardTests
     private static GamePlayLevelSystem Dungeons => GamePlayLevelSystem.Instance;
 
     [Fact]
-    public void Only_a_win_takes_a_key_and_only_the_newest_level_opens_the_next()
+    public void OnlyAWinTakesAKeyAndOnlyTheNewestLevelOpensTheNext()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -32,7 +32,7 @@ public class DungeonRewardTests
     }
 
     [Fact]
-    public void A_weaker_pearl_run_pays_its_items_and_keeps_the_records()
+    public void AWeakerPearlRunPaysItsItemsAndKeepsTheRecords()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -50,13 +50,12 @@ public class DungeonRewardTests
     }
 
     [Fact]
-    public void A_level_that_the_dungeon_does_not_have_is_refused()
+    public void ALevelThatTheDungeonDoesNotHaveIsRefused()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted);
         game.Do(() =>
         {
-            EventModule.AddListener<EDungeonType, int>(
-                EGameEvent.Dungeon_EnterDungeon, (type, _) => Assert.Fail($"Entered {type}."));
+            GameEvents.Dungeon_EnterDungeon.Listen(new(), (type, _) => Assert.Fail($"Entered {type}."));
             foreach (var row in Rows.TBDungeonConfig.DataList)
             {
                 int beyond = GameDataModuleUtil.GetLevelProgressId(row.Id) + (row.Type == EDungeonType.Pearl ? 1 : 0);

@@ -5,15 +5,15 @@ namespace Tidemarch.Tests;
 public class EquipmentTests
 {
     [Fact]
-    public void Crystals_stop_at_the_cap_and_levels_stars_and_new_weapons_raise_attack_at_once()
+    public void CrystalsStopAtTheCapAndLevelsStarsAndNewWeaponsRaiseAttackAtOnce()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var weapons = PlayerWeaponSystem.Instance;
             var weapon = weapons.GetCurrentWeaponItemData()!;
             List<BigInteger> attack = [Stat(EPlayerPropertyType.ATK)];
-            var announced = ReadAtEach(EGameEvent.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
+            var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
             Hold(ItemId.Crystal, 1000);
             Hold(ItemId.GodStone, 1000);
             Assert.False(weapons.ConsumeStone(weapon));
@@ -36,14 +36,14 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void Spare_copies_buy_levels_and_pages_hear_of_it_after_the_bonus_has_risen()
+    public void SpareCopiesBuyLevelsAndPagesHearOfItAfterTheBonusHasRisen()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
             var mates = MateSystem.Instance;
             var before = mates.TotalAtkAttributeValue;
-            var announced = ReadAtEach(EGameEvent.Mate_Changed, () => mates.TotalAtkAttributeValue);
+            var announced = ReadAtEach(GameEvents.Mate_Changed, () => mates.TotalAtkAttributeValue);
             Assert.True(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Mate_UpgradeAll));
             mates.UpdateMates();
             Assert.True(mates.TotalAtkAttributeValue > before);
@@ -63,9 +63,9 @@ public class EquipmentTests
     }
 
     [Fact]
-    public void Only_the_best_ring_is_marked_until_it_is_worn_and_locked_slots_are_never_offered()
+    public void OnlyTheBestRingIsMarkedUntilItIsWornAndLockedSlotsAreNeverOffered()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             const int Plain = ItemId.FirstRing, Fine = ItemId.FirstRing + 4;

@@ -7,11 +7,11 @@ public class GrowthTests
     private static RoleGrowthProperty Attack => RoleGrowthSystem.Instance.growthPropertDic[EPlayerPropertyType.ATK];
 
     [Fact]
-    public void A_new_player_trains_attack_with_the_starting_gold_and_keeps_it()
+    public void ANewPlayerTrainsAttackWithTheStartingGoldAndKeepsIt()
     {
         static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
             (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         var start = game.Get(Read);
         game.Do(() =>
         {
@@ -29,25 +29,27 @@ public class GrowthTests
     }
 
     [Fact]
-    public void Cost_rows_take_over_at_their_edges_and_a_cost_beyond_floats_is_still_a_number()
+    public void CostRowsTakeOverAtTheirEdgesAndACostBeyondFloatsIsStillANumber()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
-            save.growthData.data.GrownthLevels[(int)EPlayerPropertyType.ATK] = 12_000);
+        using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
             var rows = Rows.TBBaseATKConsumeConfig.DataList;
             int RowAt(int level) => RoleGrowthSystem.Instance.GetConsumeDataByLevel(EPlayerPropertyType.ATK, level).BaseLevel;
             Assert.Equal([rows[0].Id, rows[1].Id, rows[^1].Id], [RowAt(rows[1].Id), RowAt(rows[1].Id + 1), RowAt(rows[^1].Id)]);
 
+            // Past the table's last level, which a save cannot hold, but the curve goes on.
+            const int FarLevel = 12_000;
+            Attack.SetLevel(FarLevel, RoleGrowthSystem.Instance.GetConsumeDataByLevel(EPlayerPropertyType.ATK, FarLevel));
             Assert.True(float.IsInfinity((float)Attack.propertyConsume.ConsumeCost));
             Assert.Equal(Attack.propertyConsume.ConsumeCost / GrowthProperty.One, Attack.GoldCost);
         });
     }
 
     [Fact]
-    public void A_full_talent_row_opens_the_next_and_a_reset_needs_its_diamonds()
+    public void AFullTalentRowOpensTheNextAndAResetNeedsItsDiamonds()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var talents = PlayerTalentSystem.Instance;

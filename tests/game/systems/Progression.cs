@@ -28,10 +28,10 @@ internal static class Progression
         RedPointMgrSystem.Instance.GetRoot(root)!.GetChild(node, childKey)!.state == ERedPointState.Show;
 
     /// <summary>What a page would read at each broadcast of an event, from now on.</summary>
-    public static List<T> ReadAtEach<T>(EGameEvent gameEvent, Func<T> read)
+    public static List<T> ReadAtEach<T>(GameEvent gameEvent, Func<T> read)
     {
         List<T> readings = [];
-        EventModule.AddListener(gameEvent, () => readings.Add(read()));
+        gameEvent.Listen(new(), () => readings.Add(read()));
         return readings;
     }
 

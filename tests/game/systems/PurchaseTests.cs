@@ -9,9 +9,9 @@ public class PurchaseTests
     private static SpecialOfferSystem Offers => SpecialOfferSystem.Instance;
 
     [Fact]
-    public void Goods_arrive_even_if_never_held_and_only_gift_packs_refuse_a_repeat()
+    public void GoodsArriveEvenIfNeverHeldAndOnlyGiftPacksRefuseARepeat()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("Buy Gift Error");
         game.Do(() =>
         {
@@ -42,11 +42,11 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void The_week_card_runs_out_every_time_whether_the_game_is_open_or_closed()
+    public void TheWeekCardRunsOutEveryTimeWhetherTheGameIsOpenOrClosed()
     {
         static bool HasBonus() => Stat(EPlayerPropertyType.NumberOfFreeCalls) > 0;
         static bool OffersReward() => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, 3);
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);
@@ -77,7 +77,7 @@ public class PurchaseTests
     [InlineData(14, 14)]
     [InlineData(15, 0)]
     [InlineData(16, 0)]
-    public void The_recharge_cycle_restarts_when_all_its_gifts_are_claimed(int daysCounted, int daysAfter)
+    public void TheRechargeCycleRestartsWhenAllItsGiftsAreClaimed(int daysCounted, int daysAfter)
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.specialOfferData.data.AcDayCount = daysCounted);
         game.Do(() =>
@@ -91,7 +91,7 @@ public class PurchaseTests
     }
 
     [Fact]
-    public void The_guide_lights_only_the_title_with_a_reward_to_claim()
+    public void TheGuideLightsOnlyTheTitleWithARewardToClaim()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>

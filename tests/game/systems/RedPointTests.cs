@@ -6,7 +6,7 @@ public class RedPointTests
     private const EnumRedPointKey Slot = EnumRedPointKey.Role_Skill_Empty_Slot;
 
     [Fact]
-    public void An_ancestor_shows_while_any_child_does_and_sums_their_counts()
+    public void AnAncestorShowsWhileAnyChildDoesAndSumsTheirCounts()
     {
         var root = new RedPoint(EnumRedPointKey.Role_Root, RedPoint.NoChildKey, ERedPointType.Enternal);
         var tab = new RedPoint(Tab, RedPoint.NoChildKey, ERedPointType.Enternal);

@@ -8,7 +8,7 @@ public class SceneSaveTests
     [InlineData(EScene.Mid)]
     [InlineData(EScene.Late)]
     [InlineData(EScene.Exhausted)]
-    public void Every_feature_is_open_and_the_hero_fights_on_after_a_restart(EScene scene)
+    public void EveryFeatureIsOpenAndTheHeroFightsOnAfterARestart(EScene scene)
     {
         using var game = GameDriver.StartAt(scene);
         game.Do(() => Assert.DoesNotContain(LockSystem.Instance.LockInfos, feature => feature.isLocked));
@@ -17,7 +17,7 @@ public class SceneSaveTests
     }
 
     [Fact]
-    public void With_everything_done_the_last_boss_falls_again_and_again_and_the_game_goes_on_after_restarts()
+    public void WithEverythingDoneTheLastBossFallsAgainAndAgainAndTheGameGoesOnAfterRestarts()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted);
         int last = game.Get(() => Rows.TBMainLevelConfig.DataList[^1].Id);

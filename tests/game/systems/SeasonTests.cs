@@ -7,15 +7,15 @@ public class SeasonTests
     private static TaskSystem Tasks => TaskSystem.Instance;
 
     [Fact]
-    public void The_pass_and_the_celebration_open_at_a_level_end_and_move_on_a_day_at_a_time()
+    public void ThePassAndTheCelebrationOpenAtALevelEndAndMoveOnADayAtATime()
     {
         static int[] RunningDays() => [.. Tasks.serverLaunchInfoDic.Where(day => day.Value[0].Activity).Select(day => day.Key)];
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Assert.True(Tasks.passInfos.Count == 0 && !ServerLaunchSystem.Instance.IsOpen());
             Save.levelData.data.BestLevelId = Rows.TBMainLevelConfig.DataList[^1].Id;
-            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            GameEvents.MainLevel_LevelEnd.BroadCast();
             Assert.Equal([0], RunningDays());
 
             var login = Tasks.serverLaunchInfoDic[0].First(task => task.TaskType == EAllTaskType.DailyLogin).tbConfig;
@@ -42,7 +42,7 @@ public class SeasonTests
     }
 
     [Fact]
-    public void Points_beyond_the_last_pass_level_turn_into_a_limited_number_of_boxes()
+    public void PointsBeyondTheLastPassLevelTurnIntoALimitedNumberOfBoxes()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -61,7 +61,7 @@ public class SeasonTests
     }
 
     [Fact]
-    public void Online_rewards_unlock_with_play_time_and_end_after_the_last_day()
+    public void OnlineRewardsUnlockWithPlayTimeAndEndAfterTheLastDay()
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.commonData.data.PlayerOnlineDay = 6);
         game.Do(() =>

@@ -9,12 +9,12 @@ public class StatTests
     [InlineData(EPlayerPropertyType.HP, 15, 17)]
     [InlineData(EPlayerPropertyType.CritAdditive, 15, 18)]
     [InlineData(EPlayerPropertyType.AttackSpeed, 15, 15)]
-    public void Two_ten_percent_bonuses_compound_sum_or_do_not_apply(EPlayerPropertyType stat, int flat, int expected) =>
+    public void TwoTenPercentBonusesCompoundSumOrDoNotApply(EPlayerPropertyType stat, int flat, int expected) =>
         Assert.Equal(expected,
             new StatFormula(stat, [new Contributor { Flat = flat, Bonus = 1000 }, new Contributor { Bonus = 1000 }]).Evaluate());
 
     [Fact]
-    public void A_stat_follows_a_contributor_that_changes_without_notice()
+    public void AStatFollowsAContributorThatChangesWithoutNotice()
     {
         var contributor = new Contributor { Flat = 100 };
         var attack = new StatFormula(EPlayerPropertyType.ATK, [contributor]);
@@ -26,7 +26,7 @@ public class StatTests
     }
 
     [Fact]
-    public void Reading_stats_and_counting_kills_allocates_nothing_late_in_the_game()
+    public void ReadingStatsAndCountingKillsAllocatesNothingLateInTheGame()
     {
         using var game = GameDriver.StartAt(EScene.Late);
         game.Do(() =>

@@ -5,9 +5,9 @@ namespace Tidemarch.Tests;
 public class SummonDrawTests
 {
     [Fact]
-    public void A_summon_pays_counts_and_grants_only_what_its_level_can_draw()
+    public void ASummonPaysCountsAndGrantsOnlyWhatItsLevelCanDraw()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("召唤配置表找不到lv:99");
         game.Do(() =>
         {
@@ -30,7 +30,7 @@ public class SummonDrawTests
     }
 
     [Fact]
-    public void Advertisement_summons_cool_down_and_come_back_each_day_with_their_size_kept()
+    public void AdvertisementSummonsCoolDownAndComeBackEachDayWithTheirSizeKept()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -53,10 +53,10 @@ public class SummonDrawTests
     [InlineData(6, 1)]
     [InlineData(7, 0)]
     [InlineData(13, 0)]
-    public void Weekly_packages_come_back_in_the_next_week_even_on_its_Sunday(int daysAfterMonday, int stillBought)
+    public void WeeklyPackagesComeBackInTheNextWeekEvenOnItsSunday(int daysAfterMonday, int stillBought)
     {
         static int Weekly() => Rows.TBRefreshMallConfig.DataList.First(row => row.Type == 2).Id;
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(Weekly()));
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(ShopSystem.FreeGiftId));
         game.Restart(daysAfterMonday * Day);

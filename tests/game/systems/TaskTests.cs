@@ -7,9 +7,9 @@ public class TaskTests
     private static TaskSystem Tasks => TaskSystem.Instance;
 
     [Fact]
-    public void A_main_task_pays_and_unlocks_and_a_kill_task_counts_from_its_own_start_across_restarts()
+    public void AMainTaskPaysAndUnlocksAndAKillTaskCountsFromItsOwnStartAcrossRestarts()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             // No shipped lock waits for a task, so here is one: row 99, opened by main task 1.
@@ -40,7 +40,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void The_last_main_task_pays_once_even_after_a_restart()
+    public void TheLastMainTaskPaysOnceEvenAfterARestart()
     {
         static BigInteger Claim() => Change(Tasks.currentMainTaskInfo!.tbData.ItemType, Tasks.FinishMainTask);
         using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainTaskData.data.LastTaskIsEnd = false);
@@ -51,9 +51,9 @@ public class TaskTests
     }
 
     [Fact]
-    public void A_lock_opens_once_at_the_level_end_that_reaches_it()
+    public void ALockOpensOnceAtTheLevelEndThatReachesIt()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             List<int> opened = [];
@@ -61,10 +61,10 @@ public class TaskTests
             while (LockSystem.IsLocked(LockId.Skills))
             {
                 MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleWin);
-                EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+                GameEvents.MainLevel_LevelEnd.BroadCast();
             }
             MainLevelSystem.Instance.SetMainLevelConfig(EMainBattleState.BattleFail);
-            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            GameEvents.MainLevel_LevelEnd.BroadCast();
             int threshold = Rows.TBFunctionUnlockConfig[LockId.Skills].Value;
             Assert.Equal((threshold - 1, threshold), (MainLevelSystem.Instance.CurrentLevelID, Save.levelData.data.BestLevelId));
             Assert.Single(opened, LockId.Skills);
@@ -73,7 +73,7 @@ public class TaskTests
     }
 
     [Fact]
-    public void Only_a_later_utc_day_resets_the_daily_tasks_keys_and_sign_ins()
+    public void OnlyALaterUtcDayThanTheLastStartResetsTheDailyTasksKeysAndSignIns()
     {
         static int[] Keys() => [.. Rows.TBDungeonConfig.DataList.Select(row => (int)Held(row.KeyItemId))];
         static void AssertSpent()
@@ -82,7 +82,7 @@ public class TaskTests
             Assert.All(Keys(), keys => Assert.Equal(5, keys));
             Assert.Equal((1, 1), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));
         }
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             foreach (var counter in typeof(MainTaskData).GetFields().Where(field => field.Name.StartsWith("Daily")))
@@ -104,9 +104,10 @@ public class TaskTests
         game.Restart(-Day);
         game.Do(() => GetRewardSys.Instance.Get7DayReward());
         game.Do(AssertSpent);
-        game.Restart(Day);
+        game.Restart(TimeSpan.FromHours(1));
         game.Do(AssertSpent);
 
+        // The start with the clock behind counts as the last one, so the next UTC day after it is a new day.
         game.Restart(Day);
         game.Do(() =>
         {

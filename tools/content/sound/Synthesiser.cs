@@ -13,7 +13,7 @@ public static class Synthesiser
     public static short[] Render(SoundRecipe recipe)
     {
         var dry = new Tape(recipe);
-        var noise = new Random(0);
+        var noise = new SeededChance(0);
         foreach (var voice in recipe.Voices)
         {
             string[] steps = string.Join(' ', voice.Notes).Split(' ', StringSplitOptions.RemoveEmptyEntries);
@@ -26,7 +26,7 @@ public static class Synthesiser
         return Master(recipe.Echo > 0 ? WithEchoes(dry, recipe) : dry, recipe);
     }
 
-    private static void Play(Tape tape, Instrument voice, double frequency, int start, Random noise)
+    private static void Play(Tape tape, Instrument voice, double frequency, int start, SeededChance noise)
     {
         double phase = 0, muffled = 0, twiceMuffled = 0;
         for (int i = 0; i < voice.Length * Rate; i++)

@@ -25,7 +25,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
     public void Play(double seconds)
     {
         Session.PlayToHome();
-        EventModule.AddListener<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnSettled);
+        GameEvents.Dungeon_Settle.Listen(new(), OnSettled);
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
             Observe();
@@ -60,7 +60,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
         WayHome.Go();
     }
 
-    private void ClaimMainTask()
+    private static void ClaimMainTask()
     {
         if (TaskSystem.Instance.currentMainTaskInfo is { IsComplete: true } && Controls.CanTap("MainTask"))
             Session.Tap("MainTask");

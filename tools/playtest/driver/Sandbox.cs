@@ -15,9 +15,12 @@ public sealed class Sandbox
 
     private readonly Context m_context = new();
 
-    /// <summary>Runs a test body in a fresh engine, with no game started. An error in the log fails it.</summary>
+    /// <summary>
+    /// Runs a test body in a fresh engine, with no game started but with the game's screen and font. An error in the log fails it.
+    /// </summary>
     public static void Run(Action body) => new Sandbox().Do(() =>
     {
+        GameBoot.StateScreenAndFont();
         ErrorWatch.Start();
         using var scope = MainThread.Enter();
         body();

@@ -19,7 +19,7 @@ internal static class GalleryCommand
     private static int Run(string folder, int[] pages)
     {
         (string Name, EScene Scene)[] exhibits;
-        using (var game = new GameDriver())
+        using (var game = GameDriver.StartAt(EScene.Launch))
         {
             exhibits = [.. game.Get(Gallery.Names).Zip(game.Get(Gallery.Scenes), (name, scene) => (name, (EScene)scene))
                 .Where(exhibit => pages.Length == 0 || pages.Contains(PageOf(exhibit.name)))];
@@ -39,7 +39,7 @@ internal static class GalleryCommand
     private static void ShowArt(string folder)
     {
         ContactSheet.Write(Path.Combine(GameBoot.DefaultContentFolder, "art"), Path.Combine(folder, "art.png"));
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         foreach (var (index, levelId) in game.Get(SeaPictures.FirstLevels).Index())
             SeaPictures.Write(levelId, Path.Combine(folder, $"sea-{index + 1}.png"));
     }

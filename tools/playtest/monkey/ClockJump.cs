@@ -7,7 +7,7 @@ internal static class ClockJump
         [TimeSpan.FromMinutes(1), TimeSpan.FromHours(3), TimeSpan.FromDays(2), TimeSpan.FromDays(2), TimeSpan.FromDays(3), TimeSpan.FromDays(45)];
 
     /// <summary>How far the wall clock moves; one time in four it goes back.</summary>
-    public static TimeSpan Draw(Random random)
+    public static TimeSpan Draw(SeededChance random)
     {
         int seconds = random.Next((int)s_reaches[random.Next(s_reaches.Length)].TotalSeconds);
         return TimeSpan.FromSeconds(random.Next(4) == 0 ? -seconds : seconds);

@@ -7,7 +7,7 @@ namespace Tidemarch.Playtest;
 /// <param name="uses">How often each control has been aimed at, over all starts.</param>
 /// <param name="note">Is told of each action before it is done.</param>
 /// <param name="pagesSeen">Collects the names of the pages that have been open.</param>
-internal sealed class Monkey(Random random, Dictionary<string, int> uses, Action<string> note, ISet<string> pagesSeen)
+internal sealed class Monkey(SeededChance random, Dictionary<string, int> uses, Action<string> note, ISet<string> pagesSeen)
 {
     private const int ActionsPerDrawing = 40;
     private const float DrawingScale = 0.25f;

@@ -22,7 +22,7 @@ internal sealed partial class SceneSave
     public static void Launch(EScene scene, Action<PlayerBattleData>? edit)
     {
         Session.WaitUntil(() => EventModule.IsValid);
-        EventModule.AddListener(EGameEvent.DataTableLoaded, () => new SceneSave(scene).Write(edit));
+        GameEvents.DataTableLoaded.Listen(new(), () => new SceneSave(scene).Write(edit));
         Session.PlayToHome();
     }
 

@@ -20,7 +20,7 @@ internal static class WindowBench
     public static List<(string Name, double Value)> Measure()
     {
         using var folder = new TempFolder();
-        using (var rehearsal = GameDriver.StartAt(EScene.Late, new GameOptions { DataFolder = folder.Path, Now = DateTimeOffset.UtcNow }))
+        using (var rehearsal = GameDriver.StartAt(EScene.Late, new GameOptions { DataFolder = folder.Path, Now = TimeProvider.System.GetUtcNow() }))
             rehearsal.WaitFor("HeroTab");
 
         using var display = new VirtualDisplay();

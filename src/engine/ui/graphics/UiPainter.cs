@@ -3,6 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>Draws for one graphic after another, in the graphic's own space with y pointing down.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A canvas keeps its painter, and the paints in it, as long as the window lives.")]
 internal sealed class UiPainter
 {
     private const float ScaleTolerance = 0.001f;
@@ -52,10 +53,10 @@ internal sealed class UiPainter
     /// <summary>Clips to a wedge about a centre: at most half a turn, in degrees clockwise from twelve o'clock.</summary>
     public void PushWedge(SKPoint centre, float from, float to)
     {
-        const float Far = Screen.Height;
+        float far = Screen.Height;
         m_canvas.Save();
-        TurnedCanvas(centre, from).ClipRect(new SKRect(0, -Far, Far, Far));
-        TurnedCanvas(centre, to).ClipRect(new SKRect(-Far, -Far, 0, Far));
+        TurnedCanvas(centre, from).ClipRect(new SKRect(0, -far, far, far));
+        TurnedCanvas(centre, to).ClipRect(new SKRect(-far, -far, 0, far));
     }
 
     public void PopClip() => m_canvas.Restore();

@@ -5,6 +5,7 @@ namespace Tidemarch.Engine;
 /// <summary>
 /// One weight of the font. It remembers the glyphs it has looked up, so measuring a text stays in managed code.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A face lives as long as the font, which is loaded once for the whole run.")]
 internal sealed class FontFace(SKTypeface typeface)
 {
     private const float MeasuringSize = 100;

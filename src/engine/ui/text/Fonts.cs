@@ -2,25 +2,29 @@ using SkiaSharp;
 
 namespace Tidemarch.Engine;
 
-/// <summary>Finds the system font that the game writes in.</summary>
+/// <summary>
+/// Finds the system font that the game writes in. The game names the families it prefers and a character that the font
+/// must have with <see cref="Use"/>; until then labels are written in the system's default font.
+/// </summary>
 public static class Fonts
 {
-    /// <summary>Any font that has this character is taken to cover Chinese.</summary>
-    private const char Probe = '潮';
+    private static string? s_family;
+    private static FontFace? s_regular, s_bold;
 
-    private static readonly string[] s_preferredFamilies = ["Noto Sans CJK SC", "PingFang SC", "Microsoft YaHei"];
-    private static readonly string? s_family = FindFamily();
+    /// <summary>Whether a font was found that has the game's character.</summary>
+    public static bool HasFont => s_family is not null;
 
-    public static bool HasChineseFont => s_family is not null;
+    internal static FontFace Regular => s_regular ??= Open(SKFontStyle.Normal);
+    internal static FontFace Bold => s_bold ??= Open(SKFontStyle.Bold);
 
-    internal static FontFace Regular { get; } = Open(SKFontStyle.Normal);
-    internal static FontFace Bold { get; } = Open(SKFontStyle.Bold);
-
-    private static string? FindFamily()
+    /// <param name="preferredFamilies">Taken in this order when installed.</param>
+    /// <param name="probe">Otherwise any font that has this character is taken.</param>
+    public static void Use(string[] preferredFamilies, char probe)
     {
         var installed = SKFontManager.Default;
-        return s_preferredFamilies.FirstOrDefault(family => installed.FontFamilies.Contains(family))
-            ?? installed.MatchCharacter(Probe)?.FamilyName;
+        s_family = preferredFamilies.FirstOrDefault(family => installed.FontFamilies.Contains(family))
+            ?? installed.MatchCharacter(probe)?.FamilyName;
+        (s_regular, s_bold) = (null, null);
     }
 
     private static FontFace Open(SKFontStyle style) =>

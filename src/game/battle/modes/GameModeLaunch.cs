@@ -5,6 +5,8 @@ namespace Tidemarch.Game;
 /// <summary>The boot chain: tables, then the save, then the main mode.</summary>
 public sealed class GameModeLaunch : GameModeBase
 {
+    private readonly Listeners m_listeners = new();
+
     private const int TablesLoadedStep = 3;
     private const int PlayerDataLoadedStep = 4;
     private const int GameEnteredStep = 5;
@@ -14,7 +16,7 @@ public sealed class GameModeLaunch : GameModeBase
     protected override void OnInit()
     {
         base.OnInit();
-        EventModule.AddListener<PlayerBattleData>(EGameEvent.PlayerDataLoaded, OnPlayerDataLoadFinish);
+        GameEvents.PlayerDataLoaded.Listen(m_listeners, OnPlayerDataLoadFinish);
 
         StateMachine.AddState(LaunchInit, () => StateMachine.ChangeState(LaunchLoginServer));
         StateMachine.AddState(LaunchUpdateCatalog, OnLaunchUpdateCatalog);
@@ -25,8 +27,7 @@ public sealed class GameModeLaunch : GameModeBase
         StateMachine.ChangeState(LaunchInit);
     }
 
-    protected override void OnRelease() =>
-        EventModule.RemoveListener<PlayerBattleData>(EGameEvent.PlayerDataLoaded, OnPlayerDataLoadFinish);
+    protected override void OnRelease() => m_listeners.RemoveAll();
 
     private static void ShowProgress(float progress) => LaunchLoading.Instance?.SetProcess(progress);
 

@@ -85,7 +85,7 @@ public sealed class Skill : IPoolElement
         }
         ProcessFrame(0);
         if (IsUsing)
-            EventModule.BroadCast(EGameEvent.SkillUsing, true, SkillId);
+            GameEvents.SkillUsing.BroadCast(true, SkillId);
         return true;
     }
 
@@ -98,7 +98,7 @@ public sealed class Skill : IPoolElement
         else if (CDTime > 0)
         {
             CDTime -= CDReduce * delta * SkillTimeScale;
-            EventModule.BroadCast(EGameEvent.SkillCooling, CDTime / Cooldown, SkillId);
+            GameEvents.SkillCooling.BroadCast(CDTime / Cooldown, SkillId);
         }
     }
 
@@ -113,14 +113,14 @@ public sealed class Skill : IPoolElement
     public void ResetCDTime()
     {
         CDTime = 0;
-        EventModule.BroadCast(EGameEvent.SkillCooling, 0f, SkillId);
+        GameEvents.SkillCooling.BroadCast(0f, SkillId);
     }
 
     public void OnSkillFinish()
     {
         CDTime = Cooldown;
         IsUsing = false;
-        EventModule.BroadCast(EGameEvent.SkillUsing, false, SkillId);
+        GameEvents.SkillUsing.BroadCast(false, SkillId);
     }
 
     public void PoolReset()

@@ -45,7 +45,7 @@ public static class HeroTemplates
     public static SceneObject Drop()
     {
         var actor = new SceneObject(GameModeMain.DropAddress);
-        var icon = actor.AddPicture("Icon", Assets.Load<Sprite>(DropDownActor.IconAddress(ECurrencyNameId.Gold)), DrawOrder.Drop);
+        var icon = actor.AddPicture("Icon", Assets.Load<Sprite>(Art.Gold), DrawOrder.Drop);
         icon.Size = new Vector2(DropSize);
 
         // A piece hops out and settles, so that a kill is seen to spill something.

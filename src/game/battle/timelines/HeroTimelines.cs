@@ -6,6 +6,9 @@ namespace Tidemarch.Game;
 /// <summary>The skills that the player collects. A skill's damage ratio is dealt by each of its hits.</summary>
 internal static class HeroTimelines
 {
+    /// <summary>The two fixed bonuses of the battle song, which its description states.</summary>
+    public const float BattleSongAttack = 0.2f, BattleSongSpeed = 0.3f;
+
     private const string Cast = "Cast";
     private const float Down = 180;
 
@@ -17,7 +20,7 @@ internal static class HeroTimelines
                 Trail("Fx_Bubble", Foam, 0.5f)))
             .Piercing(Effect.Of("WaveHit", Pop("Fx_Splash", 0.3f, 0.8f))));
 
-    /// <summary>The skill's description promises these two fixed bonuses, so they do not grow.</summary>
+    /// <summary>The bonuses do not grow with the skill's level.</summary>
     public static SkillActionConfig BattleSong()
     {
         const int Frames = 240;
@@ -25,12 +28,12 @@ internal static class HeroTimelines
         return new(
             Pose(Cast),
             Sound(SoundId.Buff),
-            new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.ATK, additiveRatio = 0.2f },
+            new BuffActionConfig { m_frameDuration = Frames, propertyType = EPlayerPropertyType.ATK, additiveRatio = BattleSongAttack },
             new BuffActionConfig
             {
                 m_frameDuration = Frames,
                 propertyType = EPlayerPropertyType.AttackSpeed,
-                additiveRatio = 0.3f,
+                additiveRatio = BattleSongSpeed,
             },
             Show(0, Frames, OnCaster, Effect.Of("BattleSong",
                 Shockwave(Gold, 3.5f),

@@ -60,7 +60,7 @@ public static class CurrencyUtil
     private static void Announce(ECurrencyNameId currency)
     {
         GameData.Player.currencyData.SetDirty();
-        EventModule.BroadCast(EGameEvent.Currency_Changed, currency);
+        GameEvents.Currency_Changed.BroadCast(currency);
     }
 
     private static bool IsAlwaysReported(ECurrencyNameId currency, BigInteger change) =>

@@ -1,8 +1,9 @@
 namespace Tidemarch.Game;
 
 /// <summary>
-/// The events of <see cref="EventModule"/>, each with its arguments if it has any. Senders and listeners must declare exactly
-/// these types: a broadcast of other types reaches nobody, silently.
+/// The events of <see cref="EventModule"/>, each with its arguments if it has any. Senders and listeners go through
+/// <see cref="GameEvents"/>, which declares those types once, because on the bus itself a broadcast of other types
+/// reaches nobody, silently.
 /// </summary>
 public enum EGameEvent
 {

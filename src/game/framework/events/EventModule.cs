@@ -91,13 +91,13 @@ public sealed class EventModule : BaseGameModule
 
     private static Delegate? Chain(EGameEvent gameEvent) => IsValid ? s_instance!.m_chains.GetValueOrDefault(gameEvent) : null;
 
-    private static void Add<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
+    internal static void Add<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
     {
         if (IsValid)
             s_instance!.m_chains[gameEvent] = Delegate.Combine(ChainOfType<TListener>(gameEvent), listener);
     }
 
-    private static void Remove<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
+    internal static void Remove<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
     {
         if (ChainOfType<TListener>(gameEvent) is { } chain)
             s_instance!.m_chains[gameEvent] = Delegate.Remove(chain, listener);

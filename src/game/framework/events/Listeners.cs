@@ -1,38 +1,18 @@
 namespace Tidemarch.Game;
 
-/// <summary>Subscriptions to <see cref="EventModule"/> that end together.</summary>
+/// <summary>
+/// Subscriptions to <see cref="EventModule"/> that end together. Pages own two (<c>WhileShown</c>, <c>WhileOpen</c>) and
+/// sub-systems one, which their framework ends; anything else that listens keeps one and ends it when it goes.
+/// </summary>
 public sealed class Listeners
 {
     private Action? m_remove;
 
-    public void Add(EGameEvent gameEvent, EventModule.KestroEventDeliver listener)
+    /// <summary>Subscribes through the typed events of <see cref="GameEvents"/>, which call this.</summary>
+    internal void Add<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
     {
-        EventModule.AddListener(gameEvent, listener);
-        m_remove += () => EventModule.RemoveListener(gameEvent, listener);
-    }
-
-    public void Add<T>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_remove += () => EventModule.RemoveListener(gameEvent, listener);
-    }
-
-    public void Add<T, U>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_remove += () => EventModule.RemoveListener(gameEvent, listener);
-    }
-
-    public void Add<T, U, V, X>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U, V, X> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_remove += () => EventModule.RemoveListener(gameEvent, listener);
-    }
-
-    public void Add<T, U, V, X, Y>(EGameEvent gameEvent, EventModule.KestroEventDeliver<T, U, V, X, Y> listener)
-    {
-        EventModule.AddListener(gameEvent, listener);
-        m_remove += () => EventModule.RemoveListener(gameEvent, listener);
+        EventModule.Add(gameEvent, listener);
+        m_remove += () => EventModule.Remove(gameEvent, listener);
     }
 
     public void RemoveAll()

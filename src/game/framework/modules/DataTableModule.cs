@@ -28,7 +28,7 @@ public sealed class DataTableModule : BaseGameModule<DataTableModule>
             }
             m_tableAssets = files.ToDictionary(file => file.Name);
             Tables = new Tables(LoadTableBuffer);
-            EventModule.BroadCast(EGameEvent.DataTableLoaded);
+            GameEvents.DataTableLoaded.BroadCast();
         }
         catch
         {

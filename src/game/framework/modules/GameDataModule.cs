@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tidemarch.Game;
 
 /// <summary>
@@ -66,18 +68,32 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
     }
 
-    /// <summary>Loads the save and broadcasts it. A save that cannot be read throws, and is never written in this run.</summary>
+    /// <summary>
+    /// Loads the save and broadcasts it. A save that cannot be read throws, and is not written unless the player goes back
+    /// to a backup.
+    /// </summary>
     public void LoadPlayerData()
     {
         try
         {
             m_local.LoadData(DATA_KEY, OnPlayerDataLoadFinish);
         }
-        catch when (!CanSave)
+        catch (Exception exception) when (!CanSave)
         {
-            LaunchFailure.ReportSave();
+            // Valid means that every section was read, and so that a sub-system refused what it holds.
+            LaunchFailure.ReportSave(refused: PlayerData.IsValid, exception);
             throw;
         }
+    }
+
+    /// <summary>Puts a backup in the place of a save that could not be loaded, and loads it.</summary>
+    public void LoadFromBackup(StoreBackup backup)
+    {
+        Store.Restore(backup);
+        LaunchFailure.Clear();
+        PlayerData.IsValid = false;
+        m_local.stopSaving = false;
+        LoadPlayerData();
     }
 
     public void OnPlayerDataLoadFinish(bool success)
@@ -93,9 +109,9 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
 
         PlayerData.IsValid = true;
-        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
-        if (success)
-            Store.KeepBackup();
+        GameEvents.PlayerDataLoaded.BroadCast(PlayerData);
+        // The first login tells one game from another, whose copies it must not push out.
+        Store.KeepBackup(PlayerData.mainData.data.FirstLoginTimeStamp.ToString(CultureInfo.InvariantCulture));
     }
 
     public void SavePlayerData()
@@ -123,7 +139,7 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         if (!success)
             return;
         PlayerData.IsValid = true;
-        EventModule.BroadCast(EGameEvent.PlayerDataLoaded, PlayerData);
+        GameEvents.PlayerDataLoaded.BroadCast(PlayerData);
     }
 
     private void ReportPlay()

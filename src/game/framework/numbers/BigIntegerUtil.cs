@@ -11,12 +11,22 @@ public static class BigIntegerUtil
     /// <summary>The plain decimal form in which the save holds a big integer.</summary>
     public static string ToSavedText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>Reads a saved number. An empty text is 0, and is replaced by "0".</summary>
-    /// <exception cref="FormatException">The text is not a decimal number.</exception>
+    /// <summary>More digits than any count of a real game has, and few enough to read and write at once.</summary>
+    public const int MostSavedDigits = 1000;
+
+    /// <summary>Reads a saved count, which is never below 0. An empty or negative text is 0, and is replaced by "0".</summary>
+    /// <exception cref="FormatException">The text is not a decimal number, or is longer than any game's.</exception>
     public static BigInteger FromSavedText(ref string? text)
     {
         if (string.IsNullOrEmpty(text))
             text = "0";
-        return BigInteger.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        if (text.Length > MostSavedDigits)
+            throw new FormatException($"A saved number of {text.Length} digits is more than any game reaches.");
+        BigInteger value = BigInteger.Parse(text, NumberStyles.Integer, CultureInfo.InvariantCulture);
+        if (value.Sign >= 0)
+            return value;
+        Log.Warning($"The saved count {text} is below 0, and is taken as 0.");
+        text = "0";
+        return BigInteger.Zero;
     }
 }

@@ -25,9 +25,14 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
         foreach (PlayerDataHandler handler in player.PlayerDataHandlers)
         {
             if (sections.TryGetValue(handler.dataName, out string? section))
+            {
                 handler.LoadFromJson(section);
+            }
             else
+            {
+                Log.Warning($"The save has no {handler.dataName}, which starts with a new player's values.");
                 handler.Default();
+            }
         }
         onLoadFinish(true);
     }

@@ -31,6 +31,7 @@ public sealed class PlayerDataHandler<T>() : PlayerDataHandler(typeof(T).Name) w
     {
         if (RecordJson.Read<T>(jsonData) is not { } loaded)
         {
+            Log.Warning($"The save's {dataName} is empty, and starts with a new player's values.");
             Default();
             return;
         }

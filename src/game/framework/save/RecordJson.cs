@@ -1,8 +1,10 @@
 using System.Buffers;
+using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -18,9 +20,7 @@ public static class RecordJson
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        // One float gone infinite must not put an end to all saving.
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
-        Converters = { new AbsentAsEmptyConverter() },
+        Converters = { new AbsentAsEmptyConverter(), new FiniteFloatConverter() },
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
     };
 
@@ -41,11 +41,41 @@ public static class RecordJson
     }
 
     /// <summary>
-    /// Nothing for an empty text or "null". Unknown members are ignored; missing ones keep the constructor's values.
+    /// Nothing for an empty text or "null". Unknown members are ignored; missing and null ones keep the constructor's values.
     /// </summary>
     /// <exception cref="JsonException">The text is not JSON of the record's shape.</exception>
-    public static T? Read<T>(string json) =>
-        string.IsNullOrWhiteSpace(json) ? default : JsonSerializer.Deserialize<T>(json, s_options);
+    public static T? Read<T>(string json)
+    {
+        if (string.IsNullOrWhiteSpace(json))
+            return default;
+        if (!json.Contains("null", StringComparison.Ordinal))
+            return JsonSerializer.Deserialize<T>(json, s_options);
+        JsonNode? record = JsonNode.Parse(json);
+        DropNullMembers(record, typeof(T).Name);
+        return record.Deserialize<T>(s_options);
+    }
+
+    // A null member is one that the save has lost, not a value: it keeps the constructor's value, as a missing one does.
+    private static void DropNullMembers(JsonNode? node, string path)
+    {
+        if (node is JsonArray elements)
+        {
+            for (int i = 0; i < elements.Count; i++)
+                DropNullMembers(elements[i], $"{path}[{i}]");
+        }
+        if (node is not JsonObject members)
+            return;
+        foreach ((string name, JsonNode? value) in members.ToList())
+        {
+            if (value is not null)
+            {
+                DropNullMembers(value, $"{path}.{name}");
+                continue;
+            }
+            Log.Warning($"{path}.{name} is null in the saved text, and is taken as missing.");
+            members.Remove(name);
+        }
+    }
 
     private static void KeepPlainFields(JsonTypeInfo type)
     {
@@ -78,5 +108,25 @@ public static class RecordJson
 
         public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) =>
             writer.WriteStringValue(value ?? "");
+    }
+
+    /// <summary>Reads and writes a float that is not finite as 0: no game makes one on purpose, and each breaks what adds it up.</summary>
+    private sealed class FiniteFloatConverter : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            float value = reader.TokenType == JsonTokenType.String
+                ? float.TryParse(reader.GetString(), NumberStyles.Float, CultureInfo.InvariantCulture, out float parsed)
+                    ? parsed
+                    : throw new JsonException($"{reader.GetString()} is not a number.")
+                : reader.GetSingle();
+            if (float.IsFinite(value))
+                return value;
+            Log.Warning($"A saved {value} is taken as 0.");
+            return 0;
+        }
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options) =>
+            writer.WriteNumberValue(float.IsFinite(value) ? value : 0);
     }
 }

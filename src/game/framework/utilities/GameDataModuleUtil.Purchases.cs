@@ -40,14 +40,14 @@ public static partial class GameDataModuleUtil
     {
         GameData.Player.mainData.data.DisableWXAdd = true;
         GameData.Player.mainData.SetDirty();
-        EventModule.BroadCast(EGameEvent.DisableAd);
+        GameEvents.DisableAd.BroadCast();
     }
 
     public static void BuyBattlePass()
     {
         GameData.Player.passData.data.IsBuyPass = true;
         GameData.Player.passData.SetDirty();
-        EventModule.BroadCast(EGameEvent.BuyBattlePass);
+        GameEvents.BuyBattlePass.BroadCast();
         SAUtils.EX_BattlePassShopEventReport(EEX_OpenType.Click, EEX_Operate.BuySuccess);
     }
 
@@ -56,7 +56,7 @@ public static partial class GameDataModuleUtil
         var offers = SpecialOfferSystem.Instance;
         if (itemId is ItemId.FirstHighGuide or ItemId.SecondHighGuide)
             offers.SetHighGuideBuyStatus(itemId - ItemId.FirstHighGuide);
-        EventModule.BroadCast(EGameEvent.BuyTidemarchGuide);
+        GameEvents.BuyTidemarchGuide.BroadCast();
         offers.TidemarchGuideSubEnterWay = EEX_TG_SubEnterWay.BuyHighGuide;
         SAUtils.EX_TidemarchHighGuideEventReport(
             offers.TidemarchGuideEnterWay, offers.CurTgTitleIndex, offers.HighGuideOpenWay, EEX_TG_Operate.Success);
@@ -85,7 +85,7 @@ public static partial class GameDataModuleUtil
         }
         SpecialOfferSystem.Instance.CalculateAttributes();
         offers.SetDirty();
-        EventModule.BroadCast(EGameEvent.BuyPrivilegeCard);
+        GameEvents.BuyPrivilegeCard.BroadCast();
 
         static void Own(EPrivilegeCard card) => SpecialOfferSystem.Instance.SetBuyCardStatus(SpecialOfferSystem.CardIdOf(card));
         static long DaysFromNow(int days) => TimeUtil.GetCurrentTime(ETimeUnit.SECONDS) + days * TimeSpan.SecondsPerDay;

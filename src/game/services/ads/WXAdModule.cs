@@ -57,7 +57,7 @@ public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
                 UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.AdNotReady));
             callback?.Invoke(result == ERewardedVideoResult.Succeed);
             if (result == ERewardedVideoResult.Succeed)
-                EventModule.BroadCast(EGameEvent.WatchAdsFinish);
+                GameEvents.WatchAdsFinish.BroadCast();
         }
     }
 

@@ -32,12 +32,11 @@ public sealed class GameModeFishFight : GameModeBase
     public void Leave()
     {
         bool isDecided = StateMachine.CurrentState == GameFishFightSettlement;
-        EventModule.BroadCast(EGameEvent.ExitFishFight);
+        GameEvents.ExitFishFight.BroadCast();
         CurrentWorld.ChangeGameMode(EGameModeType.GameMain);
         if (isDecided)
         {
-            EventModule.BroadCast(
-                EGameEvent.Dungeon_Settle, EDungeonType.RainbowStone, levelConfig.Id, settlementResult, BigInteger.Zero);
+            GameEvents.Dungeon_Settle.BroadCast(EDungeonType.RainbowStone, levelConfig.Id, settlementResult, BigInteger.Zero);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed partial class FishSystem
     public void SetAuto(bool on)
     {
         isAuto = on;
-        EventModule.BroadCast(EGameEvent.AutoStateChange);
+        GameEvents.AutoStateChange.BroadCast();
     }
 
     public void TameFish()
@@ -52,7 +52,7 @@ public sealed partial class FishSystem
             SellFish(fish);
         else
             rewardFish = fish;
-        EventModule.BroadCast(EGameEvent.PlayFishingAni);
+        GameEvents.PlayFishingAni.BroadCast();
     }
 
     public void ShowReward()

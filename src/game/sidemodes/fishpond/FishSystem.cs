@@ -26,8 +26,8 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
-        Listen<Monster>(EGameEvent.MonsterBeforeDead, OnMonsterDead);
+        GameEvents.Currency_Changed.Listen(Listeners, OnCurrencyChanged);
+        GameEvents.MonsterBeforeDead.Listen(Listeners, OnMonsterDead);
         s_dots.AddRoot();
         s_dots.Add(EnumRedPointKey.Fish_UpLevel, under: EnumRedPointKey.Fish);
     }
@@ -72,7 +72,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
 
         Data.catchFishPool.Add(id);
         if (Data.catchFishPool.Count == 1)
-            EventModule.BroadCast(EGameEvent.HaveFishInPond);
+            GameEvents.HaveFishInPond.BroadCast();
         Data.curCatchCount++;
         return true;
     }
@@ -80,7 +80,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
     public void SellFish(FishEquipData fish)
     {
         PayFor(fish);
-        EventModule.BroadCast(EGameEvent.SellFish, true);
+        GameEvents.SellFish.BroadCast(true);
     }
 
     /// <summary>Puts a fish into its character's slot, and sells the one that was there.</summary>
@@ -92,8 +92,8 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
         Data.fishEquipDatas[PondRules.SlotOf(fish.id)] = fish;
         Save.fishData.SetDirty();
         SumSlots();
-        EventModule.BroadCast(EGameEvent.SellFish, former.id != 0);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.SellFish.BroadCast(former.id != 0);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public void FishpondUpLevel()
@@ -108,7 +108,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
         Save.fishData.SetDirty();
         // The payment refreshed the dot against the price of the level just bought.
         RefreshRedPoint();
-        EventModule.BroadCast(EGameEvent.FishLevelUp);
+        GameEvents.FishLevelUp.BroadCast();
         SAUtils.EX_FishpondUpgradePanelEventReport(EEX_FishpondUpgradePanelOperate.Upgrade);
     }
 
@@ -131,7 +131,7 @@ public sealed partial class FishSystem : BaseSubSystem<FishSystem>, IPropertySys
         if (!CatchFish(monster.MonsterID) || SleepModeSystem.isSleepModeOn)
             return;
         Vector3 screenPoint = CameraHandler.Instance.Camera.WorldToScreenPoint(monster.Transform.Position2D).WithZ();
-        EventModule.BroadCast(EGameEvent.CatchFishSucccess, screenPoint, monster.MonsterID);
+        GameEvents.CatchFishSucccess.BroadCast(screenPoint, monster.MonsterID);
     }
 
     private void SumSlots()

@@ -109,7 +109,7 @@ public sealed partial class SeaBedSystem
         CheckNodeUnlockState();
         CheckRedPointState();
         CalculateResearchProperty();
-        EventModule.BroadCast(EGameEvent.OnResearchDone, node.Id);
+        GameEvents.OnResearchDone.BroadCast(node.Id);
     }
 
     private void CheckNodeUnlockState()

@@ -27,7 +27,7 @@ public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropert
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChange);
+        GameEvents.Currency_Changed.Listen(Listeners, OnCurrencyChange);
     }
 
     public override void OnDataTableLoaded()

@@ -21,7 +21,7 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+        GameEvents.Currency_Changed.Listen(Listeners, OnCurrencyChanged);
     }
 
     public override void OnDataTableLoaded() => InitRedPoint();
@@ -106,7 +106,7 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
         }
         GetCollectionEquipDataGroupDic()[TypeOf(id)].CollectionId = id;
         Save.collectionData.SetDirty();
-        EventModule.BroadCast(EGameEvent.MainRoleCollectionRefresh);
+        GameEvents.MainRoleCollectionRefresh.BroadCast();
         SetRedPointState();
     }
 
@@ -115,8 +115,8 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
         m_effectAdd = 0;
         foreach (var item in Data.collectionDataGroup.Where(item => item.IsHave))
             m_effectAdd += GetEffect(item.Id, item.Lv);
-        EventModule.BroadCast(EGameEvent.MainRoleCollectionRefresh);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.MainRoleCollectionRefresh.BroadCast();
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public void SetRedPointState()

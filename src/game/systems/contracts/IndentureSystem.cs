@@ -89,7 +89,7 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
         drawCount++;
         m_totals = null;
         Save.indentureData.SetDirty();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     private static IEnumerable<IndentureItemData> OpenSlots(EIndentureType row) =>

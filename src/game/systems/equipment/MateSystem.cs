@@ -14,7 +14,7 @@ public sealed class MateSystem : BaseSubSystem<MateSystem>, IPropertySystem
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.Mate_Package_Change, SetRedPointState);
+        GameEvents.Mate_Package_Change.Listen(Listeners, SetRedPointState);
     }
 
     public override void OnDataTableLoaded()
@@ -53,7 +53,7 @@ public sealed class MateSystem : BaseSubSystem<MateSystem>, IPropertySystem
         if (upgrades.Count > 0)
         {
             Save.mateData.SetDirty();
-            EventModule.BroadCast(EGameEvent.Mate_Changed);
+            GameEvents.Mate_Changed.BroadCast();
             UIModule.Instance.ShowItemUpgradeUI(upgrades, "强化");
         }
         else
@@ -61,7 +61,7 @@ public sealed class MateSystem : BaseSubSystem<MateSystem>, IPropertySystem
             OwnedItems.ShowNothingUpgraded(mateId, "没有可以升级的伙伴");
         }
         SetRedPointState();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public bool CheckCanLevelUp() => Tables.TBPartnerConfig.DataList.Any(row => OwnedItems.CanLevelUp(row.Id));
@@ -72,7 +72,7 @@ public sealed class MateSystem : BaseSubSystem<MateSystem>, IPropertySystem
         Slots.Set(slotIdx, mateId, willEquip);
         Save.mateData.SetDirty();
         CalculateProperty();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public bool GetMateEquipState(int id) => Slots.IndexOf(id) >= 0;

@@ -22,7 +22,7 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.Jewelry_Package_Change, SetRedPointState);
+        GameEvents.Jewelry_Package_Change.Listen(Listeners, SetRedPointState);
     }
 
     public override void OnDataTableLoaded()
@@ -96,7 +96,7 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
         {
             // Necklaces share the rings' event and title.
             Save.equipmentData.SetDirty();
-            EventModule.BroadCast(EGameEvent.Ring_Changed);
+            GameEvents.Ring_Changed.BroadCast();
             UIModule.Instance.ShowItemUpgradeUI(upgrades, "戒指升级");
         }
         else if (id == 0)
@@ -104,7 +104,7 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
             UIModule.Instance.ShowBubbleTips("没有可以升级的装备");
         }
         SetRedPointState();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public void SetRedPointState()

@@ -17,8 +17,8 @@ public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPrope
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.Skill_Package_Change, SetRedPointState);
-        Listen<int>(EGameEvent.LockState_Changed, OnLockStateChanged);
+        GameEvents.Skill_Package_Change.Listen(Listeners, SetRedPointState);
+        GameEvents.LockState_Changed.Listen(Listeners, OnLockStateChanged);
     }
 
     public override void OnDataTableLoaded()
@@ -59,8 +59,8 @@ public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPrope
         {
             Save.skillData.SetDirty();
             foreach (int id in upgradedIds)
-                EventModule.BroadCast(EGameEvent.ChangeSkill, id);
-            EventModule.BroadCast(EGameEvent.Skill_Changed);
+                GameEvents.ChangeSkill.BroadCast(id);
+            GameEvents.Skill_Changed.BroadCast();
             UIModule.Instance.ShowItemUpgradeUI(upgrades, "技能升级");
         }
         else
@@ -68,7 +68,7 @@ public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPrope
             OwnedItems.ShowNothingUpgraded(skillId, "没有可以升级的技能");
         }
         SetRedPointState();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     /// <summary>For a caller that has raised a skill's level by itself.</summary>

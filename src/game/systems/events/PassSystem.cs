@@ -36,8 +36,8 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
-        Listen<int>(EGameEvent.GreatValuePackageBuy, OnBuyButtonClick);
-        Listen(EGameEvent.MainLevel_LevelEnd, UnLockPass);
+        GameEvents.GreatValuePackageBuy.Listen(Listeners, OnBuyButtonClick);
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, UnLockPass);
         m_PassRewardDatas = [.. Tables.TBPassRewardConfig.DataList.Select(row => new PassRewardData(row))];
         SetRewardRedPointState();
         UnLockPass();
@@ -95,20 +95,20 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
         Save.mainTaskData.SetDirty();
         SetTaskRedPointState();
         TaskSystem.Instance.SortPassTask();
-        OnClaimed(EGameEvent.GetTaskReward);
+        OnClaimed(GameEvents.GetTaskReward);
         taskInfo.ChangeTaskState(ETaskState.Rewarded);
     }
 
     public void OnSimplePassRewardClick(PassRewardData rewardData)
     {
         SetSimpleRewardStatus(rewardData);
-        OnClaimed(EGameEvent.GetPassReward);
+        OnClaimed(GameEvents.GetPassReward);
     }
 
     public void OnHighPassRewardClick(PassRewardData rewardData)
     {
         SetHighRewardStatus(rewardData);
-        OnClaimed(EGameEvent.GetPassReward);
+        OnClaimed(GameEvents.GetPassReward);
     }
 
     public void SetSimpleRewardStatus(PassRewardData rewardData) => Data.SimpleRewardStatus |= rewardData.Bit;
@@ -118,7 +118,7 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
     public void OnOtherPassRewardClick(int boxCount)
     {
         Data.BoxHaveNum += boxCount;
-        OnClaimed(EGameEvent.GetOtherReward);
+        OnClaimed(GameEvents.GetOtherReward);
     }
 
     public void SetRewardRedPointState()
@@ -156,11 +156,11 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
         UIModule.Instance.ClosePage(EUIPageType.UI_HighPassPay);
     }
 
-    private void OnClaimed(EGameEvent announcement)
+    private void OnClaimed(GameEvent announcement)
     {
         Save.passData.SetDirty();
         SetRewardRedPointState();
-        EventModule.BroadCast(announcement);
+        announcement.BroadCast();
     }
 
     private static int PointsPast(int level) => Data.GoldHook - level * PointsPerLevel;

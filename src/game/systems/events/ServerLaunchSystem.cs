@@ -27,7 +27,7 @@ public sealed class ServerLaunchSystem : BaseSubSystem<ServerLaunchSystem>
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.MainLevel_LevelEnd, OnMainLevelEnd);
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, OnMainLevelEnd);
     }
 
     public bool IsOpen()
@@ -87,6 +87,6 @@ public sealed class ServerLaunchSystem : BaseSubSystem<ServerLaunchSystem>
         Data.CloseDay = Today + Tables.TBGlobalConfig.ServerLaunchActiveTime;
         Save.serverLaunchData.SetDirty();
         TaskSystem.Instance.InitServerLaunchTask();
-        EventModule.BroadCast(EGameEvent.ServerLaunch_Open);
+        GameEvents.ServerLaunch_Open.BroadCast();
     }
 }

@@ -63,7 +63,7 @@ public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnl
         foreach (int index in indexes)
             Data.SevenDayOnlineIsGet[index] = true;
         Save.commonData.SetDirty();
-        EventModule.BroadCast(EGameEvent.GetSevenDayReward);
+        GameEvents.GetSevenDayReward.BroadCast();
     }
 
     public void SetRedPointState() =>

@@ -16,7 +16,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<int>(EGameEvent.LockState_Changed, OnLockStateChanged);
+        GameEvents.LockState_Changed.Listen(Listeners, OnLockStateChanged);
     }
 
     public override void OnDataTableLoaded()
@@ -87,9 +87,12 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     /// <summary>
     /// Closes all talents but the first and refunds their stones, for <paramref name="ResetConsume"/> diamonds.
     /// </summary>
+    /// <summary>Only the first talent is open, at level 0, so a reset would change nothing.</summary>
+    public bool IsFresh => !Opened.TryGetValue(FirstTalentId, out var first) || (Opened.Count == 1 && first.lv == 0);
+
     public void ResetAllTalent(int ResetConsume)
     {
-        if (!Opened.TryGetValue(FirstTalentId, out var first) || (Opened.Count == 1 && first.lv == 0))
+        if (IsFresh)
             return;
         if (!TryPay(ItemId.Diamond, ResetConsume))
             return;
@@ -133,7 +136,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     private void OnTalentsChanged()
     {
         SetDirty();
-        EventModule.BroadCast(EGameEvent.TalentChange);
+        GameEvents.TalentChange.BroadCast();
         SetRedPointState();
     }
 

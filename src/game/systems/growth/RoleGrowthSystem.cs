@@ -24,8 +24,19 @@ public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropert
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
+        int[] levels = playerData.growthData.data.GrownthLevels;
         foreach (var property in growthProperties)
-            SetLevel(property, playerData.growthData.data.GrownthLevels[(int)property.propertyType]);
+        {
+            // A level past the table's would cost time and memory in step with it, and no play reaches one.
+            ref int level = ref levels[(int)property.propertyType];
+            if (level < 1 || level > property.tableData.MaxLevel)
+            {
+                Log.Warning($"The saved level {level} of {property.propertyType} is brought into 1 to {property.tableData.MaxLevel}.");
+                level = Math.Clamp(level, 1, property.tableData.MaxLevel);
+                playerData.growthData.SetDirty();
+            }
+            SetLevel(property, level);
+        }
     }
 
     public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) =>
@@ -39,7 +50,7 @@ public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropert
         SetLevel(property, level);
         Save.growthData.data.GrownthLevels[(int)propertyType] = level;
         Save.growthData.SetDirty();
-        EventModule.BroadCast(EGameEvent.PropertyUpgrade, propertyType);
+        GameEvents.PropertyUpgrade.BroadCast(propertyType);
     }
 
     /// <summary>The cost curve of an attribute at a level; free where no cost row applies.</summary>

@@ -30,9 +30,9 @@ public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySys
         var data = Data;
         bool attackExpired = RunsOut(ref data.AtkBuffLastTime, delta);
         if (attackExpired)
-            EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+            GameEvents.ChangeCombatPower.BroadCast();
         if (attackExpired | RunsOut(ref data.GoldBuffLastTime, delta) | RunsOut(ref data.SkillTimeBuffLastTime, delta))
-            EventModule.BroadCast(EGameEvent.RefreshMainGainBuff);
+            GameEvents.RefreshMainGainBuff.BroadCast();
         PlacementIncomeSystem.Instance.LightButtonWhenDue();
     }
 

@@ -52,7 +52,7 @@ public sealed class PlacementIncomeSystem : BaseSubSystem<PlacementIncomeSystem>
     private void SetButtonLit(bool lit)
     {
         OnHookBtnActive = lit;
-        EventModule.BroadCast(EGameEvent.RefreshBtnState);
+        GameEvents.RefreshBtnState.BroadCast();
     }
 
     private static Dictionary<int, int> DrawReward(long minutes)

@@ -13,7 +13,7 @@ public sealed class GamePlayLevelSystem : BaseSubSystem<GamePlayLevelSystem>
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<EDungeonType, int, bool, BigInteger>(EGameEvent.Dungeon_Settle, OnLevelSettle);
+        GameEvents.Dungeon_Settle.Listen(Listeners, OnLevelSettle);
     }
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
@@ -43,14 +43,14 @@ public sealed class GamePlayLevelSystem : BaseSubSystem<GamePlayLevelSystem>
         }
         CurDungeonType = typeId;
         CurDungeonCfg = cfgData;
-        EventModule.BroadCast(EGameEvent.Dungeon_EnterDungeon, typeId, progressId);
+        GameEvents.Dungeon_EnterDungeon.BroadCast(typeId, progressId);
         SetPagesInBattle(true);
     }
 
     public void OnEscape()
     {
         SetPagesInBattle(false);
-        EventModule.BroadCast(EGameEvent.Dungeon_Escape);
+        GameEvents.Dungeon_Escape.BroadCast();
     }
 
     /// <param name="customParameter">The damage dealt, in a pearl run.</param>

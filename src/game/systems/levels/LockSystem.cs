@@ -15,8 +15,8 @@ public sealed class LockSystem : BaseSubSystem<LockSystem>
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.MainLevel_LevelEnd, OnLockStateChanged);
-        Listen(EGameEvent.MainTask_Changed, OnLockStateChanged);
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, OnLockStateChanged);
+        GameEvents.MainTask_Changed.Listen(Listeners, OnLockStateChanged);
     }
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
@@ -49,6 +49,6 @@ public sealed class LockSystem : BaseSubSystem<LockSystem>
                 (flipped ??= []).Add(lockInfo.tableCfg.Id);
         }
         // Announced only now: a listener to one lock may ask about another that opens with it, such as a first slot.
-        flipped?.ForEach(id => EventModule.BroadCast(EGameEvent.LockState_Changed, id));
+        flipped?.ForEach(id => GameEvents.LockState_Changed.BroadCast(id));
     }
 }

@@ -59,7 +59,7 @@ public sealed partial class SpecialOfferSystem
         Save.shopData.SetDirty();
         CalculateAttributes();
         SetPrivilegeCardRedPointState();
-        EventModule.BroadCast(EGameEvent.OnCardOver);
+        GameEvents.OnCardOver.BroadCast();
     }
 
     public void CalculateAttributes()

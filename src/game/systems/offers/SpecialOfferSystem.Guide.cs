@@ -109,7 +109,7 @@ public sealed partial class SpecialOfferSystem
         masks[CurTgTitleIndex] |= StepBit(stepId);
         Save.specialOfferData.SetDirty();
         SetRedPointState();
-        EventModule.BroadCast(EGameEvent.OnTgRewardStateChange);
+        GameEvents.OnTgRewardStateChange.BroadCast();
     }
 
     private bool IsOwed(TidemarchGuideConfig step, int title) => step.Rewards[title].RewardType == PaidReward

@@ -18,9 +18,9 @@ public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSyste
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.MainLevel_LevelEnd, SetRedPointState);
-        Listen<int>(EGameEvent.GreatValuePackageBuy, OnBuyButtonClick);
-        Listen(EGameEvent.PayRewardFinish, OnPayRewardFinish);
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, SetRedPointState);
+        GameEvents.GreatValuePackageBuy.Listen(Listeners, OnBuyButtonClick);
+        GameEvents.PayRewardFinish.Listen(Listeners, OnPayRewardFinish);
     }
 
     public override void OnDataTableLoaded() => InitRedPoint();

@@ -21,10 +21,10 @@ public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPrope
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen(EGameEvent.Skill_Changed, OnSkillChanged);
-        Listen(EGameEvent.Mate_Changed, OnMateChanged);
-        Listen(EGameEvent.Ring_Changed, OnRingChanged);
-        Listen(EGameEvent.MainLevel_LevelEnd, SetRedPoint);
+        GameEvents.Skill_Changed.Listen(Listeners, OnSkillChanged);
+        GameEvents.Mate_Changed.Listen(Listeners, OnMateChanged);
+        GameEvents.Ring_Changed.Listen(Listeners, OnRingChanged);
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, SetRedPoint);
     }
 
     public override void OnDataTableLoaded()
@@ -71,9 +71,9 @@ public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPrope
         data.Level = minLevelNum;
         InitPowerData();
         Save.commonData.SetDirty();
-        EventModule.BroadCast(EGameEvent.OnPictureBookUpgrade, data.Type);
-        EventModule.BroadCast(EGameEvent.PropertyUpgrade, data.PlayerPropertyType);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.OnPictureBookUpgrade.BroadCast(data.Type);
+        GameEvents.PropertyUpgrade.BroadCast(data.PlayerPropertyType);
+        GameEvents.ChangeCombatPower.BroadCast();
         data.ChangeBookState(EEX_HandbookItemState.FinishIntensify);
     }
 

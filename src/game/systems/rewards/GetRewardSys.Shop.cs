@@ -10,7 +10,7 @@ public sealed partial class GetRewardSys
         if (Tables.TBDiamondMallConfig.GetById(itemId) is not { } row)
             return;
         OnBuyDiamondResponse(row.ProductId, BuyDay);
-        EventModule.BroadCast(EGameEvent.PayRewardFinish);
+        GameEvents.PayRewardFinish.BroadCast();
     }
 
     /// <summary>Buys a pack that is sold only once.</summary>
@@ -24,7 +24,7 @@ public sealed partial class GetRewardSys
         if (Tables.TBGiftMallConfig.GetById(itemId) is not { } row)
             return;
         OnBuyGiftResponse(row.ProductId, BuyDay);
-        EventModule.BroadCast(EGameEvent.PayRewardFinish);
+        GameEvents.PayRewardFinish.BroadCast();
     }
 
     /// <summary>Buys a daily or weekly package. The page has checked that one is left.</summary>
@@ -33,7 +33,7 @@ public sealed partial class GetRewardSys
         if (Tables.TBRefreshMallConfig.GetById(pckId) is not { } row)
             return;
         OnBuyDailyWeaklyPackageResponse(row.ProductId, BuyDay);
-        EventModule.BroadCast(EGameEvent.PayRewardFinish);
+        GameEvents.PayRewardFinish.BroadCast();
     }
 
     public void OnBuyDiamondResponse(string productId, long day)
@@ -41,7 +41,7 @@ public sealed partial class GetRewardSys
         if (GetDiamondRewardById(productId, day) is not { } diamonds)
             return;
         GrantGoods([diamonds], EVCChangeType.Pay, diamonds.id);
-        EventModule.BroadCast(EGameEvent.OnBuyDiamondSucceed, Tables.TBDiamondMallConfig.GetByProductId(productId)!.Id, diamonds.Count);
+        GameEvents.OnBuyDiamondSucceed.BroadCast(Tables.TBDiamondMallConfig.GetByProductId(productId)!.Id, diamonds.Count);
     }
 
     public void OnBuyGiftResponse(string productId, long day)
@@ -51,7 +51,7 @@ public sealed partial class GetRewardSys
             return;
 
         GrantGoods(rewards, EVCChangeType.Pay, id);
-        EventModule.BroadCast(EGameEvent.OnBuyGiftSucceed, id);
+        GameEvents.OnBuyGiftSucceed.BroadCast(id);
     }
 
     public void OnBuyDailyWeaklyPackageResponse(string productId, long day)

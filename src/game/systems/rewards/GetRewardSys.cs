@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>The way by which rewards reach the player. Nothing here waits for a page, so no page can undo a grant.</summary>
 public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
 {
-    public override void OnDataTableLoaded() => Listen(EGameEvent.MainLevel_LevelStart, Open7DayRewardUI);
+    public override void OnDataTableLoaded() => GameEvents.MainLevel_LevelStart.Listen(Listeners, Open7DayRewardUI);
 
     public override void OnPlayerDataLoad(PlayerBattleData playerData, bool isNewDay)
     {
@@ -76,11 +76,11 @@ public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
 
         var kinds = rewardItems.Select(item => KindOf(item.id)).ToHashSet();
         if (kinds.Contains(EStoreKind.Mate))
-            EventModule.BroadCast(EGameEvent.Mate_Package_Change);
+            GameEvents.Mate_Package_Change.BroadCast();
         if (kinds.Contains(EStoreKind.Skill))
-            EventModule.BroadCast(EGameEvent.Skill_Package_Change);
+            GameEvents.Skill_Package_Change.BroadCast();
         if (kinds.Contains(EStoreKind.Ring) || kinds.Contains(EStoreKind.Necklace))
-            EventModule.BroadCast(EGameEvent.Jewelry_Package_Change);
+            GameEvents.Jewelry_Package_Change.BroadCast();
 
         if (rewardItems.Count > 0)
         {
@@ -88,7 +88,7 @@ public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
                 RewardListToDisplayList(rewardItems), topText, displayType, leftBtnInfo, rightBtnInfo, goldCount,
                 shakeQualityList);
         }
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     public List<DisplayItem> RewardListToDisplayList(IEnumerable<RewardItem> rewardItems)

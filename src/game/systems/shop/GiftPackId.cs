@@ -15,4 +15,7 @@ public static class GiftPackId
 
     /// <summary>The cards that are sold follow in the order of <see cref="EPrivilegeCard"/>.</summary>
     public const int FirstCard = 54009;
+
+    public const int Partner = 54013;
+    public const int Explorer = 54014;
 }

@@ -32,7 +32,7 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
     {
         if (isNewDay)
             playerData.mainData.data.TotalPayToday = 0;
-        Listen<int>(EGameEvent.LockState_Changed, CheckGreatValuePackage);
+        GameEvents.LockState_Changed.Listen(Listeners, CheckGreatValuePackage);
         m_refresh = GameInstance.Instance.StartRoutine(TickShopRefresh());
     }
 
@@ -48,7 +48,7 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
         if (Tables.TBGiftPackConfig.GetById(productId) is not { } row)
             return;
         OnPayForGreatValuePackageResponse(row.ProductId, TimeUtil.GetCurrentTime(ETimeUnit.DAYS));
-        EventModule.BroadCast(EGameEvent.PayRewardFinish);
+        GameEvents.PayRewardFinish.BroadCast();
     }
 
     public void OnPayForGreatValuePackageResponse(string productKey, long payDay)
@@ -60,7 +60,7 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
         GetRewardSys.Instance.GetReward(
             rewards, ERewardDisplayType.Gift, GameDataModuleUtil.TranslateText(row.TitleId),
             changeType: EVCChangeType.Pay, subInfo: row.Id);
-        EventModule.BroadCast(EGameEvent.GreatValuePackageBuy, row.Id);
+        GameEvents.GreatValuePackageBuy.BroadCast(row.Id);
         if (row.Id == GiftPackId.FirstCharge)
             OnFirstRewardBuyFinish();
     }

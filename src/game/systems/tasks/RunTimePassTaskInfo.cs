@@ -38,7 +38,7 @@ public sealed class RunTimePassTaskInfo(PassMissionConfig row) : ListedTaskInfo
     {
         PassSystem.Instance.SetTaskRedPointState();
         if (TaskType == EAllTaskType.KillEnemy && !IsRewarded() && s_killNotice.TryPass())
-            EventModule.BroadCast(EGameEvent.RefreshKillCount);
+            GameEvents.RefreshKillCount.BroadCast();
     }
 
     protected override void OnStateChanged()

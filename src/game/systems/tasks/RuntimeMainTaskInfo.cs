@@ -15,7 +15,7 @@ public sealed class RuntimeMainTaskInfo(MainMissionConfig row) : BaseRuntimeTask
         if (TaskData.LastTaskIsEnd)
             return;
         if (IsComplete)
-            EventModule.BroadCast(EGameEvent.MainTask_Finish, TaskId);
-        EventModule.BroadCast(EGameEvent.MainTask_Changed);
+            GameEvents.MainTask_Finish.BroadCast(TaskId);
+        GameEvents.MainTask_Changed.BroadCast();
     }
 }

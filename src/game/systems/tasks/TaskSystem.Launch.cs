@@ -37,7 +37,7 @@ public sealed partial class TaskSystem
     public void ServerLaunchTaskChanged()
     {
         RefreshLaunchTasks();
-        EventModule.BroadCast(EGameEvent.ServerLaunch_TaskChange);
+        GameEvents.ServerLaunch_TaskChange.BroadCast();
     }
 
     /// <summary>Marks every claimable task of the days reached as claimed. The caller grants their rewards.</summary>
@@ -52,7 +52,7 @@ public sealed partial class TaskSystem
         foreach (var task in claimed)
             task.MarkClaimed();
         RefreshLaunchTasks();
-        EventModule.BroadCast(EGameEvent.ServerLaunch_GetReward, claimed[^1].tbConfig.Level - 1);
+        GameEvents.ServerLaunch_GetReward.BroadCast(claimed[^1].tbConfig.Level - 1);
         return claimed;
     }
 

@@ -38,7 +38,7 @@ public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
         if (currentMainTaskInfo is not { } task || Data.LastTaskIsEnd)
             return;
         CurrencyUtil.ModifyCurrencyNumber(task.tbData.ItemType, task.tbData.ItemQuantity, EVCChangeType.MainTask, -1);
-        EventModule.BroadCast(EGameEvent.MainTask_FinishAndReward, task.TaskId);
+        GameEvents.MainTask_FinishAndReward.BroadCast(task.TaskId);
         RuntimeMainTaskInfo.Dots.Set(EnumRedPointKey.MainTask_List, false);
         if (Tables.TBMainMissionConfig.DataList.SkipWhile(row => row != task.tbData).ElementAtOrDefault(1) is { } next)
         {
@@ -51,7 +51,7 @@ public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
             Data.LastTaskIsEnd = true;
         }
         Save.mainTaskData.SetDirty();
-        EventModule.BroadCast(EGameEvent.MainTask_Changed);
+        GameEvents.MainTask_Changed.BroadCast();
     }
 
     /// <param name="finishType">For analytics: 1 for a plain claim, 2 for one after an advertisement.</param>
@@ -63,7 +63,7 @@ public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
         CurrencyUtil.ModifyCurrencyNumber(row.ItemType, row.ItemQuantity, EVCChangeType.DailyTask, finishType);
         Data.RewardedDailyTaskIds.Add(taskInfo.TaskId);
         taskInfo.ChangeTaskState(ETaskState.Rewarded);
-        EventModule.BroadCast(EGameEvent.DailyTask_Finish);
+        GameEvents.DailyTask_Finish.BroadCast();
         // Last, because the claim may just have completed the task that counts claims.
         RefreshDailyTask();
     }
@@ -72,7 +72,7 @@ public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
     {
         dailyTaskInfos.Sort(ListedTaskInfo.DisplayOrder);
         Save.mainTaskData.SetDirty();
-        EventModule.BroadCast(EGameEvent.DailyTask_Changed);
+        GameEvents.DailyTask_Changed.BroadCast();
     }
 
     /// <summary>Builds the list of the pass's current day, once the pass is unlocked.</summary>

@@ -67,7 +67,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
     {
         Equipment.CurrentWeaponId = newWeapon.Id;
         OnWeaponsChanged();
-        EventModule.BroadCast(EGameEvent.ChangeWeapon);
+        GameEvents.ChangeWeapon.BroadCast();
     }
 
     public WepaonItemData UnlockWeaponByID(int WeaponId)
@@ -144,9 +144,9 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
     {
         OnWeaponsChanged();
         CurrencyUtil.ModifyCurrencyNumber(currencyId, -cost);
-        EventModule.BroadCast(EGameEvent.WeaponRefreshById, weapon.Id);
+        GameEvents.WeaponRefreshById.BroadCast(weapon.Id);
         if (grewStronger)
-            EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+            GameEvents.ChangeCombatPower.BroadCast();
     }
 
     private void OnWeaponsChanged()

@@ -15,9 +15,11 @@ public static class ItemId
     public const int ResearchStone = 117;
     public const int NoAds = 118;
     public const int MineTreasureBox = 119;
+    public const int PassPoints = 121;
     public const int SmallDrawBox = 124;
     public const int MediumDrawBox = 125;
     public const int LargeDrawBox = 126;
+    public const int PaidPass = 127;
     public const int Star = 128;
     public const int FirstHighGuide = 129;
     public const int SecondHighGuide = 130;

@@ -145,12 +145,12 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     private void CountOpened(UIConfigInfo entry)
     {
         if (entry.HidePage && ++m_hideMainCount == BattleVisible + 1)
-            EventModule.BroadCast(EGameEvent.OnHideBattlePageOpen);
+            GameEvents.OnHideBattlePageOpen.BroadCast();
     }
 
     private void CountClosed(UIConfigInfo entry)
     {
         if (entry.HidePage && --m_hideMainCount == BattleVisible)
-            EventModule.BroadCast(EGameEvent.OnHideBattlePageClose);
+            GameEvents.OnHideBattlePageClose.BroadCast();
     }
 }

@@ -21,9 +21,16 @@ public static partial class Theme
     /// <summary>Leaves or resets.</summary>
     public static Node RedButton(Words text, Action? onClick = null) => TextButton(ButtonColor.Red, text, onClick);
 
-    /// <summary>A green button with a price under its label: the parts "Text", "Icon" and "Cost".</summary>
-    public static Node CostButton(Words text, string? currencyIcon, Action? onClick = null) =>
-        Face(ButtonColor.Green, CostContent(text, currencyIcon)).OnClick(onClick);
+    /// <summary>
+    /// A button that spends, with its price under its label: the parts "Text", "Icon" and "Cost", and a
+    /// <see cref="SpendButton"/> through which the page shows the price. Every button that spends is one of these.
+    /// </summary>
+    public static Node CostButton(Words text, string? currencyIcon, Action? onClick = null, ButtonColor color = ButtonColor.Green)
+    {
+        var node = Face(color, CostContent(text, currencyIcon)).OnClick(onClick)
+            .As(out Image face).Part("Icon", out Image icon).Part("Cost", out Label cost);
+        return node.With(new SpendButton { Face = face, Icon = icon, Cost = cost, Ready = color });
+    }
 
     /// <summary>
     /// A <see cref="KestroButton"/> whose colour follows its state. It starts in state 0, in which it has no face unless one is

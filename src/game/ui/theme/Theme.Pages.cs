@@ -12,6 +12,8 @@ public static partial class Theme
     private const float DialogWidth = 980;
     private const float TabBarHeight = 132;
     private const float FullPageHeader = 176;
+    private const float HeaderRibbonTop = 28;
+    private const float HeaderButtonTop = 36;
 
     /// <summary>A page with no frame, over whatever is below. The pointer goes through where it is empty.</summary>
     public static Node Overlay(params IEnumerable<Node> children) => Group(children).Fill();
@@ -50,10 +52,21 @@ public static partial class Theme
 
     /// <summary>An opaque page with a ribbon and a close button, over a column that fills the rest of the screen.</summary>
     public static Node FullPage(Words title, Action? onClose, params IEnumerable<Node> content) => Overlay(
-            Column(content).Named("Content").Fill(Margin, FullPageHeader, Margin, Margin),
-            Ribbon(title).At(Anchor.Top, 0, 28),
-            CloseButton(onClose).At(Anchor.TopRight, Margin, 36))
+            [Column(content).Named("Content").Fill(Margin, FullPageHeader, Margin, Margin), .. PageHeader(title, onClose)])
         .On(Art.Backdrop);
+
+    /// <summary>
+    /// The top of a whole-screen page, drawn over what the page holds: its ribbon if it has a title, a button in the top left
+    /// corner if it has one, and the close button.
+    /// </summary>
+    public static IEnumerable<Node> PageHeader(Words? title, Action? onClose, Node? corner = null)
+    {
+        if (title is { } words)
+            yield return Ribbon(words).At(Anchor.Top, 0, HeaderRibbonTop);
+        if (corner is not null)
+            yield return corner.At(Anchor.TopLeft, Margin, HeaderButtonTop);
+        yield return CloseButton(onClose).At(Anchor.TopRight, Margin, HeaderButtonTop);
+    }
 
     /// <summary>A page that lies over a <see cref="FullPage"/> whose column ends in a tab bar; a column.</summary>
     public static Node FullPageTab(params IEnumerable<Node> content) =>

@@ -25,11 +25,7 @@ internal static class MineBench
     public static void OpenMine(params string[] rows)
     {
         if (rows.Length > 0)
-        {
-            Mine.MineNodeSavedList = [.. MineGrid.Cells.Select(cell => s_letters[rows[^(cell.Y + 1)][cell.X]])
-                .Select(saved =>
-                    new MineNodeSaved { BaseLayer = saved.Base, ClickTime = saved.Hits, ContentLayer = saved.Content })];
-        }
+            Mine.MineNodeSavedList = Saved(rows);
         UIModule.Instance.OpenPage(EUIPageType.MinePage).Forget();
         Session.WaitUntil(() => SeaBedSystem.Instance.Handler is { isOpen: true }, timeout: 1);
         Session.Step(2);
@@ -37,10 +33,18 @@ internal static class MineBench
 
     public static void CloseMine() => UIModule.Instance.ClosePage(EUIPageType.MinePage);
 
+    public static List<MineNodeSaved> Saved(params string[] rows) =>
+    [
+        .. MineGrid.Cells.Select(cell => s_letters[rows[^(cell.Y + 1)][cell.X]]).Select(saved =>
+            new MineNodeSaved { BaseLayer = saved.Base, ClickTime = saved.Hits, ContentLayer = saved.Content }),
+    ];
+
     /// <summary>The saved board. Finds without a letter read as plain dirt.</summary>
-    public static string[] SavedRows() => Sketch(cell =>
+    public static string[] SavedRows() => SavedRows(Mine.MineNodeSavedList);
+
+    public static string[] SavedRows(List<MineNodeSaved> board) => Sketch(cell =>
     {
-        var saved = Mine.MineNodeSavedList[cell.X * MineGrid.mapHeight + cell.Y];
+        var saved = board[cell.X * MineGrid.mapHeight + cell.Y];
         return s_letters.FirstOrDefault(letter =>
             letter.Value == (saved.BaseLayer, saved.ClickTime, saved.ContentLayer), new('#', default)).Key;
     });
@@ -75,7 +79,7 @@ internal static class MineBench
         Drop();
     }
 
-    private static string[] Sketch(Func<Vector2Int, char> letter) =>
+    public static string[] Sketch(Func<Vector2Int, char> letter) =>
     [
         .. Enumerable.Range(0, MineGrid.mapHeight).Reverse()
             .Select(y => string.Concat(Enumerable.Range(0, MineGrid.mapWidth).Select(x => letter(new(x, y))))),

@@ -19,9 +19,9 @@ public class MineTests
     private static MainTaskData Today => Save.mainTaskData.data;
 
     [Fact]
-    public void A_new_player_digs_and_finds_the_same_mine_after_closing_the_window_on_it()
+    public void ANewPlayerDigsAndFindsTheSameMineAfterClosingTheWindowOnIt()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             OpenMine();
@@ -65,7 +65,7 @@ public class MineTests
     }
 
     [Fact]
-    public void Tools_mark_and_clear_their_areas_and_count_only_when_they_are_spent() => AtHome(() =>
+    public void ToolsMarkAndClearTheirAreasAndCountOnlyWhenTheyAreSpent() => AtHome(() =>
     {
         Hold(ItemId.Bomb, 1);
         Hold(ItemId.Drill, 1);
@@ -109,10 +109,34 @@ public class MineTests
         Assert.Equal((2, 1, 0), (Today.DailyUseBombsCount, Today.DailyUseExplosiveFistCount, Today.DailyUseIronPickaxeCount));
     });
 
+    [Fact]
+    public void ADraggedToolKeepsItsLastMarksWhileThePointerIsOffTheBoardOrTheBoardIsPaused() => AtHome(() =>
+    {
+        Hold(ItemId.Bomb, 1);
+        OpenMine(s_shaft);
+        PickUp("BombBtn");
+        MoveOver(2, 3);
+        string[] marked = Marks();
+        foreach (var (x, y, paused) in new[] { (2, MineGrid.mapHeight + 2, false), (-3, 3, false), (4, 3, true) })
+        {
+            Pit.SetBlock(paused);
+            MoveOver(x, y);
+            Assert.Equal(marked, Marks());
+        }
+        Pit.SetBlock(false);
+
+        // Dropped off the board, the bomb is kept and only the darkened blocks stay marked.
+        MoveOver(-3, 3);
+        Drop();
+        Assert.Equal(["....bb", "....bb", "b...bb", "b...b.", "b...bb", "b...bb", "bb.bbb"], Marks());
+        Assert.Equal(s_shaft, SavedRows());
+        Assert.Equal(1, Held(ItemId.Bomb));
+    });
+
     [Theory]
     [InlineData("DrillBtn", "##.##.|##.###|##.I##|#...##")]
     [InlineData("BombBtn", "#...#.|.....#|#...##|##.###")]
-    public void Leaving_finishes_a_running_tool(string tool, string topRows) => AtHome(() =>
+    public void LeavingFinishesARunningTool(string tool, string topRows) => AtHome(() =>
     {
         Hold(ItemId.Bomb, 1);
         Hold(ItemId.Drill, 1);
@@ -124,9 +148,9 @@ public class MineTests
     });
 
     [Fact]
-    public void Closing_the_window_finishes_a_running_tool_too()
+    public void ClosingTheWindowFinishesARunningToolToo()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Hold(ItemId.Drill, 1);
@@ -139,7 +163,7 @@ public class MineTests
     }
 
     [Fact]
-    public void Only_the_board_of_the_shown_page_lives_and_it_rests_under_the_rules() => AtHome(() =>
+    public void OnlyTheBoardOfTheShownPageLivesAndItRestsUnderTheRules() => AtHome(() =>
     {
         for (int frames = 0; frames < 3; frames++)
         {
@@ -161,7 +185,7 @@ public class MineTests
     });
 
     [Fact]
-    public void A_damaged_board_is_replaced_and_never_by_one_that_is_full_to_the_top() => AtHome(() =>
+    public void ADamagedBoardIsReplacedAndNeverByOneThatIsFullToTheTop() => AtHome(() =>
     {
         OpenMine(s_shaft);
         Mine.MineNodeSavedList[0].ContentLayer = 99;
@@ -179,7 +203,7 @@ public class MineTests
     });
 
     [Fact]
-    public void Pickaxes_catch_up_with_the_clock_and_are_never_taken_away() => AtHome(() =>
+    public void PickaxesCatchUpWithTheClockAndAreNeverTakenAway() => AtHome(() =>
     {
         var seaBed = SeaBedSystem.Instance;
         var recovery = TimeSpan.FromSeconds(seaBed.GetPickTimer);
@@ -199,7 +223,7 @@ public class MineTests
     });
 
     [Fact]
-    public void The_early_board_shares_its_iron_hits_and_moves_down() => AtHome(() =>
+    public void TheEarlyBoardSharesItsIronHitsAndMovesDown() => AtHome(() =>
     {
         var root = new SceneObject("EarlyMine");
         TileLayer Layer() => new SceneObject("Layer", root.Transform).Add<TileLayer>();
@@ -231,7 +255,7 @@ public class MineTests
 
     private static void AtHome(Action body)
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(body);
     }
 }

@@ -9,9 +9,9 @@ public class ResearchTests
     private static SeaBedSystem SeaBed => SeaBedSystem.Instance;
 
     [Fact]
-    public void Skipping_through_a_node_raises_the_attack_and_opens_its_children()
+    public void SkippingThroughANodeRaisesTheAttackAndOpensItsChildren()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Open(EUIPageType.UI_MineResearch);
         game.Do(() =>
         {
@@ -53,7 +53,7 @@ public class ResearchTests
     }
 
     [Fact]
-    public void One_research_runs_at_a_time_and_ends_while_the_game_is_closed()
+    public void OneResearchRunsAtATimeAndEndsWhileTheGameIsClosed()
     {
         using var game = GameDriver.StartAt(EScene.Late);
         game.Do(() =>
@@ -93,7 +93,7 @@ public class ResearchTests
     }
 
     [Fact]
-    public void The_whole_tree_improves_the_mine_and_a_skip_is_priced_by_the_begun_minute()
+    public void TheWholeTreeImprovesTheMineAndASkipIsPricedByTheBegunMinute()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted);
         game.Open(EUIPageType.UI_MineResearch);

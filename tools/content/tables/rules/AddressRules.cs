@@ -11,7 +11,7 @@ internal static class AddressRules
                 Need(field.Row, field.Column, (string)field.Value);
         }
         foreach (var task in tables.Rows<MainMissionConfig>())
-            Need(task, nameof(task.ItemType), DropDownActor.IconAddress((ECurrencyNameId)task.ItemType));
+            Need(task, nameof(task.ItemType), Art.Item(task.ItemType));
         foreach (var partner in tables.Rows<PartnerConfig>())
             Need(partner, nameof(partner.PartnerRes), Partner.AnimatorAddress(partner.PartnerRes));
         foreach (var node in tables.Rows<SearchConsumeConfig>())

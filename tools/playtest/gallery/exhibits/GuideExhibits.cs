@@ -10,7 +10,7 @@ internal sealed class GuideExhibits : IExhibits
         new(EUIPageType.UI_NewbieGuide, () => Walk(GuideIds.JewelrySequence, steps: 1), "below"),
         new(EUIPageType.UI_BossGuide, () =>
         {
-            EventModule.BroadCast(EGameEvent.MainLevel_CyclicBattle);
+            GameEvents.MainLevel_CyclicBattle.BroadCast();
             Exhibit.Plain(EUIPageType.UI_BossGuide).Open();
             Session.WaitUntil(() => Controls.IsShown("UI_BossGuide/Hand"), IdleSeconds);
         }) { Seconds = 0.3 },

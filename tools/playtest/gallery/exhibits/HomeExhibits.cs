@@ -9,13 +9,13 @@ internal sealed class HomeExhibits : IExhibits
 
     private const int HeroBuffId = -1;
 
-    private static readonly BigInteger Endless = BigInteger.Pow(10, 80);
+    private static readonly BigInteger s_endless = BigInteger.Pow(10, 80);
 
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.MainMenu, () => Session.Wait(IntoTheFight)),
-        new(EUIPageType.MainMenu, () => EventModule.BroadCast(EGameEvent.MainLevel_CyclicBattle), "looping"),
-        new(EUIPageType.MainMenu, () => EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd), "cleared") { Seconds = 0.6 },
+        new(EUIPageType.MainMenu, () => GameEvents.MainLevel_CyclicBattle.BroadCast(), "looping"),
+        new(EUIPageType.MainMenu, () => GameEvents.MainLevel_LevelEnd.BroadCast(), "cleared") { Seconds = 0.6 },
         new(EUIPageType.MainMenu, Crowd, "crowded") { Scene = EScene.Late, Seconds = 0 },
         new(EUIPageType.BattleInfo, () => Session.WaitUntil(() => Controls.IsShown("BossIconInBattle"), 300)) { Seconds = 0.7 },
         Tab(EUIPageType.Main_MainRole_SubTab, "HeroTab"),
@@ -42,13 +42,13 @@ internal sealed class HomeExhibits : IExhibits
         mode.LevelCtrl.KillMonsterCount = MainLevelSystem.Instance.CurLevelConfig.KillMonsterNumber;
         Session.WaitUntil(() => mode.LevelCtrl.BossMonster is not null, 60);
         var hero = mode.Player;
-        hero.SkillComp.AddBuff(new Buff(HeroBuffId, EPlayerPropertyType.HP, Endless));
+        hero.SkillComp.AddBuff(new Buff(HeroBuffId, EPlayerPropertyType.HP, s_endless));
         hero.Relive();
         var boss = mode.LevelCtrl.BossMonster!;
         do
         {
             // The boss takes its health from the level again as it gets ready.
-            boss.Health.HPMax = boss.Health.CurrentHP = Endless;
+            boss.Health.HPMax = boss.Health.CurrentHP = s_endless;
             Session.Step();
         }
         while (!boss.IsReady || hero.playerCamera.IsFoucs);

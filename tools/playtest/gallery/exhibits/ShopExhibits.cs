@@ -20,7 +20,7 @@ internal sealed class ShopExhibits : IExhibits
         Tab(EUIPageType.Shop_SubTab_Package, "sold-out",
             () => Shop.GiftBuyHistory.AddRange(GameData.Tables.TBGiftMallConfig.DataList.Select(pack => pack.Id))),
         Tab(EUIPageType.Shop_SubTab_DailyWeakly, "", () => Shop.DailyWeaklyPackageBuyTimes[4] = 2),
-        After(EUIPageType.DailyTaskUI, "", () => EventModule.BroadCast(EGameEvent.Summon, 20, ESummonType.Equip)),
+        After(EUIPageType.DailyTaskUI, "", () => GameEvents.Summon.BroadCast(20, ESummonType.Equip)),
         new(EUIPageType.DailyTaskUI, () =>
         {
             Exhibit.Plain(EUIPageType.DailyTaskUI).Open();

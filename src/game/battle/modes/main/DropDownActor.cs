@@ -29,8 +29,6 @@ public sealed class DropDownActor : Actor, IPoolElement
         _ => EVCChangeType.None,
     };
 
-    public static string IconAddress(ECurrencyNameId currency) => "Item_" + (int)currency;
-
     public void SetCurrency(ECurrencyNameId currencyNameId, BigInteger val)
     {
         Value = val;
@@ -83,7 +81,7 @@ public sealed class DropDownActor : Actor, IPoolElement
     private async Task LoadIcon(ECurrencyNameId currency)
     {
         m_renderCurrency.Object.SetActive(false);
-        var icon = await Assets.LoadAsync<Sprite>(IconAddress(currency));
+        var icon = await Assets.LoadAsync<Sprite>(Art.Item(currency));
         if (icon == null || IsDestroyed || currency != Currency)
             return;
 

@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>The monster work of a level or dungeon: kills, bosses, the shadow and the clocks of the fight.</summary>
 public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
 {
+    private readonly Listeners m_listeners = new();
+
     private static readonly Vector3 s_shadowStart = new(5, 6, 0);
 
     internal float m_PlayerActiveDelay = 1;
@@ -38,7 +40,7 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         set
         {
             m_KillMonsterCount = value;
-            EventModule.BroadCast(EGameEvent.LevelKillMonsterCountChange, value);
+            GameEvents.LevelKillMonsterCountChange.BroadCast(value);
         }
     }
 
@@ -55,7 +57,7 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         SetLevelRefreshData(Level.KillMonsterNumber, Level.RefreshMonsterNumber);
         InitMonsterPool(Level.RandomMonsterGroup);
         RefreshLevelMonster(Level.InitialMonsterNumber);
-        EventModule.BroadCast(EGameEvent.MainLevel_LevelStart);
+        GameEvents.MainLevel_LevelStart.BroadCast();
     }
 
     public void ChangeLevel()
@@ -164,11 +166,11 @@ public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
         return nearest;
     }
 
-    protected override void OnInit() => EventModule.AddListener<Monster>(EGameEvent.MonsterDead, OnMonsterDead);
+    protected override void OnInit() => GameEvents.MonsterDead.Listen(m_listeners, OnMonsterDead);
 
     protected override void OnRelease()
     {
-        EventModule.RemoveListener<Monster>(EGameEvent.MonsterDead, OnMonsterDead);
+        m_listeners.RemoveAll();
         ClearBossMonster();
         ClearMonster();
         ClearMonsterShadow();

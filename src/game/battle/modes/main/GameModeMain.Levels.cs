@@ -45,7 +45,7 @@ public sealed partial class GameModeMain
         else if (LevelCtrl.IsBossNear() && !m_bossHasNeared)
         {
             m_bossHasNeared = true;
-            EventModule.BroadCast(EGameEvent.MainLevel_BossNear);
+            GameEvents.MainLevel_BossNear.BroadCast();
         }
     }
 
@@ -71,7 +71,7 @@ public sealed partial class GameModeMain
 
         // The last boss may have died just as its fight was lost.
         LevelCtrl.IsWin = false;
-        EventModule.BroadCast(EGameEvent.MainLevel_BossBorn);
+        GameEvents.MainLevel_BossBorn.BroadCast();
         LevelCtrl.ShowBoss(new Vector3(Player.Trans.Position.X + BossDistanceAhead * Player.Direction, BossHeight, 0));
         Player.BreakSkill();
     }
@@ -88,7 +88,7 @@ public sealed partial class GameModeMain
         Player.Relive();
         LevelCtrl.EnterBossBattle();
         DefeatGuides.EndBossGuide();
-        EventModule.BroadCast(EGameEvent.MainLevel_BossBattle, true, Level.BossTime);
+        GameEvents.MainLevel_BossBattle.BroadCast(true, Level.BossTime);
     }
 
     private void OnUpdateBossBattle(float delta)
@@ -111,17 +111,17 @@ public sealed partial class GameModeMain
             StateMachine.ChangeState(GameMainChangeLevel);
 
             // Sent after the next level has started: its listeners read the new level.
-            EventModule.BroadCast(EGameEvent.MainLevel_LevelEnd);
+            GameEvents.MainLevel_LevelEnd.BroadCast();
             SAUtils.EX_PassLevelReport();
         }
     }
 
-    private static void OnExitBossBattle() => EventModule.BroadCast(EGameEvent.MainLevel_BossBattle, false, 0f);
+    private static void OnExitBossBattle() => GameEvents.MainLevel_BossBattle.BroadCast(false, 0f);
 
     private void OnEnterCyclicBattle()
     {
         battleType = E_BattleType.Cyclic;
-        EventModule.BroadCast(EGameEvent.MainLevel_CyclicBattle);
+        GameEvents.MainLevel_CyclicBattle.BroadCast();
         Player.Relive();
     }
 

@@ -47,13 +47,13 @@ public sealed partial class GameModeMain : GameModeBase
         AddDungeonStates();
         StateMachine.ChangeState(GameMainPlayerEnter);
 
-        m_listeners.Add(EGameEvent.MainLevel_ManualEnterBossBattle, OnManualEnterBossBattle);
-        m_listeners.Add<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, OnEnterDungeon);
-        m_listeners.Add(EGameEvent.Dungeon_Escape, OnEscapeDungeon);
-        m_listeners.Add<Monster>(EGameEvent.MonsterBeforeDead, OnMonsterDead);
-        m_listeners.Add<Vector3, ECurrencyNameId, BigInteger, int, float>(EGameEvent.DropDownItem, DropDown);
-        m_listeners.Add(EGameEvent.EnterAnim, OnIntroEnd);
-        m_listeners.Add(EGameEvent.EnterFishFight, OnEnterFishFight);
+        GameEvents.MainLevel_ManualEnterBossBattle.Listen(m_listeners, OnManualEnterBossBattle);
+        GameEvents.Dungeon_EnterDungeon.Listen(m_listeners, OnEnterDungeon);
+        GameEvents.Dungeon_Escape.Listen(m_listeners, OnEscapeDungeon);
+        GameEvents.MonsterBeforeDead.Listen(m_listeners, OnMonsterDead);
+        GameEvents.DropDownItem.Listen(m_listeners, DropDown);
+        GameEvents.EnterAnim.Listen(m_listeners, OnIntroEnd);
+        GameEvents.EnterFishFight.Listen(m_listeners, OnEnterFishFight);
         Screen.KeepAwake = true;
     }
 

@@ -6,6 +6,7 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
     public const string PartnerAddress = "PartnerActor";
     private const float ArrivalRange = 4;
 
+    private readonly Listeners m_listeners = new();
     private readonly List<Partner> m_partnerList = [];
     private readonly List<Monster> m_monsterSearchBuffer = [];
     private Template? m_partnerPrefab;
@@ -66,7 +67,7 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
         foreach (var partner in m_partnerList)
             CurrentWorld.DestoryActor(partner);
         m_partnerList.Clear();
-        EventModule.RemoveListener(EGameEvent.Mate_Changed, OnPartnerChange);
+        m_listeners.RemoveAll();
     }
 
     private async Task LoadPartners()
@@ -82,7 +83,7 @@ public sealed class GameModePartner : ActorComponent<GameModeMain>
 
         m_partnerPrefab = template;
         OnPartnerChange();
-        EventModule.AddListener(EGameEvent.Mate_Changed, OnPartnerChange);
+        GameEvents.Mate_Changed.Listen(m_listeners, OnPartnerChange);
     }
 
     private Partner CreatePartner(Template template, int id)

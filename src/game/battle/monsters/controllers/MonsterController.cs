@@ -39,7 +39,7 @@ public sealed class MonsterController : BaseMonsterController
 
         // Coins for show: the gold comes with the dungeon's settlement.
         m_hurtTimePoint = CurrentWorld.GameTime + GoldShedInterval;
-        EventModule.BroadCast(EGameEvent.DropDownItem, Trans.Position, ECurrencyNameId.Gold, BigInteger.Zero, Rng.Range(6, 10), 1.5f);
+        GameEvents.DropDownItem.BroadCast(Trans.Position, ECurrencyNameId.Gold, BigInteger.Zero, Rng.Range(6, 10), 1.5f);
     }
 
     private void OnEnterIdle()

@@ -6,6 +6,8 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class MonsterShadowController : ActorComponent<Pawn>, IUpdate
 {
+    private readonly Listeners m_listeners = new();
+
     private static readonly MonsterShadowStateComparer stateComparer = new();
     private static readonly Vector2 s_gazeScale = new(4, 6);
     private static readonly Vector2 s_wanderScale = new(3, 2.5f);
@@ -48,10 +50,10 @@ public sealed class MonsterShadowController : ActorComponent<Pawn>, IUpdate
         m_stateMachine.AddState(EMonsterShadowState.Gaze, OnEnterGaze, null, OnUpdateGaze);
         m_stateMachine.AddState(EMonsterShadowState.Wander, OnEnterWander, () => Owner.MoveComp.MoveStop(), OnUpdateWander);
         m_stateMachine.AddState(EMonsterShadowState.Near, OnEnterNear, OnExitNear);
-        EventModule.AddListener(EGameEvent.MainLevel_BossNear, OnBossNear);
+        GameEvents.MainLevel_BossNear.Listen(m_listeners, OnBossNear);
     }
 
-    protected override void OnDestroy() => EventModule.RemoveListener(EGameEvent.MainLevel_BossNear, OnBossNear);
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 
     protected override void OnInit() => m_stateMachine.ChangeState(EMonsterShadowState.Gaze);
 

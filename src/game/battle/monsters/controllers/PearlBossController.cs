@@ -35,7 +35,7 @@ public sealed class PearlBossController : BaseMonsterController
             return;
         }
 
-        EventModule.BroadCast(EGameEvent.Dungeon_PearlLevelUp, Level);
+        GameEvents.Dungeon_PearlLevelUp.BroadCast(Level);
         row = levels.Get(Level);
         Owner.SetMonsterHPProperty(row.BossBaseHP, row.BossHPTimes);
         Owner.SetMonsterAtkProperty(row.MonsterBaseATK, row.MonsterATKTimes);

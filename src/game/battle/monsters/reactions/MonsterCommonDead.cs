@@ -53,7 +53,7 @@ public sealed class MonsterCommonDead : ActorComponent<Monster>, IUpdate
         IsFinished = true;
 
         // The first event's listeners still see the monster in place; the second returns it to its pool.
-        EventModule.BroadCast(EGameEvent.MonsterBeforeDead, Owner);
-        EventModule.BroadCast(EGameEvent.MonsterDead, Owner);
+        GameEvents.MonsterBeforeDead.BroadCast(Owner);
+        GameEvents.MonsterDead.BroadCast(Owner);
     }
 }

@@ -23,7 +23,7 @@ public abstract class BaseHealth : ActorComponent<Pawn>
         set
         {
             m_CurrentHP = BigInteger.Min(value, HPMax);
-            EventModule.BroadCast(EGameEvent.HealthChange, m_CurrentHP, HPMax, this);
+            GameEvents.HealthChange.BroadCast(m_CurrentHP, HPMax, this);
         }
     }
 

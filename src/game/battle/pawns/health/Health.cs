@@ -5,7 +5,7 @@ public sealed class Health : BaseHealth
 {
     public override void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
     {
-        EventModule.BroadCast(EGameEvent.PawnGetHurt, damage, damageFrom, isCrit, this, skillId);
+        GameEvents.PawnGetHurt.BroadCast(damage, damageFrom, isCrit, this, skillId);
         base.TakeDamage(damage, damageFrom, isCrit, skillId);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PearlBossHealth : BaseHealth
     public override void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
     {
         if (TryApplyDamage(damage, damageFrom))
-            EventModule.BroadCast(EGameEvent.PearlBossGetHurt, damage, damageFrom, isCrit, this, skillId);
+            GameEvents.PearlBossGetHurt.BroadCast(damage, damageFrom, isCrit, this, skillId);
     }
 
     protected override void OnInit()

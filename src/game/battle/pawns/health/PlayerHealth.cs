@@ -17,7 +17,7 @@ public sealed class PlayerHealth : BaseHealth, IUpdate
 
     public override void TakeDamage(BigInteger damage, Pawn damageFrom, bool isCrit, int skillId)
     {
-        EventModule.BroadCast(EGameEvent.PlayerGetHurt, damage, damageFrom, isCrit, this, skillId);
+        GameEvents.PlayerGetHurt.BroadCast(damage, damageFrom, isCrit, this, skillId);
         base.TakeDamage(damage, damageFrom, isCrit, skillId);
     }
 

@@ -53,7 +53,7 @@ public sealed partial class Player
         for (var i = 0; i < comboAttackSize; i++)
             SkillComp.SetSkill(config.RoleCommonAttack[i], i);
         RefreshSkillBySlotData();
-        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
+        GameEvents.ChangeSkill.Listen(m_listeners, OnSkillChange);
     }
 
     private void RefreshSkillBySlotData()

@@ -48,9 +48,9 @@ public sealed partial class Player : Ally
         InitSkill();
         Direction = 1;
 
-        m_listeners.Add<int>(EGameEvent.SkillButtonInput, OnSkillInput);
-        m_listeners.Add<bool>(EGameEvent.AutoSkillInput, OnAutoSkillInput);
-        m_listeners.Add<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnRolePropertyUpgrate);
+        GameEvents.SkillButtonInput.Listen(m_listeners, OnSkillInput);
+        GameEvents.AutoSkillInput.Listen(m_listeners, OnAutoSkillInput);
+        GameEvents.PropertyUpgrade.Listen(m_listeners, OnRolePropertyUpgrate);
     }
 
     protected override void OnRelease() => m_listeners.RemoveAll();
@@ -60,7 +60,7 @@ public sealed partial class Player : Ally
     private void InitWeapon()
     {
         OnWeaponChange();
-        m_listeners.Add(EGameEvent.ChangeWeapon, OnWeaponChange);
+        GameEvents.ChangeWeapon.Listen(m_listeners, OnWeaponChange);
     }
 
     private void OnWeaponChange()

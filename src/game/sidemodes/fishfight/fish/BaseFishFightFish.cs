@@ -114,7 +114,7 @@ public abstract partial class BaseFishFightFish : Pawn
         m_gameMode = CurrentWorld.GetGameMode<GameModeFishFight>()!;
         attackSkillId = GameData.Tables.TBGlobalConfig.EatFishPlayerAttackId;
         m_targetLayerMask = SkillUtil.EnemyLayersOf(this);
-        EventModule.BroadCast(EGameEvent.FishFightFishSpawn, this);
+        GameEvents.FishFightFishSpawn.BroadCast(this);
     }
 
     protected override void OnUpdate(float delta) => ProcessAttack(delta);
@@ -139,7 +139,7 @@ public abstract partial class BaseFishFightFish : Pawn
     protected Vector2 DirectionTo(Actor other) => (other.Trans.Position2D - Trans.Position2D).Normalized();
 
     protected void BroadcastExperience(int needed) =>
-        EventModule.BroadCast(EGameEvent.FishFightFishExpChange, foodTotal, (float)needed, Level, Health);
+        GameEvents.FishFightFishExpChange.BroadCast(foodTotal, (float)needed, Level, Health);
 
     private void ProcessAttack(float delta)
     {

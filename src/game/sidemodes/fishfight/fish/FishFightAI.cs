@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>An opponent. It flees from higher levels, hunts all others, and else goes for food or wanders.</summary>
 public sealed class FishFightAI : BaseFishFightFish
 {
+    private readonly Listeners m_listeners = new();
+
     public const string AttackState = "attack";
 
     private const float SightTolerance = 0.01f;
@@ -106,10 +108,10 @@ public sealed class FishFightAI : BaseFishFightFish
         base.LateInit();
         IsReady = true;
         OnPlayerLevelUp(m_gameMode.Player.Level);
-        EventModule.AddListener<int>(EGameEvent.FishFightPlayerLevelUp, OnPlayerLevelUp);
+        GameEvents.FishFightPlayerLevelUp.Listen(m_listeners, OnPlayerLevelUp);
     }
 
-    protected override void OnRelease() => EventModule.RemoveListener<int>(EGameEvent.FishFightPlayerLevelUp, OnPlayerLevelUp);
+    protected override void OnRelease() => m_listeners.RemoveAll();
 
     protected override void OnUpdate(float delta)
     {
@@ -127,7 +129,7 @@ public sealed class FishFightAI : BaseFishFightFish
     private static float DrawAwayFromEdges(float position, float min, float max) =>
         Rng.Range(position < min + EdgeMargin ? LeastRetreat : -1, position > max - EdgeMargin ? -LeastRetreat : 1);
 
-    private void BroadcastLevel() => EventModule.BroadCast<BaseFishFightFish>(EGameEvent.FishFightCheckLevelBg, this);
+    private void BroadcastLevel() => GameEvents.FishFightCheckLevelBg.BroadCast(this);
 
     private bool TryFight(float delta)
     {

@@ -42,7 +42,7 @@ public sealed class FishFightPlayer : BaseFishFightFish
         if (hasGrown)
         {
             SetPlayerLevel(Level + 1);
-            EventModule.BroadCast(EGameEvent.FishFightPlayerLevelUp, Level);
+            GameEvents.FishFightPlayerLevelUp.BroadCast(Level);
             OnFishLevelUp();
         }
 

@@ -14,7 +14,7 @@ public sealed partial class UI_Fish
         new(350, -40), new(-180, -55),
     ];
 
-    public override Node Layout() => Overlay(
+    public override Node Layout() => Overlay([
             Picture(PondArt.Scene).At(Anchor.Top),
             Group(RisingBubbles(10)).Band(640, ShelfTop).Clipped(),
             Group(Repeat(s_places.Length, fishItem, i => View<PondFish>(out _).At(Anchor.Center, s_places[i].X, s_places[i].Y)))
@@ -22,14 +22,12 @@ public sealed partial class UI_Fish
                 .Add(Pill(Caption(TextId.PondEmptyHint)).Named("EmptyHint").Pad(36, 14).At(Anchor.Center).As(out m_emptyHint)),
             View(out skeletonFishRod).Named("Rod").At(Anchor.TopLeft, 0, 200).OnQuietClick(OnDrawClick).As(out m_rodButton)
                 .Set<Button>(rod => rod.GreysWhenDisabled = false),
-            Ribbon(TextId.PondTitle).At(Anchor.Top, 0, 28),
-            HelpButton(OnInfoClick).At(Anchor.TopLeft, Margin, 36),
-            CloseButton(OnCloseClick).At(Anchor.TopRight, Margin, 36),
+            .. PageHeader(TextId.PondTitle, OnCloseClick, HelpButton(OnInfoClick)),
             Pill(Caption().Named("Caught").As(out title)).Height(64).At(Anchor.Top, 0, 164),
             Balance(ECurrencyNameId.Star, 236).At(Anchor.TopRight, Margin, 164).Part("Icon", out m_purse),
             Column(Totals(), Slots(), Controls().Flex()).On(Art.Shelf).Pad(Margin, 36, Margin, Margin).Gap(20)
                 .Fill(0, ShelfTop, 0, 0),
-            View(out skeletonStar).Named("StarBurst").At(Anchor.Top, 0, 720))
+            View(out skeletonStar).Named("StarBurst").At(Anchor.Top, 0, 720)])
         .On(Art.Backdrop);
 
     private static Node Total(string icon, string name, out Label total) =>
@@ -56,6 +54,6 @@ public sealed partial class UI_Fish
             Face(ButtonColor.Gold, Row(Picture(PondArt.Tackle, 140), ButtonText(TextId.PondTame).Sized(TextSize.Huge)).Centered())
                 .Named("TameBtn").Size(490, 196).OnClick(OnDrawClick).As(out m_tameButton),
             Entry(Picture(PondArt.AutoOff, 116).Spinning(2).As(out auto).As(out m_autoSpin), TextId.PondAuto, OnAutoClick)
-                .Named("AutoBtn"))
+                .Named("AutoBtn").As(out m_autoFace))
         .Gap(34).Centered();
 }

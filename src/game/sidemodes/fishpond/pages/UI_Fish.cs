@@ -5,7 +5,6 @@ public sealed partial class UI_Fish : UIPageBase
 {
     private const float BorderMargin = 10;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<UI_FishEquipItem> fishEquipItems = [];
 
     /// <summary>Entry i shows fish i of the pool.</summary>
@@ -18,6 +17,7 @@ public sealed partial class UI_Fish : UIPageBase
     private Label hit = null!;
     private Image auto = null!;
     private IdleMotion m_autoSpin = null!;
+    private Image m_autoFace = null!;
     private FishingRod skeletonFishRod = null!;
     private Button m_rodButton = null!;
     private Button m_tameButton = null!;
@@ -83,18 +83,17 @@ public sealed partial class UI_Fish : UIPageBase
         (borderLeft, borderRight) = (fishPondBG.Bounds.X + BorderMargin, fishPondBG.Bounds.XMax - BorderMargin);
         Refresh();
         skeletonFishRod.CastEnded += OnTameComplete;
-        m_listeners.Add<bool>(EGameEvent.SellFish, OnFishSettled);
-        m_listeners.Add(EGameEvent.PlayFishingAni, PlayFishingAni);
-        m_listeners.Add(EGameEvent.AutoStateChange, RefreshAutoImg);
-        m_listeners.Add(EGameEvent.HaveFishInPond, RefreshFishRodAnim);
-        m_listeners.Add<Vector3, int>(EGameEvent.CatchFishSucccess, OnFishCaught);
-        m_listeners.Add(EGameEvent.FishLevelUp, Refresh);
+        GameEvents.SellFish.Listen(WhileShown, OnFishSettled);
+        GameEvents.PlayFishingAni.Listen(WhileShown, PlayFishingAni);
+        GameEvents.AutoStateChange.Listen(WhileShown, RefreshAutoImg);
+        GameEvents.HaveFishInPond.Listen(WhileShown, RefreshFishRodAnim);
+        GameEvents.CatchFishSucccess.Listen(WhileShown, OnFishCaught);
+        GameEvents.FishLevelUp.Listen(WhileShown, Refresh);
     }
 
     protected override void OnHide()
     {
         skeletonFishRod.CastEnded -= OnTameComplete;
-        m_listeners.RemoveAll();
     }
 
     protected override void OnClose()
@@ -144,6 +143,14 @@ public sealed partial class UI_Fish : UIPageBase
         m_rodButton.Interactable = m_tameButton.Interactable = hasFish;
         m_emptyHint.SetActive(!hasFish && !isDraw);
         skeletonFishRod.Idle(hasFish);
+        RefreshAutoFace();
+    }
+
+    // Grey while a press could only say why not: taming alone has not yet opened it, or the pond is empty.
+    private void RefreshAutoFace()
+    {
+        bool canStart = PondRules.TamesBeforeAuto < Data.drawFishCount && Data.catchFishPool.Count > 0;
+        m_autoFace.Sprite = Assets.Load<Sprite>(Art.Button(Pond.isAuto || canStart ? ButtonColor.Blue : ButtonColor.Grey));
     }
 
     private void RefreshAutoImg()
@@ -152,6 +159,7 @@ public sealed partial class UI_Fish : UIPageBase
         m_autoSpin.Enabled = Pond.isAuto;
         if (!Pond.isAuto)
             auto.Transform.LocalRotation = 0;
+        RefreshAutoFace();
     }
 
     private void OnFishCaught(Vector3 screenPoint, int fishId) => Refresh();

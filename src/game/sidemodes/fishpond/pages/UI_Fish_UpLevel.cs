@@ -34,10 +34,8 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
     protected override void OnShow()
     {
         Refresh();
-        EventModule.AddListener(EGameEvent.FishLevelUp, Refresh);
+        GameEvents.FishLevelUp.Listen(WhileShown, Refresh);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.FishLevelUp, Refresh);
 
     private static void ShowOdds(List<Slider> bars, float[] odds)
     {
@@ -56,7 +54,7 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
         levelTitle.Text = GameDataModuleUtil.TranslateText(TextId.PondThisLevel) + level;
         expNum.Text = NumUtil.NumberedBigIntegerToString(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Star))
             + "/" + NumUtil.NumberedBigIntegerToString(FishSystem.LevelCost);
-        expNum.Color = enough ? Color.White : Color.Red;
+        expNum.Color = Palette.Cost(enough);
         UpLevelBtn.Sprite = Assets.Load<Sprite>(enough ? PondArt.Affordable : PondArt.Unaffordable);
         ShowOdds(lvProbabilityList, PondRules.OddsAt(level));
 

@@ -12,7 +12,7 @@ public sealed partial class UI_MinePage
     private const float SlotHeight = 200;
     private const string Miner = "Mate_30003";
 
-    public override Node Layout() => Overlay(
+    public override Node Layout() => Overlay([
             Group(RisingBubbles(6)).Band(0, BoardTop).Clipped(),
             Group(Picture(Miner, 200).At(Anchor.Center), Picture(MineArt.Helmet).At(Anchor.Top, 0, -22))
                 .Size(200).At(Anchor.Top, -250, 222).Bobbing(6),
@@ -25,11 +25,9 @@ public sealed partial class UI_MinePage
                 .At(Anchor.Top, 0, BoardTop - FrameWidth),
             Balance(ECurrencyNameId.ResearchStone, 220).Part("Icon", out StoneGetTrans).At(Anchor.TopLeft, Margin, 156),
             Balance(ECurrencyNameId.Diamond, 220).Part("Icon", out DiamondTrans).At(Anchor.TopRight, Margin, 156),
-            Ribbon(TextId.SeaBedMine).At(Anchor.Top, 0, 28),
-            HelpButton(OnClickTips).At(Anchor.TopLeft, Margin, 36),
-            CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36),
+            .. PageHeader(TextId.SeaBedMine, CloseSelf, HelpButton(OnClickTips)),
             Row(PickSlot(), DrillSlot(), BombSlot()).Named("Tools").Gap(Margin).Width(BoardWidth + 2 * Margin)
-                .At(Anchor.Bottom, 0, 16))
+                .At(Anchor.Bottom, 0, 16)])
         .On(MineArt.Backdrop);
 
     private Node PickSlot() => Slot(

@@ -1,6 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>The mine: its board, the depth, the three tools and their free daily refills.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The board's loading is cancelled and its source disposed whenever the page hides.")]
 public sealed partial class UI_MinePage : UIPageBase, IFrameStep
 {
     private UiRect MineArea = null!, Line = null!;
@@ -43,7 +44,7 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
         m_showing = new CancellationTokenSource();
         LoadAndShowMap(m_showing.Token).Forget();
         UpdateDepthText();
-        EventModule.AddListener(EGameEvent.OnPickNewLayer, UpdateDepthText);
+        GameEvents.OnPickNewLayer.Listen(WhileShown, UpdateDepthText);
         PickAdCount.Text = $"{RefillOf(ECurrencyNameId.Pickaxe)}";
         DrillAdCount.Text = $"{RefillOf(ECurrencyNameId.Drill)}";
         BombAdCount.Text = $"{RefillOf(ECurrencyNameId.Bomb)}";
@@ -55,7 +56,6 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
         m_showing?.Dispose();
         m_board?.OnUIOpen(false);
         (m_showing, m_board) = (null, null);
-        EventModule.RemoveListener(EGameEvent.OnPickNewLayer, UpdateDepthText);
     }
 
     private static int RefillOf(ECurrencyNameId tool) => GameData.Tables.TBAdRewardConfig[(int)tool].Value;

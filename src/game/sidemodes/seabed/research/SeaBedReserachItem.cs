@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>One node of the research tree, with the lines to its children. The detail panel shows one too.</summary>
 public sealed partial class SeaBedReserachItem : Component, IView
 {
+    private readonly Listeners m_listeners = new();
+
     /// <summary>The tree is drawn three times as wide as it is laid out, so that its columns span the page.</summary>
     public const float PixelsPerUnitAcross = 3;
 
@@ -66,19 +68,18 @@ public sealed partial class SeaBedReserachItem : Component, IView
     public void OnClickItem()
     {
         ParentUI?.SetBtnContent(Node);
-        EventModule.BroadCast(EGameEvent.OnSelectResearchItem, Node.Id);
+        GameEvents.OnSelectResearchItem.BroadCast(Node.Id);
     }
 
     protected override void OnAwake()
     {
-        EventModule.AddListener<int>(EGameEvent.OnSelectResearchItem, OnSelect);
-        EventModule.AddListener<int>(EGameEvent.OnResearchDone, OnResearchDone);
+        GameEvents.OnSelectResearchItem.Listen(m_listeners, OnSelect);
+        GameEvents.OnResearchDone.Listen(m_listeners, OnResearchDone);
     }
 
     protected override void OnDestroy()
     {
-        EventModule.RemoveListener<int>(EGameEvent.OnSelectResearchItem, OnSelect);
-        EventModule.RemoveListener<int>(EGameEvent.OnResearchDone, OnResearchDone);
+        m_listeners.RemoveAll();
         redPoint.Unbind();
     }
 

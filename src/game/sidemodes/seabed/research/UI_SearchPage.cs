@@ -56,14 +56,13 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         {
             TargetText.Text = Explain(node, Percent(node, node.ReserchCount + 1));
             CostText.Text = $"{node.NextCost}";
-            CostText.Color =
-                CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost ? Color.White : Color.Red;
+            CostText.Color = Palette.Cost(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost);
             CostTimeText.Text = NumUtil.FormatTime(SeaBed.SecondsNeeded(node), ClockFormat);
         }
         UpdateResearchingArea();
     }
 
-    protected override void OnOpen() => EventModule.AddListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
+    protected override void OnOpen() => GameEvents.OnResearchDone.Listen(WhileOpen, OnReSearchDone);
 
     protected override void OnShow()
     {
@@ -72,8 +71,6 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         RefreshAddReduceTimeText();
         UpdateResearchingArea();
     }
-
-    protected override void OnClose() => EventModule.RemoveListener<int>(EGameEvent.OnResearchDone, OnReSearchDone);
 
     private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
 

@@ -10,21 +10,20 @@ public sealed class NewTaskSystem : BaseSubSystem<NewTaskSystem>
     public override void InitSystem()
     {
         base.InitSystem();
-        Listen<Monster>(EGameEvent.MonsterDead, _ => Count(ref Today.DailyKillMonsterCount, 1, EAllTaskType.KillEnemy));
-        Listen(EGameEvent.MainLevel_LevelEnd,
-            () => Count(ref Today.DailyFinishMainLevelCount, 1, EAllTaskType.MainLevel, EAllTaskType.MainLevel_X));
-        Listen<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
-        Listen<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, attribute => Push(1, KindsOf(attribute)));
-        Listen<int, ESummonType>(EGameEvent.Summon, OnSummon);
-        Listen(EGameEvent.HookReward, () => Push(1, EAllTaskType.PlacementRewards));
-        Listen(EGameEvent.DailyTask_Finish, () => Count(ref Today.DailyTaskFinishCount, 1, EAllTaskType.DailyTask));
-        Listen<Tool>(EGameEvent.Mining, OnMining);
-        Listen(EGameEvent.Mining_Destory_Tile, () => Count(ref Today.DailyDestroySeaFloorCount, 1, EAllTaskType.DestroySeaFloor));
-        Listen<int>(EGameEvent.OnResearchDone, _ => Count(ref Today.DailyCompleteStudiesCount, 1, EAllTaskType.CompleteStudies));
-        Listen(EGameEvent.TakeFlyTreature, () => Push(1, EAllTaskType.OpenFlyBox));
-        Listen(EGameEvent.GetGainBuff, () => Push(1, EAllTaskType.ReceiveBuffs));
-        Listen(EGameEvent.WatchAdsFinish, () => Count(ref Today.DailyWatchAD, 1, EAllTaskType.WatchAd));
-        Listen(EGameEvent.PayRewardFinish, () => Push(1, EAllTaskType.PayReward_X, EAllTaskType.PayRewardToday_X));
+        GameEvents.MonsterDead.Listen(Listeners, _ => Count(ref Today.DailyKillMonsterCount, 1, EAllTaskType.KillEnemy));
+        GameEvents.MainLevel_LevelEnd.Listen(Listeners, () => Count(ref Today.DailyFinishMainLevelCount, 1, EAllTaskType.MainLevel, EAllTaskType.MainLevel_X));
+        GameEvents.Dungeon_BattleEnd.Listen(Listeners, OnDungeonBattleEnd);
+        GameEvents.PropertyUpgrade.Listen(Listeners, attribute => Push(1, KindsOf(attribute)));
+        GameEvents.Summon.Listen(Listeners, OnSummon);
+        GameEvents.HookReward.Listen(Listeners, () => Push(1, EAllTaskType.PlacementRewards));
+        GameEvents.DailyTask_Finish.Listen(Listeners, () => Count(ref Today.DailyTaskFinishCount, 1, EAllTaskType.DailyTask));
+        GameEvents.Mining.Listen(Listeners, OnMining);
+        GameEvents.Mining_Destory_Tile.Listen(Listeners, () => Count(ref Today.DailyDestroySeaFloorCount, 1, EAllTaskType.DestroySeaFloor));
+        GameEvents.OnResearchDone.Listen(Listeners, _ => Count(ref Today.DailyCompleteStudiesCount, 1, EAllTaskType.CompleteStudies));
+        GameEvents.TakeFlyTreature.Listen(Listeners, () => Push(1, EAllTaskType.OpenFlyBox));
+        GameEvents.GetGainBuff.Listen(Listeners, () => Push(1, EAllTaskType.ReceiveBuffs));
+        GameEvents.WatchAdsFinish.Listen(Listeners, () => Count(ref Today.DailyWatchAD, 1, EAllTaskType.WatchAd));
+        GameEvents.PayRewardFinish.Listen(Listeners, () => Push(1, EAllTaskType.PayReward_X, EAllTaskType.PayRewardToday_X));
     }
 
     /// <summary>Starts a task and files it under its kind, where it stays until its list removes it.</summary>

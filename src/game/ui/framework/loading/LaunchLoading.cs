@@ -1,3 +1,5 @@
+using static Tidemarch.Game.Theme;
+
 namespace Tidemarch.Game;
 
 /// <summary>The title screen with the boot bar. It is there before any page is, until the main mode hides it.</summary>
@@ -6,8 +8,13 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
     private const int AboveThePages = 100;
     private const float CatchUpRate = 5;
 
+    private readonly Button[] m_backupButtons = new Button[BackupChoice.Shown];
+    private readonly Label[] m_backupLabels = new Label[BackupChoice.Shown];
     private Image m_processBar = null!;
     private Label m_status = null!;
+    private Label m_choiceMessage = null!;
+    private SceneObject m_choice = null!;
+    private int m_failuresShown;
     private float m_processBarLength;
     private float m_targetProcess;
     private float m_currProcess;
@@ -21,7 +28,9 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
         return Views.Template<LaunchLoading>().Instantiate<LaunchLoading>(canvas.Transform);
     }
 
-    public Node Layout() => TitleScreen.Build(out m_processBar, out m_status);
+    public Node Layout() => Overlay(
+        TitleScreen.Build(out m_processBar, out m_status),
+        BackupChoice.Build(out m_choice, out m_choiceMessage, m_backupButtons, m_backupLabels));
 
     /// <summary>Sets the value, from 0 to 1, that the bar glides up to. The bar never shrinks.</summary>
     public void SetProcess(float process) => m_targetProcess = process;
@@ -30,8 +39,8 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
 
     public void OnFrame()
     {
-        if (LaunchFailure.Message is { } failure)
-            TitleScreen.ShowError(m_status, failure);
+        if (LaunchFailure.Count != m_failuresShown)
+            ShowFailure();
         if (m_targetProcess <= m_currProcess)
             return;
         m_currProcess = Mathx.Lerp(m_currProcess, m_targetProcess, Time.Delta * CatchUpRate);
@@ -43,5 +52,35 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
         Instance = this;
         m_processBarLength = m_processBar.Rect.Width;
         m_processBar.Rect.Width = 0;
+        for (int i = 0; i < BackupChoice.Shown; i++)
+        {
+            int index = i;
+            m_backupButtons[i].OnClick.SetListener(() => GoBackTo(index));
+        }
+    }
+
+    private void ShowFailure()
+    {
+        m_failuresShown = LaunchFailure.Count;
+        string message = LaunchFailure.Message ?? "";
+        IReadOnlyList<SaveBackup> backups = LaunchFailure.Backups;
+        TitleScreen.ShowError(m_status, message);
+        m_choiceMessage.Text = message;
+        for (int i = 0; i < BackupChoice.Shown; i++)
+        {
+            m_backupButtons[i].Object.SetActive(i < backups.Count);
+            if (i < backups.Count)
+                m_backupLabels[i].Text = backups[i].Label;
+        }
+        m_choice.SetActive(backups.Count > 0);
+    }
+
+    private void GoBackTo(int index)
+    {
+        SaveBackup backup = LaunchFailure.Backups[index];
+        m_choice.SetActive(false);
+        TitleScreen.ShowError(m_status, $"正在读取 {backup.Label} 的备份…");
+        Log.Info($"Going back to the backup {backup.Copy.Path}.");
+        GameDataModule.Instance.LoadFromBackup(backup.Copy);
     }
 }

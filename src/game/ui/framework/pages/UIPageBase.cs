@@ -22,6 +22,12 @@ public abstract class UIPageBase : Component, IView, IPoolElement
 
     private bool m_opened;
 
+    /// <summary>Subscriptions that the framework ends right after <see cref="OnHide"/>.</summary>
+    protected Listeners WhileShown { get; } = new();
+
+    /// <summary>Subscriptions that the framework ends right after <see cref="OnClose"/>.</summary>
+    protected Listeners WhileOpen { get; } = new();
+
     public abstract EUIPageType PageType { get; }
 
     public EUIPageOpenType PageOpenType { get; set; }
@@ -54,8 +60,13 @@ public abstract class UIPageBase : Component, IView, IPoolElement
         if (!m_opened)
             return;
         m_opened = false;
-        if (!RunCloseHook(OnHide))
+        bool hidden = RunCloseHook(OnHide);
+        WhileShown.RemoveAll();
+        if (!hidden)
+        {
+            WhileOpen.RemoveAll();
             UIModule.Instance.ClosePage_CallByFramework(this);
+        }
         else if (m_animOnHide.Length > 0 && Object.IsActive)
             PlayAnimation(m_animOnHide);
         else
@@ -96,6 +107,12 @@ public abstract class UIPageBase : Component, IView, IPoolElement
 
     private protected void OpenWith(Action onOpen)
     {
+        // A page opened again while open runs OnOpen and OnShow again, which subscribe again.
+        if (m_opened)
+        {
+            WhileShown.RemoveAll();
+            WhileOpen.RemoveAll();
+        }
         m_opened = true;
         onOpen();
         // A page may close itself while it opens.
@@ -145,6 +162,7 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     private void FinishClosing()
     {
         RunCloseHook(OnClose);
+        WhileOpen.RemoveAll();
         UIModule.Instance.ClosePage_CallByFramework(this);
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class UIModule
     {
         if (subTabIndex != 0)
             SubTabIndex = subTabIndex;
-        EventModule.BroadCast(EGameEvent.OpenMainPage, mainTabIndex);
+        GameEvents.OpenMainPage.BroadCast(mainTabIndex);
     }
 
     /// <summary>Goes to a tab of the home screen, unless it is locked or already selected.</summary>

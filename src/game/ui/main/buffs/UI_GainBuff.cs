@@ -41,7 +41,7 @@ public sealed partial class UI_GainBuff : UIPageBase
     public void GetAtkBuff()
     {
         CountStart(GainBuffSystem.Instance.AddAtkBuffCount);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     protected override void OnShow()
@@ -58,7 +58,7 @@ public sealed partial class UI_GainBuff : UIPageBase
     {
         if (!ended)
             return;
-        EventModule.BroadCast(EGameEvent.GetGainBuff);
+        GameEvents.GetGainBuff.BroadCast();
         grant();
         SAUtils.EX_BuffReport(GameData.Player.mainData.data.DisableWXAdd ? free : watched);
     }
@@ -67,7 +67,7 @@ public sealed partial class UI_GainBuff : UIPageBase
     {
         count();
         Refresh();
-        EventModule.BroadCast(EGameEvent.RefreshMainGainBuff);
+        GameEvents.RefreshMainGainBuff.BroadCast();
     }
 
     private void Refresh()

@@ -13,8 +13,8 @@ public sealed partial class GrowthPorpBar : Component, IView
     public RedPointTree Badge = null!;
 
     private readonly SpriteRequest m_icon = new();
-    private readonly Color NormalTextColor = Palette.White;
-    private readonly Color RedTextColor = Palette.Short;
+    private readonly Color NormalTextColor = Palette.Cost(true);
+    private readonly Color RedTextColor = Palette.Cost(false);
     private Label NameText = null!;
     private Label LvText = null!;
     private Label ValueText = null!;

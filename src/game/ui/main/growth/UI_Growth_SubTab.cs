@@ -12,13 +12,13 @@ public sealed partial class UI_Growth_SubTab : Component, IView
     protected override void OnEnable()
     {
         RefreshView();
-        m_listeners.Add<EPlayerPropertyType>(EGameEvent.PropertyUpgrade, OnPropValueUpdate);
-        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+        GameEvents.PropertyUpgrade.Listen(m_listeners, OnPropValueUpdate);
+        GameEvents.Currency_Changed.Listen(m_listeners, OnCurrencyChanged);
     }
 
     protected override void OnDisable() => m_listeners.RemoveAll();
 
-    private static void BoradCmobatUpdate() => EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+    private static void BoradCmobatUpdate() => GameEvents.ChangeCombatPower.BroadCast();
 
     // Any fill may be the one that makes a bar, so each of them can wire one up.
     private static void Bind(RoleGrowthProperty property, GrowthPorpBar bar)

@@ -49,16 +49,14 @@ public sealed partial class UI_NewbieGuide : UIPageBase, IFrameStep
 
     protected override void OnOpen()
     {
-        EventModule.AddListener<int>(EGameEvent.MainTask_FinishAndReward, OnTaskAndReward);
-        EventModule.AddListener<int>(EGameEvent.MainTask_Finish, OnTask);
+        GameEvents.MainTask_FinishAndReward.Listen(WhileOpen, OnTaskAndReward);
+        GameEvents.MainTask_Finish.Listen(WhileOpen, OnTask);
     }
 
     protected override void OnShow() => RevertPos();
 
     protected override void OnClose()
     {
-        EventModule.RemoveListener<int>(EGameEvent.MainTask_FinishAndReward, OnTaskAndReward);
-        EventModule.RemoveListener<int>(EGameEvent.MainTask_Finish, OnTask);
         RevertObj();
         isNewbieGuideStandby = true;
     }

@@ -6,7 +6,6 @@ public static class HeroArt
     public const string Dais = "UI_Dais";
     public const string Ledge = "UI_Ledge";
 
-    public const string UpgradeFace = "SP_Img_Btn_3";
     public const string UpgradeAllFace = "SP_XQ_Btn_2";
     public const string WearFace = "SP_XQ_Btn_2_1";
     public const string GreyFace = "SP_TF_Btn_7";
@@ -18,7 +17,7 @@ public static class HeroArt
     public const string ClosedContractRow = "SP_QY_BG_3";
     public const string LockedContractRow = "SP_QY_BG_4";
     /// <summary>As the price of a contract's locks, the plain chest stands in for it.</summary>
-    public const string MineBoxIcon = "Item_119";
+    public static string MineBoxIcon => Art.Item(ItemId.MineTreasureBox);
     public const string OpenPadlock = "SP_Img_Icon_5";
     public const string ShutPadlock = "SP_Img_Icon_6";
 

@@ -45,8 +45,8 @@ public sealed partial class MainTaskInfo : Component, IView
 
     protected override void OnEnable()
     {
-        m_listeners.Add(EGameEvent.MainTask_Changed, RefreshUI);
-        m_listeners.Add<int>(EGameEvent.MainTask_FinishAndReward, OnTaskReward);
+        GameEvents.MainTask_Changed.Listen(m_listeners, RefreshUI);
+        GameEvents.MainTask_FinishAndReward.Listen(m_listeners, OnTaskReward);
         RefreshUI();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class MainTaskInfo : Component, IView
     {
         var point = CameraHandler.Instance.Camera.ScreenToWorldPoint(this.Rect.ScreenRect.Center).WithZ() + s_showerOffset;
         var currency = (ECurrencyNameId)TaskSystem.Instance.currentMainTaskInfo!.tbData.ItemType;
-        EventModule.BroadCast(EGameEvent.DropDownItem, point, currency, BigInteger.Zero, Rng.Range(FewestPieces, MostPieces + 1), ShowerRatio);
+        GameEvents.DropDownItem.BroadCast(point, currency, BigInteger.Zero, Rng.Range(FewestPieces, MostPieces + 1), ShowerRatio);
     }
 
     private void SetBlinking(bool blinks)

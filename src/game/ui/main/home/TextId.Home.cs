@@ -39,6 +39,8 @@ public static partial class TextId
     public const int EntryFirstCharge = 702025;
     public const int EntryNoAds = 702026;
     public const int EntryValuePack = 702027;
+    public const int EntryPartnerPack = 702090;
+    public const int EntryExplorerPack = 702091;
     public const int EntryIdle = 702028;
     public const int EntryBuffs = 702029;
     public const int AutoSkills = 702030;

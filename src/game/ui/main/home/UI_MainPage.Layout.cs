@@ -43,8 +43,16 @@ public sealed partial class UI_MainPage
     private static Node EntryColumn(string name, params IEnumerable<Node> entries) => Column(entries).Named(name).Gap(6);
 
     private static Node PackEntry(GiftPackConfig pack) =>
-        Entry($"Pack{pack.Id}Btn", pack.Res, TextId.EntryValuePack, () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
+        Entry($"Pack{pack.Id}Btn", pack.Res, EntryName(pack.Id), () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
             .Part("Icon", icon => icon.Pulsing(0.05f, 1.6f));
+
+    // A pack's own name is too long for an entry, and two entries of one name cannot be told apart.
+    private static int EntryName(int packId) => packId switch
+    {
+        GiftPackId.Partner => TextId.EntryPartnerPack,
+        GiftPackId.Explorer => TextId.EntryExplorerPack,
+        _ => TextId.EntryValuePack,
+    };
 
     private static Node AutoFace(string name, string picture, int text) =>
         Group(Caption(text).At(Anchor.Center)).Named(name).On(picture).Fill();
@@ -56,7 +64,7 @@ public sealed partial class UI_MainPage
                 WithInsetBadge(LockedTab("HeroTab", Art.Crown, TextId.TabHero, LockId.HeroTab).Badged(EnumRedPointKey.Role_Root))),
             (EUIPageType.Main_Level_SubTab, LockedTab("DungeonTab", Art.Gate, TextId.TabDungeons, LockId.DungeonTab)),
             (EUIPageType.Main_SeaBed_SubTab,
-                WithInsetBadge(LockedTab("SeaBedTab", "Item_114", TextId.TabSeaBed, LockId.SeaBed).Badged(EnumRedPointKey.SeaBed))),
+                WithInsetBadge(LockedTab("SeaBedTab", Art.Item(ItemId.Pickaxe), TextId.TabSeaBed, LockId.SeaBed).Badged(EnumRedPointKey.SeaBed))),
             (EUIPageType.Main_Shop_SubTab,
                 WithInsetBadge(LockedTab("ShopTab", Art.Shell, TextId.TabShop, LockId.Shop).Badged(EnumRedPointKey.Shop))))
         .On("Home_TabBar").Gap(0).Band(TabPageBottom, Screen.Height).As(out TabGroupTrans)
@@ -88,7 +96,7 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
                     Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))
                 .At(Anchor.TopLeft, EntryEdge, EntriesTop),
-            Entry("LevelBtn", "Item_129", TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, SecondEntryColumn, EntriesTop)
+            Entry("LevelBtn", Art.Item(ItemId.FirstHighGuide), TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, SecondEntryColumn, EntriesTop)
                 .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
             EntryColumn("Right",
                     Entry("SpecialOfferBtn", Art.Gift, TextId.EntryOffers, OnClickSpecialOffer)
@@ -96,9 +104,9 @@ public sealed partial class UI_MainPage
                     PassEntry(),
                     Entry("ServerLaunchBtn", "Home_Celebration", TextId.EntryCelebration, OnServerLaunchBtnClick)
                         .Badged(EnumRedPointKey.ServerLaunch).As(out ServerLaunchObj),
-                    Entry("FirstRewardBtn", "Pack_54002", TextId.EntryFirstCharge, OnClickFirstChargeReward)
+                    Entry("FirstRewardBtn", Art.Pack(GiftPackId.FirstCharge), TextId.EntryFirstCharge, OnClickFirstChargeReward)
                         .ShownUntilBought(GiftPackId.FirstCharge, LockId.FirstCharge).As(out FirstReward),
-                    Entry("NoAdBtn", "Item_118", TextId.EntryNoAds, OnClickNoAd)
+                    Entry("NoAdBtn", Art.Item(ItemId.NoAds), TextId.EntryNoAds, OnClickNoAd)
                         .ShownUntilBought(GiftPackId.NoAds, LockId.Shop).As(out NoAd))
                 .At(Anchor.TopRight, EntryEdge, EntriesTop),
             EntryColumn("Packs", GameData.Tables.TBGiftPackConfig.DataList.Where(IsLevelPack).Select(PackEntry))
@@ -112,7 +120,7 @@ public sealed partial class UI_MainPage
     // The first-charge pack is also tied to a level, but has a page of its own.
     private static bool IsLevelPack(GiftPackConfig pack) => pack.UnlockId != 0 && pack.Id != GiftPackId.FirstCharge;
 
-    private Node PassEntry() => Entry("PassBtn", "Item_127", TextId.EntryPass, OnClickPass).Height(156)
+    private Node PassEntry() => Entry("PassBtn", OfferArt.PaidPass, TextId.EntryPass, OnClickPass).Height(156)
         .Part("Text", name => name.At(Anchor.Bottom, 0, 30))
         .Add(Small().Named("PassTxt").Tint(Palette.Gold).Size(136, 32).At(Anchor.Bottom).As(out PassTxt))
         .Badged(EnumRedPointKey.Pass).As(out Pass);

@@ -5,7 +5,6 @@ public sealed partial class UI_MainPage : UIPageBase
 {
     public TabGroup mainTabGroup = null!;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<BaseIconItem_Skill> SkillSlots = [];
     private UiRect TabGroupTrans = null!;
     private UiRect BattleSceneUI = null!;
@@ -34,7 +33,7 @@ public sealed partial class UI_MainPage : UIPageBase
         m_autoSkillTag = btnState;
         AutoBattleBtn.Object.FindChild("On")!.SetActive(btnState);
         AutoBattleBtn.Object.FindChild("Off")!.SetActive(!btnState);
-        EventModule.BroadCast(EGameEvent.AutoSkillInput, btnState);
+        GameEvents.AutoSkillInput.BroadCast(btnState);
     }
 
     protected override void OnOpen()
@@ -42,6 +41,9 @@ public sealed partial class UI_MainPage : UIPageBase
         mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
         CameraHandler.Instance.HalfScreen = true;
         OpenWater.Cover(CoversOverTheBattle());
+
+        // The growth panel stays under the other tabs' pages, so only the growth tab's own selection tells that it shows.
+        UIModule.Instance.AddPanel(EUIPageType.Main_Growth_SubTab, () => GrowthPage.IsActive && m_growthSelection.ActiveSelf);
     }
 
     protected override void OnShow()
@@ -52,7 +54,7 @@ public sealed partial class UI_MainPage : UIPageBase
         UpdateSkillSlotView();
         OnMainLevel_LevelStart();
 
-        BossBtn.OnClick.SetListener(static () => EventModule.BroadCast(EGameEvent.MainLevel_ManualEnterBossBattle));
+        BossBtn.OnClick.SetListener(static () => GameEvents.MainLevel_ManualEnterBossBattle.BroadCast());
         AutoBattleBtn.OnClick.SetListener(() => SetAutoButtonState(!m_autoSkillTag));
         RewardBtn.OnClick.SetListener(OnClickIdleReward);
         GainBuffBtn.OnClick.SetListener(OnClickGainBuff);
@@ -70,7 +72,6 @@ public sealed partial class UI_MainPage : UIPageBase
     protected override void OnHide()
     {
         m_isShown = false;
-        m_listeners.RemoveAll();
         StopAllRoutines();
     }
 
@@ -78,6 +79,7 @@ public sealed partial class UI_MainPage : UIPageBase
     {
         CameraHandler.Instance.HalfScreen = false;
         OpenWater.Uncover(CoversOverTheBattle());
+        UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
     }
 
     // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
@@ -95,19 +97,19 @@ public sealed partial class UI_MainPage : UIPageBase
 
     private void Subscribe()
     {
-        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
-        m_listeners.Add(EGameEvent.MainLevel_LevelStart, OnMainLevel_LevelStart);
-        m_listeners.Add<int>(EGameEvent.LevelKillMonsterCountChange, OnLevelKillMonsterCountChange);
-        m_listeners.Add<bool, float>(EGameEvent.MainLevel_BossBattle, OnMainLevel_BossBattle);
-        m_listeners.Add(EGameEvent.MainLevel_LevelEnd, BossEndPlayClearAnimation);
-        m_listeners.Add(EGameEvent.MainLevel_CyclicBattle, OnMainLevel_CyclicBattle);
-        m_listeners.Add<int>(EGameEvent.OpenMainPage, OnOpenMainPage);
-        m_listeners.Add(EGameEvent.RefreshMainGainBuff, RefreshMainGainBuff);
-        m_listeners.Add(EGameEvent.RefreshBtnState, RefreshBtnState);
-        m_listeners.Add(EGameEvent.ServerLaunch_Open, OnServerLaunchOpneHandle);
-        m_listeners.Add<int>(EGameEvent.LockState_Changed, OnLockStateChange);
-        m_listeners.Add<Vector3, int>(EGameEvent.CatchFishSucccess, CatchFishSucccess);
-        m_listeners.Add<int>(EGameEvent.GreatValuePackageBuy, OnBuyGiftFinish);
+        GameEvents.ChangeSkill.Listen(WhileShown, OnSkillChange);
+        GameEvents.MainLevel_LevelStart.Listen(WhileShown, OnMainLevel_LevelStart);
+        GameEvents.LevelKillMonsterCountChange.Listen(WhileShown, OnLevelKillMonsterCountChange);
+        GameEvents.MainLevel_BossBattle.Listen(WhileShown, OnMainLevel_BossBattle);
+        GameEvents.MainLevel_LevelEnd.Listen(WhileShown, BossEndPlayClearAnimation);
+        GameEvents.MainLevel_CyclicBattle.Listen(WhileShown, OnMainLevel_CyclicBattle);
+        GameEvents.OpenMainPage.Listen(WhileShown, OnOpenMainPage);
+        GameEvents.RefreshMainGainBuff.Listen(WhileShown, RefreshMainGainBuff);
+        GameEvents.RefreshBtnState.Listen(WhileShown, RefreshBtnState);
+        GameEvents.ServerLaunch_Open.Listen(WhileShown, OnServerLaunchOpneHandle);
+        GameEvents.LockState_Changed.Listen(WhileShown, OnLockStateChange);
+        GameEvents.CatchFishSucccess.Listen(WhileShown, CatchFishSucccess);
+        GameEvents.GreatValuePackageBuy.Listen(WhileShown, OnBuyGiftFinish);
     }
 
     private void OnSkillChange(int skillId) => UpdateSkillSlotView();

@@ -19,9 +19,9 @@ public sealed partial class UIDongeonpage : Component
     protected override void OnAwake()
     {
         HideIcons();
-        m_listeners.Add<EDungeonType, int>(EGameEvent.Dungeon_EnterDungeon, OnEnterDungeon);
-        m_listeners.Add<Monster>(EGameEvent.MonsterDead, SetBossText);
-        m_listeners.Add<int>(EGameEvent.Dungeon_FrequencyEnd, SetShellText);
+        GameEvents.Dungeon_EnterDungeon.Listen(m_listeners, OnEnterDungeon);
+        GameEvents.MonsterDead.Listen(m_listeners, SetBossText);
+        GameEvents.Dungeon_FrequencyEnd.Listen(m_listeners, SetShellText);
     }
 
     protected override void OnDisable() => HideIcons();

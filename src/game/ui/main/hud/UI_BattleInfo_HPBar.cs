@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>The bar over a hurt pawn. A paler fill trails behind damage and runs ahead of healing.</summary>
 public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, IPoolElement
 {
+    private readonly Listeners m_listeners = new();
+
     private const float hideDelay = 3;
     private const float BossHeight = 28;
     private const float NormalHeight = 22;
@@ -102,14 +104,13 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
 
     protected override void OnEnable()
     {
-        EventModule.AddListener(EGameEvent.HealthChange, m_onHPChange);
-        EventModule.AddListener(EGameEvent.FishFightFishExpChange, m_onExpChange);
+        GameEvents.HealthChange.Listen(m_listeners, m_onHPChange);
+        GameEvents.FishFightFishExpChange.Listen(m_listeners, m_onExpChange);
     }
 
     protected override void OnDisable()
     {
-        EventModule.RemoveListener(EGameEvent.HealthChange, m_onHPChange);
-        EventModule.RemoveListener(EGameEvent.FishFightFishExpChange, m_onExpChange);
+        m_listeners.RemoveAll();
     }
 
     private static float RatioOf(BigInteger hp, BigInteger maxHp) => (float)(hp * GrowthProperty.One / maxHp) / GrowthProperty.One;

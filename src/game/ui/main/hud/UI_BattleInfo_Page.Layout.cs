@@ -25,7 +25,7 @@ public sealed partial class UI_BattleInfo_Page
                 Picture().Named("LevelFlash").Band(0, BattleBottom).Hidden().With(m_levelChangeEffect),
                 Bar(BarColor.Violet, 44).Named("PearlBar").Progress(out BossHPBar).Width(700).At(Anchor.Top, -20, 276)
                     .With(new UI_BattleInfo_PearlBossHPBar())
-                    .Add(Picture("Item_124", 100).At(Anchor.Right, -70, -6)
+                    .Add(Picture(Art.Item(ItemId.SmallDrawBox), 100).At(Anchor.Right, -70, -6)
                         .Add(Caption().Named("PearlTreatureTxt").Tint(Palette.Gold).At(Anchor.BottomRight, -10, -12)
                             .As(out PearlTreatureTxt))))
             .PassThrough();

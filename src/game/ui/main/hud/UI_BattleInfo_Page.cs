@@ -12,7 +12,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     private static readonly Color s_heroHurtColor = new(1, 0.35f, 0.3f);
 
-    private readonly Listeners m_listeners = new();
     private readonly Dictionary<BaseHealth, UI_BattleInfo_HPBar> healthToHpBarMap = [];
     private readonly Pool<UI_BattleInfo_DamageNum> m_damageNumPool;
     private readonly NumberPlaces m_numberPlaces = new();
@@ -56,16 +55,16 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     protected override void OnOpen()
     {
-        m_listeners.Add<BigInteger, Pawn, bool, PlayerHealth, int>(EGameEvent.PlayerGetHurt, OnPlayerGetHurt);
-        m_listeners.Add<BigInteger, Pawn, bool, Health, int>(EGameEvent.PawnGetHurt, OnPawnGetHurt);
-        m_listeners.Add<BigInteger, Pawn, bool, PearlBossHealth, int>(EGameEvent.PearlBossGetHurt, OnBossHPChange);
-        m_listeners.Add(EGameEvent.MainLevel_LevelStart, OnLevelChange);
-        m_listeners.Add(EGameEvent.MainLevel_CyclicBattle, OnLevelChange);
-        m_listeners.Add(EGameEvent.ExitFishFight, OnLevelChange);
-        m_listeners.Add<float>(EGameEvent.Dungeon_BattleStart, OnDungeonEnter);
-        m_listeners.Add<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
-        m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightFishSpawn, OnFishSpawn);
-        m_listeners.Add<BaseFishFightFish>(EGameEvent.FishFightCheckLevelBg, ShowLevelBg);
+        GameEvents.PlayerGetHurt.Listen(WhileOpen, OnPlayerGetHurt);
+        GameEvents.PawnGetHurt.Listen(WhileOpen, OnPawnGetHurt);
+        GameEvents.PearlBossGetHurt.Listen(WhileOpen, OnBossHPChange);
+        GameEvents.MainLevel_LevelStart.Listen(WhileOpen, OnLevelChange);
+        GameEvents.MainLevel_CyclicBattle.Listen(WhileOpen, OnLevelChange);
+        GameEvents.ExitFishFight.Listen(WhileOpen, OnLevelChange);
+        GameEvents.Dungeon_BattleStart.Listen(WhileOpen, OnDungeonEnter);
+        GameEvents.Dungeon_BattleEnd.Listen(WhileOpen, OnDungeonBattleEnd);
+        GameEvents.FishFightFishSpawn.Listen(WhileOpen, OnFishSpawn);
+        GameEvents.FishFightCheckLevelBg.Listen(WhileOpen, ShowLevelBg);
         OpenWater.Cover([BossHPBar.Rect]);
     }
 
@@ -75,11 +74,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         BossHPBar.Object.SetActive(false);
     }
 
-    protected override void OnClose()
-    {
-        m_listeners.RemoveAll();
-        OpenWater.Uncover([BossHPBar.Rect]);
-    }
+    protected override void OnClose() => OpenWater.Uncover([BossHPBar.Rect]);
 
     /// <summary>How wide an HP bar is, or how high it hangs, for a health's setting of it, in world units.</summary>
     internal static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;

@@ -15,7 +15,7 @@ public sealed partial class UI_ExtraOnHookReward : UIPageBase
     /// <summary>The claim. It is reported as an advertisement's, but none is shown.</summary>
     public void AdRewardCallback()
     {
-        EventModule.BroadCast(EGameEvent.GetExtraOnHookReward);
+        GameEvents.GetExtraOnHookReward.BroadCast();
         SAUtils.EX_HangUpReport(GameData.Player.mainData.data.DisableWXAdd ? EHangUpStep.UnAds : EHangUpStep.Ads);
     }
 
@@ -23,7 +23,7 @@ public sealed partial class UI_ExtraOnHookReward : UIPageBase
     {
         m_reward.Grant(ReportedKind);
         PlacementIncomeSystem.Instance.SaveExtraHookReward();
-        EventModule.BroadCast(EGameEvent.HookReward);
+        GameEvents.HookReward.BroadCast();
         CloseSelf();
         UIModule.Instance.ClosePage(EUIPageType.Main_OnHookReward);
         SAUtils.EX_HangUpReport(EHangUpStep.ConfirmExtraReward);
@@ -33,11 +33,9 @@ public sealed partial class UI_ExtraOnHookReward : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.GetExtraOnHookReward, GetExtraOnHookReward);
+        GameEvents.GetExtraOnHookReward.Listen(WhileShown, GetExtraOnHookReward);
         Close.OnClick.SetListener(Cancel);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.GetExtraOnHookReward, GetExtraOnHookReward);
 
     private void Cancel()
     {

@@ -56,7 +56,7 @@ public sealed partial class UI_OnHookReward : UIPageBase
             UIModule.Instance.OpenPage(EUIPageType.Main_ExtraOnHookReward).Forget();
         PlacementIncomeSystem.Instance.SaveHookReward();
         m_reward.Grant(ReportedKind);
-        EventModule.BroadCast(EGameEvent.HookReward);
+        GameEvents.HookReward.BroadCast();
         SAUtils.EX_HangUpReport(EHangUpStep.NormalGet);
     }
 }

@@ -24,14 +24,14 @@ public sealed partial class UIEnterAnim : UIPageBase, IFrameStep
 
     protected override void OnHide() => A.Completed -= AnimPlayFinish;
 
-    private static void OnCheck() => EventModule.BroadCast(EGameEvent.EnterAnim);
+    private static void OnCheck() => GameEvents.EnterAnim.BroadCast();
 
     private void CheckTouch() => A.Speed = Pointer.IsDown ? AnimSpeed : 1;
 
     private void AnimPlayFinish(string clip)
     {
         A.Stop();
-        EventModule.BroadCast(EGameEvent.EnterAnim);
+        GameEvents.EnterAnim.BroadCast();
     }
 
     private IEnumerator OfferSkip()

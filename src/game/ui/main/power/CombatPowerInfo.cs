@@ -5,6 +5,7 @@ namespace Tidemarch.Game;
 /// <summary>The home screen's read-out of the hero's combat power. It announces each real change with a pop-up.</summary>
 public sealed class CombatPowerInfo : Component, IView
 {
+    private readonly Listeners m_listeners = new();
     private Label txtPower = null!;
     private BigInteger beforePower;
 
@@ -28,8 +29,17 @@ public sealed class CombatPowerInfo : Component, IView
     {
         beforePower = GameSystemModule.Instance.GetFightForce();
         ChangePower();
-        EventModule.AddListener(EGameEvent.ChangeCombatPower, ChangePower);
+        GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
+
+        // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
+        // talents, research, weapons and expiring cards change stats on their own.
+        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => ChangePower());
+        GameEvents.TalentChange.Listen(m_listeners, ChangePower);
+        GameEvents.OnResearchDone.Listen(m_listeners, _ => ChangePower());
+        GameEvents.ChangeWeapon.Listen(m_listeners, ChangePower);
+        GameEvents.BuyPrivilegeCard.Listen(m_listeners, ChangePower);
+        GameEvents.OnCardOver.Listen(m_listeners, ChangePower);
     }
 
-    protected override void OnDestroy() => EventModule.RemoveListener(EGameEvent.ChangeCombatPower, ChangePower);
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 }

@@ -7,7 +7,6 @@ public sealed partial class UI_Level_SubTab : UIPageBase
 {
     private const float ShortestTimedRun = 0.001f;
 
-    private readonly Listeners m_listeners = new();
     private readonly Wait m_waitForOneSecond = Wait.Seconds(1);
     private GridView LevelBannerListView = null!;
     private LevelBanner m_bannerTemplate = null!;
@@ -43,14 +42,12 @@ public sealed partial class UI_Level_SubTab : UIPageBase
     {
         SetBattleState(false);
         DungeonTitle.SetActive(false);
-        m_listeners.Add<float>(EGameEvent.Dungeon_BattleStart, OnDungeonBattleStart);
-        m_listeners.Add<EDungeonType>(EGameEvent.Dungeon_BattleEnd, OnDungeonBattleEnd);
-        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChange);
+        GameEvents.Dungeon_BattleStart.Listen(WhileShown, OnDungeonBattleStart);
+        GameEvents.Dungeon_BattleEnd.Listen(WhileShown, OnDungeonBattleEnd);
+        GameEvents.Currency_Changed.Listen(WhileShown, OnCurrencyChange);
         RefreshHourText.Text = string.Format(GameDataModuleUtil.TranslateText(TextId.HoursToRefresh),
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private void Describe(DungeonConfig dungeon)
     {

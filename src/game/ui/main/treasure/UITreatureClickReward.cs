@@ -46,7 +46,7 @@ public sealed partial class UITreatureClickReward : UIPageBase
             changeType: EVCChangeType.AdTreasureBox);
         GameData.Player.commonData.data.TreatureClickAmountInDay++;
         GameData.Player.commonData.SetDirty();
-        EventModule.BroadCast(EGameEvent.TakeFlyTreature);
+        GameEvents.TakeFlyTreature.BroadCast();
         SAUtils.EX_FlyBoxEventReport(EEX_FlyBoxStatus.Reward);
     }
 }

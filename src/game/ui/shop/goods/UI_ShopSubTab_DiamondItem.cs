@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>One diamond pack. Until it is first bought, its bonus is struck through and the larger first one shown.</summary>
 public sealed partial class UI_ShopSubTab_DiamondItem : Component, IView
 {
+    private readonly Listeners m_listeners = new();
+
     private Image m_icon = null!;
     private Label m_rewardName = null!;
     private Label m_diamondReward = null!;
@@ -35,10 +37,9 @@ public sealed partial class UI_ShopSubTab_DiamondItem : Component, IView
     public void OnBuyDiamondBtnClick() => GetRewardSys.Instance.RequestBuyDiamond(m_row.Id);
 
     protected override void OnEnable() =>
-        EventModule.AddListener<int, BigInteger>(EGameEvent.OnBuyDiamondSucceed, OnBuyDiamondResponse);
+        GameEvents.OnBuyDiamondSucceed.Listen(m_listeners, OnBuyDiamondResponse);
 
-    protected override void OnDisable() =>
-        EventModule.RemoveListener<int, BigInteger>(EGameEvent.OnBuyDiamondSucceed, OnBuyDiamondResponse);
+    protected override void OnDisable() => m_listeners.RemoveAll();
 
     private void OnBuyDiamondResponse(int itemId, BigInteger amount)
     {

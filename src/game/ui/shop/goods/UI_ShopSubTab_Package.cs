@@ -11,11 +11,9 @@ public sealed partial class UI_ShopSubTab_Package : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener<int>(EGameEvent.OnBuyGiftSucceed, OnBuyPackageResponse);
+        GameEvents.OnBuyGiftSucceed.Listen(WhileShown, OnBuyPackageResponse);
         CreateItems();
     }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.OnBuyGiftSucceed, OnBuyPackageResponse);
 
     private void OnBuyPackageResponse(int itemId) => CreateItems();
 

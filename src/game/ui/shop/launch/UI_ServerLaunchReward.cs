@@ -7,7 +7,6 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 {
     private const int BoxSubInfo = 1;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<SceneObject> lockObjs = [];
     private readonly List<ToggleWidget> toggles = [];
     private readonly List<RewardItemWidget> m_RewardItemWidgets = [];
@@ -29,9 +28,9 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 
     protected override void OnOpen()
     {
-        m_listeners.Add<int>(EGameEvent.ServerLaunch_GetReward, GetRewardHandle);
-        m_listeners.Add(EGameEvent.ServerLaunch_TaskChange, TaskInfoChange);
-        m_listeners.Add(EGameEvent.ServerLaunch_UnlockNextDay, UnlockNextDay);
+        GameEvents.ServerLaunch_GetReward.Listen(WhileOpen, GetRewardHandle);
+        GameEvents.ServerLaunch_TaskChange.Listen(WhileOpen, TaskInfoChange);
+        GameEvents.ServerLaunch_UnlockNextDay.Listen(WhileOpen, UnlockNextDay);
     }
 
     protected override void OnShow()
@@ -43,7 +42,6 @@ public sealed partial class UI_ServerLaunchReward : UIPageBase
 
     protected override void OnClose()
     {
-        m_listeners.RemoveAll();
         UnbindRedPoint();
     }
 

@@ -19,9 +19,9 @@ public static class OfferArt
 
     public const string Medal = "Offer_Medal";
     public const string PlainMedal = "Offer_MedalPlain";
-    public const string PassPoints = "Item_121";
-    public const string PaidPass = "Item_127";
-    public const string ExtraBox = "Item_125";
+    public static string PassPoints => Art.Item(ItemId.PassPoints);
+    public static string PaidPass => Art.Item(ItemId.PaidPass);
+    public static string ExtraBox => Art.Item(ItemId.MediumDrawBox);
 
     public static string Card(EPrivilegeCard card) => $"Offer_{card}";
 }

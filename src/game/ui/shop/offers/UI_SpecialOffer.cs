@@ -10,7 +10,6 @@ public sealed partial class UI_SpecialOffer : UIPageBase
         EUIPageType.UI_SpecialOffer_TidemarchGuide, EUIPageType.UI_SpecialOffer_PrivilegeCard,
     ];
 
-    private readonly Listeners m_listeners = new();
     private readonly List<SceneObject> m_selectBgs = [];
     private SceneObject highGuide_Btn = null!;
     private Label highGuide_Txt = null!;
@@ -25,14 +24,13 @@ public sealed partial class UI_SpecialOffer : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add(EGameEvent.BuyTidemarchGuide, UpdateSpecialOfferView);
-        m_listeners.Add(EGameEvent.OnTgTitleChange, UpdateSpecialOfferView);
+        GameEvents.BuyTidemarchGuide.Listen(WhileShown, UpdateSpecialOfferView);
+        GameEvents.OnTgTitleChange.Listen(WhileShown, UpdateSpecialOfferView);
         UpdateSpecialOfferView();
     }
 
     protected override void OnHide()
     {
-        m_listeners.RemoveAll();
         // Here rather than on the close button: the tab must also go when another page takes the host's place.
         CloseTabPage();
         Offers.CurspecialOfferType = ESpecialOfferType.DailySpecialOffer;

@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>Offers one gift pack. Opened with the pack's id; the purchase of any pack closes it.</summary>
 public sealed partial class UI_CreatValuePackage : UIPageBase<int>
 {
+    private readonly Listeners m_listeners = new();
+
     private Label txtTitle = null!;
     private Label txtPay = null!;
     private Label txtGreatValue = null!;
@@ -54,9 +56,9 @@ public sealed partial class UI_CreatValuePackage : UIPageBase<int>
     }
 
     // Not with the showing, which is repeated when the open page is given another pack.
-    protected override void OnEnable() => EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
+    protected override void OnEnable() => GameEvents.GreatValuePackageBuy.Listen(m_listeners, OnProductBuy);
 
-    protected override void OnDisable() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, OnProductBuy);
+    protected override void OnDisable() => m_listeners.RemoveAll();
 
     private static void ChangeImage(Image image, string imgName)
     {

@@ -3,13 +3,12 @@ namespace Tidemarch.Game;
 /// <summary>The battle pass: its level, and a tab each for the levels' rewards and for the tasks that earn points.</summary>
 public sealed partial class UI_Pass : UIPageBase
 {
-    private static readonly EGameEvent[] s_changes =
+    private static readonly GameEvent[] s_changes =
     [
-        EGameEvent.GetTaskReward, EGameEvent.GetPassReward, EGameEvent.GetOtherReward, EGameEvent.BuyBattlePass,
-        EGameEvent.RefreshKillCount,
+        GameEvents.GetTaskReward, GameEvents.GetPassReward, GameEvents.GetOtherReward, GameEvents.BuyBattlePass,
+        GameEvents.RefreshKillCount,
     ];
 
-    private readonly Listeners m_listeners = new();
     private Label CountDown_Txt = null!;
     private SceneObject TaskSelect_Img = null!;
     private SceneObject PassRewardSelect_Img = null!;
@@ -41,11 +40,9 @@ public sealed partial class UI_Pass : UIPageBase
     protected override void OnShow()
     {
         foreach (var change in s_changes)
-            m_listeners.Add(change, UpdateView);
+            change.Listen(WhileShown, UpdateView);
         UpdateView();
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private void UpdateView()
     {

@@ -23,12 +23,9 @@ public sealed partial class UI_PictureBook : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, OnPictureBookUpgrade);
+        GameEvents.OnPictureBookUpgrade.Listen(WhileShown, OnPictureBookUpgrade);
         OnEquipMentButtonClick();
     }
-
-    protected override void OnHide() =>
-        EventModule.RemoveListener<EPictureBookType>(EGameEvent.OnPictureBookUpgrade, OnPictureBookUpgrade);
 
     private void OnTabClick(EPictureBookType type)
     {

@@ -72,11 +72,9 @@ public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.GetSevenDayReward, UpdateView);
+        GameEvents.GetSevenDayReward.Listen(WhileShown, UpdateView);
         UpdateView();
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.GetSevenDayReward, UpdateView);
 
     private void ShowCountDown(int seconds)
     {

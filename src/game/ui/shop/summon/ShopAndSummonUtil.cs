@@ -28,7 +28,7 @@ public static partial class ShopAndSummonUtil
     public static int GetSummonLv(ESummonType summonType)
     {
         int count = new SummonPool(summonType).Count;
-        return (Levels.FirstOrDefault(row => row.ConsumeValue > count) ?? Levels.LastOrDefault())?.Id ?? 0;
+        return Levels.Count == 0 ? 0 : (Levels.FirstOrDefault(row => row.ConsumeValue > count) ?? Levels[^1]).Id;
     }
 
     /// <summary>Each advertisement summon draws one item more than the one before, up to a limit.</summary>
@@ -58,7 +58,7 @@ public static partial class ShopAndSummonUtil
             CurrencyUtil.ModifyCurrencyNumber(ItemId.Diamond, -summonCost, EVCChangeType.Summon, (int)summontype);
         var drawn = GetSummonResult(summontype, lv, summonTimes);
         SAUtils.EX_ShopReport(summontype, lv, isAdWatch, summonCost, summonTimes);
-        EventModule.BroadCast(EGameEvent.Summon, summonTimes, summontype);
+        GameEvents.Summon.BroadCast(summonTimes, summontype);
         GetRewardSys.Instance.GetReward(
             drawn, ERewardDisplayType.Lottery, "",
             SummonAgainButton(summontype, SmallSummonTimes, Global.Summon11Diamond),
@@ -159,7 +159,7 @@ public static partial class ShopAndSummonUtil
             NeedCount = price,
             BtnText = SummonButton.TimesText(times),
             ButtonInteractable = affordable,
-            textColor = affordable ? Color.White : new Color(1, 0, 0, 1),
+            textColor = Palette.Cost(affordable),
             BtnAction = () => SummonForDiamonds(type, times, price),
         };
     }

@@ -85,10 +85,16 @@ public static class Art
     public const string Sword = "Icon_Sword";
     public const string Wave = "Icon_Wave";
 
-    public const string Gold = "Item_101";
-    public const string Diamond = "Item_102";
+    public static string Gold => Item(ItemId.Gold);
+    public static string Diamond => Item(ItemId.Diamond);
 
-    public static string Item(ECurrencyNameId currency) => $"Item_{(int)currency}";
+    /// <summary>The picture of an item, which is also that of the currency of the same id.</summary>
+    public static string Item(int itemId) => $"Item_{itemId}";
+
+    public static string Item(ECurrencyNameId currency) => Item((int)currency);
+
+    /// <summary>The picture of a gift pack.</summary>
+    public static string Pack(int packId) => $"Pack_{packId}";
 
     public static string Button(ButtonColor color) => $"UI_Button_{color}";
 

@@ -18,14 +18,16 @@ public static class Palette
     public static Color Sky { get; } = Color.Hex(0xa9d4ff);
     public static Color Lime { get; } = Color.Hex(0xa5f065);
 
-    /// <summary>A cost that cannot be paid.</summary>
-    public static Color Short { get; } = Color.Hex(0xff8a8a);
+    /// <summary>The colour of a price: white while it can be paid, a light red, readable on any button, while it cannot.</summary>
+    public static Color Cost(bool affordable) => affordable ? White : Short;
 
     /// <summary>The outline of a critical hit's number.</summary>
     public static Color Wine { get; } = Color.Hex(0x3d0716);
 
     public static Color Sand { get; } = Color.Hex(0xdcc28a);
     public static Color Navy { get; } = Color.Hex(0x15335e);
+
+    private static Color Short { get; } = Color.Hex(0xff8a8a);
 
     /// <summary>What lies over the screen behind a dialog.</summary>
     public static Color Dim { get; } = Color.Hex(0x06101f, 0.72f);

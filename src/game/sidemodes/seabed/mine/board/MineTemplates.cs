@@ -74,7 +74,7 @@ public static class MineTemplates
         var (layer, tile) = (Layer("Wall", root), TileOf(MineArt.Wall));
         for (int x = -1; x <= mapWidth; x++)
         {
-            for (int y = -1; y < mapHeight + TileClickHandler.RowsPerTool; y++)
+            for (int y = -1; y < MineBoard.KeptHeight; y++)
                 layer[new Vector2Int(x, y)] = tile;
         }
         return layer;

@@ -2,18 +2,14 @@ using static Tidemarch.Game.MineGrid;
 
 namespace Tidemarch.Game;
 
-// Making, reaching and moving the cells.
+// The board's rules, and the tiles that show them.
 public sealed partial class TileClickHandler
 {
     private const int DirtRow = 1;
     private const int IronRow = 2;
-    private const int LowestColumn = 2;
-    private const int IronHits = 2;
 
-    /// <summary>The hits that each iron cell still takes. Entries of other cells are stale and never read.</summary>
-    private readonly Dictionary<Vector2Int, int> tileDurabilities = [];
-
-    private readonly HashSet<Vector2Int> m_openWater = [];
+    /// <summary>The cells and their rules; the layers show what it holds.</summary>
+    public MineBoard Board { get; private set; } = null!;
 
     private static float DirtChance => GameData.Tables.TBGridConfig[DirtRow].Probability;
 
@@ -22,124 +18,48 @@ public sealed partial class TileClickHandler
     /// <summary>Rebuilds the saved board, or makes a new one if none is saved or it is damaged.</summary>
     public void GenerateMiningMap()
     {
-        if (IsSavedBoardSound())
+        if (MineBoard.IsSound(Mine.MineNodeSavedList))
+        {
             ReloadNow();
+        }
         else
-            GenerateNewBoard();
+        {
+            Board.Generate();
+            PaintAll();
+            SavedMap();
+        }
         FollowDepth();
         RefreshMarks();
     }
 
-    /// <summary>Whether open water leads from the top row to a side of the cell.</summary>
-    public bool IsOuterTile(Vector2Int cell)
-    {
-        FloodFromTop();
-        return TouchesOpenWater(cell);
-    }
+    public bool IsOuterTile(Vector2Int cell) => Board.IsOuterTile(cell);
 
     /// <summary>Moves everything up. The top rows are lost with what they hold, and new ones come in at the bottom.</summary>
     public void ShiftMapDownAndGenerateNewRow(int rows)
     {
-        // The lost rows are kept just above the board, where only the slide shows them.
-        for (int x = 0; x < mapWidth; x++)
-        {
-            for (int y = mapHeight + RowsPerTool - 1; y >= rows; y--)
-                MoveCell(new Vector2Int(x, y - rows), new Vector2Int(x, y));
-        }
-        for (int y = 0; y < rows; y++)
-        {
-            for (int x = 0; x < mapWidth; x++)
-                CreateNewRowCell(new Vector2Int(x, y));
-        }
-
+        Board.Shift(rows);
+        PaintAll();
         Mine.mineDepth += rows;
         PlayShift(rows);
         RefreshMarks();
-        EventModule.BroadCast(EGameEvent.OnPickNewLayer);
+        GameEvents.OnPickNewLayer.BroadCast();
         SavedMap();
     }
 
-    private static int[] DrawColumnHeights()
+    private MineBoard NewBoard() => new(new MineOdds(DirtChance, IronChance, () => CodeOf(SpawnResource(), contentLayerTiles)));
+
+    private void Paint(Vector2Int cell)
     {
-        // A board that is full to the top has no cell that can be reached and none to drop a tool on.
-        int[] heights;
-        do
-        {
-            heights = [.. Enumerable.Range(0, mapWidth).Select(_ => Rng.Range(LowestColumn, mapHeight + 1))];
-        }
-        while (heights.All(height => height == mapHeight));
-        return heights;
+        baseLayer[cell] = baseLayerTiles[(int)Board.BlockAt(cell)];
+        contentLayer[cell] = Board.IsCracked(cell) ? crackTile : contentLayerTiles[Board.FindAt(cell)];
     }
 
-    private void GenerateNewBoard()
+    private void PaintAll()
     {
-        int[] heights = DrawColumnHeights();
-        foreach (var cell in Cells)
-        {
-            if (cell.Y >= heights[cell.X])
-                ClearCell(cell);
-            else if (Rng.Value < DirtChance / (DirtChance + IronChance))
-                CreateDirtTile(cell);
-            else
-                CreateIronTile(cell);
-        }
-        SavedMap();
-    }
-
-    private void CreateNewRowCell(Vector2Int cell)
-    {
-        float chance = Rng.Value;
-        if (chance < DirtChance)
-            CreateDirtTile(cell);
-        else if (chance < DirtChance + IronChance)
-            CreateIronTile(cell);
-        else
-            ClearCell(cell);
-    }
-
-    private void CreateDirtTile(Vector2Int cell)
-    {
-        baseLayer[cell] = dirtTile;
-        SpawnResource(cell);
-    }
-
-    private void CreateIronTile(Vector2Int cell)
-    {
-        (baseLayer[cell], contentLayer[cell]) = (ironTile, null);
-        tileDurabilities[cell] = IronHits;
-    }
-
-    private void ClearCell(Vector2Int cell) => baseLayer[cell] = contentLayer[cell] = overlayLayer[cell] = null;
-
-    private void MoveCell(Vector2Int from, Vector2Int to)
-    {
-        (baseLayer[to], contentLayer[to]) = (baseLayer[from], contentLayer[from]);
-        if (tileDurabilities.Remove(from, out int hits))
-            tileDurabilities[to] = hits;
-    }
-
-    private void FloodFromTop()
-    {
-        m_openWater.Clear();
         for (int x = 0; x < mapWidth; x++)
-            Flood(new Vector2Int(x, mapHeight - 1));
-    }
-
-    private void Flood(Vector2Int cell)
-    {
-        if (!Contains(cell) || baseLayer.HasTile(cell) || !m_openWater.Add(cell))
-            return;
-        foreach (var direction in Directions)
-            Flood(cell + direction);
-    }
-
-    private bool TouchesOpenWater(Vector2Int cell)
-    {
-        foreach (var direction in Directions)
         {
-            if (m_openWater.Contains(cell + direction))
-                return true;
+            for (int y = 0; y < MineBoard.KeptHeight; y++)
+                Paint(new Vector2Int(x, y));
         }
-        return false;
     }
 }

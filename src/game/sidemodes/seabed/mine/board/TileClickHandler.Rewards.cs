@@ -10,12 +10,14 @@ public sealed partial class TileClickHandler
     {
         if (contentLayer[cell] is { } content && TilesToItemID.TryGetValue(content, out int itemId))
             Collect(itemId, cell);
-        if (baseLayer[cell] is { } block)
+        if (Board.HasBlock(cell))
         {
-            SpawnParticles(block == ironTile ? IronParticles : DirtParticles, cell);
-            EventModule.BroadCast(EGameEvent.Mining_Destory_Tile);
+            SpawnParticles(Board.BlockAt(cell) == MineBlock.Iron ? IronParticles : DirtParticles, cell);
+            GameEvents.Mining_Destory_Tile.BroadCast();
         }
-        ClearCell(cell);
+        Board.Clear(cell);
+        Paint(cell);
+        overlayLayer[cell] = null;
     }
 
     /// <summary>The first row at which the weights so far add up to more than a share that was drawn.</summary>
@@ -49,10 +51,10 @@ public sealed partial class TileClickHandler
 
     private Tile? GetTileById(int itemId) => TilesToItemID.FirstOrDefault(entry => entry.Value == itemId).Key;
 
-    private void SpawnResource(Vector2Int cell)
+    private Tile? SpawnResource()
     {
         var find = RowAt(Rng.Value, GameData.Tables.TBNormalGridConfig.DataList, row => row.CellProbability, orEqual: false);
-        contentLayer[cell] = find is null ? null : GetTileById(find.RewardId);
+        return find is null ? null : GetTileById(find.RewardId);
     }
 
     private void Collect(int itemId, Vector2Int cell)

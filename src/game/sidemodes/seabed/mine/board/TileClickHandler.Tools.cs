@@ -6,16 +6,11 @@ namespace Tidemarch.Game;
 // The pickaxe, the drill and the bomb.
 public sealed partial class TileClickHandler
 {
-    /// <summary>How far a drill, or a bomb that reaches the bottom row, moves the board.</summary>
-    public const int RowsPerTool = 3;
-
     private static readonly Wait s_drillStep = Wait.Seconds(0.06f);
 
     private readonly List<IEnumerator> m_toolRoutines = [];
 
-    /// <summary>A pickaxe needs a block that it can reach. The other tools need an empty cell, reachable or not.</summary>
-    public bool CanDig(Vector2Int cell) =>
-        currentTool == Tool.None ? baseLayer.HasTile(cell) && IsOuterTile(cell) : !baseLayer.HasTile(cell);
+    public bool CanDig(Vector2Int cell) => Board.CanDig(cell, currentTool);
 
     /// <summary>One hit with a pickaxe.</summary>
     public void Dig(Vector2Int cell)
@@ -23,9 +18,9 @@ public sealed partial class TileClickHandler
         if (!TrySpend(ECurrencyNameId.Pickaxe, "铁镐不足"))
             return;
         PlayPickSwing(cell);
-        if (baseLayer[cell] == ironTile && --tileDurabilities[cell] > 0)
+        if (Board.Hit(cell))
         {
-            contentLayer[cell] = crackTile;
+            Paint(cell);
             SpawnParticles(CrackParticles, cell);
         }
         else
@@ -42,11 +37,13 @@ public sealed partial class TileClickHandler
     /// <summary>Drops the dragged tool on the cell under the pointer.</summary>
     public void OnDragEnd()
     {
+        ClearOverlay();
+        SetBlackTilesForNonOuterTiles();
         var cell = MouseCoordinate = CellAt(Pointer.Position);
         if (!Contains(cell))
             return;
         if (!CanDig(cell))
-            UIModule.Instance.ShowBubbleTips(baseLayer.HasTile(cell) ? TextId.MineCannotDig : TextId.MineCellIsEmpty);
+            UIModule.Instance.ShowBubbleTips(Board.HasBlock(cell) ? TextId.MineCannotDig : TextId.MineCellIsEmpty);
         else if (currentTool == Tool.Drill)
             UseDrill(cell);
         else if (currentTool == Tool.Bomb)
@@ -83,7 +80,7 @@ public sealed partial class TileClickHandler
     private static void Announce(Tool tool, EEX_MiningWay way)
     {
         SAUtils.EX_MiningReport(Mine.mineDepth, way);
-        EventModule.BroadCast(EGameEvent.Mining, tool);
+        GameEvents.Mining.BroadCast(tool);
     }
 
     private IEnumerator Drill(int column)
@@ -96,7 +93,7 @@ public sealed partial class TileClickHandler
                 yield return s_drillStep;
         }
         yield return Wait.Seconds(BombTime);
-        ShiftMapDownAndGenerateNewRow(RowsPerTool);
+        ShiftMapDownAndGenerateNewRow(MineBoard.RowsPerTool);
     }
 
     private IEnumerator Explode(Vector2Int center)
@@ -106,7 +103,7 @@ public sealed partial class TileClickHandler
         if (!BombArea(center).Any(IsLastRow))
             yield break;
         yield return Wait.Seconds(BombTime);
-        ShiftMapDownAndGenerateNewRow(RowsPerTool);
+        ShiftMapDownAndGenerateNewRow(MineBoard.RowsPerTool);
     }
 
     private void Blast(Vector2Int cell)

@@ -70,17 +70,18 @@ public sealed partial class TileClickHandler : Component, IFrameStep, IAppListen
         SeaBedSystem.Instance.UnLoadMineMap();
     }
 
+    // The marks of the last cell under the pointer stay while the pointer is off the board or the board is paused, so that a
+    // dragged tool still shows where it would act.
     public void OnFrame()
     {
-        if (!isOpen)
+        if (!isOpen || isBlock)
             return;
-        if (!isBlock)
-        {
-            MouseCoordinate = CellAt(Pointer.Position);
-            if (currentTool == Tool.None && IsPressedThisFrame && CellAt(Pointer.PressPosition) is var pressed
-                && Contains(pressed))
-                Tap(pressed);
-        }
+        MouseCoordinate = CellAt(Pointer.Position);
+        if (!Contains(MouseCoordinate))
+            return;
+        if (currentTool == Tool.None && IsPressedThisFrame && CellAt(Pointer.PressPosition) is var pressed
+            && Contains(pressed))
+            Tap(pressed);
         RefreshMarks();
     }
 
@@ -114,15 +115,10 @@ public sealed partial class TileClickHandler : Component, IFrameStep, IAppListen
     /// <summary>Darkens the blocks that a pickaxe cannot reach, unless they carry a tool's mark.</summary>
     public void SetBlackTilesForNonOuterTiles()
     {
-        FloodFromTop();
-        for (int x = 0; x < mapWidth; x++)
+        foreach (var cell in Board.Unreachable())
         {
-            for (int y = 0; y < mapHeight + RowsPerTool; y++)
-            {
-                var cell = new Vector2Int(x, y);
-                if (baseLayer.HasTile(cell) && !TouchesOpenWater(cell) && !overlayLayer.HasTile(cell))
-                    overlayLayer[cell] = BlackTile;
-            }
+            if (!overlayLayer.HasTile(cell))
+                overlayLayer[cell] = BlackTile;
         }
     }
 
@@ -141,6 +137,7 @@ public sealed partial class TileClickHandler : Component, IFrameStep, IAppListen
     {
         FillCodeTables();
         FillItemTable();
+        Board = NewBoard();
     }
 
     private void Tap(Vector2Int cell)

@@ -14,6 +14,6 @@ public sealed partial class CommonMateTips
         Strip(Picture(Art.Bolt, 48), Note(TextId.MateAttackSpeed), Spacer(), Line().As(out m_atkSpeedTxt)),
         BonusStrip(TextId.OwnedEffect, out m_haveAtkTxt),
         ButtonRow(
-            GreenButton(TextId.Upgrade, OnClickUp).Named("UpBtn").As(out m_upBtn),
+            CostButton(TextId.Upgrade, null, OnClickUp).Named("UpBtn").As(out m_upBtn).As(out m_upPrice),
             GoldButton(default, OnClickEquipOrUnEquip).Named("EquipBtn").As(out m_equipOrUnEquipBtn).As(out m_equipBtnText)));
 }

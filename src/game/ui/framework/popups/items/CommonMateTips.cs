@@ -10,6 +10,7 @@ public sealed partial class CommonMateTips : UIPageBase<int>
     private Button m_equipOrUnEquipBtn = null!;
     private Label m_equipBtnText = null!;
     private Button m_upBtn = null!;
+    private SpendButton m_upPrice = null!;
     private SceneObject m_lockObj = null!;
     private UiRect m_tagRoot = null!;
     private int m_mateId;
@@ -24,13 +25,13 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         int slot = equip ? mates.FindMateEmptySlot() : mates.FindMateEquippedSlot(m_mateId);
         if (equip && slot == -1)
         {
-            EventModule.BroadCast(EGameEvent.Mate_Quick_Change, m_mateId);
+            GameEvents.Mate_Quick_Change.BroadCast(m_mateId);
         }
         else
         {
             mates.ChangeEquipState(m_mateId, slot, equip);
-            EventModule.BroadCast(EGameEvent.ChangeCombatPower);
-            EventModule.BroadCast(EGameEvent.Mate_Changed);
+            GameEvents.ChangeCombatPower.BroadCast();
+            GameEvents.Mate_Changed.BroadCast();
             SAUtils.EX_PartnerReport(equip ? EPartnerOperate.Equip : EPartnerOperate.UnEquip);
         }
         CloseSelf();
@@ -55,19 +56,15 @@ public sealed partial class CommonMateTips : UIPageBase<int>
         int level = owned?.Level ?? 1;
         m_header.LevelTip.SetOwned(level, owned?.Count ?? 0);
         if (GameData.Tables.TBPartnerConfig.GetOrDefault(mateId) is { } mate)
+        {
             ShowMate(mate, level);
+            m_upPrice.ShowCopies(mate.IconRes, level, owned?.Count ?? 0, canAct: owned is not null);
+        }
         m_equipOrUnEquipBtn.Interactable = m_upBtn.Interactable = owned is not null;
         m_lockObj.SetActive(owned is null);
     }
 
-    // Opening the open page shows it again, which must not add a second listener.
-    protected override void OnShow()
-    {
-        OnHide();
-        EventModule.AddListener(EGameEvent.Mate_Changed, Refresh);
-    }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.Mate_Changed, Refresh);
+    protected override void OnShow() => GameEvents.Mate_Changed.Listen(WhileShown, Refresh);
 
     private void Refresh() => OnOpen(m_mateId);
 

@@ -10,6 +10,6 @@ public sealed partial class CommonSkillTips
         Strip(Note(TextId.Cooldown), Spacer(), Picture(Art.Clock, 44), Line().As(out m_cdTimeText)),
         BonusStrip(TextId.OwnedEffect, out m_effectText),
         ButtonRow(
-            GreenButton(TextId.Upgrade, OnClickUp).Named("UpBtn"),
+            CostButton(TextId.Upgrade, null, OnClickUp).Named("UpBtn").As(out m_upPrice),
             GoldButton(default, OnClickEquip).Named("EquipBtn").As(out m_equipBtnText)));
 }

@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>The details of an owned skill, from which it is equipped and upgraded.</summary>
 public sealed partial class CommonSkillTips : UIPageBase<int>
 {
-    // Its two buffs have fixed strengths, which no table holds.
+    // The battle song's two buffs have fixed strengths, which no table holds.
     private const int TwoBuffSkill = 40002;
 
     private ItemHeader m_header = null!;
@@ -11,6 +11,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
     private Label m_cdTimeText = null!;
     private Label m_effectText = null!;
     private Label m_equipBtnText = null!;
+    private SpendButton m_upPrice = null!;
     private int m_skillId;
     private bool m_isEquip;
 
@@ -23,14 +24,14 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
         int slot = equip ? skills.FindSkillEquipEmptySlot() : skills.FindEquippedSkillSlotIdx(skillId);
         if (equip && slot == -1)
         {
-            EventModule.BroadCast(EGameEvent.Skill_Quick_Change, skillId);
+            GameEvents.Skill_Quick_Change.BroadCast(skillId);
             CloseSelf();
             return;
         }
         skills.ChangeEquipState(skillId, slot, equip);
         CloseSelf();
         SAUtils.EX_SkillReport(equip ? ESkillOperate.Equip : ESkillOperate.UnEquip);
-        EventModule.BroadCast(EGameEvent.ChangeSkill, skillId);
+        GameEvents.ChangeSkill.BroadCast(skillId);
     }
 
     public void OnClickUp()
@@ -54,6 +55,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
 
         var skill = GameData.Tables.TBSkillConfig.Get(skillId);
         m_header.Show(skill.NameId, skill.IconRes, skill.Quality);
+        m_upPrice.ShowCopies(skill.IconRes, owned.Level, owned.Count);
         m_descText.Text = Describe(skill, owned.Level);
         m_cdTimeText.Text = $"{NumUtil.FloatToString(skill.Cd)}秒";
         var bonus = GrowthProperty.FloatToBigInt(skill.HaveATKInitialValue + skill.HaveATKGrowthValue * (owned.Level - 1));
@@ -61,20 +63,15 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
     }
 
     // Opening the open page shows it again, which must not add a second listener.
-    protected override void OnShow()
-    {
-        OnHide();
-        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnOpen);
-    }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnOpen);
+    protected override void OnShow() => GameEvents.ChangeSkill.Listen(WhileShown, OnOpen);
 
     private static string Describe(SkillConfig skill, int level)
     {
         string format = GameDataModuleUtil.TranslateText(skill.DesId);
         if (skill.Id == TwoBuffSkill)
-            return string.Format(format, RichText.Stress("20%"), RichText.Stress("30%"));
-        float percent = (skill.GrowthDamageRatio * level + skill.InitialDamageRatio) * 100;
-        return string.Format(format, RichText.Stress($"{NumUtil.FloatToString(percent)}%"));
+            return string.Format(format, Percent(HeroTimelines.BattleSongAttack), Percent(HeroTimelines.BattleSongSpeed));
+        return string.Format(format, Percent(skill.GrowthDamageRatio * level + skill.InitialDamageRatio));
     }
+
+    private static string Percent(float ratio) => RichText.Stress($"{NumUtil.FloatToString(ratio * 100)}%");
 }

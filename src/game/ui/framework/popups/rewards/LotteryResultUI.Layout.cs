@@ -7,7 +7,7 @@ public sealed partial class LotteryResultUI
     public override Node Layout()
     {
         m_itemUp = Views.Template<BaseIconItem_Lottery>("Prize", Prize).Build().Require<BaseIconItem_Lottery>();
-        return Overlay(
+        return Overlay([
                 Picture(Art.Rays, 1700).Tint(Palette.Sky).Faded(0.3f).At(Anchor.Center, 0, -60).Spinning(40),
                 RisingBubbles(10).Faded(0.5f),
                 Overlay(
@@ -22,9 +22,7 @@ public sealed partial class LotteryResultUI
                 ButtonRow(View(out m_summonBtnLeft).Named("SummonBtnLeft"), View(out m_summonBtnRight).Named("SummonBtnRight"))
                     .Band(1650, 1810),
                 Balance(ECurrencyNameId.Diamond).At(Anchor.Bottom, 0, 32),
-                BlueButton(TextId.Skip, RefreshItems).Named("SkipBtn").Size(180, 92).At(Anchor.TopLeft, Margin, 36)
-                    .As(out m_skipBtn),
-                CloseButton(CloseSelf).At(Anchor.TopRight, Margin, 36))
+                .. PageHeader(null, CloseSelf, BlueButton(TextId.Skip, RefreshItems).Named("SkipBtn").Size(180, 92).As(out m_skipBtn))])
             .On("UI_SummonBackdrop");
     }
 

@@ -64,9 +64,7 @@ public sealed partial class LotteryResultUI : UIPageBase
         m_skipBtn.SetActive(false);
     }
 
-    protected override void OnOpen() => EventModule.AddListener(EGameEvent.DrawHighQualityItem, OnDrawHighQualityItem);
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.DrawHighQualityItem, OnDrawHighQualityItem);
+    protected override void OnOpen() => GameEvents.DrawHighQualityItem.Listen(WhileOpen, OnDrawHighQualityItem);
 
     protected override void OnClose() => m_motionHandle?.Complete();
 
@@ -107,7 +105,7 @@ public sealed partial class LotteryResultUI : UIPageBase
         if (!GetRewardSys.Instance.IsNeedShake(item.Quality, m_needShakeData))
             return false;
         m_flash.Color = NameUtil.GetColorByQuality(item.Quality).WithAlpha(0);
-        EventModule.BroadCast(EGameEvent.DrawHighQualityItem);
+        GameEvents.DrawHighQualityItem.BroadCast();
         return true;
     }
 

@@ -3,6 +3,9 @@ namespace Tidemarch.Game;
 // The cell as a button of the home screen, which casts its skill and shows the cooldown.
 public sealed partial class BaseIconItem_Skill
 {
+    // The cast button follows its skill's cooldown; the bag's own subscription is apart from these.
+    private readonly Listeners m_battleListeners = new();
+
     private const int ListedType = 1;
     private const int BattleButtonType = 2;
     private const int HeroTab = 1;
@@ -34,8 +37,8 @@ public sealed partial class BaseIconItem_Skill
         UseBtn.OnClick.SetListener(Use);
         Selected.SetActive(false);
         StopFollowingBattle();
-        EventModule.AddListener<float, int>(EGameEvent.SkillCooling, SetSkillCd);
-        EventModule.AddListener<bool, int>(EGameEvent.SkillUsing, SkillUse);
+        GameEvents.SkillCooling.Listen(m_battleListeners, SetSkillCd);
+        GameEvents.SkillUsing.Listen(m_battleListeners, SkillUse);
     }
 
     public void SetSkillCd(float progress, int skillId)
@@ -60,12 +63,11 @@ public sealed partial class BaseIconItem_Skill
         if (m_config is null)
             UIModule.Instance.OpenMainPageTab(HeroTab, SkillSubTab);
         else
-            EventModule.BroadCast(EGameEvent.SkillButtonInput, m_config.Id);
+            GameEvents.SkillButtonInput.BroadCast(m_config.Id);
     }
 
     private void StopFollowingBattle()
     {
-        EventModule.RemoveListener<float, int>(EGameEvent.SkillCooling, SetSkillCd);
-        EventModule.RemoveListener<bool, int>(EGameEvent.SkillUsing, SkillUse);
+        m_battleListeners.RemoveAll();
     }
 }

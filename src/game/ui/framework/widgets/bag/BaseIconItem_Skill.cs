@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>A skill in the bag, in a slot of the skill screen, or on the home screen as the button that casts it.</summary>
 public sealed partial class BaseIconItem_Skill : BaseIconItem
 {
+    private readonly Listeners m_listeners = new();
+
     private const int NoSkill = -1;
     private const int NoFreeSlot = -1;
 
@@ -35,8 +37,8 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
         m_config = config;
         CDImage.Object.SetActive(false);
         UseBtn.OnClick.SetListener(ShowTips);
-        EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnSkillChanged);
-        EventModule.AddListener<int>(EGameEvent.ChangeSkill, OnSkillChanged);
+        m_listeners.RemoveAll();
+        GameEvents.ChangeSkill.Listen(m_listeners, OnSkillChanged);
 
         bool owned = playerItemData is not null;
         bool equipped = owned && Skills.GetSkillEquipState(config.Id);
@@ -103,9 +105,9 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
         HandPointer?.SetActive(true);
     }
 
-    public void QuickChangeBtnClick() => EventModule.BroadCast(EGameEvent.Skill_Quick_Change_Finish, Slot);
+    public void QuickChangeBtnClick() => GameEvents.Skill_Quick_Change_Finish.BroadCast(Slot);
 
-    protected override void OnDisable() => EventModule.RemoveListener<int>(EGameEvent.ChangeSkill, OnSkillChanged);
+    protected override void OnDisable() => m_listeners.RemoveAll();
 
     protected override void OnDestroy()
     {
@@ -126,7 +128,7 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
     private static void UnEquip(int skillId)
     {
         Skills.ChangeEquipState(skillId, Skills.FindEquippedSkillSlotIdx(skillId), false);
-        EventModule.BroadCast(EGameEvent.ChangeSkill, skillId);
+        GameEvents.ChangeSkill.BroadCast(skillId);
     }
 
     private void UnEquipFromBag(int skillId)
@@ -142,13 +144,13 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
         int slot = Skills.FindSkillEquipEmptySlot();
         if (slot == NoFreeSlot)
         {
-            EventModule.BroadCast(EGameEvent.Skill_Quick_Change, skillId);
+            GameEvents.Skill_Quick_Change.BroadCast(skillId);
             return;
         }
         Show(true, UnEquipButton);
         Show(false, EquipButton);
         Skills.ChangeEquipState(skillId, slot, true);
-        EventModule.BroadCast(EGameEvent.ChangeSkill, skillId);
+        GameEvents.ChangeSkill.BroadCast(skillId);
         SAUtils.EX_SkillReport(ESkillOperate.Equip);
     }
 

@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>A weapon in the bag, or the one in the hero's hand.</summary>
 public sealed partial class BaseIconItem_Weapon : BaseIconItem
 {
+    private readonly Listeners m_listeners = new();
+
     public SceneObject BgFrame_DontHave = null!;
     public SceneObject BgFrame_Have = null!;
     public SceneObject BgFrame_Selected = null!;
@@ -75,9 +77,9 @@ public sealed partial class BaseIconItem_Weapon : BaseIconItem
         m_isSelected = false;
     }
 
-    protected override void OnEnable() => EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRefresh);
+    protected override void OnEnable() => GameEvents.WeaponRefreshById.Listen(m_listeners, OnWeaponRefresh);
 
-    protected override void OnDisable() => EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponRefresh);
+    protected override void OnDisable() => m_listeners.RemoveAll();
 
     private void OnWeaponRefresh(int weaponId)
     {

@@ -49,7 +49,7 @@ public sealed partial class IconItem_Mate : BaseIconItem
             return;
         int slot = Mates.FindMateEmptySlot();
         if (slot == NoFreeSlot)
-            EventModule.BroadCast(EGameEvent.Mate_Quick_Change, m_config.Id);
+            GameEvents.Mate_Quick_Change.BroadCast(m_config.Id);
         else
             ChangeEquipState(m_config.Id, slot, willEquip: true);
         SAUtils.EX_PartnerReport(EPartnerOperate.Equip);
@@ -73,6 +73,6 @@ public sealed partial class IconItem_Mate : BaseIconItem
     private static void ChangeEquipState(int mateId, int slot, bool willEquip)
     {
         Mates.ChangeEquipState(mateId, slot, willEquip);
-        EventModule.BroadCast(EGameEvent.Mate_Changed);
+        GameEvents.Mate_Changed.BroadCast();
     }
 }

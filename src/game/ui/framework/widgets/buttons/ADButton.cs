@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>Plays a rewarded advertisement and reports the reward. A player who has bought ads off gets it at once.</summary>
 public class ADButton : Component, IHitArea, IPointerClickHandler
 {
+    private readonly Listeners m_listeners = new();
+
     /// <summary>The advertisement's event name. Without one the button does nothing.</summary>
     public string adEventTxt = "";
 
@@ -54,8 +56,8 @@ public class ADButton : Component, IHitArea, IPointerClickHandler
     protected override void OnEnable()
     {
         ShowButtonObj();
-        EventModule.AddListener(EGameEvent.DisableAd, ShowButtonObj);
+        GameEvents.DisableAd.Listen(m_listeners, ShowButtonObj);
     }
 
-    protected override void OnDisable() => EventModule.RemoveListener(EGameEvent.DisableAd, ShowButtonObj);
+    protected override void OnDisable() => m_listeners.RemoveAll();
 }

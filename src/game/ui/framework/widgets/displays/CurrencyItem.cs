@@ -5,6 +5,8 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class CurrencyItem : Component
 {
+    private readonly Listeners m_listeners = new();
+
     public Image Icon = null!;
     public Label Count = null!;
 
@@ -33,11 +35,10 @@ public sealed class CurrencyItem : Component
     protected override void OnStart()
     {
         OnCurrencyChanged(CurrencyNameId);
-        EventModule.AddListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+        GameEvents.Currency_Changed.Listen(m_listeners, OnCurrencyChanged);
     }
 
-    protected override void OnDestroy() =>
-        EventModule.RemoveListener<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 
     private void OnCurrencyChanged(ECurrencyNameId nameId)
     {

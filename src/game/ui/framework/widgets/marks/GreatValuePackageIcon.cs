@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>Shows its object while a great-value package is on offer and has not been bought.</summary>
 public sealed class GreatValuePackageIcon : Component
 {
+    private readonly Listeners m_listeners = new();
+
     private const int AlwaysOffered = 0;
     private const int OfferedFromLevel = 1;
 
@@ -18,17 +20,15 @@ public sealed class GreatValuePackageIcon : Component
             Object.SetActive(false);
             return;
         }
-        EventModule.AddListener(EGameEvent.MainLevel_LevelStart, RefreshView);
-        EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, OnChange);
-        EventModule.AddListener<int>(EGameEvent.LockState_Changed, OnChange);
+        GameEvents.MainLevel_LevelStart.Listen(m_listeners, RefreshView);
+        GameEvents.GreatValuePackageBuy.Listen(m_listeners, OnChange);
+        GameEvents.LockState_Changed.Listen(m_listeners, OnChange);
         RefreshView();
     }
 
     protected override void OnDestroy()
     {
-        EventModule.RemoveListener(EGameEvent.MainLevel_LevelStart, RefreshView);
-        EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, OnChange);
-        EventModule.RemoveListener<int>(EGameEvent.LockState_Changed, OnChange);
+        m_listeners.RemoveAll();
     }
 
     private void OnChange(int packageOrLockId) => RefreshView();

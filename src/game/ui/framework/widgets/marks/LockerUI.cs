@@ -3,6 +3,8 @@ namespace Tidemarch.Game;
 /// <summary>Shows or hides its object by up to two feature locks. It must start active, or it never begins to listen.</summary>
 public sealed class LockerUI : Component
 {
+    private readonly Listeners m_listeners = new();
+
     private const int NoLock = 0;
 
     // A lock's PromptType: where the player learns how to open it.
@@ -89,17 +91,16 @@ public sealed class LockerUI : Component
 
     protected override void OnAwake()
     {
-        EventModule.AddListener<int>(EGameEvent.LockState_Changed, OnLockStateChanged);
+        GameEvents.LockState_Changed.Listen(m_listeners, OnLockStateChanged);
         if (lockerUIType == ELockerUIType.PaymentIcon)
-            EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, OnPackageBought);
+            GameEvents.GreatValuePackageBuy.Listen(m_listeners, OnPackageBought);
     }
 
     protected override void OnEnable() => RefreshView();
 
     protected override void OnDestroy()
     {
-        EventModule.RemoveListener<int>(EGameEvent.LockState_Changed, OnLockStateChanged);
-        EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, OnPackageBought);
+        m_listeners.RemoveAll();
     }
 
     private static void ReportUnknown(int lockId) => Log.Error($"异常 LockUI的ID配置错误 ID:{lockId}");

@@ -10,7 +10,7 @@ internal static class CollectionTexts
     {
         var shells = CurrencyUtil.GetCurrencyNumber(ItemId.Shell);
         label.Text = cost is { } price ? Amount(price) : GameDataModuleUtil.TranslateText(soldOutTextId);
-        label.Color = shells < cost ? Palette.Short : Palette.White;
+        label.Color = Palette.Cost(shells >= cost);
         return shells >= cost;
     }
 

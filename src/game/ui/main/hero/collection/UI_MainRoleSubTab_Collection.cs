@@ -28,12 +28,10 @@ public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener(EGameEvent.MainRoleCollectionRefresh, Refresh);
+        GameEvents.MainRoleCollectionRefresh.Listen(WhileShown, Refresh);
         Refresh();
         SAUtils.EX_CollectionReport(ECollectionOperate.Open);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener(EGameEvent.MainRoleCollectionRefresh, Refresh);
 
     private void Refresh()
     {

@@ -69,7 +69,7 @@ public sealed class IndentureListItem : Component, IView
 
         m_curIndentureData.IsLock = !m_curIndentureData.IsLock;
         GameData.Player.indentureData.SetDirty();
-        EventModule.BroadCast(EGameEvent.IndentureLockChange);
+        GameEvents.IndentureLockChange.BroadCast();
         RefreshBtnState();
     }
 

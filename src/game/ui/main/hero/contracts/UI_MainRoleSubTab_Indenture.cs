@@ -5,7 +5,6 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
 {
-    private readonly Listeners m_listeners = new();
     private GridView m_indentureGrid = null!;
     private SceneObject m_tabLock2 = null!;
     private SceneObject m_highlightTab1 = null!;
@@ -52,11 +51,9 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add(EGameEvent.IndentureLockChange, RefreshcontractCost);
-        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, OnCurrencyChanged);
+        GameEvents.IndentureLockChange.Listen(WhileShown, RefreshcontractCost);
+        GameEvents.Currency_Changed.Listen(WhileShown, OnCurrencyChanged);
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void ShowCost(Image icon, Label line, int currencyId, int cost)
     {

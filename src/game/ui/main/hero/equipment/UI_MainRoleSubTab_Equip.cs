@@ -6,7 +6,6 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
     /// <summary>A developer may point this at a label to see the weapons' stat totals. The layout has none.</summary>
     public Label? DEBUG_TXT;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<Image> m_starImg = [];
     private HeroFigure m_hero = null!;
     private BaseIconItem_Weapon m_weaponItem = null!;
@@ -44,13 +43,11 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
     protected override void OnShow()
     {
         RefreshMainView();
-        m_listeners.Add(EGameEvent.ChangeWeapon, RefreshMainView);
-        m_listeners.Add(EGameEvent.ChangeJewelry, RefreshMainView);
-        m_listeners.Add<int>(EGameEvent.WeaponRefreshById, OnWeaponRaised);
+        GameEvents.ChangeWeapon.Listen(WhileShown, RefreshMainView);
+        GameEvents.ChangeJewelry.Listen(WhileShown, RefreshMainView);
+        GameEvents.WeaponRefreshById.Listen(WhileShown, OnWeaponRaised);
         SAUtils.EX_EquipmentReport(EEquipmentOperate.Open);
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void OpenJewelry(EJewelryType kind) =>
         UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange, kind).Forget();

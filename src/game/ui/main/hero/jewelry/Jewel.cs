@@ -39,6 +39,10 @@ internal sealed class Jewel
 
     public static string Percent(BigInteger value) => NumUtil.GrowthPropertyToStringPercent(value);
 
+    /// <summary>Shows on an upgrade button the copies that the next level takes.</summary>
+    public void ShowPrice(SpendButton button) =>
+        button.ShowCopies(m_row.IconRes, m_owned?.Level ?? 0, m_owned?.Count ?? 0, canAct: IsOwned);
+
     public void ShowIn(ItemHeader header)
     {
         header.Show(m_row.NameId, m_row.IconRes, m_row.Quality);

@@ -11,8 +11,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange
                 Strip(Note(TextId.WornEffect), Line().Named("WornEffect").As(out m_effectDetails2), Spacer(),
                     Line().Named("EffectChange").As(out m_effectChange2))),
             ButtonRow(
-                GreenButton(TextId.Upgrade, OnStrengthenClick).Named("StrengthenBtn").As(out m_strengthen),
-                GoldButton(TextId.Wear, OnEquipClick).Named("EquipBtn").As(out m_equip)),
+                CostButton(TextId.Upgrade, null, OnStrengthenClick).Named("StrengthenBtn").As(out m_strengthen),
+                GoldButton(TextId.Wear, OnEquipClick).Named("EquipBtn").As(out m_equip).As(out m_equipButton).As(out m_equipText)),
             ScrollList(out m_jewelryGrid, Grid(5).Gap(18, 28).Pad(20, 22, 20, 30)).On(Art.Inset).Height(556),
             Plaque(Caption().Named("Result").Sized(TextSize.Small).As(out m_result)).Pad(20, 12, 20, 20),
             ButtonRow(

@@ -15,13 +15,20 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     private Label m_effectDetails2 = null!;
     private Label m_effectChange2 = null!;
     private Image m_equip = null!;
-    private Image m_strengthen = null!;
+    private Button m_equipButton = null!;
+    private Label m_equipText = null!;
+    private SpendButton m_strengthen = null!;
     private Image m_batchStrengthening = null!;
     private RedPointTree m_redPoint = null!;
     private EJewelryType m_CurJewelryType;
     private int m_CurSelectId;
 
     public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Equip_JewelryChange;
+
+    /// <summary>The jewel that the page shows.</summary>
+    public int SelectedId => m_CurSelectId;
+
+    public bool ShowsWornJewel => m_CurSelectId != NoneSelected && m_CurSelectId == Jewel.WornId(m_CurJewelryType);
 
     private BaseIconItem_Jewelry CellTemplate => field ??= Theme.Prototype<BaseIconItem_Jewelry>();
 
@@ -47,7 +54,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     public void OnCallWeaponClick()
     {
         CloseSelf();
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
         SAUtils.EX_EquipmentReport(EEquipmentOperate.Summon);
     }
 
@@ -66,13 +73,12 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
     protected override void OnShow()
     {
         RefreshMainView();
-        EventModule.AddListener(EGameEvent.ChangeJewelry, RefreshMainView);
+        GameEvents.ChangeJewelry.Listen(WhileShown, RefreshMainView);
     }
 
     protected override void OnHide()
     {
         m_CurSelectId = NoneSelected;
-        EventModule.RemoveListener(EGameEvent.ChangeJewelry, RefreshMainView);
     }
 
     private static void SetFace(Image button, string face, bool usable) =>
@@ -85,8 +91,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
             Jewelry.UpdateNecklaceRedPoint();
         else
             Jewelry.UpdateRingRedPoint();
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
-        EventModule.BroadCast(EGameEvent.ChangeJewelry);
+        GameEvents.ChangeCombatPower.BroadCast();
+        GameEvents.ChangeJewelry.BroadCast();
         GameData.Player.equipmentData.SetDirty();
     }
 
@@ -153,7 +159,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
             ? ""
             : GameDataModuleUtil.FormatText(difference > 0 ? TextId.JewelBetter : TextId.JewelWorse,
                 Jewel.Percent(BigInteger.Abs(difference)));
-        SetFace(m_strengthen, HeroArt.UpgradeFace, jewel.CanLevelUp);
+        jewel.ShowPrice(m_strengthen);
         SetFace(m_equip, HeroArt.WearFace, jewel.IsOwned);
+        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, ShowsWornJewel);
     }
 }

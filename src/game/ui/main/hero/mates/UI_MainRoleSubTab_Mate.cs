@@ -7,7 +7,6 @@ public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
 {
     private const int NoMate = -1;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<MateSlot> m_slots = [];
     private BagSheet m_bag = null!;
     private int m_quickMateId = NoMate;
@@ -24,25 +23,23 @@ public sealed partial class UI_MainRoleSubTab_Mate : UIPageBase
             return;
         Mates.ChangeEquipState(m_quickMateId, slotIdx, true);
         m_quickMateId = NoMate;
-        EventModule.BroadCast(EGameEvent.Mate_Changed);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.Mate_Changed.BroadCast();
+        GameEvents.ChangeCombatPower.BroadCast();
     }
 
     protected override void OnShow()
     {
         OnMateChange();
-        m_listeners.Add(EGameEvent.Mate_Changed, OnMateChange);
-        m_listeners.Add<int>(EGameEvent.Mate_Quick_Change, QuickChangeMate);
+        GameEvents.Mate_Changed.Listen(WhileShown, OnMateChange);
+        GameEvents.Mate_Quick_Change.Listen(WhileShown, QuickChangeMate);
         m_bag.SummonBtn.OnClick.SetListener(OnClickCallBody);
         m_bag.ImproveBtn.OnClick.SetListener(UpgradeAll);
         SAUtils.EX_PartnerReport(EPartnerOperate.Open);
     }
 
-    protected override void OnHide() => m_listeners.RemoveAll();
-
     private static void OnClickCallBody()
     {
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
         SAUtils.EX_PartnerReport(EPartnerOperate.Summon);
     }
 

@@ -5,7 +5,6 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
 {
     private const int EverySkill = 0;
 
-    private readonly Listeners m_listeners = new();
     private readonly List<BaseIconItem_Skill> m_skillSlots = [];
     private HeroFigure m_hero = null!;
     private BagSheet m_bag = null!;
@@ -22,19 +21,17 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
         m_hero.ShowWornWeapon();
         UpdateSkillView();
         UpdateSkillSlotView();
-        m_listeners.Add<int>(EGameEvent.ChangeSkill, OnSkillChange);
-        m_listeners.Add<int>(EGameEvent.Skill_Quick_Change, OnSkillQuickChange);
-        m_listeners.Add<int>(EGameEvent.Skill_Quick_Change_Finish, OnSkillQuickChangeFinish);
+        GameEvents.ChangeSkill.Listen(WhileShown, OnSkillChange);
+        GameEvents.Skill_Quick_Change.Listen(WhileShown, OnSkillQuickChange);
+        GameEvents.Skill_Quick_Change_Finish.Listen(WhileShown, OnSkillQuickChangeFinish);
         m_bag.SummonBtn.OnClick.SetListener(GoSummon);
         m_bag.ImproveBtn.OnClick.SetListener(UpgradeAll);
         SAUtils.EX_SkillReport(ESkillOperate.Open);
     }
 
-    protected override void OnHide() => m_listeners.RemoveAll();
-
     private static void GoSummon()
     {
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
         SAUtils.EX_SkillReport(ESkillOperate.Summon);
     }
 
@@ -78,6 +75,6 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
     private void OnSkillQuickChangeFinish(int slot)
     {
         Skills.ChangeEquipState(m_quickChangeSkillId, slot, true);
-        EventModule.BroadCast(EGameEvent.ChangeSkill, m_quickChangeSkillId);
+        GameEvents.ChangeSkill.BroadCast(m_quickChangeSkillId);
     }
 }

@@ -17,15 +17,14 @@ public sealed partial class UI_MainRoleSubTab_Talent
                         Picture(Art.Up, 44).Rotated(180).Named("NextArrow").At(Anchor.Center).As(out m_imgNextArrowIcon))
                     .Gap(20).Flex()),
             Row(
-                CostButton(TextId.TalentReset, Art.Diamond, OnResetClick).On(Art.Button(ButtonColor.Red)).Width(260)
-                    .Part("Cost", cost => cost.Set<Label>(label => label.Text = $"{ResetConsume}")).Named("ResetBtn"),
+                CostButton(TextId.TalentReset, Art.Diamond, OnResetClick, ButtonColor.Red).Width(260).Named("ResetBtn")
+                    .As(out m_resetPrice),
                 Spacer(),
                 Pill(Picture(Art.Item(ECurrencyNameId.RainbowStone), 56), Caption().Named("Stones").As(out m_textRainbowStoneNum))
                     .MinSize(220, 72),
                 Spacer(),
                 CostButton(TextId.Upgrade, Art.Item(ECurrencyNameId.RainbowStone), OnEnhanceClick).Named("EnhanceBtn")
-                    .As(out m_enhance)
-                    .Part("Cost", out m_textEnhanceConsume)
+                    .As(out m_enhance).As(out m_enhancePrice)
                     .Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Talent_Enhance),
                 Note(TextId.TalentClosed).Named("ClosedNote").Centered().Width(ButtonWidth).Hidden().As(out m_closedNote))));
 }

@@ -11,7 +11,6 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     private const float RowSpacing = 35;
     private const float Bottom = 0;
 
-    private readonly Listeners m_listeners = new();
     private readonly Dictionary<int, UI_TalentItem> m_talentItems = [];
     private ScrollView m_talentMap = null!;
     private UI_TalentItem m_show = null!;
@@ -19,8 +18,9 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     private TalentEffectBox m_next = null!;
     private SceneObject m_imgNextArrowIcon = null!;
     private Button m_enhance = null!;
+    private SpendButton m_enhancePrice = null!;
+    private SpendButton m_resetPrice = null!;
     private SceneObject m_closedNote = null!;
-    private Label m_textEnhanceConsume = null!;
     private Label m_textRainbowStoneNum = null!;
     private int m_selectId;
 
@@ -57,16 +57,14 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add<ECurrencyNameId>(EGameEvent.Currency_Changed, ChangeRainbow);
-        m_listeners.Add(EGameEvent.TalentChange, RefreshOrdinaryTalentMap);
+        GameEvents.Currency_Changed.Listen(WhileShown, ChangeRainbow);
+        GameEvents.TalentChange.Listen(WhileShown, RefreshOrdinaryTalentMap);
         if (m_talentItems.Count == 0)
             InitTalentItem();
         m_selectId = FirstTalent;
         m_talentMap.VerticalPosition = Bottom;
         RefreshOrdinaryTalentMap();
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private void InitTalentItem()
     {
@@ -93,7 +91,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private void ChangeRainbow(ECurrencyNameId currency)
     {
-        if (currency == ECurrencyNameId.RainbowStone)
+        if (currency is ECurrencyNameId.RainbowStone or ECurrencyNameId.Diamond)
             RefreshOrdinaryTalentMap();
     }
 
@@ -112,6 +110,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     {
         OrdinaryShowInfo(m_talentItems[m_selectId].Data, m_talentItems[m_selectId].IsOpen);
         m_textRainbowStoneNum.Text = Stones.ToString();
+        m_resetPrice.Show(ResetConsume, CurrencyUtil.GetCurrencyNumber(ItemId.Diamond), !PlayerTalentSystem.Instance.IsFresh);
     }
 
     private void OrdinaryShowInfo(TalentItemData data, bool open)
@@ -126,7 +125,6 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         m_closedNote.SetActive(!open);
         m_enhance.Object.SetActive(open);
         m_enhance.Interactable = canRise;
-        m_textEnhanceConsume.Text = row.ConsumeValue.ToString();
-        m_textEnhanceConsume.Color = Stones >= row.ConsumeValue ? Palette.White : Palette.Short;
+        m_enhancePrice.Show(row.ConsumeValue, Stones, canRise);
     }
 }

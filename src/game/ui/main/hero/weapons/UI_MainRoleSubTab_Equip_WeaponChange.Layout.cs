@@ -17,7 +17,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange
                     .Gap(20).Flex())
             .Gap(30),
         View(out m_infoPanel).Height(CellSize),
-        ButtonRow(UpButton(), GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn"))
+        ButtonRow(UpButton(), GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn").As(out m_equipBtn).As(out m_equipText))
             .Named("HasWeaponUI").As(out m_hasWeaponUI),
         ButtonRow(Line(TextId.WeaponNotOwned).Tint(Palette.Brown), BlueButton(TextId.GoAndGet, OnClickUnlockBtn)
             .Named("UnlockBtn"))

@@ -20,6 +20,8 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     private Image m_upBtnImg = null!;
     private Label m_upBtnText = null!;
     private Label m_upPropText = null!;
+    private Button m_equipBtn = null!;
+    private Label m_equipText = null!;
     private WepaonItemData? m_CurInspectorWeaponItem;
     private WeaponConfig m_CurInspectorWeaponConfig = null!;
     private bool m_isUpGrade;
@@ -41,7 +43,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
 
         if (!m_isUpGrade)
         {
-            EventModule.BroadCast(EGameEvent.UpgradeWepaon, Weapons.ConsumeCrystal(weapon));
+            GameEvents.UpgradeWepaon.BroadCast(Weapons.ConsumeCrystal(weapon));
             Report(EEX_RelicStep.Intensify);
         }
         else if (m_isMaxStar)
@@ -59,7 +61,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         if (m_CurInspectorWeaponItem is null)
             return;
         Weapons.ChangeWeapon(m_CurInspectorWeaponItem);
-        EventModule.BroadCast(EGameEvent.ChangeCombatPower);
+        GameEvents.ChangeCombatPower.BroadCast();
         CloseSelf();
         Report(EEX_RelicStep.Wear);
     }
@@ -67,7 +69,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     public void OnClickUnlockBtn()
     {
         CloseSelf();
-        EventModule.BroadCast(EGameEvent.OpenMainPage, UIModule.ShopTab);
+        GameEvents.OpenMainPage.BroadCast(UIModule.ShopTab);
     }
 
     public void CloseWeaponChangeView() => CloseSelf();
@@ -75,11 +77,9 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     protected override void OnShow()
     {
         Inspect(Weapons.GetCurrentWeaponItemData(), Weapons.GetCurrentWepaonCfg()!);
-        EventModule.AddListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
+        GameEvents.WeaponRefreshById.Listen(WhileShown, OnWeaponChange);
         Report(EEX_RelicStep.Open);
     }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.WeaponRefreshById, OnWeaponChange);
 
     private void Report(EEX_RelicStep step) => SAUtils.EX_RelicReport(step, m_CurInspectorWeaponConfig.Quality);
 
@@ -125,6 +125,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         int next = Weapons.CalculateExpForNextLevel(entry);
         m_commonLevelTip.SetLevel(entry.Level, next > 0 ? (float)entry.CurrentExp / next : 0, $"{entry.CurrentExp}/{next}");
         RefreshUpBtn(entry);
+        WornButton.Show(m_equipBtn, m_equipText, TextId.WieldWeapon, entry.Id == Weapons.GetCurrentWeaponItemData()?.Id);
     }
 
     private void RefreshUpBtn(WepaonItemData entry)
@@ -140,6 +141,6 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
             m_isMaxStar ? ("星级已满", $"{owned}")
             : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")
             : ("强化", $"{owned}/{CrystalsPerPress}");
-        m_upPropText.Color = owned < (m_isUpGrade ? stoneCost : CrystalsPerPress) ? Palette.Short : Palette.White;
+        m_upPropText.Color = Palette.Cost(owned >= (m_isUpGrade ? stoneCost : CrystalsPerPress));
     }
 }

@@ -5,7 +5,6 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase
 {
     private const string ReferencePrice = "$19.99";
 
-    private readonly Listeners m_listeners = new();
     private readonly List<SceneObject> m_titleSelectImgs = [];
     private OtherCard otherCard = null!;
     private DailyCard dailyCard = null!;
@@ -33,15 +32,14 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add(EGameEvent.BuyPrivilegeCard, UpdateView);
-        m_listeners.Add(EGameEvent.OnCardOver, UpdateView);
+        GameEvents.BuyPrivilegeCard.Listen(WhileShown, UpdateView);
+        GameEvents.OnCardOver.Listen(WhileShown, UpdateView);
     }
 
     protected override void OnHide()
     {
         Offers.curCardType = EPrivilegeCard.ExclusiveCard;
         otherCard.StopUpdateTimeCoroutine();
-        m_listeners.RemoveAll();
     }
 
     private void UpdateView()

@@ -53,7 +53,7 @@ public sealed partial class AcDayGift_Item : Component, IView
         if (BtnStatus == EClaimState.InProgress)
         {
             SpecialOfferSystem.Instance.CurspecialOfferType = ESpecialOfferType.DailySpecialOffer;
-            EventModule.BroadCast(EGameEvent.OnTgTitleChange);
+            GameEvents.OnTgTitleChange.BroadCast();
         }
         else if (BtnStatus == EClaimState.Claimable)
         {

@@ -21,13 +21,11 @@ public sealed partial class UI_SpecialOffer_DailySpecialOffer : FreeDiamondTab, 
 
     protected override void OnShow()
     {
-        EventModule.AddListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
+        GameEvents.GreatValuePackageBuy.Listen(WhileShown, UpdateLimitStatus);
         SetFreeDiamondContent();
         RefreshUI();
         OnFrame();
     }
-
-    protected override void OnHide() => EventModule.RemoveListener<int>(EGameEvent.GreatValuePackageBuy, UpdateLimitStatus);
 
     private static void OnTipBtnClick() =>
         UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(TextId.DailyOffersHelp));

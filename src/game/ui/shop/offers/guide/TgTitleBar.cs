@@ -25,5 +25,5 @@ public sealed class TgTitleBar : Component, IView
         redPointTree.Rebind(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Title, idx);
     }
 
-    private void OnTitleBtnClick() => EventModule.BroadCast(EGameEvent.OnTgTitleButtonClick, m_curIndex, true);
+    private void OnTitleBtnClick() => GameEvents.OnTgTitleButtonClick.BroadCast(m_curIndex, true);
 }

@@ -5,7 +5,6 @@ public sealed partial class UI_SpecialOffer_TidemarchGuide : UIPageBase
 {
     private const float ScrollSeconds = 0.5f;
 
-    private readonly Listeners m_listeners = new();
     private TgTitleBar Prefab_TgTitleBar = null!;
     private TgContentBar Prefab_TgContentBar = null!;
     private GridView Tg_Title_GridView = null!;
@@ -31,13 +30,11 @@ public sealed partial class UI_SpecialOffer_TidemarchGuide : UIPageBase
 
     protected override void OnShow()
     {
-        m_listeners.Add(EGameEvent.OnTgRewardStateChange, UpdateTidemarchGuideView);
-        m_listeners.Add(EGameEvent.MainLevel_LevelEnd, UpdateTidemarchGuideView);
-        m_listeners.Add(EGameEvent.BuyTidemarchGuide, OnBuyTidemarchGuideOver);
-        m_listeners.Add<int, bool>(EGameEvent.OnTgTitleButtonClick, OnTidemarchGuideTitleChange);
+        GameEvents.OnTgRewardStateChange.Listen(WhileShown, UpdateTidemarchGuideView);
+        GameEvents.MainLevel_LevelEnd.Listen(WhileShown, UpdateTidemarchGuideView);
+        GameEvents.BuyTidemarchGuide.Listen(WhileShown, OnBuyTidemarchGuideOver);
+        GameEvents.OnTgTitleButtonClick.Listen(WhileShown, OnTidemarchGuideTitleChange);
     }
-
-    protected override void OnHide() => m_listeners.RemoveAll();
 
     private static void OnTipBtnClick() => UIModule.Instance.ShowHelpTips(GameDataModuleUtil.TranslateText(TextId.GuideHelp));
 
@@ -62,7 +59,7 @@ public sealed partial class UI_SpecialOffer_TidemarchGuide : UIPageBase
         Offers.SetRedPointState();
         UpdateView(isScroll);
         ReportVisit(EEX_TG_SubEnterWay.ChapterChange);
-        EventModule.BroadCast(EGameEvent.OnTgTitleChange);
+        GameEvents.OnTgTitleChange.BroadCast();
     }
 
     private void LChangeItemBtnClick() => TurnChapter(-1);

@@ -50,7 +50,7 @@ public sealed partial class SummonPoolCard : Component
         bool affordable = CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) >= price;
         button.ChangeButtonState(affordable ? SummonButton.Ready : SummonButton.NotNow);
         cost.Text = price.ToString();
-        cost.Color = affordable ? Color.White : Color.Red;
+        cost.Color = Palette.Cost(affordable);
     }
 
     private void RefreshSummonLv(SummonData data)

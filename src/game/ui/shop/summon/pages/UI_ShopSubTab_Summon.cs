@@ -12,13 +12,12 @@ public sealed partial class UI_ShopSubTab_Summon : UIPageBase
 
     protected override void OnShow()
     {
-        EventModule.AddListener<int, ESummonType>(EGameEvent.Summon, OnSummon);
+        GameEvents.Summon.Listen(WhileShown, OnSummon);
         m_refresh = StartRoutine(EverySecond.Do(RefreshUI));
     }
 
     protected override void OnHide()
     {
-        EventModule.RemoveListener<int, ESummonType>(EGameEvent.Summon, OnSummon);
         m_refresh?.Stop();
     }
 

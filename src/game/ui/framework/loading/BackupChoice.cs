@@ -1,0 +1,19 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>The dialog of the title screen that offers the backups of a save that cannot be loaded, newest first.</summary>
+internal static class BackupChoice
+{
+    /// <summary>The most backups offered; a start keeps fewer of each game.</summary>
+    public const int Shown = 6;
+
+    private const float RowWidth = 780;
+
+    public static Node Build(out SceneObject choice, out Label message, Button[] buttons, Label[] labels) => Prompt("选择备份",
+            Body().Named("Message").As(out message),
+            Column(Enumerable.Range(0, Shown).Select(i => BlueButton(default).Named($"Backup{i}").Width(RowWidth)
+                    .As(out buttons[i]).Part("Text", out labels[i])))
+                .Named("Backups").Gap(14).Centered())
+        .Named("BackupChoice").As(out choice).Hidden();
+}

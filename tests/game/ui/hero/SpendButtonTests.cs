@@ -1,0 +1,71 @@
+using static Tidemarch.Tests.HeroScreens;
+
+namespace Tidemarch.Tests;
+
+public sealed class SpendButtonTests : IDisposable
+{
+    private const string Jewelry = "MainRoleSubTab_Equip_JewelryChange";
+    private const string Weapons = "MainRoleSubTab_Equip_WeaponChange";
+
+    private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid, edit: save => save.equipmentData.data.CurrentRingId = -1);
+
+    public void Dispose() => m_game.Dispose();
+
+    [Fact]
+    public void ASpendingButtonIsGreyWithItsPriceInRedWhileShort() => m_game.Do(() =>
+    {
+        var skill = GameData.Player.skillData.data.SkillPackage[0];
+        var mate = GameData.Player.mateData.data.MatePackage[0];
+        (string Name, string[] Open, string Button, Action<bool> Afford)[] cases =
+        [
+            ("skill tip", ["SkillTab", $"MainRoleSubTab_Skill/CommonIcon{skill.Id - ItemId.FirstSkill}"], "SkillTips/UpBtn",
+                enough => Copies(skill, enough, () => GameEvents.ChangeSkill.BroadCast(skill.Id))),
+            ("partner tip", ["MateTab", $"MainRoleSubTab_Mate/CommonIcon{mate.Id - ItemId.FirstMate}"], "MateTips/UpBtn",
+                enough => Copies(mate, enough, () => GameEvents.Mate_Changed.BroadCast())),
+            ("talent", ["TalentTab", $"TalentItem{OpenTalentBelowItsCap()}"], "EnhanceBtn",
+                enough => SetOwned(ItemId.RainbowStone, enough ? 100_000 : 0)),
+            ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned(ItemId.Diamond, enough ? 100_000 : 0)),
+        ];
+        Tap("HeroTab");
+        foreach (var (name, open, button, afford) in cases)
+        {
+            Tap(open);
+            afford(false);
+            Session.Wait(0.1);
+            Assert.Equal((name, false, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(false)));
+            afford(true);
+            Session.Wait(0.1);
+            Assert.Equal((name, true, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(true)));
+            UIModule.Instance.ClosePage(EUIPageType.SkillTips);
+            UIModule.Instance.ClosePage(EUIPageType.MateTips);
+            Session.Wait(0.3);
+        }
+    });
+
+    [Fact]
+    public void AnEquipButtonOnWhatIsWornSaysSoAndDoesNothing() => m_game.Do(() =>
+    {
+        string equipped = GameDataModuleUtil.TranslateText(TextId.WidgetEquipped);
+        Tap("HeroTab", "RingBg", $"{Jewelry}/CommonIcon7");
+        Assert.NotEqual(equipped, Controls.Text($"{Jewelry}/EquipBtn/Text"));
+        Tap($"{Jewelry}/EquipBtn");
+        Assert.Equal(equipped, Controls.Text($"{Jewelry}/EquipBtn/Text"));
+        Assert.False(Controls.Find($"{Jewelry}/EquipBtn").First().Require<Button>().Interactable);
+        Tap($"{Jewelry}/CloseBtn", "WeaponBtn");
+        Assert.Equal(equipped, Controls.Text($"{Weapons}/EquipBtn/Text"));
+        Tap($"{Weapons}/Viewport/CommonIcon0");
+        Assert.True(Controls.Find($"{Weapons}/EquipBtn").First().Require<Button>().Interactable);
+    });
+
+    private static SpendButton Look(string button) => Controls.Find(button).First().Require<SpendButton>();
+
+    private static void Copies(ItemData item, bool enough, Action announce)
+    {
+        GameDataModuleUtil.CheckItemNextLvUpConsume(item.Level, 0, out int need, out _);
+        item.Count = enough ? need : need - 1;
+        announce();
+    }
+
+    private static int OpenTalentBelowItsCap() => GameData.Player.talentData.data.ordinaryItemsDic.Values
+        .First(talent => talent.lv < GameData.Tables.TBOrdinaryTalentConfig.Get(talent.id).TalentCount).id;
+}

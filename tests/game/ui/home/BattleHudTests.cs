@@ -1,0 +1,111 @@
+using static Tidemarch.Tests.Fight;
+using static Tidemarch.Tests.Home;
+
+namespace Tidemarch.Tests;
+
+public sealed class BattleHudTests
+{
+    private static int NumbersShown => Scene.FindAll<UI_BattleInfo_DamageNum>().Count;
+
+    [Fact]
+    public void HitsShowNumbersAndOneBarWhichShowsTheLatestValue() => PlayNewGame(() =>
+    {
+        MakeHeroHarmless();
+        var monster = ReadyMonster();
+        Hit(monster, 0);
+        Assert.Equal(0, NumbersShown);
+
+        var bar = Scene.FindAll<UI_BattleInfo_HPBar>().Single(shown => shown.AssociatedHealth == monster.Health);
+        var (fill, trail) = (bar.Object.FindChild("HPBar")!.Require<Image>(), bar.Object.FindChild("HPChangeBufferBar")!.Require<Image>());
+        var tenth = monster.Health.HPMax / 10;
+        Hit(monster, 5 * tenth);
+        monster.Health.CurrentHP += 3 * tenth;
+        Hit(monster, 6 * tenth);
+        Assert.Equal((0.2f, 0.8f, 2), (fill.FillAmount, trail.FillAmount, NumbersShown));
+
+        Kill(monster);
+        Hit(monster, 0);
+        Assert.Equal((1f, 1f), (fill.FillAmount, trail.FillAmount));
+        Assert.DoesNotContain(Scene.FindAll<UI_BattleInfo_HPBar>(), shown => shown.AssociatedHealth == monster.Health);
+        LevelCtrl.ClearMonster();
+        Session.Wait(1);
+        Assert.Equal(0, NumbersShown);
+
+        var other = ReadyMonster();
+        for (int i = 0; i < 11; i++)
+            other.Health.TakeDamage(1, other, false, GameData.Tables.TBGlobalConfig.RoleCommonAttack[0]);
+        Assert.Equal(10, NumbersShown);
+    });
+
+    [Fact]
+    public void ADungeonRunTakesOverTheScreenAndGivesItBackAfterALeaveOrAWin() => PlayMidGame(() =>
+    {
+        string[] parts = ["UI_MainPage/Tabs", "Entries", "MainTask", "LevelProgress", "Skills", "DungeonTitle", "EscapeBtn"];
+        MakeHeroHarmless();
+        TapAndSettle("DungeonTab");
+        Enter(EDungeonType.Gold);
+        Assert.Equal(parts[4..], ShownOf(parts));
+        Session.Wait(2.1);
+        var row = GameData.Tables.TBNewGoldDungeonConfig[1];
+        Assert.Equal(TimeUtil.SecondToString((long)row.Time - 2), Controls.Text("DungeonCountDownText"));
+        TapAndSettle("EscapeBtn");
+        Assert.Equal(parts[..5], ShownOf(parts));
+        Assert.Equal(2, GameDataModuleUtil.GetLevelKeyCount((int)EDungeonType.Gold));
+
+        MakeHeroMighty();
+        Enter(EDungeonType.Gold);
+        Session.WaitUntil(() => Controls.Text("Counter") != "0");
+        WaitFor(EGameModeState.GameMainBattle);
+        Assert.Equal(parts[..5], ShownOf(parts));
+        Assert.Equal(1, GameDataModuleUtil.GetLevelKeyCount((int)EDungeonType.Gold));
+    });
+
+    [Fact]
+    public void ThePearlBarStaysEmptyPastItsLastBandAndStartsAfreshNextTime() => PlayNewGame(() =>
+    {
+        MakeHeroHarmless();
+        UIModule.Instance.OpenPage(EUIPageType.Main_Level_SubTab).Forget();
+        Session.Wait(0.3);
+        Enter(EDungeonType.Pearl);
+        var bands = GameData.Tables.TBPearlDungeonConfig.DataList;
+        Hit(ReadyMonster(), 2 * GrowthProperty.Scaled(bands[^1].BossBaseHP, bands[^1].BossHPTimes));
+        Session.Step(bands.Count + Time.StepsPerSecond);
+        Assert.Equal(($"{bands.Count}", 0f), (Controls.Text("PearlBar"), Shown<Image>("PearlBar/Fill").FillAmount));
+
+        TapAndSettle("EscapeBtn");
+        Assert.False(Controls.IsShown("PearlBar"));
+        Enter(EDungeonType.Pearl);
+        Assert.Equal(("", 1f), (Controls.Text("PearlBar"), Shown<Image>("PearlBar/Fill").FillAmount));
+    });
+
+    [Fact]
+    public void TheDiamondRunCountsItsBossesAndTheShellRunItsWaves() => PlayMidGame(() =>
+    {
+        MakeHeroMighty();
+        TapAndSettle("DungeonTab");
+        int bosses = (int)GameData.Tables.TBDiamondDungeonConfig[1].Frequency;
+        int waves = GameData.Tables.TBShellDungeonConfig[1].Frequency;
+
+        foreach (var (type, first, last) in new[] { (EDungeonType.Diamond, 0, bosses), (EDungeonType.Shell, 1, waves) })
+        {
+            Enter(type);
+            var counter = Shown<Label>("DungeonTitle/Counter");
+            Assert.Equal(2, Controls.Find("DungeonTitle/Picture").Count());
+            List<string> shown = [];
+            Session.WaitUntil(() =>
+            {
+                shown.Add(counter.Text);
+                return !counter.Object.IsActive;
+            }, timeout: 180);
+            Assert.Equal(Enumerable.Range(first, last - first + 1).Select(count => $"{count}/{last}"), shown.Distinct());
+            WaitFor(EGameModeState.GameMainBattle);
+            HeroScreens.Tap("OkBtn");
+        }
+    });
+
+    private static void Enter(EDungeonType type)
+    {
+        GamePlayLevelSystem.Instance.OnPlayLevel(type, 1, GameData.Tables.TBDungeonConfig[(int)type]);
+        Session.WaitUntil(() => Controls.IsShown("DungeonTitle"), timeout: 5);
+    }
+}

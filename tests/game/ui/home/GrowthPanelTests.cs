@@ -1,0 +1,72 @@
+using static Tidemarch.Tests.Fight;
+using static Tidemarch.Tests.Home;
+
+namespace Tidemarch.Tests;
+
+public sealed class GrowthPanelTests
+{
+    private const string Bar = "UI_Growth_SubTab/CommonIcon0";
+    private const string Upgrade = Bar + "/GrowthButton";
+
+    [Fact]
+    public void EveryLevelIsPaidForAndNoneLiesPastTheMaximum() => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        Session.Wait(3);
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        int level = attack.propertyValue.Level;
+        SetGold(attack.GoldCost);
+        Session.Tap(Upgrade);
+        Assert.Equal((0, $"Lv. {level + 1}"), (Gold, Controls.Text(Bar + "/LvText")));
+        Assert.Equal(Palette.Cost(false), Shown<Label>(Upgrade + "/Cost").Color);
+
+        // Long enough for one repeat to buy several levels, with the gold running out in the middle of one.
+        var spent = BigInteger.Zero;
+        var purse = attack.GoldCost * 60;
+        SetGold(purse);
+        var price = attack.GoldCost;
+        GameEvents.PropertyUpgrade.Listen(new(), _ => (spent, price) = (spent + price, attack.GoldCost));
+        Session.Hold(Upgrade, 15);
+        var bar = Shown<GrowthPorpBar>(Bar);
+        bar.OnClickUpgrade();
+        Assert.Equal(purse - spent, Gold);
+        Assert.True(Gold < attack.GoldCost);
+
+        SetGold(BigInteger.Pow(10, 60));
+        for (int i = 0; i < attack.tableData.MaxLevel; i++)
+            bar.OnClickUpgrade();
+        Assert.Equal(attack.tableData.MaxLevel, attack.propertyValue.Level);
+        Assert.NotSame(bar.Transform, bar.Transform.Parent!.Children[0]);
+    });
+
+    // A repeat half a second after the press and then every half second, 10 % sooner for each second held past the first
+    // one and a half; the release buys one more.
+    [Theory]
+    [InlineData(0.3, 1)]
+    [InlineData(1.8, 4)]
+    [InlineData(3.2, 7)]
+    public void AHeldUpgradeRepeatsAtTheButtonsOwnPace(double seconds, int levels) => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        int level = attack.propertyValue.Level;
+        SetGold(BigInteger.Pow(10, 60));
+        Session.Hold(Upgrade, seconds);
+        Assert.Equal(level + levels, attack.propertyValue.Level);
+    });
+
+    [Fact]
+    public void ATapShowsTheGainInPowerForAMomentAndCombosStartLocked() => PlayNewGame(() =>
+    {
+        Session.Wait(0.5);
+        Assert.Equal(2, Controls.Find("UI_Growth_SubTab/Lock").Count());
+        SetGold(1000);
+        Session.Tap(Upgrade);
+        Session.Wait(0.2);
+        Assert.Equal(Color.Green, Shown<Label>("PowerDiff").Color);
+        Assert.Matches(@"^\d+$", Controls.Text("PowerDiff"));
+        Assert.Equal(Controls.Text("NewPower"), Controls.Text("TopBar/Power"));
+        Session.Wait(0.4);
+        Assert.False(Controls.IsShown("PowerDiff"));
+    });
+}

@@ -1,0 +1,193 @@
+namespace Tidemarch.Tests;
+
+public class TutorialTests
+{
+    private const int FollowTheTasks = 3;
+    private const int FeedTheWeapon = 37;
+
+    private static PlayerBattleData Save => GameData.Player;
+
+    private static RuntimeMainTaskInfo MainTask => TaskSystem.Instance.currentMainTaskInfo!;
+
+    [Fact]
+    public void EverySequenceIsWalkedToItsEndAsSoonAsItsTaskAllowsAndAutomaticPagesFollow()
+    {
+        using var game = GameDriver.StartAt(EScene.New);
+        game.Do(() =>
+        {
+            Session.WaitUntil(() => !UI_NewbieGuide.isNewbieGuideStandby);
+            Fight.MakeHeroHarmless();
+            var tapped = Tutorial.Follow();
+            Assert.Equal(3, MainTask.TaskId);
+
+            while (Tutorial.Page is not null)
+            {
+                ReachLevelOfTask();
+                GoHome();
+                TaskSystem.Instance.FinishMainTask();
+                tapped.AddRange(Tutorial.Follow());
+            }
+
+            var steps = GameData.Tables.TBNewbieTypeConfig.DataList.SelectMany(row => row.NodeOrder);
+            Assert.Equal(steps.Where(id => id != GuideIds.FirstWait), tapped);
+            Assert.Equal(Save.equipmentData.data.RingPackage.Max(ring => ring.Id), Save.equipmentData.data.CurrentRingId);
+            Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+            Assert.Contains(Save.skillData.data.SkillPackage.Max(skill => skill.Id), Save.skillData.data.SkillEquiped);
+            Assert.Contains(Save.mateData.data.MatePackage.Max(mate => mate.Id), Save.mateData.data.MateEquiped);
+            Assert.True(Save.mainData.data.GainBuffData.AtkBuffLastTime > 0);
+            Assert.All(tapped, id => Assert.NotNull(GameData.Tables.TBLanguageConfig.GetOrDefault(TextId.GuideAdvice(id))));
+
+            GoHome();
+            GetRewardSys.Instance.Open7DayRewardUI();
+            Session.WaitUntil(() => UIModule.Instance.FindOpenedPage(EUIPageType.SevenDayReward) is not null, timeout: 5);
+        });
+    }
+
+    [Fact]
+    public void SequencesQueueInOrderOnceEachAndEndOnAnotherControlOrWhenAlreadyLearnt()
+    {
+        // Not the best ring, which would need no choosing.
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id));
+        game.Do(() =>
+        {
+            Start(GuideIds.SkillSequence);
+            Start(GuideIds.JewelrySequence);
+            Assert.Equal([5, 20, GuideIds.BestSkill], Tutorial.Follow(mostSteps: 3));
+            GoHome();
+            Assert.Equal([5, 6, GuideIds.BestRing], Tutorial.Follow());
+
+            GoHome();
+            Start(GuideIds.SkillSequence);
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+
+            Start(GuideIds.MateSequence);
+            var heroTab = Tutorial.AwaitTarget();
+            Session.Tap(new Vector2(Screen.Width / 2f, 300));
+            Assert.False(UI_NewbieGuide.isNewbieGuideStandby);
+            Session.Tap("AutoBattleBtn");
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+            Assert.True(Controls.IsShown("AutoBattleBtn/Off"));
+            Assert.Null(heroTab.Get<GuideOnClick>());
+        });
+    }
+
+    // The upgrade is taught by two steps that a press passes; a hold, which their advice asks for, passes both.
+    [Theory]
+    [InlineData(new[] { 0.05 }, GuideIds.FirstPress)]
+    [InlineData(new[] { 0.05, 0.05 }, FollowTheTasks)]
+    [InlineData(new[] { 1.0 }, FollowTheTasks)]
+    public void TheUpgradeStepsArePassedByAHoldAsTheyAsk(double[] presses, int next)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[0] == GuideIds.FirstPress).Id);
+            foreach (double seconds in presses)
+                Session.Hold(Controls.PointOn(Tutorial.AwaitTarget()), seconds);
+            Assert.Equal(next, Tutorial.Page!.Step!.Id);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StepsWhoseAimIsMetArePassedAtOnce(bool wearsTheBest)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            var owned = save.equipmentData.data.NeckPackage.Select(necklace => necklace.Id).ToList();
+            save.equipmentData.data.CurrentNeckId = wearsTheBest ? owned.Max() : owned.Min();
+        });
+        game.Do(() =>
+        {
+            var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
+            Start(sequence.Id);
+            int[] aimsMet = wearsTheBest ? [GuideIds.BestNecklace, GuideIds.WearJewel] : [];
+            Assert.Equal(sequence.NodeOrder.Except(aimsMet), Tutorial.Follow());
+            Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+        });
+    }
+
+    [Fact]
+    public void AStepsHandGoesWhileADialogCoversItsTargetAndComesBackWithIt()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[^1] == FeedTheWeapon).Id);
+            Tutorial.Follow(mostSteps: 2);
+            var feed = Tutorial.AwaitTarget();
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            var weapons = PlayerWeaponSystem.Instance;
+            weapons.OpenWeaponUpUI(weapons.GetCurrentWeaponItemData()!, weapons.GetCurrentWepaonCfg()!);
+            Session.Wait(0.5);
+            Assert.False(Controls.IsShown("UI_NewbieGuide/Hint") || Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            // Presses on the dialog are not presses beside the target.
+            Session.Tap("WeaponUpUI/CloseBtn");
+            Session.Wait(0.5);
+            Assert.Equal((false, FeedTheWeapon), (UI_NewbieGuide.isNewbieGuideStandby, Tutorial.Page!.Step!.Id));
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+            Assert.Same(feed, Tutorial.Page.target);
+        });
+    }
+
+    [Fact]
+    public void ATabStepThatIsSkippedAfterItsTargetWasHookedLeavesNoHook()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var home = (UI_MainPage)UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu)!;
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[0] == GuideIds.DungeonTab).Id);
+            var tab = Tutorial.AwaitTarget();
+            UIModule.Instance.MainPageHyperlink(EHyperlink.Dungeon);
+            home.SetBarUI(false);
+            Session.Wait(0.5);
+            home.SetBarUI(true);
+
+            Assert.Equal("EnterBtn", Tutorial.AwaitTarget().Name);
+            Assert.Null(tab.Get<GuideOnClick>());
+            Tutorial.Follow();
+            Tutorial.Page!.ClickBtn();
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+        });
+    }
+
+    [Fact]
+    public void ClosingTheGuideInMidSequenceLetsTheAutomaticPagesComeAgain()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GuideIds.MateSequence);
+            Tutorial.AwaitTarget();
+            Assert.False(UI_NewbieGuide.isNewbieGuideStandby);
+            UIModule.Instance.ClosePage(EUIPageType.UI_NewbieGuide);
+            Session.Wait(0.5);
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+        });
+    }
+
+    private static void Start(int sequence) =>
+        GameEvents.MainTask_FinishAndReward.BroadCast(GameData.Tables.TBNewbieTypeConfig[sequence].Value);
+
+    // No further than the task asks, so that a sequence which starts before its feature opens runs into the lock.
+    private static void ReachLevelOfTask()
+    {
+        if (MainTask.tbData is { Type: EAllTaskType.MainLevel_X } task)
+            Fight.GoToLevel(task.Value + 1);
+    }
+
+    private static void GoHome()
+    {
+        Session.Wait(0.2);
+        var tabs = Scene.FindFirst<UI_MainPage>()!.mainTabGroup;
+        tabs.SelectTab(0);
+        EUIPageType[] staying = [EUIPageType.MainMenu, EUIPageType.BattleInfo, EUIPageType.UI_NewbieGuide];
+        foreach (var page in UIModule.Instance.FindAllOpenedPage().Where(page => !staying.Contains(page.PageType)))
+            UIModule.Instance.ClosePage(page);
+    }
+}
