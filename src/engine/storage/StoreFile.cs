@@ -12,6 +12,9 @@ internal sealed class StoreFile : IDisposable
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Far more than a store holds, and little enough to read at once.</summary>
+    private const long MostBytes = 16 << 20;
+
     private readonly Disk m_disk;
     private readonly StoreBackups m_backups;
     private readonly FileStream m_lock;
@@ -43,6 +46,8 @@ internal sealed class StoreFile : IDisposable
     {
         try
         {
+            if (new FileInfo(Path) is { Exists: true, Length: > MostBytes } file)
+                throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
             byte[] bytes = File.ReadAllBytes(Path);
             var values = Parse(bytes);
             m_bytesAtStart = bytes;

@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSystem>, IPropertySystem, IUpdate
 {
-    private const int RechargeCycleDays = 15;
+    public const int RechargeCycleDays = 15;
 
     private static readonly RedDots s_dots = new(EnumRedPointKey.SpecialOffer_Enter);
 

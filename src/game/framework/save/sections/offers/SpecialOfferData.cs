@@ -24,4 +24,7 @@ public sealed class SpecialOfferData : BaseData
     public bool isTodayAc;
     public int AcDayCount;
     public List<int> GetAcDayList = [];
+
+    /// <summary>The recharge days count up to the cycle's end, where the cycle starts again.</summary>
+    public override void AfterLoad() => AcDayCount = SavedRange.Within(AcDayCount, 0, SpecialOfferSystem.RechargeCycleDays, nameof(AcDayCount));
 }
