@@ -8,11 +8,4 @@ public sealed class GrowthData : BaseData
     public int[] GrownthLevels = new int[PropertyCount];
 
     public override void InitDefaultData() => Array.Fill(GrownthLevels, 1);
-
-    /// <summary>A shorter array keeps its levels and starts the attributes it lacks at level 1.</summary>
-    public override void AfterLoad()
-    {
-        if (GrownthLevels.Length < PropertyCount)
-            GrownthLevels = [.. GrownthLevels, .. Enumerable.Repeat(1, PropertyCount - GrownthLevels.Length)];
-    }
 }

@@ -35,8 +35,8 @@ public sealed class IndentureData : BaseData
         {
             IndentureItemData slot = slots[i];
             slot.index = i;
-            ContractQualityConfig band = qualities[slot.Quality];
-            slot.AdditionRatio = SavedRange.Within(slot.AdditionRatio, band.LowerLimit, band.UpperLimit, $"strength of {row} contract slot {i}");
+            // A fraction of the attribute's maximum.
+            slot.AdditionRatio = SavedRange.Within(slot.AdditionRatio, 0, 1, $"strength of {row} contract slot {i}");
         }
     }
 

@@ -28,6 +28,9 @@ public sealed class ResearchData : BaseData
             if (node.ReserachTime < 0 || (node.ReserachTime != 0 && node.ReserchCount >= node.ReserchNeedCount))
                 node.ReserachTime = SavedRange.Within(node.ReserachTime, 0, 0, $"start of research of node {node.Id}");
         }
+        // A node dropped for good would leave the nodes after it locked for ever.
+        if (ResearchNodes.Count > 0 && ResearchNodes.Count < rows.DataList.Count)
+            SeaBedSystem.CopyTreeFromTable(this);
         maxDepth = SavedRange.Within(maxDepth, 0, ResearchNodes.Select(node => node.Depth).DefaultIfEmpty().Max(), nameof(maxDepth));
         ResearchReduceCount = SavedRange.Count(ResearchReduceCount, nameof(ResearchReduceCount));
     }
