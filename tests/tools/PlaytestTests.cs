@@ -8,7 +8,7 @@ public class PlaytestTests
         static byte[] Shot(int seed)
         {
             using var folder = new TempFolder();
-            using var game = new GameDriver(new GameOptions { Seed = seed });
+            using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Seed = seed });
             Assert.Null(Play(game, "scene mid", "wait 4", "tap 540 600", "hold GrowthButton 1", "restart 60", "wait 6", $"shot {folder.File("a.png")}"));
             return File.ReadAllBytes(folder.File("a.png"));
         }

@@ -20,7 +20,7 @@ public class FishpondTests
     [Fact]
     public void OnceThePondIsOpenWaveKillsSendFishToItWithinItsLimits()
     {
-        using (var beginner = GameDriver.StartNew())
+        using (var beginner = GameDriver.StartAt(EScene.New))
         {
             beginner.Do(() =>
             {

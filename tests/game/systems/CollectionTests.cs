@@ -16,7 +16,7 @@ public class CollectionTests
                 Change(ItemId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
             Assert.False(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Collection));
         }
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var items = Save.collectionData.data.collectionDataGroup;

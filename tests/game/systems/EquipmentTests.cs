@@ -7,7 +7,7 @@ public class EquipmentTests
     [Fact]
     public void CrystalsStopAtTheCapAndLevelsStarsAndNewWeaponsRaiseAttackAtOnce()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var weapons = PlayerWeaponSystem.Instance;
@@ -65,7 +65,7 @@ public class EquipmentTests
     [Fact]
     public void OnlyTheBestRingIsMarkedUntilItIsWornAndLockedSlotsAreNeverOffered()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             const int Plain = ItemId.FirstRing, Fine = ItemId.FirstRing + 4;

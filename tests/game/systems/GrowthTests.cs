@@ -11,7 +11,7 @@ public class GrowthTests
     {
         static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
             (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         var start = game.Get(Read);
         game.Do(() =>
         {
@@ -49,7 +49,7 @@ public class GrowthTests
     [Fact]
     public void AFullTalentRowOpensTheNextAndAResetNeedsItsDiamonds()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var talents = PlayerTalentSystem.Instance;

@@ -59,7 +59,7 @@ public class IdleIncomeTests
     public void ABuffRestartsItsTimeRunsOnlyInPlayAndTakesItsBonusAlong()
     {
         static BigInteger Attack() => Stat(EPlayerPropertyType.ATK);
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         var plain = game.Get(Attack);
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());

@@ -11,7 +11,7 @@ public class PurchaseTests
     [Fact]
     public void GoodsArriveEvenIfNeverHeldAndOnlyGiftPacksRefuseARepeat()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("Buy Gift Error");
         game.Do(() =>
         {
@@ -46,7 +46,7 @@ public class PurchaseTests
     {
         static bool HasBonus() => Stat(EPlayerPropertyType.NumberOfFreeCalls) > 0;
         static bool OffersReward() => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, 3);
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);

@@ -7,7 +7,7 @@ public class SummonDrawTests
     [Fact]
     public void ASummonPaysCountsAndGrantsOnlyWhatItsLevelCanDraw()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("召唤配置表找不到lv:99");
         game.Do(() =>
         {
@@ -56,7 +56,7 @@ public class SummonDrawTests
     public void WeeklyPackagesComeBackInTheNextWeekEvenOnItsSunday(int daysAfterMonday, int stillBought)
     {
         static int Weekly() => Rows.TBRefreshMallConfig.DataList.First(row => row.Type == 2).Id;
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(Weekly()));
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(ShopSystem.FreeGiftId));
         game.Restart(daysAfterMonday * Day);

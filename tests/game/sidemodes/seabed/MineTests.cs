@@ -21,7 +21,7 @@ public class MineTests
     [Fact]
     public void ANewPlayerDigsAndFindsTheSameMineAfterClosingTheWindowOnIt()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             OpenMine();
@@ -150,7 +150,7 @@ public class MineTests
     [Fact]
     public void ClosingTheWindowFinishesARunningToolToo()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Hold(ItemId.Drill, 1);
@@ -255,7 +255,7 @@ public class MineTests
 
     private static void AtHome(Action body)
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(body);
     }
 }

@@ -11,7 +11,7 @@ public class ResearchTests
     [Fact]
     public void SkippingThroughANodeRaisesTheAttackAndOpensItsChildren()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Open(EUIPageType.UI_MineResearch);
         game.Do(() =>
         {

@@ -7,8 +7,6 @@ internal static class ShopPlay
 
     public static TBGlobalConfig Global => GameData.Tables.TBGlobalConfig;
 
-    public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
-
     /// <summary>Taps each once it is there, and lets whatever opens settle.</summary>
     public static void Press(params string[] targets)
     {

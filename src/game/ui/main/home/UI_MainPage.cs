@@ -40,6 +40,8 @@ public sealed partial class UI_MainPage : UIPageBase
     {
         mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
         CameraHandler.Instance.HalfScreen = true;
+        // The growth panel stays under the other tabs' pages, so only the growth tab's own selection tells that it shows.
+        UIModule.Instance.AddPanel(EUIPageType.Main_Growth_SubTab, () => GrowthPage.IsActive && m_growthSelection.ActiveSelf);
     }
 
     protected override void OnShow()
@@ -71,7 +73,11 @@ public sealed partial class UI_MainPage : UIPageBase
         StopAllRoutines();
     }
 
-    protected override void OnClose() => CameraHandler.Instance.HalfScreen = false;
+    protected override void OnClose()
+    {
+        CameraHandler.Instance.HalfScreen = false;
+        UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
+    }
 
     // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
     protected override void OnEnable()

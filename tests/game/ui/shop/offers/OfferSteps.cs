@@ -6,8 +6,6 @@ internal static class OfferSteps
     private const double PageSeconds = 0.6;
     private const double TapTimeout = 5;
 
-    public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
-
     public static void Taps(params string[] targets)
     {
         foreach (string target in targets)
