@@ -25,6 +25,5 @@ public sealed class SpecialOfferData : BaseData
     public int AcDayCount;
     public List<int> GetAcDayList = [];
 
-    /// <summary>The recharge days count up to the cycle's end, where the cycle starts again.</summary>
-    public override void AfterLoad() => AcDayCount = SavedRange.Within(AcDayCount, 0, SpecialOfferSystem.RechargeCycleDays, nameof(AcDayCount));
+    public override void AfterLoad() => AcDayCount = SavedRange.Count(AcDayCount, nameof(AcDayCount));
 }

@@ -31,7 +31,7 @@ public sealed class DungeonLevelData : BaseData
         if (DungeonProgresses.Length < DungeonSlots)
             DungeonProgresses = [.. DungeonProgresses, .. Enumerable.Repeat(1, DungeonSlots - DungeonProgresses.Length)];
         for (int i = 0; i < DungeonProgresses.Length; i++)
-            DungeonProgresses[i] = SavedRange.Within(DungeonProgresses[i], 1, int.MaxValue, $"progress of dungeon {i + 1}");
+            DungeonProgresses[i] = SavedRange.Count(DungeonProgresses[i], $"progress of dungeon {i + 1}");
         // -1 is a first start, before any level was entered.
         var levels = GameData.Tables.TBMainLevelConfig.DataMap;
         CurrentLevelId = SavedRange.Known(CurrentLevelId, levels.ContainsKey, -1, "main level");
