@@ -45,7 +45,17 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         if (m_window is null)
             throw GlCanvas.NoOpenGl();
         SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
-        m_canvas = new GlCanvas(m_window, waitForMonitor);
+        try
+        {
+            m_canvas = new GlCanvas(m_window, waitForMonitor);
+        }
+        catch (StartException)
+        {
+            // Not left empty behind the box that says why.
+            SDL_DestroyWindow(m_window);
+            throw;
+        }
+        X11Watch.Start(m_window);
         Sprite.RasterBudget = TimeSpan.FromMilliseconds(RasterBudgetMilliseconds);
     }
 
@@ -64,6 +74,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         }
     }
 
+    /// <summary>Why the window has gone, once <see cref="HandleEvents"/> has said so.</summary>
+    public Ending Ending { get; private set; }
+
     public void Hide() => SDL_HideWindow(m_window);
 
     public void Show() => SDL_ShowWindow(m_window);
@@ -78,16 +91,18 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         }
     }
 
+    /// <summary>Passes on what has happened. False once the window has gone: closed by the player, or from outside.</summary>
     public bool HandleEvents()
     {
         FollowKeepAwake();
         SDL_Event notice;
-        while (SDL_PollEvent(&notice))
+        while (Ending == Ending.None && SDL_PollEvent(&notice))
         {
             switch (notice.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    return false;
+                    Ending = Ending.Closed;
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Pointer.Move(ToScreen(notice.motion.x, notice.motion.y));
                     break;
@@ -113,7 +128,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     break;
             }
         }
-        return true;
+        if (Ending == Ending.None)
+            Ending = X11Watch.Ending;
+        return Ending == Ending.None;
     }
 
     /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
@@ -134,6 +151,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
 
     public void Dispose()
     {
+        // Everything that the window held went with the display, and SDL's own connections to it would end the process.
+        if (Ending == Ending.DisplayLost)
+            return;
         m_canvas.Dispose();
         SDL_DestroyWindow(m_window);
         SDL_Quit();

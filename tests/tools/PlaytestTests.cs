@@ -24,7 +24,7 @@ public class PlaytestTests
         using var game = GameDriver.StartAt(EScene.Mid);
         Assert.StartsWith("line 3 (tap Nothing): Nothing named", Play(game, "wait 1", "# a comment", "tap Nothing"));
         Assert.Contains("cannot be tapped", Play(game, $"open {(int)EUIPageType.DailyTaskUI}", "wait 1", "tap HeroTab"));
-        Assert.Contains("no item", Play(game, $"grant {ItemId.Gold} 5", "grant 1 5"));
+        Assert.Contains("no item", Play(game, $"grant {(int)ECurrencyNameId.Gold} 5", "grant 1 5"));
         Assert.Contains("Not a command", Play(game, "swim"));
 
         game.Do(() => Tweens.Call(null, 0.5f, () => Log.Error("Something broke.")));

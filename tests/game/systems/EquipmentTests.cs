@@ -14,14 +14,14 @@ public class EquipmentTests
             var weapon = weapons.GetCurrentWeaponItemData()!;
             List<BigInteger> attack = [Stat(EPlayerPropertyType.ATK)];
             var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
-            Hold(ItemId.Crystal, 1000);
-            Hold(ItemId.GodStone, 1000);
+            Hold(ECurrencyNameId.Crystal, 1000);
+            Hold(ECurrencyNameId.GodStone, 1000);
             Assert.False(weapons.ConsumeStone(weapon));
 
             int gained = Enumerable.Range(0, 200).Sum(_ => weapons.ConsumeCrystal(weapon));
             int cap = Rows.TBWeaponStarLevelConfig.DataList[0].UnlockLevel;
             Assert.Equal((cap, cap - 1, 0), (weapon.Level, gained, weapon.CurrentExp));
-            Assert.Equal(0, Change(ItemId.Crystal, () => weapons.ConsumeCrystal(weapon)));
+            Assert.Equal(0, Change(ECurrencyNameId.Crystal, () => weapons.ConsumeCrystal(weapon)));
             attack.Add(announced[^1]);
 
             Assert.True(weapons.ConsumeStone(weapon));

@@ -74,7 +74,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
     {
         if (GetWeaponItemDataByCfgId(WeaponId) is { } owned)
         {
-            UIModule.Instance.ShowBubbleTips("该武器已经解锁");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponOwnedAlready);
             return owned;
         }
         var weapon = new WepaonItemData { Id = WeaponId, Level = 1 };
@@ -105,9 +105,9 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
         int cap = GetLevelCap(weapon);
         if (weapon.Level >= cap)
             return 0;
-        if (CurrencyUtil.GetCurrencyNumber(ItemId.Crystal) <= 0)
+        if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal) <= 0)
         {
-            UIModule.Instance.ShowBubbleTips("升级材料不够");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponCrystalsShort);
             return 0;
         }
         int startLevel = weapon.Level;
@@ -117,7 +117,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
             weapon.Level++;
             weapon.CurrentExp = weapon.Level < cap ? weapon.CurrentExp - need : 0;
         }
-        PayForUpgrade(weapon, ItemId.Crystal, 1, grewStronger: weapon.Level > startLevel);
+        PayForUpgrade(weapon, (int)ECurrencyNameId.Crystal, 1, grewStronger: weapon.Level > startLevel);
         return weapon.Level - startLevel;
     }
 
@@ -127,16 +127,16 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
         var (canUp, nextStar, cost) = CheckStarUpgrade(weapon);
         if (nextStar == NoNextStar)
         {
-            UIModule.Instance.ShowBubbleTips("已达到最大星级");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponAtLastStar);
             return false;
         }
-        if (!canUp || CurrencyUtil.GetCurrencyNumber(ItemId.GodStone) < cost)
+        if (!canUp || CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone) < cost)
         {
-            UIModule.Instance.ShowBubbleTips("升星材料不够");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponStonesShort);
             return false;
         }
         weapon.StarLevel = nextStar;
-        PayForUpgrade(weapon, ItemId.GodStone, cost, grewStronger: true);
+        PayForUpgrade(weapon, (int)ECurrencyNameId.GodStone, cost, grewStronger: true);
         return true;
     }
 

@@ -22,6 +22,9 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     // The number of open pages that hide the battle, less one.
     private int m_hideMainCount = BattleVisible;
 
+    /// <summary>Whether a page that hides the battle is open.</summary>
+    internal bool IsBattleHidden => m_hideMainCount > BattleVisible;
+
     /// <summary>False only while a page is being created.</summary>
     public static bool PageOpening { get; private set; }
 
@@ -104,6 +107,8 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     {
         foreach (var layer in m_uiConfig?.LayerDef.SkipLast(LayersShownInSleep) ?? [])
             m_pageLayerRootsDic[layer.LayerId].Object.SetActive(active);
+        if (active)
+            FindAllOpenedPage().ForEach(static page => page.Wake_CallByFramework());
     }
 
     /// <summary>The length on the screen of a length along the battle's x axis.</summary>

@@ -23,8 +23,8 @@ public sealed class SpendButtonTests : IDisposable
             ("partner tip", ["MateTab", $"MainRoleSubTab_Mate/CommonIcon{mate.Id - ItemId.FirstMate}"], "MateTips/UpBtn",
                 enough => Copies(mate, enough, () => GameEvents.Mate_Changed.BroadCast())),
             ("talent", ["TalentTab", $"TalentItem{OpenTalentBelowItsCap()}"], "EnhanceBtn",
-                enough => SetOwned(ItemId.RainbowStone, enough ? 100_000 : 0)),
-            ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned(ItemId.Diamond, enough ? 100_000 : 0)),
+                enough => SetOwned((int)ECurrencyNameId.RainbowStone, enough ? 100_000 : 0)),
+            ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned((int)ECurrencyNameId.Diamond, enough ? 100_000 : 0)),
         ];
         Tap("HeroTab");
         foreach (var (name, open, button, afford) in cases)

@@ -137,7 +137,8 @@ public sealed class DailyRewardTests : IDisposable
         Common.PlayerOnlineTime = rows[^1].Time;
         Session.Step(2);
         Assert.Equal(
-            rows.Skip(1).Where(row => row.RewardId == ItemId.Diamond).Sum(row => row.Value), Gain(() => Press("ReceiveBtn")));
+            rows.Skip(1).Where(row => row.RewardId == (int)ECurrencyNameId.Diamond).Sum(row => row.Value),
+                Gain(() => Press("ReceiveBtn")));
         TakeRewards();
         Assert.True(Controls.IsShown("Farewell"));
 

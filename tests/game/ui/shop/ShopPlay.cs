@@ -3,7 +3,7 @@ namespace Tidemarch.Tests;
 /// <summary>The steps and readings that the shop's scenarios share. They run inside the game.</summary>
 internal static class ShopPlay
 {
-    public static BigInteger Diamonds => CurrencyUtil.GetCurrencyNumber(ItemId.Diamond);
+    public static BigInteger Diamonds => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond);
 
     public static TBGlobalConfig Global => GameData.Tables.TBGlobalConfig;
 

@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>The research tree, the chosen node's details, and the running research with the two ways to hurry it.</summary>
-public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
+public sealed partial class UI_SearchPage : UIPageBase
 {
     private const float RefreshSeconds = 0.5f;
     private const int ClockFormat = 3;
@@ -23,20 +23,9 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
     /// <summary>The node whose finish is still to be announced.</summary>
     private ResearchNode? ResearchingNode;
 
-    private float timer;
-
     public override EUIPageType PageType => EUIPageType.UI_MineResearch;
 
     private static SeaBedSystem SeaBed => SeaBedSystem.Instance;
-
-    public void OnFrame()
-    {
-        timer -= Time.Delta;
-        if (timer > 0)
-            return;
-        UpdateResearchingArea();
-        timer = RefreshSeconds;
-    }
 
     /// <summary>Shows a node in the detail panel.</summary>
     public void SetBtnContent(ResearchNode node)
@@ -69,7 +58,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         DrawResearchNodes();
         SelectDefaultNode();
         RefreshAddReduceTimeText();
-        UpdateResearchingArea();
+        RunWhileShown(() => Every.Seconds(RefreshSeconds, UpdateResearchingArea));
     }
 
     private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
@@ -103,7 +92,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
             return;
         if (!node.isUnlock)
         {
-            UIModule.Instance.ShowBubbleTips("尚未解锁");
+            UIModule.Instance.ShowBubbleTips(TextId.ResearchNodeLocked);
             return;
         }
         if (SeaBed.researchingNodeId != 0 || node.ReserchCount >= node.Row.ConsumeValue.Length)
@@ -118,7 +107,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         }
         else
         {
-            UIModule.Instance.ShowBubbleTips("研究石不足");
+            UIModule.Instance.ShowBubbleTips(TextId.ResearchStonesShort);
         }
         ReportStudy(started, started ? EStudyWaitState.Normal : EStudyWaitState.None);
     }
@@ -156,6 +145,6 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         RefreshUnlockStatus();
         UIModule.Instance.ShowResearchDoneUI(
             [new DisplayItem { ItemName = node.Title, IconName = node.IconName, Quality = NoQuality }],
-            "研究完成", node.Title, Explain(node, RichText.Gain(Percent(node, node.ReserchCount))));
+            GameDataModuleUtil.TranslateText(TextId.ResearchDone), node.Title, Explain(node, RichText.Gain(Percent(node, node.ReserchCount))));
     }
 }

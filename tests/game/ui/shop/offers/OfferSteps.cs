@@ -17,7 +17,7 @@ internal static class OfferSteps
     }
 
     /// <summary>Taps, closes the rewards or the tip that this opens, and says how much of a currency it paid.</summary>
-    public static int Paid(string target, int currency = ItemId.Diamond)
+    public static int Paid(string target, ECurrencyNameId currency = ECurrencyNameId.Diamond)
     {
         var before = CurrencyUtil.GetCurrencyNumber(currency);
         Taps(target);

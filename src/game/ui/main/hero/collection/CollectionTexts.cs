@@ -3,12 +3,12 @@ namespace Tidemarch.Game;
 /// <summary>The figures that the collection tab and its details page both show.</summary>
 internal static class CollectionTexts
 {
-    public static string Shells => Amount(CurrencyUtil.GetCurrencyNumber(ItemId.Shell));
+    public static string Shells => Amount(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell));
 
     /// <summary>Shows a price in shells, or a text when nothing is left to buy. Tells whether it can be paid.</summary>
     public static bool ShowCost(Label label, BigInteger? cost, int soldOutTextId)
     {
-        var shells = CurrencyUtil.GetCurrencyNumber(ItemId.Shell);
+        var shells = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell);
         label.Text = cost is { } price ? Amount(price) : GameDataModuleUtil.TranslateText(soldOutTextId);
         label.Color = Palette.Cost(shells >= cost);
         return shells >= cost;

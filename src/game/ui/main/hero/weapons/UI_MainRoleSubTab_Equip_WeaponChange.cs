@@ -38,7 +38,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         if (m_CurInspectorWeaponItem is not { } weapon)
             return;
         // Only feeding repeats while the button is held; a pop-up or a toast comes once.
-        if (m_isUpGrade || CurrencyUtil.GetCurrencyNumber(ItemId.Crystal) < CrystalsPerPress)
+        if (m_isUpGrade || CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal) < CrystalsPerPress)
             m_upBtn.StopClick();
 
         if (!m_isUpGrade)
@@ -48,7 +48,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         }
         else if (m_isMaxStar)
         {
-            UIModule.Instance.ShowBubbleTips("已达到最大星级");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponAtLastStar);
         }
         else
         {
@@ -136,11 +136,11 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         m_crystalImg.SetActive(!m_isUpGrade);
         m_upBtnImg.Sprite = Assets.Load<Sprite>(Art.Button(m_isMaxStar ? ButtonColor.Grey : ButtonColor.Green));
 
-        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ItemId.GodStone : ItemId.Crystal);
+        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ECurrencyNameId.GodStone : ECurrencyNameId.Crystal);
         (m_upBtnText.Text, m_upPropText.Text) =
-            m_isMaxStar ? ("星级已满", $"{owned}")
-            : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")
-            : ("强化", $"{owned}/{CrystalsPerPress}");
+            m_isMaxStar ? (GameDataModuleUtil.TranslateText(TextId.WeaponStarsFull), $"{owned}")
+            : m_isUpGrade ? (GameDataModuleUtil.TranslateText(TextId.StarUp), $"{stoneCost}/{owned}")
+            : (GameDataModuleUtil.TranslateText(TextId.WeaponStrengthen), $"{owned}/{CrystalsPerPress}");
         m_upPropText.Color = Palette.Cost(owned >= (m_isUpGrade ? stoneCost : CrystalsPerPress));
     }
 }
