@@ -9,7 +9,7 @@ public sealed class HeldUnderPointer : UiComponent, IFrameStep
 {
     private bool m_pressedHere;
 
-    private Layout Held => Object.Require<Layout>();
+    private Layout Layout => field ??= Object.Require<Layout>();
 
     public void OnFrame()
     {
@@ -17,10 +17,10 @@ public sealed class HeldUnderPointer : UiComponent, IFrameStep
             m_pressedHere = IsOver(Pointer.PressPosition);
         else if (!Pointer.IsDown)
             m_pressedHere = false;
-        Held.Held = m_pressedHere || IsOver(Pointer.Position);
+        Layout.Held = m_pressedHere || IsOver(Pointer.Position);
     }
 
-    protected override void OnDisable() => Held.Held = false;
+    protected override void OnDisable() => Layout.Held = false;
 
     // Over the group itself, and not over a page or anything else that lies on top of it.
     private bool IsOver(Vector2 point)
