@@ -4,6 +4,6 @@ set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/tools/setup.sh"
 
-install_missing "${game_packages[@]}" xvfb xdotool
+install_missing "${game_packages[@]}" xvfb xdotool x11-utils matchbox-window-manager wmctrl strace
 build Tidemarch.slnx
 exec dotnet test "$root/tests" -c Release --no-build "$@"

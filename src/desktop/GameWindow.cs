@@ -43,11 +43,24 @@ public sealed unsafe class GameWindow : IDisposable
         if (m_window is null)
             throw GlCanvas.NoOpenGl();
         SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
-        m_canvas = new GlCanvas(m_window, waitForMonitor);
+        try
+        {
+            m_canvas = new GlCanvas(m_window, waitForMonitor);
+        }
+        catch (StartException)
+        {
+            // Not left empty behind the box that says why.
+            SDL_DestroyWindow(m_window);
+            throw;
+        }
+        X11Watch.Start(m_window);
         Sprite.RasterBudget = TimeSpan.FromMilliseconds(RasterBudgetMilliseconds);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;
+
+    /// <summary>Why the window has gone, once <see cref="HandleEvents"/> has said so.</summary>
+    public Ending Ending { get; private set; }
 
     public void Hide() => SDL_HideWindow(m_window);
 
@@ -63,17 +76,18 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
+    /// <summary>Passes on what has happened. False once the window has gone: closed by the player, or from outside.</summary>
     public bool HandleEvents()
     {
         FollowKeepAwake();
         SDL_Event notice;
-        while (SDL_PollEvent(&notice))
+        while (Ending == Ending.None && SDL_PollEvent(&notice))
         {
             switch (notice.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
-                    return false;
+                    Ending = Ending.Closed;
+                    break;
                 case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                     Pointer.Move(ToScreen(notice.motion.x, notice.motion.y));
                     break;
@@ -98,7 +112,9 @@ public sealed unsafe class GameWindow : IDisposable
                     break;
             }
         }
-        return true;
+        if (Ending == Ending.None)
+            Ending = X11Watch.Ending;
+        return Ending == Ending.None;
     }
 
     /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
@@ -117,6 +133,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        // Everything that the window held went with the display, and SDL's own connections to it would end the process.
+        if (Ending == Ending.DisplayLost)
+            return;
         m_canvas.Dispose();
         SDL_DestroyWindow(m_window);
         SDL_Quit();

@@ -32,7 +32,16 @@ internal sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        m_file.Dispose();
+        try
+        {
+            m_file.Dispose();
+        }
+        catch (IOException exception)
+        {
+            // On a full disk the last lines cannot be flushed. The game has made its last attempt at a save by now, so
+            // this is no reason to end in a crash.
+            Console.Error.WriteLine($"The end of the log is lost: {exception.Message}");
+        }
     }
 
     private void Write(LogSeverity severity, string line)

@@ -13,9 +13,14 @@ internal static class RealGame
         Start(new Dictionary<string, string?> { ["DISPLAY"] = display }, arguments);
 
     /// <summary>As above, with further or other environment variables; DISPLAY among them.</summary>
-    public static Process Start(Dictionary<string, string?> environment, params string[] arguments)
+    public static Process Start(Dictionary<string, string?> environment, params string[] arguments) =>
+        StartUnder([], environment, arguments);
+
+    /// <summary>As above, as the arguments of another program, such as a tracer, which the first words name.</summary>
+    public static Process StartUnder(string[] program, Dictionary<string, string?> environment, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments])
+        string[] command = [.. program, "dotnet", Path.Combine(AppContext.BaseDirectory, "tidemarch.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             WorkingDirectory = Path.GetPathRoot(AppContext.BaseDirectory),
@@ -30,4 +35,9 @@ internal static class RealGame
 internal sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb and xdotool.";
+}
+
+internal sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Xvfb, xdotool and a window manager.";
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 
 namespace Tidemarch.Tests;
 
@@ -48,7 +49,7 @@ public sealed class WindowTests : IDisposable
             return SpinWait.SpinUntil(IsGold, TimeSpan.FromSeconds(5));
         });
 
-        AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running");
+        AssertRefused(Start(display.Name, "--data-dir", m_folder.Path), "already running", display);
 
         // Killed outright, it leaves the folder free and a store that the next start loads and goes on writing, with
         // a sound device or silently without one. Ctrl-C and SIGTERM end it cleanly.
@@ -63,6 +64,68 @@ public sealed class WindowTests : IDisposable
             Assert.Equal(0, game.ExitCode);
             Assert.Equal("openId 获取失败", game.StandardError.ReadToEnd().Trim());
         }
+    }
+
+    [LinuxTheory]
+    [InlineData("closed through the window manager", 0, "The window was closed")]
+    [InlineData("destroyed by another program", 0, "destroyed by another program")]
+    [InlineData("gone with its display", Tidemarch.Desktop.DesktopGame.EndedUnasked, "connection to the display was lost")]
+    public void HoweverTheWindowGoesTheGameSavesSaysSoAndEnds(string how, int exitCode, string logged)
+    {
+        var display = new VirtualDisplay();
+        using var manager = how.Contains("manager") ? Process.Start("matchbox-window-manager", ["-display", display.Name, "-use_titlebar", "no"]) : null;
+        try
+        {
+            var game = Start(display.Name, "--data-dir", m_folder.Path);
+            string window = "";
+            Await(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch")) != "");
+            Await(() => File.Exists(m_folder.File("store.json")));
+            var closing = TimeProvider.System.GetUtcNow().UtcDateTime;
+            switch (how)
+            {
+                case "closed through the window manager":
+                    Process.Start(new ProcessStartInfo("wmctrl", ["-i", "-c", window]) { Environment = { ["DISPLAY"] = display.Name } })!.WaitForExit();
+                    break;
+                case "destroyed by another program":
+                    display.Xdotool("windowclose", window);
+                    break;
+                default:
+                    display.Dispose();
+                    break;
+            }
+            Assert.True(game.WaitForExit(s_patience), $"The game did not end when its window was {how}.");
+            Assert.Equal(exitCode, game.ExitCode);
+            Assert.Contains(logged, File.ReadAllText(m_folder.File("tidemarch.log")));
+            Assert.True(File.GetLastWriteTimeUtc(m_folder.File("store.json")) >= closing, "No last save.");
+        }
+        finally
+        {
+            manager?.Kill();
+            if (how != "gone with its display")
+                display.Dispose();
+        }
+    }
+
+    [LinuxFact]
+    public void OnAFullDiskTheGameQuitsCleanlyAndItsLastSaveLandsOnceThereIsRoom()
+    {
+        // Every line of the log meets a full disk, and every save a folder where its file would begin.
+        File.CreateSymbolicLink(m_folder.File("tidemarch.log"), "/dev/full");
+        string blocker = m_folder.File("store.json.tmp");
+        Directory.CreateDirectory(blocker);
+
+        using var display = new VirtualDisplay();
+        var game = Start(display.Name, "--data-dir", m_folder.Path);
+        Await(() => game.HasExited || display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch") != "");
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        Assert.False(File.Exists(m_folder.File("store.json")));
+
+        Directory.Delete(blocker);
+        Signal(game, "TERM");
+        string said = game.StandardError.ReadToEnd();
+        Assert.DoesNotContain("Unhandled", said);
+        Assert.Equal(0, game.ExitCode);
+        Assert.True(File.Exists(m_folder.File("store.json")));
     }
 
     [LinuxFact]
@@ -82,7 +145,8 @@ public sealed class WindowTests : IDisposable
         using var display = new VirtualDisplay();
         AssertRefused(
             StartWith(new() { ["DISPLAY"] = display.Name, ["SDL_OPENGL_LIBRARY"] = m_folder.File("none.so") }, "--data-dir", m_folder.Path),
-            "OpenGL is not available");
+            "OpenGL is not available",
+            display);
     }
 
     private static void Await(Func<bool> condition)
@@ -97,11 +161,31 @@ public sealed class WindowTests : IDisposable
         Assert.True(game.WaitForExit(s_patience));
     }
 
-    private static void AssertRefused(Process game, string advice)
+    /// <summary>With a display, the reason is also shown in a box, which waits for the player to press Return.</summary>
+    private static void AssertRefused(Process game, string advice, VirtualDisplay? display = null)
     {
+        if (display is not null)
+        {
+            string box = "";
+            Await(() => (box = FindWindow(display, Tidemarch.Desktop.DesktopGame.RefusalTitle)) != "");
+            // The box may be there before it listens, and the game's own window may hold the keyboard.
+            Await(() =>
+            {
+                display.Xdotool("windowfocus", box);
+                display.Xdotool("key", "Return");
+                return game.WaitForExit(TimeSpan.FromSeconds(1));
+            });
+        }
         Assert.True(game.WaitForExit(s_patience));
         Assert.NotEqual(0, game.ExitCode);
         Assert.Contains(advice, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    // By its title, which is in UTF-8 and so beyond xdotool's search. Empty while there is none.
+    private static string FindWindow(VirtualDisplay display, string title)
+    {
+        using var tree = Process.Start(new ProcessStartInfo("xwininfo", ["-display", display.Name, "-root", "-tree"]) { RedirectStandardOutput = true })!;
+        return Regex.Match(tree.StandardOutput.ReadToEnd(), $@"(0x[0-9a-f]+) ""{Regex.Escape(title)}""").Groups[1].Value;
     }
 
     private Process Start(string? display, params string[] arguments) => StartWith(new() { ["DISPLAY"] = display }, arguments);

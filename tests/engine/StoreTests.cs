@@ -36,10 +36,50 @@ public sealed class StoreTests : IDisposable
             using var file = new StoreFile(folder, disk);
             file.Write(new() { ["Key"] = "lost" });
             Assert.True(SpinWait.SpinUntil(() => ErrorWatch.HasLogged("Could not write"), TimeSpan.FromMinutes(1)));
+            Assert.True(file.IsFailing);
+            // The half that was written would hold on to the last room of a full disk.
+            Assert.False(File.Exists(file.Path + ".tmp"));
             disk.BreakAt = "never";
             file.Write(new() { ["Key"] = "kept" });
+            Assert.True(SpinWait.SpinUntil(() => !file.IsFailing, TimeSpan.FromMinutes(1)));
         });
         Assert.Equal("kept", Read());
+    }
+
+    [Fact]
+    public void WhileSavesFailTheScreenSaysSoUntilOneSucceeds()
+    {
+        // Where each write begins there is a folder, so that every save of the game fails until it goes.
+        string blocker = m_folder.File("store.json.tmp");
+        Directory.CreateDirectory(blocker);
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() });
+        game.ExpectError("Could not write");
+        game.WaitFor("SaveFailingLine");
+        Assert.Contains("存档失败", game.Text("SaveFailingLine"));
+        game.Wait(10);
+        Assert.True(game.IsShown("SaveFailingLine"));
+
+        Directory.Delete(blocker);
+        game.WaitUntil(() => !Controls.IsShown("SaveFailingLine"));
+        Assert.True(File.Exists(m_folder.File("store.json")));
+    }
+
+    [Fact]
+    public void DeletingWhatCanBeDeletedInTheFolderDoesNotFreeItsLock()
+    {
+        using var file = new StoreFile(m_folder.Path, new Disk());
+        foreach (string path in Directory.GetFiles(m_folder.Path))
+        {
+            try
+            {
+                File.Delete(path);
+            }
+            catch (IOException)
+            {
+                // Some systems refuse to delete a file that is open.
+            }
+        }
+        Assert.Throws<StoreLockedException>(() => new StoreFile(m_folder.Path, new Disk()));
     }
 
     [Theory]

@@ -28,6 +28,17 @@ public class TimingTests
     });
 
     [Fact]
+    public void ARepeatActsAtOnceThenAfterEachPauseOnTheScaledClock() => Sandbox.Run(() =>
+    {
+        var frames = new List<long>();
+        var host = new SceneObject("Host").Add<Counter>();
+        Time.Scale = 0.5f;
+        host.StartRoutine(Every.Seconds(1, () => frames.Add(Time.Frame)));
+        Session.Step(300);
+        Assert.Equal([0, 120, 240], frames);
+    });
+
+    [Fact]
     public void TheTimeScaleSlowsScaledWaitsAndMakesPhysicsStepsRarerNotShorter() => Sandbox.Run(() =>
     {
         var counter = new SceneObject("Host").Add<Counter>();

@@ -8,7 +8,7 @@ public class PlaytestTests
         static byte[] Shot(int seed)
         {
             using var folder = new TempFolder();
-            using var game = new GameDriver(new GameOptions { Seed = seed });
+            using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Seed = seed });
             Assert.Null(Play(game, "scene mid", "wait 4", "tap 540 600", "hold GrowthButton 1", "restart 60", "wait 6", $"shot {folder.File("a.png")}"));
             return File.ReadAllBytes(folder.File("a.png"));
         }
@@ -24,7 +24,7 @@ public class PlaytestTests
         using var game = GameDriver.StartAt(EScene.Mid);
         Assert.StartsWith("line 3 (tap Nothing): Nothing named", Play(game, "wait 1", "# a comment", "tap Nothing"));
         Assert.Contains("cannot be tapped", Play(game, $"open {(int)EUIPageType.DailyTaskUI}", "wait 1", "tap HeroTab"));
-        Assert.Contains("no item", Play(game, $"grant {ItemId.Gold} 5", "grant 1 5"));
+        Assert.Contains("no item", Play(game, $"grant {(int)ECurrencyNameId.Gold} 5", "grant 1 5"));
         Assert.Contains("Not a command", Play(game, "swim"));
 
         game.Do(() => Tweens.Call(null, 0.5f, () => Log.Error("Something broke.")));

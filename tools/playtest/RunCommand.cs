@@ -18,7 +18,7 @@ internal static class RunCommand
             if (path != "-" && !File.Exists(path))
                 return Fail($"There is no script at {path}.");
             using var script = path == "-" ? Console.In : File.OpenText(path);
-            using var game = new GameDriver(defaults with
+            using var game = GameDriver.StartAt(EScene.Launch, defaults with
             {
                 Seed = parsed.GetValue(seed),
                 Now = parsed.GetValue(now),

@@ -7,12 +7,35 @@ internal class Disk
     public void WriteWhole(string path, byte[] bytes)
     {
         string temporary = path + ".tmp";
-        using (var stream = Create(temporary))
+        try
         {
-            Write(stream, bytes);
-            Flush(stream);
+            using (var stream = Create(temporary))
+            {
+                Write(stream, bytes);
+                Flush(stream);
+            }
+            Replace(temporary, path);
         }
-        Replace(temporary, path);
+        catch
+        {
+            Remove(temporary);
+            throw;
+        }
+        // Until the folder is flushed, a power cut may bring back the old file's entry, or none.
+        FlushFolder(Path.GetDirectoryName(path)!);
+    }
+
+    // What did fit of it would hold the last room on a full disk, which the log and other programs need. The write's own
+    // failure is what matters, so a folder that refuses this too is left as it is.
+    private static void Remove(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+        }
     }
 
     protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
@@ -22,4 +45,6 @@ internal class Disk
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 
     protected virtual void Replace(string temporary, string path) => File.Move(temporary, path, overwrite: true);
+
+    protected virtual void FlushFolder(string folder) => Folder.Flush(folder);
 }

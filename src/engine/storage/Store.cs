@@ -15,6 +15,9 @@ public static class Store
     /// <summary>The copies of the store that earlier starts read, newest first.</summary>
     public static List<StoreBackup> Backups => s_file?.Backups ?? [];
 
+    /// <summary>True while the store's writes fail, on a full disk for instance: from a failed write to one that succeeds.</summary>
+    public static bool IsWriteFailing => s_file?.IsFailing ?? false;
+
     // An unreadable file must never pass for an empty one: that would turn weeks of play into a new game.
     private static Dictionary<string, object> Values => s_file?.ReadError is { } error
         ? throw new IOException($"{s_file.Path} cannot be read: {error.Message}", error)
@@ -91,4 +94,4 @@ public static class Store
     }
 }
 
-public sealed class StoreLockedException(string folder, Exception inner) : IOException($"{folder} is in use.", inner);
+public sealed class StoreLockedException(string folder) : IOException($"{folder} is in use.");

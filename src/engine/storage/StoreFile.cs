@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -14,18 +15,19 @@ internal sealed class StoreFile : IDisposable
 
     private readonly Disk m_disk;
     private readonly StoreBackups m_backups;
-    private readonly FileStream m_lock;
+    private readonly SafeHandle m_lock;
     private Task m_writes = Task.CompletedTask;
     private Dictionary<string, object>? m_unwritten;
     private byte[]? m_bytesAtStart;
-    private bool m_isFailing;
+    private volatile bool m_isFailing;
 
     public StoreFile(string folder, Disk disk)
     {
         m_disk = disk;
         Directory.CreateDirectory(folder);
         Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, "store.json"));
-        m_lock = TakeLock(folder);
+        // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
+        m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
         m_backups = new StoreBackups(folder);
     }
 
@@ -35,6 +37,9 @@ internal sealed class StoreFile : IDisposable
 
     /// <summary>Newest first.</summary>
     public List<StoreBackup> Backups => m_backups.List();
+
+    /// <summary>True from a write that failed until one succeeds. May be read from any thread.</summary>
+    public bool IsFailing => m_isFailing;
 
     /// <summary>Why the file could not be read. While this is set nothing is written.</summary>
     public Exception? ReadError { get; private set; }
@@ -122,26 +127,6 @@ internal sealed class StoreFile : IDisposable
     }
 
     private static object ReadValue(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
-
-    // The lock is the system's lock on an open file, which goes when the process does, however it ends.
-    private static FileStream TakeLock(string folder)
-    {
-        string path = System.IO.Path.Combine(folder, "store.lock");
-        try
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (IsSharingViolation(exception))
-        {
-            throw new StoreLockedException(folder, exception);
-        }
-    }
-
-    private static bool IsSharingViolation(IOException exception)
-    {
-        const int OnWindows = unchecked((int)0x80070020), OnLinux = 11, OnMacOS = 35;
-        return exception.HResult is OnWindows or OnLinux or OnMacOS;
-    }
 
     private void Enqueue(string path, Func<byte[]> contents, Action? written = null) => m_writes = m_writes.ContinueWith(
         _ =>

@@ -67,6 +67,7 @@ public static class GameBoot
             new GamePlayModule { DefaultGameMode = EGameModeType.Launch, GameModeConfig = GameModes.CreateConfig() });
         UIModule.Create(root);
         LaunchLoading.Create(root);
+        SaveTrouble.Create(root);
     }
 
     private static WXAdConfig CreateAdConfig() => new()

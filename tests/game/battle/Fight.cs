@@ -19,7 +19,7 @@ internal static class Fight
 
     public static void Play(Action body)
     {
-        using var game = new GameDriver(new GameOptions { Store = { [GameModeMain.FirstEnterKey] = 1 } });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Store = { [GameModeMain.FirstEnterKey] = 1 } });
         game.Do(() =>
         {
             WaitFor(EGameModeState.GameMainBattle);

@@ -8,7 +8,7 @@ public class GameModeTests
     public void OnlyTheFirstStartReportsAFirstLogin()
     {
         const string Report = "首次登录";
-        using var game = new GameDriver(new GameOptions { Store = { [GameModeMain.FirstEnterKey] = 1 } });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Store = { [GameModeMain.FirstEnterKey] = 1 } });
         game.WaitUntil(() => State == EGameModeState.GameMainBattle);
         Assert.Contains(game.LogLines, line => line.Contains(Report));
 

@@ -7,7 +7,7 @@ public class SoundTests
     [Fact]
     public void SoundsThatPlayOnlyOnceAreLoadedInTimeToBeHeard()
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.Do(() =>
         {
             Hear(SoundId.Boss, timeout: 15);

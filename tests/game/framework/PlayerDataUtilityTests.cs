@@ -8,7 +8,7 @@ public class PlayerDataUtilityTests
         List<ECurrencyNameId> heard = [];
         GameEvents.Currency_Changed.Listen(new(), heard.Add);
 
-        CurrencyUtil.SetCurrencyNumber(GameData.Player.currencyData.data.CurrencyPackage, ItemId.Pearl, 30);
+        CurrencyUtil.SetCurrencyNumber(GameData.Player.currencyData.data.CurrencyPackage, (int)ECurrencyNameId.Pearl, 30);
         CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Pearl, -50);
         CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.Gold, -120);
         CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.BlueFish, 5);

@@ -111,7 +111,7 @@ public class SaveTests
 
         // On the next day, when a half-finished load would have used up the daily resets.
         var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "refuses", "Exception"] };
-        using var game = new GameDriver(options with { Now = options.Now.AddDays(1) });
+        using var game = GameDriver.StartAt(EScene.Launch, options with { Now = options.Now.AddDays(1) });
         game.Wait(5);
         Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
         bool refused = damage == "a section that a sub-system cannot take in";
@@ -136,7 +136,7 @@ public class SaveTests
     [Fact]
     public void AnErrorAfterTheSubSystemsHaveTakenTheDataInDoesNotStopSaving()
     {
-        using var game = new GameDriver(new GameOptions { ExpectedErrors = ["a late listener"] });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { ExpectedErrors = ["a late listener"] });
         game.WaitUntil(() => ErrorWatch.HasLogged("更新资源..."));
         game.Do(() => GameEvents.PlayerDataLoaded.Listen(new(), _ => throw new TimeoutException("a late listener")));
         WaitForEntry(game);
@@ -239,7 +239,7 @@ public class SaveTests
         string text = SaveFile.Edit(s_newSave.Value, "CurrencyData",
             data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000));
         var started = System.Diagnostics.Stopwatch.StartNew();
-        using var game = new GameDriver(new GameOptions
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
         {
             Store = { [GameDataModule.DATA_KEY] = text },
             ExpectedErrors = ["cannot be loaded", "Exception"],
@@ -287,7 +287,7 @@ public class SaveTests
                 File.Delete(items);
         }
 
-        using var game = new GameDriver(new GameOptions
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
         {
             ContentFolder = content.Path,
             Store = { [GameDataModule.DATA_KEY] = s_newSave.Value },
@@ -354,7 +354,7 @@ public class SaveTests
 
     private static GameDriver Enter(GameOptions? options = null)
     {
-        var game = new GameDriver(options);
+        var game = GameDriver.StartAt(EScene.Launch, options);
         WaitForEntry(game);
         return game;
     }

@@ -51,7 +51,7 @@ public class AdvertisementTests
     [InlineData(true)]
     public void AVideoThatFailsToLoadOrToPlayIsRefusedWithATip(bool loads)
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.Do(() =>
         {
             CustomVendor.Instance.Sdk = new FailingSdk(loads);

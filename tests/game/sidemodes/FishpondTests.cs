@@ -20,7 +20,7 @@ public class FishpondTests
     [Fact]
     public void OnceThePondIsOpenWaveKillsSendFishToItWithinItsLimits()
     {
-        using (var beginner = GameDriver.StartNew())
+        using (var beginner = GameDriver.StartAt(EScene.New))
         {
             beginner.Do(() =>
             {
@@ -198,13 +198,13 @@ public class FishpondTests
 
             // The button, in mid-cast.
             Data.onceTameFishes.Clear();
-            var stars = Held(ItemId.Star);
+            var stars = Held(ECurrencyNameId.Star);
             StartAuto(flip: true);
             Session.WaitUntil(() => Data.catchFishPool.Count == 5);
             Session.Tap("AutoBtn");
             Session.Wait(4);
             Assert.Equal((false, 5, false), (Pond.isAuto, Data.catchFishPool.Count, IsOffered()));
-            Assert.True(Held(ItemId.Star) >= stars + 3 * PondRules.SellValue((int)EQuality.E));
+            Assert.True(Held(ECurrencyNameId.Star) >= stars + 3 * PondRules.SellValue((int)EQuality.E));
 
             // A better fish, whose kind was first tamed and sold unseen.
             Equip(stats: 1);
@@ -230,7 +230,7 @@ public class FishpondTests
         {
             static bool IsDotLit() => IsLit(EnumRedPointKey.Fish, EnumRedPointKey.Fish_UpLevel);
             var cost = FishSystem.LevelCost;
-            Hold(ItemId.Star, cost - 1);
+            Hold(ECurrencyNameId.Star, cost - 1);
             Assert.False(IsDotLit());
             StarsFor("LevelBtn");
             Assert.StartsWith($"{PondRules.OddsAt(1)[0] * 100:0}.000%", Controls.Text("Odds"));
@@ -238,14 +238,14 @@ public class FishpondTests
             AwaitTip(TextId.NotEnoughMaterials);
 
             // What is left would pay for the first level again, but not for the second.
-            Hold(ItemId.Star, 2 * cost);
+            Hold(ECurrencyNameId.Star, 2 * cost);
             Assert.True(IsDotLit());
             Assert.Equal(-cost, StarsFor("UpLevelBtn"));
             Assert.EndsWith("2", Controls.Text("ThisLevel"));
             Assert.False(IsDotLit());
 
             Data.fishpondLevel = Rows.TBFishPondProbabilityConfig.DataList.Count;
-            Hold(ItemId.Star, FishSystem.LevelCost);
+            Hold(ECurrencyNameId.Star, FishSystem.LevelCost);
             Assert.Equal(0, StarsFor("UpLevelBtn"));
             AwaitTip(TextId.PondAtTopLevel);
         });
@@ -294,7 +294,7 @@ public class FishpondTests
     }
 
     /// <summary>Taps a button, lets any dialog come or go, and tells what that did to the player's stars.</summary>
-    private static BigInteger StarsFor(string button) => Change(ItemId.Star, () =>
+    private static BigInteger StarsFor(string button) => Change(ECurrencyNameId.Star, () =>
     {
         Session.Tap(button);
         Session.Wait(0.3);

@@ -11,23 +11,23 @@ public class CollectionTests
     {
         static void AssertNothingToBuy()
         {
-            Assert.Equal(0, Change(ItemId.Shell, Collections.Darw));
+            Assert.Equal(0, Change(ECurrencyNameId.Shell, Collections.Darw));
             Assert.Equal(0,
-                Change(ItemId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
+                Change(ECurrencyNameId.Shell, () => Collections.Intensify(Save.collectionData.data.collectionDataGroup[0].Id)));
             Assert.False(IsLit(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Collection));
         }
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var items = Save.collectionData.data.collectionDataGroup;
             var health = Stat(EPlayerPropertyType.HP);
             Collections.Darw();
             Assert.DoesNotContain(items, item => item.IsHave);
-            Hold(ItemId.Shell, 1_000_000_000);
+            Hold(ECurrencyNameId.Shell, 1_000_000_000);
             while (Collections.GetDrawCost() is { } cost)
-                Assert.Equal(-cost, Change(ItemId.Shell, Collections.Darw));
+                Assert.Equal(-cost, Change(ECurrencyNameId.Shell, Collections.Darw));
             while (Collections.GetIntensifyCost(items[0].Id) is { } cost)
-                Assert.Equal(-cost, Change(ItemId.Shell, () => Collections.Intensify(items[0].Id)));
+                Assert.Equal(-cost, Change(ECurrencyNameId.Shell, () => Collections.Intensify(items[0].Id)));
             Assert.All(items, item => Assert.True(item.IsHave));
             Assert.Equal(Rows.TBCollectionLevelConfig.DataList[^1].Id, items[0].Lv);
             Assert.True(Stat(EPlayerPropertyType.HP) > health);
@@ -72,7 +72,7 @@ public class CollectionTests
         });
         game.Do(() =>
         {
-            Assert.NotEqual(0, Change(ItemId.Shell, Collections.Darw));
+            Assert.NotEqual(0, Change(ECurrencyNameId.Shell, Collections.Darw));
             Assert.Equal(Rows.TBCollectionTypeConfig.DataList.Count, Collections.GetCollectionEquipDataGroupDic().Count);
             Assert.Equal(IndentureSystem.SlotsOf(EIndentureType.Dark).Count, IndentureSystem.SlotsOf(EIndentureType.Light).Count);
             Assert.Equal([2, 0], PictureBookSystem.Instance.SkillColumnData.Select(column => column.Level).Distinct());

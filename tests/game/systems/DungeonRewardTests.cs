@@ -16,7 +16,8 @@ public class DungeonRewardTests
             var row = Rows.TBDungeonConfig[(int)Gold];
             int newest = GameDataModuleUtil.GetLevelProgressId((int)Gold);
             (int, int) KeysAndProgress() => ((int)Held(row.KeyItemId), GameDataModuleUtil.GetLevelProgressId((int)Gold));
-            BigInteger Settle(int level, bool won) => Change(ItemId.Gold, () => Dungeons.OnLevelSettle(Gold, level, won, 0));
+            BigInteger Settle(int level, bool won) => Change(ECurrencyNameId.Gold,
+                () => Dungeons.OnLevelSettle(Gold, level, won, 0));
 
             Dungeons.OnPlayLevel(Gold, newest, row);
             Dungeons.OnEscape();
@@ -43,7 +44,7 @@ public class DungeonRewardTests
                 (int)(GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(item.Id)?.Count ?? 0));
             var (records, copies, stage) = (Records(), Copies(), Rows.TBPearlDungeonConfig[1]);
             Assert.Equal((int)stage.DropBaseValue,
-                Change(ItemId.Pearl, () => Dungeons.OnLevelSettle(EDungeonType.Pearl, 1, true, 5)));
+                Change(ECurrencyNameId.Pearl, () => Dungeons.OnLevelSettle(EDungeonType.Pearl, 1, true, 5)));
             Assert.Equal(stage.EValue + stage.DValue + stage.CValue, Copies() - copies);
             Assert.Equal(records, Records());
         });

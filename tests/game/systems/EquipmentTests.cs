@@ -7,21 +7,21 @@ public class EquipmentTests
     [Fact]
     public void CrystalsStopAtTheCapAndLevelsStarsAndNewWeaponsRaiseAttackAtOnce()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var weapons = PlayerWeaponSystem.Instance;
             var weapon = weapons.GetCurrentWeaponItemData()!;
             List<BigInteger> attack = [Stat(EPlayerPropertyType.ATK)];
             var announced = ReadAtEach(GameEvents.ChangeCombatPower, () => Stat(EPlayerPropertyType.ATK));
-            Hold(ItemId.Crystal, 1000);
-            Hold(ItemId.GodStone, 1000);
+            Hold(ECurrencyNameId.Crystal, 1000);
+            Hold(ECurrencyNameId.GodStone, 1000);
             Assert.False(weapons.ConsumeStone(weapon));
 
             int gained = Enumerable.Range(0, 200).Sum(_ => weapons.ConsumeCrystal(weapon));
             int cap = Rows.TBWeaponStarLevelConfig.DataList[0].UnlockLevel;
             Assert.Equal((cap, cap - 1, 0), (weapon.Level, gained, weapon.CurrentExp));
-            Assert.Equal(0, Change(ItemId.Crystal, () => weapons.ConsumeCrystal(weapon)));
+            Assert.Equal(0, Change(ECurrencyNameId.Crystal, () => weapons.ConsumeCrystal(weapon)));
             attack.Add(announced[^1]);
 
             Assert.True(weapons.ConsumeStone(weapon));
@@ -65,7 +65,7 @@ public class EquipmentTests
     [Fact]
     public void OnlyTheBestRingIsMarkedUntilItIsWornAndLockedSlotsAreNeverOffered()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             const int Plain = ItemId.FirstRing, Fine = ItemId.FirstRing + 4;

@@ -10,15 +10,15 @@ public class GrowthTests
     public void ANewPlayerTrainsAttackWithTheStartingGoldAndKeepsIt()
     {
         static (int Level, BigInteger Cost, BigInteger Power, BigInteger Gold) Read() =>
-            (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ItemId.Gold));
-        using var game = GameDriver.StartNew();
+            (Attack.propertyValue.Level, Attack.GoldCost, GameSystemModule.Instance.GetFightForce(), Held(ECurrencyNameId.Gold));
+        using var game = GameDriver.StartAt(EScene.New);
         var start = game.Get(Read);
         game.Do(() =>
         {
             for (int i = 0; i < 2; i++)
             {
-                Assert.True(Held(ItemId.Gold) >= Attack.GoldCost);
-                CurrencyUtil.ModifyCurrencyNumber(ItemId.Gold, -Attack.GoldCost);
+                Assert.True(Held(ECurrencyNameId.Gold) >= Attack.GoldCost);
+                CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Gold, -Attack.GoldCost);
                 RoleGrowthSystem.Instance.RoleGrowthUp(EPlayerPropertyType.ATK);
             }
         });
@@ -49,13 +49,13 @@ public class GrowthTests
     [Fact]
     public void AFullTalentRowOpensTheNextAndAResetNeedsItsDiamonds()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             var talents = PlayerTalentSystem.Instance;
             var opened = Save.talentData.data.ordinaryItemsDic;
             var attack = Stat(EPlayerPropertyType.ATK);
-            Hold(ItemId.RainbowStone, 1000);
+            Hold(ECurrencyNameId.RainbowStone, 1000);
             for (int i = 0; i <= Rows.TBOrdinaryTalentConfig[1].TalentCount; i++)
                 talents.EnhanceTalent(1);
             Assert.Equal(Rows.TBOrdinaryTalentConfig[1].TalentCount, opened[1].lv);
@@ -65,14 +65,15 @@ public class GrowthTests
             Assert.True(
                 GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishATK) > GrowthProperty.One);
 
-            Hold(ItemId.Diamond, 9);
-            Assert.Equal(0, Change(ItemId.RainbowStone, () => talents.ResetAllTalent(10)));
-            Assert.Equal((9, 1), (Held(ItemId.Diamond), opened[2].lv));
+            Hold(ECurrencyNameId.Diamond, 9);
+            Assert.Equal(0, Change(ECurrencyNameId.RainbowStone, () => talents.ResetAllTalent(10)));
+            Assert.Equal((9, 1), (Held(ECurrencyNameId.Diamond), opened[2].lv));
             AwaitTip(TextId.CannotAfford);
 
-            Hold(ItemId.Diamond, 10);
+            Hold(ECurrencyNameId.Diamond, 10);
             talents.ResetAllTalent(10);
-            Assert.Equal((0, 1000, attack), (Held(ItemId.Diamond), Held(ItemId.RainbowStone), Stat(EPlayerPropertyType.ATK)));
+            Assert.Equal((0, 1000, attack),
+                (Held(ECurrencyNameId.Diamond), Held(ECurrencyNameId.RainbowStone), Stat(EPlayerPropertyType.ATK)));
             Assert.Equal(0, Assert.Single(opened).Value.lv);
         });
     }

@@ -59,7 +59,7 @@ public class IdleIncomeTests
     public void ABuffRestartsItsTimeRunsOnlyInPlayAndTakesItsBonusAlong()
     {
         static BigInteger Attack() => Stat(EPlayerPropertyType.ATK);
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         var plain = game.Get(Attack);
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());
         game.Do(() => GainBuffSystem.Instance.AddAtkBuffCount());
@@ -79,9 +79,9 @@ public class IdleIncomeTests
     private static void AssertPays(int units)
     {
         var (row, reward) = (Rows.TBIdleRewardConfig[MainLevelSystem.Instance.CurrentLevelID], Idle.GetHookReward());
-        Assert.Equal((int)(units * row.PearlValue), reward.GetValueOrDefault(ItemId.Pearl));
+        Assert.Equal((int)(units * row.PearlValue), reward.GetValueOrDefault((int)ECurrencyNameId.Pearl));
         Assert.Equal((int)(units * row.EEquipValue), reward.Where(item =>
-            item.Key != ItemId.Pearl && Rows.TBItemConfig[item.Key].Quality == 1).Sum(item => item.Value));
+            item.Key != (int)ECurrencyNameId.Pearl && Rows.TBItemConfig[item.Key].Quality == 1).Sum(item => item.Value));
         Assert.Equal(units > 0, Idle.OnHookBtnActive);
         Idle.SaveHookReward();
     }

@@ -11,8 +11,12 @@ internal static class Progression
 
     public static BigInteger Held(int currencyId) => CurrencyUtil.GetCurrencyNumber(currencyId);
 
+    public static BigInteger Held(ECurrencyNameId currency) => Held((int)currency);
+
     public static void Hold(int currencyId, BigInteger amount) =>
         CurrencyUtil.ModifyCurrencyNumber(currencyId, amount - Held(currencyId));
+
+    public static void Hold(ECurrencyNameId currency, BigInteger amount) => Hold((int)currency, amount);
 
     /// <summary>By how much an action changes a balance.</summary>
     public static BigInteger Change(int currencyId, Action action)
@@ -21,6 +25,8 @@ internal static class Progression
         action();
         return Held(currencyId) - before;
     }
+
+    public static BigInteger Change(ECurrencyNameId currency, Action action) => Change((int)currency, action);
 
     public static BigInteger Stat(EPlayerPropertyType type) => GameSystemModule.Instance.GetProperty(type);
 

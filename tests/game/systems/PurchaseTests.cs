@@ -11,19 +11,22 @@ public class PurchaseTests
     [Fact]
     public void GoodsArriveEvenIfNeverHeldAndOnlyGiftPacksRefuseARepeat()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("Buy Gift Error");
         game.Do(() =>
         {
             var shop = GetRewardSys.Instance;
-            Assert.DoesNotContain(Save.currencyData.data.CurrencyPackage, entry => entry.Id is ItemId.ResearchStone or ItemId.Bomb);
-            shop.GetReward([new(ItemId.ResearchStone, 3)], ERewardDisplayType.Gift, "");
-            Assert.Equal(3, Held(ItemId.ResearchStone));
-            Assert.Equal(7, Change(ItemId.Gold, () => shop.GetReward([], ERewardDisplayType.Gift, "", goldCount: 7)));
+            Assert.DoesNotContain(Save.currencyData.data.CurrencyPackage,
+                entry => entry.Id is (int)ECurrencyNameId.ResearchStone or (int)ECurrencyNameId.Bomb);
+            shop.GetReward([new((int)ECurrencyNameId.ResearchStone, 3)], ERewardDisplayType.Gift, "");
+            Assert.Equal(3, Held(ECurrencyNameId.ResearchStone));
+            Assert.Equal(7, Change(ECurrencyNameId.Gold, () => shop.GetReward([], ERewardDisplayType.Gift, "", goldCount: 7)));
 
             var pack = Rows.TBDiamondMallConfig.DataList[0];
-            Assert.Equal(pack.DiamondValue + pack.FirstValue, Change(ItemId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
-            Assert.Equal(pack.DiamondValue + pack.OrdinaryValue, Change(ItemId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
+            Assert.Equal(pack.DiamondValue + pack.FirstValue,
+                Change(ECurrencyNameId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
+            Assert.Equal(pack.DiamondValue + pack.OrdinaryValue,
+                Change(ECurrencyNameId.Diamond, () => shop.RequestBuyDiamond(pack.Id)));
 
             var gift = Rows.TBGiftMallConfig.DataList[0];
             Assert.Equal(gift.GiftsCount[0], Change(gift.GiftsType[0], () => shop.RequestBuyGift(gift.Id)));
@@ -32,10 +35,10 @@ public class PurchaseTests
             Assert.Equal(1, Save.specialOfferData.data.AcDayCount);
 
             // Bombs were never held before.
-            var minePack = Rows.TBRefreshMallConfig.DataList.First(row => row.GiftsType.Contains(ItemId.Bomb));
+            var minePack = Rows.TBRefreshMallConfig.DataList.First(row => row.GiftsType.Contains((int)ECurrencyNameId.Bomb));
             shop.RequestBuyDailyWeaklyPackage(minePack.Id);
-            int bombs = minePack.GiftsCount[Array.IndexOf(minePack.GiftsType, ItemId.Bomb)];
-            Assert.Equal(bombs, Held(ItemId.Bomb));
+            int bombs = minePack.GiftsCount[Array.IndexOf(minePack.GiftsType, (int)ECurrencyNameId.Bomb)];
+            Assert.Equal(bombs, Held(ECurrencyNameId.Bomb));
             MineBench.OpenMine();
             Assert.Equal($"{bombs}", Controls.Text("BombCount"));
         });
@@ -46,7 +49,7 @@ public class PurchaseTests
     {
         static bool HasBonus() => Stat(EPlayerPropertyType.NumberOfFreeCalls) > 0;
         static bool OffersReward() => IsLit(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.CardGetDailyReward_Button, 3);
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             ShopSystem.Instance.PayForGreatValuePackage(WeekCardPack);

@@ -10,7 +10,7 @@ public class SeasonTests
     public void ThePassAndTheCelebrationOpenAtALevelEndAndMoveOnADayAtATime()
     {
         static int[] RunningDays() => [.. Tasks.serverLaunchInfoDic.Where(day => day.Value[0].Activity).Select(day => day.Key)];
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Assert.True(Tasks.passInfos.Count == 0 && !ServerLaunchSystem.Instance.IsOpen());

@@ -7,17 +7,19 @@ public class SummonDrawTests
     [Fact]
     public void ASummonPaysCountsAndGrantsOnlyWhatItsLevelCanDraw()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.ExpectError("召唤配置表找不到lv:99");
         game.Do(() =>
         {
             var (first, skills) = (Rows.TBCallUpConfig[1], Save.skillData.data.SkillPackage);
-            Hold(ItemId.Diamond, 1000);
-            Assert.Equal(0, Change(ItemId.Diamond, () => ShopAndSummonUtil.Summon(ESummonType.Skill, 99, false, 500, 11)));
+            Hold(ECurrencyNameId.Diamond, 1000);
+            Assert.Equal(0,
+                Change(ECurrencyNameId.Diamond, () => ShopAndSummonUtil.Summon(ESummonType.Skill, 99, false, 500, 11)));
             Assert.Equal(0, Save.shopData.data.SummonCount_Skill);
 
             int draws = first.ConsumeValue + 1;
-            Assert.Equal(-500, Change(ItemId.Diamond, () => ShopAndSummonUtil.Summon(ESummonType.Skill, 1, false, 500, draws)));
+            Assert.Equal(-500,
+                Change(ECurrencyNameId.Diamond, () => ShopAndSummonUtil.Summon(ESummonType.Skill, 1, false, 500, draws)));
             Assert.Equal((draws, draws), (skills.Sum(skill => (int)skill.Count), Save.mainTaskData.data.DailySummonSkillTimes));
             Assert.True(ShopAndSummonUtil.GetSummonData(ESummonType.Skill) is { lv: 2, curLvBarCount: 1 });
 
@@ -37,7 +39,7 @@ public class SummonDrawTests
         {
             static SummonData Mates() => ShopAndSummonUtil.GetSummonData(ESummonType.Mate);
             var start = Mates();
-            Assert.Equal(0, Change(ItemId.Diamond, () =>
+            Assert.Equal(0, Change(ECurrencyNameId.Diamond, () =>
                 ShopAndSummonUtil.Summon(ESummonType.Mate, start.lv, true, 500, start.ADSummonCount)));
             Assert.Equal((start.todaySummonLeft - 1, Rows.TBGlobalConfig.ADSummonPeriod),
                 (Mates().todaySummonLeft, Mates().summonCDTime));
@@ -56,7 +58,7 @@ public class SummonDrawTests
     public void WeeklyPackagesComeBackInTheNextWeekEvenOnItsSunday(int daysAfterMonday, int stillBought)
     {
         static int Weekly() => Rows.TBRefreshMallConfig.DataList.First(row => row.Type == 2).Id;
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(Weekly()));
         game.Do(() => GetRewardSys.Instance.RequestBuyDailyWeaklyPackage(ShopSystem.FreeGiftId));
         game.Restart(daysAfterMonday * Day);

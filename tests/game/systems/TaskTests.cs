@@ -9,7 +9,7 @@ public class TaskTests
     [Fact]
     public void AMainTaskPaysAndUnlocksAndAKillTaskCountsFromItsOwnStartAcrossRestarts()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             // No shipped lock waits for a task, so here is one: row 99, opened by main task 1.
@@ -53,7 +53,7 @@ public class TaskTests
     [Fact]
     public void ALockOpensOnceAtTheLevelEndThatReachesIt()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             List<int> opened = [];
@@ -82,7 +82,7 @@ public class TaskTests
             Assert.All(Keys(), keys => Assert.Equal(5, keys));
             Assert.Equal((1, 1), (Save.commonData.data.DayReceived, Save.commonData.data.PlayerOnlineDay));
         }
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             foreach (var counter in typeof(MainTaskData).GetFields().Where(field => field.Name.StartsWith("Daily")))

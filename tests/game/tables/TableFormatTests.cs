@@ -104,7 +104,7 @@ public class TableFormatTests
         Assert.Equal(93, asked.DistinctBy(file => file.Name).Count());
         Assert.Equal(TableSchema.All.Select(table => table.FileName), asked.Select(file => file.Name));
         Assert.All(asked, file => Assert.Equal(0, file.Buffer.Size));
-        Assert.Equal("钻石", tables.TBLanguageConfig[tables.TBItemConfig[ItemId.Diamond].NameId].ZHCN);
+        Assert.Equal("钻石", tables.TBLanguageConfig[tables.TBItemConfig[(int)ECurrencyNameId.Diamond].NameId].ZHCN);
     }
 
     private static TableBuffer BufferOf(string hex)

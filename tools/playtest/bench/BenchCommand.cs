@@ -63,7 +63,7 @@ internal static class BenchCommand
     {
         var times = new List<(EUIPageType Page, double Milliseconds)>();
         string[] names;
-        using (var lister = new GameDriver())
+        using (var lister = GameDriver.StartAt(EScene.Launch))
             names = lister.Get(PageOpenBench.Names);
         var game = GameDriver.StartAt(EScene.Late);
         try

@@ -30,7 +30,7 @@ internal sealed class BotRun(int seed, TextWriter output)
     public string? Play(int days, TimeSpan aDay)
     {
         m_wall.Start();
-        using var game = new GameDriver(new GameOptions { Seed = seed });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Seed = seed });
         try
         {
             for (int day = 1; day <= days; day++)

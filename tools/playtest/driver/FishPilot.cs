@@ -1,8 +1,9 @@
 namespace Tidemarch.Playtest;
 
 /// <summary>
-/// Plays the fish fight through the joystick, as a sensible player would: it sees only the screen, reacts a few times a second,
-/// goes for the nearest meal and gives stronger fish a wide berth.
+/// Plays the fish fight through the joystick, as a sensible player would: it holds the joystick with a thumb low on the
+/// screen, sees only what the screen shows and its hand leaves uncovered, reacts a few times a second, goes for the nearest
+/// meal and gives stronger fish a wide berth.
 /// </summary>
 public static class FishPilot
 {
@@ -14,7 +15,11 @@ public static class FishPilot
     /// <summary>How much nearer than food a fish seems, being the better meal.</summary>
     private const float PreyAppeal = 2.5f;
 
-    private static readonly Vector2 s_grip = new(540, 400);
+    /// <summary>Screen pixels around the thumb in which nothing is seen: the joystick's ring, and the thumb over it.</summary>
+    private const float HandRadius = 160;
+
+    /// <summary>Where the thumb rests, in pixels from the bottom left: on the joystick's ring as it waits.</summary>
+    private static readonly Vector2 s_grip = new(540, 250);
 
     public static GameModeFishFight? Arena => Scene.FindAll<GameModeFishFight>().FirstOrDefault(mode => mode.inited);
 
@@ -63,7 +68,7 @@ public static class FishPilot
         var player = arena.Player;
         var view = Camera.Main!.View;
         Vector2 WayTo(Actor other) => other.Trans.Position2D - player.Trans.Position2D;
-        bool IsSeen(Actor other) => view.Contains(other.Trans.Position2D);
+        bool IsSeen(Actor other) => view.Contains(other.Trans.Position2D) && !IsUnderHand(other.Trans.Position2D);
 
         bool isFit = player.Health.CurrentHP * 2 > player.Health.HPMax;
         var opponents = arena.LevelCtrl.fishInLevel.Where(IsSeen)
@@ -76,5 +81,13 @@ public static class FishPilot
         foreach (var way in opponents[false].Select(WayTo))
             direction -= way.Normalized() * FearWeight * Mathx.Clamp01(1 - way.Length() / FearRange);
         return direction;
+    }
+
+    /// <summary>Whether a point of the world is hidden by the hand: near the thumb, or below it, where the hand comes from.</summary>
+    private static bool IsUnderHand(Vector2 place)
+    {
+        var thumb = Pointer.IsDown ? Pointer.PressPosition : s_grip;
+        var offset = Camera.Main!.WorldToScreenPoint(place) - thumb;
+        return offset.Length() < HandRadius || (offset.Y < 0 && MathF.Abs(offset.X) < HandRadius);
     }
 }

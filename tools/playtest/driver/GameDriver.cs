@@ -12,7 +12,7 @@ public sealed partial class GameDriver : IDisposable
     private int m_starts;
 
     /// <summary>Boots the game and runs no frame yet.</summary>
-    public GameDriver(GameOptions? options = null)
+    private GameDriver(GameOptions? options)
     {
         Options = options ?? new GameOptions();
         Boot(Options.Now);

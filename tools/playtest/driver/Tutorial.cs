@@ -10,27 +10,34 @@ public static class Tutorial
     public static UI_NewbieGuide? Page => UIModule.Instance.FindOpenedPage(EUIPageType.UI_NewbieGuide) as UI_NewbieGuide;
 
     /// <summary>Waits until the running step has found its target, and gives that.</summary>
-    public static SceneObject AwaitTarget()
-    {
-        for (double end = Time.UnscaledNow + Patience; Page!.target is null; Session.Step())
-        {
-            if (Time.UnscaledNow > end)
-                throw new TimeoutException($"Tutorial step {Page.Step?.Id} cannot find '{Page.Step?.Path}'.");
-        }
-        Session.Wait(ReadingSeconds);
-        return Page.target!;
-    }
+    public static SceneObject AwaitTarget() =>
+        AwaitTargetOrEnd() ?? throw new InvalidOperationException("The sequence ended without a step to tap.");
 
     /// <summary>Taps whatever is pointed at until no sequence runs, and gives the ids of the steps.</summary>
     public static List<int> Follow(int mostSteps = 30)
     {
         List<int> tapped = [];
-        while (!UI_NewbieGuide.isNewbieGuideStandby && tapped.Count < mostSteps)
+        while (tapped.Count < mostSteps && AwaitTargetOrEnd() is { } target)
         {
-            var target = AwaitTarget();
             tapped.Add(Page!.Step!.Id);
             Session.Tap(target);
         }
         return tapped;
+    }
+
+    // Steps whose aim is met pass by themselves, and may end the sequence.
+    private static SceneObject? AwaitTargetOrEnd()
+    {
+        for (double end = Time.UnscaledNow + Patience; !UI_NewbieGuide.isNewbieGuideStandby; Session.Step())
+        {
+            if (Page!.target is not null)
+            {
+                Session.Wait(ReadingSeconds);
+                return Page.target;
+            }
+            if (Time.UnscaledNow > end)
+                throw new TimeoutException($"Tutorial step {Page.Step?.Id} cannot find '{Page.Step?.Path}'.");
+        }
+        return null;
     }
 }

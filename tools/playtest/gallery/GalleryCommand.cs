@@ -19,7 +19,7 @@ internal static class GalleryCommand
     private static int Run(string folder, int[] pages)
     {
         string[] names;
-        using (var game = new GameDriver())
+        using (var game = GameDriver.StartAt(EScene.Launch))
             names = [.. game.Get(Gallery.Names).Where(name => pages.Length == 0 || pages.Contains(PageOf(name)))];
 
         var faults = pages.Except(names.Select(PageOf)).Select(page => $"{page}: there is no such page with a template").ToList();
@@ -35,7 +35,7 @@ internal static class GalleryCommand
     private static void ShowArt(string folder)
     {
         ContactSheet.Write(Path.Combine(GameBoot.DefaultContentFolder, "art"), Path.Combine(folder, "art.png"));
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         foreach (var (index, levelId) in game.Get(SeaPictures.FirstLevels).Index())
             SeaPictures.Write(levelId, Path.Combine(folder, $"sea-{index + 1}.png"));
     }

@@ -26,7 +26,7 @@ internal sealed class MonkeyRun(int seed, EScene? scene)
     public string? Play(int actions)
     {
         var options = new GameOptions { Seed = seed };
-        using var game = scene is { } start ? GameDriver.StartAt(start, options) : new GameDriver(options);
+        using var game = GameDriver.StartAt(scene ?? EScene.Launch, options);
         int meanStint = Math.Max(FewestActionsPerStart, actions / MostRestarts);
         try
         {

@@ -1,8 +1,16 @@
 namespace Tidemarch.Playtest;
 
-/// <summary>A save to start from, built from the current tables. In each, every feature is open.</summary>
+/// <summary>
+/// Where a game starts: a new player's, or a save built from the current tables in which every feature is open.
+/// </summary>
 public enum EScene
 {
+    /// <summary>A new player's game, booted and yet to run a frame: the loading screen and the intro are to come.</summary>
+    Launch,
+
+    /// <summary>A new player's game on the home screen, the intro skipped.</summary>
+    New,
+
     /// <summary>A few days in: something is owned, something missing and something to claim on every page.</summary>
     Mid,
 

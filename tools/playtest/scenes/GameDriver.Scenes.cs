@@ -2,20 +2,14 @@ namespace Tidemarch.Playtest;
 
 public sealed partial class GameDriver
 {
-    /// <summary>Starts a new player's game that has skipped the intro and stands on the home screen.</summary>
-    public static GameDriver StartNew(GameOptions? options = null)
-    {
-        var game = new GameDriver(options);
-        game.Do(Session.PlayToHome);
-        return game;
-    }
-
-    /// <summary>Starts a game that stands on the home screen with a scene's save.</summary>
-    /// <param name="edit">Changes the save further before the game loads it. It runs inside the game.</param>
+    /// <summary>
+    /// Starts a game at a scene: booted for <see cref="EScene.Launch"/>, and otherwise standing on the home screen.
+    /// </summary>
+    /// <param name="edit">Changes a made-up scene's save further before the game loads it. It runs inside the game.</param>
     public static GameDriver StartAt(EScene scene, GameOptions? options = null, Action<PlayerBattleData>? edit = null)
     {
         var game = new GameDriver(options);
-        game.Do(() => SceneSave.Launch(scene, edit));
+        game.Enter(scene, edit);
         return game;
     }
 
@@ -39,6 +33,23 @@ public sealed partial class GameDriver
     public void LoadScene(EScene scene)
     {
         Reboot();
-        Do(() => SceneSave.Launch(scene, null));
+        Enter(scene, null);
+    }
+
+    private void Enter(EScene scene, Action<PlayerBattleData>? edit)
+    {
+        if (edit is not null && scene is EScene.Launch or EScene.New)
+            throw new ArgumentException("A new player's game has no made-up save to change.", nameof(edit));
+        switch (scene)
+        {
+            case EScene.Launch:
+                break;
+            case EScene.New:
+                Do(Session.PlayToHome);
+                break;
+            default:
+                Do(() => SceneSave.Launch(scene, edit));
+                break;
+        }
     }
 }

@@ -7,20 +7,21 @@ internal sealed partial class SceneSave
     private const int KillsInPurse = 3000;
     private const int KillsPerTrainingLevel = 100;
 
-    private static readonly (int Id, int Amount)[] s_midPurse =
+    private static readonly (ECurrencyNameId Id, int Amount)[] s_midPurse =
     [
-        (ItemId.Diamond, 12000), (ItemId.Crystal, 300), (ItemId.GodStone, 40), (ItemId.Shell, 6000), (ItemId.Pearl, 2500),
-        (ItemId.Pickaxe, 40), (ItemId.Drill, 5), (ItemId.Bomb, 5), (ItemId.ResearchStone, 1500), (ItemId.Star, 3000),
-        (ItemId.RainbowStone, 150),
+        (ECurrencyNameId.Diamond, 12000), (ECurrencyNameId.Crystal, 300), (ECurrencyNameId.GodStone, 40),
+        (ECurrencyNameId.Shell, 6000), (ECurrencyNameId.Pearl, 2500), (ECurrencyNameId.Pickaxe, 40), (ECurrencyNameId.Drill, 5),
+        (ECurrencyNameId.Bomb, 5), (ECurrencyNameId.ResearchStone, 1500), (ECurrencyNameId.Star, 3000),
+        (ECurrencyNameId.RainbowStone, 150),
     ];
 
     private void SetWealthAndTraining(MainLevelConfig level)
     {
         var purse = m_save.currencyData.data.CurrencyPackage;
         foreach (var (id, amount) in s_midPurse)
-            CurrencyUtil.SetCurrencyNumber(purse, id, amount * ByScene(1, 5, 100));
+            CurrencyUtil.SetCurrencyNumber(purse, (int)id, amount * ByScene(1, 5, 100));
         var goldPerKill = GrowthProperty.Scaled(level.DropBaseValue, level.DropTimes);
-        CurrencyUtil.SetCurrencyNumber(purse, ItemId.Gold, goldPerKill * KillsInPurse / GrowthProperty.One);
+        CurrencyUtil.SetCurrencyNumber(purse, (int)ECurrencyNameId.Gold, goldPerKill * KillsInPurse / GrowthProperty.One);
 
         foreach (var row in Tables.TBRoleGrowthConfig.DataList)
         {

@@ -2,12 +2,6 @@ namespace Tidemarch.Game;
 
 public static class LockSystemUtil
 {
-    private const int AndroidOnly = 2;
-    private const int IOSOnly = 3;
-    private const int NoChannel = 4;
-    private const int BySwitch = 2;
-    private const int ByMainTask = 3;
-
     /// <summary>Works out whether a feature is locked now, and tells whether that has changed.</summary>
     public static bool UpdateLockInfo(RuntimeLockInfo lockInfo)
     {
@@ -25,11 +19,11 @@ public static class LockSystemUtil
 
     private static bool IsLocked(FunctionUnlockConfig row) => row switch
     {
-        { ChannelType: NoChannel } => true,
-        { ChannelType: AndroidOnly } when WXAdModule.OSPlatform != EOSPlatform.Android => true,
-        { ChannelType: IOSOnly } when WXAdModule.OSPlatform != EOSPlatform.IOS => true,
-        { UnlockType: BySwitch } => row.Value == 0,
-        { UnlockType: ByMainTask } => row.Value >= GameData.Player.mainTaskData.data.ActiveMainTaskId,
+        { ChannelType: UnlockChannel.Nowhere } => true,
+        { ChannelType: UnlockChannel.AndroidOnly } when WXAdModule.OSPlatform != EOSPlatform.Android => true,
+        { ChannelType: UnlockChannel.IOSOnly } when WXAdModule.OSPlatform != EOSPlatform.IOS => true,
+        { UnlockType: UnlockKind.BySwitch } => row.Value == 0,
+        { UnlockType: UnlockKind.ByMainTask } => row.Value >= GameData.Player.mainTaskData.data.ActiveMainTaskId,
         _ => GameData.Player.levelData.data.BestLevelId < row.Value,
     };
 }

@@ -68,9 +68,9 @@ public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropert
     private static void BeginNewDay()
     {
         var refills = Tables.TBAdRewardConfig;
-        Mine.PickGetCount = refills[ItemId.Pickaxe].AdCount;
-        Mine.DrillGetCount = refills[ItemId.Drill].AdCount;
-        Mine.BombGetCount = refills[ItemId.Bomb].AdCount;
+        Mine.PickGetCount = refills[(int)ECurrencyNameId.Pickaxe].AdCount;
+        Mine.DrillGetCount = refills[(int)ECurrencyNameId.Drill].AdCount;
+        Mine.BombGetCount = refills[(int)ECurrencyNameId.Bomb].AdCount;
         Research.ResearchReduceCount = 0;
         Save.researchData.SetDirty();
     }

@@ -122,7 +122,7 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
     public void SetRedPointState()
     {
         int typesReached = (Data.curDrawCount + CollectionsPerType - 1) / CollectionsPerType;
-        bool canDraw = CurrencyUtil.GetCurrencyNumber(ItemId.Shell) >= GetDrawCost();
+        bool canDraw = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell) >= GetDrawCost();
         bool canWear = Data.curEquipCollection.Take(typesReached).Any(slot => slot.CollectionId < 0);
         RedDots.Role.Set(EnumRedPointKey.Role_Collection_UpgradeAll, canDraw || canWear);
     }
@@ -148,7 +148,7 @@ public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropert
     ];
 
     private static bool TryPay(BigInteger? price) =>
-        price is { } shells && Wallet.TryPay(ItemId.Shell, shells, TextId.NotEnoughMaterials);
+        price is { } shells && Wallet.TryPay((int)ECurrencyNameId.Shell, shells, TextId.NotEnoughMaterials);
 
     private static int TypeOf(int id) => Tables.TBCollectionConfig.Get(id).Type;
 

@@ -63,7 +63,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
             Log.Error("当前强化的天赋ID不存在或未解锁");
             return;
         }
-        if (IsAtMaximum(selectItemId) || !TryPay(ItemId.RainbowStone, Talents[selectItemId].ConsumeValue))
+        if (IsAtMaximum(selectItemId) || !TryPay((int)ECurrencyNameId.RainbowStone, Talents[selectItemId].ConsumeValue))
             return;
         talent.lv++;
         CheckTalentOpen(selectItemId);
@@ -94,10 +94,10 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     {
         if (IsFresh)
             return;
-        if (!TryPay(ItemId.Diamond, ResetConsume))
+        if (!TryPay((int)ECurrencyNameId.Diamond, ResetConsume))
             return;
         long refund = Opened.Values.Sum(talent => (long)talent.lv * (Talents.GetOrDefault(talent.id)?.ConsumeValue ?? 0));
-        CurrencyUtil.ChangeCurrencyNumber(ItemId.RainbowStone, refund);
+        CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.RainbowStone, refund);
         Opened.Clear();
         Opened[FirstTalentId] = new TalentItemData(FirstTalentId, 0);
         OnTalentsChanged();
@@ -107,7 +107,7 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
     {
         if (LockSystem.IsLocked(LockId.Talents))
             return;
-        var stones = CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone);
+        var stones = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.RainbowStone);
         bool any = false;
         foreach (var row in Talents.DataList)
         {

@@ -62,7 +62,7 @@ public sealed class PlacementIncomeSystem : BaseSubSystem<PlacementIncomeSystem>
             return reward;
         long units = minutes / MinutesPerUnit;
         if ((int)(units * row.PearlValue) is > 0 and var pearls)
-            reward[ItemId.Pearl] = pearls;
+            reward[(int)ECurrencyNameId.Pearl] = pearls;
         float[] rateByQuality =
         [
             row.EEquipValue, row.DEquipValue, row.CEquipValue, row.BEquipValue,

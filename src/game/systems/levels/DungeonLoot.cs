@@ -9,15 +9,15 @@ internal static class DungeonLoot
     public static RewardItem? CurrencyOf(EDungeonType dungeon, int level) => dungeon switch
     {
         EDungeonType.Diamond when Tables.TBDiamondDungeonConfig.GetOrDefault(level) is { } row =>
-            Amount(ItemId.Diamond, row.DropBaseValue, row.DropTimes),
+            Amount((int)ECurrencyNameId.Diamond, row.DropBaseValue, row.DropTimes),
         EDungeonType.Gold when Tables.TBNewGoldDungeonConfig.GetOrDefault(level) is { } row =>
-            Amount(ItemId.Gold, row.DropBaseValue, row.DropTimes),
+            Amount((int)ECurrencyNameId.Gold, row.DropBaseValue, row.DropTimes),
         EDungeonType.Shell when Tables.TBShellDungeonConfig.GetOrDefault(level) is { } row =>
-            Amount(ItemId.Shell, row.DropBaseValue, row.DropTimes),
+            Amount((int)ECurrencyNameId.Shell, row.DropBaseValue, row.DropTimes),
         EDungeonType.Pearl when Tables.TBPearlDungeonConfig.GetOrDefault(level) is { } row =>
-            Amount(ItemId.Pearl, row.DropBaseValue, row.DropTimes),
+            Amount((int)ECurrencyNameId.Pearl, row.DropBaseValue, row.DropTimes),
         EDungeonType.RainbowStone when Tables.TBEatFishLevelConfig.GetOrDefault(level) is { } row =>
-            Amount(ItemId.RainbowStone, row.DropBaseValue, row.DropTimes),
+            Amount((int)ECurrencyNameId.RainbowStone, row.DropBaseValue, row.DropTimes),
         _ => null,
     };
 

@@ -75,7 +75,7 @@ public sealed partial class GetRewardSys
         bool isFirstBuy = !history.Contains(row.Id);
         if (isFirstBuy)
             history.Add(row.Id);
-        return new RewardItem(ItemId.Diamond, row.DiamondValue + (isFirstBuy ? row.FirstValue : row.OrdinaryValue));
+        return new RewardItem((int)ECurrencyNameId.Diamond, row.DiamondValue + (isFirstBuy ? row.FirstValue : row.OrdinaryValue));
     }
 
     /// <summary>Books the buy of a gift pack and gives its row id; 0 and no list for an unknown product.</summary>

@@ -72,7 +72,7 @@ public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
         foreach (var item in rewardItems)
             GetReward(item.id, item.Count, changeType, subInfo);
         if (goldCount is { } gold)
-            GetReward(ItemId.Gold, gold, changeType, subInfo);
+            GetReward((int)ECurrencyNameId.Gold, gold, changeType, subInfo);
 
         var kinds = rewardItems.Select(item => KindOf(item.id)).ToHashSet();
         if (kinds.Contains(EStoreKind.Mate))

@@ -1,5 +1,3 @@
-using System.Collections;
-
 namespace Tidemarch.Game;
 
 /// <summary>Keeps the shop's red points fresh, offers gift packs when their lock opens, and grants the packs bought.</summary>
@@ -11,7 +9,6 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
     private const int PopUpWhenUnlocked = 1;
 
     private static readonly RedDots s_dots = new(EnumRedPointKey.Shop);
-    private static readonly Wait s_refreshPause = Wait.Seconds(1);
 
     private Routine? m_refresh;
 
@@ -33,7 +30,8 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
         if (isNewDay)
             playerData.mainData.data.TotalPayToday = 0;
         GameEvents.LockState_Changed.Listen(Listeners, CheckGreatValuePackage);
-        m_refresh = GameInstance.Instance.StartRoutine(TickShopRefresh());
+        ShopAndSummonUtil.CheckDailyWeaklyReset();
+        m_refresh = GameInstance.Instance.StartRoutine(Every.Seconds(1, SetRedPointState));
     }
 
     public override void ReleaseSystem()
@@ -98,16 +96,6 @@ public sealed class ShopSystem : BaseSubSystem<ShopSystem>
         s_dots.Set(nodeKey, ShopAndSummonUtil.GetSummonData(type).CanWatchAd && !LockSystem.IsLocked(lockId));
 
     // The packages are reset once per start; the countdowns on the shop page only display.
-    private IEnumerator TickShopRefresh()
-    {
-        ShopAndSummonUtil.CheckDailyWeaklyReset();
-        while (true)
-        {
-            SetRedPointState();
-            yield return s_refreshPause;
-        }
-    }
-
     // At most one pack is offered for a lock, and never one that was bought.
     private static void CheckGreatValuePackage(int lockId)
     {

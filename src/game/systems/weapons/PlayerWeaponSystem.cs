@@ -105,7 +105,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
         int cap = GetLevelCap(weapon);
         if (weapon.Level >= cap)
             return 0;
-        if (CurrencyUtil.GetCurrencyNumber(ItemId.Crystal) <= 0)
+        if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal) <= 0)
         {
             UIModule.Instance.ShowBubbleTips("升级材料不够");
             return 0;
@@ -117,7 +117,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
             weapon.Level++;
             weapon.CurrentExp = weapon.Level < cap ? weapon.CurrentExp - need : 0;
         }
-        PayForUpgrade(weapon, ItemId.Crystal, 1, grewStronger: weapon.Level > startLevel);
+        PayForUpgrade(weapon, (int)ECurrencyNameId.Crystal, 1, grewStronger: weapon.Level > startLevel);
         return weapon.Level - startLevel;
     }
 
@@ -130,13 +130,13 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
             UIModule.Instance.ShowBubbleTips("已达到最大星级");
             return false;
         }
-        if (!canUp || CurrencyUtil.GetCurrencyNumber(ItemId.GodStone) < cost)
+        if (!canUp || CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone) < cost)
         {
             UIModule.Instance.ShowBubbleTips("升星材料不够");
             return false;
         }
         weapon.StarLevel = nextStar;
-        PayForUpgrade(weapon, ItemId.GodStone, cost, grewStronger: true);
+        PayForUpgrade(weapon, (int)ECurrencyNameId.GodStone, cost, grewStronger: true);
         return true;
     }
 

@@ -1,32 +1,22 @@
 namespace TidemarchDataTable;
 
-/// <summary>The rows of <see cref="ItemConfig"/> that code knows. A currency's item id is its currency id.</summary>
+/// <summary>
+/// The rows of <see cref="ItemConfig"/> that code knows, besides the currencies: those are named by their currency id,
+/// which is their item id.
+/// </summary>
 public static class ItemId
 {
-    public const int Gold = 101;
-    public const int Diamond = 102;
-    public const int Crystal = 103;
-    public const int GodStone = 104;
-    public const int Shell = 107;
-    public const int Pearl = 108;
-    public const int Pickaxe = 114;
-    public const int Drill = 115;
-    public const int Bomb = 116;
-    public const int ResearchStone = 117;
-    public const int NoAds = 118;
     public const int MineTreasureBox = 119;
     public const int PassPoints = 121;
     public const int SmallDrawBox = 124;
     public const int MediumDrawBox = 125;
     public const int LargeDrawBox = 126;
     public const int PaidPass = 127;
-    public const int Star = 128;
     public const int FirstHighGuide = 129;
     public const int SecondHighGuide = 130;
     public const int ExclusiveCard = 131;
     public const int MonthCard = 132;
     public const int WeekCard = 133;
-    public const int RainbowStone = 135;
 
     // Each family runs without gaps from its first id, so that id − first id is a place in its list.
     public const int FirstRing = 21001;

@@ -30,6 +30,7 @@ public static partial class TextId
     public const int StarUpStones = 701022;
     public const int Claim = 701023;
     public const int Claimed = 701024;
+    public const int SaveFailing = 701025;
 
     public const int EquipMate = 2005;
     public const int UnequipMate = 2006;

@@ -104,6 +104,8 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     {
         foreach (var layer in m_uiConfig?.LayerDef.SkipLast(LayersShownInSleep) ?? [])
             m_pageLayerRootsDic[layer.LayerId].Object.SetActive(active);
+        if (active)
+            FindAllOpenedPage().ForEach(static page => page.Wake_CallByFramework());
     }
 
     /// <summary>The length on the screen of a length along the battle's x axis.</summary>

@@ -35,7 +35,7 @@ internal sealed class SkillStage
 
     public static void Run(Action<SkillStage> test)
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.Do(() =>
         {
             PlayerPrefUtil.SetPlayerPrefInt(GameModeMain.FirstEnterKey, 1);

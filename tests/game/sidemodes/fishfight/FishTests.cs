@@ -21,7 +21,7 @@ public class FishTests
     public void TheJoystickSteersTheFishWithinTheArenaAndTheCameraFollows() => Play(() =>
     {
         var start = PlayerFish.Trans.Position2D;
-        Session.Hold(new Vector2(300, 1400), 0.5);
+        Session.Hold(new Vector2(300, 1700), 0.5);
         Assert.Equal(start, PlayerFish.Trans.Position2D);
 
         foreach (var (pointed, faced, side) in new[] { (95, 110, -1), (91, 110, -1), (89, 70, -1), (-80, -70, 1), (30, 30, 1) })

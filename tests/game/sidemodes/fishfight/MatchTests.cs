@@ -7,7 +7,7 @@ public class MatchTests
     private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyItemId;
 
     private static (BigInteger Keys, BigInteger Stones) Purse =>
-        (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone));
+        (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.RainbowStone));
 
     [Fact]
     public void ASensiblePlayerWinsTheFirstStageAndEveryWayOutLeadsToAWholeMainBattle()
@@ -37,7 +37,7 @@ public class MatchTests
             EnterByTaps();
             Assert.False(UIFishFightBattleInput.IsDraging);
 
-            // The pilot loses now and then, so it gets the same arena whatever was drawn before.
+            // The same arena whatever was drawn before, so that the prize below is the one of a win.
             Rng.Seed(1);
             Clear();
             FishPilot.Play(seconds: 120);
@@ -47,6 +47,38 @@ public class MatchTests
             Assert.Equal(((before.Keys - 1, before.Stones + prize), home), (Purse, Census()));
         });
     }
+
+    /// <summary>
+    /// The pilot holds the joystick low, as a thumb does, and sees nothing under its hand, so a fish that swims under the
+    /// joystick is lost to it as it would be to a player. Every draw of the arena must be won, not a lucky one.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheJoystickNeverCoversItsFish(int seed) => Fight.Play(() =>
+    {
+        const double MostSeconds = 150;
+        Session.WaitUntil(() => Controls.IsShown("BattleInfo"));
+        Rng.Seed(seed);
+        FishPilot.Enter(stage: 1);
+        var ring = (UiRect)Controls.Find("Joystick/Ring").Single().Transform;
+        var closest = float.MaxValue;
+        for (double end = Time.UnscaledNow + MostSeconds; FishPilot.IsFighting && Time.UnscaledNow < end;)
+        {
+            FishPilot.Play(seconds: 0.3);
+            var fish = Camera.Main!.WorldToScreenPoint(PlayerFish.Trans.Position2D);
+            closest = MathF.Min(closest, Vector2.Distance(fish, ring.Position2D) - ring.Width / 2);
+        }
+
+        // The body reaches about a world unit from its middle: a tenth of the view's half height.
+        Assert.True(closest > Screen.Height / 20f, $"The ring came within {closest:0} pixels of the fish's middle.");
+        Assert.Equal((true, FishFightSystem.Instance.CurrentStage.VictoryLevel), (PlayerFish.Health.IsValid, PlayerFish.Level));
+        FishPilot.LetGo();
+    });
 
     [Fact]
     public void PassingTheTargetWinsEvenInTheFrameOfTheLastHitPointAndSettlesOnceAfterAPause() => Play(() =>

@@ -21,7 +21,7 @@ public class MineTests
     [Fact]
     public void ANewPlayerDigsAndFindsTheSameMineAfterClosingTheWindowOnIt()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             OpenMine();
@@ -37,7 +37,7 @@ public class MineTests
             TapCell(1, 4);
             Assert.Equal("Si.X##", SavedRows()[2]);
             TapCell(1, 4);
-            Assert.Contains((int)Change(ItemId.ResearchStone, () => TapCell(0, 4)),
+            Assert.Contains((int)Change(ECurrencyNameId.ResearchStone, () => TapCell(0, 4)),
                 Rows.TBNormalGridConfig.DataList.Select(row => row.Value));
             Session.WaitUntil(() => Controls.IsShown(UIModule.ItemFlowAddress), timeout: 1);
             TapCell(3, 1);
@@ -45,7 +45,7 @@ public class MineTests
             Assert.Equal(["#..###", "...X##", "##.##.", "##.###", "##.i##", "##.###"], SavedRows()[..^1]);
             Assert.Equal(("55 /60", "1m"), (Controls.Text("PickaxeCount"), Controls.Text("DepthText")));
             Assert.Equal((5, 3), (Today.DailyUseIronPickaxeCount, Today.DailyDestroySeaFloorCount));
-            Hold(ItemId.Pickaxe, 75);
+            Hold(ECurrencyNameId.Pickaxe, 75);
         });
         string[] left = game.Get(SavedRows);
 
@@ -67,8 +67,8 @@ public class MineTests
     [Fact]
     public void ToolsMarkAndClearTheirAreasAndCountOnlyWhenTheyAreSpent() => AtHome(() =>
     {
-        Hold(ItemId.Bomb, 1);
-        Hold(ItemId.Drill, 1);
+        Hold(ECurrencyNameId.Bomb, 1);
+        Hold(ECurrencyNameId.Drill, 1);
         Mine.DrillGetCount = 0;
         OpenMine(s_shaft);
 
@@ -88,8 +88,9 @@ public class MineTests
         Assert.Equal(0, Mine.mineDepth);
 
         Assert.False(Controls.IsShown("BombBtn"));
-        Assert.Equal(Rows.TBAdRewardConfig[ItemId.Bomb].Value, Change(ItemId.Bomb, () => Session.Tap("BombAd")));
-        Assert.Equal(Rows.TBAdRewardConfig[ItemId.Bomb].AdCount - 1, Mine.BombGetCount);
+        Assert.Equal(Rows.TBAdRewardConfig[(int)ECurrencyNameId.Bomb].Value,
+            Change(ECurrencyNameId.Bomb, () => Session.Tap("BombAd")));
+        Assert.Equal(Rows.TBAdRewardConfig[(int)ECurrencyNameId.Bomb].AdCount - 1, Mine.BombGetCount);
         Assert.False(WXAdModule.Instance.IsPlayingAds || Controls.IsShown("BombAd"));
 
         // The bomb is picked up while the drill runs, and is still a bomb when the drill has ended.
@@ -103,7 +104,7 @@ public class MineTests
         Assert.Equal(("3m", Tool.Bomb), (Controls.Text("DepthText"), Pit.currentTool));
         Drop();
 
-        Hold(ItemId.Drill, 0);
+        Hold(ECurrencyNameId.Drill, 0);
         Use("DrillBtn", 1, 6);
         AwaitTip("钻头不足");
         Assert.Equal((2, 1, 0), (Today.DailyUseBombsCount, Today.DailyUseExplosiveFistCount, Today.DailyUseIronPickaxeCount));
@@ -112,7 +113,7 @@ public class MineTests
     [Fact]
     public void ADraggedToolKeepsItsLastMarksWhileThePointerIsOffTheBoardOrTheBoardIsPaused() => AtHome(() =>
     {
-        Hold(ItemId.Bomb, 1);
+        Hold(ECurrencyNameId.Bomb, 1);
         OpenMine(s_shaft);
         PickUp("BombBtn");
         MoveOver(2, 3);
@@ -130,7 +131,7 @@ public class MineTests
         Drop();
         Assert.Equal(["....bb", "....bb", "b...bb", "b...b.", "b...bb", "b...bb", "bb.bbb"], Marks());
         Assert.Equal(s_shaft, SavedRows());
-        Assert.Equal(1, Held(ItemId.Bomb));
+        Assert.Equal(1, Held(ECurrencyNameId.Bomb));
     });
 
     [Theory]
@@ -138,8 +139,8 @@ public class MineTests
     [InlineData("BombBtn", "#...#.|.....#|#...##|##.###")]
     public void LeavingFinishesARunningTool(string tool, string topRows) => AtHome(() =>
     {
-        Hold(ItemId.Bomb, 1);
-        Hold(ItemId.Drill, 1);
+        Hold(ECurrencyNameId.Bomb, 1);
+        Hold(ECurrencyNameId.Drill, 1);
         OpenMine(s_shaft);
         Use(tool, 2, 2);
         CloseMine();
@@ -150,10 +151,10 @@ public class MineTests
     [Fact]
     public void ClosingTheWindowFinishesARunningToolToo()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
-            Hold(ItemId.Drill, 1);
+            Hold(ECurrencyNameId.Drill, 1);
             OpenMine(s_shaft);
             Use("DrillBtn", 2, 2);
             Assert.Equal(0, Mine.mineDepth);
@@ -178,10 +179,10 @@ public class MineTests
         OpenMine(s_shaft);
         Session.Tap("MinePage/HelpBtn");
         Session.Wait(0.5);
-        Assert.Equal(0, Change(ItemId.Pickaxe, () => TapCell(1, 4)));
+        Assert.Equal(0, Change(ECurrencyNameId.Pickaxe, () => TapCell(1, 4)));
         Session.Tap("NextBtn");
         Session.Tap("Page2/OkBtn");
-        Assert.Equal(-1, Change(ItemId.Pickaxe, () => TapCell(1, 4)));
+        Assert.Equal(-1, Change(ECurrencyNameId.Pickaxe, () => TapCell(1, 4)));
     });
 
     [Fact]
@@ -207,19 +208,19 @@ public class MineTests
     {
         var seaBed = SeaBedSystem.Instance;
         var recovery = TimeSpan.FromSeconds(seaBed.GetPickTimer);
-        Hold(ItemId.Pickaxe, 10);
+        Hold(ECurrencyNameId.Pickaxe, 10);
         long start = Mine.lastRecPickTime;
         Session.MoveClock(2.5 * recovery);
-        Assert.Equal(2, Change(ItemId.Pickaxe, () => OpenMine()));
+        Assert.Equal(2, Change(ECurrencyNameId.Pickaxe, () => OpenMine()));
         Assert.Equal(start + 2 * seaBed.GetPickTimer, Mine.lastRecPickTime);
 
         Session.MoveClock(0.6 * recovery);
-        Assert.Equal(1, Change(ItemId.Pickaxe, () => Session.Wait(1.1)));
+        Assert.Equal(1, Change(ECurrencyNameId.Pickaxe, () => Session.Wait(1.1)));
         Session.MoveClock(-Day);
-        Assert.Equal(0, Change(ItemId.Pickaxe, seaBed.CheckGetPickStatus));
+        Assert.Equal(0, Change(ECurrencyNameId.Pickaxe, seaBed.CheckGetPickStatus));
         Session.MoveClock(3 * Day);
         seaBed.CheckGetPickStatus();
-        Assert.Equal(seaBed.GetMaxPickNum(), Held(ItemId.Pickaxe));
+        Assert.Equal(seaBed.GetMaxPickNum(), Held(ECurrencyNameId.Pickaxe));
     });
 
     [Fact]
@@ -255,7 +256,7 @@ public class MineTests
 
     private static void AtHome(Action body)
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(body);
     }
 }

@@ -11,7 +11,7 @@ public class ResearchTests
     [Fact]
     public void SkippingThroughANodeRaisesTheAttackAndOpensItsChildren()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Open(EUIPageType.UI_MineResearch);
         game.Do(() =>
         {
@@ -27,27 +27,27 @@ public class ResearchTests
             while (!root.IsComplete)
             {
                 Assert.False(Controls.IsShown("Node1/Lit") || SeaBed.nodeDic[2].isUnlock);
-                Hold(ItemId.ResearchStone, root.NextCost);
+                Hold(ECurrencyNameId.ResearchStone, root.NextCost);
                 Assert.False(Controls.IsShown("Node1/RedPoint"));
                 Session.Tap(StartButton);
-                Assert.Equal(0, Held(ItemId.ResearchStone));
+                Assert.Equal(0, Held(ECurrencyNameId.ResearchStone));
                 Assert.Equal(NumUtil.FormatTime(root.Row.ConsumeTime[root.ReserchCount], 3), Controls.Text("TimeBar"));
 
                 int price = int.Parse(Controls.Text("SkipBtn/Cost"));
-                Hold(ItemId.Diamond, price - 1);
+                Hold(ECurrencyNameId.Diamond, price - 1);
                 Session.Tap("SkipBtn");
                 AwaitTip("钻石不足");
-                Hold(ItemId.Diamond, price);
+                Hold(ECurrencyNameId.Diamond, price);
                 Session.Tap("SkipBtn");
                 AwaitTip("研究完成");
-                Assert.Equal(($"{root.ReserchCount}/5", 0), (Controls.Text("Node1/Bar"), Held(ItemId.Diamond)));
+                Assert.Equal(($"{root.ReserchCount}/5", 0), (Controls.Text("Node1/Bar"), Held(ECurrencyNameId.Diamond)));
                 UIModule.Instance.ClosePage(EUIPageType.DisplayUI);
             }
 
             Assert.Equal(2, Controls.Find("Node1/Lit").Count());
             Assert.True(Controls.IsShown("LevelMax") && !Controls.IsShown("DoingArea") && !Controls.IsShown("Node2/Lock"));
             Assert.True(Stat(EPlayerPropertyType.ATK) > attack);
-            Hold(ItemId.ResearchStone, SeaBed.nodeDic[2].NextCost + 1);
+            Hold(ECurrencyNameId.ResearchStone, SeaBed.nodeDic[2].NextCost + 1);
             Assert.True(Controls.IsShown("Node2/RedPoint") && !Controls.IsShown("Node4/RedPoint"));
         });
     }
@@ -63,7 +63,7 @@ public class ResearchTests
             var running = SeaBed.nodeDic[SeaBed.researchingNodeId];
             long start = running.ReserachTime;
             Session.Wait(2);
-            Assert.Equal(0, Change(ItemId.ResearchStone, () =>
+            Assert.Equal(0, Change(ECurrencyNameId.ResearchStone, () =>
             {
                 Session.Tap(StartButton);
                 Assert.DoesNotContain(SeaBed.nodeDic.Values.Where(node => !node.IsComplete), SeaBed.TryToStartResearch);
@@ -76,7 +76,7 @@ public class ResearchTests
             Assert.Equal(start - Rows.TBGlobalConfig.ResearchAddSkipSecond, running.ReserachTime);
             Session.Tap("SpeedUpBtn");
             Assert.False(WXAdModule.Instance.IsPlayingAds);
-            Hold(ItemId.ResearchStone, 0);
+            Hold(ECurrencyNameId.ResearchStone, 0);
         });
 
         game.Restart(TimeSpan.FromHours(5));

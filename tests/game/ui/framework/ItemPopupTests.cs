@@ -75,7 +75,8 @@ public sealed class ItemPopupTests : IDisposable
             {
                 SceneObject cell = null!;
                 WidgetBench.Show(() => Group(
-                        Picture(Art.Gold, 100).At(corner).OnClick(() => Pages.ShowItemTips(ItemId.Gold, tipsLoc: side)).As(out cell))
+                        Picture(Art.Gold, 100).At(corner)
+                            .OnClick(() => Pages.ShowItemTips((int)ECurrencyNameId.Gold, tipsLoc: side)).As(out cell))
                     .Size(Screen.Width, Screen.Height));
                 Session.Tap(cell);
                 Session.Wait(0.3);

@@ -5,7 +5,7 @@ public sealed class LoadingScreenTests
     [Fact]
     public void TheBootBarGrowsWithoutShrinkingAndThenGoes()
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.Do(() =>
         {
             // A glide, not a jump: no frame adds more than a tenth of the track.
@@ -63,7 +63,7 @@ public sealed class LoadingScreenTests
     [Fact]
     public void AnUnreadableSaveIsReportedOnTheScreen()
     {
-        using var game = new GameDriver(new GameOptions { Store = { ["PlayerData"] = "{\"MainDa" }, ExpectedErrors = [""] });
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Store = { ["PlayerData"] = "{\"MainDa" }, ExpectedErrors = [""] });
         game.Wait(3);
         Assert.Contains("存档无法读取", game.Text("LaunchLoading/Status"));
         Assert.False(game.Get(() => Controls.Find("LaunchLoading/Status").Single().Require<Label>().Overflows));

@@ -42,6 +42,32 @@ public sealed class PageManagerTests
     });
 
     [Fact]
+    public void ARoutineOfTheShowingActsAtOnceThenEverySecondSleepsWithItsLayerAndEndsAtTheHide() => Test(() =>
+    {
+        // Sleep mode hides the lower page's layer and leaves the animated one's.
+        var (low, animated) = (Open(Low)!, Open(Animated)!);
+        int TicksOf(UIPageBase page) => Ticks.Count(type => type == page.PageType);
+        Assert.Equal(1, TicksOf(low));
+        Session.Wait(2.6);
+        Assert.Equal((3, 3), (TicksOf(low), TicksOf(animated)));
+
+        Pages.SetUIRootNodeActive(false);
+        Session.Wait(3);
+        Assert.Equal((3, 6), (TicksOf(low), TicksOf(animated)));
+        Pages.SetUIRootNodeActive(true);
+        Assert.Equal((4, 6), (TicksOf(low), TicksOf(animated)));
+        Session.Wait(1.5);
+        Assert.Equal((5, 7), (TicksOf(low), TicksOf(animated)));
+
+        // The hide clip still plays, but the showing is over.
+        Pages.ClosePage(animated);
+        Pages.ClosePage(low);
+        Assert.True(animated.Object.IsActive);
+        Session.Wait(3);
+        Assert.Equal((5, 7), (TicksOf(low), TicksOf(animated)));
+    });
+
+    [Fact]
     public void APageClosedBeforeItIsShownIsNeverShown() => Test(() =>
     {
         var animated = Open(Animated)!;

@@ -181,7 +181,5 @@ public sealed class PopupTests : IDisposable
         Assert.True(Controls.IsShown("UI_HelpTip") && CameraHandler.Instance.Camera.Enabled && !SleepModeSystem.isSleepModeOn);
     });
 
-    private static bool IsOpen(EUIPageType type) => Pages.FindOpenedPage(type) is not null;
-
     private static Rect AreaOf(string target) => Controls.Find(target).Single().Rect.ScreenRect;
 }

@@ -13,6 +13,9 @@ internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
 
     public static List<string> Hooks { get; } = [];
 
+    /// <summary>The pages whose routine of the showing acted, once for each time it acted: at once, then every second.</summary>
+    public static List<EUIPageType> Ticks { get; } = [];
+
     /// <summary>What the open pages heard of <see cref="Heard"/>'s event, by the bundle that listened.</summary>
     public static List<string> Heard { get; } = [];
 
@@ -63,6 +66,7 @@ internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
     {
         Note("show");
         Probed.Listen(WhileShown, () => Heard.Add("while shown"));
+        RunWhileShown(() => Every.Seconds(1, () => Ticks.Add(type)));
     }
 
     protected override void OnHide() => Note("hide");

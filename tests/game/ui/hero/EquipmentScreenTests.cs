@@ -59,7 +59,7 @@ public sealed class EquipmentScreenTests : IDisposable
     {
         var weapon = PlayerWeaponSystem.Instance.GetCurrentWeaponItemData()!;
         var (cap, star) = (PlayerWeaponSystem.Instance.GetLevelCap(weapon), weapon.StarLevel);
-        SetOwned(ItemId.GodStone, 1000);
+        SetOwned((int)ECurrencyNameId.GodStone, 1000);
         Tap("HeroTab", "WeaponBtn");
         Session.Hold($"{Weapons}/UpBtn", 4);
         Session.Wait(0.5);

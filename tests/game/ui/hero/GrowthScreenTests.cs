@@ -25,18 +25,18 @@ public sealed class GrowthScreenTests : IDisposable
 
         int price = config.RefreshConsumeValue + 2 * config.LockConsumeValue;
         var (kept, rolled) = (Controls.Text($"{Contracts}/CommonIcon0"), slots[2].AdditionRatio);
-        SetOwned(ItemId.Pearl, 2 * price - 1);
+        SetOwned((int)ECurrencyNameId.Pearl, 2 * price - 1);
         Tap("ContractBtn");
-        Assert.Equal(price - 1, Owned(ItemId.Pearl));
+        Assert.Equal(price - 1, Owned((int)ECurrencyNameId.Pearl));
         Assert.Equal(kept, Controls.Text($"{Contracts}/CommonIcon0"));
         Assert.NotEqual(rolled, slots[2].AdditionRatio);
 
         rolled = slots[2].AdditionRatio;
         Tap("ContractBtn");
-        Assert.Equal((price - 1, rolled), ((int)Owned(ItemId.Pearl), slots[2].AdditionRatio));
+        Assert.Equal((price - 1, rolled), ((int)Owned((int)ECurrencyNameId.Pearl), slots[2].AdditionRatio));
         Tap("PearlPackage/BuyBtn", "DisplayUI/Dim");
-        Assert.True(Owned(ItemId.Pearl) >= price);
-        Assert.StartsWith($"{Owned(ItemId.Pearl)}/", Controls.Text("DrawCost/Cost"));
+        Assert.True(Owned((int)ECurrencyNameId.Pearl) >= price);
+        Assert.StartsWith($"{Owned((int)ECurrencyNameId.Pearl)}/", Controls.Text("DrawCost/Cost"));
         Tap("UI_GetWay_Pearl/GetWayBtn");
         Assert.True(Controls.IsShown("Main_Level_SubTab"));
         Assert.False(Controls.IsShown("UI_GetWay_Pearl"));
@@ -55,17 +55,17 @@ public sealed class GrowthScreenTests : IDisposable
     [Fact]
     public void AResetNeedsItsDiamondsAndAMasteredRowOpensTheNext() => m_game.Do(() =>
     {
-        var stones = Owned(ItemId.RainbowStone);
+        var stones = Owned((int)ECurrencyNameId.RainbowStone);
         int spent = GameData.Player.talentData.data.ordinaryItemsDic.Values
             .Sum(talent => talent.lv * GameData.Tables.TBOrdinaryTalentConfig.Get(talent.id).ConsumeValue);
-        SetOwned(ItemId.Diamond, 9);
+        SetOwned((int)ECurrencyNameId.Diamond, 9);
         Tap("HeroTab", "TalentTab", "ResetBtn", "YesBtn");
         Assert.True(Says(TextId.CannotAfford));
         Assert.True(Controls.IsShown("TalentItem1/Max"));
 
-        SetOwned(ItemId.Diamond, 10);
+        SetOwned((int)ECurrencyNameId.Diamond, 10);
         Tap("ResetBtn", "YesBtn", "TalentItem2/Icon");
-        Assert.Equal(0, Owned(ItemId.Diamond));
+        Assert.Equal(0, Owned((int)ECurrencyNameId.Diamond));
         Assert.Equal($"{stones + spent}", Controls.Text("Stones"));
         Assert.False(Controls.IsShown("EnhanceBtn") || Controls.IsShown("Current"));
 
@@ -80,7 +80,7 @@ public sealed class GrowthScreenTests : IDisposable
     {
         m_game.Do(() =>
         {
-            SetOwned(ItemId.Shell, 1_000_000);
+            SetOwned((int)ECurrencyNameId.Shell, 1_000_000);
             Tap("HeroTab", "CollectionTab", "UI_CollectionItem3", $"{Details}/EquipBtn");
             Assert.True(Says(TextId.CollectionNotOwned));
             Tap("LeftBtn");
@@ -105,10 +105,10 @@ public sealed class GrowthScreenTests : IDisposable
         m_game.LoadScene(EScene.Exhausted);
         m_game.Do(() =>
         {
-            var shells = Owned(ItemId.Shell);
+            var shells = Owned((int)ECurrencyNameId.Shell);
             Tap("HeroTab", "CollectionTab", "DrawBtn", "UI_CollectionItem1", "IntensifyBtn");
             Assert.True(Says(TextId.CollectionsComplete) && Says(TextId.CollectionMaxLevel));
-            Assert.Equal(shells, Owned(ItemId.Shell));
+            Assert.Equal(shells, Owned((int)ECurrencyNameId.Shell));
         });
     }
 }

@@ -27,16 +27,17 @@ public sealed class SpendButtonTests : IDisposable
             ("partner tip", ["MateTab", $"MainRoleSubTab_Mate/CommonIcon{mate.Id - ItemId.FirstMate}"], "MateTips/UpBtn",
                 enough => Copies(mate, enough, () => GameEvents.Mate_Changed.BroadCast())),
             ("talent", ["TalentTab", $"TalentItem{OpenTalentBelowItsCap()}"], "EnhanceBtn",
-                enough => SetOwned(ItemId.RainbowStone, enough ? 100_000 : 0)),
-            ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned(ItemId.Diamond, enough ? 100_000 : 0)),
+                enough => SetOwned((int)ECurrencyNameId.RainbowStone, enough ? 100_000 : 0)),
+            ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned((int)ECurrencyNameId.Diamond, enough ? 100_000 : 0)),
             ("collection", ["CollectionTab"], "DrawBtn", enough =>
             {
-                SetOwned(ItemId.Shell, enough ? CollectionSystem.Instance.GetDrawCost()!.Value : 0);
+                SetOwned((int)ECurrencyNameId.Shell, enough ? CollectionSystem.Instance.GetDrawCost()!.Value : 0);
                 GameEvents.MainRoleCollectionRefresh.BroadCast();
             }),
             ("research", ["SeaBedTab", "Main_SeaBed_SubTab/ResearchBtn", $"Node{study.Id}"], "Detail/ResearchBtn",
-                enough => SetOwned(ItemId.ResearchStone, enough ? study.NextCost : study.NextCost - 1)),
-            ("research skip", ["Detail/ResearchBtn"], "SkipBtn", enough => SetOwned(ItemId.Diamond, enough ? 100_000 : 0)),
+                enough => SetOwned((int)ECurrencyNameId.ResearchStone, enough ? study.NextCost : study.NextCost - 1)),
+            ("research skip", ["Detail/ResearchBtn"], "SkipBtn",
+                enough => SetOwned((int)ECurrencyNameId.Diamond, enough ? 100_000 : 0)),
         ];
         Tap("HeroTab");
         foreach (var (name, open, button, afford) in cases)
@@ -53,7 +54,7 @@ public sealed class SpendButtonTests : IDisposable
             Session.Wait(0.3);
         }
 
-        SetOwned(ItemId.ResearchStone, 1_000_000);
+        SetOwned((int)ECurrencyNameId.ResearchStone, 1_000_000);
         Session.Wait(RefreshSeconds);
         Assert.False(Look("Detail/ResearchBtn").LooksReady);
     });

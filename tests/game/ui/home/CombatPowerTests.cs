@@ -24,7 +24,7 @@ public sealed class CombatPowerTests
             }),
             ("a talent", () =>
             {
-                CurrencyUtil.ChangeCurrencyNumber(ItemId.RainbowStone, 10_000);
+                CurrencyUtil.ChangeCurrencyNumber(ECurrencyNameId.RainbowStone, 10_000);
                 var power = GameSystemModule.Instance.GetFightForce();
                 foreach (var talent in GameData.Tables.TBOrdinaryTalentConfig.DataList)
                 {

@@ -22,7 +22,7 @@ public sealed class GrowthPanelTests
 
         // Long enough for one repeat to buy several levels, with the gold running out in the middle of one.
         var spent = BigInteger.Zero;
-        var purse = attack.GoldCost * 400;
+        var purse = attack.GoldCost * 60;
         SetGold(purse);
         var price = attack.GoldCost;
         GameEvents.PropertyUpgrade.Listen(new(), _ => (spent, price) = (spent + price, attack.GoldCost));
@@ -37,6 +37,22 @@ public sealed class GrowthPanelTests
             bar.OnClickUpgrade();
         Assert.Equal(attack.tableData.MaxLevel, attack.propertyValue.Level);
         Assert.NotSame(bar.Transform, bar.Transform.Parent!.Children[0]);
+    });
+
+    // A repeat half a second after the press and then every half second, 10 % sooner for each second held past the first
+    // one and a half; the release buys one more.
+    [Theory]
+    [InlineData(0.3, 1)]
+    [InlineData(1.8, 4)]
+    [InlineData(3.2, 7)]
+    public void AHeldUpgradeRepeatsAtTheButtonsOwnPace(double seconds, int levels) => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        int level = attack.propertyValue.Level;
+        SetGold(BigInteger.Pow(10, 60));
+        Session.Hold(Upgrade, seconds);
+        Assert.Equal(level + levels, attack.propertyValue.Level);
     });
 
     [Fact]

@@ -16,8 +16,6 @@ internal static class Home
         game.Do(body);
     }
 
-    public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
-
     public static T Shown<T>(string target)
         where T : Component => Controls.Find(target).First().Require<T>();
 

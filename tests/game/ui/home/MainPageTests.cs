@@ -10,7 +10,7 @@ public sealed class MainPageTests
     [Fact]
     public void TheIntroPlaysOnceFasterWhileHeldAndOffersASkip()
     {
-        using var game = new GameDriver();
+        using var game = GameDriver.StartAt(EScene.Launch);
         game.WaitFor("UI_EnterAnim");
         game.Wait(2.8);
         Assert.False(game.IsShown("SkipBtn"));
@@ -23,7 +23,7 @@ public sealed class MainPageTests
         game.WaitUntil(() => Controls.IsShown("GrowthButton") || Controls.IsShown("UI_EnterAnim"));
         Assert.False(game.IsShown("UI_EnterAnim"));
 
-        using var impatient = new GameDriver();
+        using var impatient = GameDriver.StartAt(EScene.Launch);
         impatient.WaitFor("SkipBtn");
         impatient.Tap("SkipBtn");
         impatient.WaitFor("GrowthButton", timeout: 1);

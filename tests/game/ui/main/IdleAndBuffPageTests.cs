@@ -30,10 +30,10 @@ public class IdleAndBuffPageTests
             Assert.True(Controls.ShowsText(GameDataModuleUtil.FormatText(TextId.IdleMinutes, minutes)));
             Assert.Equal(NumUtil.NumberedBigIntegerToString(pay, "F2", "F2"), Controls.Text($"{IdlePage}/Gold"));
 
-            var (gold, pearls) = (Fight.Gold, CurrencyUtil.GetCurrencyNumber(ItemId.Pearl));
+            var (gold, pearls) = (Fight.Gold, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Pearl));
             Home.TapAndSettle($"{IdlePage}/ClaimBtn");
             Assert.Equal(gold + pay, Fight.Gold);
-            Assert.Equal(pearls + (int)(minutes / 10 * rates.PearlValue), CurrencyUtil.GetCurrencyNumber(ItemId.Pearl));
+            Assert.Equal(pearls + (int)(minutes / 10 * rates.PearlValue), CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Pearl));
             Assert.Equal((false, false, true), (Controls.IsShown("RewardBtn"), Controls.IsShown(IdlePage), Controls.IsShown(ExtraPage)));
         });
     }

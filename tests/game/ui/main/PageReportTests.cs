@@ -30,12 +30,12 @@ public class PageReportTests
             Assert.Equal([1, 3, 2], Reported(topic, key));
         }
 
-        SetOwned(ItemId.Shell, 0);
+        SetOwned((int)ECurrencyNameId.Shell, 0);
         Tap("CollectionTab", "BookBtn", "UI_CollectionBook/CloseBtn", "DrawBtn", "UI_CollectionItem1", "UI_CollectionDetails/EquipBtn");
         Tap("IntensifyBtn", "UI_CollectionDetails/CloseBtn");
         Assert.Equal([1, 2, 3, 4, 5], Reported("藏品", "collection_operate"));
 
-        SetOwned(ItemId.Pearl, 0);
+        SetOwned((int)ECurrencyNameId.Pearl, 0);
         Tap("ContractTab", "LightTab", "ContractBtn");
         Assert.Equal([(1, 2), (1, 1), (2, 1)], Reported("契约", "contract_operate").Zip(Reported("契约", "contractID")));
     });

@@ -2,6 +2,9 @@ namespace Tidemarch.Tests;
 
 public class TutorialTests
 {
+    private const int FollowTheTasks = 3;
+    private const int FeedTheWeapon = 37;
+
     private static PlayerBattleData Save => GameData.Player;
 
     private static RuntimeMainTaskInfo MainTask => TaskSystem.Instance.currentMainTaskInfo!;
@@ -9,7 +12,7 @@ public class TutorialTests
     [Fact]
     public void EverySequenceIsWalkedToItsEndAsSoonAsItsTaskAllowsAndAutomaticPagesFollow()
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
             Session.WaitUntil(() => !UI_NewbieGuide.isNewbieGuideStandby);
@@ -43,7 +46,9 @@ public class TutorialTests
     [Fact]
     public void SequencesQueueInOrderOnceEachAndEndOnAnotherControlOrWhenAlreadyLearnt()
     {
-        using var game = GameDriver.StartAt(EScene.Mid);
+        // Not the best ring, which would need no choosing.
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id));
         game.Do(() =>
         {
             Start(GuideIds.SkillSequence);
@@ -64,6 +69,68 @@ public class TutorialTests
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.True(Controls.IsShown("AutoBattleBtn/Off"));
             Assert.Null(heroTab.Get<GuideOnClick>());
+        });
+    }
+
+    // The upgrade is taught by two steps that a press passes; a hold, which their advice asks for, passes both.
+    [Theory]
+    [InlineData(new[] { 0.05 }, GuideIds.FirstPress)]
+    [InlineData(new[] { 0.05, 0.05 }, FollowTheTasks)]
+    [InlineData(new[] { 1.0 }, FollowTheTasks)]
+    public void TheUpgradeStepsArePassedByAHoldAsTheyAsk(double[] presses, int next)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[0] == GuideIds.FirstPress).Id);
+            foreach (double seconds in presses)
+                Session.Hold(Controls.PointOn(Tutorial.AwaitTarget()), seconds);
+            Assert.Equal(next, Tutorial.Page!.Step!.Id);
+        });
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void StepsWhoseAimIsMetArePassedAtOnce(bool wearsTheBest)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            var owned = save.equipmentData.data.NeckPackage.Select(necklace => necklace.Id).ToList();
+            save.equipmentData.data.CurrentNeckId = wearsTheBest ? owned.Max() : owned.Min();
+        });
+        game.Do(() =>
+        {
+            var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
+            Start(sequence.Id);
+            int[] aimsMet = wearsTheBest ? [GuideIds.BestNecklace, GuideIds.WearJewel] : [];
+            Assert.Equal(sequence.NodeOrder.Except(aimsMet), Tutorial.Follow());
+            Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+        });
+    }
+
+    [Fact]
+    public void AStepsHandGoesWhileADialogCoversItsTargetAndComesBackWithIt()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[^1] == FeedTheWeapon).Id);
+            Tutorial.Follow(mostSteps: 2);
+            var feed = Tutorial.AwaitTarget();
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            var weapons = PlayerWeaponSystem.Instance;
+            weapons.OpenWeaponUpUI(weapons.GetCurrentWeaponItemData()!, weapons.GetCurrentWepaonCfg()!);
+            Session.Wait(0.5);
+            Assert.False(Controls.IsShown("UI_NewbieGuide/Hint") || Controls.IsShown("UI_NewbieGuide/Mask"));
+
+            // Presses on the dialog are not presses beside the target.
+            Session.Tap("WeaponUpUI/CloseBtn");
+            Session.Wait(0.5);
+            Assert.Equal((false, FeedTheWeapon), (UI_NewbieGuide.isNewbieGuideStandby, Tutorial.Page!.Step!.Id));
+            Assert.True(Controls.IsShown("UI_NewbieGuide/Hint") && Controls.IsShown("UI_NewbieGuide/Mask"));
+            Assert.Same(feed, Tutorial.Page.target);
         });
     }
 

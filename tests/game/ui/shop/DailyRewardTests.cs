@@ -31,11 +31,15 @@ public sealed class DailyRewardTests : IDisposable
             Assert.Contains("已领取", Controls.Text($"DailyTaskUI/CommonIcon{Tasks.Count - 1}"));
         });
 
+        // After a start the list is in table order until it first changes, so the claimed task is looked up.
         m_game.Restart();
         m_game.Do(() =>
         {
-            Assert.Equal(0, Gain(() => Press("DailyTaskBtn", "DailyTaskUI/CommonIcon0/ClaimBtn")));
-            Assert.Contains("已领取", Controls.Text($"DailyTaskUI/CommonIcon{Tasks.Count - 1}"));
+            Fight.MakeHeroHarmless();
+            Press("DailyTaskBtn");
+            var bar = $"DailyTaskUI/CommonIcon{Tasks.FindIndex(task => task.IsRewarded())}";
+            Assert.Contains("已领取", Controls.Text(bar));
+            Assert.Equal(0, Gain(() => Press($"{bar}/ClaimBtn")));
         });
     }
 
@@ -45,6 +49,8 @@ public sealed class DailyRewardTests : IDisposable
         var task = Tasks.Single(candidate => candidate.tableCfg.CompleteType != 1);
         GameData.Player.mainTaskData.data.DailyKillMonsterCount = task.TargetProgress;
         task.UpdateProgress(0);
+        // The list sorts at most once a frame, and a kill may have used this frame's turn.
+        TaskSystem.Instance.RefreshDailyTask();
         Press("DailyTaskBtn", "AdClaimBtn", "VideoCanvas/CloseBtn");
         Assert.False(task.IsRewarded());
 
@@ -54,6 +60,24 @@ public sealed class DailyRewardTests : IDisposable
         var overtaker = Tasks[place];
         WatchAd();
         Assert.Equal((true, false), (task.IsRewarded(), overtaker.IsRewarded()));
+    });
+
+    [Fact]
+    public void ThePageDrawsTheTasksInTheOrderThatTheListKeeps() => m_game.Do(() =>
+    {
+        // Any order that differs from the sorted one shows whether the page sorts again of its own accord.
+        Fight.MakeHeroHarmless();
+        Tasks.Reverse();
+        var kept = Tasks.ToList();
+        Press("DailyTaskBtn");
+
+        Assert.Equal(kept, Tasks);
+        for (int place = 0; place < kept.Count; place++)
+        {
+            var task = kept[place];
+            Assert.Contains(GameDataModuleUtil.FormatText(task.tableCfg.DesId, task.CurrentProgress, task.TargetProgress),
+                Controls.Text($"DailyTaskUI/CommonIcon{place}"));
+        }
     });
 
     [Fact]
@@ -113,7 +137,8 @@ public sealed class DailyRewardTests : IDisposable
         Common.PlayerOnlineTime = rows[^1].Time;
         Session.Step(2);
         Assert.Equal(
-            rows.Skip(1).Where(row => row.RewardId == ItemId.Diamond).Sum(row => row.Value), Gain(() => Press("ReceiveBtn")));
+            rows.Skip(1).Where(row => row.RewardId == (int)ECurrencyNameId.Diamond).Sum(row => row.Value),
+                Gain(() => Press("ReceiveBtn")));
         TakeRewards();
         Assert.True(Controls.IsShown("Farewell"));
 

@@ -10,11 +10,13 @@ public class FirstBombTests
     public void APlayerWhoNeverHeldABombFindsThoseOfAPackInTheMine()
     {
         using var game = GameDriver.StartAt(
-            EScene.Mid, edit: save => save.currencyData.data.CurrencyPackage.RemoveAll(held => held.Id == ItemId.Bomb));
+            EScene.Mid,
+                edit: save => save.currencyData.data.CurrencyPackage.RemoveAll(held => held.Id == (int)ECurrencyNameId.Bomb));
         game.Do(() =>
         {
             var pack = GameData.Tables.TBRefreshMallConfig.GetById(MinePack)!;
-            Assert.DoesNotContain(GameData.Player.currencyData.data.CurrencyPackage, held => held.Id == ItemId.Bomb);
+            Assert.DoesNotContain(GameData.Player.currencyData.data.CurrencyPackage,
+                held => held.Id == (int)ECurrencyNameId.Bomb);
             Tap("ShopTab", "DailyWeeklyTab");
             var card = Scene.FindAll<DailyWeakilyPackage>().Single(offer => offer.PackageID == MinePack).Object;
             card.GetInParents<ScrollView>()!.Offset = new Vector2(0, 2.5f * card.Rect.Height);
@@ -23,7 +25,7 @@ public class FirstBombTests
 
             Session.Wait(0.5);
             Tap("DisplayUI/Dim", "SeaBedTab", "MineBtn");
-            Assert.Equal($"{pack.GiftsCount[pack.GiftsType.IndexOf(ItemId.Bomb)]}", Controls.Text("BombCount"));
+            Assert.Equal($"{pack.GiftsCount[pack.GiftsType.IndexOf((int)ECurrencyNameId.Bomb)]}", Controls.Text("BombCount"));
         });
     }
 }

@@ -3,11 +3,9 @@ namespace Tidemarch.Tests;
 /// <summary>The steps and readings that the shop's scenarios share. They run inside the game.</summary>
 internal static class ShopPlay
 {
-    public static BigInteger Diamonds => CurrencyUtil.GetCurrencyNumber(ItemId.Diamond);
+    public static BigInteger Diamonds => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond);
 
     public static TBGlobalConfig Global => GameData.Tables.TBGlobalConfig;
-
-    public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
 
     /// <summary>Taps each once it is there, and lets whatever opens settle.</summary>
     public static void Press(params string[] targets)

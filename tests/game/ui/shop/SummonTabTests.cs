@@ -18,7 +18,7 @@ public sealed class SummonTabTests : IDisposable
     public void DiamondsSummonUntilTheyRunOut() => m_game.Do(() =>
     {
         CurrencyUtil.ModifyCurrencyNumber(
-            ItemId.Diamond, Global.Summon11Diamond + Global.Summon35Diamond - Diamonds, EVCChangeType.None, 0);
+            ECurrencyNameId.Diamond, Global.Summon11Diamond + Global.Summon35Diamond - Diamonds, EVCChangeType.None, 0);
         OpenShop();
         int before = Drawn;
 

@@ -6,12 +6,12 @@ public class IconCellTests
     public void ARefilledCellNeverShowsItsEarlierItem() => WidgetBench.Run(() =>
     {
         var cell = WidgetBench.ShowCell<BaseIconItem_Display>();
-        cell.SetContent(Reward(ItemId.Gold, EQuality.A, 0));
+        cell.SetContent(Reward((int)ECurrencyNameId.Gold, EQuality.A, 0));
         Assert.False(cell.Count.Object.ActiveSelf);
 
         // Loads end in order, so this looks at the cell between the first item's and the second's.
         Assets.LoadAsync<Sprite>(Art.Lock).OnDone(_ => Assert.Null(cell.MainIcon!.Sprite));
-        cell.SetContent(Reward(ItemId.Diamond, EQuality.D, 1500));
+        cell.SetContent(Reward((int)ECurrencyNameId.Diamond, EQuality.D, 1500));
         cell.SetIconBGByName("");
         Session.Step(2);
 
@@ -22,12 +22,12 @@ public class IconCellTests
     public void AHiddenBackgroundStaysHiddenAndComesBackWithoutALoad() => WidgetBench.Run(() =>
     {
         var cell = WidgetBench.ShowCell<BaseIconItem_Display>();
-        cell.SetContent(Reward(ItemId.Gold, EQuality.A, 1));
+        cell.SetContent(Reward((int)ECurrencyNameId.Gold, EQuality.A, 1));
         cell.IsBgHidden = true;
         Session.Step(2);
         Assert.False(cell.IconBg!.Object.ActiveSelf);
 
-        cell.SetContent(Reward(ItemId.Gold, EQuality.A, 1));
+        cell.SetContent(Reward((int)ECurrencyNameId.Gold, EQuality.A, 1));
         cell.IsBgHidden = false;
         Assert.True(cell.IconBg.Object.ActiveSelf);
     });
@@ -36,15 +36,16 @@ public class IconCellTests
     public void ARewardOpensTheTipOfItsOwnItemOnly() => WidgetBench.Run(() =>
     {
         var cell = WidgetBench.ShowCell<BaseIconItem_Display>();
-        cell.SetContent(Reward(ItemId.Diamond, EQuality.B, 5) with { Id = 0 });
+        cell.SetContent(Reward((int)ECurrencyNameId.Diamond, EQuality.B, 5) with { Id = 0 });
         Session.Tap(cell.Object);
         Session.Wait(0.5);
         Assert.Empty(Scene.FindAll<CommonItemTips>());
 
-        cell.SetContent(Reward(ItemId.Diamond, EQuality.B, 5));
+        cell.SetContent(Reward((int)ECurrencyNameId.Diamond, EQuality.B, 5));
         Session.Tap(cell.Object);
         Session.Wait(0.5);
-        Assert.True(Controls.ShowsText(GameDataModuleUtil.TranslateText(GameData.Tables.TBItemConfig.Get(ItemId.Diamond).DescribeId)));
+        var diamond = GameData.Tables.TBItemConfig.Get((int)ECurrencyNameId.Diamond);
+        Assert.True(Controls.ShowsText(GameDataModuleUtil.TranslateText(diamond.DescribeId)));
     });
 
     [Theory]
@@ -53,12 +54,12 @@ public class IconCellTests
     public void ASummonCellLosesItsHaloWithItsRareItem(double secondsShown) => WidgetBench.Run(() =>
     {
         var cell = WidgetBench.ShowCell<BaseIconItem_Lottery>();
-        cell.SetContent(Reward(ItemId.Gold, EQuality.B, 1), null);
+        cell.SetContent(Reward((int)ECurrencyNameId.Gold, EQuality.B, 1), null);
         Session.Wait(secondsShown);
         Assert.True(cell.Halo.Object.ActiveSelf);
         Assert.Equal(secondsShown > 1, cell.AnimPosition.LocalScale.X > 1.09f);
 
-        cell.SetContent(Reward(ItemId.Gold, EQuality.C, 1), null);
+        cell.SetContent(Reward((int)ECurrencyNameId.Gold, EQuality.C, 1), null);
         Session.Wait(1.2);
         Assert.Equal((false, 1), (cell.Halo.Object.ActiveSelf, cell.AnimPosition.LocalScale.X));
     });

@@ -7,7 +7,7 @@ internal static class WidgetBench
 
     public static void Run(Action body)
     {
-        using var game = GameDriver.StartNew();
+        using var game = GameDriver.StartAt(EScene.New);
         game.WaitUntil(() => PlayerWeaponSystem.Instance is { starSprites.Count: > 0 });
         game.Do(body);
     }

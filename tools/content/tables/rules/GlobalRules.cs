@@ -7,8 +7,6 @@ internal static class GlobalRules
     private const int MateSlots = 5;
     private const int TapAttacks = 2;
 
-    private const int FixedSwitch = 2;
-    private const int ByMainTask = 3;
     private const int OnTaskRewarded = 1;
     private const int OnTaskFinished = 3;
 
@@ -26,9 +24,12 @@ internal static class GlobalRules
         int lastTask = tables.Rows<MainMissionConfig>().LastOrDefault()?.Id ?? 0;
         int lastLevel = tables.Rows<MainLevelConfig>().LastOrDefault()?.Id ?? 0;
         tables.Each<FunctionUnlockConfig>(
-            row => row is { UnlockType: FixedSwitch } || row.Value <= (row.UnlockType == ByMainTask ? lastTask - 1 : lastLevel),
+            row => row is { UnlockType: UnlockKind.BySwitch }
+                || row.Value <= (row.UnlockType == UnlockKind.ByMainTask ? lastTask - 1 : lastLevel),
             "is never reached, so the lock never opens");
-        tables.Each<FunctionUnlockConfig>(row => row.ChannelType is < 2 or > 4, "2 to 4 keep the lock shut on a desktop");
+        tables.Each<FunctionUnlockConfig>(
+            row => row.ChannelType is < UnlockChannel.AndroidOnly or > UnlockChannel.Nowhere,
+            $"{UnlockChannel.AndroidOnly} to {UnlockChannel.Nowhere} keep the lock shut on a desktop");
 
         tables.Each<NewbieTypeConfig>(row => row.NodeOrder.Length > 0, "needs at least one step");
         tables.Each<NewbieTypeConfig>(

@@ -97,8 +97,8 @@ internal static class GrowthRules
         tables.Each<ContractConfig>(
             row => row.UnlockConsumeValue is [0, ..] and { Length: ContractSlots } && row.UnlockConsumeValue.Rises(),
             $"needs {ContractSlots} thresholds that rise from 0");
-        tables.Each<ContractConfig>(row => row.ItemId == ItemId.Pearl, "the pages speak of pearls");
-        tables.Each<ContractConfig>(row => row.LockItemId == ItemId.Pearl, "the pages speak of pearls");
+        tables.Each<ContractConfig>(row => row.ItemId == (int)ECurrencyNameId.Pearl, "the pages speak of pearls");
+        tables.Each<ContractConfig>(row => row.LockItemId == (int)ECurrencyNameId.Pearl, "the pages speak of pearls");
         tables.Numbered<ContractQualityConfig>(least: RuleWords.QualityCount, most: RuleWords.QualityCount);
         tables.Whole<ContractQualityConfig>(rows => rows.Select(row => row.Probability).SumsToOne(), "the chances must sum to 1");
         tables.Whole<LightContractAttributeConfig>(rows => rows.Count > 0, "needs a row");

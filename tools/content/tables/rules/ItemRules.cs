@@ -6,14 +6,16 @@ internal static class ItemRules
     /// <summary>The currencies that code spends. The only others with a use are dungeon keys and contract fees.</summary>
     public static readonly int[] SpentCurrencies =
     [
-        ItemId.Gold, ItemId.Diamond, ItemId.Crystal, ItemId.GodStone, ItemId.Shell, ItemId.Pearl, ItemId.Pickaxe,
-        ItemId.Drill, ItemId.Bomb, ItemId.ResearchStone, ItemId.Star, ItemId.RainbowStone,
+        (int)ECurrencyNameId.Gold, (int)ECurrencyNameId.Diamond, (int)ECurrencyNameId.Crystal, (int)ECurrencyNameId.GodStone,
+        (int)ECurrencyNameId.Shell, (int)ECurrencyNameId.Pearl, (int)ECurrencyNameId.Pickaxe, (int)ECurrencyNameId.Drill,
+        (int)ECurrencyNameId.Bomb, (int)ECurrencyNameId.ResearchStone, (int)ECurrencyNameId.Star,
+            (int)ECurrencyNameId.RainbowStone,
     ];
 
     private static readonly (EStoreKind Kind, int[] Items)[] s_knownItems =
     [
         (EStoreKind.Currency, SpentCurrencies),
-        (EStoreKind.NoAds, [ItemId.NoAds]),
+        (EStoreKind.NoAds, [(int)ECurrencyNameId.NoAd]),
         (EStoreKind.HighGuide, [ItemId.FirstHighGuide, ItemId.SecondHighGuide]),
         (EStoreKind.PrivilegeCard, [ItemId.ExclusiveCard, ItemId.MonthCard, ItemId.WeekCard]),
     ];

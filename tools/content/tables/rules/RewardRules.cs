@@ -104,7 +104,7 @@ internal sealed class RewardRules(TableSet tables)
         {
             EStoreKind.Weapon => true,
             EStoreKind.Ring or EStoreKind.Necklace or EStoreKind.Mate or EStoreKind.Skill => !summoned.Contains(item.Quality),
-            _ => item.Id is ItemId.Crystal or ItemId.GodStone,
+            _ => item.Id is (int)ECurrencyNameId.Crystal or (int)ECurrencyNameId.GodStone,
         };
     }
 }

@@ -51,7 +51,7 @@ internal static class ShopRules
 
         int knownPacks = GiftPackId.FirstHighGuide + s_itemsFromFirstGuidePack.Length - GiftPackId.NoAds;
         tables.Requires<GiftPackConfig>(Enumerable.Range(GiftPackId.NoAds, knownPacks), "a page sells it");
-        Holds(GiftPackId.NoAds, item => item == ItemId.NoAds, $"item {ItemId.NoAds}");
+        Holds(GiftPackId.NoAds, item => item == (int)ECurrencyNameId.NoAd, $"item {(int)ECurrencyNameId.NoAd}");
         Holds(GiftPackId.BattlePass, item => tables.KindOf(item) == EStoreKind.BattlePass, "the pass");
         foreach (var (place, sold) in s_itemsFromFirstGuidePack.Index())
             Holds(GiftPackId.FirstHighGuide + place, item => item == sold, $"item {sold}");

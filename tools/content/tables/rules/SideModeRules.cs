@@ -15,8 +15,9 @@ internal static class SideModeRules
 
     private const string DropsFraction = "must be a whole number of at least 1: its fraction is dropped";
 
-    private static readonly int[] s_tools = [ItemId.Pickaxe, ItemId.Drill, ItemId.Bomb];
-    private static readonly int[] s_dirtContents = [ItemId.Diamond, .. s_tools, ItemId.ResearchStone, ItemId.MineTreasureBox];
+    private static readonly int[] s_tools = [(int)ECurrencyNameId.Pickaxe, (int)ECurrencyNameId.Drill, (int)ECurrencyNameId.Bomb];
+    private static readonly int[] s_dirtContents =
+        [(int)ECurrencyNameId.Diamond, .. s_tools, (int)ECurrencyNameId.ResearchStone, ItemId.MineTreasureBox];
 
     public static void Check(TableSet tables)
     {

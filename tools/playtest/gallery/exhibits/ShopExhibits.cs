@@ -63,8 +63,8 @@ internal sealed class ShopExhibits : IExhibits
     private static void SpendEverything()
     {
         var global = GameData.Tables.TBGlobalConfig;
-        CurrencyUtil.ModifyCurrencyNumber(
-            ItemId.Diamond, global.Summon11Diamond - CurrencyUtil.GetCurrencyNumber(ItemId.Diamond), EVCChangeType.None, 0);
+        var diamonds = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond);
+        CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Diamond, global.Summon11Diamond - diamonds, EVCChangeType.None, 0);
         Shop.SummonCD_TimeStamp_Equip = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
         Shop.SummonCount_Skill_ADToDay = global.ADSummonPerDayCount;
         LockSystem.Instance.GetLockInfo(LockId.MateSummon)!.isLocked = true;

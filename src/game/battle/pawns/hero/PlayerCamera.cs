@@ -11,6 +11,9 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
 
     internal float m_lerpForce = 5;
 
+    /// <summary>How far above the map's floor the camera's centre stays; less shows ground below the water.</summary>
+    internal float m_floorMargin = s_margin.Y;
+
     private Vector2 boundMax;
     private Vector2 boundMin;
     private Vector3 foucePos;
@@ -47,7 +50,7 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
         if (CurrentWorld.GetGameMode<GameModeBase>()?.GO.Get<GameModeLevelRes>() is not { } map)
             return;
 
-        boundMin = map.LevelBoundMin + s_margin;
+        boundMin = map.LevelBoundMin + s_margin with { Y = m_floorMargin };
         boundMax = map.LevelBoundMax - s_margin;
     }
 

@@ -7,7 +7,8 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
     private const float IdleKnobAlpha = 0.3f;
     private const float HeldRingAlpha = 0.3f;
 
-    private static readonly Vector2 s_restingPlace = new(0, -200);
+    /// <summary>Where the joystick waits, from the touch area's pivot.</summary>
+    public static readonly Vector2 RestingPlace = new(0, -200);
 
     internal Image m_joystickBG = null!;
     internal Image m_joystick = null!;
@@ -46,7 +47,7 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
 
     private void ResetInput()
     {
-        Show(s_restingPlace, IdleRingAlpha, IdleKnobAlpha);
+        Show(RestingPlace, IdleRingAlpha, IdleKnobAlpha);
         InputDirection = Vector2.Zero;
 
         // A match can end in mid-drag, and then no end of the drag is ever reported.

@@ -4,6 +4,18 @@ namespace Tidemarch.Game;
 
 public sealed partial class UIFishFightBattleMainPage
 {
+    /// <summary>Pixels from the bottom of the screen that the joystick may cover: its touch area, and a ring's half above it.</summary>
+    public const float JoystickReach = TouchAreaHeight + RingSize / 2;
+
+    /// <summary>The band along the bottom in which the thumb steers. The arena's camera keeps the fish above its reach.</summary>
+    private const float TouchAreaHeight = 460;
+
+    /// <summary>How high the middle of the waiting ring is, clear of the hint below it.</summary>
+    private const float RestingHeight = 250;
+
+    private const float RingSize = 280;
+    private const float KnobSize = 124;
+
     // The top middle stays free: the camera stops at the surface, and the fish swims on up to there.
     public override Node Layout() => Overlay(
         Joystick(),
@@ -17,10 +29,13 @@ public sealed partial class UIFishFightBattleMainPage
         IconButton(ArenaArt.Pause, OnPuaseBtnClick, 104).Named("PauseBtn").At(Anchor.TopRight, Margin, Margin),
         Pill(Picture(Art.Hand, 48), Small(TextId.FishFightSteering)).At(Anchor.Bottom, 0, Margin).PassThrough());
 
-    // The joystick rests below the touch area's pivot, which is set low to keep it clear of the fish.
+    // The joystick rests a fixed way below the touch area's pivot, which is set to bring it to its resting height. The
+    // pivot comes first, since the area is placed around it.
     private Node Joystick() => Group(
-            Picture(ArenaArt.JoystickRing, 280).Named("Ring").As(out input.m_joystickBG),
-            Picture(ArenaArt.JoystickKnob, 124).Named("Knob").As(out input.m_joystick))
-        .Named("Joystick").Fill().Set<UiRect>(area => area.Pivot = new Vector2(0.5f, 0.28f))
+            Picture(ArenaArt.JoystickRing, RingSize).Named("Ring").As(out input.m_joystickBG),
+            Picture(ArenaArt.JoystickKnob, KnobSize).Named("Knob").As(out input.m_joystick))
+        .Named("Joystick")
+        .Set<UiRect>(area => area.Pivot = new Vector2(0.5f, (RestingHeight - UIFishFightBattleInput.RestingPlace.Y) / TouchAreaHeight))
+        .Fill(0, Screen.Height - TouchAreaHeight, 0, 0)
         .With(new Empty4Raycast()).With(input);
 }

@@ -13,7 +13,6 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
     private UiRect StoneGetTrans = null!, PickGetTrans = null!, DrillGetTrans = null!, BombGetTrans = null!, DiamondTrans = null!;
     private SceneObject m_pickClock = null!;
 
-    private float timer;
     private CancellationTokenSource? m_showing;
 
     /// <summary>The board that this showing opened.</summary>
@@ -25,16 +24,7 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
 
     private static MineData Mine => GameData.Player.mineData.data;
 
-    public void OnFrame()
-    {
-        timer -= Time.Delta;
-        if (timer <= 0)
-        {
-            UpdateGetPick();
-            timer = 1;
-        }
-        CheckAdStatus();
-    }
+    public void OnFrame() => CheckAdStatus();
 
     // Before the page's own timer, which gives one pickaxe however many are due.
     protected override void OnOpen() => SeaBed.CheckGetPickStatus();
@@ -48,6 +38,7 @@ public sealed partial class UI_MinePage : UIPageBase, IFrameStep
         PickAdCount.Text = $"{RefillOf(ECurrencyNameId.Pickaxe)}";
         DrillAdCount.Text = $"{RefillOf(ECurrencyNameId.Drill)}";
         BombAdCount.Text = $"{RefillOf(ECurrencyNameId.Bomb)}";
+        RunWhileShown(() => Every.Seconds(1, UpdateGetPick));
     }
 
     protected override void OnHide()

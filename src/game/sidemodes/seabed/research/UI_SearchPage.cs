@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>The research tree, the chosen node's details, and the running research with the two ways to hurry it.</summary>
-public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
+public sealed partial class UI_SearchPage : UIPageBase
 {
     private const float RefreshSeconds = 0.5f;
     private const int ClockFormat = 3;
@@ -24,20 +24,9 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
     /// <summary>The node whose finish is still to be announced.</summary>
     private ResearchNode? ResearchingNode;
 
-    private float timer;
-
     public override EUIPageType PageType => EUIPageType.UI_MineResearch;
 
     private static SeaBedSystem SeaBed => SeaBedSystem.Instance;
-
-    public void OnFrame()
-    {
-        timer -= Time.Delta;
-        if (timer > 0)
-            return;
-        UpdateResearchingArea();
-        timer = RefreshSeconds;
-    }
 
     /// <summary>Shows a node in the detail panel.</summary>
     public void SetBtnContent(ResearchNode node)
@@ -68,7 +57,7 @@ public sealed partial class UI_SearchPage : UIPageBase, IFrameStep
         DrawResearchNodes();
         SelectDefaultNode();
         RefreshAddReduceTimeText();
-        UpdateResearchingArea();
+        RunWhileShown(() => Every.Seconds(RefreshSeconds, UpdateResearchingArea));
     }
 
     private static BigInteger Owned(ECurrencyNameId currency) => CurrencyUtil.GetCurrencyNumber(currency);

@@ -20,6 +20,9 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     /// <summary>A clip that delays <see cref="OnClose"/> until it ends.</summary>
     protected string m_animOnHide = "";
 
+    // The routines of this showing, each with the body that starts it again after sleep mode.
+    private readonly List<(Func<IEnumerator> Body, Routine Run)> m_whileShown = [];
+
     private bool m_opened;
 
     /// <summary>Subscriptions that the framework ends right after <see cref="OnHide"/>.</summary>
@@ -62,6 +65,7 @@ public abstract class UIPageBase : Component, IView, IPoolElement
         m_opened = false;
         bool hidden = RunCloseHook(OnHide);
         WhileShown.RemoveAll();
+        StopRoutinesWhileShown();
         if (!hidden)
         {
             WhileOpen.RemoveAll();
@@ -71,6 +75,19 @@ public abstract class UIPageBase : Component, IView, IPoolElement
             PlayAnimation(m_animOnHide);
         else
             FinishClosing();
+    }
+
+    /// <summary>
+    /// Sleep mode deactivated the page, which ended its routines, and has ended: those started by
+    /// <see cref="RunWhileShown"/> start again from the top.
+    /// </summary>
+    internal void Wake_CallByFramework()
+    {
+        for (int i = 0; i < m_whileShown.Count; i++)
+        {
+            if (!m_whileShown[i].Run.IsRunning)
+                m_whileShown[i] = m_whileShown[i] with { Run = StartRoutine(m_whileShown[i].Body()) };
+        }
     }
 
     /// <summary>Opened without arguments.</summary>
@@ -97,6 +114,12 @@ public abstract class UIPageBase : Component, IView, IPoolElement
 
     protected void CloseSelf() => UIModule.Instance.ClosePage(this);
 
+    /// <summary>
+    /// Starts a routine, such as <see cref="Every.Seconds"/> makes, for this showing: the framework stops it right after
+    /// <see cref="OnHide"/>, sleep mode pauses it, and waking starts it again from the top.
+    /// </summary>
+    protected void RunWhileShown(Func<IEnumerator> body) => m_whileShown.Add((body, StartRoutine(body())));
+
     protected void PlayAnimation(string animation)
     {
         m_animation ??= Object.Get<ClipPlayer>();
@@ -112,6 +135,7 @@ public abstract class UIPageBase : Component, IView, IPoolElement
         {
             WhileShown.RemoveAll();
             WhileOpen.RemoveAll();
+            StopRoutinesWhileShown();
         }
         m_opened = true;
         onOpen();
@@ -157,6 +181,12 @@ public abstract class UIPageBase : Component, IView, IPoolElement
             OnAnimationFinish(animationName);
         else if (m_opened)
             OnShow();
+    }
+
+    private void StopRoutinesWhileShown()
+    {
+        m_whileShown.ForEach(static routine => routine.Run.Stop());
+        m_whileShown.Clear();
     }
 
     private void FinishClosing()

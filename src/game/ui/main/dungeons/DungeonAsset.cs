@@ -9,11 +9,11 @@ public sealed record DungeonAsset(EDungeonType dungeonType, int CurrencyId, stri
 {
     private static readonly DungeonAsset[] s_dungeonAssets =
     [
-        new(EDungeonType.Diamond, ItemId.Diamond, "Monster_701", "Monster_702"),
-        new(EDungeonType.Gold, ItemId.Gold, "Monster_712", "Monster_711"),
-        new(EDungeonType.Shell, ItemId.Shell, "Monster_722", "Monster_721"),
-        new(EDungeonType.Pearl, ItemId.Pearl, "Monster_731", "Monster_721"),
-        new(EDungeonType.RainbowStone, ItemId.RainbowStone, "ArenaFish_Player", "ArenaFish_2"),
+        new(EDungeonType.Diamond, (int)ECurrencyNameId.Diamond, "Monster_701", "Monster_702"),
+        new(EDungeonType.Gold, (int)ECurrencyNameId.Gold, "Monster_712", "Monster_711"),
+        new(EDungeonType.Shell, (int)ECurrencyNameId.Shell, "Monster_722", "Monster_721"),
+        new(EDungeonType.Pearl, (int)ECurrencyNameId.Pearl, "Monster_731", "Monster_721"),
+        new(EDungeonType.RainbowStone, (int)ECurrencyNameId.RainbowStone, "ArenaFish_Player", "ArenaFish_2"),
     ];
 
     public string m_bg => $"Dungeon_{dungeonType}_Card";

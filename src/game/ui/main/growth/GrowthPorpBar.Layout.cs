@@ -31,7 +31,8 @@ public sealed partial class GrowthPorpBar
         .Named("GrowthButton").Size(280, 116).As(out UpgradeButton)
         .Set<KestroButton>(button =>
         {
-            (button.longClickPeriod, button.longClickAcc, button.longClickMaxLevel) = (0.2f, 0.5f, 4);
+            // The pace of the repeats is the button's own; from this level on a repeat buys several.
+            button.longClickMaxLevel = 4;
             button.onClick.Bind(OnClickUpgrade);
             button.onLongClick.Bind(OnClickUpgrade);
             button.onClickUp.Bind(OnClickUp);

@@ -5,6 +5,7 @@ namespace Tidemarch.Game;
 public sealed partial class GuideHint
 {
     private const float HandSide = 150;
+    private const float HandBob = 14;
 
     /// <summary>How far the fingertip lies beside the middle of its picture.</summary>
     private const float FingertipOffset = 13;
@@ -20,6 +21,6 @@ public sealed partial class GuideHint
                 .Named("Bubble").On(Art.Card).Pad(20, 6, 36, 14).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
                 .Hidden().As(out m_bubble),
             Picture(Art.Hand, HandSide).Named("Hand").At(Anchor.Center, down * FingertipOffset, down * HandSide * 0.4f)
-                .Rotated(down > 0 ? 0 : 180).Bobbing(14, 0.8f))
+                .Rotated(down > 0 ? 0 : 180).Bobbing(HandBob, 0.8f).As(out m_hand))
         .Named("Hint").Size(0).At(Anchor.Center).PassThrough().Popping().Hidden();
 }

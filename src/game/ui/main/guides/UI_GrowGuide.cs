@@ -60,7 +60,7 @@ public sealed partial class UI_GrowGuide : UIPageBase
         BtnShop.OnClick.RemoveAllListeners();
     }
 
-    private static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
+    private static bool IsOpen(EUIPageType page) => UIModule.Instance.IsShown(page);
 
     private static void SelectTab(EMainTabType tab) => UIModule.Instance.OpenMainPageTab((int)tab - 1, subTabIndex: 0);
 }

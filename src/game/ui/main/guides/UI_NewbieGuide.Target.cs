@@ -6,16 +6,22 @@ public sealed partial class UI_NewbieGuide
     // The value of BlockType and BlackScreen that switches them on.
     private const int On = 1;
 
+    // As long as a held button waits before it repeats.
+    private const float HoldSeconds = 0.5f;
+
     private Mask mask = null!;
     private GuideHint imgGuide1 = null!;
     private GuideHint imgGuide2 = null!;
     private GuideOnClick? click;
+    private double pressBegan;
 
     /// <summary>What the running step points at, once it is on the screen.</summary>
     public SceneObject? target { get; private set; }
 
     public void OnFrame()
     {
+        if (Pointer.PressedThisFrame)
+            pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
 
@@ -28,40 +34,71 @@ public sealed partial class UI_NewbieGuide
             target = null;
             RevertPos();
         }
+        else if (IsCovered(target))
+        {
+            // The hand comes back with the target; until then presses belong to whatever lies over it.
+            RevertPos();
+        }
         else
         {
             SetMaskPosition(config, target.Rect.ScreenRect);
             if (Pointer.PressedThisFrame)
                 OnPress(config, target.Rect.ContainsScreenPoint(Pointer.Position));
+            else if (AdvancesOnPress(config) && IsHeld(target))
+                ClickBtn();
         }
     }
 
+    // A step that a press advances is also passed by a press that went on into a hold, although that press began during
+    // the step before: a player who holds the upgrade, as the tutorial asks, gets to the next lesson.
+    private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
+        pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
+
+    /// <summary>Whether another page, a dialog that opened over it say, takes the presses aimed at the target's middle.</summary>
+    private static bool IsCovered(SceneObject found) =>
+        Pointer.HitTest(found.Rect.ScreenRect.Center) is { } hit && hit.GetInParents<UIPageBase>() != found.GetInParents<UIPageBase>();
+
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
+    private static UI_MainRoleSubTab_Equip_JewelryChange? JewelryPage =>
+        UIModule.Instance.FindOpenedPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange) as UI_MainRoleSubTab_Equip_JewelryChange;
+
+    // Besides the waits and the tabs that are open already, a step whose aim is met needs no tap: the best jewel is chosen,
+    // or the one chosen is worn.
     private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
     {
         GuideIds.FirstWait or GuideIds.SecondWait => true,
-        GuideIds.ShopTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Shop_SubTab) is not null,
-        GuideIds.DungeonTab => UIModule.Instance.FindOpenedPage(EUIPageType.Main_Level_SubTab) is not null,
+        GuideIds.ShopTab => UIModule.Instance.IsShown(EUIPageType.Main_Shop_SubTab),
+        GuideIds.DungeonTab => UIModule.Instance.IsShown(EUIPageType.Main_Level_SubTab),
+        GuideIds.BestRing or GuideIds.BestNecklace => JewelryPage is { } page && page.SelectedId == BestOf(step)?.Id,
+        GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
 
-    /// <summary>Null while the step wants the best of something that the player has none of.</summary>
-    private static string? PathOf(NodeTypeConfig step)
+    /// <summary>For a step that points at the best item owned: that item and the id of the first of its kind.</summary>
+    private static (int Id, int FirstId)? BestOf(NodeTypeConfig step)
     {
         var player = GameData.Player;
         return step.Id switch
         {
-            GuideIds.BestRing => CellOfBest(player.equipmentData.data.RingPackage, ItemId.FirstRing),
-            GuideIds.BestNecklace => CellOfBest(player.equipmentData.data.NeckPackage, ItemId.FirstNecklace),
-            GuideIds.BestSkill => CellOfBest(player.skillData.data.SkillPackage, ItemId.FirstSkill),
-            GuideIds.BestMate => CellOfBest(player.mateData.data.MatePackage, ItemId.FirstMate),
-            _ => step.Path,
+            GuideIds.BestRing => Best(player.equipmentData.data.RingPackage, ItemId.FirstRing),
+            GuideIds.BestNecklace => Best(player.equipmentData.data.NeckPackage, ItemId.FirstNecklace),
+            GuideIds.BestSkill => Best(player.skillData.data.SkillPackage, ItemId.FirstSkill),
+            GuideIds.BestMate => Best(player.mateData.data.MatePackage, ItemId.FirstMate),
+            _ => null,
         };
 
-        string? CellOfBest(List<ItemData> package, int firstId) =>
-            package.Count == 0 ? null : string.Format(step.Path, package.Max(item => item.Id) - firstId);
+        static (int, int)? Best(List<ItemData> package, int firstId) =>
+            package.Count == 0 ? null : (package.Max(item => item.Id), firstId);
     }
+
+    /// <summary>Null while the step wants the best of something that the player has none of.</summary>
+    private static string? PathOf(NodeTypeConfig step) => step.Id switch
+    {
+        GuideIds.BestRing or GuideIds.BestNecklace or GuideIds.BestSkill or GuideIds.BestMate =>
+            BestOf(step) is var (id, firstId) ? string.Format(step.Path, id - firstId) : null,
+        _ => step.Path,
+    };
 
     private void FindTarget(NodeTypeConfig step)
     {
@@ -100,11 +137,11 @@ public sealed partial class UI_NewbieGuide
         if (area.Center.Y >= Screen.Height / 2f)
         {
             imgGuide1.Hide();
-            imgGuide2.ShowAt(area.Center with { Y = area.Y });
+            imgGuide2.ShowBeside(area, area.Center with { Y = area.Y }, this);
         }
         else
         {
-            imgGuide1.ShowAt(area.Center with { Y = area.YMax });
+            imgGuide1.ShowBeside(area, area.Center with { Y = area.YMax }, this);
             imgGuide2.Hide();
         }
     }

@@ -1,9 +1,6 @@
 namespace Tidemarch.Game;
 
-/// <summary>
-/// Points an idle player of the first levels at the attack upgrade. It counts only while the growth tab is open as a page,
-/// which the home screen's own growth panel is not.
-/// </summary>
+/// <summary>Points an idle player of the first levels at the attack upgrade, while the growth panel is shown.</summary>
 public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint), IFrameStep
 {
     private const string GrowthButtonPath = "UI_Growth_SubTab(Clone)/Bg/Scroll View/Viewport/Content/CommonIcon0/GrowthButton";
@@ -33,7 +30,7 @@ public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint)
             return;
         }
 
-        if (!canFindTarget && UIModule.Instance.FindOpenedPage(EUIPageType.Main_Growth_SubTab) is not null)
+        if (!canFindTarget && UIModule.Instance.IsShown(EUIPageType.Main_Growth_SubTab))
         {
             if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold) < propData.GoldCost)
                 return;

@@ -65,7 +65,8 @@ public sealed partial class UI_MainPage
                 WithInsetBadge(LockedTab("HeroTab", Art.Crown, TextId.TabHero, LockId.HeroTab).Badged(EnumRedPointKey.Role_Root))),
             (EUIPageType.Main_Level_SubTab, LockedTab("DungeonTab", Art.Gate, TextId.TabDungeons, LockId.DungeonTab)),
             (EUIPageType.Main_SeaBed_SubTab,
-                WithInsetBadge(LockedTab("SeaBedTab", Art.Item(ItemId.Pickaxe), TextId.TabSeaBed, LockId.SeaBed).Badged(EnumRedPointKey.SeaBed))),
+                WithInsetBadge(LockedTab("SeaBedTab", Art.Item(ECurrencyNameId.Pickaxe), TextId.TabSeaBed, LockId.SeaBed)
+                    .Badged(EnumRedPointKey.SeaBed))),
             (EUIPageType.Main_Shop_SubTab,
                 WithInsetBadge(LockedTab("ShopTab", Art.Shell, TextId.TabShop, LockId.Shop).Badged(EnumRedPointKey.Shop))))
         .On("Home_TabBar").Gap(0).Band(TabPageBottom, Screen.Height).As(out TabGroupTrans)
@@ -107,7 +108,7 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.ServerLaunch).As(out ServerLaunchObj),
                     Entry("FirstRewardBtn", Art.Pack(GiftPackId.FirstCharge), TextId.EntryFirstCharge, OnClickFirstChargeReward)
                         .ShownUntilBought(GiftPackId.FirstCharge, LockId.FirstCharge).As(out FirstReward),
-                    Entry("NoAdBtn", Art.Item(ItemId.NoAds), TextId.EntryNoAds, OnClickNoAd)
+                    Entry("NoAdBtn", Art.Item(ECurrencyNameId.NoAd), TextId.EntryNoAds, OnClickNoAd)
                         .ShownUntilBought(GiftPackId.NoAds, LockId.Shop).As(out NoAd))
                 .At(Anchor.TopRight, EntryEdge, EntriesTop),
             EntryColumn("Packs", GameData.Tables.TBGiftPackConfig.DataList.Where(IsLevelPack).Select(PackEntry))

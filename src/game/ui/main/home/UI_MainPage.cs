@@ -13,7 +13,6 @@ public sealed partial class UI_MainPage : UIPageBase
     private Button AutoBattleBtn = null!;
     private SceneObject m_growthSelection = null!;
     private bool m_autoSkillTag;
-    private bool m_isShown;
 
     public override EUIPageType PageType => EUIPageType.MainMenu;
 
@@ -40,11 +39,12 @@ public sealed partial class UI_MainPage : UIPageBase
     {
         mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
         CameraHandler.Instance.HalfScreen = true;
+        // The growth panel stays under the other tabs' pages, so only the growth tab's own selection tells that it shows.
+        UIModule.Instance.AddPanel(EUIPageType.Main_Growth_SubTab, () => GrowthPage.IsActive && m_growthSelection.ActiveSelf);
     }
 
     protected override void OnShow()
     {
-        m_isShown = true;
         RefreshMainGainBuff();
         RefreshBtnState();
         UpdateSkillSlotView();
@@ -61,29 +61,17 @@ public sealed partial class UI_MainPage : UIPageBase
         CheckSpecialOffer();
         CheckSevenDayOnLineLockState();
         CheckGiftIsBuy();
-        StartStandingRoutines();
+        RunWhileShown(SendTreasureBoxes);
+        RunWhileShown(CountDownPass);
         Subscribe();
     }
 
-    protected override void OnHide()
-    {
-        m_isShown = false;
-        StopAllRoutines();
-    }
+    protected override void OnHide() => StopAllRoutines();
 
-    protected override void OnClose() => CameraHandler.Instance.HalfScreen = false;
-
-    // Sleep mode deactivates the page, which ends its routines, and waking brings no new show.
-    protected override void OnEnable()
+    protected override void OnClose()
     {
-        if (m_isShown)
-            StartStandingRoutines();
-    }
-
-    private void StartStandingRoutines()
-    {
-        StartRoutine(SendTreasureBoxes());
-        StartRoutine(CountDownPass());
+        CameraHandler.Instance.HalfScreen = false;
+        UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
     }
 
     private void Subscribe()

@@ -48,7 +48,7 @@ public sealed partial class IdleRewardView : Component, IView
         else if (tables.TBItemConfig.GetOrDefault(item.id) is { } row)
         {
             cell.SetIcon(row.Icon, row.Quality);
-            cell.clickActive = static () => UIModule.Instance.ShowItemTips(ItemId.Pearl);
+            cell.clickActive = static () => UIModule.Instance.ShowItemTips((int)ECurrencyNameId.Pearl);
         }
     }
 

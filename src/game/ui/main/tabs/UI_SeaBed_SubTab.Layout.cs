@@ -8,10 +8,10 @@ public sealed partial class UI_SeaBed_SubTab
         Destination("MineBtn", "Home_MineScene", TextId.SeaBedMine, TextId.SeaBedMineNote, OpenMinePage,
             Picture(HeroArt.MineBoxIcon, 190).At(Anchor.Center, 250, 130),
             Picture("Mate_30003").Scaled(1.7f).At(Anchor.Center, -190, 60).Bobbing(),
-            Picture(Art.Item(ItemId.Pickaxe), 170).At(Anchor.Center, -20, 10).Bobbing(16, 1.2f)),
+            Picture(Art.Item(ECurrencyNameId.Pickaxe), 170).At(Anchor.Center, -20, 10).Bobbing(16, 1.2f)),
         Destination("ResearchBtn", "Home_ResearchScene", TextId.SeaBedResearch, TextId.SeaBedResearchNote, OpenResearchPage,
             Picture(Art.Glow, 420).Tint(Palette.Sky).At(Anchor.Center, 0, -30).Pulsing(0.1f, 2.4f),
-            Picture(Art.Item(ItemId.ResearchStone), 200).At(Anchor.Center, 0, -30).Bobbing(14),
+            Picture(Art.Item(ECurrencyNameId.ResearchStone), 200).At(Anchor.Center, 0, -30).Bobbing(14),
             Picture("Mate_30010").Scaled(1.6f).At(Anchor.Center, -310, 40).Bobbing(12, 3))
             .Part("Button", enter => enter.Badged(EnumRedPointKey.SeaBed, EnumRedPointKey.Seabed_Research)));
 

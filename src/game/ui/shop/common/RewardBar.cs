@@ -40,6 +40,8 @@ public sealed partial class RewardBar : Component, IView
 
         // A partner's picture is larger than any icon, and would spill over the frame.
         Icon_Img.Rect.Size =
-            m_RewardId == ItemId.Bomb ? new Vector2(IconSide) : Vector2.Min(sprite.Size, new Vector2(IconFieldSide));
+            m_RewardId == (int)ECurrencyNameId.Bomb
+                ? new Vector2(IconSide)
+                : Vector2.Min(sprite.Size, new Vector2(IconFieldSide));
     }
 }

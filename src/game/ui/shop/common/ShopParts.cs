@@ -47,7 +47,7 @@ public static class ShopParts
         const int LargestWholeCount = 1000;
         var item = GameData.Tables.TBItemConfig.Get(goods.id);
         string format = goods.Count > LargestWholeCount ? "F2" : "0";
-        cell.SetIconByName(item.Icon, pixelPrefect: item.Id != ItemId.Bomb);
+        cell.SetIconByName(item.Icon, pixelPrefect: item.Id != (int)ECurrencyNameId.Bomb);
         cell.SetIconBGByName(NameUtil.GetBgNameByQuality(item.Quality));
         cell.SetDownText("x" + NumUtil.NumberedBigIntegerToString(goods.Count, format, format));
         cell.SetClickAction(() => UIModule.Instance.ShowItemTips(item.Id));

@@ -11,11 +11,10 @@ public sealed partial class DailyWeakilyShopUI : Component
     {
         PackageUI.ForEach(package => package.RefreshUI());
         StopAllRoutines();
-        StartRoutine(EverySecond.Do(ShowTimeLeft));
+        StartRoutine(Every.Seconds(1, ShowTimeLeft));
     }
 
     protected override void OnStart() => RefreshShop();
-
     private void ShowTimeLeft()
     {
         var global = GameData.Tables.TBGlobalConfig;

@@ -61,7 +61,7 @@ public sealed partial class PassContentBar : Component, IView
         }
         EventRewards.Grant(
             EventRewards.Unpack(itemId, count),
-            itemId == ItemId.Diamond ? EVCChangeType.PassContent : EVCChangeType.None,
+            itemId == (int)ECurrencyNameId.Diamond ? EVCChangeType.PassContent : EVCChangeType.None,
             ItemId.IsDrawBox(itemId) ? FreeSubInfo : subInfo);
         return true;
     }

@@ -37,7 +37,7 @@ public static partial class ShopAndSummonUtil
     /// <summary>Summons at the pool's level, in place of any result still shown, or says that diamonds are short.</summary>
     public static void SummonForDiamonds(ESummonType type, int times, int price)
     {
-        if (CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) < price)
+        if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond) < price)
         {
             UIModule.Instance.ShowBubbleTips(GameDataModuleUtil.TranslateText(TextId.CannotAfford));
             return;
@@ -55,7 +55,7 @@ public static partial class ShopAndSummonUtil
         if (isAdWatch)
             CountAdSummon(summontype);
         else
-            CurrencyUtil.ModifyCurrencyNumber(ItemId.Diamond, -summonCost, EVCChangeType.Summon, (int)summontype);
+            CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Diamond, -summonCost, EVCChangeType.Summon, (int)summontype);
         var drawn = GetSummonResult(summontype, lv, summonTimes);
         SAUtils.EX_ShopReport(summontype, lv, isAdWatch, summonCost, summonTimes);
         GameEvents.Summon.BroadCast(summonTimes, summontype);
@@ -152,10 +152,10 @@ public static partial class ShopAndSummonUtil
 
     private static LotteryBtnInfo SummonAgainButton(ESummonType type, int times, int price)
     {
-        bool affordable = CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) >= price;
+        bool affordable = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond) >= price;
         return new LotteryBtnInfo
         {
-            ConsumeId = ItemId.Diamond,
+            ConsumeId = (int)ECurrencyNameId.Diamond,
             NeedCount = price,
             BtnText = SummonButton.TimesText(times),
             ButtonInteractable = affordable,

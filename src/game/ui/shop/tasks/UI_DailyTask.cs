@@ -1,6 +1,9 @@
 namespace Tidemarch.Game;
 
-/// <summary>The day's tasks: those to claim first, then the open ones, then the claimed.</summary>
+/// <summary>
+/// The day's tasks, in the order that the task list keeps: from its first change on, those to claim come first, then the open
+/// ones, then the claimed. The page itself never sorts.
+/// </summary>
 public sealed partial class UI_DailyTask : UIPageBase
 {
     private DailyTaskBar Prefab_DailyTaskBar = null!;
@@ -19,13 +22,12 @@ public sealed partial class UI_DailyTask : UIPageBase
 
     public void OnOKClick() => CloseSelf();
 
+    protected override void OnOpen() => RefreshView();
+
     protected override void OnShow()
     {
         GameEvents.DailyTask_Changed.Listen(WhileShown, RefreshView);
         RefresTimeText.Text = GameDataModuleUtil.FormatText(TextId.HoursToRefresh,
             TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.KeyRefreshDate));
-
-        // The tasks are in table order until one of them changes. Sorting them also fills the list.
-        TaskSystem.Instance.RefreshDailyTask();
     }
 }

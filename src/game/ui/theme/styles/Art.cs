@@ -85,8 +85,8 @@ public static class Art
     public const string Sword = "Icon_Sword";
     public const string Wave = "Icon_Wave";
 
-    public static string Gold => Item(ItemId.Gold);
-    public static string Diamond => Item(ItemId.Diamond);
+    public static string Gold => Item(ECurrencyNameId.Gold);
+    public static string Diamond => Item(ECurrencyNameId.Diamond);
 
     /// <summary>The picture of an item, which is also that of the currency of the same id.</summary>
     public static string Item(int itemId) => $"Item_{itemId}";

@@ -15,9 +15,9 @@ public sealed class DoubleClickTests
         game.Do(() =>
         {
             Taps("SpecialOfferBtn");
-            Assert.Equal(FreeDiamonds, DoubleClick("FreeDiamond", ItemId.Diamond));
+            Assert.Equal(FreeDiamonds, DoubleClick("FreeDiamond", (int)ECurrencyNameId.Diamond));
             Taps("AcDayGiftTab");
-            Assert.Equal(FreeDiamonds, DoubleClick("FreeBtn", ItemId.Diamond));
+            Assert.Equal(FreeDiamonds, DoubleClick("FreeBtn", (int)ECurrencyNameId.Diamond));
             UIModule.Instance.ClosePage(EUIPageType.UI_SpecialOffer);
 
             Taps("DailyTaskBtn");
@@ -32,14 +32,16 @@ public sealed class DoubleClickTests
 
             UIModule.Instance.OpenPage(EUIPageType.UI_TreatureClick).Forget();
             Session.Wait(0.5);
-            Assert.Equal(GameData.Tables.TBGlobalConfig.TreatureClickReward, DoubleClick("UI_TreatureClick/ClaimBtn", ItemId.Diamond));
+            Assert.Equal(GameData.Tables.TBGlobalConfig.TreatureClickReward,
+                DoubleClick("UI_TreatureClick/ClaimBtn", (int)ECurrencyNameId.Diamond));
 
             Fight.MakeHeroHarmless();
             PlacementIncomeSystem.Instance.SaveHookReward();
             Session.MoveClock(TimeSpan.FromMinutes(IdleMinutes));
             Taps("RewardBtn");
             var rates = GameData.Tables.TBIdleRewardConfig[Fight.Level.Id];
-            Assert.Equal((int)(IdleMinutes / 10 * rates.PearlValue), DoubleClick("Main_OnHookReward/ClaimBtn", ItemId.Pearl));
+            Assert.Equal((int)(IdleMinutes / 10 * rates.PearlValue),
+                DoubleClick("Main_OnHookReward/ClaimBtn", (int)ECurrencyNameId.Pearl));
         });
     }
 

@@ -20,7 +20,7 @@ public sealed class LaunchPageTests
 
             // The claim moves another task into the row, whose reward must not be the one paid.
             var task = TaskSystem.Instance.serverLaunchInfoDic[2][0].tbConfig;
-            Assert.Equal(task.ItemQuantity, Paid("ServerLaunchReward/CommonIcon0/ClaimBtn", task.ItemType));
+            Assert.Equal(task.ItemQuantity, Paid("ServerLaunchReward/CommonIcon0/ClaimBtn", (ECurrencyNameId)task.ItemType));
             Assert.StartsWith("10/", Controls.Text("ServerLaunchReward/Total"));
             Assert.Equal((false, true), (Controls.IsShown("Box1/Lock"), Controls.IsShown("Box1/Flash")));
             Assert.Equal(1, Reports(BoxReport));

@@ -6,8 +6,6 @@ internal static class OfferSteps
     private const double PageSeconds = 0.6;
     private const double TapTimeout = 5;
 
-    public static bool IsOpen(EUIPageType page) => UIModule.Instance.FindOpenedPage(page) is not null;
-
     public static void Taps(params string[] targets)
     {
         foreach (string target in targets)
@@ -19,7 +17,7 @@ internal static class OfferSteps
     }
 
     /// <summary>Taps, closes the rewards or the tip that this opens, and says how much of a currency it paid.</summary>
-    public static int Paid(string target, int currency = ItemId.Diamond)
+    public static int Paid(string target, ECurrencyNameId currency = ECurrencyNameId.Diamond)
     {
         var before = CurrencyUtil.GetCurrencyNumber(currency);
         Taps(target);

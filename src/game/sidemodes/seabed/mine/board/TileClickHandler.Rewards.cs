@@ -41,11 +41,11 @@ public sealed partial class TileClickHandler
 
     private void FillItemTable() => TilesToItemID = new()
     {
-        [goldTile] = ItemId.ResearchStone,
-        [DiamondTile] = ItemId.Diamond,
-        [BombTile] = ItemId.Bomb,
-        [pickTile] = ItemId.Pickaxe,
-        [DrillTile] = ItemId.Drill,
+        [goldTile] = (int)ECurrencyNameId.ResearchStone,
+        [DiamondTile] = (int)ECurrencyNameId.Diamond,
+        [BombTile] = (int)ECurrencyNameId.Bomb,
+        [pickTile] = (int)ECurrencyNameId.Pickaxe,
+        [DrillTile] = (int)ECurrencyNameId.Drill,
         [BoxTile] = ItemId.MineTreasureBox,
     };
 
@@ -59,7 +59,7 @@ public sealed partial class TileClickHandler
 
     private void Collect(int itemId, Vector2Int cell)
     {
-        if (itemId == ItemId.ResearchStone)
+        if (itemId == (int)ECurrencyNameId.ResearchStone)
             Grant(itemId, (int)(SeaBedSystem.Instance.GetSearchStoneRatio * GetRewardCountByItemId(itemId)), cell);
         else if (itemId != ItemId.MineTreasureBox)
             Grant(itemId, GetRewardCountByItemId(itemId), cell, EVCChangeType.Mining);

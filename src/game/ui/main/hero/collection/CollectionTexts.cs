@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>The figures that the collection tab and its details page both show.</summary>
 internal static class CollectionTexts
 {
-    public static string Shells => Amount(CurrencyUtil.GetCurrencyNumber(ItemId.Shell));
+    public static string Shells => Amount(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell));
 
     /// <summary>Shows a price in shells, or a text when nothing is left to buy. Tells whether it can be paid.</summary>
     public static bool ShowCost(Label label, BigInteger? cost, int soldOutTextId)
@@ -17,7 +17,7 @@ internal static class CollectionTexts
     public static void ShowCost(SpendButton button, BigInteger? cost, int soldOutTextId) =>
         button.Show(CostText(cost, soldOutTextId), cost is null || CanPay(cost), canAct: cost is not null);
 
-    public static bool CanPay(BigInteger? cost) => CurrencyUtil.GetCurrencyNumber(ItemId.Shell) >= cost;
+    public static bool CanPay(BigInteger? cost) => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell) >= cost;
 
     private static string CostText(BigInteger? cost, int soldOutTextId) =>
         cost is { } price ? Amount(price) : GameDataModuleUtil.TranslateText(soldOutTextId);

@@ -25,6 +25,11 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
 
     public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Equip_JewelryChange;
 
+    /// <summary>The jewel that the page shows.</summary>
+    public int SelectedId => m_CurSelectId;
+
+    public bool ShowsWornJewel => m_CurSelectId != NoneSelected && m_CurSelectId == Jewel.WornId(m_CurJewelryType);
+
     private BaseIconItem_Jewelry CellTemplate => field ??= Theme.Prototype<BaseIconItem_Jewelry>();
 
     private static PlayerJewelrySystem Jewelry => PlayerJewelrySystem.Instance;
@@ -156,6 +161,6 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
                 Jewel.Percent(BigInteger.Abs(difference)));
         jewel.ShowPrice(m_strengthen);
         SetFace(m_equip, HeroArt.WearFace, jewel.IsOwned);
-        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, Jewel.WornId(m_CurJewelryType) == m_CurSelectId);
+        WornButton.Show(m_equipButton, m_equipText, TextId.Wear, ShowsWornJewel);
     }
 }

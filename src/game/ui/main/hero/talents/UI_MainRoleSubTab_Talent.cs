@@ -30,7 +30,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private static Tables Tables => GameData.Tables;
 
-    private static BigInteger Stones => CurrencyUtil.GetCurrencyNumber(ItemId.RainbowStone);
+    private static BigInteger Stones => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.RainbowStone);
 
     public void ItemSelect(UI_TalentItem cell)
     {
@@ -110,7 +110,8 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     {
         OrdinaryShowInfo(m_talentItems[m_selectId].Data, m_talentItems[m_selectId].IsOpen);
         m_textRainbowStoneNum.Text = Stones.ToString();
-        m_resetPrice.Show(ResetConsume, CurrencyUtil.GetCurrencyNumber(ItemId.Diamond), !PlayerTalentSystem.Instance.IsFresh);
+        var diamonds = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond);
+        m_resetPrice.Show(ResetConsume, diamonds, !PlayerTalentSystem.Instance.IsFresh);
     }
 
     private void OrdinaryShowInfo(TalentItemData data, bool open)

@@ -38,7 +38,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         if (m_CurInspectorWeaponItem is not { } weapon)
             return;
         // Only feeding repeats while the button is held; a pop-up or a toast comes once.
-        if (m_isUpGrade || CurrencyUtil.GetCurrencyNumber(ItemId.Crystal) < CrystalsPerPress)
+        if (m_isUpGrade || CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal) < CrystalsPerPress)
             m_upBtn.StopClick();
 
         if (!m_isUpGrade)
@@ -136,7 +136,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         m_crystalImg.SetActive(!m_isUpGrade);
         m_upBtnImg.Sprite = Assets.Load<Sprite>(Art.Button(m_isMaxStar ? ButtonColor.Grey : ButtonColor.Green));
 
-        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ItemId.GodStone : ItemId.Crystal);
+        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ECurrencyNameId.GodStone : ECurrencyNameId.Crystal);
         (m_upBtnText.Text, m_upPropText.Text) =
             m_isMaxStar ? ("星级已满", $"{owned}")
             : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")

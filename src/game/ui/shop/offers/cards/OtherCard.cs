@@ -52,5 +52,5 @@ public sealed partial class OtherCard : Component, IView
     private void StartUpdateTimeCoroutine() => m_UpdateTimeCor = StartRoutine(UpdateTime());
 
     private IEnumerator UpdateTime() =>
-        EverySecond.Do(() => TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime());
+        Every.Seconds(1, () => TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime());
 }

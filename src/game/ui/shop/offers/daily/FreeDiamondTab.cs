@@ -25,7 +25,7 @@ public abstract partial class FreeDiamondTab : UIPageBase
     {
         if (IsTakenToday)
             return;
-        EventRewards.GrantCurrency(ItemId.Diamond, FreeDiamonds);
+        EventRewards.GrantCurrency((int)ECurrencyNameId.Diamond, FreeDiamonds);
         IsTakenToday = true;
         GameData.Player.specialOfferData.SetDirty();
         RefreshFreeDiamond();

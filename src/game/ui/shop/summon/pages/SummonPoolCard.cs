@@ -47,7 +47,7 @@ public sealed partial class SummonPoolCard : Component
     // A button that is too dear stays live: a click on it tells the player why nothing is drawn.
     private static void RefreshSummonButton(KestroButton button, Label cost, int price)
     {
-        bool affordable = CurrencyUtil.GetCurrencyNumber(ItemId.Diamond) >= price;
+        bool affordable = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond) >= price;
         button.ChangeButtonState(affordable ? SummonButton.Ready : SummonButton.NotNow);
         cost.Text = price.ToString();
         cost.Color = Palette.Cost(affordable);

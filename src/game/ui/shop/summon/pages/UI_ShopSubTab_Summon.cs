@@ -4,7 +4,6 @@ namespace Tidemarch.Game;
 public sealed partial class UI_ShopSubTab_Summon : UIPageBase
 {
     private readonly List<SummonPoolCard> m_pools = [];
-    private Routine? m_refresh;
 
     public override EUIPageType PageType => EUIPageType.Shop_SubTab_Summon;
 
@@ -13,12 +12,7 @@ public sealed partial class UI_ShopSubTab_Summon : UIPageBase
     protected override void OnShow()
     {
         GameEvents.Summon.Listen(WhileShown, OnSummon);
-        m_refresh = StartRoutine(EverySecond.Do(RefreshUI));
-    }
-
-    protected override void OnHide()
-    {
-        m_refresh?.Stop();
+        RunWhileShown(() => Every.Seconds(1, RefreshUI));
     }
 
     // At once, wherever the summon came from: an advertisement's button must not stay live into its cool-down.

@@ -16,9 +16,7 @@ public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 
     protected override void OnOpen(ESummonType summonType) => m_SummonType = summonType;
 
-    protected override void OnShow() => StartRoutine(EverySecond.Do(RefreshUI));
-
-    protected override void OnHide() => StopAllRoutines();
+    protected override void OnShow() => RunWhileShown(() => Every.Seconds(1, RefreshUI));
 
     private void AdRewardCallback(bool isEnded, int level)
     {

@@ -1,0 +1,95 @@
+using System.ComponentModel;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Tidemarch.Engine;
+
+/// <summary>
+/// What the system offers on a folder itself, beyond its files: a flush of its entries, and a lock held on the folder,
+/// which no deletion of a file inside it can undo.
+/// </summary>
+/// <remarks>
+/// Linux and macOS open a folder as they open a file. Windows has neither call for a folder; there a lock file held open
+/// stands in, since Windows refuses to delete a file that is open, and its file system journals a rename.
+/// </remarks>
+internal static class Folder
+{
+    private const int ReadOnly = 0;
+
+    // Not to be inherited: a program that the game started could then hold the lock after the game has quit.
+    private const int CloseOnExecOnLinux = 0x80000, CloseOnExecOnMacOS = 0x1000000;
+    private const int Exclusive = 2, WithoutWaiting = 4;
+    private const int IsHeldOnLinux = 11, IsHeldOnMacOS = 35;
+
+    // Some file systems keep no entries to flush, and say so.
+    private const int NotSupportedOnLinux = 22, NotSupportedOnMacOS = 45;
+
+    private static readonly TimeSpan s_childStartsWithin = TimeSpan.FromMilliseconds(200);
+
+    private static bool HasFolderHandles => !OperatingSystem.IsWindows();
+
+    /// <summary>Makes a rename in the folder last through a power cut.</summary>
+    public static void Flush(string folder)
+    {
+        if (!HasFolderHandles)
+            return;
+        using var handle = Open(folder);
+        if (fsync((int)handle.DangerousGetHandle()) != 0 && Marshal.GetLastPInvokeError() is not (NotSupportedOnLinux or NotSupportedOnMacOS))
+            throw Failure($"Could not flush {folder}", Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>Null if another process holds the folder. The lock goes with the handle, or with the process however it ends.</summary>
+    public static SafeHandle? TryLock(string folder)
+    {
+        if (!HasFolderHandles)
+            return TryLockWithFile(folder);
+        var handle = Open(folder);
+        int error = 0;
+        // A program being started by this process holds a copy of every handle until it begins to run, and with it the
+        // lock of a store that was closed a moment ago. Another copy of the game would hold it for longer than this.
+        SpinWait.SpinUntil(
+            () => (error = flock((int)handle.DangerousGetHandle(), Exclusive | WithoutWaiting) == 0 ? 0 : Marshal.GetLastPInvokeError())
+                is not (IsHeldOnLinux or IsHeldOnMacOS),
+            s_childStartsWithin);
+        if (error == 0)
+            return handle;
+        var failure = Failure($"Could not lock {folder}", error);
+        handle.Dispose();
+        return failure.HResult is IsHeldOnLinux or IsHeldOnMacOS ? null : throw failure;
+    }
+
+    private static SafeFileHandle? TryLockWithFile(string folder)
+    {
+        const int SharingViolation = unchecked((int)0x80070020);
+        try
+        {
+            return File.OpenHandle(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (exception.HResult == SharingViolation)
+        {
+            return null;
+        }
+    }
+
+    private static SafeFileHandle Open(string folder)
+    {
+        int descriptor = open(folder, ReadOnly | (OperatingSystem.IsMacOS() ? CloseOnExecOnMacOS : CloseOnExecOnLinux));
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}", Marshal.GetLastPInvokeError());
+    }
+
+    private static IOException Failure(string what, int error)
+    {
+        return new IOException($"{what}: {new Win32Exception(error).Message}", error);
+    }
+
+#pragma warning disable SYSLIB1054 // The engine has no unsafe code, which the generated marshalling would need.
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int descriptor);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
+#pragma warning restore SYSLIB1054
+}

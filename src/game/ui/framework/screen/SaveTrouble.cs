@@ -1,0 +1,41 @@
+using static Tidemarch.Game.Theme;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// A line over every page while the save cannot be written, on a full disk say, until a write succeeds again. The log may be
+/// on the same disk, so the screen is the one place where the player is sure to learn it before hours of play are lost.
+/// </summary>
+public sealed class SaveTrouble : Component, IView, IFrameStep
+{
+    // Over the title screen too, whose bar is still up when the first save is written.
+    private const int AboveTheLoadingScreen = 101;
+
+    // Under the level's title, clear of the top bar's balances.
+    private const float FromTheTop = 250;
+
+    private Label m_text = null!;
+    private SceneObject m_line = null!;
+
+    /// <summary>Builds the line for the boot scene, on a canvas of its own.</summary>
+    public static SaveTrouble Create(Transform? parent)
+    {
+        var canvas = UiCanvas.Create("SaveTroubleCanvas", parent, AboveTheLoadingScreen);
+        return Views.Template<SaveTrouble>().Instantiate<SaveTrouble>(canvas.Transform);
+    }
+
+    public Node Layout() => Overlay(
+        Pill(Caption().Tint(Palette.Gold).As(out m_text)).Named("SaveFailingLine").At(Anchor.Top, 0, FromTheTop).Hidden()
+            .As(out m_line));
+
+    public void OnFrame()
+    {
+        bool failing = Store.IsWriteFailing;
+        if (failing == m_line.ActiveSelf)
+            return;
+        // A write is attempted only once the tables, and with them the texts, are loaded.
+        if (failing)
+            m_text.Text = GameDataModuleUtil.TranslateText(TextId.SaveFailing);
+        m_line.SetActive(failing);
+    }
+}
