@@ -1,7 +1,7 @@
 namespace Tidemarch.Game;
 
 /// <summary>Why the launch cannot go on, in one line for the loading screen and one in English for the terminal.</summary>
-/// <remarks>The texts are here, not in the language table, which may be what failed to load.</remarks>
+/// <remarks>Its texts are fixed ones, not rows of the language table, which may be what failed to load.</remarks>
 public static class LaunchFailure
 {
     /// <summary>Null unless the launch has failed.</summary>
@@ -14,20 +14,20 @@ public static class LaunchFailure
     public static int Count { get; private set; }
 
     public static void ReportTables() =>
-        Report("游戏数据表无法读取，请重新安装游戏。", "The game's tables cannot be loaded. Build or install the game again.");
+        Report(FixedTexts.TablesUnreadable, "The game's tables cannot be loaded. Build or install the game again.");
 
     /// <param name="refused">The save was read, but a part of the game could not take it in.</param>
     public static void ReportSave(bool refused, Exception reason)
     {
         string file = Store.FilePath ?? "store.json";
         Backups = SaveBackup.ListReadable();
-        string problem = refused ? "存档能读取，但游戏无法接受其中的数据" : "存档无法读取";
-        string choice = Backups.Count > 0 ? "请选择一个备份继续。" : "没有可用的备份。";
+        string problem = refused ? FixedTexts.SaveRefused : FixedTexts.SaveUnreadable;
+        string choice = Backups.Count > 0 ? FixedTexts.PickBackup : FixedTexts.NoBackup;
         string forTerminal = refused
             ? $"The save {file} reads, but the game refuses what it holds ({reason.Message})."
             : $"The save {file} cannot be loaded ({reason.Message}).";
         string backups = Store.BackupFolder is { } folder ? $" The backups of earlier starts are in {folder}." : "";
-        Report($"{problem}，原文件已保留。{choice}", $"{forTerminal} It was left as it is.{backups}");
+        Report(FixedTexts.SaveKept(problem, choice), $"{forTerminal} It was left as it is.{backups}");
     }
 
     /// <summary>Forgets the failure, before another try.</summary>

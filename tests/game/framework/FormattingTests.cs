@@ -20,14 +20,15 @@ public class FormattingTests
     public void LargeNumbersGetLettersLowestFirst(int leading, int thousands, string expected) =>
         Assert.Equal(expected, NumUtil.NumberedBigIntegerToString(leading * BigInteger.Pow(1000, thousands), "0", "F2"));
 
+    // The words of a duration are rows of the language table.
     [Fact]
-    public void FloatsAndDurationsReadAsThePlayerExpects()
+    public void FloatsAndDurationsReadAsThePlayerExpects() => InGame.Run(() =>
     {
         Assert.Equal("270", NumUtil.FloatToString(269.99997f));
         Assert.Equal("12.34%", NumUtil.GrowthPropertyToStringPercent(1234));
         Assert.Equal(["", "1小時", "1天1小時1分1秒"], new long[] { 0, 3600, 90061 }.Select(TimeUtil.SecondToStringV2));
         Assert.Equal(["01:05", "01:02:05", "100:00:00"], new long[] { 65, 3725, 360_000 }.Select(TimeUtil.SecondToString));
-    }
+    });
 
     [Fact]
     public void GrowthIsFlooredInSinglePrecisionAndCostsAreDividedOnce()

@@ -7,16 +7,14 @@ namespace Tidemarch.Game;
 /// </summary>
 public static partial class GameDataModuleUtil
 {
-    private const string UndefinedText = "(未定义)";
-
     public static string TranslateText(int textId)
     {
         if (DataTableModule.Instance?.Tables is not { } tables)
         {
             Log.Error("TranslateText error: the tables are not loaded.");
-            return UndefinedText;
+            return FixedTexts.Undefined;
         }
-        return tables.TBLanguageConfig.GetOrDefault(textId)?.ZHCN.Replace(@"\n", "\n") ?? UndefinedText;
+        return tables.TBLanguageConfig.GetOrDefault(textId)?.ZHCN.Replace(@"\n", "\n") ?? FixedTexts.Undefined;
     }
 
     /// <summary>A text with its placeholders filled.</summary>

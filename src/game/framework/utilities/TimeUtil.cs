@@ -36,12 +36,15 @@ public static class TimeUtil
     public static string SecondToStringV2(long second)
     {
         long inDay = second % TimeSpan.SecondsPerDay;
-        return Part(second / TimeSpan.SecondsPerDay, "天") + Part(inDay / TimeSpan.SecondsPerHour, "小時")
-            + Part(inDay % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute, "分")
-            + Part(inDay % TimeSpan.SecondsPerMinute, "秒");
+        return NonZero(TextId.Days, second / TimeSpan.SecondsPerDay) + NonZero(TextId.Hours, inDay / TimeSpan.SecondsPerHour)
+            + NonZero(TextId.Minutes, inDay % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute)
+            + NonZero(TextId.Seconds, inDay % TimeSpan.SecondsPerMinute);
 
-        static string Part(long count, string unit) => count > 0 ? $"{count}{unit}" : "";
+        static string NonZero(int unitId, long count) => count > 0 ? Part(unitId, count) : "";
     }
+
+    /// <summary>One part of a duration: the number and its unit, <see cref="TextId.Days"/> say.</summary>
+    public static string Part(int unitId, long count) => GameDataModuleUtil.FormatText(unitId, count);
 
     /// <summary>A duration as "mm:ss", or from an hour on as "hh:mm:ss".</summary>
     public static string SecondToString(long second) => NumUtil.FormatTime(second, second >= TimeSpan.SecondsPerHour ? 3 : 2);

@@ -5,9 +5,6 @@ namespace Tidemarch.Game;
 /// <summary>One match in the arena. It takes the main mode's place, and hands back to it when the match is over.</summary>
 public sealed class GameModeFishFight : GameModeBase
 {
-    public const string VictoryMessage = "单局胜利";
-    public const string DefeatMessage = "你挂了 ！！！ 你挂了 ！！！ 你挂了 ！！！";
-
     private const float SettlementSeconds = 2;
 
     internal string PlayerRes = null!;
@@ -111,7 +108,7 @@ public sealed class GameModeFishFight : GameModeBase
 
     private async Task Settle()
     {
-        UIModule.Instance.ShowBubbleTips(settlementResult ? VictoryMessage : DefeatMessage);
+        UIModule.Instance.ShowBubbleTips(settlementResult ? TextId.FishFightWon : TextId.FishFightLost);
         await Delay.Seconds(SettlementSeconds);
 
         // The player may have left through the pause page meanwhile.

@@ -33,7 +33,7 @@ internal static class PondArt
 
     /// <summary>A window into the pond across a dialog. Its cast stands in a row.</summary>
     public static Node Banner(params IEnumerable<Node> cast) =>
-        Group(Group(RisingBubbles(7)).Fill(8).Clipped(), Row(cast).Gap(36).Centered().Fill(0, 0, 0, 30))
+        Group(Group(RisingBubbles(7)).Fill(8).Clipped(), Row(cast).Gap(Spacious).Centered().Fill(0, 0, 0, 30))
             .Named("Banner").On(BannerScene).Size(856, 340);
 
     /// <summary>A picture that plays its creature's idle clip.</summary>

@@ -73,7 +73,7 @@ public sealed partial class SeaBedSystem
             int cost = GetSkipCostByTime(left);
             if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Diamond) < cost)
             {
-                UIModule.Instance.ShowBubbleTips("钻石不足");
+                UIModule.Instance.ShowBubbleTips(TextId.ResearchDiamondsShort);
                 return false;
             }
             CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Diamond, -cost, EVCChangeType.Research);

@@ -32,4 +32,12 @@ public static partial class TextId
     public const int ResearchMaxed = 707106;
     public const int ResearchSpeedUp = 707107;
     public const int ResearchSkip = 707108;
+
+    public const int ResearchNodeLocked = 707201;
+    public const int ResearchStonesShort = 707202;
+    public const int ResearchDone = 707203;
+    public const int ResearchDiamondsShort = 707204;
+    public const int PickaxesShort = 707205;
+    public const int DrillsShort = 707206;
+    public const int BombsShort = 707207;
 }

@@ -54,11 +54,11 @@ public sealed class MateSystem : BaseSubSystem<MateSystem>, IPropertySystem
         {
             Save.mateData.SetDirty();
             GameEvents.Mate_Changed.BroadCast();
-            UIModule.Instance.ShowItemUpgradeUI(upgrades, "强化");
+            UIModule.Instance.ShowItemUpgradeUI(upgrades, TextId.MateUpgradeTitle);
         }
         else
         {
-            OwnedItems.ShowNothingUpgraded(mateId, "没有可以升级的伙伴");
+            OwnedItems.ShowNothingUpgraded(mateId, TextId.NoMateToUpgrade);
         }
         SetRedPointState();
         GameEvents.ChangeCombatPower.BroadCast();

@@ -44,12 +44,12 @@ internal static class OwnedItems
     public static UpgradeItem? LevelUp(ItemConfig row) => LevelUp(row.Id, row.Quality, row.Icon, row.NameId);
 
     /// <summary>Says why an upgrade of one item, or of all (id 0), raised nothing. An item not owned gets no tip.</summary>
-    public static void ShowNothingUpgraded(int itemId, string tipForAll)
+    public static void ShowNothingUpgraded(int itemId, int tipForAllId)
     {
         if (itemId == 0)
-            UIModule.Instance.ShowBubbleTips(tipForAll);
+            UIModule.Instance.ShowBubbleTips(tipForAllId);
         else if (GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(itemId) != null)
-            UIModule.Instance.ShowBubbleTips("升级材料不足");
+            UIModule.Instance.ShowBubbleTips(TextId.UpgradeCopiesShort);
     }
 
     /// <summary>Sums the ownership bonus of a package. <paramref name="tableName"/> names the table in the error log.</summary>

@@ -97,11 +97,11 @@ public sealed class PlayerJewelrySystem : BaseSubSystem<PlayerJewelrySystem>, IP
             // Necklaces share the rings' event and title.
             Save.equipmentData.SetDirty();
             GameEvents.Ring_Changed.BroadCast();
-            UIModule.Instance.ShowItemUpgradeUI(upgrades, "戒指升级");
+            UIModule.Instance.ShowItemUpgradeUI(upgrades, TextId.JewelUpgradeTitle);
         }
         else if (id == 0)
         {
-            UIModule.Instance.ShowBubbleTips("没有可以升级的装备");
+            UIModule.Instance.ShowBubbleTips(TextId.NoJewelToUpgrade);
         }
         SetRedPointState();
         GameEvents.ChangeCombatPower.BroadCast();

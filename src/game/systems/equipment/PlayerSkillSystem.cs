@@ -61,11 +61,11 @@ public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPrope
             foreach (int id in upgradedIds)
                 GameEvents.ChangeSkill.BroadCast(id);
             GameEvents.Skill_Changed.BroadCast();
-            UIModule.Instance.ShowItemUpgradeUI(upgrades, "技能升级");
+            UIModule.Instance.ShowItemUpgradeUI(upgrades, TextId.SkillUpgradeTitle);
         }
         else
         {
-            OwnedItems.ShowNothingUpgraded(skillId, "没有可以升级的技能");
+            OwnedItems.ShowNothingUpgraded(skillId, TextId.NoSkillToUpgrade);
         }
         SetRedPointState();
         GameEvents.ChangeCombatPower.BroadCast();

@@ -71,7 +71,7 @@ public sealed class PassSystem : BaseSubSystem<PassSystem>
         {
             "Day" => $"{DaysLeft}",
             "Hour" => $"{hours}",
-            _ => $"{DaysLeft}天{hours}小時",
+            _ => TimeUtil.Part(TextId.Days, DaysLeft) + TimeUtil.Part(TextId.Hours, hours),
         };
     }
 

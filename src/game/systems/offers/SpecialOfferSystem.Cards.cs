@@ -75,10 +75,11 @@ public sealed partial class SpecialOfferSystem
     /// <summary>The time left on the card shown, in its largest unit; null when it has none.</summary>
     public string? GetCardCountDownTime() => (EndOf(curCardType) - TimeUtil.GetCurrentTime(ETimeUnit.SECONDS)) switch
     {
-        >= TimeSpan.SecondsPerDay and var left => $"{left / TimeSpan.SecondsPerDay}天",
-        >= TimeSpan.SecondsPerHour and var left => $"{left / TimeSpan.SecondsPerHour}小時",
-        >= TimeSpan.SecondsPerMinute and var left => $"{left / TimeSpan.SecondsPerMinute}分{left % TimeSpan.SecondsPerMinute}秒",
-        >= 0 and var left => $"{left}秒",
+        >= TimeSpan.SecondsPerDay and var left => TimeUtil.Part(TextId.Days, left / TimeSpan.SecondsPerDay),
+        >= TimeSpan.SecondsPerHour and var left => TimeUtil.Part(TextId.Hours, left / TimeSpan.SecondsPerHour),
+        >= TimeSpan.SecondsPerMinute and var left => TimeUtil.Part(TextId.Minutes, left / TimeSpan.SecondsPerMinute)
+            + TimeUtil.Part(TextId.Seconds, left % TimeSpan.SecondsPerMinute),
+        >= 0 and var left => TimeUtil.Part(TextId.Seconds, left),
         _ => null,
     };
 

@@ -27,7 +27,7 @@ public sealed partial class GetRewardSys
         Save.commonData.data.DayReceived = row.Id;
         Save.commonData.SetDirty();
         GetReward(
-            [new RewardItem(row.ItemType, row.ItemQuantity)], ERewardDisplayType.Gift, "奖励",
+            [new RewardItem(row.ItemType, row.ItemQuantity)], ERewardDisplayType.Gift, GameDataModuleUtil.TranslateText(TextId.Rewards),
             changeType: EVCChangeType.SevenDay, subInfo: row.Id);
         SAUtils.EX_SevenDayRewardReport();
     }

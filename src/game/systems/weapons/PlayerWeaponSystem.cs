@@ -74,7 +74,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
     {
         if (GetWeaponItemDataByCfgId(WeaponId) is { } owned)
         {
-            UIModule.Instance.ShowBubbleTips("该武器已经解锁");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponOwnedAlready);
             return owned;
         }
         var weapon = new WepaonItemData { Id = WeaponId, Level = 1 };
@@ -107,7 +107,7 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
             return 0;
         if (CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal) <= 0)
         {
-            UIModule.Instance.ShowBubbleTips("升级材料不够");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponCrystalsShort);
             return 0;
         }
         int startLevel = weapon.Level;
@@ -127,12 +127,12 @@ public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSyste
         var (canUp, nextStar, cost) = CheckStarUpgrade(weapon);
         if (nextStar == NoNextStar)
         {
-            UIModule.Instance.ShowBubbleTips("已达到最大星级");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponAtLastStar);
             return false;
         }
         if (!canUp || CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone) < cost)
         {
-            UIModule.Instance.ShowBubbleTips("升星材料不够");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponStonesShort);
             return false;
         }
         weapon.StarLevel = nextStar;

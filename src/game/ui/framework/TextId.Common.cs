@@ -38,4 +38,19 @@ public static partial class TextId
     public const int LevelPrefix = 22104;
     public const int EquipSkill = 22107;
     public const int HelpTitle = 91165;
+
+    public const int SkillNotUnlocked = 701101;
+    public const int UnequipSkill = 701102;
+    [Placeholders(1)] public const int SkillOwnedAttack = 701103;
+    [Placeholders(2)] public const int StarUpLevels = 701104;
+    [Placeholders(1)] public const int StarUpLastLevel = 701105;
+    [Placeholders(1)] public const int StarUpAttack = 701106;
+    public const int Rewards = 701107;
+
+    // The parts of a duration, each after its number.
+    [Placeholders(1)] public const int Days = 701110;
+    [Placeholders(1)] public const int Hours = 701111;
+    [Placeholders(1)] public const int Minutes = 701112;
+    [Placeholders(1)] public const int Seconds = 701113;
+    [Placeholders(1)] public const int WholeMinutes = 701114;
 }

@@ -3,8 +3,6 @@ namespace Tidemarch.Game;
 /// <summary>How the events and offers hand out what is claimed on their pages.</summary>
 public static class EventRewards
 {
-    private const string CurrencyTitle = "奖励";
-
     /// <summary>What a reward gives. A draw box gives its draws, made now, once whatever its count.</summary>
     public static List<RewardItem> Unpack(int itemId, int count) =>
         SpecialOfferSystem.Instance.GetBoxCount(itemId) is > 0 and var draws
@@ -22,6 +20,6 @@ public static class EventRewards
     public static void GrantCurrency(int currencyId, int count)
     {
         CurrencyUtil.ModifyCurrencyNumber(currencyId, count);
-        UIModule.Instance.ShowDisplayItems([new RewardItem(currencyId, count)], CurrencyTitle, ERewardDisplayType.Gift);
+        UIModule.Instance.ShowDisplayItems([new RewardItem(currencyId, count)], GameDataModuleUtil.TranslateText(TextId.Rewards), ERewardDisplayType.Gift);
     }
 }

@@ -54,4 +54,8 @@ public static partial class TextId
     public const int BookOfEquipment = 705083;
     public const int BookOfSkills = 705084;
     public const int BookOfPartners = 705085;
+
+    [Placeholders(1)] public const int OnlineDay = 705101;
+    [Placeholders(1)] public const int SignInDay = 705102;
+    public const int SignInClaimedAlready = 705103;
 }

@@ -82,7 +82,7 @@ public static partial class Theme
         .With(new Toggle { Checkmark = selection, Group = group }).WithPressFeedback();
 
     /// <summary>A row of tabs of equal width.</summary>
-    public static Node TabBar(params IEnumerable<Node> tabs) => Row(tabs.Select(tab => tab.Flex())).Named("Tabs").Gap(8);
+    public static Node TabBar(params IEnumerable<Node> tabs) => Row(tabs.Select(tab => tab.Flex())).Named("Tabs").Gap(Snug);
 
     /// <summary>A row of tabs, each of which opens a page.</summary>
     public static Node PageTabs(out TabGroup group, params (EUIPageType Page, Node Tab)[] tabs)
@@ -96,13 +96,13 @@ public static partial class Theme
     }
 
     /// <summary>The centred buttons at the foot of a dialog.</summary>
-    public static Node ButtonRow(params IEnumerable<Node> buttons) => Row(buttons).Named("Buttons").Gap(56).Centered();
+    public static Node ButtonRow(params IEnumerable<Node> buttons) => Row(buttons).Named("Buttons").Gap(Broad).Centered();
 
     private static Node TextButton(ButtonColor color, Words text, Action? onClick) =>
         Face(color, ButtonText(text)).OnClick(onClick);
 
     private static Node ButtonBody(IEnumerable<Node> content) =>
-        Column(content).Named("Button").Pad(14, 4, 14, 14).Gap(0).Centered().Size(ButtonWidth, ButtonHeight);
+        Column(content).Named("Button").Pad(Spacing, Hairline, Spacing, Spacing).Gap(0).Centered().Size(ButtonWidth, ButtonHeight);
 
     private static Node TabFace(Words text) =>
         Group(Picture(Art.TabSelected).Named(TabGroup.SelectionName).Fill().Hidden(), Caption(text).Named("Text")

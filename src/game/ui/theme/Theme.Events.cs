@@ -17,7 +17,7 @@ public static partial class Theme
     public static Node TaskRow(Node reward, out Label description, out Slider progress, params IEnumerable<Node> end) => ListRow(
             Picture(Art.CardGold).Named("Highlight").Fill(),
             reward,
-            Column(Line().Named("Desc").As(out description), Bar(BarColor.Green, 32).As(out progress)).Gap(10).Flex())
+            Column(Line().Named("Desc").As(out description), Bar(BarColor.Green, 32).As(out progress)).Gap(Snug).Flex())
         .Add(end);
 
     /// <summary>A task's button, whose states are those of <see cref="EClaimState"/>.</summary>

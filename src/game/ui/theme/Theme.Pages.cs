@@ -74,7 +74,7 @@ public static partial class Theme
 
     /// <summary>An opaque tab of the home screen, between the currencies and the main tabs; a column.</summary>
     public static Node HomeTab(params IEnumerable<Node> content) =>
-        Overlay(Column(content).Named("Content").On(Art.Shelf).Pad(Margin, Margin + 8, Margin, 16)
+        Overlay(Column(content).Named("Content").On(Art.Shelf).Pad(Margin, Margin + 8, Margin, Spacing)
             .Band(TabPageTop, TabPageBottom));
 
     /// <summary>A <see cref="HomeTab"/> that holds only its bar of sub-tabs, whose pages are <see cref="SubTab"/>s.</summary>
@@ -86,6 +86,6 @@ public static partial class Theme
             .Band(TabPageTop, TabPageBottom - TabBarHeight));
 
     private static Node Window(Words title, IEnumerable<Node> content) =>
-        Column(Sheet(content).Pad(38, 38, 38, 34).Gap(22), Ribbon(title).At(Anchor.Top, 0, -56))
+        Column(Sheet(content).Pad(Spacious, Spacious, Spacious, Spacious).Gap(Roomy), Ribbon(title).At(Anchor.Top, 0, -56))
             .Named("Window").On(Art.Frame).Pad(Margin, 86, Margin, Margin).Width(DialogWidth).At(Anchor.Center, 0, 20).Popping();
 }

@@ -38,7 +38,7 @@ public static partial class Theme
 
     /// <summary>A small red label, as for a discount.</summary>
     public static Node Sticker(Words text = default) =>
-        Row(Small(text)).Named("Sticker").On(Art.Tag).Pad(16, 0).Height(46).AlignSelf(Alignment.Center);
+        Row(Small(text)).Named("Sticker").On(Art.Tag).Pad(Spacing, 0).Height(46).AlignSelf(Alignment.Center);
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static Node Sunburst(float side) =>
@@ -56,6 +56,6 @@ public static partial class Theme
 
     /// <summary>An icon ("Icon") and an outlined amount ("Cost"), for a price or a gain.</summary>
     public static Node Amount(string? icon, Words amount = default, float iconSide = 40) =>
-        Row(Picture(icon, iconSide).Named("Icon"), Caption(amount).Named("Cost").Sized(TextSize.Small)).Named("Amount").Gap(6)
+        Row(Picture(icon, iconSide).Named("Icon"), Caption(amount).Named("Cost").Sized(TextSize.Small)).Named("Amount").Gap(Snug)
             .Centered();
 }

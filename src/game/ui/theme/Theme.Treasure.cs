@@ -14,7 +14,7 @@ public static partial class Theme
     /// <summary>A hollow with a scrolling grid of cells. Give the list its <see cref="TrayHeight"/> when filling it.</summary>
     public static Node RewardTray(out GridView cells) => Inset(
             ScrollList(out cells, Grid(TrayColumns).Justify(Justify.Center).Centered().Pad(0, Spacing)).Height(TrayHeight(0)))
-        .Pad(10, 6);
+        .Pad(Snug, Snug);
 
     /// <summary>Room for one or two rows, or for two and the top of a third if there is more to scroll to.</summary>
     public static float TrayHeight(int cells) =>

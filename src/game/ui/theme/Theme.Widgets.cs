@@ -25,7 +25,7 @@ public static partial class Theme
         if (onReward is not null)
             button.onAdShowEnd.Bind(onReward);
         var mark = Picture(Art.Video, 60).Named("AdMark").As(out button.AdShowObj);
-        return Face(ButtonColor.Gold, Row(mark, ButtonText(text)).Gap(8).Centered())
+        return Face(ButtonColor.Gold, Row(mark, ButtonText(text)).Gap(Snug).Centered())
             .Named("AdButton").With(button).WithPressFeedback();
     }
 

@@ -6,8 +6,15 @@ namespace Tidemarch.Game;
 /// </summary>
 public static partial class Theme
 {
-    public const float Margin = 24;
+    // The room between and around things, in steps from the smallest. Gaps and paddings take it from here; a number of a
+    // layout's own fits a picture's edge or a band of the screen.
+    public const float Hairline = 4;
+    public const float Snug = 8;
     public const float Spacing = 14;
+    public const float Roomy = 20;
+    public const float Margin = 24;
+    public const float Spacious = 36;
+    public const float Broad = 56;
 
     /// <summary>Left to right, centred vertically.</summary>
     public static Node Row(params IEnumerable<Node> children) =>

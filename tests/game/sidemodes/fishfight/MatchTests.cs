@@ -30,7 +30,7 @@ public class MatchTests
             EnterByTaps();
             FishPilot.Steer(Vector2.UnitX);
             Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
-            AwaitSettlement(GameModeFishFight.DefeatMessage);
+            AwaitSettlement(TextId.FishFightLost);
             Assert.Equal((before, home), (Purse, Census()));
 
             // The last match ended in mid-drag.
@@ -41,7 +41,7 @@ public class MatchTests
             Rng.Seed(1);
             Clear();
             FishPilot.Play(seconds: 120);
-            AwaitSettlement(GameModeFishFight.VictoryMessage);
+            AwaitSettlement(TextId.FishFightWon);
             Session.Tap("Main_Level_SubTab_LevelSettle/OkBtn");
             var prize = (int)GameData.Tables.TBEatFishLevelConfig[1].DropBaseValue;
             Assert.Equal(((before.Keys - 1, before.Stones + prize), home), (Purse, Census()));
@@ -168,10 +168,10 @@ public class MatchTests
         Assert.NotEqual(frozen, Places());
     }
 
-    private static void AwaitSettlement(string message)
+    private static void AwaitSettlement(int messageId)
     {
         Session.Wait(1.5);
-        Assert.True(Controls.ShowsText(message));
+        Assert.True(Controls.ShowsText(GameDataModuleUtil.TranslateText(messageId)));
         Assert.NotNull(FishPilot.Arena);
         Session.Wait(2);
         FishPilot.LetGo();

@@ -61,7 +61,7 @@ public sealed class ItemPopupTests : IDisposable
             Quality = skill.Quality,
             RawLevel = 100,
             TargetLevel = 120,
-        }), "技能升级");
+        }), TextId.SkillUpgradeTitle);
         Session.Wait(1.5);
         Assert.Empty(faults.Concat(FaultsOf(EUIPageType.UpgradeUI)));
     });

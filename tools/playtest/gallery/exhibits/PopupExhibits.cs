@@ -13,7 +13,7 @@ internal sealed class PopupExhibits : IExhibits
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.Loading_Launch, () => ShowLoading().Forget()),
-        new(EUIPageType.CommonBubbleTips, () => Pages.ShowBubbleTips("技能尚未解鎖")) { Seconds = 0.5 },
+        new(EUIPageType.CommonBubbleTips, () => Pages.ShowBubbleTips(TextId.SkillNotUnlocked)) { Seconds = 0.5 },
         new(EUIPageType.UI_HelpTip, () => Pages.ShowHelpTips(GameDataModuleUtil.TranslateText(TextId.SleepNote))),
         new(EUIPageType.UI_Info, () => Pages.OpenPage(EUIPageType.UI_Info, TextId.SleepTitle, TextId.SleepNote).Forget()),
         Exhibit.With(EUIPageType.UI_TwiceVerify, () =>

@@ -37,7 +37,7 @@ public sealed partial class Player : Ally
     {
         IsPlayerAlive = false;
         CurrentWorld.GetGameMode<GameModeMain>()?.OnPlayerDead();
-        UIModule.Instance.ShowBubbleTips("您已被敵人打敗");
+        UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
     }
 
     protected override void LateInit()

@@ -15,4 +15,7 @@ public static partial class TextId
     public const int FishFightEqualAdvice = 709005;
     public const int FishFightStronger = 709006;
     public const int FishFightStrongerAdvice = 709007;
+
+    public const int FishFightWon = 709101;
+    public const int FishFightLost = 709102;
 }

@@ -24,8 +24,8 @@ public sealed partial class UIFishFightBattleMainPage
                 Row(
                     Picture(Art.Crown, 56),
                     Small().Tint(Palette.Sky).As(out Pro_lv_Txt),
-                    Headline().Named("TargetLevel").Tint(Palette.Gold).As(out Lv_Txt)).Gap(10).Centered())
-            .Pad(26, 16, 30, 18).Gap(0).At(Anchor.TopLeft, Margin, Margin).PassThrough(),
+                    Headline().Named("TargetLevel").Tint(Palette.Gold).As(out Lv_Txt)).Gap(Snug).Centered())
+            .Pad(Margin, Spacing, 30, Roomy).Gap(0).At(Anchor.TopLeft, Margin, Margin).PassThrough(),
         IconButton(ArenaArt.Pause, OnPuaseBtnClick, 104).Named("PauseBtn").At(Anchor.TopRight, Margin, Margin),
         Pill(Picture(Art.Hand, 48), Small(TextId.FishFightSteering)).At(Anchor.Bottom, 0, Margin).PassThrough());
 

@@ -18,7 +18,7 @@ public sealed partial class UI_FishFight_Pause_Tip
     /// <summary>One of the three kinds of opponent, with the badge that tells it apart.</summary>
     private static Node Rival(string fish, float size, string badge, int kind, int advice) => Column(
             Group(Picture(fish, size).At(Anchor.Center).Bobbing(6, size / 80)).Height(210),
-            Row(Picture(badge, 48), Caption(kind)).Gap(8).Centered(),
+            Row(Picture(badge, 48), Caption(kind)).Gap(Snug).Centered(),
             Small(advice).Tint(Palette.Sky))
-        .Gap(6).Flex();
+        .Gap(Snug).Flex();
 }

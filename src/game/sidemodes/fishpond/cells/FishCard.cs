@@ -26,8 +26,8 @@ public sealed class FishCard : Component, IView
                     Stat(Art.Sword, TextId.PondStatAttack),
                     Stat(Art.Heart, TextId.PondStatHitPoints),
                     Stat(Art.Burst, TextId.PondStatCritical))
-                .Gap(12).Flex())
-        .On(Art.CardNavy).Pad(20, 20, 24, 26).Gap(Margin);
+                .Gap(Spacing).Flex())
+        .On(Art.CardNavy).Pad(Roomy, Roomy, Margin, Margin).Gap(Margin);
 
     /// <param name="rival">A fish to compare with: each stat that differs gets an arrow.</param>
     public void Show(FishEquipData fish, FishEquipData? rival = null)
@@ -56,6 +56,6 @@ public sealed class FishCard : Component, IView
             Picture(null, 44).Named("Arrow").As(out Image arrow));
         m_stats.Add(value);
         m_arrows.Add(arrow);
-        return row.On(Art.Well).Pad(14, 0).Gap(8).Height(74);
+        return row.On(Art.Well).Pad(Spacing, 0).Gap(Snug).Height(74);
     }
 }

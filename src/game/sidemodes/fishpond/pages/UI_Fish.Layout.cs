@@ -19,20 +19,20 @@ public sealed partial class UI_Fish
             Group(RisingBubbles(10)).Band(640, ShelfTop).Clipped(),
             Group(Repeat(s_places.Length, fishItem, i => View<PondFish>(out _).At(Anchor.Center, s_places[i].X, s_places[i].Y)))
                 .Named("Water").Size(860, 560).At(Anchor.Top, 0, 660).As(out fishPondBG)
-                .Add(Pill(Caption(TextId.PondEmptyHint)).Named("EmptyHint").Pad(36, 14).At(Anchor.Center).As(out m_emptyHint)),
+                .Add(Pill(Caption(TextId.PondEmptyHint)).Named("EmptyHint").Pad(Spacious, Spacing).At(Anchor.Center).As(out m_emptyHint)),
             View(out skeletonFishRod).Named("Rod").At(Anchor.TopLeft, 0, 200).OnQuietClick(OnDrawClick).As(out m_rodButton)
                 .Set<Button>(rod => rod.GreysWhenDisabled = false),
             .. PageHeader(TextId.PondTitle, OnCloseClick, HelpButton(OnInfoClick)),
             Pill(Caption().Named("Caught").As(out title)).Height(64).At(Anchor.Top, 0, 164),
             Balance(ECurrencyNameId.Star, 236).At(Anchor.TopRight, Margin, 164).Part("Icon", out m_purse),
-            Column(Totals(), Slots(), Controls().Flex()).On(Art.Shelf).Pad(Margin, 36, Margin, Margin).Gap(20)
+            Column(Totals(), Slots(), Controls().Flex()).On(Art.Shelf).Pad(Margin, Spacious, Margin, Margin).Gap(Roomy)
                 .Fill(0, ShelfTop, 0, 0),
             View(out skeletonStar).Named("StarBurst").At(Anchor.Top, 0, 720)])
         .On(Art.Backdrop);
 
     private static Node Total(string icon, string name, out Label total) =>
         Row(Picture(icon, 56), Caption().Named(name).Sized(TextSize.Small).Flex().As(out total))
-            .On(Art.Well).Pad(14, 0).Gap(4).Height(80).Flex();
+            .On(Art.Well).Pad(Spacing, 0).Gap(Hairline).Height(80).Flex();
 
     private static Node Entry(Node emblem, int nameId, Action onClick) =>
         Group(emblem.At(Anchor.Top, 0, 12), Caption(nameId).At(Anchor.Bottom, 0, 18))
@@ -43,17 +43,17 @@ public sealed partial class UI_Fish
 
     private Node Slots() => Sheet(Row(Repeat(Data.fishEquipDatas.Count, fishEquipItems, slot => Column(
             View<UI_FishEquipItem>(out _).Named($"Slot{slot}").OnClick(() => OnEquipClick(slot)),
-            Line(FishLooks.PersonalityOf(slot)).Centered()).Gap(4).Flex())))
-        .Pad(Margin, Margin, Margin, 16);
+            Line(FishLooks.PersonalityOf(slot)).Centered()).Gap(Hairline).Flex())))
+        .Pad(Margin, Margin, Margin, Spacing);
 
     private Node Controls() => Row(
             Entry(Picture(PondArt.Level, 120), TextId.PondExpand, OnLevelClick).Named("LevelBtn")
                 .Add(Pill(Small(TextId.LevelPrefix), Small().Named("Level").As(out textLevel))
-                    .On(Art.Tag).Pad(14, 0).Gap(0).MinSize(0, 46).At(Anchor.TopLeft, -8, -10))
+                    .On(Art.Tag).Pad(Spacing, 0).Gap(0).MinSize(0, 46).At(Anchor.TopLeft, -8, -10))
                 .Badged(EnumRedPointKey.Fish, EnumRedPointKey.Fish_UpLevel),
             Face(ButtonColor.Gold, Row(Picture(PondArt.Tackle, 140), ButtonText(TextId.PondTame).Sized(TextSize.Huge)).Centered())
                 .Named("TameBtn").Size(490, 196).OnClick(OnDrawClick).As(out m_tameButton),
             Entry(Picture(PondArt.AutoOff, 116).Spinning(2).As(out auto).As(out m_autoSpin), TextId.PondAuto, OnAutoClick)
                 .Named("AutoBtn").As(out m_autoFace))
-        .Gap(34).Centered();
+        .Gap(Spacious).Centered();
 }

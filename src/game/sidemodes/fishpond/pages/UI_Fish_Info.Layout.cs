@@ -15,7 +15,7 @@ public sealed partial class UI_Fish_Info
             Picture(PondArt.Tackle, 200), Framed(PondArt.Lionfish, EQuality.A, 190)),
         Topic(TextId.PondHelpSellTitle, TextId.PondHelpSell,
             Framed(PondArt.Jelly, EQuality.E, 190), Picture(PondArt.Star, 190)),
-        Row(Repeat(pages.Count, nodes, _ => Picture(Art.Disc, 26))).Gap(20).Centered(),
+        Row(Repeat(pages.Count, nodes, _ => Picture(Art.Disc, 26))).Gap(Roomy).Centered(),
         GoldButton(TextId.PondHelpNext, OnNextClick).Named("NextBtn"));
 
     private Node Topic(int titleId, int textId, Node before, Node after)
@@ -23,7 +23,7 @@ public sealed partial class UI_Fish_Info
         var sheet = Column(
                 PondArt.Banner(before, Picture(Art.Right, 96), after),
                 Heading(titleId).Centered(),
-                Inset(Body(textId)).On(Art.Strip).Pad(32, 20).Centered().Height(210))
+                Inset(Body(textId)).On(Art.Strip).Pad(32, Roomy).Centered().Height(210))
             .Named($"Topic{pages.Count}");
         pages.Add(sheet.Object);
         return sheet;

@@ -15,5 +15,5 @@ public sealed partial class UI_Fish_Tame
     private static Node Choice(EQuality quality) => Card(
             Framed(PondArt.Fish, quality, 128).Add(PondArt.QualityBadge((int)quality).At(Anchor.TopLeft, -16, -12)),
             Picture(Art.CheckBox, 60).Add(Picture(Art.Tick, 68).At(Anchor.Center, 6, -6).As(out SceneObject tick)))
-        .Named($"Stop{quality}").Pad(12, 26, 12, 22).With(new Toggle { Checkmark = tick }).WithPressFeedback();
+        .Named($"Stop{quality}").Pad(Spacing, Margin, Spacing, Roomy).With(new Toggle { Checkmark = tick }).WithPressFeedback();
 }

@@ -22,15 +22,15 @@ public sealed partial class UI_Fish_UpLevel
                                 Picture(Art.Crown, 190).At(Anchor.Center).Bobbing())
                             .Flex().As(out m_crown))
                     .On(Art.CardGold).Flex())
-            .Gap(6).Align(Alignment.Stretch),
+            .Gap(Snug).Align(Alignment.Stretch),
         Row(
                 Pill(Picture(PondArt.Star, 56), Caption().Named("Price").Sized(TextSize.Medium).As(out expNum))
-                    .On(Art.CardNavy).Pad(28, 4, 28, 10).MinSize(380, 88),
+                    .On(Art.CardNavy).Pad(28, Hairline, 28, Snug).MinSize(380, 88),
                 IconButton(Art.Plus, OnAddExpBtnClick, 88).Named("AddBtn"))
             .Centered().As(out m_price),
         GreenButton(TextId.Upgrade, OnUpLevelBtnClick).Named("UpLevelBtn").On(PondArt.Affordable).Width(420).As(out UpLevelBtn));
 
     private static Node Odds(List<Slider> bars, BarColor color) => Column(Repeat((int)EQuality.SS, bars, i =>
         Row(PondArt.QualityBadge((int)EQuality.E + i), Bar(color, 48).Part("Text", text => text.Right().Fill(0, 0, 16, 0)).Flex())
-            .Gap(10))).Gap(10);
+            .Gap(Snug))).Gap(Snug);
 }

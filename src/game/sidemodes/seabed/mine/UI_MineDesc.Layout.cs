@@ -20,10 +20,10 @@ public sealed partial class UI_MineDesc
             .Named("Page2").As(out Page2));
 
     private static Node RuleSheet(Node button, params Node[] rules) =>
-        Column(rules).Add(Spacer(), button).Gap(18).Height(SheetHeight);
+        Column(rules).Add(Spacer(), button).Gap(Roomy).Height(SheetHeight);
 
     private static Node Rule(int title, int text, params string[] sketch) =>
-        Strip(Sketch(sketch), Column(Heading(title).Tint(Palette.Blue), Body(text)).Gap(6).Flex()).Pad(20);
+        Strip(Sketch(sketch), Column(Heading(title).Tint(Palette.Blue), Body(text)).Gap(Snug).Flex()).Pad(Roomy);
 
     /// <summary>A small board, with one letter for each cell.</summary>
     private static Node Sketch(string[] rows)
@@ -31,7 +31,7 @@ public sealed partial class UI_MineDesc
         float side = SketchWidth / rows[0].Length;
         var cells = rows.SelectMany(row => row).Select(letter =>
             Group(PicturesOf(letter).Prepend(MineArt.Wall[0]).Select(picture => Picture(picture).Fill())).Size(side));
-        return Grid(rows[0].Length, cells).Gap(0).On(Art.CardNavy).Pad(10, 10, 10, 16);
+        return Grid(rows[0].Length, cells).Gap(0).On(Art.CardNavy).Pad(Snug, Snug, Snug, Spacing);
     }
 
     private static string[] PicturesOf(char letter) => letter switch

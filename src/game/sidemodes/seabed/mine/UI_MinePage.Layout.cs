@@ -17,7 +17,7 @@ public sealed partial class UI_MinePage
             Group(Picture(Miner, 200).At(Anchor.Center), Picture(MineArt.Helmet).At(Anchor.Top, 0, -22))
                 .Size(200).At(Anchor.Top, -250, 222).Bobbing(6),
             Column(Small(TextId.MineDepth).Tint(Palette.Gold), Headline().Named("DepthText").As(out DepthText))
-                .On(MineArt.Sign).Pad(30, 20, 30, 54).Gap(0).Centered().Size(280, 190).At(Anchor.Top, 0, 228),
+                .On(MineArt.Sign).Pad(30, Roomy, 30, Broad).Gap(0).Centered().Size(280, 190).At(Anchor.Top, 0, 228),
             Solid(Palette.Navy).Named("MineArea").Size(BoardWidth, BoardHeight).At(Anchor.Top, 0, BoardTop).As(out MineArea)
                 .Add(new Node("Board").With(out RawImag).Fill()),
             Picture(MineArt.Line).Named("Line").At(Anchor.Center).Hidden().As(out Line),
@@ -36,7 +36,7 @@ public sealed partial class UI_MinePage
         Counter(ECurrencyNameId.Pickaxe, out PickGetTrans)
             .Add(Caption().Named("PickMaxCout").Tint(Palette.Sky).As(out PickMaxCout)))
         .Add(Row(Picture(Art.Clock, 36), Small().Named("GetPickTimeText").As(out GetPickTimeText))
-            .On(Art.CardNavy).Pad(18, 0, 18, 6).Gap(8).Height(56).At(Anchor.Top, 0, -42).PassThrough().Hidden()
+            .On(Art.CardNavy).Pad(Roomy, 0, Roomy, Snug).Gap(Snug).Height(56).At(Anchor.Top, 0, -42).PassThrough().Hidden()
                 .As(out m_pickClock));
 
     private Node DrillSlot() => Slot(
@@ -50,7 +50,7 @@ public sealed partial class UI_MinePage
         Counter(ECurrencyNameId.Bomb, out BombGetTrans));
 
     private static Node Slot(Node tool, Node refill, Node counter) =>
-        Column(Group(tool.Fill(), refill.Fill().Hidden()).Height(SlotHeight), counter).Gap(8).Flex();
+        Column(Group(tool.Fill(), refill.Fill().Hidden()).Height(SlotHeight), counter).Gap(Snug).Flex();
 
     private static Node ToolFace(ECurrencyNameId tool, int hint) => Group(
             Note(hint).Sized(TextSize.Tiny).Centered().Width(280).At(Anchor.Bottom, 0, 18),
@@ -63,7 +63,7 @@ public sealed partial class UI_MinePage
             .With(new MineDragItem { tool = tool, _rectTransform = icon });
 
     private static Node RefillButton(ECurrencyNameId tool, Action onClick, out Label amount) => Face(ButtonColor.Gold,
-            Row(Picture(Art.Item(tool), 96).Pulsing(), Headline("+"), Headline().Named("Amount").As(out amount)).Gap(4)
+            Row(Picture(Art.Item(tool), 96).Pulsing(), Headline("+"), Headline().Named("Amount").As(out amount)).Gap(Hairline)
                 .Centered(),
             ButtonText(TextId.MineRefill))
         .OnClick(onClick);

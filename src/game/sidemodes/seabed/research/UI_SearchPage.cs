@@ -98,7 +98,7 @@ public sealed partial class UI_SearchPage : UIPageBase
             return;
         if (!node.isUnlock)
         {
-            UIModule.Instance.ShowBubbleTips("尚未解锁");
+            UIModule.Instance.ShowBubbleTips(TextId.ResearchNodeLocked);
             return;
         }
         if (SeaBed.researchingNodeId != 0 || node.ReserchCount >= node.Row.ConsumeValue.Length)
@@ -113,7 +113,7 @@ public sealed partial class UI_SearchPage : UIPageBase
         }
         else
         {
-            UIModule.Instance.ShowBubbleTips("研究石不足");
+            UIModule.Instance.ShowBubbleTips(TextId.ResearchStonesShort);
         }
         ReportStudy(started, started ? EStudyWaitState.Normal : EStudyWaitState.None);
     }
@@ -151,6 +151,6 @@ public sealed partial class UI_SearchPage : UIPageBase
         RefreshUnlockStatus();
         UIModule.Instance.ShowResearchDoneUI(
             [new DisplayItem { ItemName = node.Title, IconName = node.IconName, Quality = NoQuality }],
-            "研究完成", node.Title, Explain(node, RichText.Gain(Percent(node, node.ReserchCount))));
+            GameDataModuleUtil.TranslateText(TextId.ResearchDone), node.Title, Explain(node, RichText.Gain(Percent(node, node.ReserchCount))));
     }
 }

@@ -10,10 +10,10 @@ internal static class BackupChoice
 
     private const float RowWidth = 780;
 
-    public static Node Build(out SceneObject choice, out Label message, Button[] buttons, Label[] labels) => Prompt("选择备份",
+    public static Node Build(out SceneObject choice, out Label message, Button[] buttons, Label[] labels) => Prompt(FixedTexts.ChooseBackup,
             Body().Named("Message").As(out message),
             Column(Enumerable.Range(0, Shown).Select(i => BlueButton(default).Named($"Backup{i}").Width(RowWidth)
                     .As(out buttons[i]).Part("Text", out labels[i])))
-                .Named("Backups").Gap(14).Centered())
+                .Named("Backups").Gap(Spacing).Centered())
         .Named("BackupChoice").As(out choice).Hidden();
 }

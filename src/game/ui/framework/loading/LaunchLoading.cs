@@ -79,7 +79,7 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
     {
         SaveBackup backup = LaunchFailure.Backups[index];
         m_choice.SetActive(false);
-        TitleScreen.ShowError(m_status, $"正在读取 {backup.Label} 的备份…");
+        TitleScreen.ShowError(m_status, FixedTexts.ReadingBackup(backup.Label));
         Log.Info($"Going back to the backup {backup.Copy.Path}.");
         GameDataModule.Instance.LoadFromBackup(backup.Copy);
     }

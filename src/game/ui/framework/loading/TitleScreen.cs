@@ -22,7 +22,7 @@ internal static class TitleScreen
             Group(Picture(Art.Bar(BarColor.Gold)).Size(BarWidth - 2 * BarRim, BarHeight - 2 * BarRim).As(out bar))
                 .Named("LoadingBar").On(Art.BarTrack).Size(BarWidth, BarHeight).At(Anchor.Bottom, 0, 190)
                 .Part("Picture", fill => fill.Rect.Pin(new Vector2(0, 0.5f), new Vector2(BarRim, 0))),
-            Caption("正在潜入深海…").Named("Status").Wrapped().Width(Screen.Width - 2 * Margin).At(Anchor.Top, 0, 1756).As(out status))
+            Caption(FixedTexts.Diving).Named("Status").Wrapped().Width(Screen.Width - 2 * Margin).At(Anchor.Top, 0, 1756).As(out status))
         .On("UI_TitleBackdrop");
 
     public static void ShowError(Label status, string message)
@@ -34,7 +34,7 @@ internal static class TitleScreen
 
     public static Node Logo() => Group(
             Picture("UI_TitleCrest").At(Anchor.Top),
-            Headline("潮督").Sized(TextSize.Logo).Tint(Palette.Gold).At(Anchor.Top, 0, 210),
+            Headline(FixedTexts.Logo).Sized(TextSize.Logo).Tint(Palette.Gold).At(Anchor.Top, 0, 210),
             Ribbon("TIDEMARCH").At(Anchor.Top, 0, 490))
         .Named("Logo").Size(760, 620);
 

@@ -26,13 +26,13 @@ public sealed partial class UIModule
     public void ShowSkillTips(int skillId)
     {
         if (GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(skillId) is null)
-            ShowBubbleTips("技能尚未解鎖");
+            ShowBubbleTips(TextId.SkillNotUnlocked);
         else
             OpenPage(EUIPageType.SkillTips, skillId).Forget();
     }
 
-    public void ShowItemUpgradeUI(List<UpgradeItem> list, string topText) =>
-        Show<CommonItemUpUI>(EUIPageType.UpgradeUI, page => page.SetContent(list, topText));
+    public void ShowItemUpgradeUI(List<UpgradeItem> list, int titleId) =>
+        Show<CommonItemUpUI>(EUIPageType.UpgradeUI, page => page.SetContent(list, GameDataModuleUtil.TranslateText(titleId)));
 
     public void ShowDisplayItems(
         List<DisplayItem> list, string topText, ERewardDisplayType displayType, LotteryBtnInfo? leftBtnAction = null,

@@ -20,15 +20,15 @@ public sealed partial class GainBuffRow
                     Headline(nameId).Sized(TextSize.Large).Left(),
                     Caption().Named("Effect").Left().Tint(Palette.Gold).As(out m_effect),
                     Bar(BarColor.Green).As(out m_slider).Part("Text", out m_progress))
-                .Gap(10).Flex(),
+                .Gap(Snug).Flex(),
             Column(
                     GoldButton(TextId.BuffStart, onStart).Named("StartBtn").Size(230, 108).As(out m_getBtn),
                     Well(
                             Row(Picture(Art.Halo, 44).Tint(Palette.Lime).Spinning(SecondsPerTurn), Caption(TextId.BuffRunning).Tint(Palette.Lime))
-                                .Gap(6).Centered(),
+                                .Gap(Snug).Centered(),
                             Small().Named("Left").As(out m_getCDText))
-                        .Named("Running").On(Art.CardNavy).Pad(8, 6, 8, 12).Gap(0).Centered().Size(230, 108).As(out m_getCD),
+                        .Named("Running").On(Art.CardNavy).Pad(Snug, Snug, Snug, Spacing).Gap(0).Centered().Size(230, 108).As(out m_getCD),
                     Small().As(out m_time))
-                .Named("Action").Gap(6).Width(230))
-        .On(background).Pad(22, 20, 28, 24).Gap(22).Height(250);
+                .Named("Action").Gap(Snug).Width(230))
+        .On(background).Pad(Roomy, Roomy, 28, Margin).Gap(Roomy).Height(250);
 }

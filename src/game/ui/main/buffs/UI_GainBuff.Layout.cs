@@ -25,7 +25,7 @@ public sealed partial class UI_GainBuff
                         Headline().Named("VipLv").Left().Tint(Palette.Gold).As(out VipLv),
                         Row(Picture(Art.Sword, 44), Caption().As(out VipAtk)),
                         Row(Picture(Art.Heart, 44), Caption().As(out VipHp)))
-                    .Gap(2).Flex(),
+                    .Gap(Hairline).Flex(),
                 BlueButton(TextId.BuffVipDetails).Named("VipInfoBtn").Size(200, 100).As(out VipInfoBtn))
             .Gap(Margin));
 }

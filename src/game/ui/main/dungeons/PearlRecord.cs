@@ -11,7 +11,7 @@ internal static class PearlRecord
                 Column(
                         Caption(TextId.PearlRecord).Left().Tint(Palette.Sky),
                         Headline().Named("BestDamage").Sized(TextSize.Large).Left().Tint(Palette.Gold).As(out bestDamage))
-                    .Gap(4))
+                    .Gap(Hairline))
             .Gap(40).Centered());
 
     /// <param name="bestStage">The stage reached. Each one before it is a chest.</param>

@@ -12,7 +12,7 @@ public sealed partial class GrowthPorpBar
                 .Gap(0).Flex(),
             BuyButton(),
             Row(Picture(Art.Lock, 56), Caption().Sized(TextSize.Small).As(out UnlockConditionTxt))
-                .Named("Lock").On(Art.CardNavy).Pad(0, 0, 0, 8).Centered().Size(500, 124).At(Anchor.Right, 14, -2).Hidden())
+                .Named("Lock").On(Art.CardNavy).Pad(0, 0, 0, Snug).Centered().Size(500, 124).At(Anchor.Right, 14, -2).Hidden())
         .Badged(out Badge);
 
     private static EQuality FrameOf(EPlayerPropertyType type) => type switch

@@ -18,7 +18,7 @@ public sealed partial class GuideHint
 
     private Node Layout(int down) => Group(
             Row(Picture(Art.Mentor, 104), Line().Named("Advice").Sized(TextSize.Medium).As(out m_advice))
-                .Named("Bubble").On(Art.Card).Pad(20, 6, 36, 14).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
+                .Named("Bubble").On(Art.Card).Pad(Roomy, Snug, Spacious, Spacing).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
                 .Hidden().As(out m_bubble),
             Picture(Art.Hand, HandSide).Named("Hand").At(Anchor.Center, down * FingertipOffset, down * HandSide * 0.4f)
                 .Rotated(down > 0 ? 0 : 180).Bobbing(HandBob, 0.8f).As(out m_hand))

@@ -20,7 +20,7 @@ public sealed class BagSheet : Component, IView
     public Node Layout() => Sheet(
         BonusStrip(TextId.OwnedEffect, out m_haveAtkAttributeText).Named("OwnedBonus"),
         Stack(
-                ScrollList(out Grid, Theme.Grid(5).Gap(26, 40).Pad(26, 30)),
+                ScrollList(out Grid, Theme.Grid(5).Gap(Margin, 40).Pad(Margin, 30)),
                 Column(
                         Picture(Art.Up, 72).Pulsing(0.12f, 0.8f),
                         Heading(TextId.ChooseSlot).Centered(),

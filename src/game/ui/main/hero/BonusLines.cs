@@ -10,5 +10,5 @@ internal static class BonusLines
     public static Node Health(out Label text) => Bonus(Art.Heart, "HpEffect", out text);
 
     private static Node Bonus(string emblem, string name, out Label text) =>
-        Row(Picture(emblem, 56), Caption().Named(name).Tint(Palette.Lime).As(out text)).Gap(10).Centered();
+        Row(Picture(emblem, 56), Caption().Named(name).Tint(Palette.Lime).As(out text)).Gap(Snug).Centered();
 }

@@ -65,4 +65,20 @@ public static partial class TextId
     public const int CollectionMaxLevel = 703038;
     public const int CollectionBook = 703039;
     public const int CollectionBookTitle = 703040;
+
+    public const int MateUpgradeTitle = 703101;
+    public const int JewelUpgradeTitle = 703102;
+    public const int SkillUpgradeTitle = 703103;
+    public const int NoMateToUpgrade = 703104;
+    public const int NoJewelToUpgrade = 703105;
+    public const int NoSkillToUpgrade = 703106;
+    public const int UpgradeCopiesShort = 703107;
+    public const int WeaponOwnedAlready = 703108;
+    public const int WeaponCrystalsShort = 703109;
+    public const int WeaponAtLastStar = 703110;
+    public const int WeaponStonesShort = 703111;
+    public const int WeaponStarsFull = 703112;
+    public const int WeaponStrengthen = 703113;
+    public const int WeaponTotalsTitle = 703114;
+    [Placeholders(2)] public const int WeaponTotalLine = 703115;
 }

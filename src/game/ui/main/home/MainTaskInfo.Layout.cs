@@ -4,6 +4,8 @@ namespace Tidemarch.Game;
 
 public sealed partial class MainTaskInfo
 {
+    public const float Height = 104;
+
     public Node Layout() => Row(
             Picture("Home_TaskGlow").Named("Glow").Fill(-10).Faded(0).As(out rewardCanvasGroup),
             Group(Picture(null, 62).Named("Icon").At(Anchor.Top).As(out Image icon),
@@ -11,10 +13,10 @@ public sealed partial class MainTaskInfo
                 .Named("Reward").Size(84, 84).As(out taskReward).With(currencyItem = new CurrencyItem { Icon = icon, Count = count }),
             Column(
                     Small().Named("TaskTitleText").Left().Tint(Palette.Gold).As(out TaskTitleText),
-                    Row(Picture(Art.Tick, 32), Small(TextId.MainTaskDone).Tint(Palette.Lime)).Named("Done").Gap(6).Hidden()
+                    Row(Picture(Art.Tick, 32), Small(TextId.MainTaskDone).Tint(Palette.Lime)).Named("Done").Gap(Snug).Hidden()
                         .As(out mainTaskIsEnd),
                     Caption().Named("TaskInfoText").Sized(TextSize.Small).Left().As(out TaskInfoText),
                     Caption(TextId.MainTasksOver).Named("TipText").Sized(TextSize.Small).Tint(Palette.Gold).Hidden().As(out TipText))
-                .Gap(2).Flex())
-        .On("Home_Task").Pad(14, 0, 18, 0).Gap(10).Size(470, 104).OnClick(OnClaimTaskReward).Badged(EnumRedPointKey.MainTask);
+                .Gap(Hairline).Flex())
+        .On("Home_Task").Pad(Spacing, 0, Roomy, 0).Gap(Snug).Size(470, Height).OnClick(OnClaimTaskReward).Badged(EnumRedPointKey.MainTask);
 }

@@ -66,4 +66,7 @@ public static partial class TextId
     public const int IntroChosen = 702050;
     public const int IntroCall = 702051;
     public const int IntroHoldHint = 702052;
+
+    public const int TreasureAdReward = 702101;
+    public const int HeroDefeated = 702102;
 }

@@ -5,15 +5,15 @@ namespace Tidemarch.Game;
 // The tutorial and the hints find these controls by their paths, so names and nesting matter.
 public sealed partial class UI_MainPage
 {
-    private const float EntriesTop = 124;
     private const float EntryEdge = Margin;
     private const float SecondEntryColumn = 152;
-    private const float SkillSide = 124;
+    private const float SkillSide = SkillRowBottom - SkillRowTop;
+    private const float FootHeight = 126;
 
     public override Node Layout() => Overlay(
         Overlay(
                 Overlay(LevelProgress(), EntryButtons(), SkillRow(),
-                        View(out MainTaskInfo _).Named("MainTask").At(Anchor.TopRight, EntryEdge, 818).As(out MainTaskGo),
+                        View(out MainTaskInfo _).Named("MainTask").At(Anchor.TopRight, EntryEdge, MainTaskBottom - MainTaskInfo.Height).As(out MainTaskGo),
                         LevelClearBanner.Build().At(Anchor.Top, 0, 330).As(out ACClear),
                         TreasureArea())
                     .Named("SafeArea").With(new SafeArea()))
@@ -24,16 +24,16 @@ public sealed partial class UI_MainPage
 
     private static Node TopBar() => Row(
             View(out CombatPowerInfo _), Spacer(), Balance(ECurrencyNameId.Gold, 270), Balance(ECurrencyNameId.Diamond, 250))
-        .Named("TopBar").Pad(Margin, 0).Gap(28).Band(0, TabPageTop);
+        .Named("TopBar").Pad(Margin, 0).Gap(28).Band(0, TopBarBottom);
 
     private static Node MainTab(string name, string icon, int text) => Group(
             Picture("Home_TabSelected").Named(TabGroup.SelectionName).Fill(2, 4, 2, 0).Hidden(),
             Picture(icon, 96).Named("Icon").At(Anchor.Top, 0, 14),
             Caption(text).Named("Text").At(Anchor.Bottom, 0, 6))
-        .Named(name).Height(Screen.Height - TabPageBottom).OnClick();
+        .Named(name).Height(Screen.Height - TabsTop).OnClick();
 
     private static Node LockedTab(string name, string icon, int text, int lockId) => MainTab(name, icon, text)
-        .Locked(out _, lockId, cover: "Home_TabLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 34));
+        .Locked(out _, lockId, cover: "Home_TabLocked").Part("Locker", cover => cover.Pad(0, 0, 0, Spacious));
 
     private static Node WithInsetBadge(Node tab) => tab.Part("RedPoint", dot => dot.At(Anchor.TopRight, 30, 14));
 
@@ -69,7 +69,7 @@ public sealed partial class UI_MainPage
                     .Badged(EnumRedPointKey.SeaBed))),
             (EUIPageType.Main_Shop_SubTab,
                 WithInsetBadge(LockedTab("ShopTab", Art.Shell, TextId.TabShop, LockId.Shop).Badged(EnumRedPointKey.Shop))))
-        .On("Home_TabBar").Gap(0).Band(TabPageBottom, Screen.Height).As(out TabGroupTrans)
+        .On("Home_TabBar").Gap(0).Band(TabsTop, Screen.Height).As(out TabGroupTrans)
         .Part(TabGroup.SelectionName, growth => growth.Object.SetActive(true));
 
     private Node LevelProgress() => Group(
@@ -83,7 +83,7 @@ public sealed partial class UI_MainPage
                         .As(out BossIconInBattle)),
             Face(ButtonColor.Red, Row(Picture("Home_Boss", 66), Caption(TextId.ChallengeBoss).Sized(TextSize.Medium)).Centered())
                 .Named("BossBtn").Size(320, 100).At(Anchor.Top, 0, 64).OnClick().As(out BossBtn))
-        .Named("LevelProgress").Band(116, 280).As(out LevelProgressGo);
+        .Named("LevelProgress").Band(LevelTitleTop, LevelTitleBottom).As(out LevelProgressGo);
 
     private Node EntryButtons() => Overlay(
             EntryColumn("Left",
@@ -92,7 +92,7 @@ public sealed partial class UI_MainPage
                     Entry("PictureBookBtn", Art.Book, TextId.EntryPictureBook, OnClickPictureBook)
                         .Badged(EnumRedPointKey.PictureBook).ShownWhenUnlocked(LockId.PictureBook),
                     Entry("FishBtn", "Home_Pond", TextId.EntryFishpond, OnClickFish).As(out FishObj)
-                        .Locked(out _, LockId.Fishpond, cover: "Home_EntryLocked").Part("Locker", cover => cover.Pad(0, 0, 0, 22))
+                        .Locked(out _, LockId.Fishpond, cover: "Home_EntryLocked").Part("Locker", cover => cover.Pad(0, 0, 0, Roomy))
                         .Badged(EnumRedPointKey.Fish),
                     Entry("LuckyBagBtn", "Home_LuckyBag", TextId.EntryOnlineRewards, OnClickSevenDayRewardOnline)
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
@@ -116,7 +116,8 @@ public sealed partial class UI_MainPage
             Row(BuffEntry(),
                     Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
                         .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
-                .Named("Foot").Align(Alignment.End).Height(126).With(new HeldUnderPointer()).At(Anchor.TopLeft, EntryEdge, 798))
+                .Named("Foot").Align(Alignment.End).Height(FootHeight).With(new HeldUnderPointer())
+                .At(Anchor.TopLeft, EntryEdge, MainTaskBottom - FootHeight))
         .Named("Entries").As(out Entries);
 
     // The first-charge pack is also tied to a level, but has a page of its own.
@@ -144,7 +145,7 @@ public sealed partial class UI_MainPage
                     AutoFace("Off", "Home_AutoOff", TextId.ManualSkills))
                 .Named("AutoBattleBtn").Size(SkillSide).OnClick().As(out AutoBattleBtn))
             .Add(Repeat(locks.Length, SkillSlots, i => BaseIconItem_Skill.SlotView(out _, locks[i], SkillSide).Named($"SkillSlot{i}")))
-            .Named("Skills").Gap(22).Centered().Band(936, 1060);
+            .Named("Skills").Gap(Roomy).Centered().Band(SkillRowTop, SkillRowBottom);
     }
 
     // The box measures its bounces from the area's anchored height, so the area lies in the very middle of a frame.

@@ -15,6 +15,6 @@ public sealed partial class UIDongeonpage
                     Picture(Art.Gold, 50).As(out hud.iconImage),
                     Picture(Art.Shell, 50).Hidden().As(out hud.shellImage),
                     Caption().Named("Counter").Tint(Palette.Gold).As(out hud.iconText)))
-            .Named(nameof(UIDongeonpage)).Gap(6).Fill().With(hud);
+            .Named(nameof(UIDongeonpage)).Gap(Snug).Fill().With(hud);
     }
 }

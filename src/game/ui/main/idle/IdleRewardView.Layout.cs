@@ -10,6 +10,6 @@ public sealed partial class IdleRewardView
         return Column(
                 Plaque(Row(Picture(Art.Gold, 80), Headline().Named("Gold").Tint(Palette.Gold).As(out EarningsCount)).Centered()),
                 RewardTray(out Content).Add(Note(TextId.IdleNoItems).Centered().Fill(40).As(out m_noItems)))
-            .Gap(18);
+            .Gap(Roomy);
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class UI_Level_SubTab
                             Pill(Picture(Art.Clock, 38), Small().Named("RefreshHourText").As(out RefreshHourText)))
                         .Height(60),
                     ScrollList(out LevelBannerListView, Column().Pad(0, 0, 0, Spacing)).Flex())
-                .Named("SelectionPart").On(Art.Shelf).Pad(Margin, Margin, Margin, 0).Gap(12).Band(BattleBottom, TabPageBottom)
+                .Named("SelectionPart").On(Art.Shelf).Pad(Margin, Margin, Margin, 0).Gap(Spacing).Band(GrowthTop, GrowthBottom)
                 .As(out SelectionPart),
             RunPanel().Named("BattlePart").Hidden().As(out BattlePart),
             // Active at first, so that the read-out inside wakes and listens before the page hides it.
@@ -22,7 +22,7 @@ public sealed partial class UI_Level_SubTab
 
     private Node CountDownLine() =>
         Row(Picture(Art.Clock, 44), Caption().Named("DungeonCountDownText").Width(104).As(out DungeonCountDownText))
-            .Gap(6).As(out DungeonCountDownPart);
+            .Gap(Snug).As(out DungeonCountDownPart);
 
     private Node RunPanel() => Column(
             RisingBubbles(8),
@@ -31,9 +31,9 @@ public sealed partial class UI_Level_SubTab
                         Group(Sunburst(400), Picture(null, 330).At(Anchor.Center).Bobbing().As(out m_portrait))
                             .On(Art.CardNavy).Size(380),
                         Body().Named("DescibeText").Sized(TextSize.Medium).Flex().As(out DescibeText))
-                    .Gap(36))
+                    .Gap(Spacious))
                 .Pad(32),
             RedButton(TextId.LeaveDungeon, OnEscape).Named("EscapeBtn"),
             Small(TextId.LeaveDungeonNote).Tint(Palette.Sky))
-        .On(Art.Shelf).Pad(Margin, 36, Margin, Margin).Gap(18).Band(BattleBottom, Screen.Height).Clipped();
+        .On(Art.Shelf).Pad(Margin, Spacious, Margin, Margin).Gap(Roomy).Band(BattleBottom, Screen.Height).Clipped();
 }

@@ -20,5 +20,5 @@ public sealed partial class UI_SeaBed_SubTab
         .Add(Ribbon(title).At(Anchor.Top, 0, 24).PassThrough(),
             Row(Caption(note).Sized(TextSize.Small).Left().Wrapped().Flex(),
                     Face(ButtonColor.Gold, ButtonText(TextId.SeaBedEnter)).Size(230, 104))
-                .On(Art.Well).Pad(32, 0, 20, 0).Size(980, 136).At(Anchor.Bottom, 0, 26));
+                .On(Art.Well).Pad(32, 0, Roomy, 0).Size(980, 136).At(Anchor.Bottom, 0, 26));
 }

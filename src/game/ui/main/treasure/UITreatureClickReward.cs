@@ -42,8 +42,9 @@ public sealed partial class UITreatureClickReward : UIPageBase
 
     private void Grant()
     {
-        GetRewardSys.Instance.GetReward([new RewardItem((int)ECurrencyNameId.Diamond, reward)], ERewardDisplayType.Gift, "广告奖励",
-            changeType: EVCChangeType.AdTreasureBox);
+        GetRewardSys.Instance.GetReward(
+            [new RewardItem((int)ECurrencyNameId.Diamond, reward)], ERewardDisplayType.Gift,
+            GameDataModuleUtil.TranslateText(TextId.TreasureAdReward), changeType: EVCChangeType.AdTreasureBox);
         GameData.Player.commonData.data.TreatureClickAmountInDay++;
         GameData.Player.commonData.SetDirty();
         GameEvents.TakeFlyTreature.BroadCast();

@@ -14,7 +14,7 @@ public static class ShopParts
             Group(Picture(Art.Glow, 300).Faded(0.6f).At(Anchor.Center),
                 Picture(emblem, 250, 204).Named("Emblem").At(Anchor.Center).Bobbing(6).With(new IdleClip()))
                 .Size(250, 204),
-            Column(Headline(headline).Left().Tint(Palette.Gold)).Add(below).Gap(8).Flex(),
+            Column(Headline(headline).Left().Tint(Palette.Gold)).Add(below).Gap(Snug).Flex(),
             RisingBubbles(6).Fill(Spacing).Clipped().Faded(0.5f))
         .Named("Banner").On(seascape).Pad(Margin, 0).Height(BannerHeight);
 
@@ -26,14 +26,14 @@ public static class ShopParts
     /// <summary>The larger <see cref="Banner"/> that heads the page of an event or an offer.</summary>
     public static Node EventBanner(string scene, string mascot, Words headline, Words note, params IEnumerable<Node> below) =>
         Banner(scene, mascot, headline, [BannerNote(note), .. below.Select(node => node.AlignSelf(Alignment.Start))])
-            .Pad(40, 10, Margin, 0).Gap(36).Height(EventBannerHeight)
+            .Pad(40, Snug, Margin, 0).Gap(Spacious).Height(EventBannerHeight)
             .Part("Emblem", emblem => emblem.Size(280)).Part("Headline", text => text.Sized(TextSize.Huge));
 
     public static Node BannerNote(Words text) => Caption(text).Left().Sized(TextSize.Small).Wrapped();
 
     /// <summary>A clock and a text in a dark capsule.</summary>
     public static Node Countdown(out Label text) =>
-        Pill(Picture(Art.Clock, 40), Caption().Named("Countdown").Sized(TextSize.Small).As(out text)).Pad(14, 4, 24, 4);
+        Pill(Picture(Art.Clock, 40), Caption().Named("Countdown").Sized(TextSize.Small).As(out text)).Pad(Spacing, Hairline, Margin, Hairline);
 
     /// <summary>The red seal that tells how many times its price a pack is worth.</summary>
     public static Node ValueSeal(out Label text) => Group(

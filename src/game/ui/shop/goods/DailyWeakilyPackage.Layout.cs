@@ -25,6 +25,6 @@ public sealed partial class DailyWeakilyPackage
                 free,
                 BuyButton(PriceButton(out m_price, OnClickBuy)).As(out m_BuyBtnNormal),
                 Sticker(TextId.SoldOut).Named("SoldOut").At(Anchor.Bottom, 120, 72).Rotated(-12).Hidden().As(out m_soldOut))
-            .On(ShopArt.Reef).Pad(Margin, 18, Margin, 12).Gap(4).Height(303).As(out BgImg);
+            .On(ShopArt.Reef).Pad(Margin, Roomy, Margin, Spacing).Gap(Hairline).Height(303).As(out BgImg);
     }
 }

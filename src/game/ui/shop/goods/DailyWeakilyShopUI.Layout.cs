@@ -21,7 +21,7 @@ public sealed partial class DailyWeakilyShopUI
                     Spacer(),
                     Small(TextId.RefreshesIn).Tint(Palette.Sky),
                     Countdown(out TimeRefreshText))
-                .On(Art.CardNavy).Pad(20, 0, 20, 6).Height(100),
+                .On(Art.CardNavy).Pad(Roomy, 0, Roomy, Snug).Height(100),
             WideGrid(2, Repeat(rows.Count, PackageUI, i => DailyWeakilyPackage.Card(out _, rows[i].Id))));
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class UI_ShopSubTab_DiamondItem
                     Small().Named("Extra").Tint(Palette.Sky).As(out m_extraReward).Add(
                         Solid(Palette.Red, 2).Named("DeleteLine").Band(18, 23).Rotated(8).As(out m_deleteLine)),
                     Caption().Named("ExtraFirst").Sized(TextSize.Small).Tint(Palette.Gold).As(out m_extraRewardFirst))
-                .Gap(8).Centered().Band(394, 440),
+                .Gap(Snug).Centered().Band(394, 440),
             PriceButton(out m_cost, OnBuyDiamondBtnClick).Size(286, 104).At(Anchor.Bottom, 0, 22))
         .On(ShopArt.GemCard).Size(334, 572);
 }

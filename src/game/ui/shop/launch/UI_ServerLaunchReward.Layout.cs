@@ -20,7 +20,7 @@ public sealed partial class UI_ServerLaunchReward
                         Caption().Named("Total").Tint(Palette.Gold).As(out taskProgressText)),
                     Group(Bar(BarColor.Gold, 34).Part("Fill", out taskProgress).Band(128, 162))
                         .Add(Enumerable.Range(1, BoxCount).Select(Box)).Size(TrackWidth, 170))
-                .Gap(10).Pad(28, 14, 28, 22),
+                .Gap(Snug).Pad(28, Spacing, 28, Roomy),
             TabBar(Repeat(ServerLaunchSystem.DayCount, toggles, day => ToggleWidget.Tab(day, days))).With(days),
             ScrollList(out serverLaunchTaskBarList, Column()).Flex(),
             GoldButton(TextId.ClaimAll, OnGetAllRewardBtnClick).Named("ClaimAllBtn").Width(420));
@@ -35,7 +35,7 @@ public sealed partial class UI_ServerLaunchReward
                 View(out RewardItemWidget cell).Named($"Box{number}")
                     .Add(Picture(Art.Lock, 48).Named("Lock").At(Anchor.TopRight, -8, -12).As(out SceneObject padlock)),
                 Picture(OfferArt.PlainMedal, 58).Add(Small($"{tasks}").Fill()))
-            .Gap(4).Width(RewardItemWidget.Side).At(Anchor.TopLeft, middle - RewardItemWidget.Side / 2);
+            .Gap(Hairline).Width(RewardItemWidget.Side).At(Anchor.TopLeft, middle - RewardItemWidget.Side / 2);
         m_RewardItemWidgets.Add(cell);
         lockObjs.Add(padlock);
         return box;

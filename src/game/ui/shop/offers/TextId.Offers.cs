@@ -69,4 +69,7 @@ public static partial class TextId
     public const int GuideHere = 706042;
     public const int WelfareCardFree = 706050;
     public const int WelfareCardDaily = 706051;
+
+    public const int CardTimeLeft = 706101;
+    public const int DayGiftGo = 706102;
 }

@@ -14,7 +14,7 @@ public sealed partial class UI_SpecialOffer
                 Column(Heading().As(out highGuide_Txt), Note(TextId.HighGuideHint)).Gap(0).Flex(),
                 Face(ButtonColor.Green, ButtonText().As(out cost_Txt), Caption(TextId.Activated).As(out getHighGuide_Txt))
                     .ForRow())
-            .Named("HighGuideBtn").On(Art.CardGold).Pad(24, 0, 20, 6).Gap(20).Height(GuideOfferHeight)
+            .Named("HighGuideBtn").On(Art.CardGold).Pad(Margin, 0, Roomy, Snug).Gap(Roomy).Height(GuideOfferHeight)
             .OnClick(OnHighGuidBuyBtnClick).As(out highGuide_Btn),
         TabBar(
             Tab(ESpecialOfferType.DailySpecialOffer, TextId.DailyOffersTab, EnumRedPointKey.DailySpecialOffer,

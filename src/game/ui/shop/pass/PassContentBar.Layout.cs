@@ -19,5 +19,5 @@ public sealed partial class PassContentBar
                 .Size(TrackWidth, RowHeight),
             PassRewardHalf.Card(out m_right, Art.CardGold, OnRightPrClick).Named("PaidBtn")
                 .Add(Picture(Art.Lock, 64).Named("Lock").At(Anchor.TopRight, 14, 10).As(out Lock_Tab)))
-        .Gap(8).Height(RowHeight);
+        .Gap(Snug).Height(RowHeight);
 }

@@ -16,5 +16,5 @@ public sealed partial class PassOtherRewardBar
                     Pill(Caption().Named("Boxes").As(out BoxDesc_Txt)).At(Anchor.Bottom))
                 .Named("ExtraBoxBtn").Size(220).OnClick(OnGetBoxRewardClick)
                 .Badged(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Reward_OtherReward))
-        .On(OfferArt.PassScene).Pad(44, 20, 36, 20).Gap(36).Height(290);
+        .On(OfferArt.PassScene).Pad(44, Roomy, Spacious, Roomy).Gap(Spacious).Height(290);
 }

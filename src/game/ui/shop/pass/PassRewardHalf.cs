@@ -47,5 +47,5 @@ public sealed class PassRewardHalf : Component
             Line().Centered().Flex().As(out m_name),
             Shade().Faded(0.7f).As(out Mask_Img),
             Picture(Art.Tick, 88).Named("Received").At(Anchor.Left, 50).As(out Receive_Img))
-        .Pad(20, 0, 20, 6).Height(182).Flex();
+        .Pad(Roomy, 0, Roomy, Snug).Height(182).Flex();
 }

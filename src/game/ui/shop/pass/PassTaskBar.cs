@@ -23,7 +23,8 @@ public sealed partial class PassTaskBar : Component, IView
     {
         (m_taskInfo, m_animToTrans) = (task, animToTrans);
         m_itemConfig = GameData.Tables.TBItemConfig.Get(task.tbData.ItemType);
-        TaskCountDown_Txt.Text = $"{TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.DailyTaskRefreshDate)}小時";
+        TaskCountDown_Txt.Text = GameDataModuleUtil.FormatText(
+            TextId.Hours, TimeUtil.GetHourToTargetTime(GameData.Tables.TBGlobalConfig.DailyTaskRefreshDate));
         TaskDesc_Txt.Text =
             GameDataModuleUtil.FormatText(task.tbData.DesId, task.CurrentProgress, task.TargetProgress);
         TaskFill_Img.Value = (float)task.CurrentProgress / task.TargetProgress;

@@ -28,7 +28,7 @@ public sealed partial class UI_Pass
                     Row(
                         Picture(Art.Lock, 40).As(out Lock_Img),
                         ButtonText().As(out Cost_Txt),
-                        Caption(TextId.Activated).As(out GetPass_Txt)).Gap(6).Centered())
+                        Caption(TextId.Activated).As(out GetPass_Txt)).Gap(Snug).Centered())
                 .ForRow().At(Anchor.Bottom))
         .Named("PaidPassBtn").Size(230, 286).At(Anchor.Right, 30).OnClick(OnPassGetBtnClcik);
 
@@ -37,7 +37,7 @@ public sealed partial class UI_Pass
             Caption(TextId.PassLevel),
             Bar(BarColor.Gold, 46).Named("Points").Flex().Part("Fill", out RewardFill_Img).Part("Text", out TaskDesc_Txt),
             Picture(OfferArt.PassPoints, 88).As(out AnimToTrans))
-        .On(Art.CardNavy).Pad(20, 4, 24, 10).Gap(20);
+        .On(Art.CardNavy).Pad(Roomy, Hairline, Margin, Snug).Gap(Roomy);
 
     private Node Levels() => Well(
             Row(
@@ -45,7 +45,7 @@ public sealed partial class UI_Pass
                 Caption(TextId.PassLevelColumn).Width(PassContentBar.TrackWidth),
                 Caption(TextId.PassPaidTrack).Tint(Palette.Gold).Flex()),
             ScrollList(out PassGridView, Column().Gap(0).As(out PassGridTransform)).Flex())
-        .Pad(14).Gap(6);
+        .Pad(Spacing).Gap(Snug);
 
     // Anchored, because the selected tab moves to the front.
     private Node Tabs() => Group(

@@ -15,14 +15,14 @@ public sealed partial class PictureBookBar
                     Spacer(),
                     Pill(Picture(null, 52).Named("Logo").As(out LogoImg),
                             Caption().Named("Attribute").Sized(TextSize.Small).As(out Attribute_Txt))
-                        .On(Art.CardNavy).Pad(14, 4, 24, 10)),
+                        .On(Art.CardNavy).Pad(Spacing, Hairline, Margin, Snug)),
                 Row(
-                        Row().Named("Items").On(Art.Inset).Pad(14).Gap(18).Centered().MinSize(0, CellSize + 28).Flex()
+                        Row().Named("Items").On(Art.Inset).Pad(Spacing).Gap(Roomy).Centered().MinSize(0, CellSize + 28).Flex()
                             .Cells(out PictureBookBarGrid),
                         StateButton([(Upgradable, ButtonColor.Gold), (UpToDate, ButtonColor.Grey)], ButtonText(TextId.Upgrade))
                             .Named("UpgradeBtn").Width(250).As(out m_UpgradeButton).Badged(out redPointTree)
                             .Set<KestroButton>(button => button.onClick.Bind(OnClickUpgrade)))
                     .Gap(Margin))
-            .Pad(Margin, 16, Margin, 28).Gap(10).Locked(out lockerUI, lockId: 0);
+            .Pad(Margin, Spacing, Margin, 28).Gap(Snug).Locked(out lockerUI, lockId: 0);
     }
 }

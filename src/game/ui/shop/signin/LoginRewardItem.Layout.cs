@@ -14,7 +14,7 @@ public sealed partial class LoginRewardItem
             DayTag(),
             Prize(CellSize),
             Line().Named("Name").Sized(TextSize.Small).Centered().As(out m_name))
-        .On(Art.Card).Pad(16).Gap(10).Height(300));
+        .On(Art.Card).Pad(Spacing).Gap(Snug).Height(300));
 
     private Node WideLayout() => WithMarks(Row(
             SelectionRing().Named("Due").As(out m_due),
@@ -23,7 +23,7 @@ public sealed partial class LoginRewardItem
             Column(
                 DayTag().AlignSelf(Alignment.Start),
                 Headline().Named("Name").Left().As(out m_name),
-                Caption(TextId.SignInGrandPrize).Left().Sized(TextSize.Small)).Gap(4))
+                Caption(TextId.SignInGrandPrize).Left().Sized(TextSize.Small)).Gap(Hairline))
         .On(ShopArt.Hoard).Pad(74, 0).Gap(50).Height(270));
 
     private Node DayTag() => Pill(Caption().Named("Day").Sized(TextSize.Small).As(out TopDesc)).MinSize(180, 52);

@@ -20,7 +20,7 @@ public sealed partial class LoginRewardItem : Component, IView
     {
         var item = GameData.Tables.TBItemConfig.Get(day.ItemType);
         (m_Owner, m_rec) = (owner, rec);
-        TopDesc.Text = $"第{day.Id}天";
+        TopDesc.Text = GameDataModuleUtil.FormatText(TextId.SignInDay, day.Id);
         m_name.Text = GameDataModuleUtil.TranslateText(item.NameId);
         Count.Text = $"X{day.ItemQuantity}";
         Block.SetActive(!rec && !canRec);
@@ -34,7 +34,7 @@ public sealed partial class LoginRewardItem : Component, IView
     {
         if (m_rec)
         {
-            UIModule.Instance.ShowBubbleTips("已经领取过奖励了");
+            UIModule.Instance.ShowBubbleTips(TextId.SignInClaimedAlready);
             return;
         }
 

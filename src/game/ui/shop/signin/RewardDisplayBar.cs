@@ -46,7 +46,7 @@ public sealed partial class RewardDisplayBar : Component, IView
         CountDown_Text.Object.SetActive(!IsClaimed);
         CountDown_Text.Text = isClaimable
             ? $"<color=#00EF36>{GameDataModuleUtil.TranslateText(TextId.CanClaim)}</color>"
-            : $"{(int)(m_row.Time / TimeSpan.SecondsPerMinute)}分鐘";
+            : GameDataModuleUtil.FormatText(TextId.WholeMinutes, (int)(m_row.Time / TimeSpan.SecondsPerMinute));
         RewardNum_Text.Text = m_row.Value.ToString();
 
         var item = GameData.Tables.TBItemConfig.Get(m_row.RewardId);

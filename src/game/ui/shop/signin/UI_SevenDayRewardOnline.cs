@@ -41,7 +41,7 @@ public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep
     {
         int day = GameData.Player.commonData.data.PlayerOnlineDay;
         var state = Online.IsCanGetReward();
-        ActicityDay_Text.Text = $"第{day}天在綫獎勵";
+        ActicityDay_Text.Text = GameDataModuleUtil.FormatText(TextId.OnlineDay, day);
         ReceiveButton.SetActive(state == EOnlineRewardState.Claimable);
         CountDownShowBg.SetActive(state == EOnlineRewardState.Waiting);
         GetReward_Text.Object.SetActive(state == EOnlineRewardState.AllClaimed);
@@ -81,6 +81,6 @@ public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep
         if (seconds == m_shownSeconds)
             return;
         m_shownSeconds = seconds;
-        CountDown_Text.Text = seconds < 1 ? "0秒" : TimeUtil.SecondToStringV2(seconds);
+        CountDown_Text.Text = seconds < 1 ? GameDataModuleUtil.FormatText(TextId.Seconds, 0) : TimeUtil.SecondToStringV2(seconds);
     }
 }

@@ -12,6 +12,6 @@ public sealed partial class UI_DailyTask
             Banner(ShopArt.Reef, ShopArt.TaskBoard, TextId.DailyTasksSlogan,
                     Countdown(out RefresTimeText).AlignSelf(Alignment.Start))
                 .Add(Picture(Art.Chest, 130).Named("FlowTo").At(Anchor.BottomRight, 30, 14).As(out FlowTo)),
-            ScrollList(out DailyTaskBarList, Column().Gap(12)).Height(1060));
+            ScrollList(out DailyTaskBarList, Column().Gap(Spacing)).Height(1060));
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class Node
             Column(
                     Picture(Art.Lock, 56),
                     Small(TextId.WidgetLocked).Named("LockerText").Wrapped().Hidden().As(out locker.LockerText))
-                .Named("Locker").On(cover).Fill().Pad(4).Gap(0).Centered()
+                .Named("Locker").On(cover).Fill().Pad(Hairline).Gap(0).Centered()
                 .OnQuietClick(locker.OnClickLocker).As(out locker.LockerObj).With(locker));
     }
 

@@ -15,7 +15,7 @@ public sealed partial class TileClickHandler
     /// <summary>One hit with a pickaxe.</summary>
     public void Dig(Vector2Int cell)
     {
-        if (!TrySpend(ECurrencyNameId.Pickaxe, "铁镐不足"))
+        if (!TrySpend(ECurrencyNameId.Pickaxe, TextId.PickaxesShort))
             return;
         PlayPickSwing(cell);
         if (Board.Hit(cell))
@@ -52,7 +52,7 @@ public sealed partial class TileClickHandler
 
     public void UseDrill(Vector2Int cell)
     {
-        if (!TrySpend(ECurrencyNameId.Drill, "钻头不足"))
+        if (!TrySpend(ECurrencyNameId.Drill, TextId.DrillsShort))
             return;
         StartToolRoutine(Drill(cell.X));
         Announce(Tool.Drill, EEX_MiningWay.Drill);
@@ -60,17 +60,17 @@ public sealed partial class TileClickHandler
 
     public void UseBomb(Vector2Int cell)
     {
-        if (!TrySpend(ECurrencyNameId.Bomb, "炸弹不足"))
+        if (!TrySpend(ECurrencyNameId.Bomb, TextId.BombsShort))
             return;
         StartToolRoutine(Explode(cell));
         Announce(Tool.Bomb, EEX_MiningWay.Bomb);
     }
 
-    private static bool TrySpend(ECurrencyNameId tool, string refusal)
+    private static bool TrySpend(ECurrencyNameId tool, int refusalId)
     {
         if (CurrencyUtil.GetCurrencyNumber(tool) <= 0)
         {
-            UIModule.Instance.ShowBubbleTips(refusal);
+            UIModule.Instance.ShowBubbleTips(refusalId);
             return false;
         }
         CurrencyUtil.ModifyCurrencyNumber(tool, -1);

@@ -17,7 +17,7 @@ public sealed partial class CommonItemTips
                         Caption().Named("Name").Sized(TextSize.Medium).Tint(Palette.Gold).Left().Flex().As(out balloon.Name)),
                     Caption().Named("Desc").Sized(TextSize.Small).Left().Wrapped().Flex()
                         .Set<Label>(label => label.VerticalAlign = Alignment.Start).As(out balloon.Desc))
-                .Named("Box").On(Art.Toast).Pad(30, 22).Gap(8).Size(540, 270).As(out balloon.Box)
+                .Named("Box").On(Art.Toast).Pad(30, Roomy).Gap(Snug).Size(540, 270).As(out balloon.Box)
                 .Set<UiRect>(box => box.Pivot = Vector2.Zero),
             Group(Picture(Art.Pointer).At(Anchor.Center, 0, pointsDown ? 3 : -3).Rotated(pointsDown ? 0 : 180))
                 .Named("Pointer").Size(44, 36).As(out balloon.Pointer)

@@ -48,7 +48,7 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
             return;
         m_skillId = skillId;
         m_isEquip = PlayerSkillSystem.Instance.GetSkillEquipState(skillId);
-        m_equipBtnText.Text = m_isEquip ? "卸載" : GameDataModuleUtil.TranslateText(TextId.EquipSkill);
+        m_equipBtnText.Text = GameDataModuleUtil.TranslateText(m_isEquip ? TextId.UnequipSkill : TextId.EquipSkill);
         if (GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(skillId) is not { } owned)
             return;
         m_header.LevelTip.SetOwned(owned.Level, owned.Count);
@@ -57,9 +57,9 @@ public sealed partial class CommonSkillTips : UIPageBase<int>
         m_header.Show(skill.NameId, skill.IconRes, skill.Quality);
         m_upPrice.ShowCopies(skill.IconRes, owned.Level, owned.Count);
         m_descText.Text = Describe(skill, owned.Level);
-        m_cdTimeText.Text = $"{NumUtil.FloatToString(skill.Cd)}秒";
+        m_cdTimeText.Text = GameDataModuleUtil.FormatText(TextId.Seconds, NumUtil.FloatToString(skill.Cd));
         var bonus = GrowthProperty.FloatToBigInt(skill.HaveATKInitialValue + skill.HaveATKGrowthValue * (owned.Level - 1));
-        m_effectText.Text = $"攻擊力加成 +  {RichText.Gain(NumUtil.GrowthPropertyToStringPercent(bonus))}";
+        m_effectText.Text = GameDataModuleUtil.FormatText(TextId.SkillOwnedAttack, RichText.Gain(NumUtil.GrowthPropertyToStringPercent(bonus)));
     }
 
     // Opening the open page shows it again, which must not add a second listener.

@@ -20,8 +20,8 @@ public sealed class ItemHeader : Component, IView
             Column(
                     Row(Heading().Named("Name").As(out m_name), Picture().Named("Quality").Hidden().As(out m_qualityImg)),
                     View(out m_levelTip))
-                .Named("Details").Gap(18).Flex())
-        .Gap(34);
+                .Named("Details").Gap(Roomy).Flex())
+        .Gap(Spacious);
 
     public void Show(int nameId, string icon, int quality)
     {

@@ -10,7 +10,7 @@ public sealed partial class WeaponUpgradeUI
         Plaque(
                 Sunburst(620).Faded(0.5f),
                 BaseIconItem_Weapon.Showcase(out m_weaponItem),
-                Row(Repeat(StarsShown, m_starImg, _ => Picture(null, 76))).Gap(6).Centered())
+                Row(Repeat(StarsShown, m_starImg, _ => Picture(null, 76))).Gap(Snug).Centered())
             .Clipped(),
         Strip(Note(TextId.StarUpLevelLimit), Spacer(), Line().As(out m_levelEffect)),
         Strip(Note(TextId.StarUpBonus), Spacer(), Line().Tint(Palette.Green).As(out m_attrEffect)),

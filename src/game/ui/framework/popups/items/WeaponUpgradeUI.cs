@@ -30,9 +30,10 @@ public sealed partial class WeaponUpgradeUI : UIPageBase
         if (star >= stars.Count)
             return;
         m_levelEffect.Text = star < stars.Count - 1
-            ? $"LV{stars[star].UnlockLevel}->LV{stars[star + 1].UnlockLevel}"
-            : $"LV{stars[star].UnlockLevel}(最大等级)";
-        m_attrEffect.Text = $"攻击力+{NumUtil.GrowthPropertyToStringPercent(GrowthProperty.FloatToBigInt(config.StarATKAdditive[star + 1]))}";
+            ? GameDataModuleUtil.FormatText(TextId.StarUpLevels, stars[star].UnlockLevel, stars[star + 1].UnlockLevel)
+            : GameDataModuleUtil.FormatText(TextId.StarUpLastLevel, stars[star].UnlockLevel);
+        m_attrEffect.Text = GameDataModuleUtil.FormatText(
+            TextId.StarUpAttack, NumUtil.GrowthPropertyToStringPercent(GrowthProperty.FloatToBigInt(config.StarATKAdditive[star + 1])));
     }
 
     public void ClickUpBtn()

@@ -6,6 +6,6 @@ public sealed partial class CommonBubbleTips
 {
     public override Node Layout() => Overlay(
             Column(Caption().Named("Message").Wrapped().MaxWidth(740).As(out m_messageText))
-                .On(Art.Toast).Pad(44, 20).Align(Alignment.Center).MinSize(320, 0).At(Anchor.Center, 0, -150))
+                .On(Art.Toast).Pad(44, Roomy).Align(Alignment.Center).MinSize(320, 0).At(Anchor.Center, 0, -150))
         .PassThrough().As(out m_canvasGroup);
 }

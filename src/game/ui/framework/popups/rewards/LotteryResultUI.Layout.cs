@@ -15,7 +15,7 @@ public sealed partial class LotteryResultUI
                         Picture(Art.Glow, 600).Named("Burst").At(Anchor.Top, 0, -130).As(out m_burst),
                         Picture("UI_SummonClam", 320, 270).At(Anchor.Top, 0, 16).Bobbing(6).As(out m_clam),
                         Ribbon(TextId.SummonResult).At(Anchor.Top, 0, 240),
-                        Column(Grid(LargeDrawColumns).Gap(32, 24).As(out m_grid).Cells(out m_gridView)).Centered()
+                        Column(Grid(LargeDrawColumns).Gap(32, Margin).As(out m_grid).Cells(out m_gridView)).Centered()
                             .Band(390, 1610))
                     .Named("Shake").As(out m_shakePosition),
                 Solid(Color.Clear).Named("Flash").Fill().PassThrough().As(out m_flash),

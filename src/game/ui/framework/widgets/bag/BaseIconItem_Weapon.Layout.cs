@@ -21,10 +21,10 @@ public sealed partial class BaseIconItem_Weapon
                 Picture(Art.Tick, 52).Named("Furnished").At(Anchor.BottomRight, -10, -6).As(out FurnishedText)),
             Column(
                     Line().Named("Name").As(out NameText),
-                    Row(Repeat(Stars, StarImgs, _ => Picture(Art.StarEmpty, 42))).Named("Stars").Gap(2),
+                    Row(Repeat(Stars, StarImgs, _ => Picture(Art.StarEmpty, 42))).Named("Stars").Gap(Hairline),
                     Line().Named("Level").Sized(TextSize.Tiny).Tint(Palette.Brown).As(out LevelText))
-                .Gap(4).Flex())
-        .Pad(18, 18, 12, 22).OnClick().As(out WeaponBtn);
+                .Gap(Hairline).Flex())
+        .Pad(Roomy, Roomy, Spacing, Roomy).OnClick().As(out WeaponBtn);
 
     private Node ShowcaseLayout() => Column(
             Group(
@@ -34,6 +34,6 @@ public sealed partial class BaseIconItem_Weapon
             Row(
                     Picture(null).Named("Quality").As(out WeaponQuality),
                     Caption().Named("Name").Sized(TextSize.Medium).As(out NameText))
-                .Gap(8).Centered().Height(56))
+                .Gap(Snug).Centered().Height(56))
         .Gap(0);
 }

@@ -35,7 +35,9 @@ public sealed partial class BaseIconItem_Weapon : BaseIconItem
         NameText.Text = GameDataModuleUtil.TranslateText(tableCfg.NameId);
 
         bool equipped = wepaonItemData is not null && wepaonItemData.Id == Weapons.GetCurrentWeaponItemData()?.Id;
-        LevelText.Text = wepaonItemData is null ? "未拥有" : $"等级:{wepaonItemData.Level}{(equipped ? "  (已装备)" : "")}";
+        LevelText.Text = wepaonItemData is null
+            ? GameDataModuleUtil.TranslateText(TextId.WidgetNotOwned)
+            : GameDataModuleUtil.FormatText(equipped ? TextId.WornWeaponLevel : TextId.WeaponLevel, wepaonItemData.Level);
         NoHaveText.SetActive(wepaonItemData is null);
         BgFrame_Selected.SetActive(equipped);
         FurnishedText.SetActive(equipped);

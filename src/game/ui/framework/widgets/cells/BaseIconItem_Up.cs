@@ -23,6 +23,6 @@ public sealed class BaseIconItem_Up : BaseIconItem
             Frame(side),
             Small().Named("Name").As(out NameText),
             Pill(Small().As(out UpText1), Picture(Art.Right, 30), Small().Tint(Palette.Lime).As(out UpText2))
-                .Pad(14, 0).Gap(6).MinSize(side, 44))
-        .Gap(6).Width(side + 36);
+                .Pad(Spacing, 0).Gap(Snug).MinSize(side, 44))
+        .Gap(Snug).Width(side + 36);
 }

@@ -21,8 +21,8 @@ public sealed class UI_CollectionBookGroup : Component, IView
                     Picture(null, 68).As(out m_icon),
                     Caption().Named("Title").Sized(TextSize.Medium).Left().Flex().As(out m_title),
                     Picture(Art.Previous, 60).Named("OpenToggle").As(out m_openToggle))
-                .Named("Heading").On(Art.CardNavy).Pad(20, 0, 20, 8).Height(HeadingHeight).OnQuietClick(OnClickOpenToggle),
-            Column().Named("ItemGroup").Pad(16).Gap(10).Cells(out m_itemGroup))
+                .Named("Heading").On(Art.CardNavy).Pad(Roomy, 0, Roomy, Snug).Height(HeadingHeight).OnQuietClick(OnClickOpenToggle),
+            Column().Named("ItemGroup").Pad(Spacing).Gap(Snug).Cells(out m_itemGroup))
         .On(Art.Inset).Gap(0);
 
     public void Init(CollectionTypeConfig row)

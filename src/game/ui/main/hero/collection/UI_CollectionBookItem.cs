@@ -16,7 +16,7 @@ public sealed class UI_CollectionBookItem : Component, IView
                     Row(Heading().Named("Name").Sized(TextSize.Medium).As(out m_name),
                         Sticker(TextId.WidgetEquipped).Named("IsEquip").As(out m_isEquip)),
                     Note().As(out m_detail))
-                .Gap(4).Flex())
+                .Gap(Hairline).Flex())
         .Height(180);
 
     public void Init(int id)

@@ -19,13 +19,13 @@ public sealed partial class UI_CollectionDetails
                             .At(Anchor.TopRight, 28, 28))
                     .Height(480),
                 Column(
-                        Row(Heading().Named("Name").As(out m_title), Figure().Named("Level").As(out m_level)).Gap(20).Centered(),
+                        Row(Heading().Named("Name").As(out m_title), Figure().Named("Level").As(out m_level)).Gap(Roomy).Centered(),
                         Note().Centered().As(out m_effectDetail))
-                    .Gap(6),
+                    .Gap(Snug),
                 Plaque(Row(BonusLines.Attack(out m_effectAtk).Flex(), BonusLines.Health(out m_effectHp).Flex()))
-                    .Pad(10, 20, 10, 26),
+                    .Pad(Snug, Roomy, Snug, Margin),
                 Row(Repeat(largestType, m_collectItemList, i => View(out UI_CollectionItem _).Named($"Member{i}")))
-                    .Named("Members").On(Art.Inset).Pad(16, 22).Gap(16).Centered(),
+                    .Named("Members").On(Art.Inset).Pad(Spacing, Roomy).Gap(Spacing).Centered(),
                 ButtonRow(
                     Face(ButtonColor.Green,
                         [GreyFace(out m_intensifyDisableBtn), .. CostContent(TextId.Upgrade, Art.Item(ECurrencyNameId.Shell))])

@@ -42,7 +42,7 @@ public sealed partial class UI_MainRoleSubTab_Collection
     private Node Niche(CollectionTypeConfig type)
     {
         var niche = View(out UI_CollectionItem slot).Named($"UI_CollectionItem{type.Id}")
-            .Add(Row(Picture(type.Icon, 48), Small(type.Name).Sized(TextSize.Small)).Gap(6).At(Anchor.Bottom, 0, -58));
+            .Add(Row(Picture(type.Icon, 48), Small(type.Name).Sized(TextSize.Small)).Gap(Snug).At(Anchor.Bottom, 0, -58));
         m_collectionItemDic[type.Id] = slot;
         return niche;
     }

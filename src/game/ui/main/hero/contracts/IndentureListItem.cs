@@ -26,7 +26,7 @@ public sealed class IndentureListItem : Component, IView
                 .Named("LockNode").Centered().Fill().As(out m_lockNode),
             Row(
                     Picture(null, 108, 72).Named("Quality").As(out m_quality),
-                    Column(Line().Named("Effect").As(out m_effect), Bar(BarColor.Violet, 26).As(out m_strength)).Gap(4).Flex(),
+                    Column(Line().Named("Effect").As(out m_effect), Bar(BarColor.Violet, 26).As(out m_strength)).Gap(Hairline).Flex(),
                     Picture(null, 92).Named("LockBtn").OnClick(OnLockClick).As(out m_lockImg))
                 .Named("UnLockNode").Gap(Margin).Fill(24, 0, 24, 8).As(out m_unLockNode))
         .On(HeroArt.FreeContractRow).Height(Height).As(out m_bg);

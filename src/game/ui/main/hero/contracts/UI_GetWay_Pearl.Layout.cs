@@ -12,7 +12,7 @@ public sealed partial class UI_GetWay_Pearl
             .Add(Column(
                     Headline(TextId.PearlDungeonWay).Sized(TextSize.Large),
                     BlueButton(TextId.GoAndGet, OnToGetWayClick).Named("GetWayBtn"))
-                .Gap(20).Width(420).At(Anchor.Right, 40))
+                .Gap(Roomy).Width(420).At(Anchor.Right, 40))
             .Height(400),
         DailyWeakilyPackage.Card(out m_dailyWeakilyPackage, DailyPearlPackage).Named("PearlPackage"));
 }

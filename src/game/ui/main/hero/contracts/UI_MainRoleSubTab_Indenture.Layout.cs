@@ -16,16 +16,16 @@ public sealed partial class UI_MainRoleSubTab_Indenture
                         Caption(TextId.ContractBonus).Sized(TextSize.Medium),
                         BonusLines.Attack(out m_atkEffect),
                         BonusLines.Health(out m_hpEffect))
-                    .Gap(8).Pad(30, 20).Width(440).At(Anchor.Right, 130),
+                    .Gap(Snug).Pad(30, Roomy).Width(440).At(Anchor.Right, 130),
                 HelpButton(OnInfoClick).At(Anchor.TopRight, 24, 24))
             .Flex(),
         Sheet(
-            ScrollList(out m_indentureGrid, Column().Gap(12)).Height(5 * IndentureListItem.Height + 48),
+            ScrollList(out m_indentureGrid, Column().Gap(Spacing)).Height(5 * IndentureListItem.Height + 48),
             Row(
                     Plaque(
                             Cost(TextId.ContractDrawCost, out m_contractCurrency1, out m_contractCost1).Named("DrawCost"),
                             Cost(TextId.ContractLockCost, out m_contractCurrency2, out m_contractCost2).Named("LockCost"))
-                        .Gap(4).Pad(28, 14, 28, 22).Flex(),
+                        .Gap(Hairline).Pad(28, Spacing, 28, Roomy).Flex(),
                     GreenButton(TextId.ContractDraw, OnContractBtnClick).Named("ContractBtn").Size(380, 132).As(out m_drawFace))
                 .Gap(Margin)));
 

@@ -18,16 +18,16 @@ public sealed partial class UI_MainRoleSubTab_Equip
         Sheet(
             Row(
                     Plaque(BaseIconItem_Weapon.Showcase(out m_weaponItem).Part("Name", name => name.Hidden()))
-                        .Named("Weapon").Pad(28, 22, 28, 16).OnClick(OpenWeaponChangeView),
+                        .Named("Weapon").Pad(28, Roomy, 28, Spacing).OnClick(OpenWeaponChangeView),
                     Column(
                             Row(Heading().Named("WeaponName").Sized(TextSize.Title).As(out m_weaponName), Spacer(),
                                 Figure().Named("WeaponLevel").As(out m_weaponLevel)),
-                            Row(Repeat(PlayerWeaponSystem.StarCount, m_starImg, _ => Picture(null, 68))).Named("Stars").Gap(4),
+                            Row(Repeat(PlayerWeaponSystem.StarCount, m_starImg, _ => Picture(null, 68))).Named("Stars").Gap(Hairline),
                             Note().Height(88).As(out m_weaponStory),
                             GoldButton(TextId.ChangeWeapon, OpenWeaponChangeView).Named("WeaponBtn").Width(400))
                         .Flex())
                 .Gap(32),
-            Inset(Note(TextId.WeaponEffects).Centered(), View(out m_infoPanel).Height(CellSize)).Gap(8).Pad(20, 10, 20, 20)));
+            Inset(Note(TextId.WeaponEffects).Centered(), View(out m_infoPanel).Height(CellSize)).Gap(Snug).Pad(Roomy, Snug, Roomy, Roomy)));
 
     private static Node Slot(out JewelrySlot slot, int title, EnumRedPointKey dot) => View(out slot)
         .Add(Caption(title).Sized(TextSize.Medium).At(Anchor.Top, 0, -60)).Badged(EnumRedPointKey.Role_Root, dot);

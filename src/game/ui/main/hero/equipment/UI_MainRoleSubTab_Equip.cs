@@ -52,9 +52,9 @@ public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
     private static void OpenJewelry(EJewelryType kind) =>
         UIModule.Instance.OpenPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange, kind).Forget();
 
-    private static string DescribeWeaponTotals() => "装备系统属性加成(不含技能) \n" + string.Concat(
-        PlayerWeaponSystem.Instance.haveAttributePropertyDic.Select(total =>
-            FormattableString.Invariant($"类型:{total.Key} 数值: {(double)total.Value / GrowthProperty.One:F2} \n")));
+    private static string DescribeWeaponTotals() => GameDataModuleUtil.TranslateText(TextId.WeaponTotalsTitle) + string.Concat(
+        PlayerWeaponSystem.Instance.haveAttributePropertyDic.Select(total => GameDataModuleUtil.FormatText(
+            TextId.WeaponTotalLine, total.Key, (double)total.Value / GrowthProperty.One)));
 
     private void OnWeaponRaised(int weaponId) => RefreshMainView();
 

@@ -65,5 +65,5 @@ public sealed class MateSlot : Component
                 .As(out m_replaceButton),
             BagParts.PointingHand().At(Anchor.BottomRight, 0, 60).As(out m_handPointer))
         .Size(196, 300).Locked(out m_locker, lockId, cover: HeroArt.ClosedMateSlot)
-        .Part("Locker", locker => locker.Pad(4, 4, 4, 70));
+        .Part("Locker", locker => locker.Pad(Hairline, Hairline, Hairline, 70));
 }

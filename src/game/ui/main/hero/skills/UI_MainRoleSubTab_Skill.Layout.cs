@@ -16,7 +16,7 @@ public sealed partial class UI_MainRoleSubTab_Skill
                     Picture("Fx_Jelly", 150, 190).At(Anchor.TopRight, 110, 70).Bobbing(16, 2.7f),
                     View(out m_hero).At(Anchor.Top, 6, 172).Scaled(0.88f))
                 .Add(Row(Repeat(locks.Length, m_skillSlots, slot => Slot(slot, locks[slot])))
-                    .Named("SkillSlots").On(Art.Well).Pad(20, 18).Gap(24).At(Anchor.Bottom, 0, 26))
+                    .Named("SkillSlots").On(Art.Well).Pad(Roomy, Roomy).Gap(Margin).At(Anchor.Bottom, 0, 26))
                 .Flex(),
             View(out m_bag).Part("ImproveBtn",
                 button => button.Badged(EnumRedPointKey.Role_Root, EnumRedPointKey.Role_Skill_UpgradeAll)));

@@ -37,5 +37,5 @@ public sealed class TalentEffectBox : UiComponent
             Note(name).Width(110),
             Line().Named("Player").Sized(TextSize.Small).Tint(color).As(out m_playerEnhance),
             Line().Named("Fish").Sized(TextSize.Small).Tint(color).As(out m_fishEnhance))
-        .Gap(6);
+        .Gap(Snug);
 }

@@ -15,7 +15,7 @@ public sealed partial class UI_MainRoleSubTab_Talent
                         TalentEffectBox.View(out m_current, TextId.TalentNow, Palette.Ink).Named("Current"),
                         TalentEffectBox.View(out m_next, TextId.TalentNext, Palette.Green).Named("Next"),
                         Picture(Art.Up, 44).Rotated(180).Named("NextArrow").At(Anchor.Center).As(out m_imgNextArrowIcon))
-                    .Gap(20).Flex()),
+                    .Gap(Roomy).Flex()),
             Row(
                 CostButton(TextId.TalentReset, Art.Diamond, OnResetClick, ButtonColor.Red).Width(260).Named("ResetBtn")
                     .As(out m_resetPrice),

@@ -16,5 +16,5 @@ public sealed class UI_TalentInfo : UIPageBase
 
     public void OnCloseClick() => CloseSelf();
 
-    private static Node Rule(string icon, int text) => Strip(Framed(icon, EQuality.C, 124), Body(text).Flex()).Pad(20, 16);
+    private static Node Rule(string icon, int text) => Strip(Framed(icon, EQuality.C, 124), Body(text).Flex()).Pad(Roomy, Spacing);
 }

@@ -16,7 +16,7 @@ public sealed partial class UI_TalentItem
                     Picture(Art.Lock, 52).Named("Padlock").At(Anchor.TopRight, -4, -2).As(out m_padlock),
                     Sticker(TextId.TalentMax).Named("Max").At(Anchor.TopRight, -22, -4).Scaled(0.85f).As(out m_imgMax),
                     Pill(Small().Named("Level").As(out m_textLevelUpInfo), Caption("∞").Named("Unlimited").As(out m_imgUnlimited))
-                        .Pad(16, 0).MinSize(104, 0).Height(42).At(Anchor.Bottom, 0, -12))
+                        .Pad(Spacing, 0).MinSize(104, 0).Height(42).At(Anchor.Bottom, 0, -12))
                 .Named("Icon").Size(MedalSide).At(Anchor.Top).OnClick(OnIconClick).Badged(out m_redPoint))
         .Size(MedalSide + 24, Height);
 

@@ -48,7 +48,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         }
         else if (m_isMaxStar)
         {
-            UIModule.Instance.ShowBubbleTips("已达到最大星级");
+            UIModule.Instance.ShowBubbleTips(TextId.WeaponAtLastStar);
         }
         else
         {
@@ -138,9 +138,9 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
 
         var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ECurrencyNameId.GodStone : ECurrencyNameId.Crystal);
         (m_upBtnText.Text, m_upPropText.Text) =
-            m_isMaxStar ? ("星级已满", $"{owned}")
-            : m_isUpGrade ? ("突破", $"{stoneCost}/{owned}")
-            : ("强化", $"{owned}/{CrystalsPerPress}");
+            m_isMaxStar ? (GameDataModuleUtil.TranslateText(TextId.WeaponStarsFull), $"{owned}")
+            : m_isUpGrade ? (GameDataModuleUtil.TranslateText(TextId.StarUp), $"{stoneCost}/{owned}")
+            : (GameDataModuleUtil.TranslateText(TextId.WeaponStrengthen), $"{owned}/{CrystalsPerPress}");
         m_upPropText.Color = Palette.Cost(owned >= (m_isUpGrade ? stoneCost : CrystalsPerPress));
     }
 }

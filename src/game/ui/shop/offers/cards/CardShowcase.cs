@@ -11,9 +11,9 @@ internal static class CardShowcase
     public static Node Layout(Words title, Node picture, IEnumerable<Node> benefits) => Column(
             Headline(title).Named("Title").Sized(TextSize.Huge).Tint(Palette.Gold),
             Group(Sunburst(820), picture.Size(640, 440).At(Anchor.Center, 0, 10).Bobbing()).Named(StandName).Flex(),
-            Column(benefits).Gap(8).Width(640))
-        .Pad(Margin, 56, Margin, 34);
+            Column(benefits).Gap(Snug).Width(640))
+        .Pad(Margin, Broad, Margin, Spacious);
 
     public static Node Benefit(Node text) =>
-        Row(Picture(Art.Star, 44), text.Left().Flex()).On(Art.Pill).Pad(90, 4, 20, 4).Height(66);
+        Row(Picture(Art.Star, 44), text.Left().Flex()).On(Art.Pill).Pad(90, Hairline, Roomy, Hairline).Height(66);
 }

@@ -15,6 +15,6 @@ public sealed partial class OtherCard
             .Part("Title", out Title_Txt)
             .Part(CardShowcase.StandName, stand => stand.Add(Countdown(out TargetTime_Txt).At(Anchor.Top).As(out m_timer)))
             .Add(Pill(Caption(TextId.CardBuyBonus), Picture(Art.Diamond, 60), Headline().Tint(Palette.Gold).As(out GetNum_Txt))
-                .Pad(36, 4));
+                .Pad(Spacious, Hairline));
     }
 }

@@ -5,8 +5,6 @@ namespace Tidemarch.Game;
 /// <summary>Shows a card that is sold: its picture, its bonuses and, once it is bought, the time that it has left.</summary>
 public sealed partial class OtherCard : Component, IView
 {
-    private const string TimeLeftPrefix = "剩余";
-
     private readonly List<Label> AddDesc_Txts = [];
     private readonly List<SceneObject> AddDesc = [];
     private Label Title_Txt = null!;
@@ -52,5 +50,6 @@ public sealed partial class OtherCard : Component, IView
     private void StartUpdateTimeCoroutine() => m_UpdateTimeCor = StartRoutine(UpdateTime());
 
     private IEnumerator UpdateTime() =>
-        Every.Seconds(1, () => TargetTime_Txt.Text = TimeLeftPrefix + SpecialOfferSystem.Instance.GetCardCountDownTime());
+        Every.Seconds(1, () => TargetTime_Txt.Text =
+            GameDataModuleUtil.TranslateText(TextId.CardTimeLeft) + SpecialOfferSystem.Instance.GetCardCountDownTime());
 }

@@ -17,7 +17,7 @@ public sealed partial class UI_SpecialOffer_PrivilegeCard
                 .On(OfferArt.CardStage).Flex().Clipped(),
             Sheet(
                 Heading(TextId.CardDailyRewards).Centered(),
-                Inset(Row().Gap(36).Centered().Height(CellSize).Cells(out GridView_DailyReward)).Named("Rewards"),
+                Inset(Row().Gap(Spacious).Centered().Height(CellSize).Cells(out GridView_DailyReward)).Named("Rewards"),
                 Group(
                         Figure(ReferencePrice).Tint(Palette.Brown).At(Anchor.Left, 90, -4).As(out OriPrice_Txt)
                             .Add(Solid(Palette.Red, 2).Size(160, 5).At(Anchor.Center, 0, 2).Rotated(8)),

@@ -3,8 +3,6 @@ namespace Tidemarch.Game;
 /// <summary>The gift for a number of days with a purchase.</summary>
 public sealed partial class AcDayGift_Item : Component, IView
 {
-    private const string GoText = "前往";
-
     private CanClickIconItem Item = null!;
     private Image m_medal = null!;
     private Label m_day = null!;
@@ -43,9 +41,8 @@ public sealed partial class AcDayGift_Item : Component, IView
         PurchaseBtn.Interactable = status != EClaimState.Claimed;
         m_buttonFace.Sprite = status == EClaimState.Claimable ? RewardStatus : NormalStatus;
         Desc.Text = GameDataModuleUtil.TranslateText(reached ? TextId.DayGiftReached : TextId.DayGiftAhead);
-        BtnText.Text = reached
-            ? GameDataModuleUtil.TranslateText(status == EClaimState.Claimed ? TextId.AlreadyClaimed : TextId.ClaimDayGift)
-            : GoText;
+        BtnText.Text = GameDataModuleUtil.TranslateText(
+            !reached ? TextId.DayGiftGo : status == EClaimState.Claimed ? TextId.AlreadyClaimed : TextId.ClaimDayGift);
     }
 
     private void OnBtnClick()

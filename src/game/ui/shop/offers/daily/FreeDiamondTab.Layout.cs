@@ -10,7 +10,7 @@ public abstract partial class FreeDiamondTab
         ListRow(
                 Cell(out Item, 128).Named("FreeDiamond").Set<Button>(cell => cell.GreysWhenDisabled = false)
                     .Add(Shade(Art.Tick).As(out FreeRewardGetImg)),
-                Column(Heading(TextId.FreeGiftName), Note(TextId.FreeGiftHint)).Gap(2).Flex(),
+                Column(Heading(TextId.FreeGiftName), Note(TextId.FreeGiftHint)).Gap(Hairline).Flex(),
                 Stack(
                     ClaimedNote(),
                     GoldButton(TextId.FreeGiftButton, onTake).Named("FreeBtn").ForRow().As(out m_claimButton)

@@ -7,11 +7,11 @@ public sealed partial class LimitedGift_Item
     public Node Layout() => Row(
             Picture().Fill().As(out m_scene),
             Group(Sunburst(284), Picture(null, 250).At(Anchor.Center).Bobbing(6).As(out m_picture)).Size(250),
-            Column(Headline().Sized(TextSize.Large).Left().As(out m_name), Row(Cell(out Item, 136).Hidden())).Gap(22).Flex(),
+            Column(Headline().Sized(TextSize.Large).Left().As(out m_name), Row(Cell(out Item, 136).Hidden())).Gap(Roomy).Flex(),
             Column(
                     Sticker().As(out m_worth),
                     PriceButton(out BtnText, OnBuyBtnClick).Width(236).As(out PurchaseBtn),
-                    Pill(Small().Named("Limit").As(out LimitedDesc)).Pad(16, 0))
+                    Pill(Small().Named("Limit").As(out LimitedDesc)).Pad(Spacing, 0))
                 .Width(236))
-        .Pad(20, 20, 28, 20).Gap(20).Flex();
+        .Pad(Roomy, Roomy, 28, Roomy).Gap(Roomy).Flex();
 }

@@ -6,7 +6,7 @@ public sealed partial class TgContentBar
 {
     private const float RowHeight = 184;
 
-    public Node Layout() => Row(Track(), Step()).Gap(8).Height(RowHeight);
+    public Node Layout() => Row(Track(), Step()).Gap(Snug).Height(RowHeight);
 
     private Node Track() => Group(
             Solid(Palette.Blue).Size(16, RowHeight).At(Anchor.Center),
@@ -26,8 +26,8 @@ public sealed partial class TgContentBar
                             Picture(Art.Lock, 40).As(out Lock_Img),
                             Picture(Art.Tick, 40).As(out Unlock_Img),
                             Line().Sized(TextSize.Small).Tint(Palette.Brown).As(out Lock_Txt))
-                        .Gap(8).As(out Lock))
-                .Gap(4).Flex(),
+                        .Gap(Snug).As(out Lock))
+                .Gap(Hairline).Flex(),
             Group(Picture(OfferArt.GuideMarker, 150).At(Anchor.Top, 0, -8).Bobbing(4),
                 Small(TextId.GuideHere).At(Anchor.Bottom, 0, 6))
                 .Size(150, 160).At(Anchor.Right, 300).As(out ProgressMsg),
@@ -39,5 +39,5 @@ public sealed partial class TgContentBar
                     Picture(Art.Tick, 84).Named("Received").At(Anchor.Center).As(out GetReward_Img))
                 .Named("RewardBtn").Size(136).OnClick(OnRewardBtnClick).Badged(out RedPointTree),
             Shade().Faded(0.45f).As(out Mask_Img))
-        .On(Art.Card).Pad(32, 0, 26, 6).Height(RowHeight - Spacing).Flex();
+        .On(Art.Card).Pad(32, 0, Margin, Snug).Height(RowHeight - Spacing).Flex();
 }

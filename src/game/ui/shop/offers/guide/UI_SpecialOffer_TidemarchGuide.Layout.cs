@@ -18,7 +18,7 @@ public sealed partial class UI_SpecialOffer_TidemarchGuide
                 chapters.Named("Chapters").Flex().Height(TabHeight)
                     .With(Title_ScrollToItem = new ScrollToItem { scrollRect = strip }),
                 IconButton(Art.Next, RChangeItemBtnClick).Named("NextBtn")),
-            Well(LongList(out loopScrollCommon).Set<RecyclingList>(list => list.Spacing = 0).Flex()).Pad(14).Flex(),
+            Well(LongList(out loopScrollCommon).Set<RecyclingList>(list => list.Spacing = 0).Flex()).Pad(Spacing).Flex(),
             Space(UI_SpecialOffer.GuideOfferHeight));
     }
 }

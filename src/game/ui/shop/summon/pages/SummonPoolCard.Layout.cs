@@ -53,9 +53,9 @@ public sealed partial class SummonPoolCard
                         Row(Headline(name).Tint(Palette.Gold),
                             HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(88).Scaled(0.8f)),
                         Caption(note).Left().Sized(TextSize.Small),
-                        Row(Row(Caption("Lv."), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(2),
+                        Row(Row(Caption("Lv."), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(Hairline),
                             Bar(BarColor.Gold, 42).Flex().As(out m_SummonLvProgress).Part("Text", out m_SummonLvProgressText)))
-                    .Gap(14).Width(450).At(Anchor.TopLeft, 36, 16),
+                    .Gap(Spacing).Width(450).At(Anchor.TopLeft, 36, 16),
                 Pill(Picture(Art.Video, 40), Small(TextId.FreeToday), Small().Named("Today").Tint(Palette.Lime)
                         .As(out m_AdSummonTodayText), Picture(Art.Help, 40))
                     .Named("AdInfoBtn").Size(ButtonWidth, 64).At(Anchor.BottomLeft, Margin, 172).OnClick(OnAdInfoClick),
@@ -65,7 +65,7 @@ public sealed partial class SummonPoolCard
                             .Set<AdSummonButton>(button => button.OnClick.Bind(OnAdSummonClick)),
                         PaidButton(ShopAndSummonUtil.SmallSummonTimes, OnSummon11Click, out m_Summon11Btn, out m_Summon11Cost),
                         PaidButton(ShopAndSummonUtil.LargeSummonTimes, OnSummon35Click, out m_Summon35Btn, out m_Summon35Cost))
-                    .Named("Buttons").Gap(12).At(Anchor.Bottom, 0, 20))
+                    .Named("Buttons").Gap(Spacing).At(Anchor.Bottom, 0, 20))
             .Named($"Pool_{pool}").On(ShopArt.Pool(pool)).Height(Height)
             .Locked(lockId).Part("Locker", cover => cover.Gap(Spacing).Add(
                 Pill(Caption(GameData.Tables.TBFunctionUnlockConfig.Get(lockId).TextId))));

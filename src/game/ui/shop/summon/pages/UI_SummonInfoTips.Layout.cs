@@ -17,7 +17,7 @@ public sealed partial class UI_SummonInfoTips
                 Spacer(),
                 IconButton(Art.Next, OnNextLevelClick).Named("ForwardBtn").As(out forwardButton))
             .On(ShopArt.Abyss).Pad(28, 0).Height(230),
-        Column(Enumerable.Range((int)EQuality.E, (int)EQuality.SS).Select(Chance)).Gap(10),
+        Column(Enumerable.Range((int)EQuality.E, (int)EQuality.SS).Select(Chance)).Gap(Snug),
         Note(TextId.SummonOddsNote).Centered());
 
     private Node Chance(int quality)
