@@ -9,6 +9,9 @@ public sealed record Exhibit(EUIPageType Page, Action Open, string Variant = "")
     /// <summary>How long the game runs between the opening and the picture.</summary>
     public double Seconds { get; init; } = 1;
 
+    /// <summary>The save that its game starts from.</summary>
+    public EScene Scene { get; init; } = EScene.Mid;
+
     public string Name => Variant == "" ? $"{(int)Page}" : $"{(int)Page}-{Variant}";
 
     /// <summary>A page without arguments, opened over the pages that it needs below it.</summary>

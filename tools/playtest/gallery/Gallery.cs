@@ -9,6 +9,9 @@ public static class Gallery
     /// <summary>The names of all pictures, by page number.</summary>
     public static string[] Names() => [.. Exhibits().Select(exhibit => exhibit.Name)];
 
+    /// <summary>The scene that each picture of <see cref="Names"/> starts from.</summary>
+    public static int[] Scenes() => [.. Exhibits().Select(exhibit => (int)exhibit.Scene)];
+
     /// <summary>Opens one exhibit, writes its picture and says what is wrong with it.</summary>
     public static string[] Show(string name, string file)
     {
@@ -17,7 +20,10 @@ public static class Gallery
         exhibit.Open();
         Session.Wait(exhibit.Seconds);
         Session.Shot(file);
-        var faults = UIModule.Instance.FindOpenedPage(exhibit.Page) is { } page ? PageCheck.Faults(page) : ["the page is not open"];
+        var page = UIModule.Instance.FindOpenedPage(exhibit.Page);
+        IEnumerable<string> faults = page is null ? ["the page is not open"] : PageCheck.Faults(page);
+        if (UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu) is UI_MainPage home && BattleCheck.ShowsTheBattle(home))
+            faults = faults.Concat(BattleCheck.Faults(home));
         return [.. faults.Select(fault => $"{name}: {fault}"),
             .. Assets.Missing.Select(address => $"There is no asset '{address}'.")];
     }

@@ -18,13 +18,17 @@ internal static class GalleryCommand
 
     private static int Run(string folder, int[] pages)
     {
-        string[] names;
+        (string Name, EScene Scene)[] exhibits;
         using (var game = GameDriver.StartAt(EScene.Launch))
-            names = [.. game.Get(Gallery.Names).Where(name => pages.Length == 0 || pages.Contains(PageOf(name)))];
+        {
+            exhibits = [.. game.Get(Gallery.Names).Zip(game.Get(Gallery.Scenes), (name, scene) => (name, (EScene)scene))
+                .Where(exhibit => pages.Length == 0 || pages.Contains(PageOf(exhibit.name)))];
+        }
+        string[] names = [.. exhibits.Select(exhibit => exhibit.Name)];
 
         var faults = pages.Except(names.Select(PageOf)).Select(page => $"{page}: there is no such page with a template").ToList();
-        faults.AddRange(names.AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce)
-            .SelectMany(name => Show(name, folder)).AsSequential().Distinct());
+        faults.AddRange(exhibits.AsParallel().AsOrdered().WithDegreeOfParallelism(GamesAtOnce)
+            .SelectMany(exhibit => Show(exhibit.Name, exhibit.Scene, folder)).AsSequential().Distinct());
         if (pages.Length == 0)
             ShowArt(folder);
         faults.ForEach(Console.Error.WriteLine);
@@ -43,12 +47,12 @@ internal static class GalleryCommand
     private static int PageOf(string name) => int.Parse(name.Split('-')[0]);
 
     // A game of its own for each picture, so that none depends on what an earlier one claimed or bought.
-    private static string[] Show(string name, string folder)
+    private static string[] Show(string name, EScene scene, string folder)
     {
         string file = Path.Combine(folder, $"{name}.png");
         try
         {
-            using var game = GameDriver.StartAt(EScene.Mid);
+            using var game = GameDriver.StartAt(scene);
             return game.Get(() => Gallery.Show(name, file));
         }
         catch (Exception exception)

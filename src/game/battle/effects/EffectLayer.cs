@@ -30,6 +30,17 @@ public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart
 
     private IReadOnlyList<Sprite>? Frames => field ??= Sprite?.Clip(FlipBookClip);
 
+    /// <summary>How far from the effect's origin the picture may reach at any moment, turned any way.</summary>
+    internal float Reach()
+    {
+        if (Frames is not { Count: > 0 } frames)
+            return 0;
+        float corner = frames.Max(frame => (Vector2.Max(frame.Pivot, Vector2.One - frame.Pivot) * frame.Size).Length()) / Sprite.PixelsPerUnit;
+        float stretch = Scale.Max(MathF.Abs) * Math.Max(Width.Max(MathF.Abs), Height.Max(MathF.Abs));
+        float travel = MathF.Sqrt(X.Max(x => x * x) + Y.Max(y => y * y));
+        return travel + stretch * corner;
+    }
+
     internal void Draw(in WorldPainter painter, in Matrix3x2 toWorld, float effectAge)
     {
         float age = effectAge - Delay;

@@ -6,9 +6,21 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnimation
 {
+    private static readonly List<EffectRenderer> s_shown = [];
+
     private double? m_startTime;
+    private float? m_reach;
+
+    /// <summary>Those that are enabled.</summary>
+    public static IReadOnlyList<EffectRenderer> Shown => s_shown;
 
     public float Speed { get; set; } = 1;
+
+    /// <summary>Draws the effect smaller about its origin: 1 as it was made, 0 not at all.</summary>
+    public float Fit { get; set; } = 1;
+
+    /// <summary>How far from its origin any of its layers may reach, in its own units.</summary>
+    public float Reach => m_reach ??= layers.Max(layer => layer.Reach());
 
     public void Play(EAnimationTag animationTag) => m_startTime = Time.Now;
 
@@ -16,15 +28,24 @@ public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnim
 
     protected override void Draw(in WorldPainter painter)
     {
-        if (m_startTime is not { } start)
+        if (m_startTime is not { } start || Fit <= 0)
             return;
+        var toWorld = Fit < 1 ? Matrix3x2.CreateScale(Fit) * Transform.LocalToWorld : Transform.LocalToWorld;
         foreach (var layer in layers)
-            layer.Draw(painter, Transform.LocalToWorld, (float)(Time.Now - start) * Speed);
+            layer.Draw(painter, toWorld, (float)(Time.Now - start) * Speed);
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
+        Fit = 1;
+        s_shown.Add(this);
         Play(EAnimationTag.Default);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        s_shown.Remove(this);
     }
 }

@@ -71,6 +71,7 @@ public static class GameModes
             m_clipName = [.. s_mainModeSounds.Select(sound => new SoundPreload(sound))],
         });
         mode.Add<GameModePartner>();
+        mode.Add<GameModeOpenWater>();
         mode.Add(new GameModeInitiative { m_initiativePrefab = HeroTemplates.TapPawnAddress });
         return mode;
     }

@@ -22,6 +22,9 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     // The number of open pages that hide the battle, less one.
     private int m_hideMainCount = BattleVisible;
 
+    /// <summary>Whether a page that hides the battle is open.</summary>
+    internal bool IsBattleHidden => m_hideMainCount > BattleVisible;
+
     /// <summary>False only while a page is being created.</summary>
     public static bool PageOpening { get; private set; }
 

@@ -4,11 +4,19 @@ internal sealed class HomeExhibits : IExhibits
 {
     private const double IntoTheFight = 4;
 
+    // Since all cooldowns ended, when most blows are in the air.
+    private const double BusiestAfter = 1.2;
+
+    private const int HeroBuffId = -1;
+
+    private static readonly BigInteger s_endless = BigInteger.Pow(10, 80);
+
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.MainMenu, () => Session.Wait(IntoTheFight)),
         new(EUIPageType.MainMenu, () => GameEvents.MainLevel_CyclicBattle.BroadCast(), "looping"),
         new(EUIPageType.MainMenu, () => GameEvents.MainLevel_LevelEnd.BroadCast(), "cleared") { Seconds = 0.6 },
+        new(EUIPageType.MainMenu, Crowd, "crowded") { Scene = EScene.Late, Seconds = 0 },
         new(EUIPageType.BattleInfo, () => Session.WaitUntil(() => Controls.IsShown("BossIconInBattle"), 300)) { Seconds = 0.7 },
         Tab(EUIPageType.Main_MainRole_SubTab, "HeroTab"),
         Tab(EUIPageType.Main_Level_SubTab, "DungeonTab"),
@@ -22,6 +30,32 @@ internal sealed class HomeExhibits : IExhibits
         Intro("trident", 8.8),
         Intro("title", 12.5),
     ];
+
+    /// <summary>
+    /// A boss fight in which every partner and skill strikes at once: the boss outlasts the blows and the hero the boss's,
+    /// and all cooldowns end together.
+    /// </summary>
+    private static void Crowd()
+    {
+        var mode = Scene.FindAll<GameModeMain>().Single();
+        Session.WaitUntil(() => mode.CurrGameModeState() == EGameModeState.GameMainBattle);
+        mode.LevelCtrl.KillMonsterCount = MainLevelSystem.Instance.CurLevelConfig.KillMonsterNumber;
+        Session.WaitUntil(() => mode.LevelCtrl.BossMonster is not null, 60);
+        var hero = mode.Player;
+        hero.SkillComp.AddBuff(new Buff(HeroBuffId, EPlayerPropertyType.HP, s_endless));
+        hero.Relive();
+        var boss = mode.LevelCtrl.BossMonster!;
+        do
+        {
+            // The boss takes its health from the level again as it gets ready.
+            boss.Health.HPMax = boss.Health.CurrentHP = s_endless;
+            Session.Step();
+        }
+        while (!boss.IsReady || hero.playerCamera.IsFoucs);
+        foreach (var pawn in Scene.FindAll<Pawn>().Where(pawn => pawn is Player or Partner))
+            pawn.SkillComp.ResetActiveSkillCDTime();
+        Session.Wait(BusiestAfter);
+    }
 
     private static Exhibit Tab(EUIPageType page, string button) => new(page, () => Session.Tap(button));
 

@@ -39,6 +39,8 @@ public sealed partial class UI_MainPage : UIPageBase
     {
         mainTabGroup.InitTabs<object>(isAllowClose: true, OnClickTab);
         CameraHandler.Instance.HalfScreen = true;
+        OpenWater.Cover(CoversOverTheBattle());
+
         // The growth panel stays under the other tabs' pages, so only the growth tab's own selection tells that it shows.
         UIModule.Instance.AddPanel(EUIPageType.Main_Growth_SubTab, () => GrowthPage.IsActive && m_growthSelection.ActiveSelf);
     }
@@ -71,6 +73,7 @@ public sealed partial class UI_MainPage : UIPageBase
     protected override void OnClose()
     {
         CameraHandler.Instance.HalfScreen = false;
+        OpenWater.Uncover(CoversOverTheBattle());
         UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
     }
 

@@ -9,11 +9,6 @@ public sealed partial class UI_BattleInfo_Page
     private static readonly DamageFontConfig s_normalFont = new(new DamageFont(Palette.Ink, 3.5f), (int)TextSize.Small);
     private static readonly DamageFontConfig s_criticalFont = new(new DamageFont(Palette.Wine, 4), (int)TextSize.Normal);
 
-    // Where the texts of a pool's numbers come to rest. A pool deals its numbers in turn, so hits that follow each other land
-    // side by side instead of on one spot. The hero's stay near the target and clear its head; the others' lie around them.
-    private static readonly Vector2[] s_heroRests = [new(0, 40), new(-76, 82), new(76, 82), new(0, 124)];
-    private static readonly Vector2[] s_partnerRests = [new(148, 36), new(-148, 36), new(148, 128), new(-148, 128), new(0, 166)];
-
     public override Node Layout()
     {
         m_hpBarPref = Prototype<UI_BattleInfo_HPBar>();

@@ -14,6 +14,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     private readonly Dictionary<BaseHealth, UI_BattleInfo_HPBar> healthToHpBarMap = [];
     private readonly Pool<UI_BattleInfo_DamageNum> m_damageNumPool;
+    private readonly NumberPlaces m_numberPlaces = new();
 
     // It has no factory, which caps the numbers of hits that the hero neither deals nor takes.
     private readonly Pool<UI_BattleInfo_DamageNum> m_damagePartnerNumPool = new();
@@ -25,7 +26,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     public UI_BattleInfo_Page()
     {
-        m_damageNumPool = new(() => CreateDamageNum(s_heroRests));
+        m_damageNumPool = new(CreateDamageNum);
         HpBarPool = new(CreateHPBar);
     }
 
@@ -38,6 +39,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         if (!number.Exists())
             return;
         number.Object.SetActive(false);
+        m_numberPlaces.Free(number);
         (number.IsFromPartner ? m_damagePartnerNumPool : m_damageNumPool).Push(number);
     }
 
@@ -45,7 +47,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     {
         for (int i = 0; i < m_partnerLabelSize; i++)
         {
-            var number = CreateDamageNum(s_partnerRests);
+            var number = CreateDamageNum();
             number.IsFromPartner = true;
             RecycleDamageNum(number);
         }
@@ -63,6 +65,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         GameEvents.Dungeon_BattleEnd.Listen(WhileOpen, OnDungeonBattleEnd);
         GameEvents.FishFightFishSpawn.Listen(WhileOpen, OnFishSpawn);
         GameEvents.FishFightCheckLevelBg.Listen(WhileOpen, ShowLevelBg);
+        OpenWater.Cover([BossHPBar.Rect]);
     }
 
     protected override void OnShow()
@@ -71,14 +74,12 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         BossHPBar.Object.SetActive(false);
     }
 
-    private static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
+    protected override void OnClose() => OpenWater.Uncover([BossHPBar.Rect]);
 
-    private UI_BattleInfo_DamageNum CreateDamageNum(Vector2[] rests)
-    {
-        var number = m_damageNumPref.Instantiate(m_damageNumRoot);
-        number.defaultAnchorPos = rests[(m_damageNumRoot.Children.Count - 1) % rests.Length];
-        return number;
-    }
+    /// <summary>How wide an HP bar is, or how high it hangs, for a health's setting of it, in world units.</summary>
+    internal static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
+
+    private UI_BattleInfo_DamageNum CreateDamageNum() => m_damageNumPref.Instantiate(m_damageNumRoot);
 
     private UI_BattleInfo_HPBar CreateHPBar()
     {
@@ -125,17 +126,20 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
             return;
 
         var onScreen = CameraHandler.Instance.Camera.WorldToScreenPoint(target.Trans.Position2D);
-        var point = m_damageNumRoot.ScreenToLocal(onScreen) - m_damageNumRoot.Bounds.Center;
         var scatter = new Vector2(Rng.Range(-m_damageNumRange, m_damageNumRange), Rng.Range(-m_damageNumRange, m_damageNumRange));
         float size = target is Monster { Config: { } row } ? row.DamageTextSize : 1;
         float lift = NumberLift * (size + (target.PawnType == EPawnType.Boss ? BossExtraLift : 0));
 
         number.Object.SetActive(true);
         number.m_battleInfo_Page = this;
-        number.Rect.AnchoredPosition = point + scatter + new Vector2(0, lift);
         number.Transform.LocalScale = new Vector3(size);
         number.Transform.SetAsLastSibling();
         number.SetDamage(damage, lettering.font, color, lettering.fontSize);
+
+        // The numbers of one moment lie side by side in the open water.
+        var wanted = m_damageNumRoot.LocalToScreen(m_damageNumRoot.ScreenToLocal(onScreen) + scatter + new Vector2(0, lift));
+        var place = m_numberPlaces.Take(number, wanted, number.Sweep(size), RecycleDamageNum);
+        number.Rect.AnchoredPosition = m_damageNumRoot.ScreenToLocal(place) - m_damageNumRoot.Bounds.Center;
     }
 
     private void ShowHPBar(BaseHealth health)

@@ -34,6 +34,10 @@ public sealed partial class UI_Level_SubTab : UIPageBase
             FillList();
     }
 
+    protected override void OnOpen() => OpenWater.Cover([(UiRect)DungeonTitle.Transform]);
+
+    protected override void OnClose() => OpenWater.Uncover([(UiRect)DungeonTitle.Transform]);
+
     protected override void OnShow()
     {
         SetBattleState(false);

@@ -1,0 +1,123 @@
+namespace Tidemarch.Game;
+
+/// <summary>
+/// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;
+/// creatures, effects and damage numbers keep clear of them, so that nothing of the fight hides behind a button.
+/// </summary>
+public static class OpenWater
+{
+    /// <summary>
+    /// How far clear of a control things stay: badges and glows stick out of their controls, and a frame's glide of the camera
+    /// must not bring anything onto one.
+    /// </summary>
+    public const float Gap = 16;
+
+    private const int Passes = 4;
+
+    private static readonly List<UiRect> s_covers = [];
+
+    // The covers' rectangles, grown by the gap, as they are in one frame.
+    private static readonly List<Rect> s_areas = [];
+    private static long s_areasFrame = -1;
+
+    /// <summary>Controls that are over the battle from now on, whenever they are shown.</summary>
+    public static void Cover(IEnumerable<UiRect> covers)
+    {
+        s_covers.AddRange(covers);
+        s_areasFrame = -1;
+    }
+
+    /// <summary>Forgets controls given to <see cref="Cover"/>, as their page closes.</summary>
+    public static void Uncover(IEnumerable<UiRect> covers)
+    {
+        foreach (var cover in covers)
+            s_covers.Remove(cover);
+        s_areasFrame = -1;
+    }
+
+    /// <summary>Whether any control is over the battle now.</summary>
+    public static bool IsCovered => Areas().Count > 0;
+
+    /// <summary>The battle's part of the screen, in screen pixels.</summary>
+    public static Rect View => Camera.Main is { } camera
+        ? Rect.FromCorners(camera.Viewport.Min * Screen.Size, camera.Viewport.Max * Screen.Size)
+        : Screen.SafeArea;
+
+    /// <summary>Whether a box in screen pixels lies in the view and clear of every control.</summary>
+    public static bool IsClear(Rect box) => Holds(Inset(View), box) && FirstCover(box) is null;
+
+    /// <summary>
+    /// The least shift, in screen pixels, that takes a box into the view and off the controls. A box too large for the
+    /// room between them ends where the last push left it.
+    /// </summary>
+    public static Vector2 ShiftClear(Rect box)
+    {
+        var view = Inset(View);
+        var shift = Vector2.Zero;
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            shift += Into(view, Moved(box, shift));
+            if (FirstCover(Moved(box, shift)) is not { } cover)
+                break;
+            shift += Out(cover, Moved(box, shift), view);
+        }
+        return shift;
+    }
+
+    private static Rect? FirstCover(Rect box)
+    {
+        foreach (var area in Areas())
+        {
+            if (area.Overlaps(box))
+                return area;
+        }
+        return null;
+    }
+
+    private static List<Rect> Areas()
+    {
+        if (s_areasFrame == Time.Frame)
+            return s_areas;
+        s_areasFrame = Time.Frame;
+        s_areas.Clear();
+        foreach (var cover in s_covers)
+        {
+            if (cover.Object.IsActive)
+                s_areas.Add(Grown(cover.ScreenRect));
+        }
+        return s_areas;
+    }
+
+    // The shortest of the four ways out of a cover that keeps the box in the view; with none, the shortest of all.
+    private static Vector2 Out(Rect cover, Rect box, Rect view)
+    {
+        ReadOnlySpan<Vector2> ways =
+        [
+            new(cover.X - box.XMax, 0), new(cover.XMax - box.X, 0), new(0, cover.Y - box.YMax), new(0, cover.YMax - box.Y),
+        ];
+        Vector2? shortest = null, shortestInView = null;
+        foreach (var way in ways)
+        {
+            if (shortest is not { } other || way.LengthSquared() < other.LengthSquared())
+                shortest = way;
+            if (Holds(view, Moved(box, way)) && (shortestInView is not { } inView || way.LengthSquared() < inView.LengthSquared()))
+                shortestInView = way;
+        }
+        return shortestInView ?? shortest!.Value;
+    }
+
+    private static Vector2 Into(Rect view, Rect box) => new(Into(view.X, view.XMax, box.X, box.XMax), Into(view.Y, view.YMax, box.Y, box.YMax));
+
+    // A box longer than the room is centred in it.
+    private static float Into(float low, float high, float from, float to) =>
+        to - from > high - low ? (low + high - from - to) / 2 : Math.Max(0, low - from) + Math.Min(0, high - to);
+
+    private static bool Holds(Rect outer, Rect inner) =>
+        inner.X >= outer.X - 0.01f && inner.XMax <= outer.XMax + 0.01f && inner.Y >= outer.Y - 0.01f && inner.YMax <= outer.YMax + 0.01f;
+
+    private static Rect Moved(Rect box, Vector2 shift) => box with { X = box.X + shift.X, Y = box.Y + shift.Y };
+
+    private static Rect Grown(Rect area) => new(area.X - Gap, area.Y - Gap, area.Width + 2 * Gap, area.Height + 2 * Gap);
+
+    private static Rect Inset(Rect area) => new(area.X + Gap, area.Y + Gap, area.Width - 2 * Gap, area.Height - 2 * Gap);
+}

@@ -1,0 +1,79 @@
+using static Tidemarch.Tests.Fight;
+using static Tidemarch.Tests.Home;
+
+namespace Tidemarch.Tests;
+
+public sealed class OpenWaterTests
+{
+    private const float Side = 100;
+
+    private static Rect ScreenRectOf(string target) => ((UiRect)Controls.Find(target).First().Transform).ScreenRect;
+
+    private static string[] Faults() => [.. BattleCheck.Faults(UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu) as UI_MainPage ?? throw new InvalidOperationException())];
+
+    private static Monster Durable(Monster monster)
+    {
+        monster.Health.HPMax = monster.Health.CurrentHP = BigInteger.Pow(10, 40);
+        return monster;
+    }
+
+    [Fact]
+    public void ABoxLeavesTheControlsTheShortestWayThatStaysInTheView() => PlayMidGame(() =>
+    {
+        var (left, task, view) = (ScreenRectOf("Entries/Left"), ScreenRectOf("MainTask"), OpenWater.View);
+        float middle = left.Y + left.Height / 2;
+        (Rect Box, Vector2 Shift)[] cases =
+        [
+            (new(view.Center.X, view.Center.Y, Side, Side), Vector2.Zero),
+            (new(left.XMax - 20, middle, Side, Side), new(20 + OpenWater.Gap, 0)),
+            (new(task.Center.X - Side / 2, task.YMax - 15, Side, Side), new(0, 15 + OpenWater.Gap)),
+
+            // Out of the view to the left, and then beside the column, since the other way out of it leads off the screen.
+            (new(-Side / 2, middle, Side, Side), new(left.XMax + OpenWater.Gap + Side / 2, 0)),
+        ];
+        foreach (var (box, shift) in cases)
+        {
+            var moved = OpenWater.ShiftClear(box);
+            Assert.Equal(shift.X, moved.X, 0.01f);
+            Assert.Equal(shift.Y, moved.Y, 0.01f);
+            Assert.True(OpenWater.IsClear(box with { X = box.X + moved.X, Y = box.Y + moved.Y }));
+        }
+    });
+
+    [Fact]
+    public void NothingOfTheFightLiesOnAControlAndTheNumbersOfOneMomentLieApart() => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        var keeper = Mode.GO.Get<GameModeOpenWater>()!;
+        var monster = Durable(ReadyMonster());
+        var camera = Camera.Main!;
+
+        // Unkept, a monster swims under an entry and numbers pop up on one spot; the check sees both.
+        ((Component)keeper).Enabled = false;
+        monster.MoveComp.Body.Position = camera.ScreenToWorldPoint(ScreenRectOf("FishBtn").Center);
+        Hit(monster, 100_000_000);
+        Hit(monster, 100_000_000);
+        var numbers = Scene.FindAll<UI_BattleInfo_DamageNum>();
+        numbers.ForEach(number => number.Rect.AnchoredPosition = numbers[0].Rect.AnchoredPosition);
+        Session.Step();
+        var faults = Faults();
+        Assert.Contains(faults, fault => fault.StartsWith("the fight covers Entries/FishBtn"));
+        Assert.Contains(faults, fault => fault.Contains("overlap"));
+
+        ((Component)keeper).Enabled = true;
+        LevelCtrl.ClearMonster();
+        Session.Wait(1);
+        monster = Durable(ReadyMonster());
+        monster.MoveComp.Body.Position = camera.ScreenToWorldPoint(ScreenRectOf("FishBtn").Center);
+        Session.Step();
+        const int Blows = 24;
+        for (int blow = 0; blow < Blows; blow++)
+            Hit(monster, BigInteger.Pow(5, blow));
+        Assert.Equal(Blows, Scene.FindAll<UI_BattleInfo_DamageNum>().Count);
+        foreach (int frames in (int[])[1, 6, 30])
+        {
+            Session.Step(frames);
+            Assert.Empty(Faults());
+        }
+    });
+}
