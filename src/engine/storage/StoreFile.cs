@@ -13,6 +13,9 @@ internal sealed class StoreFile : IDisposable
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    /// <summary>Far more than a store holds, and little enough to read at once.</summary>
+    private const long MostBytes = 16 << 20;
+
     private readonly Disk m_disk;
     private readonly StoreBackups m_backups;
     private readonly SafeHandle m_lock;
@@ -48,6 +51,8 @@ internal sealed class StoreFile : IDisposable
     {
         try
         {
+            if (new FileInfo(Path) is { Exists: true, Length: > MostBytes } file)
+                throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
             byte[] bytes = File.ReadAllBytes(Path);
             var values = Parse(bytes);
             m_bytesAtStart = bytes;

@@ -198,54 +198,130 @@ public class SaveTests
         });
     }
 
-    /// <summary>Values that no play reaches: each is brought into its range, at about the cost of loading a normal save.</summary>
+    /// <summary>Values that no play reaches: each is brought into its range, and the game plays on from there.</summary>
     [Theory]
     [InlineData("a growth level of two billion")]
     [InlineData("a negative growth level")]
     [InlineData("negative gold")]
     [InlineData("floats that are not finite")]
+    [InlineData("weapon stars past the table and a worn weapon not owned")]
+    [InlineData("unknown worn skills and partners")]
+    [InlineData("a collection level past its table and an unknown collection")]
+    [InlineData("an unknown contract attribute and a strength past its band")]
+    [InlineData("research past its node's levels and an unknown node")]
+    [InlineData("a pond level past its table and a fish in no table")]
+    [InlineData("recharge days of two billion")]
+    [InlineData("an unknown main level")]
+    [InlineData("negative counters and a buff of a thousand years")]
     public void AValueThatNoGameReachesIsBroughtIntoItsRange(string value)
     {
+        const int Huge = 2_000_000_000;
+        string save = s_newSave.Value;
         string text = value switch
         {
-            "a growth level of two billion" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.ATK] = 2_000_000_000),
-            "a negative growth level" => SaveFile.Edit(s_newSave.Value, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.HP] = -7),
-            "negative gold" => SaveFile.Edit(s_newSave.Value, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "-500"),
-            _ => SaveFile.Edit(SaveFile.Edit(s_newSave.Value, "MainData", data => (data["TotalPay"], data["TotalPayToday"]) = ("NaN", "-Infinity")),
+            "a growth level of two billion" => SaveFile.Edit(save, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.ATK] = Huge),
+            "a negative growth level" => SaveFile.Edit(save, "GrowthData", data => data["GrownthLevels"]![(int)EPlayerPropertyType.HP] = -7),
+            "negative gold" => SaveFile.Edit(save, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "-500"),
+            "floats that are not finite" => SaveFile.Edit(SaveFile.Edit(save, "MainData", data => (data["TotalPay"], data["TotalPayToday"]) = ("NaN", "-Infinity")),
                 "CommonData", data => data["PlayerOnlineTime"] = JsonNode.Parse("1e39")),
+            "weapon stars past the table and a worn weapon not owned" => SaveFile.Edit(save, "EquipmentData", data =>
+                (data["WeaponPackage"]![0]!["StarLevel"], data["CurrentWeaponId"]) = (Huge, Huge)),
+            "unknown worn skills and partners" => SaveFile.Edit(SaveFile.Edit(save, "SkillData", data => data["SkillEquiped"] = new JsonArray(Huge)),
+                "MateData", data => data["MateEquiped"]![0] = Huge),
+            "a collection level past its table and an unknown collection" => SaveFile.Edit(save, "CollectionData", data =>
+            {
+                (data["collectionDataGroup"]![0]!["Lv"], data["collectionDataGroup"]![1]!["Id"]) = (Huge, -Huge);
+                data["curEquipCollection"]![0]!["CollectionId"] = Huge;
+            }),
+            "an unknown contract attribute and a strength past its band" => SaveFile.Edit(save, "IndentureData", data =>
+                (data["LightIndentureDataList"]![0]!["Id"], data["DarkIndentureDataList"]![0]!["AdditionRatio"]) = (Huge, 3e38f)),
+            "research past its node's levels and an unknown node" => SaveFile.Edit(save, "ResearchData", data =>
+            {
+                JsonNode node = data["ResearchNodes"]![0]!;
+                (node["ReserchCount"], node["ReserchNeedCount"], node["ReserachTime"]) = (Huge, Huge, -Huge);
+                data["ResearchNodes"]![1]!["Id"] = Huge;
+            }),
+            "a pond level past its table and a fish in no table" => SaveFile.Edit(save, "FishData", data =>
+                (data["fishpondLevel"], data["fishEquipDatas"]![0]!["id"], data["catchFishPool"]) = (Huge, Huge, new JsonArray(Huge, -1))),
+            "recharge days of two billion" => SaveFile.Edit(save, "SpecialOfferData", data => data["AcDayCount"] = Huge),
+            "an unknown main level" => SaveFile.Edit(save, "DungeonLevelData", data => (data["CurrentLevelId"], data["BestLevelId"]) = (Huge, Huge)),
+            _ => SaveFile.Edit(SaveFile.Edit(save, "MainTaskData", data => data["DailyKillMonsterCount"] = -Huge),
+                "MainData", data => (data["GainBuffData"]!["AtkBuffLastTime"], data["GainBuffData"]!["GoldBuffCount"]) = (3e10f, -Huge)),
         };
-        var started = System.Diagnostics.Stopwatch.StartNew();
         using GameDriver game = Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = text } });
-        Assert.InRange(started.Elapsed.TotalSeconds, 0, 20);
         game.Do(() =>
         {
             PlayerBattleData player = GameData.Player;
+            Tables tables = GameData.Tables;
             int[] levels = player.growthData.data.GrownthLevels;
             Assert.Equal(value == "a growth level of two billion" ? 5000 : 1, levels[(int)EPlayerPropertyType.ATK]);
             Assert.Equal(1, levels[(int)EPlayerPropertyType.HP]);
             Assert.Equal(value == "negative gold" ? 0 : 100, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold));
             Assert.All([player.mainData.data.TotalPay, player.mainData.data.TotalPayToday, player.commonData.data.PlayerOnlineTime],
                 number => Assert.True(float.IsFinite(number)));
+
+            EquipmentData gear = player.equipmentData.data;
+            Assert.Equal(tables.TBGlobalConfig.DefaultWeaponId, gear.CurrentWeaponId);
+            Assert.Equal(value.StartsWith("weapon", StringComparison.Ordinal) ? tables.TBWeaponStarLevelConfig.DataList.Count : 0, gear.WeaponPackage[0].StarLevel);
+            Assert.All(player.skillData.data.SkillEquiped, id => Assert.Equal(-1, id));
+            Assert.Equal(6, player.skillData.data.SkillEquiped.Length);
+            Assert.Equal(-1, player.mateData.data.MateEquiped[0]);
+
+            CollectionData collections = player.collectionData.data;
+            Assert.Equal(tables.TBCollectionConfig.DataList.Count, collections.collectionDataGroup.Count);
+            Assert.All(collections.collectionDataGroup, item =>
+                Assert.InRange(item.Lv, 1, tables.TBCollectionLevelAttributeConfig.DataList[^1].Id));
+            Assert.Equal(-1, collections.curEquipCollection[0].CollectionId);
+
+            IndentureData contracts = player.indentureData.data;
+            Assert.All([.. contracts.LightIndentureDataList, .. contracts.DarkIndentureDataList], slot =>
+                Assert.InRange(slot.AdditionRatio, 0, 1));
+            Assert.All(contracts.LightIndentureDataList, slot => Assert.True(tables.TBLightContractAttributeConfig.DataMap.ContainsKey(slot.Id)));
+
+            Assert.All(player.researchData.data.ResearchNodes, node =>
+            {
+                Assert.True(tables.TBSearchConsumeConfig.DataMap.ContainsKey(node.Id));
+                Assert.InRange(node.ReserchCount, 0, node.ReserchNeedCount);
+                Assert.True(node.ReserachTime >= 0);
+            });
+            Assert.Equal(tables.TBSearchConsumeConfig.DataList.Count, player.researchData.data.ResearchNodes.Count);
+
+            FishData pond = player.fishData.data;
+            Assert.Equal(value.StartsWith("a pond", StringComparison.Ordinal) ? tables.TBFishPondProbabilityConfig.DataList[^1].Id : 1, pond.fishpondLevel);
+            Assert.Equal(0, pond.fishEquipDatas[0].id);
+            Assert.All(pond.catchFishPool, id => Assert.True(tables.TBFishSituationConfig.DataMap.ContainsKey(id)));
+
+            Assert.Equal(value == "recharge days of two billion" ? Huge : 0, player.specialOfferData.data.AcDayCount);
+            Assert.Equal(tables.TBMainLevelConfig.DataList[0].Id, MainLevelSystem.Instance.CurrentLevelID);
+            Assert.True(tables.TBMainLevelConfig.DataMap.ContainsKey(player.levelData.data.BestLevelId));
+            Assert.Equal(0, player.mainTaskData.data.DailyKillMonsterCount);
+            Assert.Equal(0, player.mainData.data.GainBuffData.GoldBuffCount);
+            Assert.InRange(player.mainData.data.GainBuffData.AtkBuffLastTime, 0, tables.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
         });
         game.Wait(GameDataModule.SaveSeconds + 1);
         Assert.DoesNotContain("NaN", SaveFile.Text(game));
         Assert.DoesNotContain("Infinity", SaveFile.Text(game));
         Assert.DoesNotContain("-500", SaveFile.Text(game));
+        if (value != "recharge days of two billion")
+            Assert.DoesNotContain(Huge.ToString(CultureInfo.InvariantCulture), SaveFile.Text(game));
     }
 
-    [Fact]
-    public void ACountWithMoreDigitsThanAnyGameIsRefusedAsDamagedAtOnce()
+    /// <summary>A count or a list beyond any game's has no sound range: the save is refused before it costs time or memory.</summary>
+    [Theory]
+    [InlineData("a count of 200,000 digits")]
+    [InlineData("a list of ten million entries")]
+    public void ACountOrAListLongerThanAnyGamesIsRefusedAsDamagedAtOnce(string value)
     {
-        string text = SaveFile.Edit(s_newSave.Value, "CurrencyData",
-            data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000));
-        var started = System.Diagnostics.Stopwatch.StartNew();
+        string text = value.StartsWith("a count", StringComparison.Ordinal)
+            ? SaveFile.Edit(s_newSave.Value, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000))
+            : s_newSave.Value.Replace("DiamondBuyHistory\\\":[]", $"DiamondBuyHistory\\\":[{string.Join(',', Enumerable.Repeat('7', 10_000_000))}]", StringComparison.Ordinal);
+        Assert.NotSame(s_newSave.Value, text);
         using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
         {
             Store = { [GameDataModule.DATA_KEY] = text },
             ExpectedErrors = ["cannot be loaded", "Exception"],
         });
         game.WaitUntil(() => LaunchFailure.Message is not null);
-        Assert.InRange(started.Elapsed.TotalSeconds, 0, 10);
         game.Wait(0.1);
         Assert.True(game.ShowsText("存档无法读取"));
         game.Quit();

@@ -29,23 +29,28 @@ public class SaveTextTests
     });
 
     [Fact]
-    public void MissingMembersKeepTheConstructorsValuesAndShortProgressIsWidened() => Sandbox.Run(() =>
+    public void MissingMembersKeepTheConstructorsValuesAndShortProgressIsWidened()
     {
-        var player = new PlayerBattleData();
-        player.mainData.LoadFromJson("""{"Unknown":[1],"TotalPay":6,"GainBuffData":null}""");
-        Assert.Equal((-1, 6), (player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime, player.mainData.data.TotalPay));
-        Assert.NotNull(player.mainData.data.GainBuffData);
+        // In a game, whose tables the sections check their values against.
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var player = new PlayerBattleData();
+            player.mainData.LoadFromJson("""{"Unknown":[1],"TotalPay":6,"GainBuffData":null}""");
+            Assert.Equal((-1, 6), (player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime, player.mainData.data.TotalPay));
+            Assert.NotNull(player.mainData.data.GainBuffData);
 
-        player.levelData.LoadFromJson("{}");
-        Assert.Equal(new int[16], player.levelData.data.DungeonProgresses);
-        player.levelData.LoadFromJson("""{"DungeonProgresses":[7,8]}""");
-        Assert.Equal([7, 8, .. Enumerable.Repeat(1, 14)], player.levelData.data.DungeonProgresses);
+            player.levelData.LoadFromJson("{}");
+            Assert.Equal(new int[16], player.levelData.data.DungeonProgresses);
+            player.levelData.LoadFromJson("""{"DungeonProgresses":[7,8]}""");
+            Assert.Equal([7, 8, .. Enumerable.Repeat(1, 14)], player.levelData.data.DungeonProgresses);
 
-        player.currencyData.LoadFromJson("""{"CurrencyPackage":[{"Id":101}]}""");
-        Assert.Equal(0, player.currencyData.data.CurrencyPackage[0].Count);
-        player.currencyData.LoadFromJson("null");
-        Assert.Equal(100, player.currencyData.data.CurrencyPackage[0].Count);
-    });
+            player.currencyData.LoadFromJson("""{"CurrencyPackage":[{"Id":101}]}""");
+            Assert.Equal(0, player.currencyData.data.CurrencyPackage[0].Count);
+            player.currencyData.LoadFromJson("null");
+            Assert.Equal(100, player.currencyData.data.CurrencyPackage[0].Count);
+        });
+    }
 
     [Theory]
     [InlineData("null")]

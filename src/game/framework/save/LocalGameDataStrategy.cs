@@ -7,11 +7,17 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
 {
     public bool stopSaving;
 
+    /// <summary>
+    /// Far more than a save of years of play, whose lists are bounded by the tables, and little enough to read at once.
+    /// </summary>
+    public const int MostSavedChars = 2_000_000;
+
     private readonly Dictionary<string, string> m_saveBuffer = [];
 
     /// <summary>
     /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
     /// </summary>
+    /// <exception cref="FormatException">The text is longer than any game's.</exception>
     public void LoadData(string key, Action<bool> onLoadFinish)
     {
         string text = PlayerPrefUtil.GetPlayerPrefStr(key);
@@ -20,6 +26,8 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
             onLoadFinish(false);
             return;
         }
+        if (text.Length > MostSavedChars)
+            throw new FormatException($"A save of {text.Length} characters is more than any game has.");
 
         Dictionary<string, string> sections = StringMapJson.Read(text);
         foreach (PlayerDataHandler handler in player.PlayerDataHandlers)

@@ -13,11 +13,11 @@ public sealed partial class SeaBedSystem
     /// <summary>The advertisement speed-ups that are left today.</summary>
     public static int SpeedUpsLeft => Math.Max(0, Tables.TBGlobalConfig.ResearchAddAmountInDay - Research.ResearchReduceCount);
 
-    /// <summary>Gives a save that has no nodes yet those of the table, with nothing researched.</summary>
+    /// <summary>Gives the save the nodes of the table that it lacks, with nothing researched.</summary>
     public static void CopyTreeFromTable(ResearchData research)
     {
         var nodes = research.ResearchNodes;
-        nodes.AddRange(Tables.TBSearchConsumeConfig.DataList.Select(row => new ResearchNode
+        nodes.AddRange(Tables.TBSearchConsumeConfig.DataList.Where(row => !nodes.Exists(node => node.Id == row.Id)).Select(row => new ResearchNode
         {
             Id = row.Id,
             Predecessors = row.PreconditionId,

@@ -29,12 +29,7 @@ public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropert
         {
             // A level past the table's would cost time and memory in step with it, and no play reaches one.
             ref int level = ref levels[(int)property.propertyType];
-            if (level < 1 || level > property.tableData.MaxLevel)
-            {
-                Log.Warning($"The saved level {level} of {property.propertyType} is brought into 1 to {property.tableData.MaxLevel}.");
-                level = Math.Clamp(level, 1, property.tableData.MaxLevel);
-                playerData.growthData.SetDirty();
-            }
+            level = SavedRange.Within(level, 1, property.tableData.MaxLevel, $"growth level of {property.propertyType}");
             SetLevel(property, level);
         }
     }

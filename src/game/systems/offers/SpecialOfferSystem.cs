@@ -71,7 +71,9 @@ public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSyste
     public void SetAcPayRedStatus()
     {
         bool allClaimed = true;
-        for (int day = 1; day <= Data.AcDayCount; day++)
+        // Days past the table's last have nothing to claim, however many a damaged save counts.
+        int lastDay = Math.Min(Data.AcDayCount, Tables.TBAccumulatRechargeConfig.DataList[^1].Id);
+        for (int day = 1; day <= lastDay; day++)
         {
             // A day counted beyond the table has nothing to claim and must not hold the cycle up.
             bool waiting = !Data.GetAcDayList.Contains(day) && Tables.TBAccumulatRechargeConfig.GetOrDefault(day) != null;

@@ -179,7 +179,7 @@ public sealed class MainPageTests
         TapAndSettle("SleepBtn");
         TapAndSettle("WakeBtn");
         WaitForBox();
-        Session.Wait(19.9);
+        Session.Wait(UITreatureClickItem.StaySeconds - 0.1);
         Assert.True(Controls.CanTap("TreasureBox"));
         Session.Wait(0.2);
         Assert.False(Controls.IsShown("TreasureBox"));

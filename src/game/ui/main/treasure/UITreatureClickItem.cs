@@ -6,7 +6,7 @@ namespace Tidemarch.Game;
 public sealed class UITreatureClickItem : Component, IView, IFrameStep
 {
     private const float moveSpeed = 120;
-    private const float StaySeconds = 20;
+    internal const float StaySeconds = 20;
 
     private Vector2 moveDirection;
     private double timeStart;

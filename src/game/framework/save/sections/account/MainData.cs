@@ -27,6 +27,25 @@ public sealed class MainData : BaseData
 
     public bool IsFirstDayUser() => FirstLoginDay == CurLoginDay;
 
+    public override void AfterLoad()
+    {
+        GainBuffData buffs = GainBuffData;
+        buffs.GoldBuffCount = SavedRange.Count(buffs.GoldBuffCount, nameof(buffs.GoldBuffCount));
+        buffs.SkillTimeBuffCount = SavedRange.Count(buffs.SkillTimeBuffCount, nameof(buffs.SkillTimeBuffCount));
+        buffs.AtkBuffCount = SavedRange.Count(buffs.AtkBuffCount, nameof(buffs.AtkBuffCount));
+        buffs.AllAdCount = SavedRange.Count(buffs.AllAdCount, nameof(buffs.AllAdCount));
+        // A buff runs for its table's time from when it was taken, and is never extended.
+        static float Left(float seconds, int buffId) =>
+            SavedRange.Within(seconds, 0, GameData.Tables.TBAdBuffConfig[buffId].Time * TimeSpan.SecondsPerMinute, $"time left of buff {buffId}");
+        buffs.GoldBuffLastTime = Left(buffs.GoldBuffLastTime, GainBuffSystem.GoldBuffId);
+        buffs.SkillTimeBuffLastTime = Left(buffs.SkillTimeBuffLastTime, GainBuffSystem.SkillTimeBuffId);
+        buffs.AtkBuffLastTime = Left(buffs.AtkBuffLastTime, GainBuffSystem.AtkBuffId);
+        guideBossNum = SavedRange.Count(guideBossNum, nameof(guideBossNum));
+        GrowGuideNum = SavedRange.Count(GrowGuideNum, nameof(GrowGuideNum));
+        TotalPay = SavedRange.Within(TotalPay, 0, float.MaxValue, nameof(TotalPay));
+        TotalPayToday = SavedRange.Within(TotalPayToday, 0, float.MaxValue, nameof(TotalPayToday));
+    }
+
     public override void InitDefaultData()
     {
         GainBuffTimeStamps.LaskGetOnHookTime = TimeUtil.GetCurrentTime(ETimeUnit.MINUTES);

@@ -10,6 +10,12 @@ public sealed class UserGameTimeData : BaseData
 
     private int m_lastGameTime;
 
+    public override void AfterLoad()
+    {
+        TotalGameTime = SavedRange.Count(TotalGameTime, nameof(TotalGameTime));
+        CurDayGameTime = SavedRange.Count(CurDayGameTime, nameof(CurDayGameTime));
+    }
+
     /// <summary>Adds the unscaled seconds since the last call of this run.</summary>
     public void SetPlayerTotalGameTime()
     {

@@ -12,5 +12,11 @@ public sealed class MateData : BaseData
 
     public override void BeforeSave() => SaveCounts(MatePackage);
 
-    public override void AfterLoad() => ReadCounts(MatePackage);
+    public override void AfterLoad()
+    {
+        ReadCounts(MatePackage);
+        var partners = GameData.Tables.TBPartnerConfig.DataMap;
+        OwnedLevels(MatePackage, partners.ContainsKey, "partners");
+        MateEquiped = WornIds(MateEquiped, SlotCount, partners.ContainsKey, "worn partner");
+    }
 }

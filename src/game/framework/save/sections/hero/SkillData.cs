@@ -12,5 +12,11 @@ public sealed class SkillData : BaseData
 
     public override void BeforeSave() => SaveCounts(SkillPackage);
 
-    public override void AfterLoad() => ReadCounts(SkillPackage);
+    public override void AfterLoad()
+    {
+        ReadCounts(SkillPackage);
+        var skills = GameData.Tables.TBSkillConfig.DataMap;
+        OwnedLevels(SkillPackage, skills.ContainsKey, "skills");
+        SkillEquiped = WornIds(SkillEquiped, SlotCount, skills.ContainsKey, "worn skill");
+    }
 }

@@ -16,4 +16,10 @@ public sealed class PassData : BaseData
     // Bit n - 1 is set once the free or the paid reward of level n has been claimed.
     public long SimpleRewardStatus;
     public long HighRewardStatus;
+
+    public override void AfterLoad()
+    {
+        GoldHook = SavedRange.Count(GoldHook, nameof(GoldHook));
+        BoxHaveNum = SavedRange.Count(BoxHaveNum, nameof(BoxHaveNum));
+    }
 }

@@ -12,4 +12,6 @@ public sealed class ServerLaunchData : BaseData
     public int IsWeeklySignin;
     public List<int> RewardedDailyTaskIds = [];
     public List<int> RewardItemIds = [];
+
+    public override void AfterLoad() => AccumSigninDay = SavedRange.Count(AccumSigninDay, nameof(AccumSigninDay));
 }

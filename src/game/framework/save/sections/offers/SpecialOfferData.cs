@@ -24,4 +24,6 @@ public sealed class SpecialOfferData : BaseData
     public bool isTodayAc;
     public int AcDayCount;
     public List<int> GetAcDayList = [];
+
+    public override void AfterLoad() => AcDayCount = SavedRange.Count(AcDayCount, nameof(AcDayCount));
 }

@@ -30,5 +30,16 @@ public sealed class DungeonLevelData : BaseData
         PearlBestDamage = BigIntegerUtil.FromSavedText(ref PearlBestDamageStr);
         if (DungeonProgresses.Length < DungeonSlots)
             DungeonProgresses = [.. DungeonProgresses, .. Enumerable.Repeat(1, DungeonSlots - DungeonProgresses.Length)];
+        for (int i = 0; i < DungeonProgresses.Length; i++)
+            DungeonProgresses[i] = SavedRange.Count(DungeonProgresses[i], $"progress of dungeon {i + 1}");
+        // -1 is a first start, before any level was entered.
+        var levels = GameData.Tables.TBMainLevelConfig.DataMap;
+        CurrentLevelId = SavedRange.Known(CurrentLevelId, levels.ContainsKey, -1, "main level");
+        BestLevelId = SavedRange.Known(BestLevelId, levels.ContainsKey, CurrentLevelId, "best main level");
+        Diamond_AD_Count = SavedRange.Count(Diamond_AD_Count, nameof(Diamond_AD_Count));
+        Gold_AD_Count = SavedRange.Count(Gold_AD_Count, nameof(Gold_AD_Count));
+        Shell_AD_Count = SavedRange.Count(Shell_AD_Count, nameof(Shell_AD_Count));
+        Pearl_AD_Count = SavedRange.Count(Pearl_AD_Count, nameof(Pearl_AD_Count));
+        RainbowStone_AD_Count = SavedRange.Count(RainbowStone_AD_Count, nameof(RainbowStone_AD_Count));
     }
 }

@@ -26,5 +26,34 @@ public sealed class FishData : BaseData
 
     public override void BeforeSave() => fishEquipDatas.ForEach(fish => fish.SaveCount());
 
-    public override void AfterLoad() => fishEquipDatas.ForEach(fish => fish.ReadCount());
+    public override void AfterLoad()
+    {
+        fishEquipDatas.ForEach(fish => fish.ReadCount());
+        Tables tables = GameData.Tables;
+        var ponds = tables.TBFishPondProbabilityConfig.DataList;
+        fishpondLevel = SavedRange.Within(fishpondLevel, ponds[0].Id, ponds[^1].Id, nameof(fishpondLevel));
+        var fishes = tables.TBFishSituationConfig.DataMap;
+        SavedRange.DropUnknown(catchFishPool, id => id, fishes.ContainsKey, "fishes in the pool");
+        SavedRange.DropUnknown(onceTameFishes, id => id, fishes.ContainsKey, "tamed fishes");
+        SavedRange.AtMost(fishEquipDatas, SlotCount, "fish slots");
+        while (fishEquipDatas.Count < SlotCount)
+            fishEquipDatas.Add(new FishEquipData());
+        var qualities = tables.TBFishQualityAttributesConfig.DataList;
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            // Each fish has the one slot of its character.
+            FishEquipData fish = fishEquipDatas[slot];
+            if (SavedRange.Known(fish.id, id => fishes.TryGetValue(id, out var row) && row.Character == slot + 1, 0, $"fish in slot {slot}") == 0)
+                fishEquipDatas[slot] = fish = new FishEquipData();
+            if (fish.id != 0)
+                fish.quality = SavedRange.Within(fish.quality, qualities[0].Id, qualities[^1].Id, $"quality of fish {fish.id}");
+        }
+        if (autoCatch.Count < QualityCount)
+            autoCatch.AddRange(Enumerable.Repeat(true, QualityCount - autoCatch.Count));
+        SavedRange.AtMost(autoCatch, QualityCount, "automatic catches");
+        curFishCatchGuarantee = SavedRange.Count(curFishCatchGuarantee, nameof(curFishCatchGuarantee));
+        curCatchCount = SavedRange.Count(curCatchCount, nameof(curCatchCount));
+        drawFishCount = SavedRange.Count(drawFishCount, nameof(drawFishCount));
+        curDayDrawFishCount = SavedRange.Count(curDayDrawFishCount, nameof(curDayDrawFishCount));
+    }
 }

@@ -14,4 +14,15 @@ public sealed class MineData : BaseData
     public int DrillGetCount;
     public int BombGetCount;
     public int PickGetCount;
+
+    /// <summary>A board that is damaged is made anew when the mine opens.</summary>
+    public override void AfterLoad()
+    {
+        mineDepth = SavedRange.Count(mineDepth, nameof(mineDepth));
+        DrillGetCount = SavedRange.Count(DrillGetCount, nameof(DrillGetCount));
+        BombGetCount = SavedRange.Count(BombGetCount, nameof(BombGetCount));
+        PickGetCount = SavedRange.Count(PickGetCount, nameof(PickGetCount));
+        foreach (MineNodeSaved cell in MineNodeSavedList)
+            cell.ClickTime = SavedRange.Count(cell.ClickTime, "hits left of a mine cell");
+    }
 }
