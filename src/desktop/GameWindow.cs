@@ -25,6 +25,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
 
     private static readonly SKColor s_bars = new(0x0a, 0x16, 0x2b);
+    private static readonly Vector2 s_offScreen = new(-1, -1);
 
     private readonly SDL_Window* m_window;
     private readonly GlCanvas m_canvas;
@@ -111,6 +112,10 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     Pointer.Release(ToScreen(notice.button.x, notice.button.y));
+                    break;
+                // A pointer that has left the window rests over nothing, so what waits for it to leave may go on.
+                case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:
+                    Pointer.Move(s_offScreen);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                     Pointer.Wheel(ToScreen(notice.wheel.mouse_x, notice.wheel.mouse_y), notice.wheel.y);

@@ -87,7 +87,9 @@ public sealed class UiCanvas : UiComponent, IDrawPass
     }
 
     private static UiRect? VisibleChild(UiRect rect, int index) =>
-        rect.Children[index] is UiRect { Object.ActiveSelf: true, Canvas: null } child ? child : null;
+        rect.Children[index] is UiRect { Object.ActiveSelf: true, Canvas: null } child && rect.Layout?.Withholds(child) != true
+            ? child
+            : null;
 
     private void Draw(UiRect rect, in Frame parent, float alpha, bool greyed)
     {

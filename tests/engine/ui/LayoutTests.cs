@@ -40,6 +40,31 @@ public class LayoutTests
     });
 
     [Fact]
+    public void AHeldColumnKeepsItsPlacesWithholdsNewcomersAndSettlesWhenLetGo() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var column = stage.Box(0, 0, 100, 400);
+        var layout = column.Object.Add(new ColumnLayout { Spacing = 10 });
+        UiRect[] boxes = [Hittable(stage, column), Hittable(stage, column), Hittable(stage, column), Hittable(stage, column)];
+        var badge = Hittable(stage, column);
+        badge.IgnoreLayout = true;
+        SceneObject? At(float y) => Pointer.HitTest(new Vector2(50, y));
+        Assert.Equal(195, boxes[3].ScreenRect.Center.Y);
+        boxes[3].Object.SetActive(false);
+
+        layout.Held = true;
+        boxes[0].Object.SetActive(false);
+        boxes[3].Object.SetActive(true);
+        badge.Object.SetActive(false);
+        badge.Object.SetActive(true);
+        Assert.Equal<SceneObject?>([null, boxes[1].Object, boxes[2].Object, null], [At(375), At(315), At(255), At(195)]);
+        Assert.Same(badge.Object, Pointer.HitTest(new Vector2(5, 5)));
+
+        layout.Held = false;
+        Assert.Equal<SceneObject?>([boxes[1].Object, boxes[2].Object, boxes[3].Object, null], [At(375), At(315), At(255), At(195)]);
+    });
+
+    [Fact]
     public void ALongerTextGrowsEveryFittedLayoutAboveIt() => Sandbox.Run(() =>
     {
         var dialog = UiRect.Create("Dialog", new UiStage().Root);
@@ -75,6 +100,13 @@ public class LayoutTests
         UiStage.Step();
         Assert.Equal(50, grid.Height);
     });
+
+    private static UiRect Hittable(UiStage stage, UiRect parent)
+    {
+        var box = stage.Box(0, 0, 100, 50, parent);
+        box.Object.Add<Image>();
+        return box;
+    }
 
     private static UiRect Flexible(UiRect parent, float flex)
     {

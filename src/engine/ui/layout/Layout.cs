@@ -11,8 +11,32 @@ public abstract class Layout : UiComponent
     private Vector2 m_arrangedSize;
     private bool m_itemsStale = true;
     private bool m_dirty = true;
+    private bool m_held;
+    private bool m_changedWhileHeld;
 
     public Edges Padding { get => m_padding; set => ChangeLayout(ref m_padding, value); }
+
+    /// <summary>
+    /// While held, the children keep the places that they have, so that nothing moves under a pointer that aims at one:
+    /// a child that goes leaves its gap, and one that comes waits unseen. Letting go arranges them anew.
+    /// </summary>
+    public bool Held
+    {
+        get => m_held;
+        set
+        {
+            if (m_held == value)
+                return;
+            if (value)
+                _ = Items;
+            m_held = value;
+            if (!value && m_changedWhileHeld)
+            {
+                m_changedWhileHeld = false;
+                Rect.InvalidateLayout();
+            }
+        }
+    }
 
     /// <summary>The children that take part, in order.</summary>
     private protected List<UiRect> Items
@@ -33,7 +57,16 @@ public abstract class Layout : UiComponent
         }
     }
 
-    internal void MarkDirty() => m_dirty = m_itemsStale = true;
+    internal void MarkDirty()
+    {
+        if (m_held)
+            m_changedWhileHeld = true;
+        else
+            m_dirty = m_itemsStale = true;
+    }
+
+    /// <summary>Whether a child came while the layout was held, and so is neither drawn nor hit.</summary>
+    internal bool Withholds(UiRect child) => m_held && child.JoinsLayout && !m_items.Contains(child);
 
     internal float MeasureWidth() => m_padding.Horizontal + MeasureItemsWidth();
 

@@ -63,19 +63,30 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
     public bool IsCanLock(EIndentureType indentureType) =>
         SlotsOf(indentureType).Count(slot => slot.IsLock) < OpenSlots(indentureType).Count() - 1;
 
+    /// <summary>Whether the next draw of a set, with the slots that are locked against it, can be paid.</summary>
+    public static bool CanPay(EIndentureType row) => CanPay(Bill(ConfigOf(row), SlotsOf(row)));
+
     /// <summary>Pays for a draw and for the slots that are locked against it, or pays nothing.</summary>
     public bool SpendCost(ContractConfig config, List<IndentureItemData> list)
     {
-        int lockFee = list.Count(slot => slot.IsLock) * config.LockConsumeValue;
-        (int currencyId, int amount)[] bill = config.LockItemId == config.ItemId
-            ? [(config.ItemId, config.RefreshConsumeValue + lockFee)]
-            : [(config.ItemId, config.RefreshConsumeValue), (config.LockItemId, lockFee)];
-        if (bill.Any(line => CurrencyUtil.GetCurrencyNumber(line.currencyId) < line.amount))
+        var bill = Bill(config, list);
+        if (!CanPay(bill))
             return false;
         foreach (var (currencyId, amount) in bill)
             CurrencyUtil.ChangeCurrencyNumber(currencyId, -amount);
         return true;
     }
+
+    private static (int CurrencyId, int Amount)[] Bill(ContractConfig config, List<IndentureItemData> list)
+    {
+        int lockFee = list.Count(slot => slot.IsLock) * config.LockConsumeValue;
+        return config.LockItemId == config.ItemId
+            ? [(config.ItemId, config.RefreshConsumeValue + lockFee)]
+            : [(config.ItemId, config.RefreshConsumeValue), (config.LockItemId, lockFee)];
+    }
+
+    private static bool CanPay((int CurrencyId, int Amount)[] bill) =>
+        bill.All(line => CurrencyUtil.GetCurrencyNumber(line.CurrencyId) >= line.Amount);
 
     private void Draw(EIndentureType row, ref int drawCount, List<int> attributeIds)
     {

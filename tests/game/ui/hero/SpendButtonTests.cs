@@ -7,6 +7,9 @@ public sealed class SpendButtonTests : IDisposable
     private const string Jewelry = "MainRoleSubTab_Equip_JewelryChange";
     private const string Weapons = "MainRoleSubTab_Equip_WeaponChange";
 
+    // The research page redraws its prices twice a second.
+    private const double RefreshSeconds = 0.6;
+
     private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid, edit: save => save.equipmentData.data.CurrentRingId = -1);
 
     public void Dispose() => m_game.Dispose();
@@ -16,6 +19,7 @@ public sealed class SpendButtonTests : IDisposable
     {
         var skill = GameData.Player.skillData.data.SkillPackage[0];
         var mate = GameData.Player.mateData.data.MatePackage[0];
+        var study = SeaBedSystem.Instance.nodeDic.Values.First(node => node.isUnlock && !node.IsComplete);
         (string Name, string[] Open, string Button, Action<bool> Afford)[] cases =
         [
             ("skill tip", ["SkillTab", $"MainRoleSubTab_Skill/CommonIcon{skill.Id - ItemId.FirstSkill}"], "SkillTips/UpBtn",
@@ -25,21 +29,34 @@ public sealed class SpendButtonTests : IDisposable
             ("talent", ["TalentTab", $"TalentItem{OpenTalentBelowItsCap()}"], "EnhanceBtn",
                 enough => SetOwned((int)ECurrencyNameId.RainbowStone, enough ? 100_000 : 0)),
             ("talent reset", ["TalentTab"], "ResetBtn", enough => SetOwned((int)ECurrencyNameId.Diamond, enough ? 100_000 : 0)),
+            ("collection", ["CollectionTab"], "DrawBtn", enough =>
+            {
+                SetOwned((int)ECurrencyNameId.Shell, enough ? CollectionSystem.Instance.GetDrawCost()!.Value : 0);
+                GameEvents.MainRoleCollectionRefresh.BroadCast();
+            }),
+            ("research", ["SeaBedTab", "Main_SeaBed_SubTab/ResearchBtn", $"Node{study.Id}"], "Detail/ResearchBtn",
+                enough => SetOwned((int)ECurrencyNameId.ResearchStone, enough ? study.NextCost : study.NextCost - 1)),
+            ("research skip", ["Detail/ResearchBtn"], "SkipBtn",
+                enough => SetOwned((int)ECurrencyNameId.Diamond, enough ? 100_000 : 0)),
         ];
         Tap("HeroTab");
         foreach (var (name, open, button, afford) in cases)
         {
             Tap(open);
             afford(false);
-            Session.Wait(0.1);
+            Session.Wait(RefreshSeconds);
             Assert.Equal((name, false, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(false)));
             afford(true);
-            Session.Wait(0.1);
+            Session.Wait(RefreshSeconds);
             Assert.Equal((name, true, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(true)));
             UIModule.Instance.ClosePage(EUIPageType.SkillTips);
             UIModule.Instance.ClosePage(EUIPageType.MateTips);
             Session.Wait(0.3);
         }
+
+        SetOwned((int)ECurrencyNameId.ResearchStone, 1_000_000);
+        Session.Wait(RefreshSeconds);
+        Assert.False(Look("Detail/ResearchBtn").LooksReady);
     });
 
     [Fact]

@@ -108,6 +108,44 @@ public sealed class MainPageTests
     });
 
     [Fact]
+    public void AnEntryStaysUnderThePointerWhileOthersOfItsColumnComeAndGoAndTheColumnSettlesOnceThePointerLeaves() => PlayMidGame(() =>
+    {
+        var (book, fish, bag, sleep) = (Entry("PictureBookBtn"), Entry("FishBtn"), Entry("LuckyBagBtn"), Entry("SleepBtn"));
+        bag.SetActive(false);
+        Session.Step();
+        var (bookAt, fishAt, sleepAt) = (Place(book), Place(fish), Place(sleep));
+        var aim = Controls.Flip(Controls.PointOn(sleep));
+        var away = Controls.Flip(Controls.PointOn("MainTask"));
+        void AssertAimStaysOnSleep(string moment)
+        {
+            Session.Step();
+            Assert.Equal((moment, sleepAt, true), (moment, Place(sleep), Pointer.HitTest(aim)!.Transform.IsWithin(sleep.Transform)));
+        }
+
+        Pointer.Move(aim);
+        Session.Step();
+        bag.SetActive(true);
+        AssertAimStaysOnSleep("an entry came");
+        Assert.Null(Controls.ReachablePoint(bag));
+        book.SetActive(false);
+        AssertAimStaysOnSleep("an entry went");
+        Assert.Equal(fishAt, Place(fish));
+
+        Pointer.Press(aim);
+        Pointer.Move(away);
+        AssertAimStaysOnSleep("pressed there and moved away");
+        Pointer.Release(away);
+        Session.Step(2);
+        Assert.Equal(bookAt, Place(fish));
+        Assert.NotNull(Controls.ReachablePoint(bag));
+    });
+
+    private static SceneObject Entry(string name) => Controls.Find($"Entries/Left/{name}").First();
+
+    // A pressed entry sinks, about its middle.
+    private static Vector2 Place(SceneObject entry) => ((UiRect)entry.Transform).ScreenRect.Center;
+
+    [Fact]
     public void AFinishedTaskBlinksAndPaysOnceAndTheLastOneEndsTheChain() => PlayMidGame(() =>
     {
         MakeHeroHarmless();

@@ -23,8 +23,7 @@ public sealed partial class UI_SearchPage
             Face(ButtonColor.Gold, CostContent(TextId.ResearchSpeedUp, Art.Video)).OnClick(ResearchWatchAdd)
                 .With(new WXAdInfo { adsTrigger = EAdsTrigger.Study_Ads })
                 .Part("Cost", out ResearchAddText).Named("SpeedUpBtn").Width(HurryWidth).As(out m_speedUpButton),
-            CostButton(TextId.ResearchSkip, Art.Diamond, SkipResearch)
-                .Part("Cost", out ResearchSkipCostText).Named("SkipBtn").Width(HurryWidth))
+            CostButton(TextId.ResearchSkip, Art.Diamond, SkipResearch).Named("SkipBtn").Width(HurryWidth).As(out m_skipPrice))
         .Named("DoingArea").On(Art.CardNavy).Pad(28, Roomy, Roomy, Margin).Gap(Roomy).Hidden().As(out DoingArea);
 
     private Node DetailPanel() => Sheet(
@@ -40,7 +39,7 @@ public sealed partial class UI_SearchPage
                                     Row(Picture(Art.Clock, 40), Line().Sized(TextSize.Small).As(out CostTimeText)).Gap(Snug)
                                         .Centered(),
                                     CostButton(TextId.ResearchStart, Art.Item(ECurrencyNameId.ResearchStone), OnClickResearch)
-                                        .Part("Cost", out CostText).Named("ResearchBtn").Width(ActionWidth).As(out m_startButton))
+                                        .Named("ResearchBtn").Width(ActionWidth).As(out m_startButton).As(out m_startPrice))
                                 .Gap(Snug).As(out BtnResearch),
                             StateFace(ButtonColor.Grey, Art.Lock, TextId.ResearchLocked).OnClick(OnClickResearch)
                                 .Named("LockBtn").As(out BtnLock),

@@ -13,9 +13,10 @@ public sealed partial class UI_SearchPage : UIPageBase
 
     private UiRect RawUI = null!;
     private SceneObject TargetUI = null!, DoingArea = null!, BtnLock = null!, BtnLevelMax = null!, BtnResearch = null!;
-    private Label ResearchTitleText = null!, RawText = null!, TargetText = null!, CostText = null!, CostTimeText = null!;
-    private Label ResearchText = null!, TimeText = null!, ResearchSkipCostText = null!, ResearchAddText = null!;
+    private Label ResearchTitleText = null!, RawText = null!, TargetText = null!, CostTimeText = null!;
+    private Label ResearchText = null!, TimeText = null!, ResearchAddText = null!;
     private Button m_startButton = null!, m_speedUpButton = null!;
+    private SpendButton m_startPrice = null!, m_skipPrice = null!;
     private Image m_timeBar = null!;
 
     private ResearchNode? SelectNode;
@@ -44,8 +45,6 @@ public sealed partial class UI_SearchPage : UIPageBase
         if (hasNextLevel)
         {
             TargetText.Text = Explain(node, Percent(node, node.ReserchCount + 1));
-            CostText.Text = $"{node.NextCost}";
-            CostText.Color = Palette.Cost(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.ResearchStone) >= node.NextCost);
             CostTimeText.Text = NumUtil.FormatTime(SeaBed.SecondsNeeded(node), ClockFormat);
         }
         UpdateResearchingArea();
@@ -61,14 +60,20 @@ public sealed partial class UI_SearchPage : UIPageBase
         RunWhileShown(() => Every.Seconds(RefreshSeconds, UpdateResearchingArea));
     }
 
+    private static BigInteger Owned(ECurrencyNameId currency) => CurrencyUtil.GetCurrencyNumber(currency);
+
     private static string Percent(ResearchNode node, int level) => NumUtil.FloatToStringPercent(node.BonusAt(level));
 
     private static string Explain(ResearchNode node, string bonus) =>
         GameDataModuleUtil.FormatText(node.Row.ExplanationTextId, bonus);
 
+    // The prices follow the stones and diamonds, which the mine and the shop change while the page is open.
     private void UpdateResearchingArea()
     {
-        m_startButton.Interactable = SeaBed.researchingNodeId == 0;
+        bool isFree = SeaBed.researchingNodeId == 0;
+        m_startButton.Interactable = isFree;
+        if (SelectNode is { } selected && BtnResearch.ActiveSelf)
+            m_startPrice.Show($"{selected.NextCost}", Owned(ECurrencyNameId.ResearchStone) >= selected.NextCost, canAct: isFree);
         DoingArea.SetActive(ResearchingNode is { ReserachTime: > 0 });
         if (ResearchingNode is not { ReserachTime: > 0 } node)
             return;
@@ -76,7 +81,8 @@ public sealed partial class UI_SearchPage : UIPageBase
         if (SeaBed.SecondsLeft(node) is not (> 0 and int left))
             return;
         TimeText.Text = NumUtil.FormatTime(left, ClockFormat);
-        ResearchSkipCostText.Text = $"{SeaBedSystem.GetSkipCostByTime(left)}";
+        int skipCost = SeaBedSystem.GetSkipCostByTime(left);
+        m_skipPrice.Show($"{skipCost}", Owned(ECurrencyNameId.Diamond) >= skipCost);
         m_timeBar.FillAmount = 1 - (float)left / SeaBed.SecondsNeeded(node);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class UI_MainPage
     private static Node Entry(string name, string icon, int text, Action? onClick = null) =>
         EntryButton(icon, text, onClick).Named(name);
 
-    private static Node EntryColumn(string name, params IEnumerable<Node> entries) => Column(entries).Named(name).Gap(6);
+    private static Node EntryColumn(string name, params IEnumerable<Node> entries) =>
+        Column(entries).Named(name).Gap(6).With(new HeldUnderPointer());
 
     private static Node PackEntry(GiftPackConfig pack) =>
         Entry($"Pack{pack.Id}Btn", pack.Res, EntryName(pack.Id), () => OpenPackage(pack.Id)).ShownWhileOffered(pack.Id)
@@ -115,7 +116,8 @@ public sealed partial class UI_MainPage
             Row(BuffEntry(),
                     Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
                         .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
-                .Named("Foot").Align(Alignment.End).Height(FootHeight).At(Anchor.TopLeft, EntryEdge, MainTaskBottom - FootHeight))
+                .Named("Foot").Align(Alignment.End).Height(FootHeight).With(new HeldUnderPointer())
+                .At(Anchor.TopLeft, EntryEdge, MainTaskBottom - FootHeight))
         .Named("Entries").As(out Entries);
 
     // The first-charge pack is also tied to a level, but has a page of its own.

@@ -15,5 +15,5 @@ public sealed partial class WeaponUpgradeUI
         Strip(Note(TextId.StarUpLevelLimit), Spacer(), Line().As(out m_levelEffect)),
         Strip(Note(TextId.StarUpBonus), Spacer(), Line().Tint(Palette.Green).As(out m_attrEffect)),
         Strip(Note(TextId.StarUpStones), Spacer(), Picture(Art.Item(ECurrencyNameId.GodStone), 52), Line().As(out m_stoneNum)),
-        GreenButton(TextId.StarUp, ClickUpBtn).Named("UpBtn"));
+        CostButton(TextId.StarUp, Art.Item(ECurrencyNameId.GodStone), ClickUpBtn).Named("UpBtn").As(out m_upPrice));
 }

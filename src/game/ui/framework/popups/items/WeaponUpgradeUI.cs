@@ -8,6 +8,7 @@ public sealed partial class WeaponUpgradeUI : UIPageBase
     private Label m_levelEffect = null!;
     private Label m_attrEffect = null!;
     private Label m_stoneNum = null!;
+    private SpendButton m_upPrice = null!;
     private WepaonItemData m_curInspectorWeaponItem = null!;
 
     public override EUIPageType PageType => EUIPageType.WeaponUpUI;
@@ -17,10 +18,15 @@ public sealed partial class WeaponUpgradeUI : UIPageBase
         m_curInspectorWeaponItem = weaponItem;
         m_weaponItem.SetContent_Equipped(weaponItem, config);
         PlayerWeaponSystem.Instance.SetStarSprites(weaponItem.StarLevel, m_starImg);
-        m_stoneNum.Text = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone).ToString();
+        var stones = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone);
+        m_stoneNum.Text = stones.ToString();
 
         var stars = GameData.Tables.TBWeaponStarLevelConfig.DataList;
         int star = weaponItem.StarLevel;
+        // The next star's price, which a press below the level that the star needs does not pay: it only says so.
+        int cost = star < stars.Count ? stars[star].StoneConsume : 0;
+        bool canStar = star < stars.Count && PlayerWeaponSystem.Instance.CheckStarUpgrade(weaponItem).canUp;
+        m_upPrice.Show($"{cost}", stones >= cost, canStar);
         if (star >= stars.Count)
             return;
         m_levelEffect.Text = star < stars.Count - 1

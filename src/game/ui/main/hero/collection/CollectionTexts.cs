@@ -8,11 +8,19 @@ internal static class CollectionTexts
     /// <summary>Shows a price in shells, or a text when nothing is left to buy. Tells whether it can be paid.</summary>
     public static bool ShowCost(Label label, BigInteger? cost, int soldOutTextId)
     {
-        var shells = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell);
-        label.Text = cost is { } price ? Amount(price) : GameDataModuleUtil.TranslateText(soldOutTextId);
-        label.Color = Palette.Cost(shells >= cost);
-        return shells >= cost;
+        label.Text = CostText(cost, soldOutTextId);
+        label.Color = Palette.Cost(CanPay(cost));
+        return CanPay(cost);
     }
+
+    /// <summary>Shows a price in shells on a button, which has nothing to do when nothing is left to buy.</summary>
+    public static void ShowCost(SpendButton button, BigInteger? cost, int soldOutTextId) =>
+        button.Show(CostText(cost, soldOutTextId), cost is null || CanPay(cost), canAct: cost is not null);
+
+    public static bool CanPay(BigInteger? cost) => CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Shell) >= cost;
+
+    private static string CostText(BigInteger? cost, int soldOutTextId) =>
+        cost is { } price ? Amount(price) : GameDataModuleUtil.TranslateText(soldOutTextId);
 
     public static void ShowBonus(Label attack, Label health, float fraction)
     {

@@ -24,7 +24,7 @@ public sealed partial class UI_MainRoleSubTab_Collection
                     Face(ButtonColor.Blue, Row(Picture(Art.Book, 64), ButtonText(TextId.CollectionBook)).Centered())
                         .Named("BookBtn").OnClick(OnBookClick),
                     CostButton(TextId.Discover, Art.Item(ECurrencyNameId.Shell), OnDarwClick).Named("DrawBtn").As(out m_drawBtn)
-                        .Part("Cost", out m_findCurrencyNum).Add(RedDot().As(out m_red)))))
+                        .As(out m_drawPrice).Add(RedDot().As(out m_red)))))
         .Part("Content", content => content.Named("Bg"));
 
     private IEnumerable<Node> Ledges()

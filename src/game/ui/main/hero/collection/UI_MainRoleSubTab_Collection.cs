@@ -8,7 +8,7 @@ public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
     private Label m_currency = null!;
     private Label m_atkEffect = null!;
     private Label m_hpEffect = null!;
-    private Label m_findCurrencyNum = null!;
+    private SpendButton m_drawPrice = null!;
     private Button m_drawBtn = null!;
     private SceneObject m_red = null!;
 
@@ -39,7 +39,8 @@ public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase
             GameDataModuleUtil.FormatText(TextId.CollectionsFound, GameData.Player.collectionData.data.curDrawCount);
         m_currency.Text = CollectionTexts.Shells;
         var cost = Collections.GetDrawCost();
-        m_red.SetActive(CollectionTexts.ShowCost(m_findCurrencyNum, cost, TextId.CollectionsComplete));
+        CollectionTexts.ShowCost(m_drawPrice, cost, TextId.CollectionsComplete);
+        m_red.SetActive(CollectionTexts.CanPay(cost));
         m_drawBtn.Interactable = cost is not null;
         CollectionTexts.ShowBonus(m_atkEffect, m_hpEffect, Collections.GetEffectAdd());
 

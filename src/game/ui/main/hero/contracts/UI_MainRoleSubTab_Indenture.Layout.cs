@@ -26,7 +26,7 @@ public sealed partial class UI_MainRoleSubTab_Indenture
                             Cost(TextId.ContractDrawCost, out m_contractCurrency1, out m_contractCost1).Named("DrawCost"),
                             Cost(TextId.ContractLockCost, out m_contractCurrency2, out m_contractCost2).Named("LockCost"))
                         .Gap(Hairline).Pad(28, Spacing, 28, Roomy).Flex(),
-                    GreenButton(TextId.ContractDraw, OnContractBtnClick).Named("ContractBtn").Size(380, 132))
+                    GreenButton(TextId.ContractDraw, OnContractBtnClick).Named("ContractBtn").Size(380, 132).As(out m_drawFace))
                 .Gap(Margin)));
 
     private static Node Altar(ESea sea, string seal) => Diorama(sea,

@@ -15,6 +15,7 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
     private Image m_contractCurrency2 = null!;
     private Label m_contractCost1 = null!;
     private Label m_contractCost2 = null!;
+    private Image m_drawFace = null!;
     private Label m_atkEffect = null!;
     private Label m_hpEffect = null!;
     private EIndentureType m_curIndentureType = EIndentureType.Light;
@@ -104,5 +105,8 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
         ShowCost(m_contractCurrency2, m_contractCost2, config.LockItemId, locked * config.LockConsumeValue);
         if (GameData.Tables.TBItemConfig.Get(config.LockItemId).Icon == HeroArt.MineBoxIcon)
             ItemUtil.SetImageSpriteByName(m_contractCurrency2, Art.Chest);
+        // The prices stand beside the button, which still acts when short: it shows where to get more.
+        bool affordable = IndentureSystem.CanPay(m_curIndentureType);
+        m_drawFace.Sprite = Assets.Load<Sprite>(Art.Button(affordable ? ButtonColor.Green : ButtonColor.Grey));
     }
 }
