@@ -33,6 +33,13 @@ public class PlayerDataUtilityTests
         Assert.Equal((price, 6), (spent, levels));
         GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(1, price - 1, out _, out levels, out _);
         Assert.Equal(5, levels);
+
+        // Beyond the table every level costs its last row, and a count no game reaches buys levels at once.
+        var last = GameData.Tables.TBLevelConsumeConfig.DataList[^1];
+        GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(last.Id, 3 * last.ConsumeValue + 1, out spent, out levels, out _);
+        Assert.Equal((3 * last.ConsumeValue, 3), (spent, levels));
+        GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(1, BigInteger.Pow(10, 999), out spent, out levels, out _);
+        Assert.True(levels > 1000 && spent > 0 && spent <= int.MaxValue);
     });
 
     [Fact]

@@ -44,10 +44,23 @@ public static partial class GameDataModuleUtil
         int playerItemLv, BigInteger playerHaveCount, out int totalMaterialsNeeded, out int levelsToGain, out bool canLevelUp)
     {
         totalMaterialsNeeded = levelsToGain = 0;
-        while (LevelCost(playerItemLv + levelsToGain) is > 0 and int cost && playerHaveCount - totalMaterialsNeeded >= cost)
+        int flatFrom = GameData.Tables.TBLevelConsumeConfig.DataList[^1].Id;
+        while (playerItemLv + levelsToGain < flatFrom && LevelCost(playerItemLv + levelsToGain) is > 0 and int cost
+            && playerHaveCount - totalMaterialsNeeded >= cost)
         {
             totalMaterialsNeeded += cost;
             levelsToGain++;
+        }
+
+        // Past the table's last row every level costs the same, so the rest is one division: a count of copies far
+        // beyond any game's must not walk level by level, nor count past what the totals hold.
+        if (playerItemLv + levelsToGain >= flatFrom && LevelCost(playerItemLv + levelsToGain) is > 0 and int flat)
+        {
+            BigInteger affordable = (playerHaveCount - totalMaterialsNeeded) / flat;
+            int more = (int)BigInteger.Min(affordable, BigInteger.Min(
+                (int.MaxValue - totalMaterialsNeeded) / flat, int.MaxValue - (long)playerItemLv - levelsToGain));
+            totalMaterialsNeeded += more * flat;
+            levelsToGain += more;
         }
         canLevelUp = levelsToGain > 0;
     }
