@@ -1,7 +1,7 @@
 namespace Tidemarch.Desktop;
 
 /// <summary>What to give back once the window has kept one size for a while.</summary>
-internal enum Release
+public enum Release
 {
     Nothing,
 
