@@ -19,6 +19,15 @@ public class PlaytestTests
     }
 
     [Fact]
+    public void TheMonkeyTakesItsChanceIntoTheGameAndPlaysThroughARestart()
+    {
+        var run = new MonkeyRun(seed: 3, scene: null);
+        Assert.Null(run.Play(actions: 60));
+        Assert.Equal(60, run.ActionsDone);
+        Assert.True(run.ControlsUsed > 0);
+    }
+
+    [Fact]
     public void AScriptFailsOnTheLineThatGoesWrong()
     {
         using var game = GameDriver.StartAt(EScene.Mid);

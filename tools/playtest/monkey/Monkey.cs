@@ -1,3 +1,7 @@
+// The monkey's chance goes into each start of the game, whose sandbox lets in only the runtime's own types, so
+// it is a Random of the runtime's rather than one of ours: the same seed still gives the same run.
+#pragma warning disable RS0030
+
 namespace Tidemarch.Playtest;
 
 /// <summary>
@@ -7,7 +11,7 @@ namespace Tidemarch.Playtest;
 /// <param name="uses">How often each control has been aimed at, over all starts.</param>
 /// <param name="note">Is told of each action before it is done.</param>
 /// <param name="pagesSeen">Collects the names of the pages that have been open.</param>
-internal sealed class Monkey(SeededChance random, Dictionary<string, int> uses, Action<string> note, ISet<string> pagesSeen)
+internal sealed class Monkey(Random random, Dictionary<string, int> uses, Action<string> note, ISet<string> pagesSeen)
 {
     private const int ActionsPerDrawing = 40;
     private const float DrawingScale = 0.25f;

@@ -1,3 +1,7 @@
+// The monkey's chance goes into each start of the game, whose sandbox lets in only the runtime's own types, so
+// it is a Random of the runtime's rather than one of ours: the same seed still gives the same run.
+#pragma warning disable RS0030
+
 namespace Tidemarch.Playtest;
 
 /// <summary>One seed's run: a <see cref="Monkey"/> in start after start of the game, each on the save that the last one left.</summary>
@@ -9,7 +13,7 @@ internal sealed class MonkeyRun(int seed, EScene? scene)
     private const int FewestActionsPerStart = 300;
     private const int ActionsShown = 25;
 
-    private readonly SeededChance m_random = new(seed);
+    private readonly Random m_random = new(seed);
     private readonly Dictionary<string, int> m_uses = [];
     private readonly List<string> m_actions = [];
 

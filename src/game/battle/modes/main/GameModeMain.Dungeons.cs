@@ -32,9 +32,32 @@ public sealed partial class GameModeMain
             [EDungeonType.Shell] = (GameMainShellDungeon, new ShellDungeonRun(this)),
             [EDungeonType.Pearl] = (GameMainPearlDungeon, new PearlDungeonRun(this)),
         };
-        foreach (var (type, (state, run)) in m_runs)
-            StateMachine.AddState(state, run.Enter, () => OnExitDungeon(type), run.Update);
+        StateMachine.AddState(GameMainDiamondDungeon, OnEnterDiamondDungeon, ExitOf(EDungeonType.Diamond), OnUpdateDiamondDungeon);
+        StateMachine.AddState(GameMainGoldDungeon, OnEnterGoldDungeon, ExitOf(EDungeonType.Gold), OnUpdateGoldDungeon);
+        StateMachine.AddState(GameMainShellDungeon, OnEnterShellDungeon, ExitOf(EDungeonType.Shell), OnUpdateShellDungeon);
+        StateMachine.AddState(GameMainPearlDungeon, OnEnterPearlDungeon, ExitOf(EDungeonType.Pearl), OnUpdatePearlDungeon);
     }
+
+    // Each run's two steps under the names by which the rest of the game knows them.
+    public void OnEnterDiamondDungeon() => RunOf(EDungeonType.Diamond).Enter();
+
+    public void OnUpdateDiamondDungeon(float delta) => RunOf(EDungeonType.Diamond).Update(delta);
+
+    public void OnEnterGoldDungeon() => RunOf(EDungeonType.Gold).Enter();
+
+    public void OnUpdateGoldDungeon(float delta) => RunOf(EDungeonType.Gold).Update(delta);
+
+    public void OnEnterShellDungeon() => RunOf(EDungeonType.Shell).Enter();
+
+    public void OnUpdateShellDungeon(float delta) => RunOf(EDungeonType.Shell).Update(delta);
+
+    public void OnEnterPearlDungeon() => RunOf(EDungeonType.Pearl).Enter();
+
+    public void OnUpdatePearlDungeon(float delta) => RunOf(EDungeonType.Pearl).Update(delta);
+
+    private DungeonRun RunOf(EDungeonType type) => m_runs[type].Run;
+
+    private Action ExitOf(EDungeonType type) => () => OnExitDungeon(type);
 
     private void OnEnterDungeon(EDungeonType type, int progressId)
     {
