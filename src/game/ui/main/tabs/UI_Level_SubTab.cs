@@ -36,7 +36,12 @@ public sealed partial class UI_Level_SubTab : UIPageBase
 
     protected override void OnOpen() => OpenWater.Cover([(UiRect)DungeonTitle.Transform]);
 
-    protected override void OnClose() => OpenWater.Uncover([(UiRect)DungeonTitle.Transform]);
+    protected override void OnClose()
+    {
+        OpenWater.Uncover([(UiRect)DungeonTitle.Transform]);
+        // A run entered from the selection page shows its panel and its way out on this tab, so the page goes with it.
+        UIModule.Instance.ClosePage(EUIPageType.Main_Level_SubTab_LevelSelection);
+    }
 
     protected override void OnShow()
     {
