@@ -24,6 +24,12 @@ public sealed partial class UI_NewbieGuide
             pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
+        if (nowIndex == 0 && IsAimMet(Running))
+        {
+            SAUtils.EX_GuideReport(config.Id, GuideIds.Skipped);
+            OnNewbieGuideFinish();
+            return;
+        }
 
         if (target is null)
         {
@@ -74,6 +80,23 @@ public sealed partial class UI_NewbieGuide
         GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
+
+    // A sequence that leads to the best ring, necklace, skill or partner has nothing to show a player who already wears or
+    // fields it; asked before its first tap, so that the steps after the equipping (closing the dialog) still run.
+    private static bool IsAimMet(NewbieTypeConfig sequence) =>
+        sequence.NodeOrder.Any(id => BestOf(GameData.Tables.TBNodeTypeConfig[id]) is var (best, _) && IsWorn(id, best));
+
+    private static bool IsWorn(int step, int id)
+    {
+        var player = GameData.Player;
+        return step switch
+        {
+            GuideIds.BestRing => player.equipmentData.data.CurrentRingId == id,
+            GuideIds.BestNecklace => player.equipmentData.data.CurrentNeckId == id,
+            GuideIds.BestSkill => player.skillData.data.SkillEquiped.Contains(id),
+            _ => player.mateData.data.MateEquiped.Contains(id),
+        };
+    }
 
     /// <summary>For a step that points at the best item owned: that item and the id of the first of its kind.</summary>
     private static (int Id, int FirstId)? BestOf(NodeTypeConfig step)
