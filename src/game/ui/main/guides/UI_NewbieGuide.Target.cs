@@ -40,7 +40,7 @@ public sealed partial class UI_NewbieGuide
             target = null;
             RevertPos();
         }
-        else if (IsCovered(target))
+        else if (GuideCover.IsCovered(target))
         {
             // The hand comes back with the target; until then presses belong to whatever lies over it.
             RevertPos();
@@ -59,10 +59,6 @@ public sealed partial class UI_NewbieGuide
     // the step before: a player who holds the upgrade, as the tutorial asks, gets to the next lesson.
     private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
         pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
-
-    /// <summary>Whether another page, a dialog that opened over it say, takes the presses aimed at the target's middle.</summary>
-    private static bool IsCovered(SceneObject found) =>
-        Pointer.HitTest(found.Rect.ScreenRect.Center) is { } hit && hit.GetInParents<UIPageBase>() != found.GetInParents<UIPageBase>();
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
