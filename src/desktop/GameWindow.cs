@@ -28,7 +28,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     private static readonly Vector2 s_offScreen = new(-1, -1);
 
     private readonly SDL_Window* m_window;
-    private readonly GlCanvas m_canvas;
+    private readonly bool m_waitForMonitor;
+    private readonly ResizeSettling m_settling = new();
+    private GlCanvas m_canvas;
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
     public GameWindow(bool waitForMonitor = true)
@@ -46,6 +48,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         if (m_window is null)
             throw GlCanvas.NoOpenGl();
         SDL_SetWindowMinimumSize(m_window, (int)(Screen.Width * SmallestScale), (int)(Screen.Height * SmallestScale));
+        m_waitForMonitor = waitForMonitor;
         try
         {
             m_canvas = new GlCanvas(m_window, waitForMonitor);
@@ -127,12 +130,17 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     Runtime.NotifyPause(notice.Type == SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED);
                     NeedsRepaint = true;
                     break;
-                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN
-                    or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    m_settling.Resized(Time.Frame);
+                    NeedsRepaint = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_SHOWN:
                     NeedsRepaint = true;
                     break;
             }
         }
+        if (Ending == Ending.None)
+            LetGoOfLargerSizes();
         if (Ending == Ending.None)
             Ending = X11Watch.Ending;
         return Ending == Ending.None;
@@ -144,6 +152,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         NeedsRepaint = false;
         var (width, height) = PixelSize;
         var box = new Letterbox(width, height);
+        m_settling.Drawn((long)width * height);
         Runtime.LargestRasterScale = DisplayScale();
         var canvas = m_canvas.Begin(width, height);
         canvas.Clear(s_bars);
@@ -162,6 +171,21 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         m_canvas.Dispose();
         SDL_DestroyWindow(m_window);
         SDL_Quit();
+    }
+
+    private void LetGoOfLargerSizes()
+    {
+        var (width, height) = PixelSize;
+        var release = m_settling.Check(Time.Frame, (long)width * height);
+        if (release == Release.Canvas)
+        {
+            Runtime.ReleaseCanvas();
+            m_canvas.Dispose();
+            m_canvas = new GlCanvas(m_window, m_waitForMonitor);
+            NeedsRepaint = true;
+        }
+        if (release != Release.Nothing)
+            NativeMemory.ReturnFreed();
     }
 
     private static float FittingScale()

@@ -31,5 +31,10 @@ public class AtlasTests
         Assert.InRange(Draw(Huge), 0, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Display));
         Draw(Small);
         Assert.InRange(Draw(Small), 0, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
+
+        // A canvas that is about to be replaced keeps nothing, and the next frame rasterises again.
+        Runtime.ReleaseCanvas();
+        Assert.Equal(0, Atlas.Bytes + TextRaster.SheetBytes);
+        Assert.InRange(Draw(Small), 1, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
     });
 }

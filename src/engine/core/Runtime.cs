@@ -115,6 +115,18 @@ public static class Runtime
         Atlas.EndFrame();
     }
 
+    /// <summary>
+    /// Lets go of every raster and page that the screen's canvas holds, before the host replaces that canvas. What is
+    /// shown next is rasterised afresh on the new one.
+    /// </summary>
+    public static void ReleaseCanvas()
+    {
+        using var scope = MainThread.Enter();
+        Sprite.DropAllRasters();
+        TextRaster.Release();
+        Atlas.Detach();
+    }
+
     public static void NotifyFocus(bool focused) => Notify(listener => listener.OnAppFocus(focused));
 
     public static void NotifyPause(bool paused) => Notify(listener => listener.OnAppPause(paused));

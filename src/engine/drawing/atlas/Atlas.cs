@@ -73,6 +73,13 @@ internal static class Atlas
         });
     }
 
+    /// <summary>Drops every page and the canvas they followed, which the host is about to replace.</summary>
+    public static void Detach()
+    {
+        Clear();
+        (s_context, s_contextObject) = (IntPtr.Zero, null);
+    }
+
     /// <summary>Drops every page; their slots are dead, and whoever holds one rasterises anew.</summary>
     public static void Clear()
     {
