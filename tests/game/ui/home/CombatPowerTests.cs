@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
 
@@ -5,6 +6,7 @@ namespace Tidemarch.Tests;
 
 public sealed class CombatPowerTests
 {
+    private const double ShowTime = 0.6;
     private const string AttackUpgrade = "UI_Growth_SubTab/CommonIcon0/GrowthButton";
 
     [Fact]
@@ -44,5 +46,34 @@ public sealed class CombatPowerTests
             Assert.Equal((change, now), (change, readOut.Power));
             Assert.Equal(NumUtil.BigIntegerToString(now, "F0", "F2"), Controls.Text("TopBar/Power"));
         }
+    });
+
+    // Attack speed and critical rate, whose upgrades move a new hero's power by fractions.
+    private static readonly int[] s_fractionalStats = [3, 4];
+
+    // A new hero's power grows by fractions: the pop-up names the step that the read-out takes, and only a step.
+    [Fact]
+    public void ThePopUpShowsTheChangeThatTheReadOutShows() => PlayNewGame(() =>
+    {
+        MakeHeroHarmless();
+        SetGold(BigInteger.Pow(10, 12));
+        Controls.Find("UI_Growth_SubTab").First().GetInChildren<ScrollView>()!.VerticalPosition = 0;
+        Session.Wait(0.1);
+        int shown = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+        var steps = new List<(int Tap, string Power, string Rise)>();
+        var expected = new List<(int Tap, string Power, string Rise)>();
+        for (int tap = 0; tap < 24; tap++)
+        {
+            Session.Tap($"UI_Growth_SubTab/CommonIcon{s_fractionalStats[tap % s_fractionalStats.Length]}/GrowthButton");
+            Session.Wait(0.1);
+            int now = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+            bool popped = Controls.IsShown("UI_CombatPower/CombatPower");
+            steps.Add((tap, popped ? Controls.Text("UI_CombatPower/NewPower") : "", popped ? Controls.Text("UI_CombatPower/PowerDiff") : ""));
+            expected.Add((tap, now == shown ? "" : $"{now}", now == shown ? "" : $"{now - shown}"));
+            shown = now;
+            Session.Wait(ShowTime);
+        }
+        Assert.Equal(expected, steps);
+        Assert.Contains(steps, step => step.Power != "");
     });
 }

@@ -25,6 +25,15 @@ public class StrengthenHintTests
             var button = Controls.Find(AttackUpgrade).Single().Rect.ScreenRect;
             Assert.Equal(new Vector2(button.Center.X, button.Y), Controls.Find(Hint).Single().Transform.Position2D);
 
+            // A dialog over the button hides the hand until it goes.
+            var weapons = PlayerWeaponSystem.Instance;
+            weapons.OpenWeaponUpUI(weapons.GetCurrentWeaponItemData()!, weapons.GetCurrentWepaonCfg()!);
+            Session.Wait(0.5);
+            Assert.False(Controls.IsShown(Hint));
+            UIModule.Instance.ClosePage(EUIPageType.WeaponUpUI);
+            Session.Wait(0.5);
+            Assert.True(Controls.IsShown(Hint));
+
             // A press ends the hint, and a tab over the panel keeps it away.
             Session.Tap("HeroTab");
             Session.Wait(Patience + 1);

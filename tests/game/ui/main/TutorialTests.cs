@@ -46,9 +46,7 @@ public class TutorialTests
     [Fact]
     public void SequencesQueueInOrderOnceEachAndEndOnAnotherControlOrWhenAlreadyLearnt()
     {
-        // Not the best ring, which would need no choosing.
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
-            save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id));
+        using var game = GameDriver.StartAt(EScene.Mid, edit: LeaveTheBestUnworn);
         game.Do(() =>
         {
             Start(GuideIds.SkillSequence);
@@ -103,8 +101,9 @@ public class TutorialTests
         {
             var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
             Start(sequence.Id);
-            int[] aimsMet = wearsTheBest ? [GuideIds.BestNecklace, GuideIds.WearJewel] : [];
-            Assert.Equal(sequence.NodeOrder.Except(aimsMet), Tutorial.Follow());
+            // Worn already, the necklace needs no lesson at all; another one worn, the dialog shows it and the best.
+            Assert.Equal(wearsTheBest ? [] : sequence.NodeOrder, Tutorial.Follow());
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
         });
     }
@@ -159,7 +158,7 @@ public class TutorialTests
     [Fact]
     public void ClosingTheGuideInMidSequenceLetsTheAutomaticPagesComeAgain()
     {
-        using var game = GameDriver.StartAt(EScene.Mid);
+        using var game = GameDriver.StartAt(EScene.Mid, edit: LeaveTheBestUnworn);
         game.Do(() =>
         {
             Start(GuideIds.MateSequence);
@@ -169,6 +168,22 @@ public class TutorialTests
             Session.Wait(0.5);
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
         });
+    }
+
+    // A worn ring, but not the best, which would need no choosing; the best skill and partner left out, which would need
+    // no lesson at all.
+    private static void LeaveTheBestUnworn(PlayerBattleData save)
+    {
+        save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id);
+        Unfield(save.skillData.data.SkillEquiped, save.skillData.data.SkillPackage);
+        Unfield(save.mateData.data.MateEquiped, save.mateData.data.MatePackage);
+
+        static void Unfield(IList<int> slots, List<ItemData> package)
+        {
+            int index = slots.IndexOf(package.Max(item => item.Id));
+            if (index >= 0)
+                slots[index] = 0;
+        }
     }
 
     private static void Start(int sequence) =>

@@ -31,6 +31,12 @@ public abstract class IdleHintPage(int reportId) : UIPageBase
 
     protected void SetPos()
     {
+        // Under a dialog the hand goes, and comes back with its button.
+        if (GuideCover.IsCovered(target!))
+        {
+            imgGuide.Hide();
+            return;
+        }
         var area = target!.Rect.ScreenRect;
         imgGuide.ShowAt(area.Center with { Y = area.Y });
     }

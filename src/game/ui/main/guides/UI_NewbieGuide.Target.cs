@@ -24,6 +24,12 @@ public sealed partial class UI_NewbieGuide
             pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
+        if (nowIndex == 0 && IsAimMet(Running))
+        {
+            SAUtils.EX_GuideReport(config.Id, GuideIds.Skipped);
+            OnNewbieGuideFinish();
+            return;
+        }
 
         if (target is null)
         {
@@ -34,7 +40,7 @@ public sealed partial class UI_NewbieGuide
             target = null;
             RevertPos();
         }
-        else if (IsCovered(target))
+        else if (GuideCover.IsCovered(target))
         {
             // The hand comes back with the target; until then presses belong to whatever lies over it.
             RevertPos();
@@ -54,10 +60,6 @@ public sealed partial class UI_NewbieGuide
     private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
         pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
 
-    /// <summary>Whether another page, a dialog that opened over it say, takes the presses aimed at the target's middle.</summary>
-    private static bool IsCovered(SceneObject found) =>
-        Pointer.HitTest(found.Rect.ScreenRect.Center) is { } hit && hit.GetInParents<UIPageBase>() != found.GetInParents<UIPageBase>();
-
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
     private static UI_MainRoleSubTab_Equip_JewelryChange? JewelryPage =>
@@ -74,6 +76,23 @@ public sealed partial class UI_NewbieGuide
         GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
+
+    // A sequence that leads to the best ring, necklace, skill or partner has nothing to show a player who already wears or
+    // fields it; asked before its first tap, so that the steps after the equipping (closing the dialog) still run.
+    private static bool IsAimMet(NewbieTypeConfig sequence) =>
+        sequence.NodeOrder.Any(id => BestOf(GameData.Tables.TBNodeTypeConfig[id]) is var (best, _) && IsWorn(id, best));
+
+    private static bool IsWorn(int step, int id)
+    {
+        var player = GameData.Player;
+        return step switch
+        {
+            GuideIds.BestRing => player.equipmentData.data.CurrentRingId == id,
+            GuideIds.BestNecklace => player.equipmentData.data.CurrentNeckId == id,
+            GuideIds.BestSkill => player.skillData.data.SkillEquiped.Contains(id),
+            _ => player.mateData.data.MateEquiped.Contains(id),
+        };
+    }
 
     /// <summary>For a step that points at the best item owned: that item and the id of the first of its kind.</summary>
     private static (int Id, int FirstId)? BestOf(NodeTypeConfig step)

@@ -20,14 +20,18 @@ public sealed class CombatPowerInfo : Component, IView
     {
         Power = GameSystemModule.Instance.GetFightForce();
         txtPower.Text = NumUtil.BigIntegerToString(Power, "F0", "F2");
-        if (beforePower != Power)
-            UIModule.Instance.OpenPage(EUIPageType.UI_CombatPower, beforePower, Power).Forget();
-        beforePower = Power;
+
+        // The pop-up announces a step of the figure above, not of fractions it hides: a gain of 0.3 on 80.4 is no news,
+        // and the next 0.3 shows as "81 ↑1" beside the 81 here, not as "80 ↑0".
+        var shown = NumUtil.RoundAsShown(Power);
+        if (beforePower != shown)
+            UIModule.Instance.OpenPage(EUIPageType.UI_CombatPower, beforePower, shown).Forget();
+        beforePower = shown;
     }
 
     protected override void OnStart()
     {
-        beforePower = GameSystemModule.Instance.GetFightForce();
+        beforePower = NumUtil.RoundAsShown(GameSystemModule.Instance.GetFightForce());
         ChangePower();
         GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
 
