@@ -55,6 +55,8 @@ public sealed class TableExporterTests : IDisposable
     [InlineData("LevelConsumeConfig.csv", "1", "ConsumeValue", "0", "at least 1")]
     [InlineData("MainMissionConfig.csv", "1", "ItemType", "21001", "only currencies")]
     [InlineData("MainMissionConfig.csv", "2", "Value", "999999", "can never be reached")]
+    [InlineData("MainMissionConfig.csv", "20", "Type", "ReceiveBuffs", "a buff taken before the task does not count")]
+    [InlineData("MainMissionConfig.csv", "49", "Value", "100", "the summons asked so far cost 7500 diamonds, and the tasks before pay 5050")]
     [InlineData("SevenDayOnlineItemConfig.csv", "1", "RewardId", "124", "does not open here")]
     [InlineData("GiftMallConfig.csv", "52001", "GiftsType", "102|102|102|102|102|102|102", "7 items for")]
     [InlineData("OrdinaryTalentConfig.csv", "2", "TalentCount", "0", "never opens the next row")]
@@ -78,6 +80,7 @@ public sealed class TableExporterTests : IDisposable
     [InlineData("Balance.csv", "^Level.Gold,", "Level.Coins,", "the parameter Level.Gold is missing")]
     [InlineData("Balance.csv", "^Pearl.MainLevel,.*", "Pearl.MainLevel,5,", "PearlDungeonConfig row 2, column BossBaseHP")]
     [InlineData("Balance.csv", "^Fish.Levels,.*", "Fish.Levels,9,", "fish levels that there are")]
+    [InlineData("MainMissionConfig.csv", "^30,(.*),102,200,", "30,$1,101,200,", "row 32, column Value: the summons asked so far cost 3500")]
     public void AFaultBetweenFilesIsFound(string file, string pattern, string replacement, string expected)
     {
         Replace(file, pattern, replacement);

@@ -22,6 +22,10 @@ internal static class TaskRules
         tables.Each<MainMissionConfig>(row => row.Id is >= 1 and <= LargestTaskId, BadId);
         tables.EachAfter<MainMissionConfig>((before, row) => row.Id > before.Id, "must ascend, since locks compare them");
         tables.Each<MainMissionConfig>(row => CanReach(tables, row.Value, row.Type), Impossible);
+        CheckSummonsArePaid(tables);
+        tables.Each<MainMissionConfig>(
+            row => row.Type != ReceiveBuffs,
+            "a buff taken before the task does not count, and the next one may be half an hour away");
 
         tables.Each<DailyMissionConfig>(row => row.Id is >= 1 and <= LargestTaskId, BadId);
         tables.Each<DailyMissionConfig>(row => RestartsDaily(row.EventId), "this kind does not start over each day");
@@ -34,6 +38,31 @@ internal static class TaskRules
         tables.Numbered<SevenDayOnlineTextConfig>(least: Week, most: Week);
         tables.Numbered<SevenDayOnlineItemConfig>();
         tables.EachAfter<SevenDayOnlineItemConfig>((before, row) => row.Time > before.Time, "must rise");
+    }
+
+    /// <summary>
+    /// The chain pays in diamonds, before it asks, for every summon that it asks for. A player who summons only when a
+    /// task says so would otherwise sit on a summon task while the levels go by, and the level tasks that follow it would
+    /// name a sea left long ago.
+    /// </summary>
+    private static void CheckSummonsArePaid(TableSet tables)
+    {
+        if (tables.Rows<GlobalConfig>().FirstOrDefault() is not { SummonStartCount: > 0 } global)
+            return;
+        var asked = new Dictionary<EAllTaskType, int>();
+        long paid = 0;
+        foreach (var row in tables.Rows<MainMissionConfig>())
+        {
+            if (row.Type is Ac_Summon_Equip or Ac_Summon_Skill or Ac_Summon_Partner)
+            {
+                asked[row.Type] = Math.Max(asked.GetValueOrDefault(row.Type), row.Value);
+                long price = asked.Values.Sum(count => (long)Math.Ceiling((double)count / global.SummonStartCount) * global.Summon11Diamond);
+                if (price > paid)
+                    tables.Report(row, nameof(row.Value), $"the summons asked so far cost {price} diamonds, and the tasks before pay {paid}");
+            }
+            if (row.ItemType == (int)ECurrencyNameId.Diamond)
+                paid += row.ItemQuantity;
+        }
     }
 
     private static void CheckCelebration(TableSet tables)
