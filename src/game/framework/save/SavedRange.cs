@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Tidemarch.Game;
 
@@ -22,6 +23,10 @@ public static class SavedRange
 
     /// <summary>A count, which is never below 0.</summary>
     public static T Count<T>(T value, string what) where T : INumber<T>, IMinMaxValue<T> => Within(value, T.Zero, T.MaxValue, what);
+
+    /// <summary>A saved count in place, named in the log by the field that holds it.</summary>
+    public static void Count<T>(ref T value, [CallerArgumentExpression(nameof(value))] string what = "")
+        where T : INumber<T>, IMinMaxValue<T> => value = Count(value, what);
 
     /// <summary>Each of the counts in place.</summary>
     public static void Counts(IList<int> values, string what)

@@ -32,10 +32,10 @@ public sealed class CommonData : BaseData
         SavedRange.Counts(SkillColumnLevel, "skill column level");
         SavedRange.Counts(EquipColumnLevel, "equipment column level");
         SavedRange.Counts(PartnerColumnLevel, "partner column level");
-        DayReceived = SavedRange.Count(DayReceived, nameof(DayReceived));
-        PlayerOnlineDay = SavedRange.Count(PlayerOnlineDay, nameof(PlayerOnlineDay));
-        PlayerOnlineDay_Max = SavedRange.Count(PlayerOnlineDay_Max, nameof(PlayerOnlineDay_Max));
-        TreatureClickAmountInDay = SavedRange.Count(TreatureClickAmountInDay, nameof(TreatureClickAmountInDay));
+        SavedRange.Count(ref DayReceived);
+        SavedRange.Count(ref PlayerOnlineDay);
+        SavedRange.Count(ref PlayerOnlineDay_Max);
+        SavedRange.Count(ref TreatureClickAmountInDay);
         PlayerOnlineTime = SavedRange.Within(PlayerOnlineTime, 0, float.MaxValue, nameof(PlayerOnlineTime));
         Grow(SkillColumnLevel, tables.TBSkillColumnConfig.DataList.Count);
         Grow(EquipColumnLevel, tables.TBEquipmentColumnConfig.DataList.Count);

@@ -40,8 +40,8 @@ public sealed class MainData : BaseData
         buffs.GoldBuffLastTime = Left(buffs.GoldBuffLastTime, GainBuffSystem.GoldBuffId);
         buffs.SkillTimeBuffLastTime = Left(buffs.SkillTimeBuffLastTime, GainBuffSystem.SkillTimeBuffId);
         buffs.AtkBuffLastTime = Left(buffs.AtkBuffLastTime, GainBuffSystem.AtkBuffId);
-        guideBossNum = SavedRange.Count(guideBossNum, nameof(guideBossNum));
-        GrowGuideNum = SavedRange.Count(GrowGuideNum, nameof(GrowGuideNum));
+        SavedRange.Count(ref guideBossNum);
+        SavedRange.Count(ref GrowGuideNum);
         TotalPay = SavedRange.Within(TotalPay, 0, float.MaxValue, nameof(TotalPay));
         TotalPayToday = SavedRange.Within(TotalPayToday, 0, float.MaxValue, nameof(TotalPayToday));
     }

@@ -12,8 +12,8 @@ public sealed class UserGameTimeData : BaseData
 
     public override void AfterLoad()
     {
-        TotalGameTime = SavedRange.Count(TotalGameTime, nameof(TotalGameTime));
-        CurDayGameTime = SavedRange.Count(CurDayGameTime, nameof(CurDayGameTime));
+        SavedRange.Count(ref TotalGameTime);
+        SavedRange.Count(ref CurDayGameTime);
     }
 
     /// <summary>Adds the unscaled seconds since the last call of this run.</summary>

@@ -19,7 +19,7 @@ public sealed class PassData : BaseData
 
     public override void AfterLoad()
     {
-        GoldHook = SavedRange.Count(GoldHook, nameof(GoldHook));
-        BoxHaveNum = SavedRange.Count(BoxHaveNum, nameof(BoxHaveNum));
+        SavedRange.Count(ref GoldHook);
+        SavedRange.Count(ref BoxHaveNum);
     }
 }

@@ -13,5 +13,5 @@ public sealed class ServerLaunchData : BaseData
     public List<int> RewardedDailyTaskIds = [];
     public List<int> RewardItemIds = [];
 
-    public override void AfterLoad() => AccumSigninDay = SavedRange.Count(AccumSigninDay, nameof(AccumSigninDay));
+    public override void AfterLoad() => SavedRange.Count(ref AccumSigninDay);
 }

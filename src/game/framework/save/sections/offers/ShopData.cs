@@ -36,15 +36,15 @@ public sealed class ShopData : BaseData
 
     public override void AfterLoad()
     {
-        SummonCount_Equip_ADToDay = SavedRange.Count(SummonCount_Equip_ADToDay, nameof(SummonCount_Equip_ADToDay));
-        SummonCount_Equip = SavedRange.Count(SummonCount_Equip, nameof(SummonCount_Equip));
-        SummonCount_Equip_AD_Times = SavedRange.Count(SummonCount_Equip_AD_Times, nameof(SummonCount_Equip_AD_Times));
-        SummonCount_Mate_ADToDay = SavedRange.Count(SummonCount_Mate_ADToDay, nameof(SummonCount_Mate_ADToDay));
-        SummonCount_Mate = SavedRange.Count(SummonCount_Mate, nameof(SummonCount_Mate));
-        SummonCount_Mate_AD_Times = SavedRange.Count(SummonCount_Mate_AD_Times, nameof(SummonCount_Mate_AD_Times));
-        SummonCount_Skill_ADToDay = SavedRange.Count(SummonCount_Skill_ADToDay, nameof(SummonCount_Skill_ADToDay));
-        SummonCount_Skill = SavedRange.Count(SummonCount_Skill, nameof(SummonCount_Skill));
-        SummonCount_Skill_AD_Times = SavedRange.Count(SummonCount_Skill_AD_Times, nameof(SummonCount_Skill_AD_Times));
+        SavedRange.Count(ref SummonCount_Equip_ADToDay);
+        SavedRange.Count(ref SummonCount_Equip);
+        SavedRange.Count(ref SummonCount_Equip_AD_Times);
+        SavedRange.Count(ref SummonCount_Mate_ADToDay);
+        SavedRange.Count(ref SummonCount_Mate);
+        SavedRange.Count(ref SummonCount_Mate_AD_Times);
+        SavedRange.Count(ref SummonCount_Skill_ADToDay);
+        SavedRange.Count(ref SummonCount_Skill);
+        SavedRange.Count(ref SummonCount_Skill_AD_Times);
         if (DailyWeaklyPackageBuyTimes.Length < RefreshingPackageSlots)
             DailyWeaklyPackageBuyTimes = [.. DailyWeaklyPackageBuyTimes, .. new int[RefreshingPackageSlots - DailyWeaklyPackageBuyTimes.Length]];
         SavedRange.Counts(DailyWeaklyPackageBuyTimes, "package purchases");

@@ -25,5 +25,5 @@ public sealed class SpecialOfferData : BaseData
     public int AcDayCount;
     public List<int> GetAcDayList = [];
 
-    public override void AfterLoad() => AcDayCount = SavedRange.Count(AcDayCount, nameof(AcDayCount));
+    public override void AfterLoad() => SavedRange.Count(ref AcDayCount);
 }

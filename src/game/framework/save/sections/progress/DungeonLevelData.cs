@@ -36,10 +36,10 @@ public sealed class DungeonLevelData : BaseData
         var levels = GameData.Tables.TBMainLevelConfig.DataMap;
         CurrentLevelId = SavedRange.Known(CurrentLevelId, levels.ContainsKey, -1, "main level");
         BestLevelId = SavedRange.Known(BestLevelId, levels.ContainsKey, CurrentLevelId, "best main level");
-        Diamond_AD_Count = SavedRange.Count(Diamond_AD_Count, nameof(Diamond_AD_Count));
-        Gold_AD_Count = SavedRange.Count(Gold_AD_Count, nameof(Gold_AD_Count));
-        Shell_AD_Count = SavedRange.Count(Shell_AD_Count, nameof(Shell_AD_Count));
-        Pearl_AD_Count = SavedRange.Count(Pearl_AD_Count, nameof(Pearl_AD_Count));
-        RainbowStone_AD_Count = SavedRange.Count(RainbowStone_AD_Count, nameof(RainbowStone_AD_Count));
+        SavedRange.Count(ref Diamond_AD_Count);
+        SavedRange.Count(ref Gold_AD_Count);
+        SavedRange.Count(ref Shell_AD_Count);
+        SavedRange.Count(ref Pearl_AD_Count);
+        SavedRange.Count(ref RainbowStone_AD_Count);
     }
 }

@@ -40,22 +40,22 @@ public sealed class MainTaskData : BaseData
 
     public override void AfterLoad()
     {
-        DailyKillMonsterCount = SavedRange.Count(DailyKillMonsterCount, nameof(DailyKillMonsterCount));
-        DailyWatchAD = SavedRange.Count(DailyWatchAD, nameof(DailyWatchAD));
-        DailySummonTimes = SavedRange.Count(DailySummonTimes, nameof(DailySummonTimes));
-        DailySummonEquipTimes = SavedRange.Count(DailySummonEquipTimes, nameof(DailySummonEquipTimes));
-        DailySummonSkillTimes = SavedRange.Count(DailySummonSkillTimes, nameof(DailySummonSkillTimes));
-        DailySummonMateTimes = SavedRange.Count(DailySummonMateTimes, nameof(DailySummonMateTimes));
-        DailyTaskFinishCount = SavedRange.Count(DailyTaskFinishCount, nameof(DailyTaskFinishCount));
-        DailyFinishMainLevelCount = SavedRange.Count(DailyFinishMainLevelCount, nameof(DailyFinishMainLevelCount));
-        DailyFinish_Dungeon_1_Count = SavedRange.Count(DailyFinish_Dungeon_1_Count, nameof(DailyFinish_Dungeon_1_Count));
-        DailyFinish_Dungeon_2_Count = SavedRange.Count(DailyFinish_Dungeon_2_Count, nameof(DailyFinish_Dungeon_2_Count));
-        DailyFinish_Dungeon_3_Count = SavedRange.Count(DailyFinish_Dungeon_3_Count, nameof(DailyFinish_Dungeon_3_Count));
-        DailyUseIronPickaxeCount = SavedRange.Count(DailyUseIronPickaxeCount, nameof(DailyUseIronPickaxeCount));
-        DailyUseExplosiveFistCount = SavedRange.Count(DailyUseExplosiveFistCount, nameof(DailyUseExplosiveFistCount));
-        DailyUseBombsCount = SavedRange.Count(DailyUseBombsCount, nameof(DailyUseBombsCount));
-        DailyDestroySeaFloorCount = SavedRange.Count(DailyDestroySeaFloorCount, nameof(DailyDestroySeaFloorCount));
-        DailyCompleteStudiesCount = SavedRange.Count(DailyCompleteStudiesCount, nameof(DailyCompleteStudiesCount));
+        SavedRange.Count(ref DailyKillMonsterCount);
+        SavedRange.Count(ref DailyWatchAD);
+        SavedRange.Count(ref DailySummonTimes);
+        SavedRange.Count(ref DailySummonEquipTimes);
+        SavedRange.Count(ref DailySummonSkillTimes);
+        SavedRange.Count(ref DailySummonMateTimes);
+        SavedRange.Count(ref DailyTaskFinishCount);
+        SavedRange.Count(ref DailyFinishMainLevelCount);
+        SavedRange.Count(ref DailyFinish_Dungeon_1_Count);
+        SavedRange.Count(ref DailyFinish_Dungeon_2_Count);
+        SavedRange.Count(ref DailyFinish_Dungeon_3_Count);
+        SavedRange.Count(ref DailyUseIronPickaxeCount);
+        SavedRange.Count(ref DailyUseExplosiveFistCount);
+        SavedRange.Count(ref DailyUseBombsCount);
+        SavedRange.Count(ref DailyDestroySeaFloorCount);
+        SavedRange.Count(ref DailyCompleteStudiesCount);
         foreach (TaskKillMonsterRecord record in TaskKillMonsterRecords)
             record.KillCount = SavedRange.Count(record.KillCount, $"kills of task {record.TaskId}");
         foreach (TaskRecordData record in taskRecordDatas)

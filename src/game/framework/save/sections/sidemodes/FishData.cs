@@ -51,9 +51,9 @@ public sealed class FishData : BaseData
         if (autoCatch.Count < QualityCount)
             autoCatch.AddRange(Enumerable.Repeat(true, QualityCount - autoCatch.Count));
         SavedRange.AtMost(autoCatch, QualityCount, "automatic catches");
-        curFishCatchGuarantee = SavedRange.Count(curFishCatchGuarantee, nameof(curFishCatchGuarantee));
-        curCatchCount = SavedRange.Count(curCatchCount, nameof(curCatchCount));
-        drawFishCount = SavedRange.Count(drawFishCount, nameof(drawFishCount));
-        curDayDrawFishCount = SavedRange.Count(curDayDrawFishCount, nameof(curDayDrawFishCount));
+        SavedRange.Count(ref curFishCatchGuarantee);
+        SavedRange.Count(ref curCatchCount);
+        SavedRange.Count(ref drawFishCount);
+        SavedRange.Count(ref curDayDrawFishCount);
     }
 }

@@ -18,10 +18,10 @@ public sealed class MineData : BaseData
     /// <summary>A board that is damaged is made anew when the mine opens.</summary>
     public override void AfterLoad()
     {
-        mineDepth = SavedRange.Count(mineDepth, nameof(mineDepth));
-        DrillGetCount = SavedRange.Count(DrillGetCount, nameof(DrillGetCount));
-        BombGetCount = SavedRange.Count(BombGetCount, nameof(BombGetCount));
-        PickGetCount = SavedRange.Count(PickGetCount, nameof(PickGetCount));
+        SavedRange.Count(ref mineDepth);
+        SavedRange.Count(ref DrillGetCount);
+        SavedRange.Count(ref BombGetCount);
+        SavedRange.Count(ref PickGetCount);
         foreach (MineNodeSaved cell in MineNodeSavedList)
             cell.ClickTime = SavedRange.Count(cell.ClickTime, "hits left of a mine cell");
     }

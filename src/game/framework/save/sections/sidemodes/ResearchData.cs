@@ -32,6 +32,6 @@ public sealed class ResearchData : BaseData
         if (ResearchNodes.Count > 0 && ResearchNodes.Count < rows.DataList.Count)
             SeaBedSystem.CopyTreeFromTable(this);
         maxDepth = SavedRange.Within(maxDepth, 0, ResearchNodes.Select(node => node.Depth).DefaultIfEmpty().Max(), nameof(maxDepth));
-        ResearchReduceCount = SavedRange.Count(ResearchReduceCount, nameof(ResearchReduceCount));
+        SavedRange.Count(ref ResearchReduceCount);
     }
 }
