@@ -30,6 +30,12 @@ public static class GameBoot
         Fonts.Use(s_chineseFamilies, ChineseProbe);
     }
 
+    /// <summary>
+    /// Compiles the game's code on another thread while the first screens show, for a host with a player waiting on it.
+    /// Tests leave it out: they would each pay for all of it.
+    /// </summary>
+    public static Task<int> CompileAhead() => Engine.CompileAhead.Start(typeof(GameBoot).Assembly, typeof(Runtime).Assembly);
+
     public static void Start(string contentFolder)
     {
         StateScreenAndFont();

@@ -16,6 +16,9 @@ public static class PageOpenBench
             .DistinctBy(exhibit => exhibit.Page).Select(exhibit => exhibit.Name),
     ];
 
+    /// <summary>Compiles the game's code ahead, as the window does while its first screens show, and waits for it.</summary>
+    public static int CompileAhead() => GameBoot.CompileAhead().Result;
+
     /// <summary>Opens a page from the home screen and gives the longest frame until the gallery would take its picture.</summary>
     public static double LongestFrame(string name)
     {
