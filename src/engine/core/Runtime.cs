@@ -100,6 +100,7 @@ public static class Runtime
             TextRaster.Release();
         FrameFingerprint.Begin(pixelScale);
         Sprite.AdoptPrepared();
+        Atlas.WriteWaiting();
         int outer = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

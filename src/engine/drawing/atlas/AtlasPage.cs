@@ -59,6 +59,8 @@ internal sealed class AtlasPage : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    public bool IsOnGpu => m_surface is not null;
+
     public bool IsEmpty => m_slots == 0;
 
     /// <summary>The bytes that the page holds, wherever it lives.</summary>
