@@ -63,7 +63,7 @@ internal static class DesktopGame
         try
         {
             GameBoot.Start(GameBoot.DefaultContentFolder);
-            GameBoot.CompileAhead().Forget();
+            GameBoot.CompileAheadOnceLaunched().Forget();
             if (measure)
                 new Measurement(loop, window).Run();
             else

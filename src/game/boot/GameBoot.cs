@@ -36,6 +36,13 @@ public static class GameBoot
     /// </summary>
     public static Task<int> CompileAhead() => Engine.CompileAhead.Start(typeof(GameBoot).Assembly, typeof(Runtime).Assembly);
 
+    /// <summary>The same once the launch has loaded, which would otherwise wait for the compiler's lock.</summary>
+    public static async Task<int> CompileAheadOnceLaunched()
+    {
+        await Delay.Until(static () => LaunchLoading.Instance is { Object.IsActive: false });
+        return await CompileAhead();
+    }
+
     public static void Start(string contentFolder)
     {
         StateScreenAndFont();
