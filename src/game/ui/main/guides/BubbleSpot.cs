@@ -14,6 +14,9 @@ public static class BubbleSpot
     // Full-screen backgrounds that take clicks only to close their dialog.
     private const string DialogBackground = "Dim";
 
+    // A box no taller than this many times its control is the line that the control stands in.
+    private const float LineHeights = 1.5f;
+
     /// <summary>The middle of the bubble. The first of the places tried wins where nothing tells them apart.</summary>
     public static Vector2 Choose(Rect target, Rect hand, Vector2 size, Rect screen, IReadOnlyList<Rect> titles,
         IReadOnlyList<Rect> controls)
@@ -22,6 +25,22 @@ public static class BubbleSpot
         var clear = spots.Where(spot => Within(screen, spot) && !spot.Overlaps(target) && !spot.Overlaps(hand) &&
             !titles.Any(spot.Overlaps)).ToList();
         return clear.Count == 0 ? spots[0].Center : clear.MinBy(spot => controls.Sum(control => Hidden(control, spot))).Center;
+    }
+
+    /// <summary>
+    /// What the advice must leave in sight: the control and the line it stands in, as the level and value beside an upgrade
+    /// button, which the player watches while following the advice.
+    /// </summary>
+    public static Rect LineOf(UiRect target)
+    {
+        var line = target.ScreenRect;
+        float most = line.Height * LineHeights;
+        for (var parent = target.Parent; parent is UiRect { ScreenRect: var box } && box.Height <= most && Within(box, line);
+             parent = parent.Parent)
+        {
+            line = box;
+        }
+        return line;
     }
 
     /// <summary>The titles and the controls that the player sees on the pages other than the hint's own.</summary>

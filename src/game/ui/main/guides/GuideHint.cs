@@ -1,14 +1,19 @@
 namespace Tidemarch.Game;
 
-/// <summary>A tapping hand, which may add a line of advice. Its own position is the point that it taps.</summary>
+/// <summary>
+/// A tapping hand, which may add a line of advice. Its own position is a point on the edge of its target, and the finger
+/// reaches past it into the target.
+/// </summary>
 public sealed partial class GuideHint : UiComponent
 {
+    // 1 when the hand hangs below its point and points up, -1 when it stands above and points down.
+    private int m_down;
     private UiRect m_bubble = null!;
     private UiRect m_hand = null!;
     private Label m_advice = null!;
 
     // What the bubble was last placed for: it moves only when these change, or when the hint shows again.
-    private (Rect Target, Vector2 Size) m_placedFor;
+    private (Rect Line, Vector2 Size) m_placedFor;
 
     public void Say(int textId)
     {
@@ -22,19 +27,30 @@ public sealed partial class GuideHint : UiComponent
         Transform.Position2D = point;
     }
 
-    /// <summary>Taps a point on the edge of a target, with the advice beside that target.</summary>
-    public void ShowBeside(Rect target, Vector2 point, UIPageBase page)
+    /// <summary>Taps a point on the edge of a target, with the advice beside the line that the target stands in.</summary>
+    public void ShowBeside(Rect line, Vector2 point, UIPageBase page)
     {
         bool wasShown = Object.ActiveSelf;
         ShowAt(point);
-        if (wasShown && m_placedFor == (target, m_bubble.Size))
+        if (wasShown && m_placedFor == (line, m_bubble.Size))
             return;
-        m_placedFor = (target, m_bubble.Size);
+        m_placedFor = (line, m_bubble.Size);
         var hand = m_hand.ScreenRect;
         var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + 2 * HandBob);
         var (titles, controls) = BubbleSpot.Obstacles(page);
-        m_bubble.Position2D = BubbleSpot.Choose(target, reach, m_bubble.Size, Screen.SafeArea, titles, controls);
+        m_bubble.Position2D = BubbleSpot.Choose(line, reach, m_bubble.Size, Screen.SafeArea, titles, controls);
     }
 
     public void Hide() => Object.SetActive(false);
+
+    /// <summary>Where the tip of the finger is drawn at this moment, on the screen.</summary>
+    public Vector2 Fingertip
+    {
+        get
+        {
+            var hand = m_hand.ScreenRect;
+            return new Vector2(hand.Center.X - m_down * FingertipOffset,
+                m_down > 0 ? hand.YMax - FingertipInset : hand.Y + FingertipInset);
+        }
+    }
 }
