@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tidemarch.Desktop;
 
@@ -33,6 +34,21 @@ public class FramePacingTests
         Assert.InRange(shown[Asleep], 1, shown[Focused] / 4);
     }
 
+    // The window makes its pictures on another thread; a start shows nothing until the first screen has them all.
+    [Fact]
+    public void AStartShowsNoScreenBeforeItsPictures()
+    {
+        using var game = GameDriver.StartAt(EScene.New);
+        game.WaitFor("HeroTab");
+        var (shown, whole) = game.Get(() =>
+        {
+            Runtime.ReleaseCanvas();
+            Sprite.RasterBudget = TimeSpan.Zero;
+            return StandInWindow.FirstShown();
+        });
+        Assert.True(shown && whole);
+    }
+
     /// <summary>A window on a clock that the test moves, which counts the frames it shows. Runs inside the game.</summary>
     private sealed class StandInWindow : IGameScreen, IDisposable
     {
@@ -46,6 +62,18 @@ public class FramePacingTests
         public bool NeedsRepaint => false;
         public float PixelScale => Scale;
         private int Shown { get; set; }
+
+        private bool ShownWhole { get; set; } = true;
+
+        /// <summary>On the real clock, whether a frame was shown in time, and whether each shown had all its pictures.</summary>
+        public static (bool Shown, bool Whole) FirstShown()
+        {
+            var clock = Stopwatch.StartNew();
+            using var window = new StandInWindow { IsFocused = true };
+            new GameLoop(() => clock.Elapsed.TotalSeconds, _ => { }).Run(window,
+                () => window.Shown > 0 || clock.Elapsed.TotalSeconds > 2 * GameLoop.LongestHold);
+            return (window.Shown > 0, window.ShownWhole);
+        }
 
         /// <summary>Steps, gold gained, frames shown and the hero's gold bonus, played one way.</summary>
         public static double[] Play(int way, double seconds)
@@ -70,10 +98,14 @@ public class FramePacingTests
 
         public bool HandleEvents() => true;
 
-        public void Present(Action<SKCanvas, float> paint)
+        public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null)
         {
             paint(m_surface.Canvas, Scale);
+            if (isFit?.Invoke() == false)
+                return false;
             Shown++;
+            ShownWhole &= Runtime.DrewEveryPicture;
+            return true;
         }
 
         public void Dispose() => m_surface.Dispose();
