@@ -6,6 +6,7 @@ public class TutorialTests
     private const int FeedTheWeapon = 37;
     private const int FirstUpgradeSequence = 2;
     private const int BuffSequence = 12;
+    private const int WeaponSequence = 10;
 
     // Somewhat more than one rise and fall of the hand.
     private const int BobFrames = 60;
@@ -136,17 +137,23 @@ public class TutorialTests
         });
     }
 
-    // Told to hold the upgrade, the player watches the bar's level and value climb beside the button.
-    [Fact]
-    public void TheUpgradeAdviceLeavesTheBarsLevelAndValueInSight()
+    // Told to hold the upgrade, the player watches the bar's level and value climb beside the button; told to drink a potion
+    // or to raise the weapon, the player reads its name and effect.
+    [Theory]
+    [InlineData(FirstUpgradeSequence, 0)]
+    [InlineData(BuffSequence, 1)]
+    [InlineData(WeaponSequence, 1)]
+    public void TheAdviceLeavesTheTextsBesideItsTargetInSight(int sequence, int before)
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
         {
-            Start(FirstUpgradeSequence);
-            var bar = Tutorial.AwaitTarget().Transform.Parent!.Object;
-            var bubble = Controls.Find("UI_NewbieGuide/Bubble").Single();
-            Assert.False(bubble.Rect.ScreenRect.Overlaps(bar.Rect.ScreenRect));
+            Start(sequence);
+            Tutorial.Follow(mostSteps: before);
+            var box = Tutorial.AwaitTarget().Transform.Parent!.Object;
+            var bubble = Controls.Find("UI_NewbieGuide/Bubble").Single().Rect.ScreenRect;
+            Assert.All(box.GetAllInChildren<Label>().Where(label => label.Text != ""),
+                label => Assert.False(bubble.Overlaps(label.Object.Rect.ScreenRect), $"The advice covers '{label.Text}'."));
         });
     }
 

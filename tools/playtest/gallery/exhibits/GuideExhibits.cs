@@ -18,6 +18,8 @@ internal sealed class GuideExhibits : IExhibits
         new(EUIPageType.UI_NewbieGuide, () =>
             Walk(GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder[0] == GuideIds.FirstPress).Id, steps: 0),
             "upgrade"),
+
+
         new(EUIPageType.UI_BossGuide, () =>
         {
             GameEvents.MainLevel_CyclicBattle.BroadCast();

@@ -14,33 +14,41 @@ public static class BubbleSpot
     // Full-screen backgrounds that take clicks only to close their dialog.
     private const string DialogBackground = "Dim";
 
-    // A box no taller than this many times its control is the line that the control stands in.
-    private const float LineHeights = 1.5f;
+    // How many boxes up from a control the texts that go with it are looked for.
+    private const int TextLevels = 3;
 
-    /// <summary>The middle of the bubble. The first of the places tried wins where nothing tells them apart.</summary>
+    /// <summary>
+    /// The middle of the bubble. The first of the places tried wins where nothing tells them apart. The texts that go with
+    /// the target stay in sight wherever any place allows.
+    /// </summary>
     public static Vector2 Choose(Rect target, Rect hand, Vector2 size, Rect screen, IReadOnlyList<Rect> titles,
-        IReadOnlyList<Rect> controls)
+        IReadOnlyList<Rect> controls, IReadOnlyList<Rect>? texts = null)
     {
         var spots = Spots(target, hand, size, screen).Select(centre => Around(centre, size)).ToList();
-        var clear = spots.Where(spot => Within(screen, spot) && !spot.Overlaps(target) && !spot.Overlaps(hand) &&
+        var fitting = spots.Where(spot => Within(screen, spot) && !spot.Overlaps(target) && !spot.Overlaps(hand) &&
             !titles.Any(spot.Overlaps)).ToList();
+        var clear = fitting.Where(spot => texts is null || !texts.Any(spot.Overlaps)).ToList();
+        if (clear.Count == 0)
+            clear = fitting;
         return clear.Count == 0 ? spots[0].Center : clear.MinBy(spot => controls.Sum(control => Hidden(control, spot))).Center;
     }
 
     /// <summary>
-    /// What the advice must leave in sight: the control and the line it stands in, as the level and value beside an upgrade
-    /// button, which the player watches while following the advice.
+    /// The texts that go with a control, which the player watches while following the advice, as the level and value beside
+    /// an upgrade button or the name and effect of a potion: those of the nearest box around it that holds any.
     /// </summary>
-    public static Rect LineOf(UiRect target)
+    public static List<Rect> TextsBeside(UiRect target)
     {
-        var line = target.ScreenRect;
-        float most = line.Height * LineHeights;
-        for (var parent = target.Parent; parent is UiRect { ScreenRect: var box } && box.Height <= most && Within(box, line);
-             parent = parent.Parent)
+        var box = target.Parent;
+        for (int level = 0; level < TextLevels && box is not null; level++, box = box.Parent)
         {
-            line = box;
+            var texts = box.Object.GetAllInChildren<Label>()
+                .Where(label => label.Text != "" && !label.Transform.IsWithin(target))
+                .Select(label => label.Object.Rect.ScreenRect).ToList();
+            if (texts.Count > 0)
+                return texts;
         }
-        return line;
+        return [];
     }
 
     /// <summary>The titles and the controls that the player sees on the pages other than the hint's own.</summary>

@@ -13,7 +13,7 @@ public sealed partial class GuideHint : UiComponent
     private Label m_advice = null!;
 
     // What the bubble was last placed for: it moves only when these change, or when the hint shows again.
-    private (Rect Line, Vector2 Size) m_placedFor;
+    private (Rect Target, Vector2 Size) m_placedFor;
 
     public void Say(int textId)
     {
@@ -27,18 +27,20 @@ public sealed partial class GuideHint : UiComponent
         Transform.Position2D = point;
     }
 
-    /// <summary>Taps a point on the edge of a target, with the advice beside the line that the target stands in.</summary>
-    public void ShowBeside(Rect line, Vector2 point, UIPageBase page)
+    /// <summary>Taps a point on the edge of a target, with the advice beside it, clear of the texts that go with it.</summary>
+    public void ShowBeside(UiRect target, Vector2 point, UIPageBase page)
     {
         bool wasShown = Object.ActiveSelf;
         ShowAt(point);
-        if (wasShown && m_placedFor == (line, m_bubble.Size))
+        var area = target.ScreenRect;
+        if (wasShown && m_placedFor == (area, m_bubble.Size))
             return;
-        m_placedFor = (line, m_bubble.Size);
+        m_placedFor = (area, m_bubble.Size);
         var hand = m_hand.ScreenRect;
         var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + 2 * HandBob);
         var (titles, controls) = BubbleSpot.Obstacles(page);
-        m_bubble.Position2D = BubbleSpot.Choose(line, reach, m_bubble.Size, Screen.SafeArea, titles, controls);
+        m_bubble.Position2D = BubbleSpot.Choose(area, reach, m_bubble.Size, Screen.SafeArea, titles, controls,
+            BubbleSpot.TextsBeside(target));
     }
 
     public void Hide() => Object.SetActive(false);

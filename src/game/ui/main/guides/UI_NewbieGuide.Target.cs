@@ -158,15 +158,14 @@ public sealed partial class UI_NewbieGuide
         var area = shown.ScreenRect;
         mask.Object.SetActive(step.BlackScreen == On);
         mask.SetPos(area);
-        var line = BubbleSpot.LineOf(shown);
         if (area.Center.Y >= Screen.Height / 2f)
         {
             imgGuide1.Hide();
-            imgGuide2.ShowBeside(line, area.Center with { Y = area.Y }, this);
+            imgGuide2.ShowBeside(shown, area.Center with { Y = area.Y }, this);
         }
         else
         {
-            imgGuide1.ShowBeside(line, area.Center with { Y = area.YMax }, this);
+            imgGuide1.ShowBeside(shown, area.Center with { Y = area.YMax }, this);
             imgGuide2.Hide();
         }
     }
