@@ -6,8 +6,12 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed partial class GuideHint : UiComponent
 {
+    // Where one line would hide a control, the advice may break into as many as these.
+    private const int MostLines = 4;
+
     // 1 when the hand hangs below its point and points up, -1 when it stands above and points down.
     private int m_down;
+
     private UiRect m_bubble = null!;
     private UiRect m_hand = null!;
     private Label m_advice = null!;
@@ -35,12 +39,14 @@ public sealed partial class GuideHint : UiComponent
         var area = target.ScreenRect;
         if (wasShown && m_placedFor == (area, m_bubble.Size))
             return;
-        m_placedFor = (area, m_bubble.Size);
         var hand = m_hand.ScreenRect;
         var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + 2 * HandBob);
         var (titles, controls) = BubbleSpot.Obstacles(page);
-        m_bubble.Position2D = BubbleSpot.Choose(area, reach, m_bubble.Size, Screen.SafeArea, titles, controls,
+        var (centre, shape) = BubbleSpot.Choose(area, reach, Shapes(), Screen.SafeArea, titles, controls,
             BubbleSpot.TextsBeside(target));
+        BreakInto(shape + 1);
+        m_bubble.Position2D = centre;
+        m_placedFor = (area, m_bubble.Size);
     }
 
     public void Hide() => Object.SetActive(false);
@@ -54,5 +60,26 @@ public sealed partial class GuideHint : UiComponent
             return new Vector2(hand.Center.X - m_down * FingertipOffset,
                 m_down > 0 ? hand.YMax - FingertipInset : hand.Y + FingertipInset);
         }
+    }
+
+    // The bubble's size with its advice on one line, then on two, and so on.
+    private List<Vector2> Shapes()
+    {
+        List<Vector2> shapes = [];
+        for (int lines = 1; lines <= MostLines; lines++)
+        {
+            BreakInto(lines);
+            shapes.Add(m_bubble.Size);
+        }
+        return shapes;
+    }
+
+    // Lines of even length. The width allows for the last character of a line, which cannot be split.
+    private void BreakInto(int lines)
+    {
+        var advice = (UiRect)m_advice.Transform;
+        advice.MaxWidth = float.PositiveInfinity;
+        if (lines > 1)
+            advice.MaxWidth = advice.Width / lines + m_advice.FontSize * (lines - 1) / lines;
     }
 }
