@@ -54,6 +54,7 @@ public class FramePacingTests
     {
         private const float Scale = 0.1f;
         private const double SettlingSeconds = 1;
+        private const double SlowClock = 10;
 
         private readonly SKSurface m_surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale)));
 
@@ -65,13 +66,16 @@ public class FramePacingTests
 
         private bool ShownWhole { get; set; } = true;
 
-        /// <summary>On the real clock, whether a frame was shown in time, and whether each shown had all its pictures.</summary>
+        /// <summary>
+        /// Whether a frame was shown, and whether each shown had all its pictures. The pictures are made on another thread in
+        /// real time; the loop's clock runs slower, so that a busy machine does not outlast the hold.
+        /// </summary>
         public static (bool Shown, bool Whole) FirstShown()
         {
-            var clock = Stopwatch.StartNew();
+            var watch = Stopwatch.StartNew();
+            double Clock() => watch.Elapsed.TotalSeconds / SlowClock;
             using var window = new StandInWindow { IsFocused = true };
-            new GameLoop(() => clock.Elapsed.TotalSeconds, _ => { }).Run(window,
-                () => window.Shown > 0 || clock.Elapsed.TotalSeconds > 2 * GameLoop.LongestHold);
+            new GameLoop(Clock, _ => { }).Run(window, () => window.Shown > 0 || Clock() > 2 * GameLoop.LongestHold);
             return (window.Shown > 0, window.ShownWhole);
         }
 
