@@ -59,23 +59,27 @@ public class MatchTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheJoystickNeverCoversItsFish(int seed) => Fight.Play(() =>
+    public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheViewKeepsItsFishClearOfTheJoystickAndTheEdges(int seed) => Fight.Play(() =>
     {
         const double MostSeconds = 150;
         Session.WaitUntil(() => Controls.IsShown("BattleInfo"));
         Rng.Seed(seed);
         FishPilot.Enter(stage: 1);
         var ring = (UiRect)Controls.Find("Joystick/Ring").Single().Transform;
-        var closest = float.MaxValue;
+        var (closest, edge) = (float.MaxValue, float.MaxValue);
         for (double end = Time.UnscaledNow + MostSeconds; FishPilot.IsFighting && Time.UnscaledNow < end;)
         {
             FishPilot.Play(seconds: 0.3);
             var fish = Camera.Main!.WorldToScreenPoint(PlayerFish.Trans.Position2D);
             closest = MathF.Min(closest, Vector2.Distance(fish, ring.Position2D) - ring.Width / 2);
+            edge = MathF.Min(edge, MathF.Min(MathF.Min(fish.X, Screen.Width - fish.X), Screen.Height - fish.Y));
         }
 
         // The body reaches about a world unit from its middle: a tenth of the view's half height.
         Assert.True(closest > Screen.Height / 20f, $"The ring came within {closest:0} pixels of the fish's middle.");
+
+        // Against a side or the surface the fish stays well inside the view, with room to see what comes at it.
+        Assert.True(edge > Screen.Width / 5f, $"The fish came within {edge:0} pixels of the view's edge.");
         Assert.Equal((true, FishFightSystem.Instance.CurrentStage.VictoryLevel), (PlayerFish.Health.IsValid, PlayerFish.Level));
         FishPilot.LetGo();
     });
