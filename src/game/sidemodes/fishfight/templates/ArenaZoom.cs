@@ -9,16 +9,19 @@ internal sealed class ArenaZoom : Component
     private const float FishClearance = 1.1f;
 
     /// <summary>
-    /// How far a fish against a side or the surface stays from the view's edge, in world units: room to see it and what
-    /// comes at it. The sea goes on beyond the sides, and the light above the surface.
+    /// How far a fish against a side stays from the view's edge, in world units: room to see it and what comes at it. The
+    /// sea goes on beyond the sides.
     /// </summary>
-    private const float EdgeClearance = 2.8f;
+    private const float SideClearance = 2.8f;
+
+    /// <summary>The same at the surface, where the stage's plaque and the pause button hang over the water as well.</summary>
+    private const float SurfaceClearance = 3.6f;
 
     /// <summary>How far above the floor the camera stops, so that a fish on the floor is drawn above the joystick's reach.</summary>
     public static float FloorMargin => ViewSize - (UIFishFightBattleMainPage.JoystickReach / Screen.Height * 2 * ViewSize) - FishClearance;
 
     /// <summary>How far inside the sides and the surface the camera stops.</summary>
-    public static Vector2 EdgeMargin => new Vector2(ViewSize * Screen.Width / Screen.Height, ViewSize) - new Vector2(EdgeClearance);
+    public static Vector2 EdgeMargin => new(ViewSize * Screen.Width / Screen.Height - SideClearance, ViewSize - SurfaceClearance);
 
     protected override void OnEnable() => CameraHandler.Instance.SetCameraSizeScale(ViewSize / GameBoot.CameraSize);
 
