@@ -8,8 +8,9 @@ namespace Tidemarch.Desktop;
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
-    // The atlas pages are the textures that last; this is for what Skia makes on the way.
-    private const long TextureCacheBytes = 32 << 20;
+    // The atlas pages are the textures that last; this is for what Skia makes on the way, above all a raster's upload
+    // on its way to a page, which is never drawn again. A software driver keeps every texture in the game's own memory.
+    private const long TextureCacheBytes = 4 << 20;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
@@ -61,6 +62,9 @@ internal sealed unsafe class GlCanvas : IDisposable
         m_context.Flush();
         SDL_GL_SwapWindow(m_window);
     }
+
+    /// <summary>A copy of part of what was last drawn, on the GPU.</summary>
+    public SKImage Snapshot(SKRectI area) => m_surface!.Snapshot(area);
 
     public void Dispose()
     {
