@@ -107,6 +107,18 @@ public sealed class MainPageTests
         Assert.Equal(["DailyTaskBtn", "LuckyBagBtn", "LevelBtn"], ShownOf("HeroTab/Locker", "DailyTaskBtn", "LuckyBagBtn", "LevelBtn"));
     });
 
+    // Screen rectangles grow upwards: an entry above the main task starts higher than the task ends.
+    [Fact]
+    public void TheBuffAndIdleEntriesKeepToTheLeftColumnsAboveTheMainTask() => PlayMidGame(() =>
+    {
+        var (guide, task) = (AreaOf("LevelBtn"), AreaOf("MainTask"));
+        foreach (string entry in (string[])["GainBuffBtn", "RewardBtn"])
+        {
+            var area = AreaOf(entry);
+            Assert.Equal((entry, true, true), (entry, area.XMax <= guide.XMax, area.Y > task.YMax));
+        }
+    });
+
     [Fact]
     public void AnEntryStaysUnderThePointerWhileOthersOfItsColumnComeAndGoAndTheColumnSettlesOnceThePointerLeaves() => PlayMidGame(() =>
     {
@@ -239,4 +251,6 @@ public sealed class MainPageTests
         Session.Step(2);
         Assert.NotEqual(before, Controls.Text("PassTxt"));
     });
+
+    private static Rect AreaOf(string target) => Controls.Find(target).First().Rect.ScreenRect;
 }
