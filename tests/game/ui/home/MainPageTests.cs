@@ -107,15 +107,16 @@ public sealed class MainPageTests
         Assert.Equal(["DailyTaskBtn", "LuckyBagBtn", "LevelBtn"], ShownOf("HeroTab/Locker", "DailyTaskBtn", "LuckyBagBtn", "LevelBtn"));
     });
 
-    // Screen rectangles grow upwards: an entry above the main task starts higher than the task ends.
+    // Screen rectangles grow upwards: an entry above the skill row starts higher than the row ends.
     [Fact]
-    public void TheBuffAndIdleEntriesKeepToTheLeftColumnsAboveTheMainTask() => PlayMidGame(() =>
+    public void TheBuffAndIdleEntriesKeepToTheLeftColumnsAboveTheSkillRow() => PlayMidGame(() =>
     {
-        var (guide, task) = (AreaOf("LevelBtn"), AreaOf("MainTask"));
-        foreach (string entry in (string[])["GainBuffBtn", "RewardBtn"])
+        var (guide, left, skills) = (AreaOf("LevelBtn"), AreaOf("Entries/Left"), AreaOf("Skills"));
+        (string Entry, Rect Column)[] entries = [("GainBuffBtn", guide), ("RewardBtn", left)];
+        foreach (var (entry, column) in entries)
         {
             var area = AreaOf(entry);
-            Assert.Equal((entry, true, true), (entry, area.XMax <= guide.XMax, area.Y > task.YMax));
+            Assert.Equal((entry, column.X, true), (entry, area.X, area.Y > skills.YMax + Theme.Margin));
         }
     });
 

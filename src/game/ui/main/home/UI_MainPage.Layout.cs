@@ -96,14 +96,16 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.Fish),
                     Entry("LuckyBagBtn", "Home_LuckyBag", TextId.EntryOnlineRewards, OnClickSevenDayRewardOnline)
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
-                    Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))
+                    Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep),
+                    Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
+                        .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
                 .At(Anchor.TopLeft, EntryEdge, EntriesTop),
+
+            // Short, for the hero fights just beside it.
             EntryColumn("LeftInner",
                     Entry("LevelBtn", Art.Item(ItemId.FirstHighGuide), TextId.EntryGuide, onClickLevelBtnClick)
                         .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
-                    BuffEntry(),
-                    Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
-                        .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
+                    BuffEntry())
                 .At(Anchor.TopLeft, SecondEntryColumn, EntriesTop),
             EntryColumn("Right",
                     Entry("SpecialOfferBtn", Art.Gift, TextId.EntryOffers, OnClickSpecialOffer)
