@@ -44,7 +44,8 @@ internal static class Atlas
         var made = new AtlasPage(s_contextObject, width, height);
         s_pages.Add(made);
         made.TryPlace(from.Width, from.Height, out var first);
-        return Write(made, picture, from, first);
+        made.Write(picture, from, first);
+        return new AtlasSlot(made, first) { Covered = AtlasPage.IsLarge(from.Width, from.Height) ? Coverage.Of(picture, from) : null };
     }
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));

@@ -15,4 +15,7 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
     public int Height => Area.Height;
 
     public bool IsLive => !Page.IsDisposed;
+
+    /// <summary>For a large raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
+    public SKRect[]? Covered { get; init; }
 }
