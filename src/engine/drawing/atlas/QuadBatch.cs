@@ -64,7 +64,8 @@ internal static class QuadBatch
     public static void Add(SKCanvas canvas, AtlasSlot slot, in Matrix3x2 toDevice, float alpha, SKColorFilter? filter)
     {
         Span<SKPoint> corners = stackalloc SKPoint[4];
-        if (slot.Covered is not { } parts)
+        // Turned, the parts' shared edges would not meet on the same pixels, and would leave seams.
+        if (slot.Covered is not { } parts || toDevice.M12 != 0 || toDevice.M21 != 0)
         {
             var whole = SKRect.Create(slot.Width, slot.Height);
             Corners(whole, toDevice, corners);
