@@ -4,10 +4,16 @@ internal sealed class GuideExhibits : IExhibits
 {
     private const double IdleSeconds = 6;
 
+    // The sequence that ends at the last dungeon card.
+    private const int FishFightSequence = 20;
+
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.UI_NewbieGuide, () => Walk(GuideIds.SkillSequence, steps: 0)),
         new(EUIPageType.UI_NewbieGuide, () => Walk(GuideIds.JewelrySequence, steps: 1), "below"),
+
+        // The last dungeon card: its advice must leave the card above it free.
+        new(EUIPageType.UI_NewbieGuide, () => Walk(FishFightSequence, steps: 1), "last-card"),
         new(EUIPageType.UI_BossGuide, () =>
         {
             GameEvents.MainLevel_CyclicBattle.BroadCast();

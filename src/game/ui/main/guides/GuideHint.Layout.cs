@@ -6,6 +6,7 @@ public sealed partial class GuideHint
 {
     private const float HandSide = 150;
     private const float HandBob = 14;
+    private const float BubbleHeight = 124;
 
     /// <summary>How far the fingertip lies beside the middle of its picture.</summary>
     private const float FingertipOffset = 13;
@@ -17,8 +18,9 @@ public sealed partial class GuideHint
     public static Node Above(out GuideHint hint) => (hint = new GuideHint()).Layout(down: -1).With(hint);
 
     private Node Layout(int down) => Group(
-            Row(Picture(Art.Mentor, 104), Line().Named("Advice").Sized(TextSize.Medium).As(out m_advice))
-                .Named("Bubble").On(Art.Card).Pad(Roomy, Snug, Spacious, Spacing).Height(124).At(Anchor.Center, 0, down * (HandSide + 66))
+            Row(Picture(Art.Mentor, 104), Line().Named("Advice").Sized(TextSize.Medium).Wrapped().As(out m_advice))
+                .Named("Bubble").On(Art.Card).Pad(Roomy, Snug, Spacious, Spacing).MinSize(0, BubbleHeight)
+                .At(Anchor.Center, 0, down * (HandSide + 66))
                 .Hidden().As(out m_bubble),
             Picture(Art.Hand, HandSide).Named("Hand").At(Anchor.Center, down * FingertipOffset, down * HandSide * 0.4f)
                 .Rotated(down > 0 ? 0 : 180).Bobbing(HandBob, 0.8f).As(out m_hand))

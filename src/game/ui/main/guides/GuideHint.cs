@@ -3,6 +3,9 @@ namespace Tidemarch.Game;
 /// <summary>A tapping hand, which may add a line of advice. Its own position is the point that it taps.</summary>
 public sealed partial class GuideHint : UiComponent
 {
+    // Where one line would hide a control, the advice may break into as many as these.
+    private const int MostLines = 4;
+
     private UiRect m_bubble = null!;
     private UiRect m_hand = null!;
     private Label m_advice = null!;
@@ -29,12 +32,35 @@ public sealed partial class GuideHint : UiComponent
         ShowAt(point);
         if (wasShown && m_placedFor == (target, m_bubble.Size))
             return;
-        m_placedFor = (target, m_bubble.Size);
         var hand = m_hand.ScreenRect;
         var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + 2 * HandBob);
         var (titles, controls) = BubbleSpot.Obstacles(page);
-        m_bubble.Position2D = BubbleSpot.Choose(target, reach, m_bubble.Size, Screen.SafeArea, titles, controls);
+        var (centre, shape) = BubbleSpot.Choose(target, reach, Shapes(), Screen.SafeArea, titles, controls);
+        BreakInto(shape + 1);
+        m_bubble.Position2D = centre;
+        m_placedFor = (target, m_bubble.Size);
     }
 
     public void Hide() => Object.SetActive(false);
+
+    // The bubble's size with its advice on one line, then on two, and so on.
+    private List<Vector2> Shapes()
+    {
+        List<Vector2> shapes = [];
+        for (int lines = 1; lines <= MostLines; lines++)
+        {
+            BreakInto(lines);
+            shapes.Add(m_bubble.Size);
+        }
+        return shapes;
+    }
+
+    // Lines of even length. The width allows for the last character of a line, which cannot be split.
+    private void BreakInto(int lines)
+    {
+        var advice = (UiRect)m_advice.Transform;
+        advice.MaxWidth = float.PositiveInfinity;
+        if (lines > 1)
+            advice.MaxWidth = advice.Width / lines + m_advice.FontSize * (lines - 1) / lines;
+    }
 }
