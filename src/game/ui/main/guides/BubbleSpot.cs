@@ -18,16 +18,45 @@ public static class BubbleSpot
     // Full-screen backgrounds that take clicks only to close their dialog.
     private const string DialogBackground = "Dim";
 
+    // How many boxes up from a control the texts that go with it are looked for.
+    private const int TextLevels = 3;
+
     /// <summary>
     /// The middle of the bubble and the shape that it takes, from shapes that go from the widest, one line, to the
     /// narrowest. The widest shape is tried first in the four places beside the target, the first of which wins where
     /// nothing tells them apart. Where each of those hides a control, every shape is tried there and slid along those
-    /// sides, and the place nearest to the target that hides nothing wins; failing that, the one that hides least.
+    /// sides, and the place nearest to the target that hides nothing wins; failing that, the one that hides least. The
+    /// texts that go with the target stay in sight wherever any place allows.
     /// </summary>
     public static (Vector2 Centre, int Shape) Choose(Rect target, Rect hand, IReadOnlyList<Vector2> shapes, Rect screen,
-        IReadOnlyList<Rect> titles, IReadOnlyList<Rect> controls)
+        IReadOnlyList<Rect> titles, IReadOnlyList<Rect> controls, IReadOnlyList<Rect>? texts = null) =>
+        (texts is { Count: > 0 } ? Place(target, hand, shapes, screen, [.. titles, .. texts], controls) : null)
+        ?? Place(target, hand, shapes, screen, titles, controls)
+        ?? (Around(Spots(target, hand, shapes[0], screen).First(), shapes[0]).Center, 0);
+
+    /// <summary>
+    /// The texts that go with a control, which the player watches while following the advice, as the level and value beside
+    /// an upgrade button or the name and effect of a potion: those of the nearest box around it that holds any.
+    /// </summary>
+    public static List<Rect> TextsBeside(UiRect target)
     {
-        bool IsClear(Rect spot) => !spot.Overlaps(target) && !spot.Overlaps(hand) && !titles.Any(spot.Overlaps);
+        var box = target.Parent;
+        for (int level = 0; level < TextLevels && box is not null; level++, box = box.Parent)
+        {
+            var texts = box.Object.GetAllInChildren<Label>()
+                .Where(label => label.Text != "" && !label.Transform.IsWithin(target))
+                .Select(label => label.Object.Rect.ScreenRect).ToList();
+            if (texts.Count > 0)
+                return texts;
+        }
+        return [];
+    }
+
+    // Null where every place covers the target, the hand or something to keep clear.
+    private static (Vector2 Centre, int Shape)? Place(Rect target, Rect hand, IReadOnlyList<Vector2> shapes, Rect screen,
+        IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> controls)
+    {
+        bool IsClear(Rect spot) => !spot.Overlaps(target) && !spot.Overlaps(hand) && !keepClear.Any(spot.Overlaps);
         float HiddenBy(Rect spot) => controls.Sum(control => Hidden(control, spot));
         List<Rect> PlacesOf(Vector2 shape) => [.. Spots(target, hand, shape, screen).Select(centre => Around(centre, shape))];
 
@@ -46,7 +75,7 @@ public static class BubbleSpot
                 .Select(spot => (Spot: spot, Shape: index, Hidden: HiddenBy(spot)));
         }).ToList();
         if (candidates.Count == 0)
-            return (PlacesOf(shapes[0])[0].Center, 0);
+            return null;
         var best = candidates.MinBy(spot => (spot.Hidden, spot.Hidden == 0 ? Apart(spot.Spot, target) : 0, spot.Shape));
         return (best.Spot.Center, best.Shape);
     }

@@ -1,10 +1,16 @@
 namespace Tidemarch.Game;
 
-/// <summary>A tapping hand, which may add a line of advice. Its own position is the point that it taps.</summary>
+/// <summary>
+/// A tapping hand, which may add a line of advice. Its own position is a point on the edge of its target, and the finger
+/// reaches past it into the target.
+/// </summary>
 public sealed partial class GuideHint : UiComponent
 {
     // Where one line would hide a control, the advice may break into as many as these.
     private const int MostLines = 4;
+
+    // 1 when the hand hangs below its point and points up, -1 when it stands above and points down.
+    private int m_down;
 
     private UiRect m_bubble = null!;
     private UiRect m_hand = null!;
@@ -25,23 +31,36 @@ public sealed partial class GuideHint : UiComponent
         Transform.Position2D = point;
     }
 
-    /// <summary>Taps a point on the edge of a target, with the advice beside that target.</summary>
-    public void ShowBeside(Rect target, Vector2 point, UIPageBase page)
+    /// <summary>Taps a point on the edge of a target, with the advice beside it, clear of the texts that go with it.</summary>
+    public void ShowBeside(UiRect target, Vector2 point, UIPageBase page)
     {
         bool wasShown = Object.ActiveSelf;
         ShowAt(point);
-        if (wasShown && m_placedFor == (target, m_bubble.Size))
+        var area = target.ScreenRect;
+        if (wasShown && m_placedFor == (area, m_bubble.Size))
             return;
         var hand = m_hand.ScreenRect;
         var reach = new Rect(hand.X, hand.Y - HandBob, hand.Width, hand.Height + 2 * HandBob);
         var (titles, controls) = BubbleSpot.Obstacles(page);
-        var (centre, shape) = BubbleSpot.Choose(target, reach, Shapes(), Screen.SafeArea, titles, controls);
+        var (centre, shape) = BubbleSpot.Choose(area, reach, Shapes(), Screen.SafeArea, titles, controls,
+            BubbleSpot.TextsBeside(target));
         BreakInto(shape + 1);
         m_bubble.Position2D = centre;
-        m_placedFor = (target, m_bubble.Size);
+        m_placedFor = (area, m_bubble.Size);
     }
 
     public void Hide() => Object.SetActive(false);
+
+    /// <summary>Where the tip of the finger is drawn at this moment, on the screen.</summary>
+    public Vector2 Fingertip
+    {
+        get
+        {
+            var hand = m_hand.ScreenRect;
+            return new Vector2(hand.Center.X - m_down * FingertipOffset,
+                m_down > 0 ? hand.YMax - FingertipInset : hand.Y + FingertipInset);
+        }
+    }
 
     // The bubble's size with its advice on one line, then on two, and so on.
     private List<Vector2> Shapes()
