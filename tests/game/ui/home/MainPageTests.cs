@@ -60,16 +60,19 @@ public sealed class MainPageTests
     {
         string[] parts = ["BattleSceneUI", "GrowthPage", "GrowthTab/SelectionBg"];
         var viewport = Camera.Main!.Viewport;
-        (string Tab, string[] Shown)[] steps =
+        // The opaque tabs leave the camera only the strip above them; the dungeons show the battle.
+        float strip = Screen.Height - Theme.TabPageTop;
+        (string Tab, string[] Shown, float Covered)[] steps =
         [
-            ("HeroTab", ["GrowthPage"]), ("DungeonTab", ["BattleSceneUI"]), ("ShopTab", ["GrowthPage"]), ("ShopTab", parts),
-            ("SeaBedTab", ["GrowthPage"]), ("GrowthTab", parts), ("GrowthTab", parts),
+            ("HeroTab", ["GrowthPage"], strip), ("DungeonTab", ["BattleSceneUI"], 0), ("ShopTab", ["GrowthPage"], strip),
+            ("ShopTab", parts, 0), ("SeaBedTab", ["GrowthPage"], strip), ("GrowthTab", parts, 0), ("GrowthTab", parts, 0),
         ];
-        foreach (var (tab, shown) in steps)
+        foreach (var (tab, shown, covered) in steps)
         {
             TapAndSettle(tab);
             Assert.Equal(shown, ShownOf(parts));
             Assert.Equal(viewport, Camera.Main.Viewport);
+            Assert.Equal(covered, Camera.Main.CoveredUpTo);
         }
         Assert.False(IsOpen(EUIPageType.Shop_SubTab_Summon));
 
