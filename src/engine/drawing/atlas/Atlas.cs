@@ -10,6 +10,7 @@ internal static class Atlas
 {
     private static readonly List<AtlasPage> s_pages = [];
     private static readonly List<AtlasSlot> s_freed = [];
+    private static readonly List<AtlasSlot> s_waiting = [];
     private static IntPtr s_context;
     private static GRRecordingContext? s_contextObject;
 
@@ -49,6 +50,17 @@ internal static class Atlas
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
 
+    /// <summary>
+    /// Puts on the pages what was placed on them while the last frame was being drawn. Called before a frame draws
+    /// anything, so that the GPU never has to stop drawing the screen to write a page that the screen reads from.
+    /// </summary>
+    public static void WriteWaiting()
+    {
+        foreach (var slot in s_waiting)
+            slot.WriteWaiting();
+        s_waiting.Clear();
+    }
+
     /// <summary>Gives the slot's room back once the frame is drawn, since the frame may still read it.</summary>
     public static void Free(AtlasSlot? slot)
     {
@@ -62,7 +74,10 @@ internal static class Atlas
         if (s_freed.Count == 0)
             return;
         foreach (var slot in s_freed)
+        {
+            slot.DropWaiting();
             slot.Page.Free(slot.Area);
+        }
         s_freed.Clear();
         s_pages.RemoveAll(static page =>
         {
@@ -88,11 +103,24 @@ internal static class Atlas
             page.Dispose();
         s_pages.Clear();
         s_freed.Clear();
+        s_waiting.ForEach(static slot => slot.DropWaiting());
+        s_waiting.Clear();
     }
 
+    // A page on the GPU is written before the next frame; until then the raster is drawn from a copy of its own.
     private static AtlasSlot Write(AtlasPage page, SKImage picture, SKRectI from, SKRectI area)
     {
-        page.Write(picture, from, area);
-        return new AtlasSlot(page, area);
+        var slot = new AtlasSlot(page, area);
+        if (!page.IsOnGpu)
+        {
+            page.Write(picture, from, area);
+            return slot;
+        }
+        var info = new SKImageInfo(from.Width, from.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var copy = new SKBitmap(info);
+        picture.ReadPixels(copy.PeekPixels(), from.Left, from.Top);
+        slot.Wait(SKImage.FromPixelCopy(copy.PeekPixels()));
+        s_waiting.Add(slot);
+        return slot;
     }
 }
