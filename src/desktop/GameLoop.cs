@@ -14,6 +14,13 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     // Unseen, several steps share one waking.
     private const double HiddenSleep = 0.1;
 
+    /// <summary>
+    /// Pictures seen for the first time are made on another thread, a screenful of them (the home screen after the intro)
+    /// in about a second. For this long at most the window goes on showing what it showed before, rather than a frame that
+    /// lacks pictures, so that a player never sees a screen of bare labels.
+    /// </summary>
+    public const double LongestHold = 2;
+
     /// <summary>At most this many frames a second are drawn while another window has the focus, or the screen rests.</summary>
     public const int BackgroundFrameRate = 30;
 
@@ -21,6 +28,11 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     private readonly Action<double> m_sleep = sleep ?? (seconds => SDL.SDL3.SDL_DelayNS((ulong)(seconds * 1e9)));
     private volatile bool m_stopping;
     private ulong? m_shown;
+
+    // When the frames began to lack pictures; null while they have them all.
+    private double? m_lackingSince;
+    private double m_drawnAt;
+    private Func<bool>? m_isFit;
 
     /// <summary>May be called from any thread.</summary>
     public void Stop() => m_stopping = true;
@@ -45,7 +57,7 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
             if (window.IsVisible && (Time.Frame - drawnFrame) * frameRate >= Time.StepsPerSecond)
             {
                 drawnFrame = Time.Frame;
-                Draw(window);
+                Draw(window, now);
             }
 
             double idle = window.IsVisible ? played - m_clock() : HiddenSleep;
@@ -61,11 +73,25 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
         return () => watch.Elapsed.TotalSeconds;
     }
 
-    private void Draw(IGameScreen window)
+    private void Draw(IGameScreen window, double now)
     {
         if (Screen.DrawOnlyChanges && !window.NeedsRepaint && m_shown == Runtime.Preview(window.PixelScale))
             return;
-        window.Present(Runtime.Draw);
-        m_shown = Runtime.DrawnFingerprint;
+        m_drawnAt = now;
+        bool shown = window.Present(Runtime.Draw, m_isFit ??= IsFit);
+        m_shown = shown ? Runtime.DrawnFingerprint : null;
+    }
+
+    // Once held for the longest, frames are shown as they come until one has every picture again: a picture that cannot be
+    // made holds the window back once, not for ever.
+    private bool IsFit()
+    {
+        if (Runtime.DrewEveryPicture)
+        {
+            m_lackingSince = null;
+            return true;
+        }
+        m_lackingSince ??= m_drawnAt;
+        return m_drawnAt - m_lackingSince >= LongestHold;
     }
 }

@@ -146,8 +146,8 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         return Ending == Ending.None;
     }
 
-    /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
-    public void Present(Action<SKCanvas, float> paint)
+    /// <summary>Shows one picture, unless it turns out unfit to be seen; the window then keeps the one before.</summary>
+    public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null)
     {
         NeedsRepaint = false;
         var (width, height) = PixelSize;
@@ -160,7 +160,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         canvas.Translate(box.Offset.X, box.Offset.Y);
         paint(canvas, box.Scale);
         canvas.Restore();
-        m_canvas.Show();
+        bool fit = isFit?.Invoke() != false;
+        m_canvas.Show(swap: fit);
+        return fit;
     }
 
     public void Dispose()

@@ -56,10 +56,12 @@ internal sealed unsafe class GlCanvas : IDisposable
         return m_surface.Canvas;
     }
 
-    public void Show()
+    /// <summary>Ends a picture; without the swap, the window goes on showing the one before.</summary>
+    public void Show(bool swap)
     {
         m_context.Flush();
-        SDL_GL_SwapWindow(m_window);
+        if (swap)
+            SDL_GL_SwapWindow(m_window);
     }
 
     public void Dispose()

@@ -19,6 +19,9 @@ internal interface IGameScreen
     /// <summary>Passes on what has happened. False once the player has closed the window.</summary>
     bool HandleEvents();
 
-    /// <summary>Shows one picture, painted by a function of the canvas and the device pixels per screen pixel.</summary>
-    void Present(Action<SKCanvas, float> paint);
+    /// <summary>
+    /// Shows one picture, painted by a function of the canvas and the device pixels per screen pixel, unless a check asked
+    /// once it is painted finds it unfit to be seen. True if it was shown.
+    /// </summary>
+    bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null);
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Tidemarch.Desktop;
 
@@ -33,11 +34,27 @@ public class FramePacingTests
         Assert.InRange(shown[Asleep], 1, shown[Focused] / 4);
     }
 
+    // The window makes its pictures on another thread; a start shows nothing until the first screen has them all.
+    [Fact]
+    public void AStartShowsNoScreenBeforeItsPictures()
+    {
+        using var game = GameDriver.StartAt(EScene.New);
+        game.WaitFor("HeroTab");
+        var (shown, whole) = game.Get(() =>
+        {
+            Runtime.ReleaseCanvas();
+            Sprite.RasterBudget = TimeSpan.Zero;
+            return StandInWindow.FirstShown();
+        });
+        Assert.True(shown && whole);
+    }
+
     /// <summary>A window on a clock that the test moves, which counts the frames it shows. Runs inside the game.</summary>
     private sealed class StandInWindow : IGameScreen, IDisposable
     {
         private const float Scale = 0.1f;
         private const double SettlingSeconds = 1;
+        private const double SlowClock = 10;
 
         private readonly SKSurface m_surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale)));
 
@@ -46,6 +63,21 @@ public class FramePacingTests
         public bool NeedsRepaint => false;
         public float PixelScale => Scale;
         private int Shown { get; set; }
+
+        private bool ShownWhole { get; set; } = true;
+
+        /// <summary>
+        /// Whether a frame was shown, and whether each shown had all its pictures. The pictures are made on another thread in
+        /// real time; the loop's clock runs slower, so that a busy machine does not outlast the hold.
+        /// </summary>
+        public static (bool Shown, bool Whole) FirstShown()
+        {
+            var watch = Stopwatch.StartNew();
+            double Clock() => watch.Elapsed.TotalSeconds / SlowClock;
+            using var window = new StandInWindow { IsFocused = true };
+            new GameLoop(Clock, _ => { }).Run(window, () => window.Shown > 0 || Clock() > 2 * GameLoop.LongestHold);
+            return (window.Shown > 0, window.ShownWhole);
+        }
 
         /// <summary>Steps, gold gained, frames shown and the hero's gold bonus, played one way.</summary>
         public static double[] Play(int way, double seconds)
@@ -70,10 +102,14 @@ public class FramePacingTests
 
         public bool HandleEvents() => true;
 
-        public void Present(Action<SKCanvas, float> paint)
+        public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null)
         {
             paint(m_surface.Canvas, Scale);
+            if (isFit?.Invoke() == false)
+                return false;
             Shown++;
+            ShownWhole &= Runtime.DrewEveryPicture;
+            return true;
         }
 
         public void Dispose() => m_surface.Dispose();

@@ -16,6 +16,9 @@ public sealed partial class Sprite
     /// <summary>For a pose of an animation, the picture whose clip it belongs to.</summary>
     private Sprite? m_family;
 
+    /// <summary>How many pictures the paint under way has had nothing to draw of yet.</summary>
+    internal static int MissingInPaint { get; set; }
+
     /// <summary>How many rasters a frame has had to wait for, since the start.</summary>
     internal static int RasterisedInFrames { get; private set; }
 

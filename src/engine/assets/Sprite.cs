@@ -101,7 +101,10 @@ public sealed partial class Sprite : Asset
         {
             Prepare(level);
             // Something that grows or shrinks is drawn meanwhile from the raster that it has.
-            return Array.FindLast(m_rasters, static raster => raster is { IsLive: true }) ?? NeighbourRaster(level);
+            var standIn = Array.FindLast(m_rasters, static raster => raster is { IsLive: true }) ?? NeighbourRaster(level);
+            if (standIn is null)
+                MissingInPaint++;
+            return standIn;
         }
         long start = Stopwatch.GetTimestamp();
         using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));

@@ -67,6 +67,12 @@ public static class Runtime
     /// </summary>
     public static ulong DrawnFingerprint => FrameFingerprint.Value;
 
+    /// <summary>
+    /// Whether the latest <see cref="Draw"/> or <see cref="Preview"/> had a raster of every picture, so that a host can keep
+    /// a screen of bare labels from the player while the pictures of a start are being made.
+    /// </summary>
+    public static bool DrewEveryPicture => Sprite.MissingInPaint == 0;
+
     /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
@@ -100,6 +106,7 @@ public static class Runtime
             TextRaster.Release();
         FrameFingerprint.Begin(pixelScale);
         Sprite.AdoptPrepared();
+        Sprite.MissingInPaint = 0;
         int outer = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));

@@ -20,7 +20,11 @@ public static class Tutorial
         while (tapped.Count < mostSteps && AwaitTargetOrEnd() is { } target)
         {
             tapped.Add(Page!.Step!.Id);
-            Session.Tap(target);
+            // Where the finger is, as a player would; the target itself while the hand is hidden.
+            if (Page.Fingertip is { } finger)
+                Session.Tap(Controls.Flip(finger));
+            else
+                Session.Tap(target);
         }
         return tapped;
     }

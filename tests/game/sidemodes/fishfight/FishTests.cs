@@ -40,6 +40,29 @@ public class FishTests
         Assert.True(Camera.Main!.View.Contains(PlayerFish.Trans.Position2D));
     });
 
+    // A new player sees where a thumb steers before touching anything: the band is the very area that takes the press.
+    [Fact]
+    public void TheSteeringBandMarksWhereAPressTakesTheJoystickAndItsHandGoesAtTheFirstPress() => Play(() =>
+    {
+        var band = Controls.Find("Joystick/Band").Single().Rect.ScreenRect;
+        var knob = Controls.Find("Joystick/Knob").Single().Transform;
+        var resting = knob.Position2D;
+        Assert.Equal(Controls.Find("Joystick").Single().Rect.ScreenRect, band);
+        Assert.True(band.Contains(resting));
+        Assert.True(Controls.IsShown("SteerHand"));
+
+        foreach (var (y, steers) in new[] { (band.YMax + 10, false), (band.YMax - 10, true) })
+        {
+            var point = new Vector2(band.Center.X - 200, y);
+            Pointer.Press(point);
+            Session.Step();
+            Assert.Equal(steers ? point : resting, knob.Position2D);
+            Pointer.Release(point);
+            Session.Step();
+            Assert.Equal(!steers, Controls.IsShown("SteerHand"));
+        }
+    });
+
     [Fact]
     public void ABiteLandsHalfWayThroughItsCycleOnPreyStillInReachAndAKillFeeds() => Play(() =>
     {

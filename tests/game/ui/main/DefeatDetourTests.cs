@@ -5,11 +5,15 @@ namespace Tidemarch.Tests;
 public class DefeatDetourTests
 {
     private const string Selection = "Main_Level_SubTab_LevelSelection";
+    private const string PopUp = "UI_GrowGuide";
+    private const int Offers = 3;
+
+    private static int OffersLeft => GameData.Player.mainData.data.GrowGuideNum;
 
     [Fact]
-    public void FollowingTheGrowPopUpFromADungeonsPageLeavesNothingOverTheGrowthBarsAndNoRunWithoutItsPanel()
+    public void TheGrowPopUpWaitsForTheDungeonDialogsToCloseAndFollowingItLeavesNothingOverTheGrowthBars()
     {
-        using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainData.data.GrowGuideNum = 3);
+        using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainData.data.GrowGuideNum = Offers);
         game.Do(() =>
         {
             MakeHeroHarmless();
@@ -18,15 +22,38 @@ public class DefeatDetourTests
             Home.TapAndSettle($"SelectionPart/CommonIcon{(int)EDungeonType.Pearl - 1}/EnterBtn");
             Assert.True(Controls.IsShown(Selection));
 
-            ReachBoss();
-            Kill(Hero);
-            Session.WaitUntil(() => Controls.IsShown("UI_GrowGuide"), timeout: 30);
-            Session.Wait(0.3);
+            // A loss behind a dialog offers nothing and spends nothing: first under the dungeon's own help, then the
+            // dungeon's page alone.
+            Home.TapAndSettle($"{Selection}/HelpBtn");
+            Assert.True(Controls.IsShown("LevelInfoPage"));
+            LoseToBoss();
+            Assert.Equal((false, Offers), (Controls.IsShown(PopUp), OffersLeft));
+            UIModule.Instance.ClosePage(EUIPageType.LevelInfoPage);
+            LoseToBoss();
+            Assert.Equal((false, Offers), (Controls.IsShown(PopUp), OffersLeft));
+
+            // Over the dungeon tab alone, the battle is in view and the loss is news.
+            UIModule.Instance.ClosePage(EUIPageType.Main_Level_SubTab_LevelSelection);
+            LoseToBoss();
+            Assert.Equal((true, Offers - 1), (Controls.IsShown(PopUp), OffersLeft));
             Home.TapAndSettle("BtnStrenth");
 
             Assert.False(Controls.IsShown(Selection));
             Assert.True(Controls.CanTap("CommonIcon0/GrowthButton"));
             Assert.True(Controls.CanTap("DungeonTab"));
         });
+    }
+
+    // From the first boss fight, or from the loop that follows a lost one.
+    private static void LoseToBoss()
+    {
+        if (State == EGameModeState.GameMainCyclicBattle)
+            GameEvents.MainLevel_ManualEnterBossBattle.BroadCast();
+        else
+            ReachBoss();
+        WaitFor(EGameModeState.GameMainBossBattle);
+        Kill(Hero);
+        WaitFor(EGameModeState.GameMainCyclicBattle);
+        Session.Wait(0.5);
     }
 }

@@ -4,6 +4,12 @@ public class TutorialTests
 {
     private const int FollowTheTasks = 3;
     private const int FeedTheWeapon = 37;
+    private const int FirstUpgradeSequence = 2;
+    private const int BuffSequence = 12;
+    private const int WeaponSequence = 10;
+
+    // Somewhat more than one rise and fall of the hand.
+    private const int BobFrames = 60;
 
     private static PlayerBattleData Save => GameData.Player;
 
@@ -105,6 +111,49 @@ public class TutorialTests
             Assert.Equal(wearsTheBest ? [] : sequence.NodeOrder, Tutorial.Follow());
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+        });
+    }
+
+    // The best ring's cell lies under the dialog's equip button, the buffs entry high on the left and the upgrade button low
+    // on the right: at every moment of the hand's bob, a press on its finger is a press on the target.
+    [Theory]
+    [InlineData(GuideIds.JewelrySequence, 2)]
+    [InlineData(BuffSequence, 0)]
+    [InlineData(FirstUpgradeSequence, 0)]
+    public void TheFingerOfTheHandRestsOnTheTargetThroughoutItsBob(int sequence, int before)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: LeaveTheBestUnworn);
+        game.Do(() =>
+        {
+            Start(sequence);
+            Tutorial.Follow(mostSteps: before);
+            var target = Tutorial.AwaitTarget();
+            for (int frame = 0; frame < BobFrames; frame++, Session.Step())
+            {
+                var hit = Pointer.HitTest(Tutorial.Page!.Fingertip!.Value);
+                Assert.True(hit is not null && hit.Transform.IsWithin(target.Transform),
+                    $"The finger points at '{hit?.Path}' instead of '{target.Path}'.");
+            }
+        });
+    }
+
+    // Told to hold the upgrade, the player watches the bar's level and value climb beside the button; told to drink a potion
+    // or to raise the weapon, the player reads its name and effect.
+    [Theory]
+    [InlineData(FirstUpgradeSequence, 0)]
+    [InlineData(BuffSequence, 1)]
+    [InlineData(WeaponSequence, 1)]
+    public void TheAdviceLeavesTheTextsBesideItsTargetInSight(int sequence, int before)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(sequence);
+            Tutorial.Follow(mostSteps: before);
+            var box = Tutorial.AwaitTarget().Transform.Parent!.Object;
+            var bubble = Controls.Find("UI_NewbieGuide/Bubble").Single().Rect.ScreenRect;
+            Assert.All(box.GetAllInChildren<Label>().Where(label => label.Text != ""),
+                label => Assert.False(bubble.Overlaps(label.Object.Rect.ScreenRect), $"The advice covers '{label.Text}'."));
         });
     }
 

@@ -7,6 +7,9 @@ internal sealed class FishFightExhibits : IExhibits
     public IEnumerable<Exhibit> List() =>
     [
         new(EUIPageType.UI_FishFightBattleMain, PlayAWhile) { Seconds = 0 },
+
+        // What a new player sees before touching the screen: where to put the thumb.
+        new(EUIPageType.UI_FishFightBattleMain, () => FishPilot.Enter(stage: 1), "start"),
         new(EUIPageType.UI_FishFight_Pause_Tip, () =>
         {
             PlayAWhile();

@@ -11,7 +11,15 @@ internal static class DefeatGuides
         OfferGrowGuide();
     }
 
-    public static void OfferGrowGuide() => Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
+    /// <summary>
+    /// Offers nothing while a dialog or a tab is over the battle: a player who is busy there was not watching the fight,
+    /// and the next loss offers again.
+    /// </summary>
+    public static void OfferGrowGuide()
+    {
+        if (!GuideCover.IsBattleCovered())
+            Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
+    }
 
     public static void EndBossGuide()
     {

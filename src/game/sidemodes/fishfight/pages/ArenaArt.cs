@@ -6,6 +6,7 @@ internal static class ArenaArt
     public const string Pause = "Arena_Pause";
     public const string JoystickRing = "Arena_JoystickRing";
     public const string JoystickKnob = "Arena_JoystickKnob";
+    public const string SteerBand = "Arena_SteerBand";
 
     public const string Prey = "ArenaFish_1";
     public const string Equal = "ArenaFish_3";

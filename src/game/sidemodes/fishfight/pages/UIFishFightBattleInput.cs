@@ -13,6 +13,9 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
     internal Image m_joystickBG = null!;
     internal Image m_joystick = null!;
 
+    /// <summary>Shows the drag on the waiting joystick until the player's first press of the match.</summary>
+    internal Image m_steerHand = null!;
+
     private Vector2 inputPositionBegin;
     private float m_maxDragDis;
 
@@ -24,6 +27,7 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
     public void OnPointerDown(PointerEvent pointer)
     {
         inputPositionBegin = Transform.ToLocal(pointer.Position);
+        m_steerHand.Object.SetActive(false);
         Show(inputPositionBegin, HeldRingAlpha, knobAlpha: 1);
     }
 
@@ -43,7 +47,11 @@ public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPo
 
     protected override void OnAwake() => m_maxDragDis = ((UiRect)m_joystickBG.Transform).Width / 2;
 
-    protected override void OnEnable() => ResetInput();
+    protected override void OnEnable()
+    {
+        m_steerHand.Object.SetActive(true);
+        ResetInput();
+    }
 
     private void ResetInput()
     {

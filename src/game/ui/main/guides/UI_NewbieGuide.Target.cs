@@ -15,6 +15,10 @@ public sealed partial class UI_NewbieGuide
     private GuideOnClick? click;
     private double pressBegan;
 
+    /// <summary>Where the finger of the hand shown is, if one is shown.</summary>
+    public Vector2? Fingertip => imgGuide1.Object.ActiveSelf ? imgGuide1.Fingertip
+        : imgGuide2.Object.ActiveSelf ? imgGuide2.Fingertip : null;
+
     /// <summary>What the running step points at, once it is on the screen.</summary>
     public SceneObject? target { get; private set; }
 
@@ -47,7 +51,7 @@ public sealed partial class UI_NewbieGuide
         }
         else
         {
-            SetMaskPosition(config, target.Rect.ScreenRect);
+            SetMaskPosition(config, target.Rect);
             if (Pointer.PressedThisFrame)
                 OnPress(config, target.Rect.ContainsScreenPoint(Pointer.Position));
             else if (AdvancesOnPress(config) && IsHeld(target))
@@ -149,18 +153,19 @@ public sealed partial class UI_NewbieGuide
             view.VerticalPosition = step.ScrollTo;
     }
 
-    private void SetMaskPosition(NodeTypeConfig step, Rect area)
+    private void SetMaskPosition(NodeTypeConfig step, UiRect shown)
     {
+        var area = shown.ScreenRect;
         mask.Object.SetActive(step.BlackScreen == On);
         mask.SetPos(area);
         if (area.Center.Y >= Screen.Height / 2f)
         {
             imgGuide1.Hide();
-            imgGuide2.ShowBeside(area, area.Center with { Y = area.Y }, this);
+            imgGuide2.ShowBeside(shown, area.Center with { Y = area.Y }, this);
         }
         else
         {
-            imgGuide1.ShowBeside(area, area.Center with { Y = area.YMax }, this);
+            imgGuide1.ShowBeside(shown, area.Center with { Y = area.YMax }, this);
             imgGuide2.Hide();
         }
     }

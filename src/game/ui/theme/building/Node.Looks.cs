@@ -43,6 +43,9 @@ public sealed partial class Node
     /// <summary>Floats up and down. The node must be anchored, not in a flow.</summary>
     public Node Bobbing(float height = 10, float seconds = 2.4f) => With(new IdleMotion { Bob = height, Period = seconds });
 
+    /// <summary>Goes from side to side. The node must be anchored, not in a flow.</summary>
+    public Node Swaying(float width, float seconds) => With(new IdleMotion { Sway = width, Period = seconds });
+
     /// <summary>Swells and shrinks, to catch the eye.</summary>
     public Node Pulsing(float amount = 0.06f, float seconds = 1.2f) => With(new IdleMotion { Swell = amount, Period = seconds });
 

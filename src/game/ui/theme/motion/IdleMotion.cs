@@ -1,17 +1,20 @@
 namespace Tidemarch.Game;
 
-/// <summary>Keeps a decoration moving while it is shown: bobbing, swelling or turning.</summary>
+/// <summary>Keeps a decoration moving while it is shown: bobbing, swaying, swelling or turning.</summary>
 public sealed class IdleMotion : Component, IFrameStep
 {
     private const float FullTurn = 360;
 
     private float m_phase;
-    private float m_shift;
+    private Vector2 m_shift;
 
     public float Period { get; init; } = 1;
 
     /// <summary>How far it rises and sinks. An object that a row, column or grid places cannot.</summary>
     public float Bob { get; init; }
+
+    /// <summary>How far it goes to either side. An object that a row, column or grid places cannot.</summary>
+    public float Sway { get; init; }
 
     /// <summary>By what fraction it grows and shrinks.</summary>
     public float Swell { get; init; }
@@ -26,13 +29,13 @@ public sealed class IdleMotion : Component, IFrameStep
             Transform.LocalRotation = -FullTurn * m_phase;
         if (Swell != 0)
             Transform.LocalScale = new Vector3(1 + Swell * wave);
-        if (Bob != 0)
-            Shift(Bob * wave);
+        if (Bob != 0 || Sway != 0)
+            Shift(new Vector2(Sway, Bob) * wave);
     }
 
-    private void Shift(float height)
+    private void Shift(Vector2 shift)
     {
-        this.Rect.AnchoredPosition += new Vector2(0, height - m_shift);
-        m_shift = height;
+        this.Rect.AnchoredPosition += shift - m_shift;
+        m_shift = shift;
     }
 }
