@@ -18,6 +18,7 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
     private const int WarmUpFrames = 60;
     private const int TimedFrames = 900;
     private const double Percentile = 0.99;
+    private const int SlowFramesTold = 5;
 
     public void Run()
     {
@@ -41,7 +42,7 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
 
         Say("phase unthrottled");
         var frames = TimeFrames(Runtime.Draw, stepping: true);
-        using var picture = Snapshot();
+        using var picture = window.Snapshot();
         var floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
         Array.Sort(frames);
         Say(Figure("frame_mean_ms", frames.Average()));
@@ -70,15 +71,6 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
         Console.Out.Flush();
     }
 
-    // The game's own screen, so that the picture costs what a full one does.
-    private static SKImage Snapshot()
-    {
-        float scale = Runtime.PixelScale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale)));
-        Runtime.Draw(surface.Canvas, scale);
-        return surface.Snapshot();
-    }
-
     private bool Play(double seconds)
     {
         var clock = Stopwatch.StartNew();
@@ -86,19 +78,35 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
     }
 
     // Each frame as the loop makes one when it is behind: a step, the events and a picture, without waiting for anything.
+    // The game's slowest are told on the error stream, split into the step, the game's drawing and the rest of presenting (the
+    // GPU's work and the swap), with the collections of garbage that they held.
     private double[] TimeFrames(Action<SKCanvas, float> paint, bool stepping)
     {
-        var times = new double[TimedFrames];
+        var frames = new FrameParts[TimedFrames];
+        double drawing = 0;
+        Action<SKCanvas, float> timedPaint = (canvas, scale) =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            paint(canvas, scale);
+            drawing = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        };
         for (int frame = -WarmUpFrames; frame < TimedFrames; frame++)
         {
+            int collections = GC.CollectionCount(0);
             long start = Stopwatch.GetTimestamp();
             window.HandleEvents();
             if (stepping)
                 Runtime.Step();
-            window.Present(paint);
+            double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            window.Present(timedPaint);
             if (frame >= 0)
-                times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+                frames[frame] = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped, drawing, GC.CollectionCount(0) - collections);
         }
-        return times;
+        foreach (var slow in frames.OrderByDescending(parts => parts.Total).Take(stepping ? SlowFramesTold : 0))
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"slow frame: {slow.Total:0.0} ms, step {slow.Step:0.0}, drawing {slow.Drawing:0.0}, presenting {slow.Total - slow.Step - slow.Drawing:0.0}, collections {slow.Collections}"));
+        return [.. frames.Select(parts => parts.Total)];
     }
+
+    private readonly record struct FrameParts(double Total, double Step, double Drawing, int Collections);
 }

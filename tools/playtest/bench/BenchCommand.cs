@@ -61,11 +61,11 @@ internal static class BenchCommand
     // A page that fails, or that leaves no way home, is told and the game started afresh, since the benchmark is not a test.
     private static void PageOpenings()
     {
-        var times = new List<(EUIPageType Page, double Milliseconds)>();
+        var times = new List<(EUIPageType Page, double[] Parts)>();
         string[] names;
         using (var lister = GameDriver.StartAt(EScene.Launch))
             names = lister.Get(PageOpenBench.Names);
-        var game = GameDriver.StartAt(EScene.Late);
+        var game = StartForPages();
         try
         {
             foreach (string name in names)
@@ -80,7 +80,7 @@ internal static class BenchCommand
                 {
                     Console.Error.WriteLine($"after page {name}: {exception.Message}");
                     game.Dispose();
-                    game = GameDriver.StartAt(EScene.Late);
+                    game = StartForPages();
                 }
             }
         }
@@ -88,9 +88,20 @@ internal static class BenchCommand
         {
             game.Dispose();
         }
-        foreach (var (page, milliseconds) in times.OrderByDescending(time => time.Milliseconds).Take(SlowestPagesShown))
-            Console.Error.WriteLine($"slow page: {page} {milliseconds:0.#} ms");
-        Print("page_open_max_ms", times.Max(time => time.Milliseconds));
+        foreach (var (page, parts) in times.OrderByDescending(time => time.Parts[0]).Take(SlowestPagesShown))
+        {
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"slow page: {page} {parts[0]:0.#} ms: step {parts[1]:0.#}, drawing {parts[2]:0.#}; collecting garbage {parts[3]:0.#}, compiling {parts[4]:0.#}"));
+        }
+        Print("page_open_max_ms", times.Max(time => time.Parts[0]));
+    }
+
+    // The window compiles the game ahead while its home screen shows, long before a player's first tap.
+    private static GameDriver StartForPages()
+    {
+        var game = GameDriver.StartAt(EScene.Late);
+        game.Get(PageOpenBench.CompileAhead);
+        return game;
     }
 
     private static void Print(string name, double value) =>

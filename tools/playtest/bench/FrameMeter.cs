@@ -19,17 +19,34 @@ internal sealed class FrameMeter : IDisposable
 
     public FrameMeter() => Sprite.RasterBudget = TimeSpan.FromMilliseconds(Desktop.GameWindow.RasterBudgetMilliseconds);
 
-    public double LongestMilliseconds { get; private set; }
+    /// <summary>
+    /// The longest frame, in milliseconds: in all, its step, its drawing, and what of it went to collecting garbage and
+    /// to compiling code on this thread, which may fall in either.
+    /// </summary>
+    public double[] Longest { get; private set; } = new double[5];
 
-    public void Forget() => LongestMilliseconds = 0;
+    public double LongestMilliseconds => Longest[0];
+
+    public void Forget() => Longest = new double[Longest.Length];
 
     public void Frame()
     {
+        var paused = GC.GetTotalPauseDuration();
+        var compiling = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
         long start = Stopwatch.GetTimestamp();
         Runtime.Step();
+        double step = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Runtime.Draw(m_recorder.BeginRecording(s_screen), Scale);
         m_recorder.EndRecording().Dispose();
-        LongestMilliseconds = Math.Max(LongestMilliseconds, Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (total > LongestMilliseconds)
+        {
+            Longest =
+            [
+                total, step, total - step, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds,
+                (System.Runtime.JitInfo.GetCompilationTime(currentThread: true) - compiling).TotalMilliseconds,
+            ];
+        }
     }
 
     public void Dispose()

@@ -16,8 +16,14 @@ public static class PageOpenBench
             .DistinctBy(exhibit => exhibit.Page).Select(exhibit => exhibit.Name),
     ];
 
-    /// <summary>Opens a page from the home screen and gives the longest frame until the gallery would take its picture.</summary>
-    public static double LongestFrame(string name)
+    /// <summary>Compiles the game's code ahead, as the window does while its first screens show, and waits for it.</summary>
+    public static int CompileAhead() => GameBoot.CompileAhead().Result;
+
+    /// <summary>
+    /// Opens a page from the home screen and gives the longest frame until the gallery would take its picture, in the
+    /// parts that <see cref="FrameMeter.Longest"/> tells.
+    /// </summary>
+    public static double[] LongestFrame(string name)
     {
         var exhibit = Gallery.Exhibits().First(candidate => candidate.Name == name);
         using var meter = new FrameMeter();
@@ -34,6 +40,6 @@ public static class PageOpenBench
         {
             Session.Meter = null;
         }
-        return meter.LongestMilliseconds;
+        return meter.Longest;
     }
 }

@@ -8,15 +8,41 @@ namespace Tidemarch.Engine;
 /// </summary>
 internal static class Atlas
 {
+    // Beyond this many screenfuls of the window's pixels, pictures that lie idle make room for new ones.
+    private const long ScreenfulsBeforeCrowded = 24;
+    private const int BytesPerPixel = 4;
+
     private static readonly List<AtlasPage> s_pages = [];
     private static readonly List<AtlasSlot> s_freed = [];
+    private static readonly List<AtlasSlot> s_waiting = [];
     private static IntPtr s_context;
+    private static bool s_freedNow;
     private static GRRecordingContext? s_contextObject;
 
     /// <summary>The bytes that all pages hold.</summary>
-    public static long Bytes => s_pages.Sum(page => page.Bytes);
+    public static long Bytes
+    {
+        get
+        {
+            // Asked in frames, which allocate nothing.
+            long bytes = 0;
+            foreach (var page in s_pages)
+                bytes += page.Bytes;
+            return bytes;
+        }
+    }
 
     public static int PageCount => s_pages.Count;
+
+    /// <summary>Whether the pages hold more than what a few screens of pictures need, at the window's scale.</summary>
+    public static bool IsCrowded
+    {
+        get
+        {
+            long screenful = BytesPerPixel * (long)(Screen.Width * Runtime.RasterScale) * (long)(Screen.Height * Runtime.RasterScale);
+            return Bytes > ScreenfulsBeforeCrowded * screenful;
+        }
+    }
 
     /// <summary>Called as each frame begins, with the screen's canvas.</summary>
     public static void Follow(SKCanvas canvas)
@@ -34,11 +60,11 @@ internal static class Atlas
     {
         if (!AtlasPage.IsLarge(from.Width, from.Height))
         {
-            foreach (var page in s_pages)
-            {
-                if (page.TryPlace(from.Width, from.Height, out var area))
-                    return Write(page, picture, from, area);
-            }
+            if (TryShared(picture, from) is { } placed)
+                return placed;
+            // Rather than a new page, the room of pictures that nobody has seen for a while.
+            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+                return instead;
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
         var made = new AtlasPage(s_contextObject, width, height);
@@ -49,6 +75,17 @@ internal static class Atlas
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
 
+    /// <summary>
+    /// Puts on the pages what was placed on them while the last frame was being drawn. Called before a frame draws
+    /// anything, so that the GPU never has to stop drawing the screen to write a page that the screen reads from.
+    /// </summary>
+    public static void WriteWaiting()
+    {
+        foreach (var slot in s_waiting)
+            slot.WriteWaiting();
+        s_waiting.Clear();
+    }
+
     /// <summary>Gives the slot's room back once the frame is drawn, since the frame may still read it.</summary>
     public static void Free(AtlasSlot? slot)
     {
@@ -56,13 +93,27 @@ internal static class Atlas
             s_freed.Add(slot);
     }
 
+    /// <summary>Gives a slot's room back at once; only for one that this frame has not drawn.</summary>
+    public static void FreeNow(AtlasSlot? slot)
+    {
+        if (slot is not { IsLive: true })
+            return;
+        slot.DropWaiting();
+        slot.Page.Free(slot.Area);
+        s_freedNow = true;
+    }
+
     /// <summary>Called as each frame ends: frees what was given back, and drops pages left empty.</summary>
     public static void EndFrame()
     {
-        if (s_freed.Count == 0)
+        if (s_freed.Count == 0 && !s_freedNow)
             return;
+        s_freedNow = false;
         foreach (var slot in s_freed)
+        {
+            slot.DropWaiting();
             slot.Page.Free(slot.Area);
+        }
         s_freed.Clear();
         s_pages.RemoveAll(static page =>
         {
@@ -88,11 +139,34 @@ internal static class Atlas
             page.Dispose();
         s_pages.Clear();
         s_freed.Clear();
+        s_waiting.ForEach(static slot => slot.DropWaiting());
+        s_waiting.Clear();
     }
 
+    private static AtlasSlot? TryShared(SKImage picture, SKRectI from)
+    {
+        foreach (var page in s_pages)
+        {
+            if (page.TryPlace(from.Width, from.Height, out var area))
+                return Write(page, picture, from, area);
+        }
+        return null;
+    }
+
+    // A page on the GPU is written before the next frame; until then the raster is drawn from a copy of its own.
     private static AtlasSlot Write(AtlasPage page, SKImage picture, SKRectI from, SKRectI area)
     {
-        page.Write(picture, from, area);
-        return new AtlasSlot(page, area);
+        var slot = new AtlasSlot(page, area);
+        if (!page.IsOnGpu)
+        {
+            page.Write(picture, from, area);
+            return slot;
+        }
+        var info = new SKImageInfo(from.Width, from.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var copy = new SKBitmap(info);
+        picture.ReadPixels(copy.PeekPixels(), from.Left, from.Top);
+        slot.Wait(SKImage.FromPixelCopy(copy.PeekPixels()));
+        s_waiting.Add(slot);
+        return slot;
     }
 }

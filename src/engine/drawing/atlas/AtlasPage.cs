@@ -40,23 +40,26 @@ internal sealed class AtlasPage : IDisposable
         (m_width, m_height) = (width, height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Not counted in the GPU's cache: the page is not Skia's to let go of, and would only crowd out what is.
+        // Nor is it cleared: only the framed rasters written on it are ever sampled, and clearing a whole page under a
+        // software driver stalls the frame that needs it by about 20 ms.
         if (context is not null && SKSurface.Create(context, false, info) is { } surface)
         {
             m_surface = surface;
             m_canvas = surface.Canvas;
-            m_canvas.Clear();
         }
         else
         {
             // In memory the pixels are shared with the picture drawn from them: a write lands only where no one looks yet.
-            m_bitmap = new SKBitmap(info);
-            m_bitmap.Erase(SKColor.Empty);
+            // Zeroed by the system as they are first touched, rather than all at once as the page is made.
+            m_bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
             m_canvas = new SKCanvas(m_bitmap);
             m_image = SKImage.FromPixels(m_bitmap.PeekPixels());
         }
     }
 
     public bool IsDisposed { get; private set; }
+
+    public bool IsOnGpu => m_surface is not null;
 
     public bool IsEmpty => m_slots == 0;
 

@@ -5,6 +5,10 @@ namespace Tidemarch.Engine;
 /// <summary>Where a raster lies on an <see cref="AtlasPage"/>. It is gone once its page is.</summary>
 internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 {
+    private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+
+    private SKImage? m_waiting;
+
     public AtlasPage Page { get; } = page;
 
     /// <summary>In the page's pixels.</summary>
@@ -15,4 +19,33 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
     public int Height => Area.Height;
 
     public bool IsLive => !Page.IsDisposed;
+
+    /// <summary>
+    /// Samples the raster in its own pixels while its write to the page waits, or null once it is on the page. Its edge is
+    /// clamped, as the page's frame would have it.
+    /// </summary>
+    public SKShader? WaitingShader { get; private set; }
+
+    /// <summary>Keeps the raster, which the slot now owns, until <see cref="WriteWaiting"/>.</summary>
+    public void Wait(SKImage raster)
+    {
+        m_waiting = raster;
+        WaitingShader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
+    }
+
+    /// <summary>Puts a waiting raster on the page, unless its page has gone meanwhile.</summary>
+    public void WriteWaiting()
+    {
+        if (m_waiting is not null && IsLive)
+            Page.Write(m_waiting, SKRectI.Create(Width, Height), Area);
+        DropWaiting();
+    }
+
+    public void DropWaiting()
+    {
+        WaitingShader?.Dispose();
+        WaitingShader = null;
+        m_waiting?.Dispose();
+        m_waiting = null;
+    }
 }

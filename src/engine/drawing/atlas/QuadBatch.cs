@@ -20,6 +20,7 @@ internal static class QuadBatch
     private static SKColor[] s_colors = [];
     private static SKCanvas? s_canvas;
     private static AtlasPage? s_page;
+    private static AtlasSlot? s_waiting;
     private static SKColorFilter? s_filter;
     private static int s_quads;
 
@@ -33,15 +34,17 @@ internal static class QuadBatch
     public static void Add(
         SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter)
     {
-        if (canvas != s_canvas || slot.Page != s_page || filter != s_filter || s_quads == MostQuads)
+        // A raster whose write waits is drawn alone, from its own pixels.
+        var waiting = slot.WaitingShader is null ? null : slot;
+        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter || s_quads == MostQuads)
         {
             Flush();
-            (s_canvas, s_page, s_filter) = (canvas, slot.Page, filter);
+            (s_canvas, s_page, s_waiting, s_filter) = (canvas, slot.Page, waiting, filter);
         }
         if (4 * (s_quads + 1) > s_positions.Length)
             Grow();
         int first = 4 * s_quads++;
-        var area = slot.Area;
+        var area = waiting is null ? slot.Area : SKRectI.Create(slot.Width, slot.Height);
         s_coordinates[first] = new SKPoint(area.Left + part.Left, area.Top + part.Top);
         s_coordinates[first + 1] = new SKPoint(area.Left + part.Right, area.Top + part.Top);
         s_coordinates[first + 2] = new SKPoint(area.Left + part.Right, area.Top + part.Bottom);
@@ -85,9 +88,9 @@ internal static class QuadBatch
         var (canvas, page) = (s_canvas!, s_page!);
         int quads = s_quads;
         s_quads = 0;
-        if (page.IsDisposed)
+        if (page.IsDisposed || (s_waiting is null ? page.Shader : s_waiting.WaitingShader) is not { } shader)
             return;
-        s_paint.Shader = page.Shader;
+        s_paint.Shader = shader;
         s_paint.ColorFilter = s_filter;
         canvas.Save();
         canvas.ResetMatrix();

@@ -59,23 +59,57 @@ public class MatchTests
     [InlineData(4)]
     [InlineData(5)]
     [InlineData(6)]
-    public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheJoystickNeverCoversItsFish(int seed) => Fight.Play(() =>
+    public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheViewKeepsItsFishClearOfTheJoystickAndTheEdges(int seed) => Fight.Play(() =>
     {
         const double MostSeconds = 150;
         Session.WaitUntil(() => Controls.IsShown("BattleInfo"));
         Rng.Seed(seed);
         FishPilot.Enter(stage: 1);
         var ring = (UiRect)Controls.Find("Joystick/Ring").Single().Transform;
-        var closest = float.MaxValue;
+        var (closest, edge) = (float.MaxValue, float.MaxValue);
         for (double end = Time.UnscaledNow + MostSeconds; FishPilot.IsFighting && Time.UnscaledNow < end;)
         {
             FishPilot.Play(seconds: 0.3);
             var fish = Camera.Main!.WorldToScreenPoint(PlayerFish.Trans.Position2D);
             closest = MathF.Min(closest, Vector2.Distance(fish, ring.Position2D) - ring.Width / 2);
+            edge = MathF.Min(edge, MathF.Min(MathF.Min(fish.X, Screen.Width - fish.X), Screen.Height - fish.Y));
         }
 
         // The body reaches about a world unit from its middle: a tenth of the view's half height.
         Assert.True(closest > Screen.Height / 20f, $"The ring came within {closest:0} pixels of the fish's middle.");
+
+        // Against a side or the surface the fish stays well inside the view, with room to see what comes at it.
+        Assert.True(edge > Screen.Width / 5f, $"The fish came within {edge:0} pixels of the view's edge.");
+        Assert.Equal((true, FishFightSystem.Instance.CurrentStage.VictoryLevel), (PlayerFish.Health.IsValid, PlayerFish.Level));
+        FishPilot.LetGo();
+    });
+
+    /// <summary>
+    /// A plainer player than the pilot, as a new one plays: three times a second it flees the nearest higher fish on the
+    /// screen that comes within a few units, along an edge when one is in the way, and else swims for the nearest fish of
+    /// its level or below, or the nearest food.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void APlayerWhoFleesBiggerFishAndChasesSmallerOnesWinsTheFirstStage(int seed) => Fight.Play(() =>
+    {
+        const double MostSeconds = 180, ReactionSeconds = 0.3;
+        Session.WaitUntil(() => Controls.IsShown("BattleInfo"));
+        Rng.Seed(seed);
+        FishPilot.Enter(stage: 1);
+        for (double end = Time.UnscaledNow + MostSeconds; FishPilot.IsFighting && Time.UnscaledNow < end;)
+        {
+            FishPilot.Steer(FleeBiggerChaseSmaller());
+            Session.Wait(ReactionSeconds);
+        }
+
         Assert.Equal((true, FishFightSystem.Instance.CurrentStage.VictoryLevel), (PlayerFish.Health.IsValid, PlayerFish.Level));
         FishPilot.LetGo();
     });
@@ -130,6 +164,30 @@ public class MatchTests
         Session.Wait(2);
         Assert.Equal([false], results);
     });
+
+    private static Vector2 FleeBiggerChaseSmaller()
+    {
+        const float FleeRange = 5, EdgeRoom = 1, LeastSway = 0.2f;
+        var (view, at) = (Camera.Main!.View, PlayerFish.Trans.Position2D);
+        var (min, max) = (Mode.LevelRes.LevelBoundMin, Mode.LevelRes.LevelBoundMax);
+        Vector2 WayTo(Actor other) => other.Trans.Position2D - at;
+        var seen = Mode.LevelCtrl.fishInLevel.Where(fish => view.Contains(fish.Trans.Position2D)).ToList();
+
+        var threat = seen.Where(fish => fish.Level > PlayerFish.Level).MinBy(fish => WayTo(fish).LengthSquared());
+        if (threat is not null && WayTo(threat).Length() < FleeRange)
+        {
+            var away = -WayTo(threat).Normalized();
+            if ((at.X < min.X + EdgeRoom && away.X < 0) || (at.X > max.X - EdgeRoom && away.X > 0))
+                away.X = 0;
+            if ((at.Y < min.Y + EdgeRoom && away.Y < 0) || (at.Y > max.Y - EdgeRoom && away.Y > 0))
+                away.Y = 0;
+            return away.Length() > LeastSway ? away : ((min + max) / 2) - at;
+        }
+
+        var meals = seen.Where(fish => fish.Level <= PlayerFish.Level).Cast<Actor>()
+            .Concat(Mode.LevelCtrl.foodInLevel.Where(food => view.Contains(food.Trans.Position2D)));
+        return meals.MinBy(meal => WayTo(meal).LengthSquared()) is { } nearest ? WayTo(nearest) : PlayerFish.Heading;
+    }
 
     private static List<bool> RecordResults()
     {

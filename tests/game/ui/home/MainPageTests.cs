@@ -107,6 +107,19 @@ public sealed class MainPageTests
         Assert.Equal(["DailyTaskBtn", "LuckyBagBtn", "LevelBtn"], ShownOf("HeroTab/Locker", "DailyTaskBtn", "LuckyBagBtn", "LevelBtn"));
     });
 
+    // Screen rectangles grow upwards: an entry above the skill row starts higher than the row ends.
+    [Fact]
+    public void TheBuffAndIdleEntriesKeepToTheLeftColumnsAboveTheSkillRow() => PlayMidGame(() =>
+    {
+        var (guide, left, skills) = (AreaOf("LevelBtn"), AreaOf("Entries/Left"), AreaOf("Skills"));
+        (string Entry, Rect Column)[] entries = [("GainBuffBtn", guide), ("RewardBtn", left)];
+        foreach (var (entry, column) in entries)
+        {
+            var area = AreaOf(entry);
+            Assert.Equal((entry, column.X, true), (entry, area.X, area.Y > skills.YMax + Theme.Margin));
+        }
+    });
+
     [Fact]
     public void AnEntryStaysUnderThePointerWhileOthersOfItsColumnComeAndGoAndTheColumnSettlesOnceThePointerLeaves() => PlayMidGame(() =>
     {
@@ -239,4 +252,6 @@ public sealed class MainPageTests
         Session.Step(2);
         Assert.NotEqual(before, Controls.Text("PassTxt"));
     });
+
+    private static Rect AreaOf(string target) => Controls.Find(target).First().Rect.ScreenRect;
 }

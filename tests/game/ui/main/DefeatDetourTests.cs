@@ -44,6 +44,25 @@ public class DefeatDetourTests
         });
     }
 
+    [Fact]
+    public void TheDefeatToastShowsOnlyWhileTheBattleIsInView()
+    {
+        using var game = GameDriver.StartAt(EScene.Exhausted);
+        game.Do(() =>
+        {
+            MakeHeroHarmless();
+            string toast = GameDataModuleUtil.TranslateText(TextId.HeroDefeated);
+            UIModule.Instance.OpenPage(EUIPageType.ServerLaunchReward).Forget();
+            Session.Wait(0.5);
+            LoseToBoss();
+            Assert.False(Controls.ShowsText(toast));
+
+            UIModule.Instance.ClosePage(EUIPageType.ServerLaunchReward);
+            LoseToBoss();
+            Assert.True(Controls.ShowsText(toast));
+        });
+    }
+
     // From the first boss fight, or from the loop that follows a lost one.
     private static void LoseToBoss()
     {

@@ -31,6 +31,9 @@ public class DungeonPageTests
             {
                 Choose(Type);
                 Assert.Equal($"{level + 1}", Controls.Text($"{Selection}/Level"));
+                // The count beside the start reads as keys or as advertisements, and its icon says which.
+                bool byAd = run.Button == "AdStartBtn";
+                Assert.Equal(byAd, Controls.Find($"{Selection}/KeyIcon").Single().Get<Image>()!.Sprite!.Name == Art.Video);
                 var before = Gold;
                 GameDataModuleUtil.GetLevelDropNumber((int)Type, level + 1, out var drop);
                 Home.TapAndSettle(run.Button);

@@ -69,6 +69,26 @@ public class IdleAndBuffPageTests
     }
 
     [Fact]
+    public void TheExtraRewardOpenedFromTheIdleRewardStaysAboveItWhileAPopUpComesAndGoes()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Fight.MakeHeroHarmless();
+            Session.Wait(3);
+            Home.TapAndSettle("RewardBtn");
+            Home.TapAndSettle("ExtraBtn");
+            UIModule.Instance.OpenPage(EUIPageType.UI_GrowGuide).Forget();
+            Session.Wait(0.5);
+            Assert.False(Controls.CanTap($"{ExtraPage}/ClaimBtn"));
+
+            Home.TapAndSettle("BtnStrenth");
+            Assert.True(Controls.CanTap($"{ExtraPage}/ClaimBtn"));
+            Assert.False(Controls.CanTap($"{IdlePage}/ClaimBtn"));
+        });
+    }
+
+    [Fact]
     public void TheAttackBuffLightsItsIconAndRaisesThePowerUntilItRunsOutAndTheTopTierIsFull()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainData.data.GainBuffData.AtkBuffCount = 6);

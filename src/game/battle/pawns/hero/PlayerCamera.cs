@@ -11,6 +11,9 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
 
     internal float m_lerpForce = 5;
 
+    /// <summary>How far inside the map's sides and top the camera's centre stays; less shows what lies beyond them.</summary>
+    internal Vector2 m_margin = s_margin;
+
     /// <summary>How far above the map's floor the camera's centre stays; less shows ground below the water.</summary>
     internal float m_floorMargin = s_margin.Y;
 
@@ -50,8 +53,8 @@ public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
         if (CurrentWorld.GetGameMode<GameModeBase>()?.GO.Get<GameModeLevelRes>() is not { } map)
             return;
 
-        boundMin = map.LevelBoundMin + s_margin with { Y = m_floorMargin };
-        boundMax = map.LevelBoundMax - s_margin;
+        boundMin = map.LevelBoundMin + m_margin with { Y = m_floorMargin };
+        boundMax = map.LevelBoundMax - m_margin;
     }
 
     protected override void OnRelease()

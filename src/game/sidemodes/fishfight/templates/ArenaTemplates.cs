@@ -61,7 +61,7 @@ public static class ArenaTemplates
         var fish = new FishFightPlayer { attackRange = PlayerReach, levelUpEffect = BattleEffects.LevelUp };
         var health = Assemble(fish, ArenaLayers.Player);
         health.OnDead += fish.OnFishDead;
-        fish.GO.Add(new PlayerCamera { m_floorMargin = ArenaZoom.FloorMargin });
+        fish.GO.Add(new PlayerCamera { m_margin = ArenaZoom.EdgeMargin, m_floorMargin = ArenaZoom.FloorMargin });
         fish.Trans.Position2D = s_bounds.Center;
         return fish.GO;
     }

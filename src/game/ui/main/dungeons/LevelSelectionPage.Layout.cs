@@ -12,7 +12,7 @@ public sealed partial class LevelSelectionPage
             Column(PearlRecord.Layout(out TreatureText, out BestPearlRewardText), Note(TextId.PearlRule).Centered())
                 .Named("PearlDungeonUI").As(out PearlDungeonUI),
             Row(
-                    Pill(Picture(null, 72).As(out m_imgKey), Headline().Named("KeyText").Sized(TextSize.Large).As(out LevelKeyText))
+                    Pill(Picture(null, 72).Named("KeyIcon").As(out m_imgKey), Headline().Named("KeyText").Sized(TextSize.Large).As(out LevelKeyText))
                         .On(Art.CardNavy).Pad(Roomy, Hairline, Margin, Spacing).Size(240, 108),
                     LevelBanner.EnterButton(TextId.DungeonStart, OnStartGameClick).Named("StartBtn").Width(400)
                         .As(out StartGameButton),

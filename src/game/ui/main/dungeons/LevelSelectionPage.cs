@@ -61,7 +61,8 @@ public sealed partial class LevelSelectionPage : UIPageBase<DungeonConfig>
         {
             m_poster.Show(art);
             m_imgCurrency.Sprite = Assets.Load<Sprite>(art.m_currency);
-            m_imgKey.Sprite = Assets.Load<Sprite>(art.m_key);
+            // Once the keys are gone the count is of the advertisements left, as on the dungeon's card.
+            m_imgKey.Sprite = Assets.Load<Sprite>(Entries.State == DungeonEntries.WithAd ? Art.Video : art.m_key);
         }
 
         bool isPearl = m_CurDungeonType == EDungeonType.Pearl;
