@@ -7,7 +7,7 @@ internal sealed partial class SensiblePlayer
 
     private static EquipmentData Gear => Save.equipmentData.data;
 
-    private void Dress()
+    internal void Dress()
     {
         if (LockSystem.IsLocked(LockId.HeroTab))
             return;
@@ -28,9 +28,10 @@ internal sealed partial class SensiblePlayer
         if (owned.Count == 0 || !TryTap(slot))
             return;
         int best = owned.Max(item => item.Id);
-        if (best != worn && TryTap($"{JewelryPage}/CommonIcon{best}"))
+        if (best != worn && TryTapItem($"{JewelryPage}/Viewport", best))
             TryTap($"{JewelryPage}/EquipBtn");
         TryTap($"{JewelryPage}/BatchBtn");
+        WayOutOf("UpgradeUI");
         TryTap($"{JewelryPage}/CloseBtn");
     }
 
@@ -39,7 +40,7 @@ internal sealed partial class SensiblePlayer
     {
         foreach (var item in owned.OrderByDescending(item => item.Id).Where(item => !isFielded(item.Id)))
         {
-            if (!hasFreeSlot() || !TryTap($"Bag/CommonIcon{item.Id}"))
+            if (!hasFreeSlot() || !TryTapItem("Bag/Viewport", item.Id))
                 break;
             TryTap($"{tips}/EquipBtn");
             WayOutOf(tips);
@@ -48,9 +49,26 @@ internal sealed partial class SensiblePlayer
         WayOutOf("UpgradeUI");
     }
 
+    /// <summary>Finds the item in a list by its picture, scrolls to it and taps it.</summary>
+    private bool TryTapItem(string list, int itemId)
+    {
+        // A list that opens for the first time makes a cell a frame, and each picture comes a moment later.
+        const double SecondsToFill = 2;
+        string picture = GameData.Tables.TBItemConfig.Get(itemId).Icon;
+        SceneObject? shown = null;
+        if (!Within(SecondsToFill, () => (shown = Controls.ShowingPicture(list, picture)) is not null)
+            || shown is not { } cell || !Reveal(cell))
+            return false;
+        diary.Note($"{Played:0} s: tap {picture} in {list}");
+        Session.Tap(cell);
+        Session.Wait(0.5);
+        return true;
+    }
+
+    /// <summary>Closes a page by its button, or by a tap beside it where it has none (an upgrade's result).</summary>
     private void WayOutOf(string page)
     {
-        if (Controls.IsShown(page))
-            TryTap($"{page}/CloseBtn");
+        if (Controls.IsShown(page) && !TryTap($"{page}/CloseBtn"))
+            TryTap($"{page}/Dim");
     }
 }

@@ -33,6 +33,18 @@ public static class Controls
     public static string Text(string target) => string.Join(' ',
         (Find(target).FirstOrDefault() ?? throw Missing(target)).GetAllInChildren<Label>().Select(label => label.Text).Where(text => text != ""));
 
+    /// <summary>
+    /// The control below a target that shows a picture, as a player picks an item out of a list by its look: cells are
+    /// named by their place in the list, not by what they hold.
+    /// </summary>
+    public static SceneObject? ShowingPicture(string within, string picture) => Find(within)
+        .SelectMany(list => list.GetAllInChildren<Image>())
+        .Where(image => image.Enabled && image.Sprite?.Name == picture)
+        .Select(image => image.Object.GetInParents<IPointerClickHandler>())
+        .OfType<Component>()
+        .Select(control => control.Object)
+        .FirstOrDefault();
+
     /// <summary>Whether any active label holds this text.</summary>
     public static bool ShowsText(string fragment) => Scene.FindAll<Label>().Any(label => label.Text.Contains(fragment));
 
