@@ -73,4 +73,46 @@ public class AtlasTests
         idle.RasterInTime(1);
         Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
     });
+
+    // A large layer, clear but for a slanted ray and a rock at its foot, as the backdrops are.
+    private const string Layer = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720">
+        <path d="M300 0h90l-45 600h-180z" fill="#fff" fill-opacity="0.4"/><path d="M700 720l80-160 60 20 90-100 70 240z" fill="#4a94dc"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(0.77f, 0.77f, 0)]
+    [InlineData(-0.61f, 0.93f, 0)]
+    [InlineData(0.77f, 0.77f, 0.12f)]
+    public void ALargePictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn) => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Layer).Raster();
+        var slot = Atlas.Place(picture);
+        Assert.InRange(slot.Covered!.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height / 3);
+
+        // Drawn smaller, mirrored or turned, and off the pixel grid, the parts give the whole's pixels.
+        SKBitmap Draw(AtlasSlot drawn)
+        {
+            var screen = new SKBitmap(1000, 700);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            var toScreen = Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(40.3f - Math.Min(across, 0) * picture.Width, 20.6f);
+            QuadBatch.Add(canvas, drawn, toScreen, 1, null);
+            QuadBatch.Flush();
+            return screen;
+        }
+        using var whole = Draw(new AtlasSlot(slot.Page, slot.Area));
+        using var cut = Draw(slot);
+        int worst = 0;
+        for (int y = 0; y < whole.Height; y++)
+        {
+            for (int x = 0; x < whole.Width; x++)
+            {
+                SKColor a = whole.GetPixel(x, y), b = cut.GetPixel(x, y);
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+        }
+        Assert.InRange(worst, 0, 1);
+    });
 }

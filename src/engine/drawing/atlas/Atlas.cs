@@ -70,7 +70,10 @@ internal static class Atlas
         var made = new AtlasPage(s_contextObject, width, height);
         s_pages.Add(made);
         made.TryPlace(from.Width, from.Height, out var first);
-        return Write(made, picture, from, first);
+        var slot = Write(made, picture, from, first);
+        if (AtlasPage.IsLarge(from.Width, from.Height))
+            slot.Covered = Coverage.Of(picture, from);
+        return slot;
     }
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
