@@ -48,6 +48,7 @@ internal static class DesktopGame
 
     private static Ending Play(string dataFolder, bool measure)
     {
+        NativeMemory.KeepLargeBlocksApart();
         var loop = new GameLoop();
         using var interrupt = QuitOn(PosixSignal.SIGINT, loop);
         using var terminate = QuitOn(PosixSignal.SIGTERM, loop);

@@ -165,6 +165,18 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         return fit;
     }
 
+    /// <summary>
+    /// The game's screen as last shown, kept where the canvas lives, so that drawing it costs what a full screen does
+    /// and the pictures on the atlas stay where they are.
+    /// </summary>
+    public SKImage Snapshot()
+    {
+        var (width, height) = PixelSize;
+        var box = new Letterbox(width, height);
+        var offset = new SKPointI((int)box.Offset.X, (int)box.Offset.Y);
+        return m_canvas.Snapshot(SKRectI.Create(offset, new SKSizeI((int)(Screen.Width * box.Scale), (int)(Screen.Height * box.Scale))));
+    }
+
     public void Dispose()
     {
         // Everything that the window held went with the display, and SDL's own connections to it would end the process.

@@ -8,8 +8,14 @@ namespace Tidemarch.Desktop;
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
-    // The atlas pages are the textures that last; this is for what Skia makes on the way.
+    // The atlas pages are the textures that last; this is for what Skia makes on the way. Frames reuse a good part of
+    // it, and a smaller cache makes them slower.
     private const long TextureCacheBytes = 32 << 20;
+
+    // What Skia made and has not used again for this long goes, above all the upload of a raster on its way to a page,
+    // which is never drawn again; a software driver keeps every texture in the game's own memory.
+    private const long UnusedMilliseconds = 2000;
+    private const int FramesBetweenPurges = 60;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
@@ -17,6 +23,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     private readonly GRContext m_context;
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
+    private int m_framesToPurge = FramesBetweenPurges;
 
     public GlCanvas(SDL_Window* window, bool waitForMonitor)
     {
@@ -62,7 +69,14 @@ internal sealed unsafe class GlCanvas : IDisposable
         m_context.Flush();
         if (swap)
             SDL_GL_SwapWindow(m_window);
+        if (--m_framesToPurge > 0)
+            return;
+        m_framesToPurge = FramesBetweenPurges;
+        m_context.PurgeUnusedResources(UnusedMilliseconds);
     }
+
+    /// <summary>A copy of part of what was last drawn, on the GPU.</summary>
+    public SKImage Snapshot(SKRectI area) => m_surface!.Snapshot(area);
 
     public void Dispose()
     {

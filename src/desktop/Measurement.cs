@@ -42,7 +42,7 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
 
         Say("phase unthrottled");
         var frames = TimeFrames(Runtime.Draw, stepping: true);
-        using var picture = Snapshot();
+        using var picture = window.Snapshot();
         var floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
         Array.Sort(frames);
         Say(Figure("frame_mean_ms", frames.Average()));
@@ -69,15 +69,6 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
     {
         Console.WriteLine(line);
         Console.Out.Flush();
-    }
-
-    // The game's own screen, so that the picture costs what a full one does.
-    private static SKImage Snapshot()
-    {
-        float scale = Runtime.PixelScale;
-        using var surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * scale), (int)(Screen.Height * scale)));
-        Runtime.Draw(surface.Canvas, scale);
-        return surface.Snapshot();
     }
 
     private bool Play(double seconds)

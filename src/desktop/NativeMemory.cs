@@ -5,21 +5,45 @@ namespace Tidemarch.Desktop;
 /// <summary>The C allocator, which keeps what the driver and Skia free, in case they ask again.</summary>
 internal static partial class NativeMemory
 {
+    // The C library's name for the size from which a block gets pages of its own.
+    private const int MmapThresholdOption = -3;
+
+    // The C library's own starting value. Left to itself it raises it to the largest block ever freed, so that a freed
+    // atlas page would make every later one come out of the heap and stay there when it goes.
+    private const int OwnPagesFrom = 128 << 10;
+
+    /// <summary>
+    /// Gives large blocks, such as the driver's copy of an atlas page or a picture's raster, pages of their own for good,
+    /// so that they go back to the system when they are freed.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (OperatingSystem.IsLinux())
+            Call(() => mallopt(MmapThresholdOption, OwnPagesFrom));
+    }
+
     /// <summary>Gives memory that is free but kept back to the system, where the C library allows it.</summary>
     public static void ReturnFreed()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        if (OperatingSystem.IsLinux())
+            Call(() => malloc_trim(0));
+    }
+
+    private static void Call(Func<int> function)
+    {
         try
         {
-            _ = malloc_trim(0);
+            _ = function();
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
-            // A C library without it keeps its memory, as before.
+            // A C library without it keeps its memory as it sees fit.
         }
     }
 
     [LibraryImport("libc")]
     private static partial int malloc_trim(nuint pad);
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int option, int value);
 }

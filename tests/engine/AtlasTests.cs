@@ -37,4 +37,82 @@ public class AtlasTests
         Assert.Equal(0, Atlas.Bytes + TextRaster.SheetBytes);
         Assert.InRange(Draw(Small), 1, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
     });
+
+    [Fact]
+    public void ACrowdedAtlasTakesTheRoomOfPicturesNotSeenForAWhileButNotOfPosesOfAPictureOnShow() => Sandbox.Run(() =>
+    {
+        // A screenful is half a megabyte here, so that one shared page is already a crowd; each picture is a quarter of it.
+        Runtime.LargestRasterScale = 0.25f;
+        const string Quarter = """<svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000"><rect width="4000" height="4000"/></svg>""";
+        const string Swimmer = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000" data-clips="Swim:2">
+              <rect width="4000" height="4000"><animate data-clip="Swim" attributeName="width" values="4000;2000"/></rect>
+            </svg>
+            """;
+        var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
+        var idle = Sprite.FromSvg(Quarter);
+        var shown = Sprite.FromSvg(Quarter);
+        foreach (var sprite in poses.Append(idle).Append(shown))
+            sprite.RasterInTime(1);
+        Assert.Equal(1, Atlas.PageCount);
+
+        // Only the first pose is drawn for a few seconds: the second stands ready for it all the while.
+        for (int frame = 0; frame < 4 * Time.StepsPerSecond; frame++)
+        {
+            Runtime.Step();
+            poses[0].RasterInTime(1);
+            shown.RasterInTime(1);
+        }
+        Sprite.FromSvg(Quarter).RasterInTime(1);
+        Assert.Equal(1, Atlas.PageCount);
+
+        int rasterised = Sprite.RasterisedInFrames;
+        poses[1].RasterInTime(1);
+        shown.RasterInTime(1);
+        Assert.Equal(rasterised, Sprite.RasterisedInFrames);
+        idle.RasterInTime(1);
+        Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
+    });
+
+    // A large layer, clear but for a slanted ray and a rock at its foot, as the backdrops are.
+    private const string Layer = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720">
+        <path d="M300 0h90l-45 600h-180z" fill="#fff" fill-opacity="0.4"/><path d="M700 720l80-160 60 20 90-100 70 240z" fill="#4a94dc"/>
+        </svg>
+        """;
+
+    [Theory]
+    [InlineData(0.77f, 0.77f, 0)]
+    [InlineData(-0.61f, 0.93f, 0)]
+    [InlineData(0.77f, 0.77f, 0.12f)]
+    public void ALargePictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn) => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Layer).Raster();
+        var slot = Atlas.Place(picture);
+        Assert.InRange(slot.Covered!.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height / 3);
+
+        // Drawn smaller, mirrored or turned, and off the pixel grid, the parts give the whole's pixels.
+        SKBitmap Draw(AtlasSlot drawn)
+        {
+            var screen = new SKBitmap(1000, 700);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            var toScreen = Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(40.3f - Math.Min(across, 0) * picture.Width, 20.6f);
+            QuadBatch.Add(canvas, drawn, toScreen, 1, null);
+            QuadBatch.Flush();
+            return screen;
+        }
+        using var whole = Draw(new AtlasSlot(slot.Page, slot.Area));
+        using var cut = Draw(slot);
+        int worst = 0;
+        for (int y = 0; y < whole.Height; y++)
+        {
+            for (int x = 0; x < whole.Width; x++)
+            {
+                SKColor a = whole.GetPixel(x, y), b = cut.GetPixel(x, y);
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+        }
+        Assert.InRange(worst, 0, 1);
+    });
 }

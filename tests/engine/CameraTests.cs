@@ -65,6 +65,20 @@ public class CameraTests
         Assert.Equal([SKColors.Red], ColorsAt(camera, new Vector2(1.75f, 0)));
     });
 
+    [Fact]
+    public void ACoveredCameraPaintsOnlyAboveTheCover() => Sandbox.Run(() =>
+    {
+        var camera = TopHalfCamera();
+        Show(0, 0).Size = new Vector2(4);
+        Vector2 above = new(-1, 1), below = new(-1, -1);
+        Assert.Equal([SKColors.Red, SKColors.Red], ColorsAt(camera, above, below));
+
+        camera.CoveredUpTo = camera.WorldToScreenPoint(Vector2.Zero).Y;
+        Assert.Equal([SKColors.Red, SKColors.Empty], ColorsAt(camera, above, below));
+        camera.CoveredUpTo = Screen.Height;
+        Assert.Equal([SKColors.Empty, SKColors.Empty], ColorsAt(camera, above, below));
+    });
+
     private static Camera TopHalfCamera() =>
         new SceneObject("Camera").Add(new Camera { OrthographicSize = 6, Viewport = new Rect(0, 0.5f, 1, 0.5f) });
 

@@ -56,6 +56,8 @@ public sealed class TableExporterTests : IDisposable
     [InlineData("MainMissionConfig.csv", "1", "ItemType", "21001", "only currencies")]
     [InlineData("MainMissionConfig.csv", "2", "Value", "999999", "can never be reached")]
     [InlineData("MainMissionConfig.csv", "20", "Type", "ReceiveBuffs", "a buff taken before the task does not count")]
+    [InlineData("MainMissionConfig.csv", "20", "Type", "PlacementRewards", "a tap on the task leads nowhere")]
+    [InlineData("MainMissionConfig.csv", "20", "Type", "OpenFlyBox", "a tap on the task leads nowhere")]
     [InlineData("MainMissionConfig.csv", "49", "Value", "100", "the summons asked so far cost 7500 diamonds, and the tasks before pay 5050")]
     [InlineData("SevenDayOnlineItemConfig.csv", "1", "RewardId", "124", "does not open here")]
     [InlineData("GiftMallConfig.csv", "52001", "GiftsType", "102|102|102|102|102|102|102", "7 items for")]

@@ -90,7 +90,14 @@ public sealed partial class Sprite
             return null;
         }
         using var made = task.Result;
-        return m_rasters[index] = Atlas.Place(made);
+        var slot = Atlas.Place(made);
+        // Making room for it may have let go of this picture's own rasters, when none of it had been seen for a while.
+        if (m_rasterScale == 0)
+        {
+            Atlas.Free(slot);
+            return null;
+        }
+        return m_rasters[index] = slot;
     }
 
     /// <summary>What is still being made is thrown away once it is done.</summary>

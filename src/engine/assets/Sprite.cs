@@ -20,10 +20,13 @@ public sealed partial class Sprite : Asset
     private const float LevelTolerance = 0.25f;
     private const int LongestSide = 4096;
     private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
+    // While the atlas is crowded, what has not been seen for this long makes room for what is shown now.
+    private const int FramesKeptIdleWhenCrowded = 3 * Time.StepsPerSecond;
     private const int Levels = LargestLevel - SmallestLevel + 1;
 
     private static readonly List<Sprite> s_rasterised = [];
     private static long s_nextSweep;
+    private static long s_keptIdle;
     private static long s_budgetFrame = -1;
     private static TimeSpan s_spentInFrame;
 
@@ -35,6 +38,9 @@ public sealed partial class Sprite : Asset
     private float m_rasterScale;
     private long m_lastDrawn;
     private SKPicture? m_picture;
+
+    // For a picture with clips, when one of its poses was last drawn.
+    private long m_poseDrawn;
 
     private Sprite(SvgSource source, string? clip = null, float progress = 0)
     {
@@ -89,6 +95,7 @@ public sealed partial class Sprite : Asset
     {
         FollowScale();
         m_lastDrawn = Time.Frame;
+        m_family?.m_poseDrawn = Time.Frame;
         int level = Level(magnification);
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
         if (LiveRaster(level) is { } ready)
@@ -132,27 +139,41 @@ public sealed partial class Sprite : Asset
             return;
         if (m_rasterScale == 0)
             s_rasterised.Add(this);
-        DropRasters();
+        DropRasters(at: Atlas.Free);
         m_rasterScale = Runtime.RasterScale;
     }
 
     private static int Level(float magnification) =>
         (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) - LevelTolerance), SmallestLevel, LargestLevel);
 
+    /// <summary>
+    /// The last frame at which this picture was drawn; for a pose, at which any pose of its picture was, since the
+    /// others of its clips are kept ready for it and stand in for one another.
+    /// </summary>
+    private long LastSeen => Math.Max(m_lastDrawn, m_family?.m_poseDrawn ?? 0);
+
     internal static void DropIdleRasters()
     {
         if (Time.Frame < s_nextSweep)
             return;
         s_nextSweep = Time.Frame + Time.StepsPerSecond;
-        s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.m_lastDrawn > FramesKeptIdle && sprite.DropRasters());
+        s_keptIdle = Atlas.IsCrowded ? FramesKeptIdleWhenCrowded : FramesKeptIdle;
+        s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.LastSeen > s_keptIdle && sprite.DropRasters(at: Atlas.Free));
     }
 
-    internal static void DropAllRasters() => s_rasterised.RemoveAll(static sprite => sprite.DropRasters());
+    /// <summary>
+    /// Gives the atlas back at once the room of the pictures that have not been seen for a while, so that a new one
+    /// can take it before another page is made. True if any was freed.
+    /// </summary>
+    internal static bool FreeIdleRasters() =>
+        s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.LastSeen > FramesKeptIdleWhenCrowded && sprite.DropRasters(at: Atlas.FreeNow)) > 0;
 
-    private bool DropRasters()
+    internal static void DropAllRasters() => s_rasterised.RemoveAll(static sprite => sprite.DropRasters(at: Atlas.Free));
+
+    private bool DropRasters(Action<AtlasSlot?> at)
     {
         foreach (var raster in m_rasters)
-            Atlas.Free(raster);
+            at(raster);
         Array.Clear(m_rasters);
         ForgetPrepared();
         ForgetPicture();

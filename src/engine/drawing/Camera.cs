@@ -27,6 +27,12 @@ public sealed class Camera : Component, IDrawPass
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>
+    /// The height of the screen, from its foot, up to which something opaque lies over the view. Only what is above it is
+    /// painted; 0 paints the whole view.
+    /// </summary>
+    public float CoveredUpTo { get; set; }
+
     /// <summary>Under every canvas.</summary>
     public int DrawOrder => int.MinValue;
 
@@ -58,15 +64,18 @@ public sealed class Camera : Component, IDrawPass
         if (PictureSize is not null)
             return;
         var pixels = PixelRect;
+        var target = SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height);
+        var shown = target with { Bottom = MathF.Min(target.Bottom, Screen.Height - CoveredUpTo) };
         // Sharpness is not taken from the zoom: a brief close-up is not worth rasterising every backdrop anew.
-        Draw(canvas, SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height), Sprite.PixelsPerUnit);
+        if (!shown.IsEmpty)
+            Draw(canvas, target, shown, Sprite.PixelsPerUnit);
     }
 
     /// <summary>Paints the view into a rectangle of a canvas whose y points down.</summary>
     public void Draw(SKCanvas canvas, SKRect target)
     {
         if (IsActiveAndEnabled)
-            Draw(canvas, target, target.Height / (2 * OrthographicSize));
+            Draw(canvas, target, target, target.Height / (2 * OrthographicSize));
     }
 
     protected override void OnEnable() => Runtime.AddDrawPass(this);
@@ -77,11 +86,11 @@ public sealed class Camera : Component, IDrawPass
 
     private static Vector2 ShareOf(Rect area, Vector2 point) => (point - area.Min) / area.Size;
 
-    private void Draw(SKCanvas canvas, SKRect target, float pixelsPerUnit)
+    private void Draw(SKCanvas canvas, SKRect target, SKRect shown, float pixelsPerUnit)
     {
         QuadBatch.Flush();
         canvas.Save();
-        canvas.ClipRect(target);
+        canvas.ClipRect(shown);
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
         FrameFingerprint.Add((uint)Background.ToSkia());
         var painter = new WorldPainter(canvas, View, target, pixelsPerUnit);

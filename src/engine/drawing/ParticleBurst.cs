@@ -39,11 +39,18 @@ public sealed class ParticleBurst : Renderer
     /// <summary>Lets the particles out one after another and over again, for as long as the burst is enabled.</summary>
     public bool Repeats { get; set; }
 
+    /// <summary>Draws the burst smaller about its origin: 1 as it was made, 0 not at all.</summary>
+    public float Fit { get; set; } = 1;
+
+    /// <summary>How far from its origin, in its own units, a particle may be drawn at any moment.</summary>
+    public float Extent => Reach + Gravity.Length() * Lifetime * Lifetime / 2
+        + (Sprite is { } sprite ? sprite.Size.Length() / Sprite.PixelsPerUnit * Scale / 2 : 0);
+
     protected internal override void Draw(in WorldPainter painter)
     {
-        if (Sprite is not { } sprite)
+        if (Sprite is not { } sprite || Fit <= 0)
             return;
-        var toWorld = Transform.LocalToWorld;
+        var toWorld = Fit < 1 ? Matrix3x2.CreateScale(Fit) * Transform.LocalToWorld : Transform.LocalToWorld;
         double lives = (Time.Now - m_startTime - Delay) / Lifetime;
         for (int i = 0; i < Count; i++)
         {
@@ -67,6 +74,7 @@ public sealed class ParticleBurst : Renderer
     protected override void OnEnable()
     {
         base.OnEnable();
+        Fit = 1;
         m_seed = ++s_bursts * 0x85EBCA6B;
         m_startTime = Time.Now;
     }

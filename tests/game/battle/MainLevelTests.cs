@@ -85,6 +85,27 @@ public class MainLevelTests
         Assert.Equal((level, 1f, Hero.Health.HPMax), (Level.Id, Time.Scale, Hero.Health.CurrentHP));
     });
 
+    [Theory]
+    [InlineData(-0.5f, 0)]
+    [InlineData(0.5f, 0)]
+    [InlineData(0.2f, 2.5f)]
+    public void AHeroWithinTheBossesBodyStepsOutOfItAndStillReachesIt(float across, float up) => Play(() =>
+    {
+        MakeHeroHarmless();
+        var boss = ReachBoss();
+        foreach (var monster in LevelCtrl.Monsters.Where(monster => monster != boss).ToList())
+            Kill(monster);
+        var body = boss.MoveComp.bodyCollider;
+        Hero.MoveComp.Body.Position = new(body.Bounds.Center.X + across, boss.Trans.Position.Y + up);
+        Session.Wait(1.5);
+
+        // The boss may follow, but only as far as touching the hero's own body.
+        var (x, edges) = (Hero.Trans.Position.X, body.Bounds);
+        Assert.True(x <= edges.X || x >= edges.XMax, $"the hero at {x} is within {edges}");
+        Assert.InRange(Vector2.Distance(body.ClosestPoint(Hero.Trans.Position2D), Hero.Trans.Position2D), 0, Hero.m_maxAttackRange);
+        Assert.Equal(x < edges.X ? 1 : -1, Hero.Direction);
+    });
+
     [Fact]
     public void ABossThatDiesDuringTheHerosDeathDoesNotWinTheNextChallenge() => Play(() =>
     {

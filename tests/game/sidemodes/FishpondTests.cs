@@ -234,6 +234,10 @@ public class FishpondTests
             Assert.False(IsDotLit());
             StarsFor("LevelBtn");
             Assert.StartsWith($"{PondRules.OddsAt(1)[0] * 100:0}.000%", Controls.Text("Odds"));
+
+            // The button names its price in red, the stars held stand apart.
+            Assert.Equal(($"{cost}", Palette.Cost(false), $"{cost - 1}"),
+                (Controls.Text("UpLevelBtn/Cost"), Controls.Find("UpLevelBtn/Cost").First().Require<Label>().Color, Controls.Text("Held")));
             Assert.Equal(0, StarsFor("UpLevelBtn"));
             AwaitTip(TextId.NotEnoughMaterials);
 

@@ -8,16 +8,41 @@ namespace Tidemarch.Engine;
 /// </summary>
 internal static class Atlas
 {
+    // Beyond this many screenfuls of the window's pixels, pictures that lie idle make room for new ones.
+    private const long ScreenfulsBeforeCrowded = 24;
+    private const int BytesPerPixel = 4;
+
     private static readonly List<AtlasPage> s_pages = [];
     private static readonly List<AtlasSlot> s_freed = [];
     private static readonly List<AtlasSlot> s_waiting = [];
     private static IntPtr s_context;
+    private static bool s_freedNow;
     private static GRRecordingContext? s_contextObject;
 
     /// <summary>The bytes that all pages hold.</summary>
-    public static long Bytes => s_pages.Sum(page => page.Bytes);
+    public static long Bytes
+    {
+        get
+        {
+            // Asked in frames, which allocate nothing.
+            long bytes = 0;
+            foreach (var page in s_pages)
+                bytes += page.Bytes;
+            return bytes;
+        }
+    }
 
     public static int PageCount => s_pages.Count;
+
+    /// <summary>Whether the pages hold more than what a few screens of pictures need, at the window's scale.</summary>
+    public static bool IsCrowded
+    {
+        get
+        {
+            long screenful = BytesPerPixel * (long)(Screen.Width * Runtime.RasterScale) * (long)(Screen.Height * Runtime.RasterScale);
+            return Bytes > ScreenfulsBeforeCrowded * screenful;
+        }
+    }
 
     /// <summary>Called as each frame begins, with the screen's canvas.</summary>
     public static void Follow(SKCanvas canvas)
@@ -35,17 +60,20 @@ internal static class Atlas
     {
         if (!AtlasPage.IsLarge(from.Width, from.Height))
         {
-            foreach (var page in s_pages)
-            {
-                if (page.TryPlace(from.Width, from.Height, out var area))
-                    return Write(page, picture, from, area);
-            }
+            if (TryShared(picture, from) is { } placed)
+                return placed;
+            // Rather than a new page, the room of pictures that nobody has seen for a while.
+            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+                return instead;
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
         var made = new AtlasPage(s_contextObject, width, height);
         s_pages.Add(made);
         made.TryPlace(from.Width, from.Height, out var first);
-        return Write(made, picture, from, first);
+        var slot = Write(made, picture, from, first);
+        if (AtlasPage.IsLarge(from.Width, from.Height))
+            slot.Covered = Coverage.Of(picture, from);
+        return slot;
     }
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
@@ -68,11 +96,22 @@ internal static class Atlas
             s_freed.Add(slot);
     }
 
+    /// <summary>Gives a slot's room back at once; only for one that this frame has not drawn.</summary>
+    public static void FreeNow(AtlasSlot? slot)
+    {
+        if (slot is not { IsLive: true })
+            return;
+        slot.DropWaiting();
+        slot.Page.Free(slot.Area);
+        s_freedNow = true;
+    }
+
     /// <summary>Called as each frame ends: frees what was given back, and drops pages left empty.</summary>
     public static void EndFrame()
     {
-        if (s_freed.Count == 0)
+        if (s_freed.Count == 0 && !s_freedNow)
             return;
+        s_freedNow = false;
         foreach (var slot in s_freed)
         {
             slot.DropWaiting();
@@ -105,6 +144,16 @@ internal static class Atlas
         s_freed.Clear();
         s_waiting.ForEach(static slot => slot.DropWaiting());
         s_waiting.Clear();
+    }
+
+    private static AtlasSlot? TryShared(SKImage picture, SKRectI from)
+    {
+        foreach (var page in s_pages)
+        {
+            if (page.TryPlace(from.Width, from.Height, out var area))
+                return Write(page, picture, from, area);
+        }
+        return null;
     }
 
     // A page on the GPU is written before the next frame; until then the raster is drawn from a copy of its own.

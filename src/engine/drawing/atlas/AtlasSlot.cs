@@ -20,6 +20,9 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 
     public bool IsLive => !Page.IsDisposed;
 
+    /// <summary>For a large raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
+    public SKRect[]? Covered { get; set; }
+
     /// <summary>
     /// Samples the raster in its own pixels while its write to the page waits, or null once it is on the page. Its edge is
     /// clamped, as the page's frame would have it.

@@ -63,13 +63,23 @@ internal static class QuadBatch
         FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
     }
 
-    /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels.</summary>
+    /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels, leaving out its clear parts.</summary>
     public static void Add(SKCanvas canvas, AtlasSlot slot, in Matrix3x2 toDevice, float alpha, SKColorFilter? filter)
     {
-        var part = SKRect.Create(slot.Width, slot.Height);
         Span<SKPoint> corners = stackalloc SKPoint[4];
-        Corners(part, toDevice, corners);
-        Add(canvas, slot, part, corners, alpha, filter);
+        // Turned, the parts' shared edges would not meet on the same pixels, and would leave seams.
+        if (slot.Covered is not { } parts || toDevice.M12 != 0 || toDevice.M21 != 0)
+        {
+            var whole = SKRect.Create(slot.Width, slot.Height);
+            Corners(whole, toDevice, corners);
+            Add(canvas, slot, whole, corners, alpha, filter);
+            return;
+        }
+        foreach (var part in parts)
+        {
+            Corners(part, toDevice, corners);
+            Add(canvas, slot, part, corners, alpha, filter);
+        }
     }
 
     /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> takes.</summary>

@@ -31,6 +31,15 @@ public sealed class CameraHandler : Component
         }
     }
 
+    /// <summary>
+    /// The height of the screen, from the top, at which an opaque page begins that covers the rest of the battle, so that
+    /// the camera paints only the strip above it; null while no such page is shown.
+    /// </summary>
+    public float? CoveredBelow
+    {
+        set => Camera.CoveredUpTo = value is { } top ? Screen.Height - top : 0;
+    }
+
     public void ChangeScreenSize()
     {
         if (!Camera.Exists())

@@ -25,9 +25,13 @@ public static partial class Theme
     /// A button that spends, with its price under its label: the parts "Text", "Icon" and "Cost", and a
     /// <see cref="SpendButton"/> through which the page shows the price. Every button that spends is one of these.
     /// </summary>
-    public static Node CostButton(Words text, string? currencyIcon, Action? onClick = null, ButtonColor color = ButtonColor.Green)
+    public static Node CostButton(Words text, string? currencyIcon, Action? onClick = null, ButtonColor color = ButtonColor.Green) =>
+        CostFace(text, currencyIcon, color).OnClick(onClick);
+
+    /// <summary>A <see cref="CostButton"/> without its click, for a page that presses it its own way, such as by holding.</summary>
+    public static Node CostFace(Words text, string? currencyIcon, ButtonColor color = ButtonColor.Green)
     {
-        var node = Face(color, CostContent(text, currencyIcon)).OnClick(onClick)
+        var node = Face(color, CostContent(text, currencyIcon))
             .As(out Image face).Part("Icon", out Image icon).Part("Cost", out Label cost);
         return node.With(new SpendButton { Face = face, Icon = icon, Cost = cost, Ready = color });
     }

@@ -16,7 +16,7 @@ public static partial class Theme
     /// <summary>The auto toggle and the skill slots, just above the battle's bottom edge.</summary>
     public const float SkillRowBottom = BattleBottom - 10, SkillRowTop = SkillRowBottom - 124;
 
-    /// <summary>The foot of the main task on the right, and of the buff and idle entries on the left.</summary>
+    /// <summary>The foot of the main task on the right.</summary>
     public const float MainTaskBottom = SkillRowTop - 12;
 
     /// <summary>The growth bars or the dungeon tab, between the battle and the tabs.</summary>

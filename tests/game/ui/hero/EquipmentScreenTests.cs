@@ -65,6 +65,7 @@ public sealed class EquipmentScreenTests : IDisposable
         Session.Wait(0.5);
         Assert.Equal(cap, weapon.Level);
         Assert.Equal("突破", Controls.Text($"{Weapons}/UpBtn/Text"));
+        Assert.Equal(PlayerWeaponSystem.Instance.CheckStarUpgrade(weapon).stoneCost.ToString(), Controls.Text($"{Weapons}/UpBtn/Cost"));
         Assert.True(Controls.ShowsText($"等级:{cap}"));
         Assert.Single(Controls.Find("WeaponUpUI"));
 

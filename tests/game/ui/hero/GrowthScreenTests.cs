@@ -87,6 +87,7 @@ public sealed class GrowthScreenTests : IDisposable
             Assert.True(Controls.IsShown("Member3/Select"));
             Tap("RightBtn", "IntensifyBtn");
             Assert.Equal("Lv.2", Controls.Text($"{Details}/Level"));
+            Assert.Equal(Color.Black, Controls.Find($"{Details}/Showpiece").Single().Require<Image>().Color);
 
             Tap($"{Details}/CloseBtn", "DrawBtn", "CollectionDisplayUI/Dim", "DrawBtn", "CollectionDisplayUI/Dim");
             Assert.True(Controls.IsShown("UI_CollectionItem3/RedPoint"));
@@ -94,6 +95,7 @@ public sealed class GrowthScreenTests : IDisposable
             int found = Array.FindIndex(members, id => CollectionSystem.Instance.GetCollectionDataGroupDic()[id].IsHave);
             Tap("UI_CollectionItem3", $"Member{found}", $"{Details}/EquipBtn");
             Assert.True(Controls.IsShown($"Member{found}/IsEquip"));
+            Assert.Equal(Color.White, Controls.Find($"{Details}/Showpiece").Single().Require<Image>().Color);
             Assert.False(Controls.IsShown("UI_CollectionItem3/RedPoint"));
 
             Tap($"{Details}/CloseBtn", "BookBtn");

@@ -20,8 +20,14 @@ public sealed class SpendButtonTests : IDisposable
         var skill = GameData.Player.skillData.data.SkillPackage[0];
         var mate = GameData.Player.mateData.data.MatePackage[0];
         var study = SeaBedSystem.Instance.nodeDic.Values.First(node => node.isUnlock && !node.IsComplete);
+        var weapon = PlayerWeaponSystem.Instance.GetCurrentWeaponItemData()!;
         (string Name, string[] Open, string Button, Action<bool> Afford)[] cases =
         [
+            ("weapon", ["WeaponBtn"], $"{Weapons}/UpBtn", enough =>
+            {
+                SetOwned((int)ECurrencyNameId.Crystal, enough ? 35 : 0);
+                GameEvents.WeaponRefreshById.BroadCast(weapon.Id);
+            }),
             ("skill tip", ["SkillTab", $"MainRoleSubTab_Skill/CommonIcon{skill.Id - ItemId.FirstSkill}"], "SkillTips/UpBtn",
                 enough => Copies(skill, enough, () => GameEvents.ChangeSkill.BroadCast(skill.Id))),
             ("partner tip", ["MateTab", $"MainRoleSubTab_Mate/CommonIcon{mate.Id - ItemId.FirstMate}"], "MateTips/UpBtn",
@@ -49,6 +55,10 @@ public sealed class SpendButtonTests : IDisposable
             afford(true);
             Session.Wait(RefreshSeconds);
             Assert.Equal((name, true, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(true)));
+            // A press feeds one crystal: the button asks for that one, and what is held stands beside it, not in a fraction.
+            if (name == "weapon")
+                Assert.Equal(["1", "35"], [Controls.Text($"{Weapons}/UpBtn/Cost"), Controls.Text($"{Weapons}/Held")]);
+            UIModule.Instance.ClosePage(EUIPageType.MainRoleSubTab_Equip_WeaponChange);
             UIModule.Instance.ClosePage(EUIPageType.SkillTips);
             UIModule.Instance.ClosePage(EUIPageType.MateTips);
             Session.Wait(0.3);

@@ -76,4 +76,17 @@ public sealed class CombatPowerTests
         Assert.Equal(expected, steps);
         Assert.Contains(steps, step => step.Power != "");
     });
+
+    // The flash stands over the battle for half a second after every upgrade: it must not hide the entries' labels.
+    [Fact]
+    public void TheFlashOfAChangeLeavesEveryEntryColumnFree() => PlayMidGame(() =>
+    {
+        UIModule.Instance.OpenPage(EUIPageType.UI_CombatPower, BigInteger.Pow(10, 24), BigInteger.Pow(10, 25)).Forget();
+        Session.Wait(0.2);
+        var flash = AreaOf("UI_CombatPower/CombatPower");
+        foreach (string column in (string[])["Entries/Left", "Entries/LeftInner", "Entries/Right", "Entries/Packs"])
+            Assert.False(flash.Overlaps(AreaOf(column)), $"the flash covers {column}");
+    });
+
+    private static Rect AreaOf(string target) => Controls.Find(target).First().Rect.ScreenRect;
 }

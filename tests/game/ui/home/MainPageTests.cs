@@ -5,6 +5,10 @@ namespace Tidemarch.Tests;
 
 public sealed class MainPageTests
 {
+    // Two tasks in a row that ask for levels, both left behind by a player in the second sea.
+    private const int StalePair = 57;
+    private const int LevelBeyondThePair = 10061;
+
     private static float LevelBar => Shown<Image>("LevelSlider/Fill").FillAmount;
 
     [Fact]
@@ -60,16 +64,19 @@ public sealed class MainPageTests
     {
         string[] parts = ["BattleSceneUI", "GrowthPage", "GrowthTab/SelectionBg"];
         var viewport = Camera.Main!.Viewport;
-        (string Tab, string[] Shown)[] steps =
+        // The opaque tabs leave the camera only the strip above them; the dungeons show the battle.
+        float strip = Screen.Height - Theme.TabPageTop;
+        (string Tab, string[] Shown, float Covered)[] steps =
         [
-            ("HeroTab", ["GrowthPage"]), ("DungeonTab", ["BattleSceneUI"]), ("ShopTab", ["GrowthPage"]), ("ShopTab", parts),
-            ("SeaBedTab", ["GrowthPage"]), ("GrowthTab", parts), ("GrowthTab", parts),
+            ("HeroTab", ["GrowthPage"], strip), ("DungeonTab", ["BattleSceneUI"], 0), ("ShopTab", ["GrowthPage"], strip),
+            ("ShopTab", parts, 0), ("SeaBedTab", ["GrowthPage"], strip), ("GrowthTab", parts, 0), ("GrowthTab", parts, 0),
         ];
-        foreach (var (tab, shown) in steps)
+        foreach (var (tab, shown, covered) in steps)
         {
             TapAndSettle(tab);
             Assert.Equal(shown, ShownOf(parts));
             Assert.Equal(viewport, Camera.Main.Viewport);
+            Assert.Equal(covered, Camera.Main.CoveredUpTo);
         }
         Assert.False(IsOpen(EUIPageType.Shop_SubTab_Summon));
 
@@ -105,6 +112,19 @@ public sealed class MainPageTests
         Session.Step(2);
         Assert.Equal(PassSystem.Instance.GetDayAndHour(), Controls.Text("PassTxt"));
         Assert.Equal(["DailyTaskBtn", "LuckyBagBtn", "LevelBtn"], ShownOf("HeroTab/Locker", "DailyTaskBtn", "LuckyBagBtn", "LevelBtn"));
+    });
+
+    // Screen rectangles grow upwards: an entry above the skill row starts higher than the row ends.
+    [Fact]
+    public void TheBuffAndIdleEntriesKeepToTheLeftColumnsAboveTheSkillRow() => PlayMidGame(() =>
+    {
+        var (guide, left, skills) = (AreaOf("LevelBtn"), AreaOf("Entries/Left"), AreaOf("Skills"));
+        (string Entry, Rect Column)[] entries = [("GainBuffBtn", guide), ("RewardBtn", left)];
+        foreach (var (entry, column) in entries)
+        {
+            var area = AreaOf(entry);
+            Assert.Equal((entry, column.X, true), (entry, area.X, area.Y > skills.YMax + Theme.Margin));
+        }
     });
 
     [Fact]
@@ -166,6 +186,26 @@ public sealed class MainPageTests
     {
         save.mainTaskData.data.ActiveMainTaskId = GameData.Tables.TBMainMissionConfig.DataList[^1].Id;
         save.levelData.data.BestLevelId = save.levelData.data.CurrentLevelId = GameData.Tables.TBMainLevelConfig.DataList[^1].Id;
+    });
+
+    [Fact]
+    public void TasksForLevelsLongPassedReadDoneAtOnceAndAreClaimedOneATap() => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        var chain = GameData.Tables.TBMainMissionConfig.DataList;
+        var glow = Shown<CanvasGroup>("MainTask/Glow");
+        foreach (var row in chain.SkipWhile(row => row.Id < StalePair).Take(2))
+        {
+            Assert.Equal(row.Id, TaskSystem.Instance.currentMainTaskInfo!.TaskId);
+            Assert.True(Controls.IsShown("MainTask/Done"), $"task {row.Id} does not read done");
+            Session.WaitUntil(() => glow.Alpha > 0.9f, timeout: 2);
+            TapAndSettle("MainTask");
+        }
+        Assert.Equal(chain.SkipWhile(row => row.Id <= StalePair).ElementAt(1).Id, TaskSystem.Instance.currentMainTaskInfo!.TaskId);
+    }, save =>
+    {
+        save.mainTaskData.data.ActiveMainTaskId = StalePair;
+        save.levelData.data.BestLevelId = save.levelData.data.CurrentLevelId = LevelBeyondThePair;
     });
 
     [Fact]
@@ -239,4 +279,6 @@ public sealed class MainPageTests
         Session.Step(2);
         Assert.NotEqual(before, Controls.Text("PassTxt"));
     });
+
+    private static Rect AreaOf(string target) => Controls.Find(target).First().Rect.ScreenRect;
 }

@@ -21,15 +21,17 @@ public sealed class OpenWaterTests
     public void ABoxLeavesTheControlsTheShortestWayThatStaysInTheView() => PlayMidGame(() =>
     {
         var (left, task, view) = (ScreenRectOf("Entries/Left"), ScreenRectOf("MainTask"), OpenWater.View);
-        float middle = left.Y + left.Height / 2;
+
+        // Beside the edge column, halfway between the foot of the inner column and its own.
+        float low = (ScreenRectOf("Entries/LeftInner").Y + left.Y - Side) / 2;
         (Rect Box, Vector2 Shift)[] cases =
         [
             (new(view.Center.X, view.Center.Y, Side, Side), Vector2.Zero),
-            (new(left.XMax - 20, middle, Side, Side), new(20 + OpenWater.Gap, 0)),
+            (new(left.XMax - 20, low, Side, Side), new(20 + OpenWater.Gap, 0)),
             (new(task.Center.X - Side / 2, task.YMax - 15, Side, Side), new(0, 15 + OpenWater.Gap)),
 
             // Out of the view to the left, and then beside the column, since the other way out of it leads off the screen.
-            (new(-Side / 2, middle, Side, Side), new(left.XMax + OpenWater.Gap + Side / 2, 0)),
+            (new(-Side / 2, low, Side, Side), new(left.XMax + OpenWater.Gap + Side / 2, 0)),
         ];
         foreach (var (box, shift) in cases)
         {

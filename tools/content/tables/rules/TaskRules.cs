@@ -26,6 +26,10 @@ internal static class TaskRules
         tables.Each<MainMissionConfig>(
             row => row.Type != ReceiveBuffs,
             "a buff taken before the task does not count, and the next one may be half an hour away");
+        tables.Each<MainMissionConfig>(
+            row => row.Type is not (PlacementRewards or OpenFlyBox),
+            "a tap on the task leads nowhere, and this comes only now and then (the idle reward some minutes after a "
+            + "claim, the treasure box minutes apart and on the wing), so a player waits on it while the levels go by");
 
         tables.Each<DailyMissionConfig>(row => row.Id is >= 1 and <= LargestTaskId, BadId);
         tables.Each<DailyMissionConfig>(row => RestartsDaily(row.EventId), "this kind does not start over each day");

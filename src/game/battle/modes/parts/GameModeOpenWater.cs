@@ -18,6 +18,9 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     // The pictures of each pawn, shot and coin. A pawn's are measured in every frame: they pop in, swing, and some come late.
     private readonly ConditionalWeakTable<Actor, List<SpriteRenderer>> m_pictures = [];
 
+    // The sprays of each effect, which lie beside its pictures on the same object.
+    private readonly ConditionalWeakTable<EffectRenderer, List<ParticleBurst>> m_sprays = [];
+
     public void OnLateUpdate(float delta)
     {
         if (Camera.Main is not { } camera || !OpenWater.IsCovered)
@@ -37,7 +40,19 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
 
         var effects = EffectRenderer.Shown;
         for (int i = 0; i < effects.Count; i++)
-            effects[i].Fit = ClearShare(camera.WorldToScreenPoint(effects[i].Transform.Position2D), ReachOf(effects[i]) * pixelsPerUnit);
+            Fit(effects[i], camera, pixelsPerUnit);
+    }
+
+    // The sprays that an effect throws out shrink with its pictures, so that no particle flies under a control either.
+    private void Fit(EffectRenderer effect, Camera camera, float pixelsPerUnit)
+    {
+        var sprays = m_sprays.GetValue(effect, static shown => shown.Object.GetAll<ParticleBurst>());
+        float reach = effect.Reach;
+        foreach (var spray in sprays)
+            reach = Math.Max(reach, spray.Extent);
+        effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit);
+        foreach (var spray in sprays)
+            spray.Fit = effect.Fit;
     }
 
     private void ShowWhileClear(Actor actor, Camera camera)
@@ -68,10 +83,10 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         return (min, max);
     }
 
-    private static float ReachOf(EffectRenderer effect)
+    private static float ScaleOf(EffectRenderer effect)
     {
         var toWorld = effect.Transform.LocalToWorld;
-        return effect.Reach * Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
+        return Math.Max(new Vector2(toWorld.M11, toWorld.M12).Length(), new Vector2(toWorld.M21, toWorld.M22).Length());
     }
 
     // The largest share of a reach around a point on the screen that stays clear of the controls.

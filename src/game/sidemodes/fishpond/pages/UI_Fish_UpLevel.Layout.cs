@@ -24,11 +24,13 @@ public sealed partial class UI_Fish_UpLevel
                     .On(Art.CardGold).Flex())
             .Gap(Snug).Align(Alignment.Stretch),
         Row(
-                Pill(Picture(PondArt.Star, 56), Caption().Named("Price").Sized(TextSize.Medium).As(out expNum))
+                Pill(Picture(PondArt.Star, 56), Caption().Named("Held").Sized(TextSize.Medium).As(out expNum))
                     .On(Art.CardNavy).Pad(28, Hairline, 28, Snug).MinSize(380, 88),
                 IconButton(Art.Plus, OnAddExpBtnClick, 88).Named("AddBtn"))
             .Centered().As(out m_price),
-        GreenButton(TextId.Upgrade, OnUpLevelBtnClick).Named("UpLevelBtn").On(PondArt.Affordable).Width(420).As(out UpLevelBtn));
+        Face(ButtonColor.Green, CostContent(TextId.Upgrade, PondArt.Star)).OnClick(OnUpLevelBtnClick).Named("UpLevelBtn")
+            .On(PondArt.Affordable).Width(420).As(out UpLevelBtn).Part("Cost", out m_cost)
+            .Part("Amount", out m_priceInButton));
 
     private static Node Odds(List<Slider> bars, BarColor color) => Column(Repeat((int)EQuality.SS, bars, i =>
         Row(PondArt.QualityBadge((int)EQuality.E + i), Bar(color, 48).Part("Text", text => text.Right().Fill(0, 0, 16, 0)).Flex())

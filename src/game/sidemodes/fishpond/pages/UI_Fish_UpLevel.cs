@@ -11,6 +11,8 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
     private Label nextLevelTitle = null!;
     private Label expNum = null!;
     private Image UpLevelBtn = null!;
+    private Label m_cost = null!;
+    private SceneObject m_priceInButton = null!;
     private SceneObject ExpBg = null!;
     private SceneObject m_price = null!;
     private SceneObject m_crown = null!;
@@ -52,14 +54,16 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
     {
         var (level, isTop, enough) = (FishSystem.Data.fishpondLevel, FishSystem.IsTopLevel, FishSystem.CanAffordLevel);
         levelTitle.Text = GameDataModuleUtil.TranslateText(TextId.PondThisLevel) + level;
-        expNum.Text = NumUtil.NumberedBigIntegerToString(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Star))
-            + "/" + NumUtil.NumberedBigIntegerToString(FishSystem.LevelCost);
-        expNum.Color = Palette.Cost(enough);
+        // The price stands in the button, and the stars held beside the way to get more, not as a fraction of it.
+        expNum.Text = NumUtil.NumberedBigIntegerToString(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Star));
+        m_cost.Text = NumUtil.NumberedBigIntegerToString(FishSystem.LevelCost);
+        expNum.Color = m_cost.Color = Palette.Cost(enough);
         UpLevelBtn.Sprite = Assets.Load<Sprite>(enough ? PondArt.Affordable : PondArt.Unaffordable);
         ShowOdds(lvProbabilityList, PondRules.OddsAt(level));
 
         ExpBg.SetActive(!isTop);
         m_price.SetActive(!isTop);
+        m_priceInButton.SetActive(!isTop);
         m_crown.SetActive(isTop);
         nextLevelTitle.Text = isTop
             ? GameDataModuleUtil.TranslateText(TextId.PondNoNextLevel)

@@ -6,8 +6,8 @@ public sealed partial class UI_MainPage
     private static readonly string[] s_covers =
     [
         "TopBar", "BattleSceneUI/SafeArea/LevelProgress", "BattleSceneUI/SafeArea/Entries/Left",
-        "BattleSceneUI/SafeArea/Entries/LevelBtn", "BattleSceneUI/SafeArea/Entries/Right", "BattleSceneUI/SafeArea/Entries/Packs",
-        "BattleSceneUI/SafeArea/Entries/Foot", "BattleSceneUI/SafeArea/MainTask", "BattleSceneUI/SafeArea/Skills",
+        "BattleSceneUI/SafeArea/Entries/LeftInner", "BattleSceneUI/SafeArea/Entries/Right", "BattleSceneUI/SafeArea/Entries/Packs",
+        "BattleSceneUI/SafeArea/MainTask", "BattleSceneUI/SafeArea/Skills",
     ];
 
     private IEnumerable<UiRect> CoversOverTheBattle() =>

@@ -8,7 +8,7 @@ public sealed partial class UI_MainPage
     private const float EntryEdge = Margin;
     private const float SecondEntryColumn = 152;
     private const float SkillSide = SkillRowBottom - SkillRowTop;
-    private const float FootHeight = 126;
+    private const float BuffSide = 50;
 
     public override Node Layout() => Overlay(
         Overlay(
@@ -96,10 +96,17 @@ public sealed partial class UI_MainPage
                         .Badged(EnumRedPointKey.Fish),
                     Entry("LuckyBagBtn", "Home_LuckyBag", TextId.EntryOnlineRewards, OnClickSevenDayRewardOnline)
                         .Badged(EnumRedPointKey.SevenDayOnlineReward).As(out LuckyBag),
-                    Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep))
+                    Entry("SleepBtn", Art.Moon, TextId.EntrySleep, OnClickSleep),
+                    Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
+                        .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
                 .At(Anchor.TopLeft, EntryEdge, EntriesTop),
-            Entry("LevelBtn", Art.Item(ItemId.FirstHighGuide), TextId.EntryGuide, onClickLevelBtnClick).At(Anchor.TopLeft, SecondEntryColumn, EntriesTop)
-                .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
+
+            // Short, for the hero fights just beside it.
+            EntryColumn("LeftInner",
+                    Entry("LevelBtn", Art.Item(ItemId.FirstHighGuide), TextId.EntryGuide, onClickLevelBtnClick)
+                        .Badged(EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button).As(out LevelBtn),
+                    BuffEntry())
+                .At(Anchor.TopLeft, SecondEntryColumn, EntriesTop),
             EntryColumn("Right",
                     Entry("SpecialOfferBtn", Art.Gift, TextId.EntryOffers, OnClickSpecialOffer)
                         .Badged(EnumRedPointKey.SpecialOffer_Enter).As(out SpecialOffer),
@@ -112,12 +119,7 @@ public sealed partial class UI_MainPage
                         .ShownUntilBought(GiftPackId.NoAds, LockId.Shop).As(out NoAd))
                 .At(Anchor.TopRight, EntryEdge, EntriesTop),
             EntryColumn("Packs", GameData.Tables.TBGiftPackConfig.DataList.Where(IsLevelPack).Select(PackEntry))
-                .At(Anchor.TopRight, SecondEntryColumn, EntriesTop),
-            Row(BuffEntry(),
-                    Stack(Entry("RewardBtn", Art.Chest, TextId.EntryIdle).Add(RedDot()).As(out RewardBtn))
-                        .Named("Idle").ShownWhenUnlocked(LockId.IdleReward))
-                .Named("Foot").Align(Alignment.End).Height(FootHeight).With(new HeldUnderPointer())
-                .At(Anchor.TopLeft, EntryEdge, MainTaskBottom - FootHeight))
+                .At(Anchor.TopRight, SecondEntryColumn, EntriesTop))
         .Named("Entries").As(out Entries);
 
     // The first-charge pack is also tied to a level, but has a page of its own.
@@ -128,13 +130,13 @@ public sealed partial class UI_MainPage
         .Add(Small().Named("PassTxt").Tint(Palette.Gold).Size(136, 32).At(Anchor.Bottom).As(out PassTxt))
         .Badged(EnumRedPointKey.Pass).As(out Pass);
 
-    private Node BuffEntry() => Group(
-            Row(Picture(null, 62).Named("GoldBuff").As(out GoldBuff),
-                    Picture(null, 62).Named("SkillTimeBuff").As(out SkillTimeBuff),
-                    Picture(null, 62).Named("AtkBuff").As(out AtkBuff))
-                .On(Art.Pill).Gap(0).Centered().Fill(0, 0, 0, 24),
-            Small(TextId.EntryBuffs).At(Anchor.Bottom))
-        .Named("GainBuffBtn").Size(212, 104).OnClick().As(out GainBuffBtn)
+    // An entry like the others, its emblem the three buffs themselves, so that it keeps to its column.
+    private Node BuffEntry() => EntryButton(Art.Entry, TextId.EntryBuffs)
+        .Part("Icon", icon => icon.Hidden())
+        .Add(Picture(null, BuffSide).Named("GoldBuff").At(Anchor.Top, -BuffSide / 2, 8).As(out GoldBuff),
+            Picture(null, BuffSide).Named("SkillTimeBuff").At(Anchor.Top, BuffSide / 2, 8).As(out SkillTimeBuff),
+            Picture(null, BuffSide).Named("AtkBuff").At(Anchor.Top, 0, 46).As(out AtkBuff))
+        .Named("GainBuffBtn").As(out GainBuffBtn)
         .Badged(EnumRedPointKey.AdGain).ShownWhenUnlocked(LockId.GainBuff);
 
     private Node SkillRow()

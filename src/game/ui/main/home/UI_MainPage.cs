@@ -73,6 +73,7 @@ public sealed partial class UI_MainPage : UIPageBase
     protected override void OnClose()
     {
         CameraHandler.Instance.HalfScreen = false;
+        CameraHandler.Instance.CoveredBelow = null;
         OpenWater.Uncover(CoversOverTheBattle());
         UIModule.Instance.RemovePanel(EUIPageType.Main_Growth_SubTab);
     }
@@ -117,6 +118,8 @@ public sealed partial class UI_MainPage : UIPageBase
 
         bool showsDungeons = isShow && page?.PageType == EUIPageType.Main_Level_SubTab;
         BattleSceneUI.Object.SetActive(!isShow || showsDungeons);
+        // Every other tab is opaque from its top down, and the battle goes on unseen beneath it.
+        CameraHandler.Instance.CoveredBelow = isShow && !showsDungeons ? Theme.TabPageTop : null;
         if (!isShow || showsDungeons)
             GrowthPage.SetActive(!showsDungeons);
     }

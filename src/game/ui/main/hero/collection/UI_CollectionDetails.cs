@@ -87,6 +87,8 @@ public sealed partial class UI_CollectionDetails : UIPageBase<int>
         m_title.Text = GameDataModuleUtil.TranslateText(row.NameId);
         m_level.Text = GameDataModuleUtil.FormatText(TextId.CollectionLevel, saved.Lv);
         m_iconRequest.Load(this, row.Res, sprite => m_icon.Sprite = sprite);
+        // As in its niche, one not found yet is a silhouette, so that its level is seen as kept for when it is found.
+        m_icon.Color = saved.IsHave ? Color.White : Color.Black;
         m_effectDetail.Text = GameDataModuleUtil.TranslateText(row.Effect);
         CollectionTexts.ShowBonus(m_effectAtk, m_effectHp, Collections.GetEffect(row.Id, saved.Lv));
         m_intensifyDisableBtn.SetActive(

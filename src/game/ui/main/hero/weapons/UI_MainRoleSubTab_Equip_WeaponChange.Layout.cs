@@ -17,25 +17,24 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange
                     .Gap(Roomy).Flex())
             .Gap(30),
         View(out m_infoPanel).Height(CellSize),
-        ButtonRow(UpButton(), GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn").As(out m_equipBtn).As(out m_equipText))
-            .Named("HasWeaponUI").As(out m_hasWeaponUI),
+        Row(UpButton(),
+                Pill(Picture(Art.Item(ECurrencyNameId.Crystal), 52).Named("HeldIcon").As(out m_heldIcon),
+                        Caption().Named("Held").As(out m_heldText))
+                    .MinSize(150, 72),
+                GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn").As(out m_equipBtn).As(out m_equipText))
+            .Gap(Roomy).Centered().Named("HasWeaponUI").As(out m_hasWeaponUI),
         ButtonRow(Line(TextId.WeaponNotOwned).Tint(Palette.Brown), BlueButton(TextId.GoAndGet, OnClickUnlockBtn)
             .Named("UnlockBtn"))
             .Named("DoNotHasWeaponUI").Hidden().As(out m_doNotHasWeaponUI),
         ScrollList(out m_weaponGridView, WideGrid(2).Pad(Roomy)).On(Art.Inset).Height(744));
 
+    // Held, it feeds a crystal every period; the price it shows is that of one press.
     private Node UpButton()
     {
         m_upBtn = new KestroButton { longClickPeriod = FeedingPeriod };
         m_upBtn.onClick.Bind(OnUpgradeWepaonClick);
         m_upBtn.onLongClick.Bind(OnUpgradeWepaonClick);
-        return Face(ButtonColor.Green,
-                Caption().Named("Text").Height(44).As(out m_upBtnText),
-                Row(
-                        Picture(Art.Item(ECurrencyNameId.Crystal), 38).Named("CrystalImg").As(out m_crystalImg),
-                        Picture(Art.Item(ECurrencyNameId.GodStone), 38).Named("StoneImg").As(out m_stoneImg),
-                        Caption().Named("Cost").Sized(TextSize.Small).As(out m_upPropText))
-                    .Gap(Snug).Centered())
-            .Named("UpBtn").As(out m_upBtnImg).With(m_upBtn).WithPressFeedback();
+        return CostFace(TextId.WeaponStrengthen, Art.Item(ECurrencyNameId.Crystal)).Named("UpBtn")
+            .Part("Text", out m_upBtnText).As(out m_upPrice).With(m_upBtn).WithPressFeedback();
     }
 }

@@ -14,12 +14,11 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     private Label m_story = null!;
     private SceneObject m_hasWeaponUI = null!;
     private SceneObject m_doNotHasWeaponUI = null!;
-    private SceneObject m_stoneImg = null!;
-    private SceneObject m_crystalImg = null!;
     private KestroButton m_upBtn = null!;
-    private Image m_upBtnImg = null!;
+    private SpendButton m_upPrice = null!;
     private Label m_upBtnText = null!;
-    private Label m_upPropText = null!;
+    private Image m_heldIcon = null!;
+    private Label m_heldText = null!;
     private Button m_equipBtn = null!;
     private Label m_equipText = null!;
     private WepaonItemData? m_CurInspectorWeaponItem;
@@ -132,15 +131,18 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
     {
         (m_isUpGrade, int nextStar, int stoneCost) = Weapons.CheckStarUpgrade(entry);
         m_isMaxStar = nextStar == PlayerWeaponSystem.NoNextStar;
-        m_stoneImg.SetActive(m_isUpGrade);
-        m_crystalImg.SetActive(!m_isUpGrade);
-        m_upBtnImg.Sprite = Assets.Load<Sprite>(Art.Button(m_isMaxStar ? ButtonColor.Grey : ButtonColor.Green));
+        var material = m_isUpGrade ? ECurrencyNameId.GodStone : ECurrencyNameId.Crystal;
+        var owned = CurrencyUtil.GetCurrencyNumber(material);
+        m_upPrice.ShowCurrency(Art.Item(material));
+        ItemUtil.SetImageSpriteByName(m_heldIcon, Art.Item(material));
+        m_heldText.Text = NumUtil.NumberedBigIntegerToString(owned);
 
-        var owned = CurrencyUtil.GetCurrencyNumber(m_isUpGrade ? ECurrencyNameId.GodStone : ECurrencyNameId.Crystal);
-        (m_upBtnText.Text, m_upPropText.Text) =
-            m_isMaxStar ? (GameDataModuleUtil.TranslateText(TextId.WeaponStarsFull), $"{owned}")
-            : m_isUpGrade ? (GameDataModuleUtil.TranslateText(TextId.StarUp), $"{stoneCost}/{owned}")
-            : (GameDataModuleUtil.TranslateText(TextId.WeaponStrengthen), $"{owned}/{CrystalsPerPress}");
-        m_upPropText.Color = Palette.Cost(owned >= (m_isUpGrade ? stoneCost : CrystalsPerPress));
+        m_upBtnText.Text = GameDataModuleUtil.TranslateText(
+            m_isMaxStar ? TextId.WeaponStarsFull : m_isUpGrade ? TextId.StarUp : TextId.WeaponStrengthen);
+        // At the last star there is nothing left to buy: the button only says so, over the stones that are kept.
+        if (m_isMaxStar)
+            m_upPrice.Show(NumUtil.NumberedBigIntegerToString(owned), affordable: true, canAct: false);
+        else
+            m_upPrice.Show(m_isUpGrade ? stoneCost : CrystalsPerPress, owned);
     }
 }
