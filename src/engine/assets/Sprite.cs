@@ -37,6 +37,8 @@ public sealed partial class Sprite : Asset
     private Dictionary<string, Sprite[]>? m_clips;
     private float m_rasterScale;
     private long m_lastDrawn;
+    private SKPicture? m_picture;
+
     // For a picture with clips, when one of its poses was last drawn.
     private long m_poseDrawn;
 
@@ -174,6 +176,7 @@ public sealed partial class Sprite : Asset
             at(raster);
         Array.Clear(m_rasters);
         ForgetPrepared();
+        ForgetPicture();
         m_rasterScale = 0;
         return true;
     }
@@ -185,7 +188,26 @@ public sealed partial class Sprite : Asset
         int height = Math.Max(1, (int)MathF.Round(Size.Y * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(width / Size.X, height / Size.Y);
-        m_source.Draw(surface.Canvas, m_clip, m_progress);
+        surface.Canvas.DrawPicture(Picture());
         return surface.Snapshot();
+    }
+
+    /// <summary>The drawing commands, read from the text once for all the rasters made while this picture is in use.</summary>
+    private SKPicture Picture()
+    {
+        if (Volatile.Read(ref m_picture) is { } kept)
+            return kept;
+        var made = m_source.Record(m_clip, m_progress);
+        if (Interlocked.CompareExchange(ref m_picture, made, null) is not { } other)
+            return made;
+        made.Dispose();
+        return other;
+    }
+
+    /// <summary>Let go of the drawing commands once a raster being made on the other thread is done with them.</summary>
+    private void ForgetPicture()
+    {
+        if (Interlocked.Exchange(ref m_picture, null) is { } picture)
+            s_preparer.StartNew(picture.Dispose);
     }
 }

@@ -40,11 +40,28 @@ internal sealed class SvgSource
             .Select(clip => clip.Split(':'))
             .Select(parts => (parts[0], int.Parse(parts[1], CultureInfo.InvariantCulture)));
 
-    public void Draw(SKCanvas canvas, string? clip, float progress)
+    /// <summary>
+    /// The drawing commands of the picture at rest or at a moment of a clip, owned by the caller. Reading the text is by
+    /// far the dearest part of rasterising, so a caller that rasterises again keeps these instead.
+    /// </summary>
+    public SKPicture Record(string? clip, float progress)
     {
         using var svg = new SKSvg();
-        if (svg.FromSvg(m_rootAttributes.ContainsKey("data-clips") ? Pose(clip, progress) : m_still ??= Still()) is { } picture)
-            canvas.DrawPicture(picture);
+        SKPicture? read;
+        if (m_rootAttributes.ContainsKey("data-clips"))
+        {
+            using var pose = Pose(clip, progress).CreateReader();
+            read = svg.Load(pose);
+        }
+        else
+        {
+            read = svg.FromSvg(m_still ??= Still());
+        }
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(read?.CullRect ?? SKRect.Empty);
+        if (read is not null)
+            canvas.DrawPicture(read);
+        return recorder.EndRecording();
     }
 
     private static float[] ParseNumbers(string text) =>
@@ -94,7 +111,7 @@ internal sealed class SvgSource
         element.AncestorsAndSelf().Select(self => (string?)self.Attribute(name)).FirstOrDefault(value => value is not null);
 
     /// <summary>A still picture: the clip's animations become plain attributes, and all others are dropped.</summary>
-    private string Pose(string? clip, float progress)
+    private XElement Pose(string? clip, float progress)
     {
         var root = XElement.Parse(m_text);
         foreach (var animation in root.Descendants().Where(element => element.Name.LocalName is "animate" or "animateTransform").ToList())
@@ -110,6 +127,6 @@ internal sealed class SvgSource
                 target.SetAttributeValue((string)animation.Attribute("attributeName")!, value);
         }
         MoveOpacityOntoPaint(root);
-        return root.ToString(SaveOptions.DisableFormatting);
+        return root;
     }
 }

@@ -48,6 +48,43 @@ public class PointerTests
     });
 
     [Fact]
+    public void ATapReachesThePressedButtonThoughItShrankOrWasCoveredMeanwhile() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var button = stage.Box(0, 0, 200, 200).Object.Add<Button>();
+        var recorder = button.Object.Add<Recorder>();
+        var edge = new Vector2(196, 100);
+
+        // Pressed at its edge, a button that shrinks under the finger no longer lies under the release.
+        Pointer.Press(edge);
+        UiStage.Step();
+        button.Transform.LocalScale = new Vector3(0.92f, 0.92f, 1);
+        UiStage.Step(5);
+        Pointer.Release(edge + new Vector2(2, 3));
+        UiStage.Step();
+        button.Transform.LocalScale = Vector3.One;
+
+        // A pop-up that opens between the press and the release does not take the tap either.
+        Pointer.Press(edge);
+        UiStage.Step();
+        var popup = stage.Box(0, 0, 400, 400).Object.Add<Button>();
+        UiStage.Step();
+        Pointer.Release(edge);
+        UiStage.Step();
+        Assert.Equal(2, recorder.Notices.Count(notice => notice == "click"));
+
+        // Dragged away, or pressed on what has gone by the release, it is no tap.
+        popup.Object.SetActive(false);
+        UiStage.Drag(new Vector2(180, 100), new Vector2(230, 100));
+        Pointer.Press(edge);
+        UiStage.Step();
+        button.Object.SetActive(false);
+        Pointer.Release(edge);
+        UiStage.Step();
+        Assert.Equal(2, recorder.Notices.Count(notice => notice == "click"));
+    });
+
+    [Fact]
     public void AGroupKeepsExactlyOneToggleOn() => Sandbox.Run(() =>
     {
         var stage = new UiStage();

@@ -126,13 +126,15 @@ public class FishpondTests
             Assert.False(IsOffered());
             AwaitOffer();
             Assert.True(Controls.IsShown("NewBadge"));
+            var equipAt = Controls.PointOn("EquipBtn");
             Assert.Equal(0, StarsFor("EquipBtn"));
             Assert.Equal(Pufferfish, Data.fishEquipDatas[0].id);
             Assert.True(Assert.Single(announced) > attack);
 
-            // Any fish beats this one.
+            // Any fish beats this one. Compared with a worn fish, 装备 stands where it stood over an empty slot.
             Equip(stats: 1);
             Tame();
+            Assert.Equal(equipAt, Controls.PointOn("EquipBtn"));
             Assert.False(Controls.IsShown("NewBadge"));
             Assert.Equal(0, StarsFor("SellBtn"));
             Assert.Equal(0, StarsFor("NoBtn"));

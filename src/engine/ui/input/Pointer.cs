@@ -41,6 +41,14 @@ public static class Pointer
     /// <summary>The object that handled the latest press, or null if none did.</summary>
     public static SceneObject? Selected { get; private set; }
 
+    /// <summary>
+    /// While a press ends: whether it is let go where it began, on a handler still shown. Such a tap clicks its handler
+    /// even if the handler no longer lies under the pointer: a button shrinks under the finger, and a pop-up may open
+    /// between the press and the release.
+    /// </summary>
+    public static bool IsTap =>
+        !s_dragging && Vector2.Distance(Position, PressPosition) < DragThreshold && s_pressed is { IsActive: true };
+
     private static bool PressedOverUi { get; set; }
 
     public static void Move(Vector2 point) => s_reports.Enqueue(new Report(Kind.Move, point));
@@ -131,7 +139,7 @@ public static class Pointer
     private static void EndPress()
     {
         IsDown = false;
-        var clicked = On<IPointerClickHandler>(HandlerAt(Position) == s_pressed ? s_pressed : null);
+        var clicked = On<IPointerClickHandler>(HandlerAt(Position) == s_pressed || IsTap ? s_pressed : null);
         LetGo();
         Tell(clicked, Event(), static (handler, pointer) => handler.OnPointerClick(pointer));
         if (s_dragging)

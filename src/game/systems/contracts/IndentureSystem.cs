@@ -66,6 +66,9 @@ public sealed class IndentureSystem : BaseSubSystem<IndentureSystem>, IPropertyS
     /// <summary>Whether the next draw of a set, with the slots that are locked against it, can be paid.</summary>
     public static bool CanPay(EIndentureType row) => CanPay(Bill(ConfigOf(row), SlotsOf(row)));
 
+    /// <summary>What a draw takes of the row's draw currency, the locks included when they are paid in it.</summary>
+    public static int DrawPriceOf(EIndentureType row) => Bill(ConfigOf(row), SlotsOf(row))[0].Amount;
+
     /// <summary>Pays for a draw and for the slots that are locked against it, or pays nothing.</summary>
     public bool SpendCost(ContractConfig config, List<IndentureItemData> list)
     {

@@ -21,9 +21,9 @@ public sealed class GrowthScreenTests : IDisposable
         Tap([.. Enumerable.Range(0, 3).Select(row => $"{Contracts}/CommonIcon{row}/LockBtn")]);
         Assert.Equal([true, true, false, false, false], slots.Select(slot => slot.IsLock));
         Assert.True(Says(TextId.ContractLockRefused));
-        Assert.EndsWith($"/{2 * config.LockConsumeValue}", Controls.Text("LockCost/Cost"));
-
         int price = config.RefreshConsumeValue + 2 * config.LockConsumeValue;
+        Assert.StartsWith($"需 {2 * config.LockConsumeValue} ", Controls.Text("LockCost/Cost"));
+        Assert.Equal($"{price}", Controls.Text("ContractBtn/Cost"));
         var (kept, rolled) = (Controls.Text($"{Contracts}/CommonIcon0"), slots[2].AdditionRatio);
         SetOwned((int)ECurrencyNameId.Pearl, 2 * price - 1);
         Tap("ContractBtn");
@@ -34,9 +34,13 @@ public sealed class GrowthScreenTests : IDisposable
         rolled = slots[2].AdditionRatio;
         Tap("ContractBtn");
         Assert.Equal((price - 1, rolled), ((int)Owned((int)ECurrencyNameId.Pearl), slots[2].AdditionRatio));
+        // Short, the button's price turns red over a grey face, and a press still leads to the pearls.
+        var button = Controls.Find("ContractBtn").Single().Require<SpendButton>();
+        Assert.Equal((Palette.Cost(false), false), (button.Cost.Color, button.LooksReady));
         Tap("PearlPackage/BuyBtn", "DisplayUI/Dim");
         Assert.True(Owned((int)ECurrencyNameId.Pearl) >= price);
-        Assert.StartsWith($"{Owned((int)ECurrencyNameId.Pearl)}/", Controls.Text("DrawCost/Cost"));
+        Assert.EndsWith($"持有 {Owned((int)ECurrencyNameId.Pearl)}", Controls.Text("DrawCost/Cost"));
+        Assert.True(Controls.Find("ContractBtn").Single().Require<SpendButton>().LooksReady);
         Tap("UI_GetWay_Pearl/GetWayBtn");
         Assert.True(Controls.IsShown("Main_Level_SubTab"));
         Assert.False(Controls.IsShown("UI_GetWay_Pearl"));

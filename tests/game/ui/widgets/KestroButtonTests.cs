@@ -50,6 +50,21 @@ public class KestroButtonTests
     });
 
     [Fact]
+    public void ASunkenButtonPressedAtItsEdgeStillClicks() => Sandbox.Run(() =>
+    {
+        var (button, events) = Make();
+        button.Object.Add<UIButtonAnimation>();
+
+        Pointer.Press(new Vector2(98, 50));
+        UiStage.Step(20);
+        Assert.True(button.Rect.LocalScale.X < 1);
+        Pointer.Release(new Vector2(99, 51));
+        UiStage.Step();
+
+        Assert.Equal(["click", "up"], events);
+    });
+
+    [Fact]
     public void PassesDragsToItsListWithoutEndingThePress() => Sandbox.Run(() =>
     {
         var stage = new UiStage();

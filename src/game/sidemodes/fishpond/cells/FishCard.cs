@@ -7,6 +7,8 @@ public sealed class FishCard : Component, IView
 {
     private readonly List<Label> m_stats = [];
     private readonly List<Image> m_arrows = [];
+    private readonly List<SceneObject> m_statRows = [];
+    private SceneObject m_personalityRow = null!;
     private Label m_name = null!;
     private Label m_personality = null!;
     private Image m_frame = null!;
@@ -22,7 +24,8 @@ public sealed class FishCard : Component, IView
                     Caption().Named("Name").Sized(TextSize.Large).Left().As(out m_name),
                     Row(
                             Caption(TextId.PondCharacter).Sized(TextSize.Small).Tint(Palette.Sky),
-                            Caption().Named("Personality").Tint(Palette.Gold).As(out m_personality)),
+                            Caption().Named("Personality").Tint(Palette.Gold).As(out m_personality))
+                        .As(out m_personalityRow),
                     Stat(Art.Sword, TextId.PondStatAttack),
                     Stat(Art.Heart, TextId.PondStatHitPoints),
                     Stat(Art.Burst, TextId.PondStatCritical))
@@ -32,6 +35,7 @@ public sealed class FishCard : Component, IView
     /// <param name="rival">A fish to compare with: each stat that differs gets an arrow.</param>
     public void Show(FishEquipData fish, FishEquipData? rival = null)
     {
+        SetFilled(true);
         m_name.Text = FishLooks.NameOf(fish);
         m_personality.Text = FishLooks.PersonalityOf(PondRules.SlotOf(fish.id));
         m_frame.Sprite = FishLooks.FrameOf(fish);
@@ -47,6 +51,24 @@ public sealed class FishCard : Component, IView
         }
     }
 
+    /// <summary>
+    /// An empty slot keeps the card's place with only a line in it, so that what stands below does not move between a
+    /// first fish and the next.
+    /// </summary>
+    public void ShowEmpty(string line)
+    {
+        SetFilled(false);
+        m_name.Text = line;
+    }
+
+    private void SetFilled(bool filled)
+    {
+        m_frame.Object.SetActive(filled);
+        m_personalityRow.SetActive(filled);
+        foreach (var row in m_statRows)
+            row.SetActive(filled);
+    }
+
     private Node Stat(string icon, int nameId)
     {
         var row = Row(
@@ -56,6 +78,7 @@ public sealed class FishCard : Component, IView
             Picture(null, 44).Named("Arrow").As(out Image arrow));
         m_stats.Add(value);
         m_arrows.Add(arrow);
+        m_statRows.Add(row.Object);
         return row.On(Art.Well).Pad(Spacing, 0).Gap(Snug).Height(74);
     }
 }

@@ -6,6 +6,7 @@ public sealed partial class UI_Fish_Detail : UIPageBase<FishEquipData, bool>
     private FishCard m_newCard = null!;
     private FishCard upNode = null!;
     private SceneObject newFishNewIcon = null!;
+    private SceneObject m_wornBadge = null!;
     private Label m_price = null!;
     private FishEquipData m_NewFishEquipData = null!;
 
@@ -26,9 +27,12 @@ public sealed partial class UI_Fish_Detail : UIPageBase<FishEquipData, bool>
         newFishNewIcon.SetActive(isNew);
         m_price.Text = NumUtil.NumberedBigIntegerToString(PondRules.SellValue(fish.quality));
         m_newCard.Show(fish, Rival);
-        upNode.Object.SetActive(Rival is not null);
+        // The worn card keeps its place while the slot is empty, so that 装备 stays under the pointer from one fish to the next.
+        m_wornBadge.SetActive(Rival is not null);
         if (Rival is { } rival)
             upNode.Show(rival);
+        else
+            upNode.ShowEmpty(GameDataModuleUtil.TranslateText(TextId.NothingWorn));
     }
 
     private static bool Beats(FishEquipData fish, FishEquipData other) =>

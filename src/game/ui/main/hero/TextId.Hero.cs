@@ -65,6 +65,7 @@ public static partial class TextId
     public const int CollectionMaxLevel = 703038;
     public const int CollectionBook = 703039;
     public const int CollectionBookTitle = 703040;
+    [Placeholders(1)] public const int ContractLockRate = 703041;
 
     public const int MateUpgradeTitle = 703101;
     public const int JewelUpgradeTitle = 703102;

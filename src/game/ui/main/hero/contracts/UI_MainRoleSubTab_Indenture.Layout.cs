@@ -24,9 +24,10 @@ public sealed partial class UI_MainRoleSubTab_Indenture
             Row(
                     Plaque(
                             Cost(TextId.ContractDrawCost, out m_contractCurrency1, out m_contractCost1).Named("DrawCost"),
-                            Cost(TextId.ContractLockCost, out m_contractCurrency2, out m_contractCost2).Named("LockCost"))
+                            Cost(TextId.ContractLockCost, out m_contractCurrency2, out m_contractCost2).Named("LockCost"),
+                            Caption().Named("LockRate").Sized(TextSize.Small).Tint(Palette.Sky).As(out m_lockRate))
                         .Gap(Hairline).Pad(28, Spacing, 28, Roomy).Flex(),
-                    GreenButton(TextId.ContractDraw, OnContractBtnClick).Named("ContractBtn").Size(380, 132).As(out m_drawFace))
+                    CostButton(TextId.ContractDraw, null, OnContractBtnClick).Named("ContractBtn").Size(380, 132).As(out m_drawPrice))
                 .Gap(Margin)));
 
     private static Node Altar(ESea sea, string seal) => Diorama(sea,

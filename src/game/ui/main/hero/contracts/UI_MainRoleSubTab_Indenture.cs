@@ -15,7 +15,8 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
     private Image m_contractCurrency2 = null!;
     private Label m_contractCost1 = null!;
     private Label m_contractCost2 = null!;
-    private Image m_drawFace = null!;
+    private SpendButton m_drawPrice = null!;
+    private Label m_lockRate = null!;
     private Label m_atkEffect = null!;
     private Label m_hpEffect = null!;
     private EIndentureType m_curIndentureType = EIndentureType.Light;
@@ -105,8 +106,11 @@ public sealed partial class UI_MainRoleSubTab_Indenture : UIPageBase
         ShowCost(m_contractCurrency2, m_contractCost2, config.LockItemId, locked * config.LockConsumeValue);
         if (GameData.Tables.TBItemConfig.Get(config.LockItemId).Icon == HeroArt.MineBoxIcon)
             ItemUtil.SetImageSpriteByName(m_contractCurrency2, Art.Chest);
-        // The prices stand beside the button, which still acts when short: it shows where to get more.
-        bool affordable = IndentureSystem.CanPay(m_curIndentureType);
-        m_drawFace.Sprite = Assets.Load<Sprite>(Art.Button(affordable ? ButtonColor.Green : ButtonColor.Grey));
+        m_lockRate.Text = GameDataModuleUtil.FormatText(TextId.ContractLockRate, config.LockConsumeValue);
+
+        // The button names what a draw takes of its own currency, the locks included when they are paid in it too. Short,
+        // it still acts: it shows where to get more.
+        m_drawPrice.ShowCurrency(GameData.Tables.TBItemConfig.Get(config.ItemId).Icon);
+        m_drawPrice.Show(NumUtil.NumberedBigIntegerToString(IndentureSystem.DrawPriceOf(m_curIndentureType)), IndentureSystem.CanPay(m_curIndentureType));
     }
 }
