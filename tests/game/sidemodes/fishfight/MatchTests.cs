@@ -4,6 +4,9 @@ namespace Tidemarch.Tests;
 
 public class MatchTests
 {
+    // The arena's draws tried, one seed each, counted from one.
+    public static TheoryData<int> Draws(int count) => [.. Enumerable.Range(1, count)];
+
     private static int KeyId => GameData.Tables.TBDungeonConfig[(int)EDungeonType.RainbowStone].KeyItemId;
 
     private static (BigInteger Keys, BigInteger Stones) Purse =>
@@ -53,12 +56,7 @@ public class MatchTests
     /// joystick is lost to it as it would be to a player. Every draw of the arena must be won, not a lucky one.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
+    [MemberData(nameof(Draws), 6)]
     public void ASensiblePlayerWinsTheFirstStageWhateverTheDrawAndTheViewKeepsItsFishClearOfTheJoystickAndTheEdges(int seed) => Fight.Play(() =>
     {
         const double MostSeconds = 150;
@@ -90,14 +88,7 @@ public class MatchTests
     /// its level or below, or the nearest food.
     /// </summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
+    [MemberData(nameof(Draws), 8)]
     public void APlayerWhoFleesBiggerFishAndChasesSmallerOnesWinsTheFirstStage(int seed) => Fight.Play(() =>
     {
         const double MostSeconds = 180, ReactionSeconds = 0.3;
