@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Tidemarch.Engine;
 
 /// <summary>A load under way. Awaiting it gives the result, or null if it failed; it never throws.</summary>
-public sealed class AssetLoad<T>
+public sealed class AssetLoad<T> : IPendingLoad
     where T : class
 {
     private readonly TaskCompletionSource<T?> m_completion = new();
@@ -32,6 +32,8 @@ public sealed class AssetLoad<T>
         return this;
     }
 
+    void IPendingLoad.Complete() => Finish();
+
     /// <summary>Finishes the load inside this call.</summary>
     public T? Finish()
     {
@@ -51,4 +53,10 @@ public sealed class AssetLoad<T>
         m_completion.SetResult(Result);
         return Result;
     }
+}
+
+/// <summary>A load that waits in the queue for its frame, whatever it gives.</summary>
+internal interface IPendingLoad
+{
+    void Complete();
 }
