@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 /// <summary>Anything that takes part in the battle. The world drives the actor, and the actor drives its components.</summary>
 public class Actor : Component
 {
-    private UpdateProcesser m_updateProcesser = null!;
+    private readonly UpdateProcesser m_updateProcesser = new();
 
     public Transform Trans => Transform;
     public SceneObject GO => Object;
@@ -24,7 +24,8 @@ public class Actor : Component
             return;
 
         CurrentWorld = world;
-        m_updateProcesser = new UpdateProcesser();
+        // A pooled actor is initialised each time it comes back, and starts with none of its earlier participants.
+        m_updateProcesser.Clear();
         OnInit();
 
         var components = GO.GetAll<ActorComponent>();
