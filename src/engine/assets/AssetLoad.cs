@@ -6,7 +6,8 @@ namespace Tidemarch.Engine;
 public sealed class AssetLoad<T> : IPendingLoad
     where T : class
 {
-    private readonly TaskCompletionSource<T?> m_completion = new();
+    // Made only for those that await: the battle's many loads are followed by callbacks.
+    private TaskCompletionSource<T?>? m_completion;
     private readonly Func<T> m_load;
     private Action<AssetLoad<T>>? m_callbacks;
 
@@ -18,7 +19,19 @@ public sealed class AssetLoad<T> : IPendingLoad
 
     public Exception? Error { get; private set; }
 
-    public Task<T?> Task => m_completion.Task;
+    public Task<T?> Task
+    {
+        get
+        {
+            if (m_completion is null)
+            {
+                m_completion = new();
+                if (IsDone)
+                    m_completion.SetResult(Result);
+            }
+            return m_completion.Task;
+        }
+    }
 
     public TaskAwaiter<T?> GetAwaiter() => Task.GetAwaiter();
 
@@ -50,7 +63,7 @@ public sealed class AssetLoad<T> : IPendingLoad
         }
         IsDone = true;
         Log.Guard(this, static load => load.m_callbacks?.Invoke(load));
-        m_completion.SetResult(Result);
+        m_completion?.SetResult(Result);
         return Result;
     }
 }
