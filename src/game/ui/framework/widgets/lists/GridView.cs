@@ -56,7 +56,7 @@ public sealed class GridView : UiComponent
 
     protected override void OnDisable() => StopAllRoutines();
 
-    // One new cell a frame, from the first that is missing; any cell made meanwhile is filled in the same pass.
+    // One new cell a frame, from the first that is missing.
     private IEnumerator MakeCells<TData, TCell>(TCell template, IReadOnlyList<TData> datas, Action<TData, TCell> update, int first)
         where TCell : Component
     {
