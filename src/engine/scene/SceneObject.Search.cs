@@ -32,12 +32,20 @@ public sealed partial class SceneObject
                 count++;
         }
         var found = new List<T>(count);
+        GetAll(found);
+        return found;
+    }
+
+    /// <summary>Fills a list that the caller keeps, emptied first, with what <see cref="GetAll{T}()"/> gives.</summary>
+    public void GetAll<T>(List<T> found)
+        where T : class
+    {
+        found.Clear();
         foreach (var component in m_components)
         {
             if (component is T match)
                 found.Add(match);
         }
-        return found;
     }
 
     /// <summary>This object is always searched; switched-off descendants only on request.</summary>
