@@ -41,6 +41,7 @@ public static class LogicBench
                 at[1] = Math.Min(at[1], clock.Elapsed.TotalSeconds);
             }
             at[2] = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
+            ErrorWatch.ForgetLines();
             at[3] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
         }
         return figures;
