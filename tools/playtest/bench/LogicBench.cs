@@ -11,6 +11,8 @@ public static class LogicBench
     /// <summary>What <see cref="Play"/> gives for each stretch, one stretch after the other.</summary>
     public const int FiguresPerPart = 4;
 
+    private const int HeapFigure = 3;
+
     // Lets the battle begin and the home screen's pages open before anything is counted.
     private const double SettlingSeconds = 5;
 
@@ -42,8 +44,11 @@ public static class LogicBench
             }
             at[2] = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
             ErrorWatch.ForgetLines();
-            at[3] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+            at[HeapFigure] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
         }
         return figures;
     }
+
+    /// <summary>The live heap in megabytes after a stretch, from what <see cref="Play"/> gave.</summary>
+    public static double HeapAfter(double[] figures, int part) => figures[FiguresPerPart * part + HeapFigure];
 }
