@@ -1,5 +1,8 @@
 namespace Tidemarch.Tests;
 
+// The live heap is the whole process's, so this runs when no other test does.
+[Collection(nameof(LongRunTests))]
+[CollectionDefinition(nameof(LongRunTests), DisableParallelization = true)]
 public class LongRunTests
 {
     // The game is left open for days, so whatever a wave, a kill or a save leaves behind adds up. Half an hour is played
