@@ -4,26 +4,10 @@ using System.Runtime;
 
 namespace Tidemarch.Tests;
 
-public class CompileAheadTests
+public class PrecompiledCodeTests
 {
-    // The game's packages, as the output holds them; the test framework's are not the game's and come as they are.
+    // The game's packages as the output holds them; the test framework's are not the game's and come as they are.
     private static readonly string[] s_gamePackages = ["SkiaSharp", "HarfBuzzSharp", "Svg.", "ShimSkiaSharp", "ExCSS", "Sep", "SDL3-CS", "Serilog"];
-
-    // A Release build ships the engine compiled, and then its first call needs no compiler either.
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void CodeCompiledAheadOrShippedCompiledIsNotCompiledAgainAtItsFirstCall(bool ahead) => new Sandbox().Do(() =>
-    {
-        if (ahead)
-            Assert.True(CompileAhead.Start(typeof(Runtime).Assembly).Result > 0);
-        long before = JitInfo.GetCompiledMethodCount(currentThread: true);
-        float delta = Mathx.DeltaAngle(350, 10);
-        // Read before asserting: the assertions' own code may be compiled as they are first called.
-        bool compiled = JitInfo.GetCompiledMethodCount(currentThread: true) > before;
-        Assert.Equal(20, delta);
-        Assert.Equal(!ahead && !ShipsCompiled(typeof(Runtime).Assembly.Location), compiled);
-    });
 
     [Fact]
     public void OurAssembliesAndTheGamesPackagesShipCompiledAllOrNone()
@@ -35,6 +19,21 @@ public class CompileAheadTests
             .ToList();
         Assert.True(assemblies.Count > s_gamePackages.Length);
         Assert.All(assemblies, path => Assert.True(ShipsCompiled(path) == compiled, $"{Path.GetFileName(path)} differs"));
+    }
+
+    // This test's own context has loaded the engine already, as a test run always has: a sandbox that loaded the same file
+    // would be left to compile all of it, and measure pages slower than the window opens them.
+    [Fact]
+    public void AGameUnderTestRunsTheShippedMachineCodeAsTheWindowDoes()
+    {
+        bool shipped = ShipsCompiled(typeof(Runtime).Assembly.Location);
+        bool compiled = new Sandbox().Get(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            _ = Mathx.DeltaAngle(350, 10);
+            return JitInfo.GetCompiledMethodCount(currentThread: true) > before;
+        });
+        Assert.Equal(!shipped, compiled);
     }
 
     private static bool ShipsCompiled(string assembly)
