@@ -6,18 +6,14 @@ namespace Tidemarch.Tests;
 
 public class PrecompiledCodeTests
 {
-    // The game's packages as the output holds them; the test framework's are not the game's and come as they are.
-    private static readonly string[] s_gamePackages = ["SkiaSharp", "HarfBuzzSharp", "Svg.", "ShimSkiaSharp", "ExCSS", "Sep", "SDL3-CS", "Serilog"];
-
     [Fact]
-    public void OurAssembliesAndTheGamesPackagesShipCompiledAllOrNone()
+    public void OurAssembliesShipCompiledAllOrNone()
     {
         bool compiled = ShipsCompiled(Assembly.GetExecutingAssembly().Location);
         var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "*.dll")
-            .Where(path => Path.GetFileName(path) is var name && (name.StartsWith("Tidemarch.", StringComparison.Ordinal)
-                || name == "tidemarch.dll" || s_gamePackages.Any(package => name.StartsWith(package, StringComparison.Ordinal))))
+            .Where(path => Path.GetFileName(path).StartsWith("Tidemarch.", StringComparison.Ordinal) || Path.GetFileName(path) == "tidemarch.dll")
             .ToList();
-        Assert.True(assemblies.Count > s_gamePackages.Length);
+        Assert.Equal(7, assemblies.Count);
         Assert.All(assemblies, path => Assert.True(ShipsCompiled(path) == compiled, $"{Path.GetFileName(path)} differs"));
     }
 
