@@ -82,12 +82,14 @@ public class AtlasTests
         """;
 
     [Theory]
-    [InlineData(0.77f, 0.77f, 0)]
-    [InlineData(-0.61f, 0.93f, 0)]
-    [InlineData(0.77f, 0.77f, 0.12f)]
-    public void ALargePictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn) => Sandbox.Run(() =>
+    [InlineData(0.77f, 0.77f, 0, 1)]
+    [InlineData(-0.61f, 0.93f, 0, 1)]
+    [InlineData(0.77f, 0.77f, 0.12f, 1)]
+    [InlineData(1.4f, 1.4f, 0, 0.5f)]
+    public void ABigPictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn, float magnification) => Sandbox.Run(() =>
     {
-        using var picture = Sprite.FromSvg(Layer).Raster();
+        // At half size it shares a page with others, and is left out in parts all the same.
+        using var picture = Sprite.FromSvg(Layer).Raster(magnification);
         var slot = Atlas.Place(picture);
         Assert.InRange(slot.Covered!.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height / 3);
 

@@ -116,20 +116,39 @@ public sealed partial class Sprite : Asset
         }
         long start = Stopwatch.GetTimestamp();
         using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
-        var slot = m_rasters[level - SmallestLevel] = Atlas.Place(made);
+        var slot = Keep(level - SmallestLevel, Atlas.Place(made));
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         RasterisedInFrames++;
         return slot;
     }
 
+    // A raster on a page of its own, such as a backdrop's, is too costly to fill from twice its size: it serves only at
+    // its level, and stands in for the right one while that is made.
     private AtlasSlot? LiveRaster(int level)
     {
         for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
         {
-            if (m_rasters[i] is { IsLive: true } raster)
+            if (m_rasters[i] is { IsLive: true } raster && (i == level - SmallestLevel || !raster.IsAlone))
                 return raster;
         }
         return null;
+    }
+
+    /// <summary>Keeps a raster at a level, and lets go of the other large ones, which only stood in for it.</summary>
+    private AtlasSlot Keep(int index, AtlasSlot slot)
+    {
+        if (slot.IsAlone)
+        {
+            for (int other = 0; other < m_rasters.Length; other++)
+            {
+                if (other != index && m_rasters[other] is { IsAlone: true } standIn)
+                {
+                    Atlas.Free(standIn);
+                    m_rasters[other] = null;
+                }
+            }
+        }
+        return m_rasters[index] = slot;
     }
 
     /// <summary>Rasters are made for the window's scale, and made again when it changes.</summary>

@@ -20,7 +20,10 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 
     public bool IsLive => !Page.IsDisposed;
 
-    /// <summary>For a large raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
+    /// <summary>Whether the raster has a page of its own.</summary>
+    public bool IsAlone => AtlasPage.IsLarge(Width, Height);
+
+    /// <summary>For a big raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
     public SKRect[]? Covered { get; set; }
 
     /// <summary>
