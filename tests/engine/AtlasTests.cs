@@ -82,6 +82,43 @@ public class AtlasTests
         """;
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARasterDrawnUprightAtItsOwnSizeLandsOnWholePixelsAsSmoothSamplingDrawsItThere(bool byCorners) => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Layer).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            var screen = new SKBitmap(400, 250);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            draw(canvas);
+            QuadBatch.Flush();
+            return screen;
+        }
+        var whole = SKRect.Create(slot.Width, slot.Height);
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+
+        using var snapped = Draw(canvas =>
+        {
+            var offAxis = Matrix3x2.CreateTranslation(30.4f, 20.6f);
+            if (!byCorners)
+            {
+                QuadBatch.Add(canvas, slot, offAxis, 1, null);
+                return;
+            }
+            Span<SKPoint> drawn = stackalloc SKPoint[4];
+            QuadBatch.Corners(whole, offAxis, drawn);
+            QuadBatch.AddWhole(canvas, slot, drawn, 1, null);
+        });
+        QuadBatch.Corners(whole, Matrix3x2.CreateTranslation(30, 21), corners);
+        var onPixels = corners.ToArray();
+        using var smooth = Draw(canvas => QuadBatch.Add(canvas, slot, whole, onPixels, 1, null));
+        Assert.Equal(smooth.Pixels, snapped.Pixels);
+    });
+
+    [Theory]
     [InlineData(0.77f, 0.77f, 0, 1)]
     [InlineData(-0.61f, 0.93f, 0, 1)]
     [InlineData(0.77f, 0.77f, 0.12f, 1)]
