@@ -81,6 +81,32 @@ public class AtlasTests
         </svg>
         """;
 
+    [Fact]
+    public void AnOpaqueBigPictureIsDrawnWithoutReadingWhatIsBeneathAndLooksTheSame() => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Backdrop).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        using var layer = Sprite.FromSvg(Layer).Raster(0.5f);
+        Assert.Equal([true, false], new[] { slot, Atlas.Place(layer) }.Select(placed => placed.IsOpaque));
+
+        SKBitmap Draw(AtlasSlot drawn, float alpha)
+        {
+            var screen = new SKBitmap(400, 500);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Red);
+            QuadBatch.Add(canvas, drawn, Matrix3x2.CreateScale(0.77f) * Matrix3x2.CreateTranslation(40.3f, 20.6f), alpha, null);
+            QuadBatch.Flush();
+            return screen;
+        }
+        // Faded, it is drawn over what is beneath as any other.
+        foreach (float alpha in new[] { 1, 0.5f })
+        {
+            using var read = Draw(new AtlasSlot(slot.Page, slot.Area), alpha);
+            using var unread = Draw(slot, alpha);
+            Assert.Equal(read.Pixels, unread.Pixels);
+        }
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -60,7 +60,10 @@ internal static class Atlas
     {
         var slot = PlaceAnywhere(picture, from);
         if (Coverage.IsWorthFinding(from.Width, from.Height))
+        {
             slot.Covered = Coverage.Of(picture, from);
+            slot.IsOpaque = slot.Covered is null && Coverage.IsOpaque(picture, from);
+        }
         return slot;
     }
 

@@ -15,6 +15,9 @@ internal static class Coverage
     // Below this many cells a side, a raster's clear corners are too few pixels to be worth more quads.
     private const int FewestCellsASide = 8;
 
+    // Where alpha lies in a pixel read as a little-endian number.
+    private const int OpaqueShift = 24;
+
     /// <summary>Whether a raster is big enough for its clear parts to be left out.</summary>
     public static bool IsWorthFinding(int width, int height) => Math.Min(width, height) >= FewestCellsASide * CellSide;
 
@@ -36,6 +39,25 @@ internal static class Coverage
             }
         }
         return coveredCells == rows * columns ? null : Runs(covered, from.Width, from.Height);
+    }
+
+    /// <summary>Whether every pixel of an area of a picture is opaque.</summary>
+    public static bool IsOpaque(SKImage picture, SKRectI from)
+    {
+        using var pixmap = picture.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888)
+            return false;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int stride = pixmap.RowBytes / sizeof(uint);
+        for (int row = from.Top; row < from.Bottom; row++)
+        {
+            foreach (uint pixel in pixels.Slice(row * stride + from.Left, from.Width))
+            {
+                if (pixel >> OpaqueShift != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
     }
 
     // A cell with its one-pixel frame, within the area.

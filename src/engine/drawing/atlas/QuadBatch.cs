@@ -30,6 +30,7 @@ internal static class QuadBatch
     private static AtlasSlot? s_waiting;
     private static SKColorFilter? s_filter;
     private static bool s_onPixels;
+    private static bool s_opaque;
     private static int s_quads;
 
     /// <summary>Draws calls so far, since the count was last read; for the benchmark and tests.</summary>
@@ -97,6 +98,7 @@ internal static class QuadBatch
             return;
         s_paint.Shader = shader;
         s_paint.ColorFilter = s_filter;
+        s_paint.BlendMode = s_opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
         canvas.Save();
         canvas.ResetMatrix();
         var vertices = NativeMethods.sk_vertices_make_copy(
@@ -122,10 +124,15 @@ internal static class QuadBatch
     {
         // A raster whose write waits is drawn alone, from its own pixels.
         var waiting = slot.WaitingShader is null ? null : slot;
-        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter || onPixels != s_onPixels || s_quads == MostQuads)
+        var color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * byte.MaxValue));
+        // Drawn over what is beneath without reading it: the same pixels, and the software rasteriser then drops what an
+        // opaque backdrop hides, the camera's clear among it.
+        bool opaque = slot.IsOpaque && color.Alpha == byte.MaxValue && filter is null;
+        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter || onPixels != s_onPixels
+            || opaque != s_opaque || s_quads == MostQuads)
         {
             Flush();
-            (s_canvas, s_page, s_waiting, s_filter, s_onPixels) = (canvas, slot.Page, waiting, filter, onPixels);
+            (s_canvas, s_page, s_waiting, s_filter, s_onPixels, s_opaque) = (canvas, slot.Page, waiting, filter, onPixels, opaque);
         }
         if (4 * (s_quads + 1) > s_positions.Length)
             Grow();
@@ -135,7 +142,6 @@ internal static class QuadBatch
         s_coordinates[first + 1] = new SKPoint(area.Left + part.Right, area.Top + part.Top);
         s_coordinates[first + 2] = new SKPoint(area.Left + part.Right, area.Top + part.Bottom);
         s_coordinates[first + 3] = new SKPoint(area.Left + part.Left, area.Top + part.Bottom);
-        var color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * byte.MaxValue));
         for (int i = 0; i < 4; i++)
         {
             s_positions[first + i] = corners[i];
