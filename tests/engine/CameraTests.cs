@@ -100,9 +100,16 @@ public class CameraTests
         Assert.Equal(sharp, PageBytes());
         (camera.RestingSize, camera.OrthographicSize) = (8, 6);
         Assert.Equal(sharp, PageBytes());
-        // Twice as close for good: twice as sharp, and the raster that stood in is let go of.
+        // Twice as close for good: twice as sharp, and the raster that stood in is let go of once nothing else draws it.
         camera.RestingSize = 4;
-        Assert.Equal(4L * (2560 + 2 * AtlasPage.Padding) * (2240 + 2 * AtlasPage.Padding), PageBytes());
+        long sharper = 4L * (2560 + 2 * AtlasPage.Padding) * (2240 + 2 * AtlasPage.Padding);
+        Assert.Equal(sharp + sharper, PageBytes());
+        for (int frame = 0; frame <= Time.StepsPerSecond; frame++)
+        {
+            Runtime.Step();
+            PageBytes();
+        }
+        Assert.Equal(sharper, PageBytes());
     });
 
     private static Camera TopHalfCamera() =>
