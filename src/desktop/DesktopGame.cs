@@ -64,7 +64,6 @@ internal static class DesktopGame
         try
         {
             GameBoot.Start(GameBoot.DefaultContentFolder);
-            GameBoot.CompileAheadOnceLaunched().Forget();
             if (measure)
                 new Measurement(loop, window).Run();
             else

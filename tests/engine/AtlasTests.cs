@@ -74,6 +74,64 @@ public class AtlasTests
         Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
     });
 
+    [Fact]
+    public void APageTakesBackTheRoomOfShelvesLeftEmptyForRastersOfAnotherHeight()
+    {
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        List<SKRectI> Fill(int width, int height)
+        {
+            var placed = new List<SKRectI>();
+            while (page.TryPlace(width, height, out var area))
+                placed.Add(area);
+            return placed;
+        }
+        var low = Fill(1000, 100);
+        int tallOnAFreshPage;
+        using (var fresh = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side))
+        {
+            for (tallOnAFreshPage = 0; fresh.TryPlace(1000, 300, out _); tallOnAFreshPage++)
+            {
+            }
+        }
+
+        // The low rasters of 19 shelves, two a shelf, go in bands of four shelves (the last band three, and the room
+        // below): each band is high enough for one shelf of two tall rasters, and keeps the rest for later.
+        const int LowShelf = 104;
+        var gone = low.Where(area => area.Top / LowShelf % 8 < 4).ToList();
+        gone.ForEach(page.Free);
+        var tall = Fill(1000, 300);
+        Assert.Equal(3 * 2, tall.Count);
+
+        // Once all are gone the page is as good as new.
+        low.Except(gone).Concat(tall).ToList().ForEach(page.Free);
+        Assert.Equal(tallOnAFreshPage, Fill(1000, 300).Count);
+    }
+
+    [Fact]
+    public void RastersThatComeAndGoNeverShareAPixelOfAPage()
+    {
+        var chance = new SeededChance(19);
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        var live = new List<SKRectI>();
+        for (int step = 0; step < 4000; step++)
+        {
+            if (live.Count > 0 && chance.Next(3) == 0)
+            {
+                int index = chance.Next(live.Count);
+                page.Free(live[index]);
+                live.RemoveAt(index);
+            }
+            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area))
+            {
+                var framed = SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding);
+                Assert.InRange(framed.Bottom, 0, AtlasPage.Side);
+                Assert.DoesNotContain(live, other => SKRectI.Inflate(other, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
+                live.Add(area);
+            }
+        }
+        Assert.InRange(live.Count, 100, int.MaxValue);
+    }
+
     // A large layer, clear but for a slanted ray and a rock at its foot, as the backdrops are.
     private const string Layer = """
         <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720">

@@ -131,6 +131,24 @@ public class SceneTests
         Assert.Equal(["Absent"], Assets.Missing);
     });
 
+    [Fact]
+    public void ABlockingLoadGivesTheAssetInPlaceWithoutGarbageAndNullForAFailure() => Sandbox.Run(() =>
+    {
+        Assets.Register("Bytes", () => new BinaryAsset([1]));
+        var bytes = Assets.Load<BinaryAsset>("Bytes");
+        Assert.Equal("Bytes", bytes?.Name);
+        Assert.Null(Assets.Load<Sprite>("Bytes"));
+        Assert.Null(Assets.Load<BinaryAsset>("Absent"));
+        Assert.Equal(["Absent"], Assets.Missing);
+
+        // Templates dress every instance's parts so, all through a battle.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var again = Assets.Load<BinaryAsset>("Bytes");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(bytes, again);
+        Assert.Equal(2, bytes!.Holders);
+    });
+
     private sealed class Probe : Component, IFrameStep
     {
         public List<string> Calls { get; } = [];

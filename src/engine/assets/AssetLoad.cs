@@ -3,10 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Tidemarch.Engine;
 
 /// <summary>A load under way. Awaiting it gives the result, or null if it failed; it never throws.</summary>
-public sealed class AssetLoad<T>
+public sealed class AssetLoad<T> : IPendingLoad
     where T : class
 {
-    private readonly TaskCompletionSource<T?> m_completion = new();
+    // Made only for those that await: the battle's many loads are followed by callbacks.
+    private TaskCompletionSource<T?>? m_completion;
     private readonly Func<T> m_load;
     private Action<AssetLoad<T>>? m_callbacks;
 
@@ -18,7 +19,19 @@ public sealed class AssetLoad<T>
 
     public Exception? Error { get; private set; }
 
-    public Task<T?> Task => m_completion.Task;
+    public Task<T?> Task
+    {
+        get
+        {
+            if (m_completion is null)
+            {
+                m_completion = new();
+                if (IsDone)
+                    m_completion.SetResult(Result);
+            }
+            return m_completion.Task;
+        }
+    }
 
     public TaskAwaiter<T?> GetAwaiter() => Task.GetAwaiter();
 
@@ -31,6 +44,8 @@ public sealed class AssetLoad<T>
             m_callbacks += callback;
         return this;
     }
+
+    void IPendingLoad.Complete() => Finish();
 
     /// <summary>Finishes the load inside this call.</summary>
     public T? Finish()
@@ -48,7 +63,13 @@ public sealed class AssetLoad<T>
         }
         IsDone = true;
         Log.Guard(this, static load => load.m_callbacks?.Invoke(load));
-        m_completion.SetResult(Result);
+        m_completion?.SetResult(Result);
         return Result;
     }
+}
+
+/// <summary>A load that waits in the queue for its frame, whatever it gives.</summary>
+internal interface IPendingLoad
+{
+    void Complete();
 }

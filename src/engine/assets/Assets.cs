@@ -4,7 +4,7 @@ namespace Tidemarch.Engine;
 public static class Assets
 {
     private static readonly Dictionary<string, Entry> s_entries = [];
-    private static readonly Queue<(long Frame, Action Finish)> s_loads = new();
+    private static readonly Queue<(long Frame, IPendingLoad Load)> s_loads = new();
     private static readonly SortedSet<string> s_missing = new(StringComparer.Ordinal);
 
     public static IEnumerable<string> Addresses => s_entries.Keys;
@@ -34,9 +34,21 @@ public static class Assets
 
     public static bool Contains(string address) => s_entries.ContainsKey(address);
 
-    /// <summary>The blocking load, which templates use for their parts. Null on failure.</summary>
+    /// <summary>The blocking load, which templates use for their parts. Null on failure, which is logged as a load's is.</summary>
     public static T? Load<T>(string address)
-        where T : Asset => new AssetLoad<T>(() => Acquire<T>(address)).Finish();
+        where T : Asset
+    {
+        // Directly rather than through an AssetLoad, which the battle would make and drop for every part it dresses.
+        try
+        {
+            return Acquire<T>(address);
+        }
+        catch (Exception exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
 
     public static AssetLoad<T> LoadAsync<T>(string address)
         where T : Asset => Enqueue(() => Acquire<T>(address));
@@ -72,14 +84,14 @@ public static class Assets
     internal static void CompleteLoads()
     {
         while (s_loads.TryPeek(out var load) && load.Frame < Time.Frame)
-            s_loads.Dequeue().Finish();
+            s_loads.Dequeue().Load.Complete();
     }
 
     private static AssetLoad<T> Enqueue<T>(Func<T> load)
         where T : class
     {
         var request = new AssetLoad<T>(load);
-        s_loads.Enqueue((Time.Frame, () => request.Finish()));
+        s_loads.Enqueue((Time.Frame, request));
         return request;
     }
 

@@ -22,7 +22,31 @@ public sealed partial class SceneObject
         where T : Component, new() => Get<T>() ?? Add<T>();
 
     public List<T> GetAll<T>()
-        where T : class => [.. m_components.OfType<T>()];
+        where T : class
+    {
+        // Counted first, so that the list is made at its size; actors ask for theirs each time they enter and leave.
+        int count = 0;
+        foreach (var component in m_components)
+        {
+            if (component is T)
+                count++;
+        }
+        var found = new List<T>(count);
+        GetAll(found);
+        return found;
+    }
+
+    /// <summary>Fills a list that the caller keeps, emptied first, with what <see cref="GetAll{T}()"/> gives.</summary>
+    public void GetAll<T>(List<T> found)
+        where T : class
+    {
+        found.Clear();
+        foreach (var component in m_components)
+        {
+            if (component is T match)
+                found.Add(match);
+        }
+    }
 
     /// <summary>This object is always searched; switched-off descendants only on request.</summary>
     public T? GetInChildren<T>(bool includeInactive = false)
@@ -52,10 +76,22 @@ public sealed partial class SceneObject
     /// <summary>A child by name, or a descendant by a path such as "a/b", active or not.</summary>
     public SceneObject? FindChild(string path)
     {
-        var found = this;
-        foreach (string name in path.Split('/'))
-            found = found?.Transform.Children.FirstOrDefault(child => child.Object.Name == name)?.Object;
+        // Over spans of the path, as skills look up their hooks in the battle.
+        SceneObject? found = this;
+        foreach (var name in path.AsSpan().Split('/'))
+            found = found?.Child(path.AsSpan()[name]);
         return found;
+    }
+
+    private SceneObject? Child(ReadOnlySpan<char> name)
+    {
+        var children = Transform.Children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (name.SequenceEqual(children[i].Object.Name))
+                return children[i].Object;
+        }
+        return null;
     }
 
     private void Collect<T>(List<T> found, bool includeInactive)

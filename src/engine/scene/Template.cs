@@ -12,6 +12,9 @@ public sealed class Template : Asset
 
     private readonly Func<SceneObject> m_build;
 
+    // The name of instances, joined once for the name that it was made from: effects are instantiated all through a battle.
+    private (string From, string Joined) m_instanceName = ("", InstanceSuffix);
+
     public Template(string name, Func<SceneObject> build)
     {
         Name = name;
@@ -47,7 +50,7 @@ public sealed class Template : Asset
     public SceneObject Instantiate(Transform? parent = null, Action<SceneObject>? prepare = null)
     {
         var instance = Build();
-        instance.Name += InstanceSuffix;
+        instance.Name = InstanceName();
         prepare?.Invoke(instance);
         if (parent is not null)
             instance.Transform.SetParent(parent);
@@ -58,4 +61,11 @@ public sealed class Template : Asset
 
     public T Instantiate<T>(Transform? parent = null)
         where T : class => Instantiate(parent).Require<T>();
+
+    private string InstanceName()
+    {
+        if (!ReferenceEquals(m_instanceName.From, Name))
+            m_instanceName = (Name, Name + InstanceSuffix);
+        return m_instanceName.Joined;
+    }
 }

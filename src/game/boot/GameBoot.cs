@@ -30,19 +30,6 @@ public static class GameBoot
         Fonts.Use(s_chineseFamilies, ChineseProbe);
     }
 
-    /// <summary>
-    /// Compiles the game's code on another thread while the first screens show, for a host with a player waiting on it.
-    /// Tests leave it out: they would each pay for all of it.
-    /// </summary>
-    public static Task<int> CompileAhead() => Engine.CompileAhead.Start(typeof(GameBoot).Assembly, typeof(Runtime).Assembly);
-
-    /// <summary>The same once the launch has loaded, which would otherwise wait for the compiler's lock.</summary>
-    public static async Task<int> CompileAheadOnceLaunched()
-    {
-        await Delay.Until(static () => LaunchLoading.Instance is { Object.IsActive: false });
-        return await CompileAhead();
-    }
-
     public static void Start(string contentFolder)
     {
         StateScreenAndFont();

@@ -31,7 +31,7 @@ public class EventAndTickTests
     });
 
     [Fact]
-    public void EveryEventIsTypedOnceUnderItsOwnNameAndItsOwnerEndsItsSubscriptions() => Sandbox.Run(() =>
+    public void EveryEventIsTypedOnceUnderItsOwnNameAndItsOwnerEndsItsSubscriptionsWithoutGarbage() => Sandbox.Run(() =>
     {
         var typed = typeof(GameEvents).GetFields()
             .Select(field => (field.Name, Id: (EGameEvent)field.FieldType.GetProperty("Id")!.GetValue(field.GetValue(null))!))
@@ -41,12 +41,19 @@ public class EventAndTickTests
 
         new SceneObject("Bus").Add<EventModule>().InitGameModule();
         List<ECurrencyNameId> heard = [];
+        EventModule.KestroEventDeliver<ECurrencyNameId> hear = heard.Add;
         var owner = new Listeners();
-        GameEvents.Currency_Changed.Listen(owner, heard.Add);
+        GameEvents.Currency_Changed.Listen(owner, hear);
         GameEvents.Currency_Changed.BroadCast(ECurrencyNameId.Gold);
         owner.RemoveAll();
         GameEvents.Currency_Changed.BroadCast(ECurrencyNameId.Diamond);
         Assert.Equal([ECurrencyNameId.Gold], heard);
+
+        // As a battle's HP bar does each time it shows and hides.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        GameEvents.Currency_Changed.Listen(owner, hear);
+        owner.RemoveAll();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     });
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Tidemarch.Tests;
@@ -26,6 +27,23 @@ public class SaveTextTests
             Assert.Equal(0, RecordJson.Read<MainData>(RecordJson.Write(new MainData { TotalPay = value }))!.TotalPay);
         foreach (string text in new[] { "\"NaN\"", "\"-Infinity\"", "1e39" })
             Assert.Equal(0, RecordJson.Read<MainData>($$"""{"TotalPay":{{text}}}""")!.TotalPay);
+    });
+
+    [Fact]
+    public void ASavedCountKeepsItsStringWhileTheCountStaysAndFollowsEveryChange() => Sandbox.Run(() =>
+    {
+        var item = new ItemData { Count = 1500 };
+        item.SaveCount();
+        string first = item.Count_SavedStr!;
+        item.SaveCount();
+        Assert.Same(first, item.Count_SavedStr);
+
+        foreach (var count in new[] { BigInteger.Zero, 15000, BigInteger.Pow(10, 80), BigInteger.Pow(10, 80) })
+        {
+            item.Count = count;
+            item.SaveCount();
+            Assert.Equal(count.ToString(CultureInfo.InvariantCulture), item.Count_SavedStr);
+        }
     });
 
     [Fact]

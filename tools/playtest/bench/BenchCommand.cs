@@ -96,13 +96,7 @@ internal static class BenchCommand
         Print("page_open_max_ms", times.Max(time => time.Parts[0]));
     }
 
-    // The window compiles the game ahead while its home screen shows, long before a player's first tap.
-    private static GameDriver StartForPages()
-    {
-        var game = GameDriver.StartAt(EScene.Late);
-        game.Get(PageOpenBench.CompileAhead);
-        return game;
-    }
+    private static GameDriver StartForPages() => GameDriver.StartAt(EScene.Late);
 
     private static void Print(string name, double value) =>
         Console.WriteLine($"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}");

@@ -16,9 +16,6 @@ public static class PageOpenBench
             .DistinctBy(exhibit => exhibit.Page).Select(exhibit => exhibit.Name),
     ];
 
-    /// <summary>Compiles the game's code ahead, as the window does while its first screens show, and waits for it.</summary>
-    public static int CompileAhead() => GameBoot.CompileAhead().Result;
-
     /// <summary>
     /// Opens a page from the home screen and gives the longest frame until the gallery would take its picture, in the
     /// parts that <see cref="FrameMeter.Longest"/> tells.

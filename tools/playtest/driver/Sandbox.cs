@@ -74,9 +74,39 @@ public sealed class Sandbox
         _ => null,
     };
 
+    // The runtime uses an assembly's precompiled code only in the first context that loads it from a given path, so each
+    // sandbox loads ours through links of its own (copies where links cannot be made), with their symbols beside them.
     private sealed class Context : AssemblyLoadContext
     {
-        protected override Assembly? Load(AssemblyName name) =>
-            IsOurs(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+        private static readonly TempFolder s_links = new();
+        private static int s_count;
+
+        private readonly string m_folder = Directory.CreateDirectory(s_links.File($"{Interlocked.Increment(ref s_count)}")).FullName;
+
+        static Context() => AppDomain.CurrentDomain.ProcessExit += (_, _) => s_links.Dispose();
+
+        protected override Assembly? Load(AssemblyName name)
+        {
+            if (!IsOurs(name))
+                return null;
+            Link(name.Name + ".pdb");
+            return LoadFromAssemblyPath(Link(name.Name + ".dll"));
+        }
+
+        private string Link(string file)
+        {
+            string link = Path.Combine(m_folder, file), target = Path.Combine(AppContext.BaseDirectory, file);
+            if (!File.Exists(target))
+                return target;
+            try
+            {
+                File.CreateSymbolicLink(link, target);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                File.Copy(target, link, overwrite: true);
+            }
+            return link;
+        }
     }
 }

@@ -92,19 +92,16 @@ internal sealed class AtlasPage : IDisposable
             return false;
         }
         // The lowest shelf that the raster fits on without wasting too much of it.
-        foreach (var shelf in m_shelves.Where(shelf => shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
             if (shelf.TryTake(framedWidth, m_width, out int x))
                 return Took(x, shelf.Y, width, height, out area);
         }
-        if (m_nextShelfY + Math.Min(shelfHeight, m_height) > m_height)
+        if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
         {
             area = default;
             return false;
         }
-        var made = new Shelf(m_nextShelfY, Math.Min(shelfHeight, m_height));
-        m_nextShelfY += made.Height;
-        m_shelves.Add(made);
         made.TryTake(framedWidth, m_width, out int first);
         return Took(first, made.Y, width, height, out area);
     }
@@ -131,9 +128,12 @@ internal sealed class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        var shelf = m_shelves.First(shelf => shelf.Y == area.Top - Padding);
+        int index = m_shelves.FindIndex(shelf => shelf.Y == area.Top - Padding);
+        var shelf = m_shelves[index];
         shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
         m_slots--;
+        if (shelf.IsEmpty)
+            JoinEmpty(index);
     }
 
     public void Dispose()
@@ -169,6 +169,48 @@ internal sealed class AtlasPage : IDisposable
         return new SKRect(left, top, right, bottom);
     }
 
+    /// <summary>A new shelf in the lowest room left empty that is high enough, or else below the last shelf.</summary>
+    private Shelf? OpenShelf(int height)
+    {
+        int index = m_shelves.FindIndex(shelf => shelf.IsEmpty && shelf.Height >= height);
+        if (index >= 0)
+        {
+            var room = m_shelves[index];
+            var made = m_shelves[index] = new Shelf(room.Y, height);
+            if (room.Height > height)
+                m_shelves.Insert(index + 1, new Shelf(room.Y + height, room.Height - height));
+            return made;
+        }
+        if (m_nextShelfY + height > m_height)
+            return null;
+        var below = new Shelf(m_nextShelfY, height);
+        m_nextShelfY += height;
+        m_shelves.Add(below);
+        return below;
+    }
+
+    /// <summary>
+    /// Joins an empty shelf to the empty ones beside it, and gives the room below the last one in use back to the page.
+    /// Without this, a page whose rasters came and went would stay cut into shelves of heights that no longer match what
+    /// is placed, and turn rasters away while it is mostly empty.
+    /// </summary>
+    private void JoinEmpty(int index)
+    {
+        int first = index, end = index + 1;
+        while (first > 0 && m_shelves[first - 1].IsEmpty)
+            first--;
+        while (end < m_shelves.Count && m_shelves[end].IsEmpty)
+            end++;
+        int y = m_shelves[first].Y;
+        bool last = end == m_shelves.Count;
+        int height = last ? 0 : m_shelves[end].Y - y;
+        m_shelves.RemoveRange(first, end - first);
+        if (last)
+            m_nextShelfY = y;
+        else
+            m_shelves.Insert(first, new Shelf(y, height));
+    }
+
     private bool Took(int x, int y, int width, int height, out SKRectI area)
     {
         m_slots++;
@@ -184,6 +226,8 @@ internal sealed class AtlasPage : IDisposable
 
         public int Y { get; } = y;
         public int Height { get; } = height;
+
+        public bool IsEmpty => m_end == 0;
 
         public bool TryTake(int width, int pageWidth, out int x)
         {

@@ -35,10 +35,30 @@ public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart
     {
         if (Frames is not { Count: > 0 } frames)
             return 0;
-        float corner = frames.Max(frame => (Vector2.Max(frame.Pivot, Vector2.One - frame.Pivot) * frame.Size).Length()) / Sprite.PixelsPerUnit;
-        float stretch = Scale.Max(MathF.Abs) * Math.Max(Width.Max(MathF.Abs), Height.Max(MathF.Abs));
-        float travel = MathF.Sqrt(X.Max(x => x * x) + Y.Max(y => y * y));
+        float corner = float.MinValue;
+        for (int i = 0; i < frames.Count; i++)
+            corner = Math.Max(corner, (Vector2.Max(frames[i].Pivot, Vector2.One - frames[i].Pivot) * frames[i].Size).Length());
+        corner /= Sprite.PixelsPerUnit;
+        float stretch = LargestSize(Scale) * Math.Max(LargestSize(Width), LargestSize(Height));
+        float travel = MathF.Sqrt(LargestSquare(X) + LargestSquare(Y));
         return travel + stretch * corner;
+    }
+
+    // By hand, as every new effect in the water asks, and an enumerator over the keys would be garbage each time.
+    private static float LargestSize(float[] keys)
+    {
+        float largest = float.MinValue;
+        foreach (float key in keys)
+            largest = Math.Max(largest, MathF.Abs(key));
+        return largest;
+    }
+
+    private static float LargestSquare(float[] keys)
+    {
+        float largest = float.MinValue;
+        foreach (float key in keys)
+            largest = Math.Max(largest, key * key);
+        return largest;
     }
 
     internal void Draw(in WorldPainter painter, in Matrix3x2 toWorld, float effectAge)

@@ -20,7 +20,7 @@ public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnim
     public float Fit { get; set; } = 1;
 
     /// <summary>How far from its origin any of its layers may reach, in its own units.</summary>
-    public float Reach => m_reach ??= layers.Max(layer => layer.Reach());
+    public float Reach => m_reach ??= LayersReach();
 
     public void Play(EAnimationTag animationTag) => m_startTime = Time.Now;
 
@@ -33,6 +33,15 @@ public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnim
         var toWorld = Fit < 1 ? Matrix3x2.CreateScale(Fit) * Transform.LocalToWorld : Transform.LocalToWorld;
         foreach (var layer in layers)
             layer.Draw(painter, toWorld, (float)(Time.Now - start) * Speed);
+    }
+
+    // Without an enumerator: every effect that comes into the water asks once.
+    private float LayersReach()
+    {
+        float reach = float.MinValue;
+        foreach (var layer in layers)
+            reach = Math.Max(reach, layer.Reach());
+        return reach;
     }
 
     protected override void OnEnable()

@@ -3,7 +3,12 @@ namespace Tidemarch.Game;
 /// <summary>Anything that takes part in the battle. The world drives the actor, and the actor drives its components.</summary>
 public class Actor : Component
 {
-    private UpdateProcesser m_updateProcesser = null!;
+    private readonly UpdateProcesser m_updateProcesser = new();
+
+    // The components as they were when the actor entered, and when it left, which a pooled actor does many times. Each
+    // pass has its own list: a component may release the actor while it is being initialised, or the other way round.
+    private readonly List<ActorComponent> m_entering = [];
+    private readonly List<ActorComponent> m_leaving = [];
 
     public Transform Trans => Transform;
     public SceneObject GO => Object;
@@ -24,11 +29,12 @@ public class Actor : Component
             return;
 
         CurrentWorld = world;
-        m_updateProcesser = new UpdateProcesser();
+        // A pooled actor is initialised each time it comes back, and starts with none of its earlier participants.
+        m_updateProcesser.Clear();
         OnInit();
 
-        var components = GO.GetAll<ActorComponent>();
-        foreach (var component in components)
+        GO.GetAll(m_entering);
+        foreach (var component in m_entering)
         {
             m_updateProcesser.AddUpdater(component);
             component.InitComponent_CallByActor();
@@ -36,7 +42,7 @@ public class Actor : Component
 
         inited = true;
         LateInit();
-        foreach (var component in components)
+        foreach (var component in m_entering)
             component.LateInitComponent_CallByActor();
     }
 
@@ -46,7 +52,8 @@ public class Actor : Component
             return;
 
         inited = false;
-        foreach (var component in GO.GetAll<ActorComponent>())
+        GO.GetAll(m_leaving);
+        foreach (var component in m_leaving)
             component.ReleaseComponent_CallByActor();
         OnRelease();
     }

@@ -6,18 +6,21 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class Listeners
 {
-    private Action? m_remove;
+    // Ended in the order they began. A list that is kept, not a chain of closures, since an HP bar listens each time it
+    // shows in the battle.
+    private readonly List<(EGameEvent Event, Delegate Listener, Action<EGameEvent, Delegate> Remove)> m_subscriptions = [];
 
     /// <summary>Subscribes through the typed events of <see cref="GameEvents"/>, which call this.</summary>
     internal void Add<TListener>(EGameEvent gameEvent, TListener listener) where TListener : Delegate
     {
         EventModule.Add(gameEvent, listener);
-        m_remove += () => EventModule.Remove(gameEvent, listener);
+        m_subscriptions.Add((gameEvent, listener, static (gameEvent, listener) => EventModule.Remove(gameEvent, (TListener)listener)));
     }
 
     public void RemoveAll()
     {
-        m_remove?.Invoke();
-        m_remove = null;
+        foreach (var (gameEvent, listener, remove) in m_subscriptions)
+            remove(gameEvent, listener);
+        m_subscriptions.Clear();
     }
 }

@@ -11,6 +11,22 @@ public static class BigIntegerUtil
     /// <summary>The plain decimal form in which the save holds a big integer.</summary>
     public static string ToSavedText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// Brings a saved text up to date with its value, keeping the very string while the value is the same: every save
+    /// writes every count, and most have not changed since the last.
+    /// </summary>
+    public static void UpdateSavedText(BigInteger value, ref string? text)
+    {
+        Span<char> digits = stackalloc char[ComparedDigits];
+        bool same = text is not null && value.TryFormat(digits, out int written, provider: CultureInfo.InvariantCulture)
+            && digits[..written].SequenceEqual(text);
+        if (!same)
+            text = ToSavedText(value);
+    }
+
+    // Counts longer than this are written afresh each time; no count of a real game comes near.
+    private const int ComparedDigits = 64;
+
     /// <summary>More digits than any count of a real game has, and few enough to read and write at once.</summary>
     public const int MostSavedDigits = 1000;
 

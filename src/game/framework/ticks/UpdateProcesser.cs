@@ -21,6 +21,15 @@ public sealed class UpdateProcesser
         AddCompToList(m_lateUpdatesComponents, comp);
     }
 
+    /// <summary>Forgets every participant, keeping the room of the lists for the next ones.</summary>
+    public void Clear()
+    {
+        m_updateComponents.Clear();
+        m_fixUpdatesComponents.Clear();
+        m_lateFixUpdatesComponents.Clear();
+        m_lateUpdatesComponents.Clear();
+    }
+
     public void RemoveUpdater(object comp)
     {
         RemoveCompFromList(m_updateComponents, comp);

@@ -7,6 +7,9 @@ public sealed class OpenWaterTests
 {
     private const float Side = 100;
 
+    // Pixels from a control to an effect whose reach is longer.
+    private const float ShortOfReach = 60;
+
     private static Rect ScreenRectOf(string target) => ((UiRect)Controls.Find(target).First().Transform).ScreenRect;
 
     private static string[] Faults() => [.. BattleCheck.Faults(UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu) as UI_MainPage ?? throw new InvalidOperationException())];
@@ -77,5 +80,36 @@ public sealed class OpenWaterTests
             Session.Step(frames);
             Assert.Empty(Faults());
         }
+    });
+
+    [Fact]
+    public void AnEffectBesideAControlShrinksWithItsSprayAndKeepingTheWaterMakesNoGarbage() => PlayMidGame(() =>
+    {
+        var keeper = Mode.GO.Get<GameModeOpenWater>()!;
+        var camera = Camera.Main!;
+        var blast = Effect.Of("Blast", new EffectLayer("Fx_Blast") { Loop = true }, new EffectSpray("Fx_Urchin", 1, 8, 3.4f) { Loop = true });
+        SceneObject Place(Vector2 onScreen)
+        {
+            var effect = blast.Instantiate();
+            effect.Transform.Position = camera.ScreenToWorldPoint(onScreen).WithZ();
+            return effect;
+        }
+
+        // The first of its kind reads its pictures.
+        Place(OpenWater.View.Center);
+        keeper.OnLateUpdate(Time.StepSeconds);
+        var column = ScreenRectOf("Entries/Left");
+        var beside = Place(new Vector2(column.XMax + OpenWater.Gap + ShortOfReach, column.Center.Y));
+
+        // Effects come into the water in every frame of a fight.
+        Assert.True(OpenWater.IsCovered);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        keeper.OnLateUpdate(Time.StepSeconds);
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var (picture, spray) = (beside.Require<EffectRenderer>(), beside.Require<ParticleBurst>());
+        Assert.InRange(picture.Fit, 0.01f, 0.99f);
+        Assert.Equal(picture.Fit, spray.Fit);
+        Assert.Equal(0, garbage);
     });
 }

@@ -18,9 +18,6 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     // The pictures of each pawn, shot and coin. A pawn's are measured in every frame: they pop in, swing, and some come late.
     private readonly ConditionalWeakTable<Actor, List<SpriteRenderer>> m_pictures = [];
 
-    // The sprays of each effect, which lie beside its pictures on the same object.
-    private readonly ConditionalWeakTable<EffectRenderer, List<ParticleBurst>> m_sprays = [];
-
     public void OnLateUpdate(float delta)
     {
         if (Camera.Main is not { } camera || !OpenWater.IsCovered)
@@ -44,15 +41,22 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     }
 
     // The sprays that an effect throws out shrink with its pictures, so that no particle flies under a control either.
-    private void Fit(EffectRenderer effect, Camera camera, float pixelsPerUnit)
+    // They lie beside its pictures on the same object, and are looked up in place: new effects come in every frame.
+    private static void Fit(EffectRenderer effect, Camera camera, float pixelsPerUnit)
     {
-        var sprays = m_sprays.GetValue(effect, static shown => shown.Object.GetAll<ParticleBurst>());
+        var parts = effect.Object.Components;
         float reach = effect.Reach;
-        foreach (var spray in sprays)
-            reach = Math.Max(reach, spray.Extent);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is ParticleBurst spray)
+                reach = Math.Max(reach, spray.Extent);
+        }
         effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit);
-        foreach (var spray in sprays)
-            spray.Fit = effect.Fit;
+        for (int i = 0; i < parts.Count; i++)
+        {
+            if (parts[i] is ParticleBurst spray)
+                spray.Fit = effect.Fit;
+        }
     }
 
     private void ShowWhileClear(Actor actor, Camera camera)

@@ -11,6 +11,10 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
     private MonsterCommonHurt m_hurt = null!;
     private MonsterCommonDead? m_dead;
 
+    // Made once: a pooled monster subscribes again each time it comes back.
+    private Action<BigInteger, Pawn>? m_onHurt;
+    private Action? m_onDead;
+
     protected Player? Player { get; private set; }
 
     protected bool CanChase => Player != null && Owner.SkillComp.CanMove();
@@ -34,14 +38,14 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
     protected override void OnInit()
     {
         Player = CurrentWorld.GetGameMode<GameModeMain>()?.Player;
-        Owner.Health.OnTakeDamage += OnMonsterGetHurt;
-        Owner.Health.OnDead += OnMonsterDead;
+        Owner.Health.OnTakeDamage += m_onHurt ??= OnMonsterGetHurt;
+        Owner.Health.OnDead += m_onDead ??= OnMonsterDead;
     }
 
     protected override void OnRelease()
     {
-        Owner.Health.OnTakeDamage -= OnMonsterGetHurt;
-        Owner.Health.OnDead -= OnMonsterDead;
+        Owner.Health.OnTakeDamage -= m_onHurt;
+        Owner.Health.OnDead -= m_onDead;
     }
 
     protected virtual void OnMonsterGetHurt(BigInteger damage, Pawn damageFrom) => m_hurt.GetHurt();

@@ -34,12 +34,26 @@ public sealed class NumberPlaces
 
         var chosen = clearOfControls ?? wanted;
         var chosenBox = At(sweep, chosen);
-        foreach (var (inTheWay, _) in m_taken.Where(taken => taken.Box.Overlaps(chosenBox)).ToList())
-            recycle(inTheWay);
+        RecycleOver(chosenBox, recycle);
         return Hold(number, chosen, chosenBox);
     }
 
-    public void Free(UI_BattleInfo_DamageNum number) => m_taken.RemoveAll(taken => taken.Number == number);
+    public void Free(UI_BattleInfo_DamageNum number)
+    {
+        // From the end, by hand: a predicate for every recycled number would be garbage.
+        for (int i = m_taken.Count - 1; i >= 0; i--)
+        {
+            if (m_taken[i].Number == number)
+                m_taken.RemoveAt(i);
+        }
+    }
+
+    // Apart from Take, which runs for every blow, as its closure would be made even when the water has room.
+    private void RecycleOver(Rect box, Action<UI_BattleInfo_DamageNum> recycle)
+    {
+        foreach (var (inTheWay, _) in m_taken.Where(taken => taken.Box.Overlaps(box)).ToList())
+            recycle(inTheWay);
+    }
 
     private bool IsTaken(Rect box)
     {

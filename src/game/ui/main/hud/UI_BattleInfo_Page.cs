@@ -16,6 +16,9 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     private readonly Pool<UI_BattleInfo_DamageNum> m_damageNumPool;
     private readonly NumberPlaces m_numberPlaces = new();
 
+    // Made once: a method group would make a delegate for every blow.
+    private readonly Action<UI_BattleInfo_DamageNum> m_recycleDamageNum;
+
     // It has no factory, which caps the numbers of hits that the hero neither deals nor takes.
     private readonly Pool<UI_BattleInfo_DamageNum> m_damagePartnerNumPool = new();
     private UI_BattleInfo_DamageNum m_damageNumPref = null!;
@@ -28,6 +31,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     {
         m_damageNumPool = new(CreateDamageNum);
         HpBarPool = new(CreateHPBar);
+        m_recycleDamageNum = RecycleDamageNum;
     }
 
     public override EUIPageType PageType => EUIPageType.BattleInfo;
@@ -138,7 +142,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
         // The numbers of one moment lie side by side in the open water.
         var wanted = m_damageNumRoot.LocalToScreen(m_damageNumRoot.ScreenToLocal(onScreen) + scatter + new Vector2(0, lift));
-        var place = m_numberPlaces.Take(number, wanted, number.Sweep(size), RecycleDamageNum);
+        var place = m_numberPlaces.Take(number, wanted, number.Sweep(size), m_recycleDamageNum);
         number.Rect.AnchoredPosition = m_damageNumRoot.ScreenToLocal(place) - m_damageNumRoot.Bounds.Center;
     }
 

@@ -10,7 +10,7 @@ public class ItemData
     public string? Count_SavedStr;
     public BigInteger Count;
 
-    public void SaveCount() => Count_SavedStr = BigIntegerUtil.ToSavedText(Count);
+    public void SaveCount() => BigIntegerUtil.UpdateSavedText(Count, ref Count_SavedStr);
 
     public void ReadCount() => Count = BigIntegerUtil.FromSavedText(ref Count_SavedStr);
 }

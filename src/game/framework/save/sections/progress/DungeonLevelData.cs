@@ -23,7 +23,7 @@ public sealed class DungeonLevelData : BaseData
 
     public override void InitDefaultData() => Array.Fill(DungeonProgresses, 1);
 
-    public override void BeforeSave() => PearlBestDamageStr = BigIntegerUtil.ToSavedText(PearlBestDamage);
+    public override void BeforeSave() => BigIntegerUtil.UpdateSavedText(PearlBestDamage, ref PearlBestDamageStr);
 
     public override void AfterLoad()
     {

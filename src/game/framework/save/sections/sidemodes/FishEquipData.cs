@@ -14,9 +14,9 @@ public sealed class FishEquipData
 
     public void SaveCount()
     {
-        atk_SavedStr = BigIntegerUtil.ToSavedText(atk);
-        hp_SavedStr = BigIntegerUtil.ToSavedText(hp);
-        hit_SavedStr = BigIntegerUtil.ToSavedText(hit);
+        BigIntegerUtil.UpdateSavedText(atk, ref atk_SavedStr);
+        BigIntegerUtil.UpdateSavedText(hp, ref hp_SavedStr);
+        BigIntegerUtil.UpdateSavedText(hit, ref hit_SavedStr);
     }
 
     public void ReadCount()

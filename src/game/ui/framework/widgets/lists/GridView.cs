@@ -37,7 +37,13 @@ public sealed class GridView : UiComponent
         if (!Object.IsActive)
             return;
         StopAllRoutines();
-        StartRoutine(Fill(template, customDatas, updateViewFunc));
+        HideCellsFrom(customDatas.Count);
+        int existing = Math.Min(customDatas.Count, m_elementInstances.Count);
+        for (int i = 0; i < existing; i++)
+            TryUpdate(updateViewFunc, customDatas[i], ShowCell(template, i));
+        // A routine only for cells still to be made: the home screen's bars are filled again at every coin.
+        if (existing < customDatas.Count)
+            StartRoutine(MakeCells(template, customDatas, updateViewFunc, existing));
     }
 
     /// <summary>Reveals the cells one by one, pausing longer after those that <paramref name="delayMoreFunc"/> picks.</summary>
@@ -50,11 +56,11 @@ public sealed class GridView : UiComponent
 
     protected override void OnDisable() => StopAllRoutines();
 
-    private IEnumerator Fill<TData, TCell>(TCell template, IReadOnlyList<TData> datas, Action<TData, TCell> update)
+    // One new cell a frame, from the first that is missing.
+    private IEnumerator MakeCells<TData, TCell>(TCell template, IReadOnlyList<TData> datas, Action<TData, TCell> update, int first)
         where TCell : Component
     {
-        HideCellsFrom(datas.Count);
-        for (int i = 0; i < datas.Count; i++)
+        for (int i = first; i < datas.Count; i++)
         {
             bool isNew = i >= m_elementInstances.Count;
             TryUpdate(update, datas[i], ShowCell(template, i));

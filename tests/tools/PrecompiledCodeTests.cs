@@ -1,0 +1,40 @@
+using System.Reflection;
+using System.Reflection.PortableExecutable;
+using System.Runtime;
+
+namespace Tidemarch.Tests;
+
+public class PrecompiledCodeTests
+{
+    [Fact]
+    public void OurAssembliesShipCompiledAllOrNone()
+    {
+        bool compiled = ShipsCompiled(Assembly.GetExecutingAssembly().Location);
+        var assemblies = Directory.GetFiles(AppContext.BaseDirectory, "*.dll")
+            .Where(path => Path.GetFileName(path).StartsWith("Tidemarch.", StringComparison.Ordinal) || Path.GetFileName(path) == "tidemarch.dll")
+            .ToList();
+        Assert.Equal(7, assemblies.Count);
+        Assert.All(assemblies, path => Assert.True(ShipsCompiled(path) == compiled, $"{Path.GetFileName(path)} differs"));
+    }
+
+    // This test's own context has loaded the engine already, as a test run always has: a sandbox that loaded the same file
+    // would be left to compile all of it, and measure pages slower than the window opens them.
+    [Fact]
+    public void AGameUnderTestRunsTheShippedMachineCodeAsTheWindowDoes()
+    {
+        bool shipped = ShipsCompiled(typeof(Runtime).Assembly.Location);
+        bool compiled = new Sandbox().Get(() =>
+        {
+            long before = JitInfo.GetCompiledMethodCount(currentThread: true);
+            _ = Mathx.DeltaAngle(350, 10);
+            return JitInfo.GetCompiledMethodCount(currentThread: true) > before;
+        });
+        Assert.Equal(!shipped, compiled);
+    }
+
+    private static bool ShipsCompiled(string assembly)
+    {
+        using var reader = new PEReader(File.OpenRead(assembly));
+        return reader.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0;
+    }
+}
