@@ -139,13 +139,78 @@ public class AtlasTests
         </svg>
         """;
 
-    [Theory]
-    [InlineData(0.77f, 0.77f, 0)]
-    [InlineData(-0.61f, 0.93f, 0)]
-    [InlineData(0.77f, 0.77f, 0.12f)]
-    public void ALargePictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn) => Sandbox.Run(() =>
+    [Fact]
+    public void AnOpaqueBigPictureIsDrawnWithoutReadingWhatIsBeneathAndLooksTheSame() => Sandbox.Run(() =>
     {
-        using var picture = Sprite.FromSvg(Layer).Raster();
+        using var picture = Sprite.FromSvg(Backdrop).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        using var layer = Sprite.FromSvg(Layer).Raster(0.5f);
+        Assert.Equal([true, false], new[] { slot, Atlas.Place(layer) }.Select(placed => placed.IsOpaque));
+
+        SKBitmap Draw(AtlasSlot drawn, float alpha)
+        {
+            var screen = new SKBitmap(400, 500);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Red);
+            QuadBatch.Add(canvas, drawn, Matrix3x2.CreateScale(0.77f) * Matrix3x2.CreateTranslation(40.3f, 20.6f), alpha, null);
+            QuadBatch.Flush();
+            return screen;
+        }
+        // Faded, it is drawn over what is beneath as any other.
+        foreach (float alpha in new[] { 1, 0.5f })
+        {
+            using var read = Draw(new AtlasSlot(slot.Page, slot.Area), alpha);
+            using var unread = Draw(slot, alpha);
+            Assert.Equal(read.Pixels, unread.Pixels);
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARasterDrawnUprightAtItsOwnSizeLandsOnWholePixelsAsSmoothSamplingDrawsItThere(bool byCorners) => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Layer).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            var screen = new SKBitmap(400, 250);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            draw(canvas);
+            QuadBatch.Flush();
+            return screen;
+        }
+        var whole = SKRect.Create(slot.Width, slot.Height);
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+
+        using var snapped = Draw(canvas =>
+        {
+            var offAxis = Matrix3x2.CreateTranslation(30.4f, 20.6f);
+            if (!byCorners)
+            {
+                QuadBatch.Add(canvas, slot, offAxis, 1, null);
+                return;
+            }
+            Span<SKPoint> drawn = stackalloc SKPoint[4];
+            QuadBatch.Corners(whole, offAxis, drawn);
+            QuadBatch.AddWhole(canvas, slot, drawn, 1, null);
+        });
+        QuadBatch.Corners(whole, Matrix3x2.CreateTranslation(30, 21), corners);
+        var onPixels = corners.ToArray();
+        using var smooth = Draw(canvas => QuadBatch.Add(canvas, slot, whole, onPixels, 1, null));
+        Assert.Equal(smooth.Pixels, snapped.Pixels);
+    });
+
+    [Theory]
+    [InlineData(0.77f, 0.77f, 0, 1)]
+    [InlineData(-0.61f, 0.93f, 0, 1)]
+    [InlineData(0.77f, 0.77f, 0.12f, 1)]
+    [InlineData(1.4f, 1.4f, 0, 0.5f)]
+    public void ABigPictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn, float magnification) => Sandbox.Run(() =>
+    {
+        // At half size it shares a page with others, and is left out in parts all the same.
+        using var picture = Sprite.FromSvg(Layer).Raster(magnification);
         var slot = Atlas.Place(picture);
         Assert.InRange(slot.Covered!.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height / 3);
 

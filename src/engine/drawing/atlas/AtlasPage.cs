@@ -31,6 +31,7 @@ internal sealed class AtlasPage : IDisposable
     private readonly int m_height;
     private SKImage? m_image;
     private SKShader? m_shader;
+    private SKShader? m_onPixels;
     private int m_nextShelfY;
     private int m_slots;
 
@@ -66,8 +67,10 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The bytes that the page holds, wherever it lives.</summary>
     public long Bytes => 4L * m_width * m_height;
 
-    /// <summary>Samples the page in its own pixels.</summary>
-    public SKShader Shader => m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
+    /// <summary>Samples the page in its own pixels, smoothly or, for rasters put on whole pixels, one texel a pixel.</summary>
+    public SKShader Shader(bool smooth) => smooth
+        ? m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth)
+        : m_onPixels ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
 
     private SKImage Image => m_image ??= m_surface!.Snapshot();
 
@@ -106,8 +109,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
     public void Write(SKImage picture, SKRectI from, SKRectI to)
     {
-        m_shader?.Dispose();
-        m_shader = null;
+        DropShaders();
         if (m_surface is not null)
         {
             // A snapshot still held would make the GPU copy the whole page before the write.
@@ -137,11 +139,18 @@ internal sealed class AtlasPage : IDisposable
     public void Dispose()
     {
         IsDisposed = true;
-        m_shader?.Dispose();
+        DropShaders();
         m_image?.Dispose();
         m_canvas.Dispose();
         m_surface?.Dispose();
         m_bitmap?.Dispose();
+    }
+
+    private void DropShaders()
+    {
+        m_shader?.Dispose();
+        m_onPixels?.Dispose();
+        (m_shader, m_onPixels) = (null, null);
     }
 
     /// <summary>
