@@ -202,6 +202,47 @@ public class AtlasTests
         Assert.Equal(smooth.Pixels, snapped.Pixels);
     });
 
+    [Fact]
+    public void ASmallRasterOnWholePixelsJoinsTheSmoothDrawAroundItAndLooksAsIfDrawnAlone() => Sandbox.Run(() =>
+    {
+        const string Badge = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="48" height="20"><rect x="3" y="2" width="40" height="15" rx="6" fill="#fc4"/><circle cx="12" cy="9" r="5" fill="#a13"/></svg>
+            """;
+        using var badge = Sprite.FromSvg(Badge).Raster(1);
+        using var big = Sprite.FromSvg(Layer).Raster(0.25f);
+        var (small, large) = (Atlas.Place(badge), Atlas.Place(big));
+        var stretched = Matrix3x2.CreateScale(1.7f, 1.3f);
+        // Each of them in turn, as labels and panels come in a page: smooth, on whole pixels, smooth again.
+        (AtlasSlot Slot, Matrix3x2 ToScreen)[] Scene(AtlasSlot onPixels) =>
+        [
+            (small, stretched * Matrix3x2.CreateTranslation(10.3f, 5.6f)),
+            (onPixels, Matrix3x2.CreateTranslation(60, 40)),
+            (small, stretched * Matrix3x2.CreateTranslation(30.7f, 12.2f)),
+        ];
+        (SKBitmap, int) Draw(AtlasSlot onPixels, bool alone)
+        {
+            var screen = new SKBitmap(300, 200);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            QuadBatch.TakeDrawCount();
+            foreach (var (slot, toScreen) in Scene(onPixels))
+            {
+                QuadBatch.Add(canvas, slot, toScreen, 1, null);
+                if (alone)
+                    QuadBatch.Flush();
+            }
+            QuadBatch.Flush();
+            return (screen, QuadBatch.TakeDrawCount());
+        }
+
+        var (joined, draws) = Draw(small, alone: false);
+        var (apart, _) = Draw(small, alone: true);
+        Assert.Equal(1, draws);
+        Assert.Equal(apart.Pixels, joined.Pixels);
+        // A big one is read one texel a pixel, in a draw of its own.
+        Assert.Equal(3, Draw(large, alone: false).Item2);
+    });
+
     [Theory]
     [InlineData(0.77f, 0.77f, 0, 1)]
     [InlineData(-0.61f, 0.93f, 0, 1)]

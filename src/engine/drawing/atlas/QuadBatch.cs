@@ -9,13 +9,19 @@ namespace Tidemarch.Engine;
 /// </summary>
 /// <remarks>
 /// A raster drawn upright at its own size is put on whole pixels and read without smoothing, which gives the same pixels
-/// as smooth sampling there and costs the software rasteriser one texel a pixel instead of four.
+/// as smooth sampling there and costs the software rasteriser one texel a pixel instead of four. A small one, such as a
+/// label, rather joins the smooth draw of the panel beneath it: a software driver pays far more for a draw of its own than
+/// for reading four texels over a few hundred pixels.
 /// </remarks>
 internal static class QuadBatch
 {
     // Indices are 16 bits wide.
     private const int MostQuads = ushort.MaxValue / 4;
     private const int FirstCapacity = 256;
+
+    // Device pixels from which a raster on whole pixels is worth a draw of its own that reads one texel a pixel; a smaller
+    // one joins the draw before it whichever way that samples.
+    private const float NearestPaysFrom = 128 * 128;
 
     // How far, in device pixels over a whole raster, a drawn size may be from the raster's own and still count as it.
     private const float OwnSizeTolerance = 0.05f;
@@ -29,7 +35,8 @@ internal static class QuadBatch
     private static AtlasPage? s_page;
     private static AtlasSlot? s_waiting;
     private static SKColorFilter? s_filter;
-    private static bool s_onPixels;
+    private static bool s_smooth;
+    private static bool s_nearestPays;
     private static bool s_opaque;
     private static int s_quads;
 
@@ -94,7 +101,7 @@ internal static class QuadBatch
         var (canvas, page) = (s_canvas!, s_page!);
         int quads = s_quads;
         s_quads = 0;
-        if (page.IsDisposed || (s_waiting is null ? page.Shader(smooth: !s_onPixels) : s_waiting.WaitingShader) is not { } shader)
+        if (page.IsDisposed || (s_waiting is null ? page.Shader(smooth: s_smooth) : s_waiting.WaitingShader) is not { } shader)
             return;
         s_paint.Shader = shader;
         s_paint.ColorFilter = s_filter;
@@ -128,12 +135,16 @@ internal static class QuadBatch
         // Drawn over what is beneath without reading it: the same pixels, and the software rasteriser then drops what an
         // opaque backdrop hides, the camera's clear among it.
         bool opaque = slot.IsOpaque && color.Alpha == byte.MaxValue && filter is null;
-        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter || onPixels != s_onPixels
-            || opaque != s_opaque || s_quads == MostQuads)
+        // Sampled smoothly, a raster on whole pixels reads each texel at its centre, so it gives the same pixels either way.
+        bool smooth = !onPixels, nearestPays = onPixels && Area(corners) >= NearestPaysFrom;
+        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter
+            || (smooth && s_nearestPays) || (nearestPays && s_smooth) || opaque != s_opaque || s_quads == MostQuads)
         {
             Flush();
-            (s_canvas, s_page, s_waiting, s_filter, s_onPixels, s_opaque) = (canvas, slot.Page, waiting, filter, onPixels, opaque);
+            (s_canvas, s_page, s_waiting, s_filter, s_smooth, s_nearestPays, s_opaque) = (canvas, slot.Page, waiting, filter, false, false, opaque);
         }
+        s_smooth |= smooth;
+        s_nearestPays |= nearestPays;
         if (4 * (s_quads + 1) > s_positions.Length)
             Grow();
         int first = 4 * s_quads++;
@@ -158,6 +169,9 @@ internal static class QuadBatch
     /// <summary>Whether a raster's edges, drawn as these two sides from its top-left corner, lie upright at its own size.</summary>
     private static bool IsOwnSize(SKPoint across, SKPoint down, AtlasSlot slot) =>
         across.Y == 0 && down.X == 0 && MathF.Abs(across.X - slot.Width) <= OwnSizeTolerance && MathF.Abs(down.Y - slot.Height) <= OwnSizeTolerance;
+
+    // Of an upright quad, given by its corners.
+    private static float Area(ReadOnlySpan<SKPoint> corners) => MathF.Abs((corners[1].X - corners[0].X) * (corners[3].Y - corners[0].Y));
 
     private static SKPoint Map(float x, float y, in Matrix3x2 matrix)
     {
