@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -17,14 +18,19 @@ internal sealed class SvgSource
     // A shape in these, or one with an id, may be drawn elsewhere with paints inherited from there.
     private static readonly HashSet<string> s_reused = ["defs", "symbol", "pattern", "marker", "mask", "clipPath"];
 
-    private readonly string m_text;
     private readonly Dictionary<string, string> m_rootAttributes;
-    private string? m_still;
+    private readonly Lock m_stilling = new();
 
-    public SvgSource(string text)
+    // Every picture's text stays in memory for the whole run, so it is kept in UTF-8, half the size of a string. A
+    // picture without clips is only ever drawn still, so its text gives way to the still form when that is first made,
+    // rather than both being kept.
+    private byte[] m_text;
+    private bool m_isStill;
+
+    public SvgSource(byte[] text)
     {
         m_text = text;
-        using var reader = System.Xml.XmlReader.Create(new StringReader(text));
+        using var reader = System.Xml.XmlReader.Create(Read(text));
         reader.MoveToContent();
         m_rootAttributes = [];
         while (reader.MoveToNextAttribute())
@@ -55,7 +61,7 @@ internal sealed class SvgSource
         }
         else
         {
-            read = svg.FromSvg(m_still ??= Still());
+            read = svg.FromSvg(Encoding.UTF8.GetString(StillText()));
         }
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(read?.CullRect ?? SKRect.Empty);
@@ -77,11 +83,20 @@ internal sealed class SvgSource
         return string.Join(' ', mixed.Select(number => number.ToString("0.####", CultureInfo.InvariantCulture)));
     }
 
-    private string Still()
+    private static MemoryStream Read(byte[] text) => new(text, writable: false);
+
+    private byte[] StillText()
     {
-        var root = XElement.Parse(m_text);
-        MoveOpacityOntoPaint(root);
-        return root.ToString(SaveOptions.DisableFormatting);
+        lock (m_stilling)
+        {
+            if (!m_isStill)
+            {
+                var root = XElement.Load(Read(m_text));
+                MoveOpacityOntoPaint(root);
+                (m_text, m_isStill) = (Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)), true);
+            }
+            return m_text;
+        }
     }
 
     /// <summary>
@@ -113,7 +128,7 @@ internal sealed class SvgSource
     /// <summary>A still picture: the clip's animations become plain attributes, and all others are dropped.</summary>
     private XElement Pose(string? clip, float progress)
     {
-        var root = XElement.Parse(m_text);
+        var root = XElement.Load(Read(m_text));
         foreach (var animation in root.Descendants().Where(element => element.Name.LocalName is "animate" or "animateTransform").ToList())
         {
             var target = animation.Parent!;
