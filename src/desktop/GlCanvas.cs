@@ -13,9 +13,11 @@ internal sealed unsafe class GlCanvas : IDisposable
     private const long TextureCacheBytes = 32 << 20;
 
     // What Skia made and has not used again for this long goes, above all the upload of a raster on its way to a page,
-    // which is never drawn again; a software driver keeps every texture in the game's own memory.
-    private const long UnusedMilliseconds = 2000;
-    private const int FramesBetweenPurges = 60;
+    // which is never drawn again, and an atlas page let go of, which Skia would keep to reuse; a software driver keeps
+    // every texture in the game's own memory. A screen full of new pictures uploads tens of megabytes within a second,
+    // so a longer wait would add them up. What a frame reuses is drawn again long before.
+    private const long UnusedMilliseconds = 250;
+    private const int FramesBetweenPurges = 10;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;

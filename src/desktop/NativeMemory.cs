@@ -5,8 +5,13 @@ namespace Tidemarch.Desktop;
 /// <summary>The C allocator, which keeps what the driver and Skia free, in case they ask again.</summary>
 internal static partial class NativeMemory
 {
-    // The C library's name for the size from which a block gets pages of its own.
+    // The C library's names for the size from which a block gets pages of its own, and for how many heaps it may keep.
     private const int MmapThresholdOption = -3;
+    private const int ArenaCountOption = -8;
+
+    // Left to itself the C library gives each of the many threads that the software driver and the runtime start a heap
+    // of its own, as many as eight for each core, and the free room of each is kept apart from the others.
+    private const int Arenas = 2;
 
     // The C library's own starting value. Left to itself it raises it to the largest block ever freed, so that a freed
     // atlas page would make every later one come out of the heap and stay there when it goes.
@@ -14,12 +19,15 @@ internal static partial class NativeMemory
 
     /// <summary>
     /// Gives large blocks, such as the driver's copy of an atlas page or a picture's raster, pages of their own for good,
-    /// so that they go back to the system when they are freed.
+    /// so that they go back to the system when they are freed, and lets the threads share a few heaps. Called before
+    /// the window starts the driver's threads.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
-        if (OperatingSystem.IsLinux())
-            Call(() => mallopt(MmapThresholdOption, OwnPagesFrom));
+        if (!OperatingSystem.IsLinux())
+            return;
+        Call(() => mallopt(MmapThresholdOption, OwnPagesFrom));
+        Call(() => mallopt(ArenaCountOption, Arenas));
     }
 
     /// <summary>Gives memory that is free but kept back to the system, where the C library allows it.</summary>

@@ -74,6 +74,64 @@ public class AtlasTests
         Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
     });
 
+    [Fact]
+    public void APageTakesBackTheRoomOfShelvesLeftEmptyForRastersOfAnotherHeight()
+    {
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        List<SKRectI> Fill(int width, int height)
+        {
+            var placed = new List<SKRectI>();
+            while (page.TryPlace(width, height, out var area))
+                placed.Add(area);
+            return placed;
+        }
+        var low = Fill(1000, 100);
+        int tallOnAFreshPage;
+        using (var fresh = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side))
+        {
+            for (tallOnAFreshPage = 0; fresh.TryPlace(1000, 300, out _); tallOnAFreshPage++)
+            {
+            }
+        }
+
+        // The low rasters of 19 shelves, two a shelf, go in bands of four shelves (the last band three, and the room
+        // below): each band is high enough for one shelf of two tall rasters, and keeps the rest for later.
+        const int LowShelf = 104;
+        var gone = low.Where(area => area.Top / LowShelf % 8 < 4).ToList();
+        gone.ForEach(page.Free);
+        var tall = Fill(1000, 300);
+        Assert.Equal(3 * 2, tall.Count);
+
+        // Once all are gone the page is as good as new.
+        low.Except(gone).Concat(tall).ToList().ForEach(page.Free);
+        Assert.Equal(tallOnAFreshPage, Fill(1000, 300).Count);
+    }
+
+    [Fact]
+    public void RastersThatComeAndGoNeverShareAPixelOfAPage()
+    {
+        var chance = new SeededChance(19);
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        var live = new List<SKRectI>();
+        for (int step = 0; step < 4000; step++)
+        {
+            if (live.Count > 0 && chance.Next(3) == 0)
+            {
+                int index = chance.Next(live.Count);
+                page.Free(live[index]);
+                live.RemoveAt(index);
+            }
+            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area))
+            {
+                var framed = SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding);
+                Assert.InRange(framed.Bottom, 0, AtlasPage.Side);
+                Assert.DoesNotContain(live, other => SKRectI.Inflate(other, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
+                live.Add(area);
+            }
+        }
+        Assert.InRange(live.Count, 100, int.MaxValue);
+    }
+
     // A large layer, clear but for a slanted ray and a rock at its foot, as the backdrops are.
     private const string Layer = """
         <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720">
@@ -81,13 +139,78 @@ public class AtlasTests
         </svg>
         """;
 
-    [Theory]
-    [InlineData(0.77f, 0.77f, 0)]
-    [InlineData(-0.61f, 0.93f, 0)]
-    [InlineData(0.77f, 0.77f, 0.12f)]
-    public void ALargePictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn) => Sandbox.Run(() =>
+    [Fact]
+    public void AnOpaqueBigPictureIsDrawnWithoutReadingWhatIsBeneathAndLooksTheSame() => Sandbox.Run(() =>
     {
-        using var picture = Sprite.FromSvg(Layer).Raster();
+        using var picture = Sprite.FromSvg(Backdrop).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        using var layer = Sprite.FromSvg(Layer).Raster(0.5f);
+        Assert.Equal([true, false], new[] { slot, Atlas.Place(layer) }.Select(placed => placed.IsOpaque));
+
+        SKBitmap Draw(AtlasSlot drawn, float alpha)
+        {
+            var screen = new SKBitmap(400, 500);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Red);
+            QuadBatch.Add(canvas, drawn, Matrix3x2.CreateScale(0.77f) * Matrix3x2.CreateTranslation(40.3f, 20.6f), alpha, null);
+            QuadBatch.Flush();
+            return screen;
+        }
+        // Faded, it is drawn over what is beneath as any other.
+        foreach (float alpha in new[] { 1, 0.5f })
+        {
+            using var read = Draw(new AtlasSlot(slot.Page, slot.Area), alpha);
+            using var unread = Draw(slot, alpha);
+            Assert.Equal(read.Pixels, unread.Pixels);
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARasterDrawnUprightAtItsOwnSizeLandsOnWholePixelsAsSmoothSamplingDrawsItThere(bool byCorners) => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg(Layer).Raster(0.25f);
+        var slot = Atlas.Place(picture);
+        SKBitmap Draw(Action<SKCanvas> draw)
+        {
+            var screen = new SKBitmap(400, 250);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            draw(canvas);
+            QuadBatch.Flush();
+            return screen;
+        }
+        var whole = SKRect.Create(slot.Width, slot.Height);
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+
+        using var snapped = Draw(canvas =>
+        {
+            var offAxis = Matrix3x2.CreateTranslation(30.4f, 20.6f);
+            if (!byCorners)
+            {
+                QuadBatch.Add(canvas, slot, offAxis, 1, null);
+                return;
+            }
+            Span<SKPoint> drawn = stackalloc SKPoint[4];
+            QuadBatch.Corners(whole, offAxis, drawn);
+            QuadBatch.AddWhole(canvas, slot, drawn, 1, null);
+        });
+        QuadBatch.Corners(whole, Matrix3x2.CreateTranslation(30, 21), corners);
+        var onPixels = corners.ToArray();
+        using var smooth = Draw(canvas => QuadBatch.Add(canvas, slot, whole, onPixels, 1, null));
+        Assert.Equal(smooth.Pixels, snapped.Pixels);
+    });
+
+    [Theory]
+    [InlineData(0.77f, 0.77f, 0, 1)]
+    [InlineData(-0.61f, 0.93f, 0, 1)]
+    [InlineData(0.77f, 0.77f, 0.12f, 1)]
+    [InlineData(1.4f, 1.4f, 0, 0.5f)]
+    public void ABigPictureIsFilledOnlyWhereItHoldsColourAndLooksJustAsItDidWhole(float across, float down, float turn, float magnification) => Sandbox.Run(() =>
+    {
+        // At half size it shares a page with others, and is left out in parts all the same.
+        using var picture = Sprite.FromSvg(Layer).Raster(magnification);
         var slot = Atlas.Place(picture);
         Assert.InRange(slot.Covered!.Sum(part => part.Width * part.Height), 1, picture.Width * picture.Height / 3);
 

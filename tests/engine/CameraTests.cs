@@ -9,6 +9,10 @@ public class CameraTests
         <svg xmlns="http://www.w3.org/2000/svg" width="80" height="80"><path d="M0 0h40v80H0z" fill="red"/><path d="M40 0h40v80H40z" fill="blue"/></svg>
         """;
 
+    private const string Layer = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="1120"><rect width="1280" height="1120" fill="#08f"/></svg>
+        """;
+
     [Fact]
     public void PicturesAndConversionsAgreeInsideTheViewport() => Sandbox.Run(() =>
     {
@@ -77,6 +81,35 @@ public class CameraTests
         Assert.Equal([SKColors.Red, SKColors.Empty], ColorsAt(camera, above, below));
         camera.CoveredUpTo = Screen.Height;
         Assert.Equal([SKColors.Empty, SKColors.Empty], ColorsAt(camera, above, below));
+    });
+
+    [Fact]
+    public void AWorldPictureIsRasterisedAsDenseAsTheViewShowsItAndABriefZoomKeepsItsRaster() => Sandbox.Run(() =>
+    {
+        // 960 pixels over 16 units: 60 a unit, so the layer is drawn one pixel for each of its own.
+        var camera = TopHalfCamera();
+        camera.OrthographicSize = 8;
+        new SceneObject("Layer").Add(new SpriteRenderer { Sprite = Sprite.FromSvg(Layer), Size = new Vector2(1280, 1120) / 60 });
+        long PageBytes()
+        {
+            ColorsAt(camera);
+            return Atlas.Bytes;
+        }
+
+        long sharp = 4L * (1280 + 2 * AtlasPage.Padding) * (1120 + 2 * AtlasPage.Padding);
+        Assert.Equal(sharp, PageBytes());
+        (camera.RestingSize, camera.OrthographicSize) = (8, 6);
+        Assert.Equal(sharp, PageBytes());
+        // Twice as close for good: twice as sharp, and the raster that stood in is let go of once nothing else draws it.
+        camera.RestingSize = 4;
+        long sharper = 4L * (2560 + 2 * AtlasPage.Padding) * (2240 + 2 * AtlasPage.Padding);
+        Assert.Equal(sharp + sharper, PageBytes());
+        for (int frame = 0; frame <= Time.StepsPerSecond; frame++)
+        {
+            Runtime.Step();
+            PageBytes();
+        }
+        Assert.Equal(sharper, PageBytes());
     });
 
     private static Camera TopHalfCamera() =>

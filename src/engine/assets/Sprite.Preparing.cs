@@ -97,7 +97,7 @@ public sealed partial class Sprite
             Atlas.Free(slot);
             return null;
         }
-        return m_rasters[index] = slot;
+        return Keep(index, slot);
     }
 
     /// <summary>What is still being made is thrown away once it is done.</summary>

@@ -34,6 +34,8 @@ public sealed partial class Sprite : Asset
     private readonly string? m_clip;
     private readonly float m_progress;
     private readonly AtlasSlot?[] m_rasters = new AtlasSlot?[Levels];
+    // The last frame at which each level was asked for.
+    private readonly long[] m_asked = new long[Levels];
     private Dictionary<string, Sprite[]>? m_clips;
     private float m_rasterScale;
     private long m_lastDrawn;
@@ -97,9 +99,14 @@ public sealed partial class Sprite : Asset
         m_lastDrawn = Time.Frame;
         m_family?.m_poseDrawn = Time.Frame;
         int level = Level(magnification);
+        m_asked[level - SmallestLevel] = Time.Frame;
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
         if (LiveRaster(level) is { } ready)
+        {
+            if (ready == m_rasters[level - SmallestLevel] && ready.IsAlone)
+                LetGoOfStandIns(level - SmallestLevel);
             return ready;
+        }
         if (m_prepared[level - SmallestLevel] is { IsCompleted: true })
             return Adopt(level - SmallestLevel);
         if (s_budgetFrame != Time.Frame)
@@ -116,20 +123,44 @@ public sealed partial class Sprite : Asset
         }
         long start = Stopwatch.GetTimestamp();
         using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
-        var slot = m_rasters[level - SmallestLevel] = Atlas.Place(made);
+        var slot = Keep(level - SmallestLevel, Atlas.Place(made));
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         RasterisedInFrames++;
         return slot;
     }
 
+    // A raster on a page of its own, such as a backdrop's, is too costly to fill from twice its size: unless something
+    // else draws it at its own level, it serves only at that level, and stands in for the right one while that is made.
     private AtlasSlot? LiveRaster(int level)
     {
         for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
         {
-            if (m_rasters[i] is { IsLive: true } raster)
+            if (m_rasters[i] is { IsLive: true } raster && (i == level - SmallestLevel || !raster.IsAlone || IsInUse(i)))
                 return raster;
         }
         return null;
+    }
+
+    private bool IsInUse(int index) => Time.Frame - m_asked[index] <= Time.StepsPerSecond;
+
+    /// <summary>Keeps a raster at a level, and lets go of the other large ones that only stood in for it.</summary>
+    private AtlasSlot Keep(int index, AtlasSlot slot)
+    {
+        if (slot.IsAlone)
+            LetGoOfStandIns(index);
+        return m_rasters[index] = slot;
+    }
+
+    private void LetGoOfStandIns(int index)
+    {
+        for (int other = 0; other < m_rasters.Length; other++)
+        {
+            if (other != index && m_rasters[other] is { IsAlone: true } standIn && !IsInUse(other))
+            {
+                Atlas.Free(standIn);
+                m_rasters[other] = null;
+            }
+        }
     }
 
     /// <summary>Rasters are made for the window's scale, and made again when it changes.</summary>

@@ -13,6 +13,12 @@ public sealed class Camera : Component, IDrawPass
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = 5;
 
+    /// <summary>
+    /// The half height of the view that pictures are rasterised sharp for, when it is not <see cref="OrthographicSize"/>:
+    /// a brief close-up is not worth rasterising every backdrop anew. 0 follows <see cref="OrthographicSize"/>.
+    /// </summary>
+    public float RestingSize { get; set; }
+
     /// <summary>The part of the screen that is painted, from (0, 0), bottom left, to (1, 1).</summary>
     public Rect Viewport { get; set; } = s_wholeScreen;
 
@@ -66,9 +72,10 @@ public sealed class Camera : Component, IDrawPass
         var pixels = PixelRect;
         var target = SKRect.Create(pixels.X, Screen.Height - pixels.YMax, pixels.Width, pixels.Height);
         var shown = target with { Bottom = MathF.Min(target.Bottom, Screen.Height - CoveredUpTo) };
-        // Sharpness is not taken from the zoom: a brief close-up is not worth rasterising every backdrop anew.
+        // Pictures are rasterised as dense as the view shows them, and no denser: a backdrop's texels beyond its pixels
+        // are only more for the fill to read.
         if (!shown.IsEmpty)
-            Draw(canvas, target, shown, Sprite.PixelsPerUnit);
+            Draw(canvas, target, shown, pixels.Height / (2 * (RestingSize > 0 ? RestingSize : OrthographicSize)));
     }
 
     /// <summary>Paints the view into a rectangle of a canvas whose y points down.</summary>

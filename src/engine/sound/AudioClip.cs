@@ -12,6 +12,16 @@ public sealed class AudioClip(short[] samples) : Asset
 
     public float Seconds => (float)Samples.Length / Mixer.SampleRate;
 
-    public static AudioClip FromWavFile(string path) =>
-        new(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(path).AsSpan(WavHeaderBytes)).ToArray());
+    /// <summary>
+    /// Reads the samples straight into the clip's own array: a piece of music is megabytes, and a copy of the file on the
+    /// way would double what the runtime keeps for large objects.
+    /// </summary>
+    public static AudioClip FromWavFile(string path)
+    {
+        using var file = File.OpenRead(path);
+        var samples = new short[Math.Max(0, file.Length - WavHeaderBytes) / sizeof(short)];
+        file.Seek(WavHeaderBytes, SeekOrigin.Begin);
+        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
+        return new AudioClip(samples);
+    }
 }

@@ -45,7 +45,7 @@ internal static class BenchCommand
         double Seconds(int part) => Figure(part, 0);
         double QuickestSlice(int part) => Figure(part, 1);
         double Bytes(int part) => Figure(part, 2);
-        double Heap(int part) => Figure(part, 3);
+        double Heap(int part) => LogicBench.HeapAfter(figures, part);
         for (int part = 0; part < parts; part++)
             Console.Error.WriteLine($"stretch {part + 1}: {Seconds(part):0.00} s, {QuickestSlice(part) * 1000:0} ms in the quickest slice, {Bytes(part) / (1 << 20):0.0} MB allocated, {Heap(part):0.0} MB live");
         var later = Enumerable.Range(1, parts - 1).ToArray();

@@ -11,6 +11,8 @@ public static class LogicBench
     /// <summary>What <see cref="Play"/> gives for each stretch, one stretch after the other.</summary>
     public const int FiguresPerPart = 4;
 
+    private const int HeapFigure = 3;
+
     // Lets the battle begin and the home screen's pages open before anything is counted.
     private const double SettlingSeconds = 5;
 
@@ -41,8 +43,12 @@ public static class LogicBench
                 at[1] = Math.Min(at[1], clock.Elapsed.TotalSeconds);
             }
             at[2] = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
-            at[3] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
+            ErrorWatch.ForgetLines();
+            at[HeapFigure] = GC.GetTotalMemory(forceFullCollection: true) / BytesPerMegabyte;
         }
         return figures;
     }
+
+    /// <summary>The live heap in megabytes after a stretch, from what <see cref="Play"/> gave.</summary>
+    public static double HeapAfter(double[] figures, int part) => figures[FiguresPerPart * part + HeapFigure];
 }

@@ -21,6 +21,12 @@ public static class ErrorWatch
 
     public static bool HasLogged(string fragment) => s_lines.Any(line => line.Contains(fragment));
 
+    /// <summary>
+    /// Drops the lines kept so far. They belong to the driver, not to the game, and a full store of analytics lines is
+    /// several megabytes that would otherwise be counted in the game's heap. Errors not yet checked are kept.
+    /// </summary>
+    public static void ForgetLines() => s_lines.Clear();
+
     public static void ThrowIfUnexpected()
     {
         while (s_unchecked.TryDequeue(out string? error))

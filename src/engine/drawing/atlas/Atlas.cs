@@ -58,21 +58,12 @@ internal static class Atlas
     /// <summary>Copies part of a picture onto a page.</summary>
     public static AtlasSlot Place(SKImage picture, SKRectI from)
     {
-        if (!AtlasPage.IsLarge(from.Width, from.Height))
+        var slot = PlaceAnywhere(picture, from);
+        if (Coverage.IsWorthFinding(from.Width, from.Height))
         {
-            if (TryShared(picture, from) is { } placed)
-                return placed;
-            // Rather than a new page, the room of pictures that nobody has seen for a while.
-            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
-                return instead;
-        }
-        var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
-        var made = new AtlasPage(s_contextObject, width, height);
-        s_pages.Add(made);
-        made.TryPlace(from.Width, from.Height, out var first);
-        var slot = Write(made, picture, from, first);
-        if (AtlasPage.IsLarge(from.Width, from.Height))
             slot.Covered = Coverage.Of(picture, from);
+            slot.IsOpaque = slot.Covered is null && Coverage.IsOpaque(picture, from);
+        }
         return slot;
     }
 
@@ -144,6 +135,23 @@ internal static class Atlas
         s_freed.Clear();
         s_waiting.ForEach(static slot => slot.DropWaiting());
         s_waiting.Clear();
+    }
+
+    private static AtlasSlot PlaceAnywhere(SKImage picture, SKRectI from)
+    {
+        if (!AtlasPage.IsLarge(from.Width, from.Height))
+        {
+            if (TryShared(picture, from) is { } placed)
+                return placed;
+            // Rather than a new page, the room of pictures that nobody has seen for a while.
+            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+                return instead;
+        }
+        var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
+        var made = new AtlasPage(s_contextObject, width, height);
+        s_pages.Add(made);
+        made.TryPlace(from.Width, from.Height, out var first);
+        return Write(made, picture, from, first);
     }
 
     private static AtlasSlot? TryShared(SKImage picture, SKRectI from)

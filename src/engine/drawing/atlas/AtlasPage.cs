@@ -31,6 +31,7 @@ internal sealed class AtlasPage : IDisposable
     private readonly int m_height;
     private SKImage? m_image;
     private SKShader? m_shader;
+    private SKShader? m_onPixels;
     private int m_nextShelfY;
     private int m_slots;
 
@@ -66,8 +67,10 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>The bytes that the page holds, wherever it lives.</summary>
     public long Bytes => 4L * m_width * m_height;
 
-    /// <summary>Samples the page in its own pixels.</summary>
-    public SKShader Shader => m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
+    /// <summary>Samples the page in its own pixels, smoothly or, for rasters put on whole pixels, one texel a pixel.</summary>
+    public SKShader Shader(bool smooth) => smooth
+        ? m_shader ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth)
+        : m_onPixels ??= Image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKSamplingOptions.Default);
 
     private SKImage Image => m_image ??= m_surface!.Snapshot();
 
@@ -89,19 +92,16 @@ internal sealed class AtlasPage : IDisposable
             return false;
         }
         // The lowest shelf that the raster fits on without wasting too much of it.
-        foreach (var shelf in m_shelves.Where(shelf => shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
             if (shelf.TryTake(framedWidth, m_width, out int x))
                 return Took(x, shelf.Y, width, height, out area);
         }
-        if (m_nextShelfY + Math.Min(shelfHeight, m_height) > m_height)
+        if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
         {
             area = default;
             return false;
         }
-        var made = new Shelf(m_nextShelfY, Math.Min(shelfHeight, m_height));
-        m_nextShelfY += made.Height;
-        m_shelves.Add(made);
         made.TryTake(framedWidth, m_width, out int first);
         return Took(first, made.Y, width, height, out area);
     }
@@ -109,8 +109,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
     public void Write(SKImage picture, SKRectI from, SKRectI to)
     {
-        m_shader?.Dispose();
-        m_shader = null;
+        DropShaders();
         if (m_surface is not null)
         {
             // A snapshot still held would make the GPU copy the whole page before the write.
@@ -129,19 +128,29 @@ internal sealed class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        var shelf = m_shelves.First(shelf => shelf.Y == area.Top - Padding);
+        int index = m_shelves.FindIndex(shelf => shelf.Y == area.Top - Padding);
+        var shelf = m_shelves[index];
         shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
         m_slots--;
+        if (shelf.IsEmpty)
+            JoinEmpty(index);
     }
 
     public void Dispose()
     {
         IsDisposed = true;
-        m_shader?.Dispose();
+        DropShaders();
         m_image?.Dispose();
         m_canvas.Dispose();
         m_surface?.Dispose();
         m_bitmap?.Dispose();
+    }
+
+    private void DropShaders()
+    {
+        m_shader?.Dispose();
+        m_onPixels?.Dispose();
+        (m_shader, m_onPixels) = (null, null);
     }
 
     /// <summary>
@@ -160,6 +169,48 @@ internal sealed class AtlasPage : IDisposable
         return new SKRect(left, top, right, bottom);
     }
 
+    /// <summary>A new shelf in the lowest room left empty that is high enough, or else below the last shelf.</summary>
+    private Shelf? OpenShelf(int height)
+    {
+        int index = m_shelves.FindIndex(shelf => shelf.IsEmpty && shelf.Height >= height);
+        if (index >= 0)
+        {
+            var room = m_shelves[index];
+            var made = m_shelves[index] = new Shelf(room.Y, height);
+            if (room.Height > height)
+                m_shelves.Insert(index + 1, new Shelf(room.Y + height, room.Height - height));
+            return made;
+        }
+        if (m_nextShelfY + height > m_height)
+            return null;
+        var below = new Shelf(m_nextShelfY, height);
+        m_nextShelfY += height;
+        m_shelves.Add(below);
+        return below;
+    }
+
+    /// <summary>
+    /// Joins an empty shelf to the empty ones beside it, and gives the room below the last one in use back to the page.
+    /// Without this, a page whose rasters came and went would stay cut into shelves of heights that no longer match what
+    /// is placed, and turn rasters away while it is mostly empty.
+    /// </summary>
+    private void JoinEmpty(int index)
+    {
+        int first = index, end = index + 1;
+        while (first > 0 && m_shelves[first - 1].IsEmpty)
+            first--;
+        while (end < m_shelves.Count && m_shelves[end].IsEmpty)
+            end++;
+        int y = m_shelves[first].Y;
+        bool last = end == m_shelves.Count;
+        int height = last ? 0 : m_shelves[end].Y - y;
+        m_shelves.RemoveRange(first, end - first);
+        if (last)
+            m_nextShelfY = y;
+        else
+            m_shelves.Insert(first, new Shelf(y, height));
+    }
+
     private bool Took(int x, int y, int width, int height, out SKRectI area)
     {
         m_slots++;
@@ -175,6 +226,8 @@ internal sealed class AtlasPage : IDisposable
 
         public int Y { get; } = y;
         public int Height { get; } = height;
+
+        public bool IsEmpty => m_end == 0;
 
         public bool TryTake(int width, int pageWidth, out int x)
         {

@@ -20,8 +20,14 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 
     public bool IsLive => !Page.IsDisposed;
 
-    /// <summary>For a large raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
+    /// <summary>Whether the raster has a page of its own.</summary>
+    public bool IsAlone => AtlasPage.IsLarge(Width, Height);
+
+    /// <summary>For a big raster with clear parts, the rectangles that hold colour, in the slot's pixels.</summary>
     public SKRect[]? Covered { get; set; }
+
+    /// <summary>Whether a big raster is opaque all over, so that what it is drawn on need not be read.</summary>
+    public bool IsOpaque { get; set; }
 
     /// <summary>
     /// Samples the raster in its own pixels while its write to the page waits, or null once it is on the page. Its edge is

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>
-/// The parts of a large raster that hold any colour, so that the clear rest of a backdrop layer is not filled at all.
+/// The parts of a big raster that hold any colour, so that the clear rest of a backdrop layer is not filled at all.
 /// A clear cell is clear with a pixel of its neighbours around it too, so smooth sampling inside it could only read
 /// clear pixels, and leaving it out changes no pixel on the screen.
 /// </summary>
@@ -11,6 +11,15 @@ internal static class Coverage
 {
     // Small enough to follow a slanted ray of light, large enough that a layer takes a few dozen quads.
     private const int CellSide = 32;
+
+    // Below this many cells a side, a raster's clear corners are too few pixels to be worth more quads.
+    private const int FewestCellsASide = 8;
+
+    // Where alpha lies in a pixel read as a little-endian number.
+    private const int OpaqueShift = 24;
+
+    /// <summary>Whether a raster is big enough for its clear parts to be left out.</summary>
+    public static bool IsWorthFinding(int width, int height) => Math.Min(width, height) >= FewestCellsASide * CellSide;
 
     /// <summary>The covered rectangles of an area of a picture, in that area's pixels; null if it is covered nearly all over.</summary>
     public static SKRect[]? Of(SKImage picture, SKRectI from)
@@ -30,6 +39,25 @@ internal static class Coverage
             }
         }
         return coveredCells == rows * columns ? null : Runs(covered, from.Width, from.Height);
+    }
+
+    /// <summary>Whether every pixel of an area of a picture is opaque.</summary>
+    public static bool IsOpaque(SKImage picture, SKRectI from)
+    {
+        using var pixmap = picture.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888)
+            return false;
+        var pixels = pixmap.GetPixelSpan<uint>();
+        int stride = pixmap.RowBytes / sizeof(uint);
+        for (int row = from.Top; row < from.Bottom; row++)
+        {
+            foreach (uint pixel in pixels.Slice(row * stride + from.Left, from.Width))
+            {
+                if (pixel >> OpaqueShift != byte.MaxValue)
+                    return false;
+            }
+        }
+        return true;
     }
 
     // A cell with its one-pixel frame, within the area.

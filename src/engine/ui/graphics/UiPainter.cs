@@ -97,7 +97,7 @@ internal sealed class UiPainter
             return;
         Span<SKPoint> corners = stackalloc SKPoint[4];
         QuadBatch.Corners(box, m_toDevice, corners);
-        QuadBatch.Add(m_canvas, raster, SKRect.Create(raster.Width, raster.Height), corners, tint.A * m_alpha, Filter(tint));
+        QuadBatch.AddWhole(m_canvas, raster, corners, tint.A * m_alpha, Filter(tint));
     }
 
     /// <summary>

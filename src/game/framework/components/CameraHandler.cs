@@ -11,6 +11,7 @@ public sealed class CameraHandler : Component
     private float m_viewSize;
     private float m_currentSize;
     private float m_sizeScale = 1;
+    private float m_restingScale = 1;
     private Vector3 m_cameraOrginPos;
     private Tween? m_shake;
 
@@ -47,6 +48,7 @@ public sealed class CameraHandler : Component
         float height = HalfScreen ? HalfScreenHeightBase - (float)Screen.Width / Screen.Height : 1;
         Camera.Viewport = Camera.Viewport with { Y = 1 - height, Height = height };
         m_currentSize = HalfScreen ? height * m_viewSize * HalfScreenZoomOut : m_viewSize;
+        Camera.RestingSize = m_currentSize * m_restingScale;
         SetCameraSizeScale(m_sizeScale);
     }
 
@@ -65,6 +67,14 @@ public sealed class CameraHandler : Component
     }
 
     public void ResetCameraSize() => SetCameraSizeScale(1);
+
+    /// <summary>Zooms for as long as a mode lasts, so that pictures are rasterised sharp for it, not for the usual view.</summary>
+    public void SetRestingSizeScale(float scale)
+    {
+        m_restingScale = scale;
+        Camera.RestingSize = m_currentSize * scale;
+        SetCameraSizeScale(scale);
+    }
 
     protected override void OnAwake()
     {

@@ -23,7 +23,7 @@ internal sealed class ArenaZoom : Component
     /// <summary>How far inside the sides and the surface the camera stops.</summary>
     public static Vector2 EdgeMargin => new(ViewSize * Screen.Width / Screen.Height - SideClearance, ViewSize - SurfaceClearance);
 
-    protected override void OnEnable() => CameraHandler.Instance.SetCameraSizeScale(ViewSize / GameBoot.CameraSize);
+    protected override void OnEnable() => CameraHandler.Instance.SetRestingSizeScale(ViewSize / GameBoot.CameraSize);
 
-    protected override void OnDisable() => CameraHandler.Instance.ResetCameraSize();
+    protected override void OnDisable() => CameraHandler.Instance.SetRestingSizeScale(1);
 }
