@@ -7,7 +7,7 @@ using Svg.Skia;
 namespace Tidemarch.Engine;
 
 /// <summary>The text of a picture, which can be turned into drawing commands at rest or at a moment of one of its clips.</summary>
-internal sealed class SvgSource
+internal sealed partial class SvgSource
 {
     // Shapes that paint only their fill or only their outline.
     private static readonly HashSet<string> s_shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
@@ -20,6 +20,7 @@ internal sealed class SvgSource
 
     private readonly Dictionary<string, string> m_rootAttributes;
     private readonly Lock m_stilling = new();
+    private PoseTree? m_poses;
 
     // Every picture's text stays in memory for the whole run, so it is kept in UTF-8, half the size of a string. A
     // picture without clips is only ever drawn still, so its text gives way to the still form when that is first made,
@@ -56,8 +57,8 @@ internal sealed class SvgSource
         SKPicture? read;
         if (m_rootAttributes.ContainsKey("data-clips"))
         {
-            using var pose = Pose(clip, progress).CreateReader();
-            read = svg.Load(pose);
+            var poses = Volatile.Read(ref m_poses) ?? Interlocked.CompareExchange(ref m_poses, new PoseTree(Encoding.UTF8.GetString(m_text)), null) ?? m_poses;
+            read = poses.Read(svg, clip, progress);
         }
         else
         {
@@ -72,16 +73,6 @@ internal sealed class SvgSource
 
     private static float[] ParseNumbers(string text) =>
         [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
-
-    /// <summary>Interpolates evenly spaced keys such as "0 5;10 5;0 5".</summary>
-    private static string Sample(string values, float progress)
-    {
-        float[][] keys = [.. values.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseNumbers)];
-        float position = progress * (keys.Length - 1);
-        int index = (int)position;
-        var mixed = keys[index].Zip(keys[Math.Min(index + 1, keys.Length - 1)], (from, to) => float.Lerp(from, to, position - index));
-        return string.Join(' ', mixed.Select(number => number.ToString("0.####", CultureInfo.InvariantCulture)));
-    }
 
     private static MemoryStream Read(byte[] text) => new(text, writable: false);
 
@@ -103,18 +94,24 @@ internal sealed class SvgSource
     /// A shape's opacity costs a layer of its own as large as the picture, where the opacity of its one paint costs nothing.
     /// A picture of a hundred faded shapes rasterises ten times as fast so.
     /// </summary>
-    private static void MoveOpacityOntoPaint(XElement root)
+    private static void MoveOpacityOntoPaint(XElement root, IReadOnlySet<XElement>? skipped = null)
     {
         foreach (var shape in root.Descendants().Where(IsFadedShape).ToList())
         {
-            string? paint = Inherited(shape, "stroke") is null or "none" ? "fill-opacity"
-                : Inherited(shape, "fill") == "none" ? "stroke-opacity" : null;
-            if (paint is null)
-                continue;
-            var opacity = shape.Attribute("opacity")!;
-            shape.SetAttributeValue(paint, opacity.Value);
-            opacity.Remove();
+            if (skipped is null || !skipped.Contains(shape))
+                MoveOpacityOntoPaintOf(shape);
         }
+    }
+
+    private static void MoveOpacityOntoPaintOf(XElement shape)
+    {
+        string? paint = Inherited(shape, "stroke") is null or "none" ? "fill-opacity"
+            : Inherited(shape, "fill") == "none" ? "stroke-opacity" : null;
+        if (paint is null)
+            return;
+        var opacity = shape.Attribute("opacity")!;
+        shape.SetAttributeValue(paint, opacity.Value);
+        opacity.Remove();
     }
 
     private static bool IsFadedShape(XElement element) =>
@@ -124,24 +121,4 @@ internal sealed class SvgSource
 
     private static string? Inherited(XElement element, string name) =>
         element.AncestorsAndSelf().Select(self => (string?)self.Attribute(name)).FirstOrDefault(value => value is not null);
-
-    /// <summary>A still picture: the clip's animations become plain attributes, and all others are dropped.</summary>
-    private XElement Pose(string? clip, float progress)
-    {
-        var root = XElement.Load(Read(m_text));
-        foreach (var animation in root.Descendants().Where(element => element.Name.LocalName is "animate" or "animateTransform").ToList())
-        {
-            var target = animation.Parent!;
-            animation.Remove();
-            if (clip is null || (string?)animation.Attribute("data-clip") != clip)
-                continue;
-            string value = Sample((string)animation.Attribute("values")!, progress);
-            if ((string?)animation.Attribute("type") is { } kind)
-                target.SetAttributeValue("transform", $"{(string?)target.Attribute("transform")} {kind}({value})".TrimStart());
-            else
-                target.SetAttributeValue((string)animation.Attribute("attributeName")!, value);
-        }
-        MoveOpacityOntoPaint(root);
-        return root;
-    }
 }
