@@ -46,7 +46,7 @@ public sealed partial class Sprite
         int index = level - SmallestLevel;
         if (m_rasters[index] is { IsLive: true } || m_prepared[index] is not null)
             return;
-        float scale = MathF.ScaleB(m_rasterScale, level);
+        float scale = m_rasterScale * LevelScale(level);
         m_prepared[index] = s_preparer.StartNew(() => Rasterise(scale));
         // A pose made ahead is kept as long as one that was drawn.
         m_lastDrawn = Time.Frame;
