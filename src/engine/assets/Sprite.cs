@@ -13,8 +13,8 @@ public sealed partial class Sprite : Asset
     public const float PixelsPerUnit = 80;
 
     // Rasters are kept for magnifications of 2^-2 to 2^2, in steps of a quarter of a doubling, so that a raster is made
-    // a little larger than it is shown (at most 2^(3/16) times) rather than up to 1.7 times as large each way.
-    private const float RoundingUp = 0.25f;
+    // about as large as it is shown (from 2^(-1/16) to 2^(3/16) times) rather than up to 1.7 times as large each way.
+    private const float StepsSmaller = 0.25f;
     private const int StepsPerDoubling = 4;
     private const int SmallestLevel = -2 * StepsPerDoubling;
     private const int LargestLevel = 2 * StepsPerDoubling;
@@ -183,7 +183,7 @@ public sealed partial class Sprite : Asset
     }
 
     private static int Level(float magnification) =>
-        (int)Math.Clamp(MathF.Floor(MathF.Log2(MathF.Abs(magnification)) * StepsPerDoubling + RoundingUp), SmallestLevel, LargestLevel);
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) * StepsPerDoubling - StepsSmaller), SmallestLevel, LargestLevel);
 
     /// <summary>How many times its native size a level rasterises a picture; whole doublings exactly.</summary>
     private static float LevelScale(int level)
