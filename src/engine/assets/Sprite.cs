@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 using SkiaSharp;
 
 namespace Tidemarch.Engine;
@@ -79,9 +80,9 @@ public sealed partial class Sprite : Asset
         clip => Enumerable.Range(0, clip.Frames)
             .Select(frame => new Sprite(m_source, clip.Name, (float)frame / clip.Frames) { Name = Name, m_family = this }).ToArray());
 
-    public static Sprite FromSvg(string text) => new(new SvgSource(text));
+    public static Sprite FromSvg(string text) => new(new SvgSource(Encoding.UTF8.GetBytes(text)));
 
-    public static Sprite FromFile(string path) => FromSvg(File.ReadAllText(path));
+    public static Sprite FromFile(string path) => new(new SvgSource(File.ReadAllBytes(path)));
 
     /// <summary>The frames of a clip; just this picture if it has no such clip.</summary>
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,7 +7,7 @@ using Svg.Skia;
 namespace Tidemarch.Engine;
 
 /// <summary>The text of a picture, which can be turned into drawing commands at rest or at a moment of one of its clips.</summary>
-internal sealed class SvgSource
+internal sealed partial class SvgSource
 {
     // Shapes that paint only their fill or only their outline.
     private static readonly HashSet<string> s_shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
@@ -17,14 +18,20 @@ internal sealed class SvgSource
     // A shape in these, or one with an id, may be drawn elsewhere with paints inherited from there.
     private static readonly HashSet<string> s_reused = ["defs", "symbol", "pattern", "marker", "mask", "clipPath"];
 
-    private readonly string m_text;
     private readonly Dictionary<string, string> m_rootAttributes;
-    private string? m_still;
+    private readonly Lock m_stilling = new();
+    private PoseTree? m_poses;
 
-    public SvgSource(string text)
+    // Every picture's text stays in memory for the whole run, so it is kept in UTF-8, half the size of a string. A
+    // picture without clips is only ever drawn still, so its text gives way to the still form when that is first made,
+    // rather than both being kept.
+    private byte[] m_text;
+    private bool m_isStill;
+
+    public SvgSource(byte[] text)
     {
         m_text = text;
-        using var reader = System.Xml.XmlReader.Create(new StringReader(text));
+        using var reader = System.Xml.XmlReader.Create(Read(text));
         reader.MoveToContent();
         m_rootAttributes = [];
         while (reader.MoveToNextAttribute())
@@ -50,12 +57,12 @@ internal sealed class SvgSource
         SKPicture? read;
         if (m_rootAttributes.ContainsKey("data-clips"))
         {
-            using var pose = Pose(clip, progress).CreateReader();
-            read = svg.Load(pose);
+            var poses = Volatile.Read(ref m_poses) ?? Interlocked.CompareExchange(ref m_poses, new PoseTree(Encoding.UTF8.GetString(m_text)), null) ?? m_poses;
+            read = poses.Read(svg, clip, progress);
         }
         else
         {
-            read = svg.FromSvg(m_still ??= Still());
+            read = svg.FromSvg(Encoding.UTF8.GetString(StillText()));
         }
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(read?.CullRect ?? SKRect.Empty);
@@ -67,39 +74,44 @@ internal sealed class SvgSource
     private static float[] ParseNumbers(string text) =>
         [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
-    /// <summary>Interpolates evenly spaced keys such as "0 5;10 5;0 5".</summary>
-    private static string Sample(string values, float progress)
-    {
-        float[][] keys = [.. values.Split(';', StringSplitOptions.RemoveEmptyEntries).Select(ParseNumbers)];
-        float position = progress * (keys.Length - 1);
-        int index = (int)position;
-        var mixed = keys[index].Zip(keys[Math.Min(index + 1, keys.Length - 1)], (from, to) => float.Lerp(from, to, position - index));
-        return string.Join(' ', mixed.Select(number => number.ToString("0.####", CultureInfo.InvariantCulture)));
-    }
+    private static MemoryStream Read(byte[] text) => new(text, writable: false);
 
-    private string Still()
+    private byte[] StillText()
     {
-        var root = XElement.Parse(m_text);
-        MoveOpacityOntoPaint(root);
-        return root.ToString(SaveOptions.DisableFormatting);
+        lock (m_stilling)
+        {
+            if (!m_isStill)
+            {
+                var root = XElement.Load(Read(m_text));
+                MoveOpacityOntoPaint(root);
+                (m_text, m_isStill) = (Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)), true);
+            }
+            return m_text;
+        }
     }
 
     /// <summary>
     /// A shape's opacity costs a layer of its own as large as the picture, where the opacity of its one paint costs nothing.
     /// A picture of a hundred faded shapes rasterises ten times as fast so.
     /// </summary>
-    private static void MoveOpacityOntoPaint(XElement root)
+    private static void MoveOpacityOntoPaint(XElement root, IReadOnlySet<XElement>? skipped = null)
     {
         foreach (var shape in root.Descendants().Where(IsFadedShape).ToList())
         {
-            string? paint = Inherited(shape, "stroke") is null or "none" ? "fill-opacity"
-                : Inherited(shape, "fill") == "none" ? "stroke-opacity" : null;
-            if (paint is null)
-                continue;
-            var opacity = shape.Attribute("opacity")!;
-            shape.SetAttributeValue(paint, opacity.Value);
-            opacity.Remove();
+            if (skipped is null || !skipped.Contains(shape))
+                MoveOpacityOntoPaintOf(shape);
         }
+    }
+
+    private static void MoveOpacityOntoPaintOf(XElement shape)
+    {
+        string? paint = Inherited(shape, "stroke") is null or "none" ? "fill-opacity"
+            : Inherited(shape, "fill") == "none" ? "stroke-opacity" : null;
+        if (paint is null)
+            return;
+        var opacity = shape.Attribute("opacity")!;
+        shape.SetAttributeValue(paint, opacity.Value);
+        opacity.Remove();
     }
 
     private static bool IsFadedShape(XElement element) =>
@@ -109,24 +121,4 @@ internal sealed class SvgSource
 
     private static string? Inherited(XElement element, string name) =>
         element.AncestorsAndSelf().Select(self => (string?)self.Attribute(name)).FirstOrDefault(value => value is not null);
-
-    /// <summary>A still picture: the clip's animations become plain attributes, and all others are dropped.</summary>
-    private XElement Pose(string? clip, float progress)
-    {
-        var root = XElement.Parse(m_text);
-        foreach (var animation in root.Descendants().Where(element => element.Name.LocalName is "animate" or "animateTransform").ToList())
-        {
-            var target = animation.Parent!;
-            animation.Remove();
-            if (clip is null || (string?)animation.Attribute("data-clip") != clip)
-                continue;
-            string value = Sample((string)animation.Attribute("values")!, progress);
-            if ((string?)animation.Attribute("type") is { } kind)
-                target.SetAttributeValue("transform", $"{(string?)target.Attribute("transform")} {kind}({value})".TrimStart());
-            else
-                target.SetAttributeValue((string)animation.Attribute("attributeName")!, value);
-        }
-        MoveOpacityOntoPaint(root);
-        return root;
-    }
 }
