@@ -132,6 +132,58 @@ public class AtlasTests
         Assert.InRange(live.Count, 100, int.MaxValue);
     }
 
+    [Fact]
+    public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSame() => Sandbox.Run(() =>
+    {
+        // Four quarters fill a page, so a fifth opens a second; three of the first four then go.
+        const int Quarter = 1000;
+        static SKImage Plain(int index)
+        {
+            using var bitmap = new SKBitmap(Quarter, Quarter);
+            bitmap.Erase(new SKColor((byte)(40 * index), (byte)(255 - 40 * index), 128));
+            return SKImage.FromBitmap(bitmap);
+        }
+        var pictures = Enumerable.Range(0, 5).Select(Plain).ToList();
+        var slots = pictures.Select(Atlas.Place).ToList();
+        Assert.Equal(2, Atlas.PageCount);
+        slots.Take(3).ToList().ForEach(Atlas.Free);
+        Atlas.EndFrame();
+
+        var kept = slots.Skip(3).ToList();
+        Atlas.EmptyTheEmptiestPage();
+        Assert.Equal(1, Atlas.PageCount);
+        Assert.Single(kept.Select(slot => slot.Page).Distinct());
+        Assert.All(kept, slot => Assert.True(slot.IsLive));
+        for (int i = 0; i < kept.Count; i++)
+        {
+            using var shown = SKBitmap.FromImage(kept[i].Page.Picture.Subset(kept[i].Area));
+            var wanted = SKBitmap.FromImage(pictures[3 + i]).GetPixel(0, 0);
+            Assert.Equal([wanted, wanted, wanted], [shown.GetPixel(0, 0), shown.GetPixel(Quarter / 2, Quarter / 3), shown.GetPixel(Quarter - 1, Quarter - 1)]);
+        }
+
+        // Rasters that do not all fit elsewhere stay where they are.
+        pictures.Take(4).ToList().ForEach(picture => Atlas.Place(picture));
+        int pages = Atlas.PageCount;
+        Atlas.EmptyTheEmptiestPage();
+        Assert.Equal(pages, Atlas.PageCount);
+    });
+
+    [Theory]
+    // Shown at, the raster's width, and sizes about it that the same raster serves.
+    [InlineData(1f, 100, 0.7f, 1.2f)]
+    [InlineData(1.5f, 168, 1.1f, 2f)]
+    [InlineData(0.6f, 59, 0.4f, 0.7f)]
+    [InlineData(3f, 336, 2.2f, 4f)]
+    public void APictureIsRasterisedNearTheSizeItIsShownAndKeepsItsRasterAsItBreathes(
+        float shown, int width, float smallest, float largest) => Sandbox.Run(() =>
+    {
+        var sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100"/></svg>""");
+        var raster = sprite.RasterInTime(shown);
+        Assert.Equal(width, raster?.Width);
+        foreach (float breath in new[] { smallest, largest, shown })
+            Assert.Same(raster, sprite.RasterInTime(breath));
+    });
+
     // A large layer, clear but for a slanted ray and a rock at its foot, as the backdrops are.
     private const string Layer = """
         <svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720">

@@ -44,14 +44,29 @@ public sealed partial class Sprite
     {
         FollowScale();
         int index = level - SmallestLevel;
-        if (m_rasters[index] is { IsLive: true } || m_prepared[index] is not null)
+        if (m_rasters[index] is { IsLive: true } || m_prepared[index] is not null || (m_family is not null && IsServedSoon(level)))
             return;
-        float scale = MathF.ScaleB(m_rasterScale, level);
+        float scale = m_rasterScale * LevelScale(level);
         m_prepared[index] = s_preparer.StartNew(() => Rasterise(scale));
         // A pose made ahead is kept as long as one that was drawn.
         m_lastDrawn = Time.Frame;
         if (!s_preparing.Contains(this))
             s_preparing.Add(this);
+    }
+
+    /// <summary>
+    /// Whether a raster that serves this level is there or being made, so that a pose that breathes across two levels
+    /// while its family is prepared is not prepared twice.
+    /// </summary>
+    private bool IsServedSoon(int level)
+    {
+        int own = level - SmallestLevel;
+        for (int i = Math.Max(0, own - StepsSofterServing); i <= Math.Min(Levels - 1, own + StepsSharperServing); i++)
+        {
+            if (m_rasters[i] is { IsLive: true } || m_prepared[i] is not null)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A raster of the same clip at the same level, for a pose that is not ready yet.</summary>

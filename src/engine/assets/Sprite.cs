@@ -13,12 +13,17 @@ public sealed partial class Sprite : Asset
     /// <summary>Pixels of art in one unit of the world.</summary>
     public const float PixelsPerUnit = 80;
 
-    // Rasters are kept for magnifications of 2^-2 to 2^2.
-    private const int SmallestLevel = -2;
-    private const int LargestLevel = 2;
+    // Rasters are kept for magnifications of 2^-2 to 2^2, in steps of a quarter of a doubling, so that a raster is made
+    // about as large as it is shown (from 2^(-1/16) to 2^(3/16) times) rather than up to 1.7 times as large each way.
+    private const float StepsSmaller = 0.25f;
+    private const int StepsPerDoubling = 4;
+    private const int SmallestLevel = -2 * StepsPerDoubling;
+    private const int LargestLevel = 2 * StepsPerDoubling;
 
-    // Drawing a raster up to 2^0.25 times its size is not visibly softer, and saves one four times as big.
-    private const float LevelTolerance = 0.25f;
+    // A raster of a nearby level serves as it is: one a step smaller is drawn at most 2^(5/16) times its size, which is not
+    // visibly softer, and one up to two steps larger wastes little. So something that breathes or sways keeps its raster.
+    private const int StepsSofterServing = 1;
+    private const int StepsSharperServing = 2;
     private const int LongestSide = 4096;
     private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
     // While the atlas is crowded, what has not been seen for this long makes room for what is shown now.
@@ -83,7 +88,7 @@ public sealed partial class Sprite : Asset
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
 
     /// <summary>The whole picture as pixels of its own, at this many times its native size. The caller disposes it.</summary>
-    public SKImage Raster(float magnification = 1) => Rasterise(MathF.ScaleB(Runtime.RasterScale, Level(magnification)));
+    public SKImage Raster(float magnification = 1) => Rasterise(Runtime.RasterScale * LevelScale(Level(magnification)));
 
     /// <summary>
     /// The picture's place on the atlas, sharp in the window when drawn at this many times its native size, or null if
@@ -123,20 +128,23 @@ public sealed partial class Sprite : Asset
             return standIn;
         }
         long start = Stopwatch.GetTimestamp();
-        using var made = Rasterise(MathF.ScaleB(m_rasterScale, level));
+        using var made = Rasterise(m_rasterScale * LevelScale(level));
         var slot = Keep(level - SmallestLevel, Atlas.Place(made));
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         RasterisedInFrames++;
         return slot;
     }
 
-    // A raster on a page of its own, such as a backdrop's, is too costly to fill from twice its size: unless something
-    // else draws it at its own level, it serves only at that level, and stands in for the right one while that is made.
+    // The raster of this level if there is one, else the nearest that serves, sharper ones first. A raster on a page of
+    // its own, such as a backdrop's, is too costly to fill from a larger size: unless something else draws it at its own
+    // level, it serves only at that level, and stands in for the right one while that is made.
     private AtlasSlot? LiveRaster(int level)
     {
-        for (int i = level - SmallestLevel; i < m_rasters.Length && i <= level - SmallestLevel + 1; i++)
+        int own = level - SmallestLevel;
+        for (int step = 0; step <= StepsSharperServing + StepsSofterServing; step++)
         {
-            if (m_rasters[i] is { IsLive: true } raster && (i == level - SmallestLevel || !raster.IsAlone || IsInUse(i)))
+            int i = step <= StepsSharperServing ? own + step : own + StepsSharperServing - step;
+            if (i >= 0 && i < m_rasters.Length && m_rasters[i] is { IsLive: true } raster && (i == own || !raster.IsAlone || IsInUse(i)))
                 return raster;
         }
         return null;
@@ -176,7 +184,14 @@ public sealed partial class Sprite : Asset
     }
 
     private static int Level(float magnification) =>
-        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) - LevelTolerance), SmallestLevel, LargestLevel);
+        (int)Math.Clamp(MathF.Ceiling(MathF.Log2(MathF.Abs(magnification)) * StepsPerDoubling - StepsSmaller), SmallestLevel, LargestLevel);
+
+    /// <summary>How many times its native size a level rasterises a picture; whole doublings exactly.</summary>
+    private static float LevelScale(int level)
+    {
+        int doublings = (int)MathF.Floor((float)level / StepsPerDoubling);
+        return MathF.ScaleB(MathF.Pow(2, (float)(level - doublings * StepsPerDoubling) / StepsPerDoubling), doublings);
+    }
 
     /// <summary>
     /// The last frame at which this picture was drawn; for a pose, at which any pose of its picture was, since the

@@ -106,6 +106,7 @@ public static class Runtime
             TextRaster.Release();
         FrameFingerprint.Begin(pixelScale);
         Sprite.AdoptPrepared();
+        Atlas.EmptyTheEmptiestPage();
         Atlas.WriteWaiting();
         Sprite.MissingInPaint = 0;
         int outer = canvas.Save();

@@ -12,11 +12,16 @@ internal static class Atlas
     private const long ScreenfulsBeforeCrowded = 24;
     private const int BytesPerPixel = 4;
 
+    // A shared page that holds no more than this share of its pixels is emptied into the others' free room, if it fits.
+    private const float EmptiedBelow = 0.4f;
+    private const int FramesBetweenEmptyings = 60;
+
     private static readonly List<AtlasPage> s_pages = [];
     private static readonly List<AtlasSlot> s_freed = [];
     private static readonly List<AtlasSlot> s_waiting = [];
     private static IntPtr s_context;
     private static bool s_freedNow;
+    private static int s_framesToEmptying;
     private static GRRecordingContext? s_contextObject;
 
     /// <summary>The bytes that all pages hold.</summary>
@@ -93,8 +98,69 @@ internal static class Atlas
         if (slot is not { IsLive: true })
             return;
         slot.DropWaiting();
-        slot.Page.Free(slot.Area);
+        slot.Page.Free(slot);
         s_freedNow = true;
+    }
+
+    /// <summary>
+    /// Moves the rasters of the emptiest shared page onto the others, when they all fit there, and drops it. Rasters come
+    /// and go, and would otherwise leave every page partly used and the next new raster needing a page more. Called
+    /// before a frame draws anything, so that nothing drawn still reads the page.
+    /// </summary>
+    public static void EmptyTheEmptiestPage()
+    {
+        if (--s_framesToEmptying > 0)
+            return;
+        s_framesToEmptying = FramesBetweenEmptyings;
+        if (Emptiest() is not { } emptiest)
+            return;
+        var moves = new List<(AtlasSlot Slot, AtlasPage Page, SKRectI Area)>(emptiest.Slots.Count);
+        foreach (var slot in emptiest.Slots.OrderByDescending(static slot => slot.Height))
+        {
+            if (RoomElsewhere(slot, emptiest) is not { } room)
+            {
+                moves.ForEach(static move => move.Page.Free(move.Area));
+                return;
+            }
+            moves.Add((slot, room.Page, room.Area));
+        }
+        foreach (var (slot, page, area) in moves)
+        {
+            // One whose write still waits is written where it goes.
+            if (!slot.IsWaiting)
+                page.Write(emptiest.Picture, slot.Area, area);
+            slot.MoveTo(page, area);
+            page.Slots.Add(slot);
+        }
+        emptiest.Slots.Clear();
+        s_pages.Remove(emptiest);
+        emptiest.Dispose();
+    }
+
+    private static AtlasPage? Emptiest()
+    {
+        AtlasPage? emptiest = null;
+        long least = (long)(EmptiedBelow * AtlasPage.Side * AtlasPage.Side);
+        int shared = 0;
+        foreach (var page in s_pages)
+        {
+            if (!page.IsShared)
+                continue;
+            shared++;
+            if (page.UsedPixels is var used && used <= least)
+                (emptiest, least) = (page, used);
+        }
+        return shared > 1 ? emptiest : null;
+    }
+
+    private static (AtlasPage Page, SKRectI Area)? RoomElsewhere(AtlasSlot slot, AtlasPage leaving)
+    {
+        foreach (var page in s_pages)
+        {
+            if (page != leaving && page.IsShared && page.TryPlace(slot.Width, slot.Height, out var area))
+                return (page, area);
+        }
+        return null;
     }
 
     /// <summary>Called as each frame ends: frees what was given back, and drops pages left empty.</summary>
@@ -106,7 +172,7 @@ internal static class Atlas
         foreach (var slot in s_freed)
         {
             slot.DropWaiting();
-            slot.Page.Free(slot.Area);
+            slot.Page.Free(slot);
         }
         s_freed.Clear();
         s_pages.RemoveAll(static page =>
@@ -168,6 +234,7 @@ internal static class Atlas
     private static AtlasSlot Write(AtlasPage page, SKImage picture, SKRectI from, SKRectI area)
     {
         var slot = new AtlasSlot(page, area);
+        page.Slots.Add(slot);
         if (!page.IsOnGpu)
         {
             page.Write(picture, from, area);

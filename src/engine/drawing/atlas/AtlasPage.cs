@@ -64,6 +64,27 @@ internal sealed class AtlasPage : IDisposable
 
     public bool IsEmpty => m_slots == 0;
 
+    /// <summary>The rasters that lie on the page.</summary>
+    public List<AtlasSlot> Slots { get; } = [];
+
+    /// <summary>Whether the page is one that many rasters share, rather than a large one's own.</summary>
+    public bool IsShared => Slots.Count > 0 && !Slots[0].IsAlone;
+
+    /// <summary>The pixels that the rasters on the page take, with their frames.</summary>
+    public long UsedPixels
+    {
+        get
+        {
+            long used = 0;
+            foreach (var slot in Slots)
+                used += (long)(slot.Width + 2 * Padding) * (slot.Height + 2 * Padding);
+            return used;
+        }
+    }
+
+    /// <summary>The page's pixels, to copy rasters from.</summary>
+    public SKImage Picture => Image;
+
     /// <summary>The bytes that the page holds, wherever it lives.</summary>
     public long Bytes => 4L * m_width * m_height;
 
@@ -122,6 +143,12 @@ internal sealed class AtlasPage : IDisposable
                 m_canvas.DrawImage(
                     picture, Strip(from, column, row, inside: true), Strip(to, column, row, inside: false), SKSamplingOptions.Default, s_copy);
         }
+    }
+
+    public void Free(AtlasSlot slot)
+    {
+        Slots.Remove(slot);
+        Free(slot.Area);
     }
 
     public void Free(SKRectI area)

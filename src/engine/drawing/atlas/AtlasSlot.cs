@@ -9,10 +9,10 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 
     private SKImage? m_waiting;
 
-    public AtlasPage Page { get; } = page;
+    public AtlasPage Page { get; private set; } = page;
 
     /// <summary>In the page's pixels.</summary>
-    public SKRectI Area { get; } = area;
+    public SKRectI Area { get; private set; } = area;
 
     public int Width => Area.Width;
 
@@ -34,6 +34,11 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
     /// clamped, as the page's frame would have it.
     /// </summary>
     public SKShader? WaitingShader { get; private set; }
+
+    public bool IsWaiting => m_waiting is not null;
+
+    /// <summary>Moves the raster to another page, whose area already holds it, or will once its write is done.</summary>
+    public void MoveTo(AtlasPage page, SKRectI area) => (Page, Area) = (page, area);
 
     /// <summary>Keeps the raster, which the slot now owns, until <see cref="WriteWaiting"/>.</summary>
     public void Wait(SKImage raster)
