@@ -296,6 +296,47 @@ public class AtlasTests
     });
 
     [Theory]
+    [InlineData(100, 2)]
+    [InlineData(20, 4)]
+    public void PanelsAndLabelsFromTwoPagesShareDrawsWhereNothingBetweenOverlapsAndLookAsIfDrawnInTurn(float secondPanelX, int draws) => Sandbox.Run(() =>
+    {
+        // Two pages, as when the shared page has filled up: a panel on one, and a label drawn over each panel on the other.
+        using var panels = new AtlasPage(null, 64, 64);
+        using var labels = new AtlasPage(null, 64, 64);
+        using var panel = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect x="2" y="2" width="36" height="36" rx="8" fill="#3a6" fill-opacity="0.8"/></svg>""").Raster(1);
+        using var label = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="9" fill="#fc4" fill-opacity="0.7"/></svg>""").Raster(1);
+        AtlasSlot Put(AtlasPage page, SKImage picture)
+        {
+            var area = SKRectI.Create(AtlasPage.Padding, AtlasPage.Padding, picture.Width, picture.Height);
+            page.Write(picture, SKRectI.Create(picture.Width, picture.Height), area);
+            return new AtlasSlot(page, area);
+        }
+        var (onPanels, onLabels) = (Put(panels, panel), Put(labels, label));
+        // Stretched a little, so that each is sampled smoothly and none is a draw of its own.
+        (AtlasSlot Slot, float X, float Y)[] scene = [(onPanels, 0, 0), (onLabels, 10.3f, 10.6f), (onPanels, secondPanelX, 0), (onLabels, secondPanelX + 10.3f, 10.6f)];
+        (SKBitmap, int) Draw(bool inTurn)
+        {
+            var screen = new SKBitmap(160, 60);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            QuadBatch.TakeDrawCount();
+            foreach (var (slot, x, y) in scene)
+            {
+                QuadBatch.Add(canvas, slot, Matrix3x2.CreateScale(1.1f) * Matrix3x2.CreateTranslation(x, y), 1, null);
+                if (inTurn)
+                    QuadBatch.Flush();
+            }
+            QuadBatch.Flush();
+            return (screen, QuadBatch.TakeDrawCount());
+        }
+
+        var (gathered, gatheredDraws) = Draw(inTurn: false);
+        var (inTurn, _) = Draw(inTurn: true);
+        Assert.Equal(draws, gatheredDraws);
+        Assert.Equal(inTurn.Pixels, gathered.Pixels);
+    });
+
+    [Theory]
     [InlineData(0.77f, 0.77f, 0, 1)]
     [InlineData(-0.61f, 0.93f, 0, 1)]
     [InlineData(0.77f, 0.77f, 0.12f, 1)]
