@@ -4,9 +4,10 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>
-/// Gathers rasters drawn from the same atlas page with the same colour filter, and draws them in one call. A raster may
-/// join a draw begun before others only where it touches none of what they hold, so the picture is the one that drawing
-/// them in the order they came would give. Whatever draws anything else on the canvas, or changes its clip, flushes it first.
+/// Gathers rasters drawn from the same atlas page with the same colour filter, each tinted by its vertices' colour, and
+/// draws them in one call. A raster may join a draw begun before others only where it touches none of what they hold, so
+/// the picture is the one that drawing them in the order they came would give. Whatever draws anything else on the
+/// canvas, or changes its clip, flushes it first.
 /// </summary>
 /// <remarks>
 /// A raster drawn upright at its own size is put on whole pixels and read without smoothing, which gives the same pixels
@@ -48,11 +49,11 @@ internal static class QuadBatch
     /// top left, top right, bottom right, bottom left.
     /// </summary>
     public static void Add(
-        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter) =>
-        Add(canvas, slot, part, corners, alpha, filter, onPixels: false);
+        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, Color tint, SKColorFilter? filter) =>
+        Add(canvas, slot, part, corners, tint, filter, onPixels: false);
 
-    /// <summary>Adds a whole slot over a quad given by its corners, as <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> does.</summary>
-    public static void AddWhole(SKCanvas canvas, AtlasSlot slot, Span<SKPoint> corners, float alpha, SKColorFilter? filter)
+    /// <summary>Adds a whole slot over a quad given by its corners, as <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, Color, SKColorFilter?)"/> does.</summary>
+    public static void AddWhole(SKCanvas canvas, AtlasSlot slot, Span<SKPoint> corners, Color tint, SKColorFilter? filter)
     {
         bool onPixels = IsOwnSize(corners[1] - corners[0], corners[3] - corners[0], slot);
         if (onPixels)
@@ -60,11 +61,11 @@ internal static class QuadBatch
             var corner = new SKPoint(MathF.Round(corners[0].X), MathF.Round(corners[0].Y));
             Corners(SKRect.Create(corner.X, corner.Y, slot.Width, slot.Height), Matrix3x2.Identity, corners);
         }
-        Add(canvas, slot, SKRect.Create(slot.Width, slot.Height), corners, alpha, filter, onPixels);
+        Add(canvas, slot, SKRect.Create(slot.Width, slot.Height), corners, tint, filter, onPixels);
     }
 
     /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels, leaving out its clear parts.</summary>
-    public static void Add(SKCanvas canvas, AtlasSlot slot, Matrix3x2 toDevice, float alpha, SKColorFilter? filter)
+    public static void Add(SKCanvas canvas, AtlasSlot slot, Matrix3x2 toDevice, Color tint, SKColorFilter? filter)
     {
         Span<SKPoint> corners = stackalloc SKPoint[4];
         bool onPixels = IsOwnSize(new SKPoint(toDevice.M11 * slot.Width, toDevice.M12 * slot.Width), new SKPoint(toDevice.M21 * slot.Height, toDevice.M22 * slot.Height), slot);
@@ -75,17 +76,17 @@ internal static class QuadBatch
         {
             var whole = SKRect.Create(slot.Width, slot.Height);
             Corners(whole, toDevice, corners);
-            Add(canvas, slot, whole, corners, alpha, filter, onPixels);
+            Add(canvas, slot, whole, corners, tint, filter, onPixels);
             return;
         }
         foreach (var part in parts)
         {
             Corners(part, toDevice, corners);
-            Add(canvas, slot, part, corners, alpha, filter, onPixels);
+            Add(canvas, slot, part, corners, tint, filter, onPixels);
         }
     }
 
-    /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> takes.</summary>
+    /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, Color, SKColorFilter?)"/> takes.</summary>
     public static void Corners(SKRect box, in Matrix3x2 matrix, Span<SKPoint> corners)
     {
         corners[0] = Map(box.Left, box.Top, matrix);
@@ -110,7 +111,7 @@ internal static class QuadBatch
     }
 
     private static void Add(
-        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter, bool onPixels)
+        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, Color tint, SKColorFilter? filter, bool onPixels)
     {
         if (canvas != s_canvas)
         {
@@ -119,7 +120,7 @@ internal static class QuadBatch
         }
         // A raster whose write waits is drawn alone, from its own pixels.
         var waiting = slot.WaitingShader is null ? null : slot;
-        var color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * byte.MaxValue));
+        var color = tint.ToSkia();
         // Drawn over what is beneath without reading it: the same pixels, and the software rasteriser then drops what an
         // opaque backdrop hides, the camera's clear among it.
         bool opaque = slot.IsOpaque && color.Alpha == byte.MaxValue && filter is null;
@@ -136,7 +137,7 @@ internal static class QuadBatch
         }
         FrameFingerprint.Add(slot);
         FrameFingerprint.Add(filter);
-        FrameFingerprint.Add(color.Alpha);
+        FrameFingerprint.Add((uint)color);
         FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
     }
 
