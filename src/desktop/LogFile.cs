@@ -21,7 +21,7 @@ internal sealed class LogFile : IDisposable
     private readonly Lock m_writing = new();
     private StreamWriter? m_file;
     private long m_written;
-    private bool m_failureTold;
+    private bool m_failureTold, m_closed;
 
     public LogFile(string folder)
     {
@@ -45,6 +45,7 @@ internal sealed class LogFile : IDisposable
                 Console.Error.WriteLine($"The end of the log is lost: {exception.Message}");
             }
             m_file = null;
+            m_closed = true;
         }
     }
 
@@ -56,7 +57,7 @@ internal sealed class LogFile : IDisposable
             LogSeverity.Warning => "WRN",
             _ => "INF",
         };
-        string entry = string.Create(CultureInfo.InvariantCulture, $"{WallClock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level} {line}\n");
+        string entry = string.Create(CultureInfo.InvariantCulture, $"{WallClock.LocalNow:yyyy-MM-dd HH:mm:ss.fff} {level} {line}{Environment.NewLine}");
         lock (m_writing)
             Append(entry);
         if (severity != LogSeverity.Info)
@@ -65,6 +66,8 @@ internal sealed class LogFile : IDisposable
 
     private void Append(string entry)
     {
+        if (m_closed)
+            return;
         try
         {
             if (m_file is null || m_written >= BytesPerFile)
