@@ -165,6 +165,8 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         return fit;
     }
 
+    public void ShowLastPicture() => m_canvas.ShowSent();
+
     /// <summary>
     /// The game's screen as last shown, kept where the canvas lives, so that drawing it costs what a full screen does
     /// and the pictures on the atlas stay where they are.

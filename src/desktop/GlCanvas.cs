@@ -25,7 +25,11 @@ internal sealed unsafe class GlCanvas : IDisposable
     private readonly GRContext m_context;
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
+    private readonly delegate* unmanaged<void> m_flushCommands;
     private int m_framesToPurge = FramesBetweenPurges;
+
+    // A picture ended and set to be filled, but not yet swapped onto the window.
+    private bool m_sent;
 
     public GlCanvas(SDL_Window* window, bool waitForMonitor)
     {
@@ -38,6 +42,9 @@ internal sealed unsafe class GlCanvas : IDisposable
         m_functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name))
             ?? throw NoOpenGl();
         m_context = GRContext.CreateGl(m_functions) ?? throw NoOpenGl();
+        m_flushCommands = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        if (m_flushCommands is null)
+            throw NoOpenGl();
         m_context.SetResourceCacheLimit(TextureCacheBytes);
     }
 
@@ -65,16 +72,34 @@ internal sealed unsafe class GlCanvas : IDisposable
         return m_surface.Canvas;
     }
 
-    /// <summary>Ends a picture; without the swap, the window goes on showing the one before.</summary>
+    /// <summary>
+    /// Ends a picture and sets the driver to fill it, on its own threads while the game goes on; the picture before it,
+    /// if it is still on its way, is put on the window first. Without the swap, the window goes on showing the one before.
+    /// </summary>
+    /// <remarks>
+    /// A software driver fills a frame's pixels on its own threads, and a swap waits for them. Swapping a frame only when
+    /// the next has been painted lets the game's step and painting run while they fill, instead of after.
+    /// </remarks>
     public void Show(bool swap)
     {
+        ShowSent();
         m_context.Flush();
-        if (swap)
-            SDL_GL_SwapWindow(m_window);
+        // Skia leaves the commands with the driver; this starts its threads on them now rather than at the swap.
+        m_flushCommands();
+        m_sent = swap;
         if (--m_framesToPurge > 0)
             return;
         m_framesToPurge = FramesBetweenPurges;
         m_context.PurgeUnusedResources(UnusedMilliseconds);
+    }
+
+    /// <summary>Puts the picture last ended on the window, if it is still on its way.</summary>
+    public void ShowSent()
+    {
+        if (!m_sent)
+            return;
+        m_sent = false;
+        SDL_GL_SwapWindow(m_window);
     }
 
     /// <summary>A copy of part of what was last drawn, on the GPU.</summary>

@@ -24,4 +24,10 @@ internal interface IGameScreen
     /// once it is painted finds it unfit to be seen. True if it was shown.
     /// </summary>
     bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null);
+
+    /// <summary>
+    /// Puts the picture last presented on the window, if it is still on its way: a presented picture may wait for the
+    /// next, so that the driver fills it while the game goes on.
+    /// </summary>
+    void ShowLastPicture();
 }

@@ -66,6 +66,8 @@ public class FramePacingTests
 
         private bool ShownWhole { get; set; } = true;
 
+        private bool PictureOnItsWay { get; set; }
+
         /// <summary>
         /// Whether a frame was shown, and whether each shown had all its pictures. The pictures are made on another thread in
         /// real time; the loop's clock runs slower, so that a busy machine does not outlast the hold.
@@ -83,8 +85,13 @@ public class FramePacingTests
         public static double[] Play(int way, double seconds)
         {
             double now = 0;
-            var loop = new GameLoop(() => now, wait => now += wait);
             using var window = new StandInWindow { IsFocused = way != InTheBackground };
+            // Whatever was presented is on the window before the loop waits, the sleeping screen's last change too.
+            var loop = new GameLoop(() => now, wait =>
+            {
+                Assert.False(window.PictureOnItsWay);
+                now += wait;
+            });
             if (way == Asleep)
                 UIModule.Instance.OpenPage(EUIPageType.UI_SleepMode).Forget();
             Run(SettlingSeconds);
@@ -109,8 +116,11 @@ public class FramePacingTests
                 return false;
             Shown++;
             ShownWhole &= Runtime.DrewEveryPicture;
+            PictureOnItsWay = true;
             return true;
         }
+
+        public void ShowLastPicture() => PictureOnItsWay = false;
 
         public void Dispose() => m_surface.Dispose();
     }
