@@ -27,6 +27,9 @@ public sealed partial class Sprite
     /// <summary>How many pictures the paint under way has had nothing to draw of yet.</summary>
     internal static int MissingInPaint { get; set; }
 
+    /// <summary>How many rasters made ahead wait to be put on the atlas.</summary>
+    internal static int ReadyToAdopt => s_preparing.Sum(static sprite => sprite.m_prepared.Count(static task => task is { IsCompleted: true }));
+
     /// <summary>How many rasters a frame has had to wait for, since the start.</summary>
     internal static int RasterisedInFrames { get; private set; }
 

@@ -16,9 +16,9 @@ internal static class Atlas
     private const float EmptiedBelow = 0.4f;
     private const int FramesBetweenEmptyings = 60;
 
-    // A shared page on the GPU that is left empty is kept this long for the next page needed. Making one makes a software
-    // driver allocate and clear a whole page, which holds that frame up by about 20 ms, and the pictures of a level change
-    // fill a page and go again every few seconds.
+    // A shared page left empty is kept this long for the next page needed. Making one on the GPU makes a software driver
+    // allocate and clear a whole page, which holds that frame up by about 20 ms, and the pictures of a level change fill a
+    // page and go again every few seconds.
     private const int FramesSpareKept = 60 * Time.StepsPerSecond;
 
     private static readonly List<AtlasPage> s_pages = [];
@@ -205,7 +205,7 @@ internal static class Atlas
         });
     }
 
-    private static bool IsSpareWanted(AtlasPage page) => page.IsOnGpu && page.IsFullSize && s_spare is null && s_retiring is null;
+    private static bool IsSpareWanted(AtlasPage page) => page.IsFullSize && s_spare is null && s_retiring is null;
 
     private static void KeepSpare()
     {
