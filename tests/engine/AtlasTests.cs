@@ -132,17 +132,26 @@ public class AtlasTests
         Assert.InRange(live.Count, 100, int.MaxValue);
     }
 
+    // Four fill a page, so a fifth opens a second.
+    private const int Quarter = 1000;
+
+    private static SKImage Plain(int index)
+    {
+        using var bitmap = new SKBitmap(Quarter, Quarter);
+        bitmap.Erase(new SKColor((byte)(40 * index), (byte)(255 - 40 * index), 128));
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private static SKColor ShownAt(AtlasSlot slot, int x, int y)
+    {
+        using var shown = SKBitmap.FromImage(slot.Page.Picture.Subset(slot.Area));
+        return shown.GetPixel(x, y);
+    }
+
     [Fact]
     public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSame() => Sandbox.Run(() =>
     {
-        // Four quarters fill a page, so a fifth opens a second; three of the first four then go.
-        const int Quarter = 1000;
-        static SKImage Plain(int index)
-        {
-            using var bitmap = new SKBitmap(Quarter, Quarter);
-            bitmap.Erase(new SKColor((byte)(40 * index), (byte)(255 - 40 * index), 128));
-            return SKImage.FromBitmap(bitmap);
-        }
+        // A fifth quarter opens a second page; three of the first four then go.
         var pictures = Enumerable.Range(0, 5).Select(Plain).ToList();
         var slots = pictures.Select(Atlas.Place).ToList();
         Assert.Equal(2, Atlas.PageCount);
@@ -156,9 +165,8 @@ public class AtlasTests
         Assert.All(kept, slot => Assert.True(slot.IsLive));
         for (int i = 0; i < kept.Count; i++)
         {
-            using var shown = SKBitmap.FromImage(kept[i].Page.Picture.Subset(kept[i].Area));
             var wanted = SKBitmap.FromImage(pictures[3 + i]).GetPixel(0, 0);
-            Assert.Equal([wanted, wanted, wanted], [shown.GetPixel(0, 0), shown.GetPixel(Quarter / 2, Quarter / 3), shown.GetPixel(Quarter - 1, Quarter - 1)]);
+            Assert.Equal([wanted, wanted, wanted], [ShownAt(kept[i], 0, 0), ShownAt(kept[i], Quarter / 2, Quarter / 3), ShownAt(kept[i], Quarter - 1, Quarter - 1)]);
         }
 
         // Rasters that do not all fit elsewhere stay where they are.
@@ -166,6 +174,65 @@ public class AtlasTests
         int pages = Atlas.PageCount;
         Atlas.EmptyTheEmptiestPage();
         Assert.Equal(pages, Atlas.PageCount);
+    });
+
+    [Fact]
+    public void AnEmptiedPageBecomesTheNextPageNeededWithoutRevivingRastersThatLayOnIt() => Sandbox.Run(() =>
+    {
+        var pictures = Enumerable.Range(0, 6).Select(Plain).ToList();
+        var slots = pictures.Take(5).Select(Atlas.Place).ToList();
+        var second = slots[4].Page;
+        Atlas.Free(slots[4]);
+        Atlas.EndFrame();
+        Assert.Equal(1, Atlas.PageCount);
+        Assert.False(slots[4].IsLive);
+
+        // The next raster takes the same page, and the spot that the old one had: given back again, the old one frees nothing.
+        var next = Atlas.Place(pictures[5]);
+        Assert.Same(second, next.Page);
+        Assert.Equal(slots[4].Area, next.Area);
+        Atlas.Free(slots[4]);
+        Atlas.EndFrame();
+        Assert.True(next.IsLive);
+        Assert.Equal(2, Atlas.PageCount);
+        var wanted = SKBitmap.FromImage(pictures[5]).GetPixel(0, 0);
+        Assert.Equal([wanted, wanted], [ShownAt(next, 0, 0), ShownAt(next, Quarter - 1, Quarter - 1)]);
+
+        // A page kept for a minute and more without use goes.
+        Atlas.Free(next);
+        Atlas.EndFrame();
+        for (int frame = 0; frame <= 61 * Time.StepsPerSecond; frame++)
+            Runtime.Step();
+        Atlas.EndFrame();
+        Assert.NotSame(second, Atlas.Place(pictures[5]).Page);
+    });
+
+    [Fact]
+    public void PosesMadeAheadGoOnTheAtlasAMegabyteAFrameButAPoseShownGoesAtOnce() => Sandbox.Run(() =>
+    {
+        // Six poses of 400 x 400 pixels, 640 kB each, all made on the other thread as soon as one is shown.
+        const int Poses = 6;
+        Runtime.LargestRasterScale = 0.1f;
+        Sprite.RasterBudget = TimeSpan.Zero;
+        string widths = string.Join(';', Enumerable.Range(0, Poses).Select(pose => 4000 - 200 * pose));
+        var poses = Sprite.FromSvg($$"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000" data-clips="Swim:{{Poses}}">
+              <rect width="4000" height="4000"><animate data-clip="Swim" attributeName="width" values="{{widths}}"/></rect>
+            </svg>
+            """).Clip("Swim");
+        Assert.Null(poses[0].RasterInTime(1));
+        Assert.True(SpinWait.SpinUntil(() => Sprite.ReadyToAdopt == Poses, TimeSpan.FromMinutes(1)));
+
+        var waiting = new List<int>();
+        Sprite.AdoptPrepared();
+        waiting.Add(Sprite.ReadyToAdopt);
+        Assert.NotNull(poses[Poses - 1].RasterInTime(1));
+        waiting.Add(Sprite.ReadyToAdopt);
+        Sprite.AdoptPrepared();
+        waiting.Add(Sprite.ReadyToAdopt);
+        Sprite.AdoptPrepared();
+        waiting.Add(Sprite.ReadyToAdopt);
+        Assert.Equal([4, 3, 1, 0], waiting);
     });
 
     [Theory]

@@ -9,7 +9,15 @@ public sealed partial class Sprite
     private static readonly TaskFactory s_preparer =
         new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ConcurrentScheduler);
 
+    /// <summary>
+    /// What a frame puts on the atlas of rasters made ahead, in bytes. Each costs the frame a copy and an upload, and the
+    /// poses of a new animation come in a burst: all at once, a few megabytes would make that frame several times as long.
+    /// A raster that is drawn is put there whatever this says.
+    /// </summary>
+    internal const long AdoptedBytesPerFrame = 1 << 20;
+
     private static readonly List<Sprite> s_preparing = [];
+    private static long s_adoptedInFrame;
 
     private readonly Task<SKImage>?[] m_prepared = new Task<SKImage>?[Levels];
 
@@ -19,11 +27,21 @@ public sealed partial class Sprite
     /// <summary>How many pictures the paint under way has had nothing to draw of yet.</summary>
     internal static int MissingInPaint { get; set; }
 
+    /// <summary>How many rasters made ahead wait to be put on the atlas.</summary>
+    internal static int ReadyToAdopt => s_preparing.Sum(static sprite => sprite.m_prepared.Count(static task => task is { IsCompleted: true }));
+
     /// <summary>How many rasters a frame has had to wait for, since the start.</summary>
     internal static int RasterisedInFrames { get; private set; }
 
-    /// <summary>Puts on the atlas what has been prepared. Called between frames.</summary>
-    internal static void AdoptPrepared() => s_preparing.RemoveAll(static sprite => sprite.AdoptAll());
+    /// <summary>
+    /// Puts on the atlas what has been prepared, up to <see cref="AdoptedBytesPerFrame"/>; the rest waits for the frames
+    /// after, unless it is drawn first. Called between frames.
+    /// </summary>
+    internal static void AdoptPrepared()
+    {
+        s_adoptedInFrame = 0;
+        s_preparing.RemoveAll(static sprite => sprite.AdoptAll());
+    }
 
     /// <summary>Starts rasterising this picture at a level, and with it every pose of its family.</summary>
     private void Prepare(int level)
@@ -88,7 +106,7 @@ public sealed partial class Sprite
         bool waiting = false;
         for (int index = 0; index < m_prepared.Length; index++)
         {
-            if (m_prepared[index] is { IsCompleted: true })
+            if (m_prepared[index] is { IsCompleted: true } && s_adoptedInFrame < AdoptedBytesPerFrame)
                 Adopt(index);
             waiting |= m_prepared[index] is not null;
         }
@@ -105,6 +123,7 @@ public sealed partial class Sprite
             return null;
         }
         using var made = task.Result;
+        s_adoptedInFrame += made.Info.BytesSize64;
         var slot = Atlas.Place(made);
         // Making room for it may have let go of this picture's own rasters, when none of it had been seen for a while.
         if (m_rasterScale == 0)

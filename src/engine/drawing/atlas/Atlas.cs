@@ -16,6 +16,11 @@ internal static class Atlas
     private const float EmptiedBelow = 0.4f;
     private const int FramesBetweenEmptyings = 60;
 
+    // A shared page left empty is kept this long for the next page needed. Making one on the GPU makes a software driver
+    // allocate and clear a whole page, which holds that frame up by about 20 ms, and the pictures of a level change fill a
+    // page and go again every few seconds.
+    private const int FramesSpareKept = 60 * Time.StepsPerSecond;
+
     private static readonly List<AtlasPage> s_pages = [];
     private static readonly List<AtlasSlot> s_freed = [];
     private static readonly List<AtlasSlot> s_waiting = [];
@@ -23,6 +28,11 @@ internal static class Atlas
     private static bool s_freedNow;
     private static int s_framesToEmptying;
     private static GRRecordingContext? s_contextObject;
+    private static AtlasPage? s_spare;
+    private static long s_spareSince;
+
+    // Emptied while this frame's drawing may still read it; the spare from the next frame on.
+    private static AtlasPage? s_retiring;
 
     /// <summary>The bytes that all pages hold.</summary>
     public static long Bytes
@@ -134,7 +144,13 @@ internal static class Atlas
         }
         emptiest.Slots.Clear();
         s_pages.Remove(emptiest);
-        emptiest.Dispose();
+        if (IsSpareWanted(emptiest))
+        {
+            emptiest.Reset();
+            s_retiring = emptiest;
+        }
+        else
+            emptiest.Dispose();
     }
 
     private static AtlasPage? Emptiest()
@@ -166,6 +182,7 @@ internal static class Atlas
     /// <summary>Called as each frame ends: frees what was given back, and drops pages left empty.</summary>
     public static void EndFrame()
     {
+        KeepSpare();
         if (s_freed.Count == 0 && !s_freedNow)
             return;
         s_freedNow = false;
@@ -179,9 +196,30 @@ internal static class Atlas
         {
             if (!page.IsEmpty)
                 return false;
-            page.Dispose();
+            // Drawn in this frame, but not again before the next.
+            if (IsSpareWanted(page))
+                (s_spare, s_spareSince) = (page.Reset(), Time.Frame);
+            else
+                page.Dispose();
             return true;
         });
+    }
+
+    private static bool IsSpareWanted(AtlasPage page) => page.IsFullSize && s_spare is null && s_retiring is null;
+
+    private static void KeepSpare()
+    {
+        if (s_retiring is not null)
+            (s_spare, s_spareSince, s_retiring) = (s_retiring, Time.Frame, null);
+        if (s_spare is not null && Time.Frame - s_spareSince > FramesSpareKept)
+            DropSpare();
+    }
+
+    private static void DropSpare()
+    {
+        s_spare?.Dispose();
+        s_retiring?.Dispose();
+        (s_spare, s_retiring) = (null, null);
     }
 
     /// <summary>Drops every page and the canvas they followed, which the host is about to replace.</summary>
@@ -198,6 +236,7 @@ internal static class Atlas
         foreach (var page in s_pages)
             page.Dispose();
         s_pages.Clear();
+        DropSpare();
         s_freed.Clear();
         s_waiting.ForEach(static slot => slot.DropWaiting());
         s_waiting.Clear();
@@ -214,10 +253,19 @@ internal static class Atlas
                 return instead;
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
-        var made = new AtlasPage(s_contextObject, width, height);
+        var made = TakeSpare(width, height) ?? new AtlasPage(s_contextObject, width, height);
         s_pages.Add(made);
         made.TryPlace(from.Width, from.Height, out var first);
         return Write(made, picture, from, first);
+    }
+
+    private static AtlasPage? TakeSpare(int width, int height)
+    {
+        var spare = s_spare;
+        if (spare is null || width != spare.Width || height != spare.Height)
+            return null;
+        s_spare = null;
+        return spare;
     }
 
     private static AtlasSlot? TryShared(SKImage picture, SKRectI from)
@@ -240,11 +288,24 @@ internal static class Atlas
             page.Write(picture, from, area);
             return slot;
         }
+        slot.Wait(CopyOf(picture, from));
+        s_waiting.Add(slot);
+        return slot;
+    }
+
+    // Copied once, straight from the picture's pixels when it has them: a raster of a band of the screen is a megabyte,
+    // and every copy costs the frame that places it.
+    private static SKImage CopyOf(SKImage picture, SKRectI from)
+    {
+        using var pixels = picture.PeekPixels();
+        if (pixels is not null && pixels.ColorType == SKColorType.Rgba8888 && pixels.AlphaType == SKAlphaType.Premul)
+        {
+            using var area = pixels.ExtractSubset(from);
+            return SKImage.FromPixelCopy(area);
+        }
         var info = new SKImageInfo(from.Width, from.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var copy = new SKBitmap(info);
         picture.ReadPixels(copy.PeekPixels(), from.Left, from.Top);
-        slot.Wait(SKImage.FromPixelCopy(copy.PeekPixels()));
-        s_waiting.Add(slot);
-        return slot;
+        return SKImage.FromPixelCopy(copy.PeekPixels());
     }
 }

@@ -60,7 +60,17 @@ internal sealed class AtlasPage : IDisposable
 
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Counts the times the page has been emptied for reuse: a slot from before lies on it no more.</summary>
+    public int Generation { get; private set; }
+
     public bool IsOnGpu => m_surface is not null;
+
+    public int Width => m_width;
+
+    public int Height => m_height;
+
+    /// <summary>Whether the page has the size that many rasters share.</summary>
+    public bool IsFullSize => m_width == Side && m_height == Side;
 
     public bool IsEmpty => m_slots == 0;
 
@@ -143,6 +153,16 @@ internal sealed class AtlasPage : IDisposable
                 m_canvas.DrawImage(
                     picture, Strip(from, column, row, inside: true), Strip(to, column, row, inside: false), SKSamplingOptions.Default, s_copy);
         }
+    }
+
+    /// <summary>Makes an emptied page as good as new, without making the texture again. What it showed is never read.</summary>
+    public AtlasPage Reset()
+    {
+        Generation++;
+        Slots.Clear();
+        m_shelves.Clear();
+        (m_nextShelfY, m_slots) = (0, 0);
+        return this;
     }
 
     public void Free(AtlasSlot slot)

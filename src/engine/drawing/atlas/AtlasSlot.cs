@@ -8,6 +8,7 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
 
     private SKImage? m_waiting;
+    private int m_generation = page.Generation;
 
     public AtlasPage Page { get; private set; } = page;
 
@@ -18,7 +19,7 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 
     public int Height => Area.Height;
 
-    public bool IsLive => !Page.IsDisposed;
+    public bool IsLive => !Page.IsDisposed && m_generation == Page.Generation;
 
     /// <summary>Whether the raster has a page of its own.</summary>
     public bool IsAlone => AtlasPage.IsLarge(Width, Height);
@@ -38,7 +39,7 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
     public bool IsWaiting => m_waiting is not null;
 
     /// <summary>Moves the raster to another page, whose area already holds it, or will once its write is done.</summary>
-    public void MoveTo(AtlasPage page, SKRectI area) => (Page, Area) = (page, area);
+    public void MoveTo(AtlasPage page, SKRectI area) => (Page, Area, m_generation) = (page, area, page.Generation);
 
     /// <summary>Keeps the raster, which the slot now owns, until <see cref="WriteWaiting"/>.</summary>
     public void Wait(SKImage raster)
