@@ -74,6 +74,33 @@ public class AtlasTests
         Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
     });
 
+    [Theory]
+    // How large the first pose is shown for a while, and whether the second's large raster is then made again.
+    [InlineData(4f, false)]
+    [InlineData(1f, true)]
+    public void APictureOnShowLetsGoOfThePosesOfASizeItIsNoLongerShownAt(float shownMeanwhile, bool madeAgain) => Sandbox.Run(() =>
+    {
+        const string Swimmer = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-clips="Swim:2">
+              <rect width="100" height="100"><animate data-clip="Swim" attributeName="width" values="100;50"/></rect>
+            </svg>
+            """;
+        var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
+        foreach (var pose in poses)
+            pose.RasterInTime(4);
+
+        // A shape that stared up close now roams far off: its close-up poses are not kept for as long as it is on show.
+        for (int frame = 0; frame < 6 * Time.StepsPerSecond; frame++)
+        {
+            Runtime.Step();
+            poses[0].RasterInTime(shownMeanwhile);
+        }
+        Sprite.DropIdleRasters();
+        int rasterised = Sprite.RasterisedInFrames;
+        poses[1].RasterInTime(4);
+        Assert.Equal(madeAgain ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
+    });
+
     [Fact]
     public void APageTakesBackTheRoomOfShelvesLeftEmptyForRastersOfAnotherHeight()
     {
@@ -169,15 +196,18 @@ public class AtlasTests
     });
 
     [Theory]
-    // Shown at, the raster's width, and sizes about it that the same raster serves.
-    [InlineData(1f, 100, 0.7f, 1.2f)]
-    [InlineData(1.5f, 168, 1.1f, 2f)]
-    [InlineData(0.6f, 59, 0.4f, 0.7f)]
-    [InlineData(3f, 336, 2.2f, 4f)]
+    // Shown at, the raster's width, sizes about it that the same raster serves, and the picture's density.
+    [InlineData(1f, 100, 0.7f, 1.2f, 1f)]
+    [InlineData(1.5f, 168, 1.1f, 2f, 1f)]
+    [InlineData(0.6f, 59, 0.4f, 0.7f, 1f)]
+    [InlineData(3f, 336, 2.2f, 4f, 1f)]
+    // A soft picture has half the pixels each way, and breathes as far.
+    [InlineData(4f, 200, 2.6f, 4.9f, 0.5f)]
+    [InlineData(3f, 168, 2.2f, 4f, 0.5f)]
     public void APictureIsRasterisedNearTheSizeItIsShownAndKeepsItsRasterAsItBreathes(
-        float shown, int width, float smallest, float largest) => Sandbox.Run(() =>
+        float shown, int width, float smallest, float largest, float density) => Sandbox.Run(() =>
     {
-        var sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100"/></svg>""");
+        var sprite = Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-density="{density}"><rect width="100" height="100"/></svg>""");
         var raster = sprite.RasterInTime(shown);
         Assert.Equal(width, raster?.Width);
         foreach (float breath in new[] { smallest, largest, shown })
