@@ -38,15 +38,19 @@ public class AtlasTests
         Assert.InRange(Draw(Small), 1, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
     });
 
-    [Fact]
-    public void ACrowdedAtlasTakesTheRoomOfPicturesNotSeenForAWhileButNotOfPosesOfAPictureOnShow() => Sandbox.Run(() =>
+    [Theory]
+    // At a quarter of the screen's scale a screenful is half a megabyte, so that one shared page is already a crowd.
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    public void AnAtlasTakesTheRoomOfPicturesNotSeenForAWhileRatherThanAPageButNotOfPosesOfAPictureOnShow(float scale) => Sandbox.Run(() =>
     {
-        // A screenful is half a megabyte here, so that one shared page is already a crowd; each picture is a quarter of it.
-        Runtime.LargestRasterScale = 0.25f;
-        const string Quarter = """<svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000"><rect width="4000" height="4000"/></svg>""";
-        const string Swimmer = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000" data-clips="Swim:2">
-              <rect width="4000" height="4000"><animate data-clip="Swim" attributeName="width" values="4000;2000"/></rect>
+        // Each picture is a quarter of a page.
+        Runtime.LargestRasterScale = scale;
+        int side = (int)(1000 / scale), half = side / 2;
+        string Quarter = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
+        string Swimmer = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" data-clips="Swim:2">
+              <rect width="{side}" height="{side}"><animate data-clip="Swim" attributeName="width" values="{side};{half}"/></rect>
             </svg>
             """;
         var poses = Sprite.FromSvg(Swimmer).Clip("Swim");

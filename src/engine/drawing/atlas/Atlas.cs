@@ -209,8 +209,8 @@ internal static class Atlas
         {
             if (TryShared(picture, from) is { } placed)
                 return placed;
-            // Rather than a new page, the room of pictures that nobody has seen for a while.
-            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+            // Rather than a new page, which is all resident at once, the room of pictures that nobody has seen for a while.
+            if (Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
                 return instead;
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
