@@ -152,7 +152,7 @@ public class AtlasTests
                 page.Free(live[index]);
                 live.RemoveAt(index);
             }
-            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area))
+            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area, onAnyShelf: chance.Next(2) == 0))
             {
                 var framed = SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding);
                 Assert.InRange(framed.Bottom, 0, AtlasPage.Side);
@@ -162,6 +162,24 @@ public class AtlasTests
         }
         Assert.InRange(live.Count, 100, int.MaxValue);
     }
+
+    [Fact]
+    public void ARasterThatFitsNowhereElseGoesBesideATallOneRatherThanOnAnotherPage() => Sandbox.Run(() =>
+    {
+        static SKImage Plain(int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(SKColors.Teal);
+            return SKImage.FromBitmap(bitmap);
+        }
+        // A backdrop's shelf, and two squares below it that leave too little height for a shelf of the low one.
+        foreach (var (width, height) in new[] { (600, 900), (1000, 1000), (1000, 1000), (200, 140) })
+        {
+            using var picture = Plain(width, height);
+            Atlas.Place(picture);
+        }
+        Assert.Equal(1, Atlas.PageCount);
+    });
 
     [Fact]
     public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSame() => Sandbox.Run(() =>
