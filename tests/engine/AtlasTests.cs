@@ -38,15 +38,19 @@ public class AtlasTests
         Assert.InRange(Draw(Small), 1, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
     });
 
-    [Fact]
-    public void ACrowdedAtlasTakesTheRoomOfPicturesNotSeenForAWhileButNotOfPosesOfAPictureOnShow() => Sandbox.Run(() =>
+    [Theory]
+    // At a quarter of the screen's scale a screenful is half a megabyte, so that one shared page is already a crowd.
+    [InlineData(0.25f)]
+    [InlineData(1f)]
+    public void AnAtlasTakesTheRoomOfPicturesNotSeenForAWhileRatherThanAPageButNotOfPosesOfAPictureOnShow(float scale) => Sandbox.Run(() =>
     {
-        // A screenful is half a megabyte here, so that one shared page is already a crowd; each picture is a quarter of it.
-        Runtime.LargestRasterScale = 0.25f;
-        const string Quarter = """<svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000"><rect width="4000" height="4000"/></svg>""";
-        const string Swimmer = """
-            <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="4000" data-clips="Swim:2">
-              <rect width="4000" height="4000"><animate data-clip="Swim" attributeName="width" values="4000;2000"/></rect>
+        // Each picture is a quarter of a page.
+        Runtime.LargestRasterScale = scale;
+        int side = (int)(1000 / scale), half = side / 2;
+        string Quarter = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
+        string Swimmer = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" data-clips="Swim:2">
+              <rect width="{side}" height="{side}"><animate data-clip="Swim" attributeName="width" values="{side};{half}"/></rect>
             </svg>
             """;
         var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
@@ -72,6 +76,33 @@ public class AtlasTests
         Assert.Equal(rasterised, Sprite.RasterisedInFrames);
         idle.RasterInTime(1);
         Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
+    });
+
+    [Theory]
+    // How large the first pose is shown for a while, and whether the second's large raster is then made again.
+    [InlineData(4f, false)]
+    [InlineData(1f, true)]
+    public void APictureOnShowLetsGoOfThePosesOfASizeItIsNoLongerShownAt(float shownMeanwhile, bool madeAgain) => Sandbox.Run(() =>
+    {
+        const string Swimmer = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-clips="Swim:2">
+              <rect width="100" height="100"><animate data-clip="Swim" attributeName="width" values="100;50"/></rect>
+            </svg>
+            """;
+        var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
+        foreach (var pose in poses)
+            pose.RasterInTime(4);
+
+        // A shape that stared up close now roams far off: its close-up poses are not kept for as long as it is on show.
+        for (int frame = 0; frame < 6 * Time.StepsPerSecond; frame++)
+        {
+            Runtime.Step();
+            poses[0].RasterInTime(shownMeanwhile);
+        }
+        Sprite.DropIdleRasters();
+        int rasterised = Sprite.RasterisedInFrames;
+        poses[1].RasterInTime(4);
+        Assert.Equal(madeAgain ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
     });
 
     [Fact]
@@ -121,7 +152,7 @@ public class AtlasTests
                 page.Free(live[index]);
                 live.RemoveAt(index);
             }
-            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area))
+            else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area, onAnyShelf: chance.Next(2) == 0))
             {
                 var framed = SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding);
                 Assert.InRange(framed.Bottom, 0, AtlasPage.Side);
@@ -147,6 +178,24 @@ public class AtlasTests
         using var shown = SKBitmap.FromImage(slot.Page.Picture.Subset(slot.Area));
         return shown.GetPixel(x, y);
     }
+
+    [Fact]
+    public void ARasterThatFitsNowhereElseGoesBesideATallOneRatherThanOnAnotherPage() => Sandbox.Run(() =>
+    {
+        static SKImage Plain(int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(SKColors.Teal);
+            return SKImage.FromBitmap(bitmap);
+        }
+        // A backdrop's shelf, and two squares below it that leave too little height for a shelf of the low one.
+        foreach (var (width, height) in new[] { (600, 900), (1000, 1000), (1000, 1000), (200, 140) })
+        {
+            using var picture = Plain(width, height);
+            Atlas.Place(picture);
+        }
+        Assert.Equal(1, Atlas.PageCount);
+    });
 
     [Fact]
     public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSame() => Sandbox.Run(() =>
@@ -236,15 +285,18 @@ public class AtlasTests
     });
 
     [Theory]
-    // Shown at, the raster's width, and sizes about it that the same raster serves.
-    [InlineData(1f, 100, 0.7f, 1.2f)]
-    [InlineData(1.5f, 168, 1.1f, 2f)]
-    [InlineData(0.6f, 59, 0.4f, 0.7f)]
-    [InlineData(3f, 336, 2.2f, 4f)]
+    // Shown at, the raster's width, sizes about it that the same raster serves, and the picture's density.
+    [InlineData(1f, 100, 0.7f, 1.2f, 1f)]
+    [InlineData(1.5f, 168, 1.1f, 2f, 1f)]
+    [InlineData(0.6f, 59, 0.4f, 0.7f, 1f)]
+    [InlineData(3f, 336, 2.2f, 4f, 1f)]
+    // A soft picture has half the pixels each way, and breathes as far.
+    [InlineData(4f, 200, 2.6f, 4.9f, 0.5f)]
+    [InlineData(3f, 168, 2.2f, 4f, 0.5f)]
     public void APictureIsRasterisedNearTheSizeItIsShownAndKeepsItsRasterAsItBreathes(
-        float shown, int width, float smallest, float largest) => Sandbox.Run(() =>
+        float shown, int width, float smallest, float largest, float density) => Sandbox.Run(() =>
     {
-        var sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><rect width="100" height="100"/></svg>""");
+        var sprite = Sprite.FromSvg($"""<svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-density="{density}"><rect width="100" height="100"/></svg>""");
         var raster = sprite.RasterInTime(shown);
         Assert.Equal(width, raster?.Width);
         foreach (float breath in new[] { smallest, largest, shown })

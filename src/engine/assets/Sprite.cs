@@ -28,6 +28,9 @@ public sealed partial class Sprite : Asset
     private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
     // While the atlas is crowded, what has not been seen for this long makes room for what is shown now.
     private const int FramesKeptIdleWhenCrowded = 3 * Time.StepsPerSecond;
+    // A size at which no pose of a picture on show has been drawn for this long is let go of: the picture has grown or
+    // shrunk for good, as a shape that stares up close and then roams far off.
+    private const int FramesSizeKeptUnshown = 5 * Time.StepsPerSecond;
     private const int Levels = LargestLevel - SmallestLevel + 1;
 
     private static readonly List<Sprite> s_rasterised = [];
@@ -47,8 +50,9 @@ public sealed partial class Sprite : Asset
     private long m_lastDrawn;
     private SKPicture? m_picture;
 
-    // For a picture with clips, when one of its poses was last drawn.
+    // For a picture with clips, when one of its poses was last drawn, and when at each level.
     private long m_poseDrawn;
+    private long[]? m_posesAsked;
 
     private Sprite(SvgSource source, string? clip = null, float progress = 0)
     {
@@ -56,6 +60,7 @@ public sealed partial class Sprite : Asset
         Size = new Vector2(source.Numbers("width")[0], source.Numbers("height")[0]);
         Pivot = source.Numbers("data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : new Vector2(0.5f);
         Border = source.Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
+        Density = source.Numbers("data-density") is [var density] && density > 0 ? Math.Min(density, 1) : 1;
     }
 
     /// <summary>The native size, in screen pixels.</summary>
@@ -65,6 +70,12 @@ public sealed partial class Sprite : Asset
     public Vector2 Pivot { get; }
 
     public SpriteBorder Border { get; }
+
+    /// <summary>
+    /// How many pixels its rasters have against the pixels that it covers, at most 1. A soft picture that is drawn large,
+    /// such as a flash over the whole battle, looks the same stretched from a raster with fewer, and takes less room.
+    /// </summary>
+    public float Density { get; }
 
     /// <summary>
     /// How long drawing may spend rasterising in one frame. Pictures that would go beyond it are rasterised on another
@@ -103,9 +114,13 @@ public sealed partial class Sprite : Asset
     {
         FollowScale();
         m_lastDrawn = Time.Frame;
-        m_family?.m_poseDrawn = Time.Frame;
-        int level = Level(magnification);
+        int level = Level(magnification * Density);
         m_asked[level - SmallestLevel] = Time.Frame;
+        if (m_family is { } family)
+        {
+            family.m_poseDrawn = Time.Frame;
+            (family.m_posesAsked ??= new long[Levels])[level - SmallestLevel] = Time.Frame;
+        }
         // A sharper raster serves too, so that something which shrinks or pops in is not rasterised at every size.
         if (LiveRaster(level) is { } ready)
         {
@@ -205,7 +220,38 @@ public sealed partial class Sprite : Asset
             return;
         s_nextSweep = Time.Frame + Time.StepsPerSecond;
         s_keptIdle = Atlas.IsCrowded ? FramesKeptIdleWhenCrowded : FramesKeptIdle;
-        s_rasterised.RemoveAll(static sprite => Time.Frame - sprite.LastSeen > s_keptIdle && sprite.DropRasters(at: Atlas.Free));
+        s_rasterised.RemoveAll(static sprite =>
+            Time.Frame - sprite.LastSeen > s_keptIdle ? sprite.DropRasters(at: Atlas.Free) : sprite.DropSizesNoLongerShown());
+    }
+
+    /// <summary>
+    /// For a pose of a picture on show, lets go of its rasters at the sizes that no pose has been drawn at for a while,
+    /// which would otherwise be kept as long as the picture is on show. False: the pose stays on the list.
+    /// </summary>
+    private bool DropSizesNoLongerShown()
+    {
+        if (m_family?.m_posesAsked is not { } asked)
+            return false;
+        for (int index = 0; index < m_rasters.Length; index++)
+        {
+            if (m_rasters[index] is { IsLive: true } raster && !ServesAnAsked(asked, index, FramesSizeKeptUnshown))
+            {
+                Atlas.Free(raster);
+                m_rasters[index] = null;
+            }
+        }
+        return false;
+    }
+
+    // Whether the raster at an index serves a level asked for lately: one up to two steps sharper or one step softer.
+    private static bool ServesAnAsked(long[] asked, int index, int frames)
+    {
+        for (int level = Math.Max(0, index - StepsSharperServing); level <= Math.Min(Levels - 1, index + StepsSofterServing); level++)
+        {
+            if (Time.Frame - asked[level] <= frames)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>

@@ -173,7 +173,7 @@ internal static class Atlas
     {
         foreach (var page in s_pages)
         {
-            if (page != leaving && page.IsShared && page.TryPlace(slot.Width, slot.Height, out var area))
+            if (page != leaving && page.IsShared && page.TryPlace(slot.Width, slot.Height, out var area, onAnyShelf: true))
                 return (page, area);
         }
         return null;
@@ -248,9 +248,12 @@ internal static class Atlas
         {
             if (TryShared(picture, from) is { } placed)
                 return placed;
-            // Rather than a new page, the room of pictures that nobody has seen for a while.
-            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+            // Rather than a new page, which is all resident at once, the room of pictures that nobody has seen for a while,
+            // or else room on a shelf higher than the picture.
+            if (Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
                 return instead;
+            if (TryShared(picture, from, onAnyShelf: true) is { } wasteful)
+                return wasteful;
         }
         var (width, height) = AtlasPage.SizeFor(from.Width, from.Height);
         var made = TakeSpare(width, height) ?? new AtlasPage(s_contextObject, width, height);
@@ -268,11 +271,11 @@ internal static class Atlas
         return spare;
     }
 
-    private static AtlasSlot? TryShared(SKImage picture, SKRectI from)
+    private static AtlasSlot? TryShared(SKImage picture, SKRectI from, bool onAnyShelf = false)
     {
         foreach (var page in s_pages)
         {
-            if (page.TryPlace(from.Width, from.Height, out var area))
+            if (page.TryPlace(from.Width, from.Height, out var area, onAnyShelf))
                 return Write(page, picture, from, area);
         }
         return null;

@@ -112,8 +112,12 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Whether a raster is large enough to be drawn alone anyway, and better kept on a page of its own.</summary>
     public static bool IsLarge(int width, int height) => Math.Max(width, height) + 2 * Padding > Side / 2;
 
-    /// <summary>Finds room for a raster; the area returned is the raster's own, inside its frame.</summary>
-    public bool TryPlace(int width, int height, out SKRectI area)
+    /// <summary>
+    /// Finds room for a raster; the area returned is the raster's own, inside its frame. <paramref name="onAnyShelf"/>
+    /// lets it go on a shelf however much higher than it, when the page has no better room: wasting some of a shelf left
+    /// by a large picture costs less than another page.
+    /// </summary>
+    public bool TryPlace(int width, int height, out SKRectI area, bool onAnyShelf = false)
     {
         int framedWidth = width + 2 * Padding;
         int shelfHeight = (height + 2 * Padding + ShelfStep - 1) / ShelfStep * ShelfStep;
@@ -130,6 +134,11 @@ internal sealed class AtlasPage : IDisposable
         }
         if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
         {
+            foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+            {
+                if (shelf.TryTake(framedWidth, m_width, out int x))
+                    return Took(x, shelf.Y, width, height, out area);
+            }
             area = default;
             return false;
         }
