@@ -60,10 +60,15 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
                 Draw(window, now);
             }
 
+            // Behind, a picture goes on the window as the next is presented; with time to spare, it goes before the wait.
             double idle = window.IsVisible ? played - m_clock() : HiddenSleep;
             if (idle > 0)
+            {
+                window.ShowLastPicture();
                 m_sleep(idle);
+            }
         }
+        window.ShowLastPicture();
         return true;
     }
 
