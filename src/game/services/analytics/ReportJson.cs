@@ -1,0 +1,62 @@
+using System.Text.Json.Serialization;
+
+namespace Tidemarch.Game;
+
+/// <summary>
+/// The analytics records' JSON shapes, made when the game is built: shaping a record by reflection took 5 to 15 ms the
+/// first time each kind was written, and most kinds are first written as a page opens. Only their metadata is made, so
+/// that <see cref="RecordJson"/> picks and orders their members as it does every record's. Their parts are classes, not
+/// structs: the serializer's code over a struct is compiled as the game runs, for each struct anew.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
+[JsonSerializable(typeof(SAActiveEventData))]
+[JsonSerializable(typeof(SAAdsEnterClickEventData))]
+[JsonSerializable(typeof(SAAdsEnterShowEventData))]
+[JsonSerializable(typeof(SAAdsResultEventData))]
+[JsonSerializable(typeof(SAAdvtSummonEventData))]
+[JsonSerializable(typeof(SABattlePassRewardEventData))]
+[JsonSerializable(typeof(SABattlePassShopEventData))]
+[JsonSerializable(typeof(SABattlePassTaskEventData))]
+[JsonSerializable(typeof(SABuffEventData))]
+[JsonSerializable(typeof(SAChallengeEventData))]
+[JsonSerializable(typeof(SACollectionEventData))]
+[JsonSerializable(typeof(SAContractEventData))]
+[JsonSerializable(typeof(SACopyEventData))]
+[JsonSerializable(typeof(SADailyTasksEventData))]
+[JsonSerializable(typeof(SADeathEventData))]
+[JsonSerializable(typeof(SAEquipmentEventData))]
+[JsonSerializable(typeof(SAFirstLoginEventData))]
+[JsonSerializable(typeof(SAFishpondEventData))]
+[JsonSerializable(typeof(SAFishpondPanelEventData))]
+[JsonSerializable(typeof(SAFishpondUpgradePanelEventData))]
+[JsonSerializable(typeof(SAFlyBoxEventData))]
+[JsonSerializable(typeof(SAGuideEventData))]
+[JsonSerializable(typeof(SAHandbookEventData))]
+[JsonSerializable(typeof(SAHangUpEventData))]
+[JsonSerializable(typeof(SALoadingEventData))]
+[JsonSerializable(typeof(SALoginEventData))]
+[JsonSerializable(typeof(SAMiningEventData))]
+[JsonSerializable(typeof(SAPartnerEventData))]
+[JsonSerializable(typeof(SAPassLevelEventData))]
+[JsonSerializable(typeof(SAPayPackShowEventData))]
+[JsonSerializable(typeof(SAPrivilegeCard_ExclusiveCard))]
+[JsonSerializable(typeof(SAPrivilegeCard_MonthCard))]
+[JsonSerializable(typeof(SAPrivilegeCard_WeekCard))]
+[JsonSerializable(typeof(SAPrivilegeCard_WelfareCard))]
+[JsonSerializable(typeof(SARelicEventData))]
+[JsonSerializable(typeof(SAServerLaunchEventData))]
+[JsonSerializable(typeof(SAServerLaunchRewardEventData))]
+[JsonSerializable(typeof(SASevenDayEventData))]
+[JsonSerializable(typeof(SASevenDayOnlineEventData))]
+[JsonSerializable(typeof(SAShopEventData))]
+[JsonSerializable(typeof(SAShopShowEventData))]
+[JsonSerializable(typeof(SASkillEventData))]
+[JsonSerializable(typeof(SAStudyEventData))]
+[JsonSerializable(typeof(SATidemarchGuideEventData))]
+[JsonSerializable(typeof(SATidemarchGuideRewardEventData))]
+[JsonSerializable(typeof(SATidemarchHighGuideEventData))]
+[JsonSerializable(typeof(SAUIOpenEventData))]
+[JsonSerializable(typeof(SAUserTotalGameTimeEventData))]
+[JsonSerializable(typeof(SAVirtualCurrencyChangeEventData))]
+[JsonSerializable(typeof(SARegisterAppData))]
+internal sealed partial class ReportJson : JsonSerializerContext;
