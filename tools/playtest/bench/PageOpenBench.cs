@@ -9,7 +9,8 @@ public static class PageOpenBench
     // manager's empty page for trying it, and the cover of drifting bubbles, which has no way out.
     private static readonly EUIPageType[] s_notOpenedFromHome =
     [
-        EUIPageType.MainMenu, EUIPageType.Loading_Launch, EUIPageType.UI_EnterAnim, EUIPageType.Test, EUIPageType.UI_AnimationFlow,
+        EUIPageType.MainMenu, EUIPageType.Loading_Launch, EUIPageType.UI_EnterAnim, EUIPageType.Test,
+        EUIPageType.UI_AnimationFlow,
     ];
 
     /// <summary>The gallery's first picture of each page that opens during play.</summary>

@@ -2,7 +2,8 @@ namespace Tidemarch.Game;
 
 public sealed class SASkillEventData : SAEventDataBase
 {
-    public SkillInfo skillLattice1 = new(), skillLattice2 = new(), skillLattice3 = new(), skillLattice4 = new(), skillLattice5 = new(), skillLattice6 = new();
+    public SkillInfo skillLattice1 = new(), skillLattice2 = new(), skillLattice3 = new();
+    public SkillInfo skillLattice4 = new(), skillLattice5 = new(), skillLattice6 = new();
     public int skill_operate;
     public List<SkillInfo> skill_have = [];
 

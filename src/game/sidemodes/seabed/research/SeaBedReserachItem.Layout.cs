@@ -54,7 +54,8 @@ public sealed partial class SeaBedReserachItem
         {
             var (from, to) = (corners[i], corners[i + 1]);
             segments[i] = Solid(color, thickness / 2).Set<UiRect>(rect =>
-                (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) = (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness)));
+                (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) =
+                    (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness)));
         }
         return segments;
     }

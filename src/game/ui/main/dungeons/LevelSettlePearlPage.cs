@@ -18,7 +18,9 @@ public sealed partial class LevelSettlePearlPage : UIPageBase<Dictionary<int, Bi
         // By quality, then by id. The ids are sorted rather than the items, and the list is made by hand: the framework's
         // queries and sorting over the items would be compiled as the page opens.
         int[] ids = [.. items.Keys];
-        Array.Sort(ids, (a, b) => rows[a].Quality != rows[b].Quality ? rows[a].Quality.CompareTo(rows[b].Quality) : a.CompareTo(b));
+        Array.Sort(ids, (a, b) => rows[a].Quality != rows[b].Quality
+            ? rows[a].Quality.CompareTo(rows[b].Quality)
+            : a.CompareTo(b));
         var sorted = new SettlePearlItem[ids.Length];
         for (int i = 0; i < ids.Length; i++)
             sorted[i] = new SettlePearlItem(ids[i], items[ids[i]], rows[ids[i]].Quality);
