@@ -32,7 +32,7 @@ public class PrecompiledCodeTests
         Assert.Equal(!shipped, compiled);
     }
 
-    internal static bool ShipsCompiled(string assembly)
+    private static bool ShipsCompiled(string assembly)
     {
         using var reader = new PEReader(File.OpenRead(assembly));
         return reader.PEHeaders.CorHeader!.ManagedNativeHeaderDirectory.Size > 0;

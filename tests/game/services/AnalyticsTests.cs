@@ -67,25 +67,6 @@ public class AnalyticsTests
             : null;
     });
 
-    // Most kinds of report are first written as a page opens, in the same frame. Without machine code shipped, as in a
-    // Debug build, everything is compiled as it runs and there is nothing to tell.
-    [Fact]
-    public void TheFirstWritingOfEachKindOfReportCompilesNoCode() => InGame.Run(() =>
-    {
-        var game = typeof(SAEventDataBase).Assembly;
-        if (!PrecompiledCodeTests.ShipsCompiled(game.Location))
-            return;
-        Type[] kinds = [.. game.GetTypes().Where(type => type.IsSubclassOf(typeof(SAEventDataBase)) && !type.IsAbstract)];
-        Assert.NotEmpty(kinds);
-        foreach (Type kind in kinds)
-        {
-            object record = Activator.CreateInstance(kind)!;
-            long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
-            RecordJson.Write(record);
-            Assert.True(compiled == System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true), kind.Name);
-        }
-    });
-
     [Fact]
     public void MainLevelGoldIsReportedAsOneSumUnderTwoTags() => InGame.Run(() =>
     {

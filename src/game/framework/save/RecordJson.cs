@@ -21,9 +21,7 @@ public static class RecordJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new AbsentAsEmptyConverter(), new FiniteFloatConverter() },
-        // The analytics records' shapes are made ahead; the save's sections are shaped by reflection as the game starts.
-        TypeInfoResolver = JsonTypeInfoResolver.Combine(ReportJson.Default, new DefaultJsonTypeInfoResolver())
-            .WithAddedModifier(KeepPlainFields),
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
     };
 
     private static readonly ArrayBufferWriter<byte> s_bytes = new();
