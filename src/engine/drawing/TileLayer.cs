@@ -5,7 +5,9 @@ namespace Tidemarch.Engine;
 /// </summary>
 public sealed class TileLayer : Renderer
 {
-    private readonly Dictionary<Vector2Int, Tile> m_tiles = [];
+    // Keyed by the cell's two numbers in one: the framework ships its map's code over such keys ready, where a map over
+    // cells would be compiled as the layer is first filled.
+    private readonly Dictionary<long, Tile> m_tiles = [];
 
     /// <summary>Moves the picture by so many cells and leaves the cells where they are, for sliding into place.</summary>
     public Vector2 DrawOffset { get; set; }
@@ -16,17 +18,17 @@ public sealed class TileLayer : Renderer
     /// <summary>Null is an empty cell.</summary>
     public Tile? this[Vector2Int cell]
     {
-        get => m_tiles.GetValueOrDefault(cell);
+        get => m_tiles.GetValueOrDefault(KeyOf(cell));
         set
         {
             if (value is null)
-                m_tiles.Remove(cell);
+                m_tiles.Remove(KeyOf(cell));
             else
-                m_tiles[cell] = value;
+                m_tiles[KeyOf(cell)] = value;
         }
     }
 
-    public bool HasTile(Vector2Int cell) => m_tiles.ContainsKey(cell);
+    public bool HasTile(Vector2Int cell) => m_tiles.ContainsKey(KeyOf(cell));
 
     public void Clear() => m_tiles.Clear();
 
@@ -44,12 +46,17 @@ public sealed class TileLayer : Renderer
     protected internal override void Draw(in WorldPainter painter)
     {
         var toWorld = Transform.LocalToWorld;
-        foreach (var (cell, tile) in m_tiles)
+        foreach (var (key, tile) in m_tiles)
         {
+            var cell = CellOf(key);
             Vector2 center = CenterOf(cell) + DrawOffset, extent = new(tile.Scale / 2);
             painter.Paint(tile.LookAt(cell + PatternOffset), Rect.FromCorners(center - extent, center + extent), toWorld, Color);
         }
     }
 
     private static Vector2 CenterOf(Vector2Int cell) => new(cell.X + 0.5f, cell.Y + 0.5f);
+
+    private static long KeyOf(Vector2Int cell) => ((long)cell.X << 32) | (uint)cell.Y;
+
+    private static Vector2Int CellOf(long key) => new((int)(key >> 32), (int)key);
 }

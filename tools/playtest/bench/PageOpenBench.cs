@@ -5,9 +5,13 @@ public static class PageOpenBench
 {
     private const int FramesBefore = 10;
 
-    // Those that open only as the game starts, behind the loading screen, and the page manager's empty page for trying it.
+    // Those that open only as the game starts, behind the loading screen, and those that the game never opens: the page
+    // manager's empty page for trying it, and the cover of drifting bubbles, which has no way out.
     private static readonly EUIPageType[] s_notOpenedFromHome =
-        [EUIPageType.MainMenu, EUIPageType.Loading_Launch, EUIPageType.UI_EnterAnim, EUIPageType.Test];
+    [
+        EUIPageType.MainMenu, EUIPageType.Loading_Launch, EUIPageType.UI_EnterAnim, EUIPageType.Test,
+        EUIPageType.UI_AnimationFlow,
+    ];
 
     /// <summary>The gallery's first picture of each page that opens during play.</summary>
     public static string[] Names() =>

@@ -4,6 +4,10 @@ namespace Tidemarch.Game;
 /// An analytics event: a snapshot of the player's state, then the event's own properties. The public fields are the keys of
 /// its JSON, so their spelling and order are fixed.
 /// </summary>
+/// <remarks>
+/// The parts of a record (a slot, an owned item) are classes, not structs: the serializer's code over a struct of ours is
+/// compiled as the game runs, 5 to 15 ms for each kind of report, and most kinds are first written as a page opens.
+/// </remarks>
 public abstract class SAEventDataBase
 {
     private const int PairBase = 1000;

@@ -2,7 +2,8 @@ namespace Tidemarch.Game;
 
 public sealed class SACollectionEventData : SAEventDataBase
 {
-    public CollectionInfo collection1, collection2, collection3, collection4, collection5, collection6, collection7;
+    public CollectionInfo collection1 = new(), collection2 = new(), collection3 = new(), collection4 = new();
+    public CollectionInfo collection5 = new(), collection6 = new(), collection7 = new();
     public int collection_operate;
     public List<CollectionInfo> collection_have = [];
 
@@ -31,7 +32,7 @@ public sealed class SACollectionEventData : SAEventDataBase
         collection_have.Clear();
     }
 
-    public struct CollectionInfo
+    public sealed class CollectionInfo
     {
         public int collectionID;
         public int collectionLevel;

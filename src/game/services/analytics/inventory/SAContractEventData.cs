@@ -3,7 +3,7 @@ namespace Tidemarch.Game;
 public sealed class SAContractEventData : SAEventDataBase
 {
     public int contractID;
-    public ContractInfo contract1, contract2, contract3, contract4, contract5;
+    public ContractInfo contract1 = new(), contract2 = new(), contract3 = new(), contract4 = new(), contract5 = new();
     public int contract_operate;
 
     public override EEX_SAEventType SaEventType => EEX_SAEventType.Contract;
@@ -21,7 +21,7 @@ public sealed class SAContractEventData : SAEventDataBase
         ContractInfo Slot(int index)
         {
             if (slots.Find(candidate => candidate.index == index) is not { } slot)
-                return default;
+                return new();
             return draws < GameData.Tables.TBContractConfig[id].UnlockConsumeValue[index]
                 ? new() { contractID = -1, contractQuality = -1 }
                 : new() { contractID = slot.Id, contractQuality = slot.Quality, isLock = slot.IsLock };
@@ -31,11 +31,11 @@ public sealed class SAContractEventData : SAEventDataBase
     public override void Reset()
     {
         base.Reset();
-        contract1 = contract2 = contract3 = contract4 = contract5 = default;
+        contract1 = contract2 = contract3 = contract4 = contract5 = new();
         contract_operate = 0;
     }
 
-    public struct ContractInfo
+    public sealed class ContractInfo
     {
         public int contractID;
         public int contractQuality;

@@ -41,7 +41,7 @@ public sealed class SAEquipmentEventData : SAEventDataBase
         return (wornId, table.GetOrDefault(wornId)?.Quality ?? -1, package.Find(item => item.Id == wornId)?.Level ?? -1);
     }
 
-    public struct EquipmentInfo
+    public sealed class EquipmentInfo
     {
         public int itemID;
         public int itemQuality;

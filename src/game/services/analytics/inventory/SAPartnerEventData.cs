@@ -2,7 +2,7 @@ namespace Tidemarch.Game;
 
 public sealed class SAPartnerEventData : SAEventDataBase
 {
-    public PartnerInfo partner1, partner2, partner3, partner4, partner5;
+    public PartnerInfo partner1 = new(), partner2 = new(), partner3 = new(), partner4 = new(), partner5 = new();
     public int partner_operate;
     public List<PartnerInfo> partner_have = [];
 
@@ -23,7 +23,7 @@ public sealed class SAPartnerEventData : SAEventDataBase
     public override void Reset()
     {
         base.Reset();
-        partner1 = partner2 = partner3 = partner4 = partner5 = default;
+        partner1 = partner2 = partner3 = partner4 = partner5 = new();
         partner_operate = 0;
         partner_have.Clear();
     }
@@ -35,7 +35,7 @@ public sealed class SAPartnerEventData : SAEventDataBase
         partLv = owned?.Level ?? -1,
     };
 
-    public struct PartnerInfo
+    public sealed class PartnerInfo
     {
         public int partID;
         public int partQuality;

@@ -2,7 +2,8 @@ namespace Tidemarch.Game;
 
 public sealed class SASkillEventData : SAEventDataBase
 {
-    public SkillInfo skillLattice1, skillLattice2, skillLattice3, skillLattice4, skillLattice5, skillLattice6;
+    public SkillInfo skillLattice1 = new(), skillLattice2 = new(), skillLattice3 = new();
+    public SkillInfo skillLattice4 = new(), skillLattice5 = new(), skillLattice6 = new();
     public int skill_operate;
     public List<SkillInfo> skill_have = [];
 
@@ -24,7 +25,7 @@ public sealed class SASkillEventData : SAEventDataBase
     public override void Reset()
     {
         base.Reset();
-        skillLattice1 = skillLattice2 = skillLattice3 = skillLattice4 = skillLattice5 = skillLattice6 = default;
+        skillLattice1 = skillLattice2 = skillLattice3 = skillLattice4 = skillLattice5 = skillLattice6 = new();
         skill_operate = 0;
         skill_have.Clear();
     }
@@ -36,7 +37,7 @@ public sealed class SASkillEventData : SAEventDataBase
         skillLv = owned?.Level ?? -1,
     };
 
-    public struct SkillInfo
+    public sealed class SkillInfo
     {
         public int skillID;
         public int skillQuality;

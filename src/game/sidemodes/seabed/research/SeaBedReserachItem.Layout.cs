@@ -45,8 +45,18 @@ public sealed partial class SeaBedReserachItem
             .Fill();
     }
 
-    private static IEnumerable<Node> Stroke(Vector2[] corners, Color color, float thickness) =>
-        corners.Zip(corners[1..], (from, to) => Solid(color, thickness / 2).Set<UiRect>(rect =>
-            (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) =
-                (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness))));
+    // A loop over the corners rather than pairing them up with a query, whose code over points would be compiled as the
+    // page first opens.
+    private static Node[] Stroke(Vector2[] corners, Color color, float thickness)
+    {
+        var segments = new Node[corners.Length - 1];
+        for (int i = 0; i < segments.Length; i++)
+        {
+            var (from, to) = (corners[i], corners[i + 1]);
+            segments[i] = Solid(color, thickness / 2).Set<UiRect>(rect =>
+                (rect.AnchorMin, rect.AnchorMax, rect.SizeDelta) =
+                    (Vector2.Min(from, to), Vector2.Max(from, to), new Vector2(thickness)));
+        }
+        return segments;
+    }
 }

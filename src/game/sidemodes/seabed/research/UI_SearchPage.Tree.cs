@@ -7,7 +7,9 @@ public sealed partial class UI_SearchPage
 
     private const float TreePadding = 100;
 
-    private readonly OrderedDictionary<int, SeaBedReserachItem> nodeUIDictionary = [];
+    // Keyed by the node's id. A plain map, whose code over these types the framework ships ready: an ordered one would be
+    // compiled as the page first opens.
+    private readonly Dictionary<int, SeaBedReserachItem> nodeUIDictionary = [];
 
     private UiRect content = null!;
     private ScrollView ScrollRect = null!;
@@ -37,7 +39,7 @@ public sealed partial class UI_SearchPage
 
     private void RefreshUnlockStatus()
     {
-        foreach (var view in nodeUIDictionary.Values)
+        foreach (var view in Research.ResearchNodes.Select(node => nodeUIDictionary[node.Id]))
         {
             foreach (int id in view.Node.Predecessors)
             {

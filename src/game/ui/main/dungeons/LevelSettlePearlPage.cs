@@ -15,10 +15,17 @@ public sealed partial class LevelSettlePearlPage : UIPageBase<Dictionary<int, Bi
     protected override void OnOpen(Dictionary<int, BigInteger> items)
     {
         var rows = GameData.Tables.TBItemConfig;
-        var sorted = items.Select(item => new SettlePearlItem(item.Key, item.Value, rows[item.Key].Quality))
-            .OrderBy(item => item.quality).ThenBy(item => item.id);
+        // By quality, then by id. The ids are sorted rather than the items, and the list is made by hand: the framework's
+        // queries and sorting over the items would be compiled as the page opens.
+        int[] ids = [.. items.Keys];
+        Array.Sort(ids, (a, b) => rows[a].Quality != rows[b].Quality
+            ? rows[a].Quality.CompareTo(rows[b].Quality)
+            : a.CompareTo(b));
+        var sorted = new SettlePearlItem[ids.Length];
+        for (int i = 0; i < ids.Length; i++)
+            sorted[i] = new SettlePearlItem(ids[i], items[ids[i]], rows[ids[i]].Quality);
         m_gridView.Rect.Height = Theme.TrayHeight(items.Count);
-        m_gridView.InitGridView(m_iconItem, [.. sorted], (SettlePearlItem item, BaseIconItem cell) =>
+        m_gridView.InitGridView(m_iconItem, sorted, (SettlePearlItem item, BaseIconItem cell) =>
         {
             cell.SetDownText(NumUtil.NumberedBigIntegerToString(item.count, "0", "F2"));
             cell.SetIcon(rows[item.id].Icon, item.quality);

@@ -5,7 +5,7 @@ namespace Tidemarch.Game;
 // What a pickaxe can reach, and where each tool may act.
 public sealed partial class MineBoard
 {
-    private readonly HashSet<Vector2Int> m_openWater = [];
+    private readonly bool[,] m_openWater = new bool[mapWidth, mapHeight];
 
     /// <summary>Whether open water leads from the top row to a side of the cell.</summary>
     public bool IsOuterTile(Vector2Int cell)
@@ -35,15 +35,16 @@ public sealed partial class MineBoard
 
     private void FloodFromTop()
     {
-        m_openWater.Clear();
+        Array.Clear(m_openWater);
         for (int x = 0; x < mapWidth; x++)
             Flood(new Vector2Int(x, mapHeight - 1));
     }
 
     private void Flood(Vector2Int cell)
     {
-        if (!Contains(cell) || HasBlock(cell) || !m_openWater.Add(cell))
+        if (!Contains(cell) || HasBlock(cell) || m_openWater[cell.X, cell.Y])
             return;
+        m_openWater[cell.X, cell.Y] = true;
         foreach (var direction in Directions)
             Flood(cell + direction);
     }
@@ -52,7 +53,7 @@ public sealed partial class MineBoard
     {
         foreach (var direction in Directions)
         {
-            if (m_openWater.Contains(cell + direction))
+            if (cell + direction is var side && Contains(side) && m_openWater[side.X, side.Y])
                 return true;
         }
         return false;

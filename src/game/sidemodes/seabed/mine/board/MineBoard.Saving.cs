@@ -17,22 +17,26 @@ public sealed partial class MineBoard
     public void SaveTo(List<MineNodeSaved> saved)
     {
         saved.Clear();
-        saved.AddRange(Cells.Select(cell => new MineNodeSaved
+        foreach (var cell in Cells)
         {
-            BaseLayer = (int)BlockAt(cell),
-            ClickTime = BlockAt(cell) == MineBlock.Iron ? tileDurabilities[cell] : 0,
-            ContentLayer = FindAt(cell),
-        }));
+            saved.Add(new MineNodeSaved
+            {
+                BaseLayer = (int)BlockAt(cell),
+                ClickTime = BlockAt(cell) == MineBlock.Iron ? tileDurabilities[cell.X, cell.Y] : 0,
+                ContentLayer = FindAt(cell),
+            });
+        }
     }
 
     /// <summary>Rebuilds the cells from a save that <see cref="IsSound"/> accepted.</summary>
     public void Load(List<MineNodeSaved> saved)
     {
-        foreach (var (cell, node) in Cells.Zip(saved))
+        for (int i = 0; i < Cells.Length; i++)
         {
+            var (cell, node) = (Cells[i], saved[i]);
             (m_blocks[cell.X, cell.Y], m_finds[cell.X, cell.Y]) = ((MineBlock)node.BaseLayer, node.ContentLayer);
             if (node.BaseLayer == (int)MineBlock.Iron)
-                tileDurabilities[cell] = node.ClickTime;
+                tileDurabilities[cell.X, cell.Y] = node.ClickTime;
         }
     }
 

@@ -34,7 +34,9 @@ public sealed partial class MineBoard(MineOdds odds)
     private readonly int[,] m_finds = new int[mapWidth, KeptHeight];
 
     /// <summary>The hits that each iron cell still takes. Entries of other cells are stale and never read.</summary>
-    private readonly Dictionary<Vector2Int, int> tileDurabilities = [];
+    // Grids rather than maps and sets of cells, here and in the reach: the framework's code over a cell of ours would be
+    // compiled as the mine first opens.
+    private readonly int[,] tileDurabilities = new int[mapWidth, KeptHeight];
 
     public MineBlock BlockAt(Vector2Int cell) => IsKept(cell) ? m_blocks[cell.X, cell.Y] : MineBlock.None;
 
@@ -44,7 +46,7 @@ public sealed partial class MineBoard(MineOdds odds)
     public int FindAt(Vector2Int cell) => IsKept(cell) ? m_finds[cell.X, cell.Y] : 0;
 
     /// <summary>Iron that has taken one hit shows a crack.</summary>
-    public bool IsCracked(Vector2Int cell) => BlockAt(cell) == MineBlock.Iron && tileDurabilities.GetValueOrDefault(cell) == 1;
+    public bool IsCracked(Vector2Int cell) => BlockAt(cell) == MineBlock.Iron && tileDurabilities[cell.X, cell.Y] == 1;
 
     /// <summary>A new board: each column filled from the bottom to a height of its own, the water open above.</summary>
     public void Generate()
@@ -62,7 +64,7 @@ public sealed partial class MineBoard(MineOdds odds)
     }
 
     /// <summary>One pickaxe hit. Whether the cell still stands: iron that takes more hits stands and cracks.</summary>
-    public bool Hit(Vector2Int cell) => BlockAt(cell) == MineBlock.Iron && --tileDurabilities[cell] > 0;
+    public bool Hit(Vector2Int cell) => BlockAt(cell) == MineBlock.Iron && --tileDurabilities[cell.X, cell.Y] > 0;
 
     /// <summary>Empties the cell.</summary>
     public void Clear(Vector2Int cell) => (m_blocks[cell.X, cell.Y], m_finds[cell.X, cell.Y]) = (MineBlock.None, 0);
@@ -113,13 +115,12 @@ public sealed partial class MineBoard(MineOdds odds)
     private void CreateIron(Vector2Int cell)
     {
         (m_blocks[cell.X, cell.Y], m_finds[cell.X, cell.Y]) = (MineBlock.Iron, 0);
-        tileDurabilities[cell] = IronHits;
+        tileDurabilities[cell.X, cell.Y] = IronHits;
     }
 
     private void Move(Vector2Int from, Vector2Int to)
     {
-        (m_blocks[to.X, to.Y], m_finds[to.X, to.Y]) = (m_blocks[from.X, from.Y], m_finds[from.X, from.Y]);
-        if (tileDurabilities.Remove(from, out int hits))
-            tileDurabilities[to] = hits;
+        (m_blocks[to.X, to.Y], m_finds[to.X, to.Y], tileDurabilities[to.X, to.Y]) =
+            (m_blocks[from.X, from.Y], m_finds[from.X, from.Y], tileDurabilities[from.X, from.Y]);
     }
 }

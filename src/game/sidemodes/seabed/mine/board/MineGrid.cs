@@ -11,8 +11,7 @@ public static class MineGrid
     public static readonly Vector2Int[] Directions = [new(0, 1), new(0, -1), new(-1, 0), new(1, 0)];
 
     /// <summary>Column by column, each from the bottom: the order in which a board is saved.</summary>
-    public static readonly Vector2Int[] Cells =
-        [.. from x in Enumerable.Range(0, mapWidth) from y in Enumerable.Range(0, mapHeight) select new Vector2Int(x, y)];
+    public static readonly Vector2Int[] Cells = ColumnByColumn();
 
     /// <summary>From a bomb to the cells that it clears: all within two steps.</summary>
     public static readonly Vector2Int[] BombOffsets =
@@ -27,6 +26,15 @@ public static class MineGrid
 
     public static IEnumerable<Vector2Int> BombArea(Vector2Int center) =>
         BombOffsets.Select(offset => center + offset).Where(Contains);
+
+    // A loop rather than a query, whose code over cells would be compiled as the mine first opens.
+    private static Vector2Int[] ColumnByColumn()
+    {
+        var cells = new Vector2Int[mapWidth * mapHeight];
+        for (int i = 0; i < cells.Length; i++)
+            cells[i] = new Vector2Int(i / mapHeight, i % mapHeight);
+        return cells;
+    }
 
     /// <summary>Down a column, and then the two cells beside its foot.</summary>
     public static IEnumerable<Vector2Int> DrillPath(int x) => Enumerable.Range(0, mapHeight).Reverse()
