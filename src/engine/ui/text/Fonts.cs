@@ -28,5 +28,5 @@ public static class Fonts
     }
 
     private static FontFace Open(SKFontStyle style) =>
-        new(s_family is null ? SKTypeface.Default : SKTypeface.FromFamilyName(s_family, style));
+        new(s_family is null ? SKTypeface.Default : FontFile.Open(s_family, style) ?? SKTypeface.FromFamilyName(s_family, style));
 }
