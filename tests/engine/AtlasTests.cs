@@ -204,7 +204,7 @@ public class AtlasTests
             var screen = new SKBitmap(400, 500);
             using var canvas = new SKCanvas(screen);
             canvas.Clear(SKColors.Red);
-            QuadBatch.Add(canvas, drawn, Matrix3x2.CreateScale(0.77f) * Matrix3x2.CreateTranslation(40.3f, 20.6f), alpha, null);
+            QuadBatch.Add(canvas, drawn, Matrix3x2.CreateScale(0.77f) * Matrix3x2.CreateTranslation(40.3f, 20.6f), Color.White.WithAlpha(alpha), null);
             QuadBatch.Flush();
             return screen;
         }
@@ -241,16 +241,16 @@ public class AtlasTests
             var offAxis = Matrix3x2.CreateTranslation(30.4f, 20.6f);
             if (!byCorners)
             {
-                QuadBatch.Add(canvas, slot, offAxis, 1, null);
+                QuadBatch.Add(canvas, slot, offAxis, Color.White, null);
                 return;
             }
             Span<SKPoint> drawn = stackalloc SKPoint[4];
             QuadBatch.Corners(whole, offAxis, drawn);
-            QuadBatch.AddWhole(canvas, slot, drawn, 1, null);
+            QuadBatch.AddWhole(canvas, slot, drawn, Color.White, null);
         });
         QuadBatch.Corners(whole, Matrix3x2.CreateTranslation(30, 21), corners);
         var onPixels = corners.ToArray();
-        using var smooth = Draw(canvas => QuadBatch.Add(canvas, slot, whole, onPixels, 1, null));
+        using var smooth = Draw(canvas => QuadBatch.Add(canvas, slot, whole, onPixels, Color.White, null));
         Assert.Equal(smooth.Pixels, snapped.Pixels);
     });
 
@@ -279,7 +279,7 @@ public class AtlasTests
             QuadBatch.TakeDrawCount();
             foreach (var (slot, toScreen) in Scene(onPixels))
             {
-                QuadBatch.Add(canvas, slot, toScreen, 1, null);
+                QuadBatch.Add(canvas, slot, toScreen, Color.White, null);
                 if (alone)
                     QuadBatch.Flush();
             }
@@ -293,6 +293,83 @@ public class AtlasTests
         Assert.Equal(apart.Pixels, joined.Pixels);
         // A big one is read one texel a pixel, in a draw of its own.
         Assert.Equal(3, Draw(large, alone: false).Item2);
+    });
+
+    [Theory]
+    [InlineData(100, 2)]
+    [InlineData(20, 4)]
+    public void PanelsAndLabelsFromTwoPagesShareDrawsWhereNothingBetweenOverlapsAndLookAsIfDrawnInTurn(float secondPanelX, int draws) => Sandbox.Run(() =>
+    {
+        // Two pages, as when the shared page has filled up: a panel on one, and a label drawn over each panel on the other.
+        using var panels = new AtlasPage(null, 64, 64);
+        using var labels = new AtlasPage(null, 64, 64);
+        using var panel = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect x="2" y="2" width="36" height="36" rx="8" fill="#3a6" fill-opacity="0.8"/></svg>""").Raster(1);
+        using var label = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="20" height="20"><circle cx="10" cy="10" r="9" fill="#fc4" fill-opacity="0.7"/></svg>""").Raster(1);
+        AtlasSlot Put(AtlasPage page, SKImage picture)
+        {
+            var area = SKRectI.Create(AtlasPage.Padding, AtlasPage.Padding, picture.Width, picture.Height);
+            page.Write(picture, SKRectI.Create(picture.Width, picture.Height), area);
+            return new AtlasSlot(page, area);
+        }
+        var (onPanels, onLabels) = (Put(panels, panel), Put(labels, label));
+        // Stretched a little, so that each is sampled smoothly and none is a draw of its own.
+        (AtlasSlot Slot, float X, float Y)[] scene = [(onPanels, 0, 0), (onLabels, 10.3f, 10.6f), (onPanels, secondPanelX, 0), (onLabels, secondPanelX + 10.3f, 10.6f)];
+        (SKBitmap, int) Draw(bool inTurn)
+        {
+            var screen = new SKBitmap(160, 60);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            QuadBatch.TakeDrawCount();
+            foreach (var (slot, x, y) in scene)
+            {
+                QuadBatch.Add(canvas, slot, Matrix3x2.CreateScale(1.1f) * Matrix3x2.CreateTranslation(x, y), Color.White, null);
+                if (inTurn)
+                    QuadBatch.Flush();
+            }
+            QuadBatch.Flush();
+            return (screen, QuadBatch.TakeDrawCount());
+        }
+
+        var (gathered, gatheredDraws) = Draw(inTurn: false);
+        var (inTurn, _) = Draw(inTurn: true);
+        Assert.Equal(draws, gatheredDraws);
+        Assert.Equal(inTurn.Pixels, gathered.Pixels);
+    });
+
+    [Fact]
+    public void TintedRastersShareOneDrawAndLookAsTheirTintFiltersMakeThem() => Sandbox.Run(() =>
+    {
+        using var picture = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="40" height="30"><rect x="3" y="2" width="34" height="26" rx="6" fill="#e8d4a0" fill-opacity="0.9"/></svg>""").Raster(1);
+        var slot = Atlas.Place(picture);
+        Color[] tints = [new(1, 0.5f, 0.25f), new(0.2f, 0.8f, 1, 0.6f), Color.White.WithAlpha(0.4f)];
+        var filters = tints.Select(tint => SKColorFilter.CreateLighting(tint.WithAlpha(1).ToSkia(), SKColors.Black)).ToArray();
+        (SKBitmap, int) Draw(bool byFilter)
+        {
+            var screen = new SKBitmap(160, 50);
+            using var canvas = new SKCanvas(screen);
+            canvas.Clear(SKColors.Navy);
+            QuadBatch.TakeDrawCount();
+            for (int i = 0; i < tints.Length; i++)
+            {
+                var toScreen = Matrix3x2.CreateScale(1.2f) * Matrix3x2.CreateTranslation(3.4f + 50 * i, 5.7f);
+                if (byFilter)
+                    QuadBatch.Add(canvas, slot, toScreen, Color.White.WithAlpha(tints[i].A), filters[i]);
+                else
+                    QuadBatch.Add(canvas, slot, toScreen, tints[i], null);
+            }
+            QuadBatch.Flush();
+            return (screen, QuadBatch.TakeDrawCount());
+        }
+
+        var (byColour, draws) = Draw(byFilter: false);
+        var (byFilter, filteredDraws) = Draw(byFilter: true);
+        Array.ForEach(filters, filter => filter.Dispose());
+        Assert.Equal((1, 3), (draws, filteredDraws));
+        Assert.All(byColour.Pixels.Zip(byFilter.Pixels), pair =>
+        {
+            var (a, b) = pair;
+            Assert.InRange(Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)), 0, 1);
+        });
     });
 
     [Theory]
@@ -314,7 +391,7 @@ public class AtlasTests
             using var canvas = new SKCanvas(screen);
             canvas.Clear(SKColors.Navy);
             var toScreen = Matrix3x2.CreateScale(across, down) * Matrix3x2.CreateRotation(turn) * Matrix3x2.CreateTranslation(40.3f - Math.Min(across, 0) * picture.Width, 20.6f);
-            QuadBatch.Add(canvas, drawn, toScreen, 1, null);
+            QuadBatch.Add(canvas, drawn, toScreen, Color.White, null);
             QuadBatch.Flush();
             return screen;
         }

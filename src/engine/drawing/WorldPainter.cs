@@ -44,6 +44,10 @@ public readonly ref struct WorldPainter
         Vector2 column = across / raster.Width, row = -upwards / raster.Height;
         var toCanvas = new Matrix3x2(column.X, column.Y, row.X, row.Y, corner.X, corner.Y) * m_worldToCanvas;
 
-        QuadBatch.Add(m_canvas, raster, toCanvas, tint.A, TintFilters.Tint(tint, flash));
+        // A plain tint is the vertices' colour, which shares the draw; only a flash needs a filter of its own.
+        if (flash > 0)
+            QuadBatch.Add(m_canvas, raster, toCanvas, Color.White.WithAlpha(tint.A), TintFilters.Tint(tint, flash));
+        else
+            QuadBatch.Add(m_canvas, raster, toCanvas, tint, null);
     }
 }

@@ -4,19 +4,27 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>
-/// Gathers rasters drawn one after another from the same atlas page with the same colour filter, and draws them in one
-/// call, in the order they came. Whatever draws anything else on the canvas, or changes its clip, flushes it first.
+/// Gathers rasters drawn from the same atlas page with the same colour filter, each tinted by its vertices' colour, and
+/// draws them in one call. A raster may join a draw begun before others only where it touches none of what they hold, so
+/// the picture is the one that drawing them in the order they came would give. Whatever draws anything else on the
+/// canvas, or changes its clip, flushes it first.
 /// </summary>
 /// <remarks>
 /// A raster drawn upright at its own size is put on whole pixels and read without smoothing, which gives the same pixels
 /// as smooth sampling there and costs the software rasteriser one texel a pixel instead of four. A small one, such as a
 /// label, rather joins the smooth draw of the panel beneath it: a software driver pays far more for a draw of its own than
-/// for reading four texels over a few hundred pixels.
+/// for reading four texels over a few hundred pixels. For the same reason a label from another page, between the parts
+/// of a list, lets the parts after it join those before.
 /// </remarks>
 internal static class QuadBatch
 {
-    // Indices are 16 bits wide.
-    private const int MostQuads = ushort.MaxValue / 4;
+    /// <summary>Indices are 16 bits wide.</summary>
+    public const int MostQuads = ushort.MaxValue / 4;
+
+    // Draws kept open at once; a quad looks back over at most these, and over at most so many of their quads, for one that
+    // it may join. A list's rows interleave two or three.
+    private const int MostOpen = 6;
+    private const int MostQuadsPassed = 96;
     private const int FirstCapacity = 256;
 
     // Device pixels from which a raster on whole pixels is worth a draw of its own that reads one texel a pixel; a smaller
@@ -27,18 +35,11 @@ internal static class QuadBatch
     private const float OwnSizeTolerance = 0.05f;
 
     private static readonly SKPaint s_paint = new();
+    private static readonly PendingDraw[] s_draws = [.. Enumerable.Range(0, MostOpen).Select(_ => new PendingDraw())];
     private static ushort[] s_indices = [];
-    private static SKPoint[] s_positions = [];
-    private static SKPoint[] s_coordinates = [];
-    private static SKColor[] s_colors = [];
     private static SKCanvas? s_canvas;
-    private static AtlasPage? s_page;
-    private static AtlasSlot? s_waiting;
-    private static SKColorFilter? s_filter;
-    private static bool s_smooth;
-    private static bool s_nearestPays;
-    private static bool s_opaque;
-    private static int s_quads;
+    // The open draws are s_draws[0 .. s_open), in the order they are drawn.
+    private static int s_open;
 
     /// <summary>Draws calls so far, since the count was last read; for the benchmark and tests.</summary>
     public static int Draws { get; private set; }
@@ -48,11 +49,11 @@ internal static class QuadBatch
     /// top left, top right, bottom right, bottom left.
     /// </summary>
     public static void Add(
-        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter) =>
-        Add(canvas, slot, part, corners, alpha, filter, onPixels: false);
+        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, Color tint, SKColorFilter? filter) =>
+        Add(canvas, slot, part, corners, tint, filter, onPixels: false);
 
-    /// <summary>Adds a whole slot over a quad given by its corners, as <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> does.</summary>
-    public static void AddWhole(SKCanvas canvas, AtlasSlot slot, Span<SKPoint> corners, float alpha, SKColorFilter? filter)
+    /// <summary>Adds a whole slot over a quad given by its corners, as <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, Color, SKColorFilter?)"/> does.</summary>
+    public static void AddWhole(SKCanvas canvas, AtlasSlot slot, Span<SKPoint> corners, Color tint, SKColorFilter? filter)
     {
         bool onPixels = IsOwnSize(corners[1] - corners[0], corners[3] - corners[0], slot);
         if (onPixels)
@@ -60,11 +61,11 @@ internal static class QuadBatch
             var corner = new SKPoint(MathF.Round(corners[0].X), MathF.Round(corners[0].Y));
             Corners(SKRect.Create(corner.X, corner.Y, slot.Width, slot.Height), Matrix3x2.Identity, corners);
         }
-        Add(canvas, slot, SKRect.Create(slot.Width, slot.Height), corners, alpha, filter, onPixels);
+        Add(canvas, slot, SKRect.Create(slot.Width, slot.Height), corners, tint, filter, onPixels);
     }
 
     /// <summary>Adds a whole slot, mapped by a matrix from its pixels to device pixels, leaving out its clear parts.</summary>
-    public static void Add(SKCanvas canvas, AtlasSlot slot, Matrix3x2 toDevice, float alpha, SKColorFilter? filter)
+    public static void Add(SKCanvas canvas, AtlasSlot slot, Matrix3x2 toDevice, Color tint, SKColorFilter? filter)
     {
         Span<SKPoint> corners = stackalloc SKPoint[4];
         bool onPixels = IsOwnSize(new SKPoint(toDevice.M11 * slot.Width, toDevice.M12 * slot.Width), new SKPoint(toDevice.M21 * slot.Height, toDevice.M22 * slot.Height), slot);
@@ -75,17 +76,17 @@ internal static class QuadBatch
         {
             var whole = SKRect.Create(slot.Width, slot.Height);
             Corners(whole, toDevice, corners);
-            Add(canvas, slot, whole, corners, alpha, filter, onPixels);
+            Add(canvas, slot, whole, corners, tint, filter, onPixels);
             return;
         }
         foreach (var part in parts)
         {
             Corners(part, toDevice, corners);
-            Add(canvas, slot, part, corners, alpha, filter, onPixels);
+            Add(canvas, slot, part, corners, tint, filter, onPixels);
         }
     }
 
-    /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, float, SKColorFilter?)"/> takes.</summary>
+    /// <summary>The corners of a rectangle in the order <see cref="Add(SKCanvas, AtlasSlot, SKRect, ReadOnlySpan{SKPoint}, Color, SKColorFilter?)"/> takes.</summary>
     public static void Corners(SKRect box, in Matrix3x2 matrix, Span<SKPoint> corners)
     {
         corners[0] = Map(box.Left, box.Top, matrix);
@@ -94,29 +95,12 @@ internal static class QuadBatch
         corners[3] = Map(box.Left, box.Bottom, matrix);
     }
 
+    /// <summary>Draws all that is gathered.</summary>
     public static void Flush()
     {
-        if (s_quads == 0)
-            return;
-        var (canvas, page) = (s_canvas!, s_page!);
-        int quads = s_quads;
-        s_quads = 0;
-        if (page.IsDisposed || (s_waiting is null ? page.Shader(smooth: s_smooth) : s_waiting.WaitingShader) is not { } shader)
-            return;
-        s_paint.Shader = shader;
-        s_paint.ColorFilter = s_filter;
-        s_paint.BlendMode = s_opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
-        canvas.Save();
-        canvas.ResetMatrix();
-        var vertices = NativeMethods.sk_vertices_make_copy(
-            SKVertexMode.Triangles, 4 * quads, s_positions, s_coordinates, s_colors, 6 * quads, s_indices);
-        NativeMethods.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, s_paint.Handle);
-        NativeMethods.sk_vertices_unref(vertices);
-        canvas.Restore();
-        // The paint would otherwise hold the page's picture, and a GPU page would be copied at its next write.
-        s_paint.Shader = null;
-        s_paint.ColorFilter = null;
-        Draws++;
+        for (int i = 0; i < s_open; i++)
+            Draw(s_draws[i]);
+        s_open = 0;
     }
 
     public static int TakeDrawCount()
@@ -127,43 +111,92 @@ internal static class QuadBatch
     }
 
     private static void Add(
-        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, float alpha, SKColorFilter? filter, bool onPixels)
+        SKCanvas canvas, AtlasSlot slot, SKRect part, ReadOnlySpan<SKPoint> corners, Color tint, SKColorFilter? filter, bool onPixels)
     {
+        if (canvas != s_canvas)
+        {
+            Flush();
+            s_canvas = canvas;
+        }
         // A raster whose write waits is drawn alone, from its own pixels.
         var waiting = slot.WaitingShader is null ? null : slot;
-        var color = SKColors.White.WithAlpha((byte)MathF.Round(Math.Clamp(alpha, 0, 1) * byte.MaxValue));
+        var color = tint.ToSkia();
         // Drawn over what is beneath without reading it: the same pixels, and the software rasteriser then drops what an
         // opaque backdrop hides, the camera's clear among it.
         bool opaque = slot.IsOpaque && color.Alpha == byte.MaxValue && filter is null;
         // Sampled smoothly, a raster on whole pixels reads each texel at its centre, so it gives the same pixels either way.
         bool smooth = !onPixels, nearestPays = onPixels && Area(corners) >= NearestPaysFrom;
-        if (canvas != s_canvas || slot.Page != s_page || waiting != s_waiting || filter != s_filter
-            || (smooth && s_nearestPays) || (nearestPays && s_smooth) || opaque != s_opaque || s_quads == MostQuads)
-        {
-            Flush();
-            (s_canvas, s_page, s_waiting, s_filter, s_smooth, s_nearestPays, s_opaque) = (canvas, slot.Page, waiting, filter, false, false, opaque);
-        }
-        s_smooth |= smooth;
-        s_nearestPays |= nearestPays;
-        if (4 * (s_quads + 1) > s_positions.Length)
-            Grow();
-        int first = 4 * s_quads++;
+        var box = PendingDraw.BoxOf(corners);
+        var draw = Joinable(box, slot.Page, waiting, filter, opaque, smooth, nearestPays) ?? Open(slot.Page, waiting, filter, opaque);
         var area = waiting is null ? slot.Area : SKRectI.Create(slot.Width, slot.Height);
-        s_coordinates[first] = new SKPoint(area.Left + part.Left, area.Top + part.Top);
-        s_coordinates[first + 1] = new SKPoint(area.Left + part.Right, area.Top + part.Top);
-        s_coordinates[first + 2] = new SKPoint(area.Left + part.Right, area.Top + part.Bottom);
-        s_coordinates[first + 3] = new SKPoint(area.Left + part.Left, area.Top + part.Bottom);
-        for (int i = 0; i < 4; i++)
+        draw.Add(box, corners, new SKRect(area.Left + part.Left, area.Top + part.Top, area.Left + part.Right, area.Top + part.Bottom), color, smooth, nearestPays);
+        foreach (var corner in corners)
         {
-            s_positions[first + i] = corners[i];
-            s_colors[first + i] = color;
-            FrameFingerprint.Add(corners[i].X);
-            FrameFingerprint.Add(corners[i].Y);
+            FrameFingerprint.Add(corner.X);
+            FrameFingerprint.Add(corner.Y);
         }
         FrameFingerprint.Add(slot);
         FrameFingerprint.Add(filter);
-        FrameFingerprint.Add(color.Alpha);
+        FrameFingerprint.Add((uint)color);
         FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
+    }
+
+    // The latest open draw that the quad may join without going under anything drawn after it, if one is near enough.
+    private static PendingDraw? Joinable(
+        SKRect box, AtlasPage page, AtlasSlot? waiting, SKColorFilter? filter, bool opaque, bool smooth, bool nearestPays)
+    {
+        int passed = 0;
+        for (int i = s_open - 1; i >= 0; i--)
+        {
+            var draw = s_draws[i];
+            if (draw.Takes(page, waiting, filter, opaque, smooth, nearestPays))
+                return draw;
+            passed += draw.Quads;
+            if (passed > MostQuadsPassed || draw.Touches(box))
+                return null;
+        }
+        return null;
+    }
+
+    // A new draw after the others; when all are open, the first is drawn to make room, as it would be first anyway.
+    private static PendingDraw Open(AtlasPage page, AtlasSlot? waiting, SKColorFilter? filter, bool opaque)
+    {
+        if (s_open == MostOpen)
+        {
+            var first = s_draws[0];
+            Draw(first);
+            Array.Copy(s_draws, 1, s_draws, 0, MostOpen - 1);
+            s_draws[MostOpen - 1] = first;
+            s_open--;
+        }
+        var draw = s_draws[s_open++];
+        draw.Start(page, waiting, filter, opaque);
+        return draw;
+    }
+
+    private static void Draw(PendingDraw draw)
+    {
+        var (canvas, page, quads) = (s_canvas!, draw.Page, draw.Quads);
+        if (quads > 0 && !page.IsDisposed && (draw.Waiting is null ? page.Shader(smooth: draw.Smooth) : draw.Waiting.WaitingShader) is { } shader)
+        {
+            if (6 * quads > s_indices.Length)
+                GrowIndices(quads);
+            s_paint.Shader = shader;
+            s_paint.ColorFilter = draw.Filter;
+            s_paint.BlendMode = draw.Opaque ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            canvas.Save();
+            canvas.ResetMatrix();
+            var vertices = NativeMethods.sk_vertices_make_copy(
+                SKVertexMode.Triangles, 4 * quads, draw.Positions, draw.Coordinates, draw.Colors, 6 * quads, s_indices);
+            NativeMethods.sk_canvas_draw_vertices(canvas.Handle, vertices, SKBlendMode.Modulate, s_paint.Handle);
+            NativeMethods.sk_vertices_unref(vertices);
+            canvas.Restore();
+            // The paint would otherwise hold the page's picture, and a GPU page would be copied at its next write.
+            s_paint.Shader = null;
+            s_paint.ColorFilter = null;
+            Draws++;
+        }
+        draw.Clear();
     }
 
     /// <summary>Whether a raster's edges, drawn as these two sides from its top-left corner, lie upright at its own size.</summary>
@@ -179,16 +212,13 @@ internal static class QuadBatch
         return new SKPoint(point.X, point.Y);
     }
 
-    private static void Grow()
+    private static void GrowIndices(int atLeast)
     {
-        int quads = Math.Min(MostQuads, Math.Max(FirstCapacity, s_positions.Length / 4 * 2));
-        Array.Resize(ref s_positions, 4 * quads);
-        Array.Resize(ref s_coordinates, 4 * quads);
-        Array.Resize(ref s_colors, 4 * quads);
+        int quads = Math.Min(MostQuads, Math.Max(Math.Max(atLeast, FirstCapacity), 2 * s_indices.Length / 6));
         s_indices = new ushort[6 * quads];
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
         for (int quad = 0; quad < quads; quad++)
         {
-            ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
             for (int i = 0; i < corners.Length; i++)
                 s_indices[6 * quad + i] = (ushort)(4 * quad + corners[i]);
         }

@@ -79,7 +79,7 @@ internal sealed class UiPainter
     public void DrawSolid(SKRect box, float cornerRadius, Color color)
     {
         var paint = color.WithAlpha(color.A * m_alpha).ToSkia();
-        var filter = Filter(Color.White);
+        var filter = Greyed ? TintFilters.Grey(Color.White) : null;
         m_solidPaint.Color = paint;
         m_solidPaint.ColorFilter = filter;
         m_solidPaint.IsAntialias = cornerRadius > 0;
@@ -97,7 +97,8 @@ internal sealed class UiPainter
             return;
         Span<SKPoint> corners = stackalloc SKPoint[4];
         QuadBatch.Corners(box, m_toDevice, corners);
-        QuadBatch.AddWhole(m_canvas, raster, corners, tint.A * m_alpha, Filter(tint));
+        var (colour, filter) = Paint(tint);
+        QuadBatch.AddWhole(m_canvas, raster, corners, colour, filter);
     }
 
     /// <summary>
@@ -125,7 +126,7 @@ internal sealed class UiPainter
         Span<float> toY = stackalloc float[4];
         Divide(box.Left, box.Right, fromX, unit, toX);
         Divide(box.Top, box.Bottom, fromY, unit, toY);
-        var filter = Filter(tint);
+        var (colour, filter) = Paint(tint);
         Span<SKPoint> corners = stackalloc SKPoint[4];
         for (int row = 0; row < 3; row++)
         {
@@ -140,7 +141,7 @@ internal sealed class UiPainter
                     (part.Left, part.Right) = KeepClear(part.Left, part.Right, fromX);
                 if (row == 1)
                     (part.Top, part.Bottom) = KeepClear(part.Top, part.Bottom, fromY);
-                QuadBatch.Add(m_canvas, raster, part, corners, tint.A * m_alpha, filter);
+                QuadBatch.Add(m_canvas, raster, part, corners, colour, filter);
             }
         }
     }
@@ -153,7 +154,8 @@ internal sealed class UiPainter
         var matrix = new Matrix3x2(1 / density, 0, 0, 1 / density, corner.X, corner.Y) * m_toDevice;
         if (MathF.Abs(matrix.M11 - 1) < ScaleTolerance && MathF.Abs(matrix.M22 - 1) < ScaleTolerance)
             matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
-        QuadBatch.Add(m_canvas, picture, matrix, alpha * m_alpha, Filter(Color.White));
+        var (colour, filter) = Paint(Color.White.WithAlpha(alpha));
+        QuadBatch.Add(m_canvas, picture, matrix, colour, filter);
     }
 
     /// <summary>What is small is usually popping in, and would be rasterised at each size on the way.</summary>
@@ -200,5 +202,8 @@ internal sealed class UiPainter
         placed[3] = to;
     }
 
-    private SKColorFilter? Filter(Color tint) => Greyed ? TintFilters.Grey(tint) : TintFilters.Tint(tint);
+    // A tint multiplies the vertices' colour, which shares the draw around it; greyed, it takes a filter and a draw of its own.
+    private (Color Colour, SKColorFilter? Filter) Paint(Color tint) => Greyed
+        ? (Color.White.WithAlpha(tint.A * m_alpha), TintFilters.Grey(tint))
+        : (tint.WithAlpha(tint.A * m_alpha), null);
 }
