@@ -140,7 +140,13 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
             }
         }
         if (Ending == Ending.None)
+        {
             LetGoOfLargerSizes();
+            m_canvas.LetGoOfUnused();
+            // A hidden window draws nothing for as long as the player leaves it so, which may be days.
+            if (!IsVisible)
+                NativeMemory.ReturnFreedNowAndThen(Time.Frame);
+        }
         if (Ending == Ending.None)
             Ending = X11Watch.Ending;
         return Ending == Ending.None;

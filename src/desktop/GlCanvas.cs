@@ -17,7 +17,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     // every texture in the game's own memory. A screen full of new pictures uploads tens of megabytes within a second,
     // so a longer wait would add them up. What a frame reuses is drawn again long before.
     private const long UnusedMilliseconds = 250;
-    private const int FramesBetweenPurges = 10;
+    private const int ChecksBetweenPurges = 10;
 
     private readonly SDL_Window* m_window;
     private readonly SDL_GLContextState* m_gl;
@@ -26,7 +26,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     private GRBackendRenderTarget? m_target;
     private SKSurface? m_surface;
     private readonly delegate* unmanaged<void> m_flushCommands;
-    private int m_framesToPurge = FramesBetweenPurges;
+    private int m_checksToPurge = ChecksBetweenPurges;
 
     // A picture ended and set to be filled, but not yet swapped onto the window.
     private bool m_sent;
@@ -87,9 +87,18 @@ internal sealed unsafe class GlCanvas : IDisposable
         // Skia leaves the commands with the driver; this starts its threads on them now rather than at the swap.
         m_flushCommands();
         m_sent = swap;
-        if (--m_framesToPurge > 0)
+    }
+
+    /// <summary>
+    /// Lets go of what has lain unused, every few calls. Called as often as the window looks for events, which it does
+    /// whether or not it draws: a hidden window or a resting screen shows no frames, and would otherwise keep what the
+    /// last frames left behind, a dropped atlas page among it, for as long as it stays so.
+    /// </summary>
+    public void LetGoOfUnused()
+    {
+        if (--m_checksToPurge > 0)
             return;
-        m_framesToPurge = FramesBetweenPurges;
+        m_checksToPurge = ChecksBetweenPurges;
         m_context.PurgeUnusedResources(UnusedMilliseconds);
     }
 

@@ -30,11 +30,26 @@ internal static partial class NativeMemory
         Call(() => mallopt(ArenaCountOption, Arenas));
     }
 
+    // Pictures that come and go leave free room in the middle of the heaps, several megabytes of it, which the C library
+    // keeps touched until a trim gives it back. A trim takes from under a millisecond to several on a busy machine, too
+    // long for a frame that is being drawn, so it is done while nothing is.
+    private const long StepsBetweenTrims = 2 * Time.StepsPerSecond;
+    private static long s_nextTrim;
+
     /// <summary>Gives memory that is free but kept back to the system, where the C library allows it.</summary>
     public static void ReturnFreed()
     {
         if (OperatingSystem.IsLinux())
             Call(() => malloc_trim(0));
+    }
+
+    /// <summary>As <see cref="ReturnFreed"/>, every few seconds of the game's steps.</summary>
+    public static void ReturnFreedNowAndThen(long step)
+    {
+        if (step < s_nextTrim)
+            return;
+        s_nextTrim = step + StepsBetweenTrims;
+        ReturnFreed();
     }
 
     private static void Call(Func<int> function)
