@@ -6,4 +6,17 @@ source "$root/tools/setup.sh"
 
 install_missing "${game_packages[@]}" xvfb xdotool x11-utils matchbox-window-manager wmctrl strace
 build Tidemarch.slnx
-exec dotnet test "$root/tests" -c Release --no-build "$@"
+if [ $# -gt 0 ]; then
+  exec dotnet test "$root/tests" -c Release --no-build "$@"
+fi
+
+# Every test's game keeps a copy of our assemblies of its own in the test process until the run ends, and each copy
+# takes about a hundred memory mappings. The whole suite in one process came within a few thousand of the system's
+# limit for a process (65,530 by default), past which the runtime fails with "out of memory"; so it runs in two, the
+# test classes from A to L and then the rest.
+first=$(printf 'FullyQualifiedName~Tidemarch.Tests.%s|' {A..M})
+rest=$(printf 'FullyQualifiedName!~Tidemarch.Tests.%s&' {A..M})
+failed=0
+dotnet test "$root/tests" -c Release --no-build --filter "${first%|}" || failed=1
+dotnet test "$root/tests" -c Release --no-build --filter "${rest%&}" || failed=1
+exit $failed
