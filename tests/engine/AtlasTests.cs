@@ -39,23 +39,23 @@ public class AtlasTests
     });
 
     [Theory]
-    // At a quarter of the screen's scale a screenful is half a megabyte, so that one shared page is already a crowd.
+    // At a quarter of the screen's scale a screenful is half a megabyte, so that a few shared pages are already a crowd.
     [InlineData(0.25f)]
     [InlineData(1f)]
     public void AnAtlasTakesTheRoomOfPicturesNotSeenForAWhileRatherThanAPageButNotOfPosesOfAPictureOnShow(float scale) => Sandbox.Run(() =>
     {
         // Each picture is a quarter of a page.
         Runtime.LargestRasterScale = scale;
-        int side = (int)(1000 / scale), half = side / 2;
-        string Quarter = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
+        int side = (int)(Quarter / scale), half = side / 2;
+        string Square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
         string Swimmer = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" data-clips="Swim:2">
               <rect width="{side}" height="{side}"><animate data-clip="Swim" attributeName="width" values="{side};{half}"/></rect>
             </svg>
             """;
         var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
-        var idle = Sprite.FromSvg(Quarter);
-        var shown = Sprite.FromSvg(Quarter);
+        var idle = Sprite.FromSvg(Square);
+        var shown = Sprite.FromSvg(Square);
         foreach (var sprite in poses.Append(idle).Append(shown))
             sprite.RasterInTime(1);
         Assert.Equal(1, Atlas.PageCount);
@@ -67,7 +67,7 @@ public class AtlasTests
             poses[0].RasterInTime(1);
             shown.RasterInTime(1);
         }
-        Sprite.FromSvg(Quarter).RasterInTime(1);
+        Sprite.FromSvg(Square).RasterInTime(1);
         Assert.Equal(1, Atlas.PageCount);
 
         int rasterised = Sprite.RasterisedInFrames;
@@ -105,10 +105,13 @@ public class AtlasTests
         Assert.Equal(madeAgain ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
     });
 
+    // Shelves are laid out the same on a page of any size; these two fill one larger than the shared ones.
+    private const int LargePage = 2048;
+
     [Fact]
     public void APageTakesBackTheRoomOfShelvesLeftEmptyForRastersOfAnotherHeight()
     {
-        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        using var page = new AtlasPage(null, LargePage, LargePage);
         List<SKRectI> Fill(int width, int height)
         {
             var placed = new List<SKRectI>();
@@ -118,7 +121,7 @@ public class AtlasTests
         }
         var low = Fill(1000, 100);
         int tallOnAFreshPage;
-        using (var fresh = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side))
+        using (var fresh = new AtlasPage(null, LargePage, LargePage))
         {
             for (tallOnAFreshPage = 0; fresh.TryPlace(1000, 300, out _); tallOnAFreshPage++)
             {
@@ -142,7 +145,7 @@ public class AtlasTests
     public void RastersThatComeAndGoNeverShareAPixelOfAPage()
     {
         var chance = new SeededChance(19);
-        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        using var page = new AtlasPage(null, LargePage, LargePage);
         var live = new List<SKRectI>();
         for (int step = 0; step < 4000; step++)
         {
@@ -155,7 +158,7 @@ public class AtlasTests
             else if (page.TryPlace(chance.Next(1, 400), chance.Next(1, 300), out var area, onAnyShelf: chance.Next(2) == 0))
             {
                 var framed = SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding);
-                Assert.InRange(framed.Bottom, 0, AtlasPage.Side);
+                Assert.InRange(framed.Bottom, 0, page.Height);
                 Assert.DoesNotContain(live, other => SKRectI.Inflate(other, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
                 live.Add(area);
             }
@@ -164,7 +167,7 @@ public class AtlasTests
     }
 
     // Four fill a page, so a fifth opens a second.
-    private const int Quarter = 1000;
+    private const int Quarter = (AtlasPage.Side - 24) / 2;
 
     private static SKImage Plain(int index)
     {
@@ -189,7 +192,7 @@ public class AtlasTests
             return SKImage.FromBitmap(bitmap);
         }
         // A backdrop's shelf, and two squares below it that leave too little height for a shelf of the low one.
-        foreach (var (width, height) in new[] { (600, 900), (1000, 1000), (1000, 1000), (200, 140) })
+        foreach (var (width, height) in new[] { (300, 450), (Quarter, Quarter), (Quarter, Quarter), (100, 70) })
         {
             using var picture = Plain(width, height);
             Atlas.Place(picture);

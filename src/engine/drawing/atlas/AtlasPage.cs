@@ -9,7 +9,7 @@ namespace Tidemarch.Engine;
 internal sealed class AtlasPage : IDisposable
 {
     /// <summary>The side of a shared page. A raster larger than half of it gets a page of its own.</summary>
-    public const int Side = 2048;
+    public const int Side = 1024;
 
     /// <summary>Each raster is framed by a copy of its edge pixels, so that smooth sampling at its edge sees only itself.</summary>
     public const int Padding = 1;
