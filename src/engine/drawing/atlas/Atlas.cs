@@ -17,7 +17,7 @@ internal static class Atlas
     private const int FramesBetweenEmptyings = 60;
 
     // A shared page left empty is kept this long for the next page needed. Making one on the GPU makes a software driver
-    // allocate and clear a whole page, which holds that frame up by about 20 ms, and the pictures of a level change fill a
+    // allocate and clear a whole page, which holds that frame up (about 20 ms for a 2048-pixel page), and the pictures of a level change fill a
     // page and go again every few seconds.
     private const int FramesSpareKept = 60 * Time.StepsPerSecond;
 

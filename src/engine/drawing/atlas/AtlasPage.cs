@@ -42,7 +42,7 @@ internal sealed class AtlasPage : IDisposable
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Not counted in the GPU's cache: the page is not Skia's to let go of, and would only crowd out what is.
         // Nor is it cleared: only the framed rasters written on it are ever sampled, and clearing a whole page under a
-        // software driver stalls the frame that needs it by about 20 ms.
+        // software driver stalls the frame that needs it, by about 20 ms for a page of 2048 pixels a side.
         if (context is not null && SKSurface.Create(context, false, info) is { } surface)
         {
             m_surface = surface;
