@@ -4,15 +4,15 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>
-/// A copy of the rows of the screen that looked the same in the last two frames, such as the lists and tabs under the
+/// Copies of the rows of the screen that looked the same in the last two frames, such as the lists and tabs under the
 /// battle, so that a frame copies them rather than painting them again.
 /// </summary>
 /// <remarks>
 /// Whether a band looks the same is told by its digest in <see cref="FrameFingerprint"/>. A frame paints the rows from the
 /// first band that is not kept to the last, in one rectangle, and copies the kept bands around them. Since a kept band may
 /// change after all, the digests are checked once the frame is painted: a band that has changed is painted then, in the
-/// same frame, before anything is copied over it, so that no frame shows a band as it was. The copy holds only the run of
-/// bands from the first still one to the last, and goes whenever none of it is kept.
+/// same frame, before anything is copied over it, so that no frame shows a band as it was. Only the still bands above the
+/// first that changes and below the last are kept, since those between are painted anyway.
 /// </remarks>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The paint lives as long as the game.")]
 internal static unsafe class StillBands
@@ -28,12 +28,13 @@ internal static unsafe class StillBands
     private static ulong[] s_before = [];
     private static bool s_hasBefore;
 
-    // The bands kept in the copy, and the digest of each as it was taken.
-    private static bool[] s_kept = [];
+    // The copies of the kept bands: the run at the top of the screen, and the run at its foot.
+    private const int Top = 0, Foot = 1, None = -1;
+    private static readonly Copy[] s_copies = new Copy[2];
+
+    // Which copy holds each band, if any, and its digest as it was taken.
+    private static int[] s_holder = [];
     private static ulong[] s_keptAs = [];
-    // Held by its handle: the wrapper's own calls would make an object at every copy.
-    private static IntPtr s_copyOfRows;
-    private static int s_firstCopied;
 
     /// <summary>
     /// Starts a frame that paints the game over an area of a canvas's device, and gives the rows that it must paint: all of
@@ -56,8 +57,12 @@ internal static unsafe class StillBands
         }
         int bands = (area.Height + FrameFingerprint.BandHeight - 1) / FrameFingerprint.BandHeight;
         if (s_before.Length != bands)
-            (s_before, s_kept, s_keptAs) = (new ulong[bands], new bool[bands], new ulong[bands]);
-        return LiveRows();
+        {
+            (s_before, s_holder, s_keptAs) = (new ulong[bands], new int[bands], new ulong[bands]);
+            Array.Fill(s_holder, None);
+        }
+        var (first, last) = LiveBands();
+        return first > last ? SKRectI.Empty : FrameFingerprint.Rows(s_area, first, last);
     }
 
     /// <summary>
@@ -67,12 +72,12 @@ internal static unsafe class StillBands
     public static SKRectI Changed(bool above)
     {
         var (first, last) = LiveBands();
-        var (from, to) = above ? (0, first - 1) : (last + 1, s_kept.Length - 1);
+        var (from, to) = above ? (0, first - 1) : (last + 1, s_holder.Length - 1);
         var bands = FrameFingerprint.Bands;
         int changedFirst = -1, changedLast = -1;
         for (int band = from; band <= to; band++)
         {
-            if (!s_kept[band] || s_keptAs[band] == bands[band])
+            if (s_holder[band] == None || s_keptAs[band] == bands[band])
                 continue;
             if (changedFirst < 0)
                 changedFirst = band;
@@ -87,96 +92,104 @@ internal static unsafe class StillBands
         var bands = FrameFingerprint.Bands;
         var (first, last) = LiveBands();
         for (int band = 0; band < bands.Length; band++)
-            s_kept[band] &= s_keptAs[band] == bands[band];
-        if (s_copyOfRows != IntPtr.Zero)
         {
-            canvas.Save();
-            canvas.ResetMatrix();
-            CopyIn(canvas, 0, first - 1);
-            CopyIn(canvas, last + 1, bands.Length - 1);
-            canvas.Restore();
+            if (s_keptAs[band] != bands[band])
+                s_holder[band] = None;
         }
+        canvas.Save();
+        canvas.ResetMatrix();
+        CopyIn(canvas, 0, first - 1);
+        CopyIn(canvas, last + 1, bands.Length - 1);
+        canvas.Restore();
         Keep(bands);
         bands.CopyTo(s_before);
         s_hasBefore = true;
     }
 
-    /// <summary>Lets go of the copy, as when the screen is replaced or shows nothing for a while.</summary>
+    /// <summary>Lets go of the copies, as when the screen is replaced or shows nothing for a while.</summary>
     public static void Release()
     {
-        LetGoOfCopy();
+        for (int copy = 0; copy < s_copies.Length; copy++)
+            LetGo(copy);
         s_surface = IntPtr.Zero;
         s_hasBefore = false;
     }
 
-    // The rows from the first band that is not kept to the last; all of the area if none is kept, none if all are.
-    private static SKRectI LiveRows()
-    {
-        var (first, last) = LiveBands();
-        return first > last ? SKRectI.Empty : FrameFingerprint.Rows(s_area, first, last);
-    }
-
+    // From the first band that is not kept to the last; past the end if all are kept.
     private static (int First, int Last) LiveBands()
     {
-        int first = Array.IndexOf(s_kept, false), last = Array.LastIndexOf(s_kept, false);
-        return first < 0 ? (s_kept.Length, s_kept.Length - 1) : (first, last);
+        int first = Array.IndexOf(s_holder, None), last = Array.LastIndexOf(s_holder, None);
+        return first < 0 ? (s_holder.Length, s_holder.Length - 1) : (first, last);
     }
 
-    // Copies the kept bands of a run, in runs of neighbours.
+    // Copies the kept bands of a run, in runs of neighbours held by the same copy.
     private static void CopyIn(SKCanvas canvas, int from, int to)
     {
         var sampling = SKSamplingOptions.Default;
         for (int band = from; band <= to; band++)
         {
-            if (!s_kept[band])
+            int holder = s_holder[band];
+            if (holder == None)
                 continue;
             int end = band;
-            while (end < to && s_kept[end + 1])
+            while (end < to && s_holder[end + 1] == holder)
                 end++;
+            var copy = s_copies[holder];
             SKRect rows = FrameFingerprint.Rows(s_area, band, end);
-            var source = SKRect.Create(0, rows.Top - s_area.Top - s_firstCopied * FrameFingerprint.BandHeight, rows.Width, rows.Height);
-            NativeMethods.sk_canvas_draw_image_rect(canvas.Handle, s_copyOfRows, &source, &rows, &sampling, s_copy.Handle);
+            var source = SKRect.Create(0, (band - copy.First) * FrameFingerprint.BandHeight, rows.Width, rows.Height);
+            NativeMethods.sk_canvas_draw_image_rect(canvas.Handle, copy.Image, &source, &rows, &sampling, s_copy.Handle);
             band = end;
         }
     }
 
-    // Takes a new copy when a band is still, the same as in the frame before, but not kept yet; the screen now holds the
-    // frame's pixels in full. The copy goes once it holds nothing that is kept.
+    // Keeps the bands that are the same as in the frame before, from the top down and from the foot up, once the screen
+    // holds the frame's pixels in full: those between are painted anyway. A copy is taken afresh when a band of its run is
+    // not kept yet, and goes once it holds no band that is.
     private static void Keep(ReadOnlySpan<ulong> bands)
     {
-        int first = -1, last = -1;
-        bool fresh = false;
-        for (int band = 0; s_hasBefore && band < bands.Length; band++)
+        int count = s_hasBefore ? bands.Length : 0, top = 0, foot = 0;
+        while (top < count && bands[top] == s_before[top])
+            top++;
+        while (top < count && foot < count && bands[count - 1 - foot] == s_before[count - 1 - foot])
+            foot++;
+        Array.Fill(s_holder, None, top, Math.Max(0, count - foot - top));
+        Hold(Top, 0, top - 1, bands);
+        Hold(Foot, bands.Length - foot, bands.Length - 1, bands);
+        for (int copy = 0; copy < s_copies.Length; copy++)
         {
-            if (bands[band] != s_before[band])
-                continue;
-            if (first < 0)
-                first = band;
-            last = band;
-            fresh |= !s_kept[band];
-        }
-        if (fresh)
-        {
-            LetGoOfCopy();
-            var rows = FrameFingerprint.Rows(s_area, first, last);
-            s_copyOfRows = NativeMethods.sk_surface_new_image_snapshot_with_crop(s_surface, &rows);
-            s_firstCopied = first;
-            for (int band = first; s_copyOfRows != IntPtr.Zero && band <= last; band++)
-                (s_kept[band], s_keptAs[band]) = (bands[band] == s_before[band], bands[band]);
-        }
-        else if (Array.IndexOf(s_kept, true) < 0)
-        {
-            LetGoOfCopy();
+            if (s_copies[copy].Image != IntPtr.Zero && Array.IndexOf(s_holder, copy) < 0)
+                LetGo(copy);
         }
     }
 
-    private static void LetGoOfCopy()
+    private static void Hold(int copy, int first, int last, ReadOnlySpan<ulong> bands)
     {
-        if (s_copyOfRows != IntPtr.Zero)
-            NativeMethods.sk_image_unref(s_copyOfRows);
-        s_copyOfRows = IntPtr.Zero;
-        Array.Clear(s_kept);
+        bool fresh = false;
+        for (int band = first; band <= last; band++)
+            fresh |= s_holder[band] == None;
+        if (!fresh)
+            return;
+        LetGo(copy);
+        var rows = FrameFingerprint.Rows(s_area, first, last);
+        s_copies[copy] = new Copy(NativeMethods.sk_surface_new_image_snapshot_with_crop(s_surface, &rows), first);
+        for (int band = first; s_copies[copy].Image != IntPtr.Zero && band <= last; band++)
+            (s_holder[band], s_keptAs[band]) = (copy, bands[band]);
     }
+
+    private static void LetGo(int copy)
+    {
+        if (s_copies[copy].Image != IntPtr.Zero)
+            NativeMethods.sk_image_unref(s_copies[copy].Image);
+        s_copies[copy] = default;
+        for (int band = 0; band < s_holder.Length; band++)
+        {
+            if (s_holder[band] == copy)
+                s_holder[band] = None;
+        }
+    }
+
+    // A snapshot of some rows, held by its handle: the wrapper's own calls would make an object at every copy.
+    private readonly record struct Copy(IntPtr Image, int First);
 
     // Looked up once, with the first frame: the wrapper's own calls make an object at each copy, and a call declared for
     // the runtime to bind would make some at its first call, which may come at any later frame.
