@@ -14,12 +14,11 @@ namespace Tidemarch.Engine;
 /// same frame, before anything is copied over it, so that no frame shows a band as it was. Only the still bands above the
 /// first that changes and below the last are kept, since those between are painted anyway.
 /// </remarks>
-[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The paint lives as long as the game.")]
 internal static unsafe class StillBands
 {
     private static readonly SKPaint s_copy = new() { BlendMode = SKBlendMode.Src };
 
-    // The screen that the copy was taken from, and how the game lay on it.
+    // The screen that the copies were taken from, and how the game lay on it.
     private static IntPtr s_surface;
     private static SKRectI s_area;
     private static float s_scale;
