@@ -135,7 +135,7 @@ internal static class QuadBatch
             FrameFingerprint.Add(corner.X);
             FrameFingerprint.Add(corner.Y);
         }
-        FrameFingerprint.Add(slot);
+        FrameFingerprint.Add(slot.Serial);
         FrameFingerprint.Add(filter);
         FrameFingerprint.Add((uint)color);
         FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
