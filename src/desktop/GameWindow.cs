@@ -185,6 +185,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         return m_canvas.Snapshot(SKRectI.Create(offset, new SKSizeI((int)(Screen.Width * box.Scale), (int)(Screen.Height * box.Scale))));
     }
 
+    /// <summary>Lets go of the copy of a <see cref="Snapshot"/> once it is disposed, rather than when it has lain unused a while.</summary>
+    public void LetGoOfSnapshots() => m_canvas.LetGoOfSpareTextures();
+
     public void Dispose()
     {
         // Everything that the window held went with the display, and SDL's own connections to it would end the process.

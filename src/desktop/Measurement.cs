@@ -42,8 +42,7 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
 
         Say("phase unthrottled");
         var frames = TimeFrames(Runtime.Draw, stepping: true);
-        using var picture = window.Snapshot();
-        var floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
+        var floor = TimeFloor();
         Array.Sort(frames);
         Say(Figure("frame_mean_ms", frames.Average()));
         Say(Figure("frame_p99_ms", frames[(int)(Percentile * (frames.Length - 1))]));
@@ -75,6 +74,17 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
     {
         var clock = Stopwatch.StartNew();
         return loop.Run(window, () => clock.Elapsed.TotalSeconds >= seconds);
+    }
+
+    // The frames of the last picture alone. The copy is the benchmark's, not the game's, so it goes before the sleep screen
+    // opens, which is when the game holds the most: what it shows and what the battle behind it left.
+    private double[] TimeFloor()
+    {
+        double[] floor;
+        using (var picture = window.Snapshot())
+            floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
+        window.LetGoOfSnapshots();
+        return floor;
     }
 
     // Each frame as the loop makes one when it is behind: a step, the events and a picture, without waiting for anything.
