@@ -143,8 +143,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         {
             LetGoOfLargerSizes();
             m_canvas.LetGoOfUnused();
-            // A hidden window draws nothing for as long as the player leaves it so, which may be days.
-            if (!IsVisible)
+            // A hidden window draws nothing for as long as the player leaves it so, which may be days, and a screen drawn
+            // only when it changes draws seldom: what the pictures it covers leave free goes back.
+            if (!IsVisible || Screen.DrawOnlyChanges)
                 NativeMemory.ReturnFreedNowAndThen(Time.Frame);
         }
         if (Ending == Ending.None)
