@@ -143,8 +143,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         {
             LetGoOfLargerSizes();
             m_canvas.LetGoOfUnused();
-            // A hidden window draws nothing for as long as the player leaves it so, which may be days.
-            if (!IsVisible)
+            // A hidden window draws nothing for as long as the player leaves it so, which may be days, and a screen drawn
+            // only when it changes draws seldom: what the pictures it covers leave free goes back.
+            if (!IsVisible || Screen.DrawOnlyChanges)
             {
                 Runtime.ReleaseStillRows();
                 NativeMemory.ReturnFreedNowAndThen(Time.Frame);
@@ -187,6 +188,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         var offset = new SKPointI((int)box.Offset.X, (int)box.Offset.Y);
         return m_canvas.Snapshot(SKRectI.Create(offset, new SKSizeI((int)(Screen.Width * box.Scale), (int)(Screen.Height * box.Scale))));
     }
+
+    /// <summary>Lets go of the copy of a <see cref="Snapshot"/> once it is disposed, rather than when it has lain unused a while.</summary>
+    public void LetGoOfSnapshots() => m_canvas.LetGoOfSpareTextures();
 
     public void Dispose()
     {

@@ -102,6 +102,9 @@ internal sealed unsafe class GlCanvas : IDisposable
         m_context.PurgeUnusedResources(UnusedMilliseconds);
     }
 
+    /// <summary>Lets go at once of every texture that Skia keeps only in case it is asked for one of the same size again.</summary>
+    public void LetGoOfSpareTextures() => m_context.PurgeUnlockedResources(scratchResourcesOnly: true);
+
     /// <summary>Puts the picture last ended on the window, if it is still on its way.</summary>
     public void ShowSent()
     {

@@ -41,9 +41,8 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
         Say($"hidden_gold_gain {Gold - goldBefore}");
 
         Say("phase unthrottled");
+        var floor = TimeFloor();
         var frames = TimeFrames(Runtime.Draw, stepping: true);
-        using var picture = window.Snapshot();
-        var floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
         Array.Sort(frames);
         Say(Figure("frame_mean_ms", frames.Average()));
         Say(Figure("frame_p99_ms", frames[(int)(Percentile * (frames.Length - 1))]));
@@ -75,6 +74,20 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
     {
         var clock = Stopwatch.StartNew();
         return loop.Run(window, () => clock.Elapsed.TotalSeconds >= seconds);
+    }
+
+    // The frames of one full-screen picture alone: a copy of the game's screen as it is now. The copy is the benchmark's,
+    // not the game's, so it is timed and let go of before the game's own frames, at whose end the game holds the most.
+    private double[] TimeFloor()
+    {
+        window.HandleEvents();
+        Runtime.Step();
+        window.Present(Runtime.Draw);
+        double[] floor;
+        using (var picture = window.Snapshot())
+            floor = TimeFrames((canvas, _) => canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default), stepping: false);
+        window.LetGoOfSnapshots();
+        return floor;
     }
 
     // Each frame as the loop makes one when it is behind: a step, the events and a picture, without waiting for anything.

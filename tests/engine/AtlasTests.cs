@@ -105,6 +105,34 @@ public class AtlasTests
         Assert.Equal(madeAgain ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
     });
 
+    [Theory]
+    [InlineData(false, 2)]
+    [InlineData(true, 1)]
+    public void AScreenDrawnOnlyWhenItChangesKeepsNoRasterItCoversAndNoSparePage(bool drawOnlyChanges, int pages) => Sandbox.Run(() =>
+    {
+        // Each picture is a quarter of a page: four fill the first, the fifth opens a second.
+        string Square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Quarter}" height="{Quarter}"><rect width="{Quarter}" height="{Quarter}"/></svg>""";
+        var covered = Enumerable.Range(0, 4).Select(_ => Sprite.FromSvg(Square)).ToList();
+        var coveredPage = covered.Select(sprite => sprite.RasterInTime(1)!.Page).Distinct().Single();
+        var shown = Sprite.FromSvg(Square);
+        shown.RasterInTime(1);
+        Assert.Equal(2, Atlas.PageCount);
+
+        // A screen such as the sleep screen covers all but one, and is drawn a frame later.
+        Screen.DrawOnlyChanges = drawOnlyChanges;
+        Runtime.Step();
+        shown.RasterInTime(1);
+        Sprite.DropIdleRasters();
+        Atlas.EndFrame();
+        Assert.Equal(pages, Atlas.PageCount);
+        Assert.Equal(drawOnlyChanges, coveredPage.IsDisposed);
+
+        int rasterised = Sprite.RasterisedInFrames;
+        shown.RasterInTime(1);
+        covered[0].RasterInTime(1);
+        Assert.Equal(drawOnlyChanges ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
+    });
+
     // Shelves are laid out the same on a page of any size; these two fill one larger than the shared ones.
     private const int LargePage = 2048;
 

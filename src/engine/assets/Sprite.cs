@@ -216,10 +216,12 @@ public sealed partial class Sprite : Asset
 
     internal static void DropIdleRasters()
     {
-        if (Time.Frame < s_nextSweep)
+        // A screen that is drawn only when it changes shows the same few pictures for hours, and those it covers may
+        // lie idle as long: what a frame of it does not show goes at once, since its frames come seldom.
+        if (Time.Frame < s_nextSweep && !Screen.DrawOnlyChanges)
             return;
         s_nextSweep = Time.Frame + Time.StepsPerSecond;
-        s_keptIdle = Atlas.IsCrowded ? FramesKeptIdleWhenCrowded : FramesKeptIdle;
+        s_keptIdle = Screen.DrawOnlyChanges ? 0 : Atlas.IsCrowded ? FramesKeptIdleWhenCrowded : FramesKeptIdle;
         s_rasterised.RemoveAll(static sprite =>
             Time.Frame - sprite.LastSeen > s_keptIdle ? sprite.DropRasters(at: Atlas.Free) : sprite.DropSizesNoLongerShown());
     }

@@ -205,13 +205,14 @@ internal static class Atlas
         });
     }
 
-    private static bool IsSpareWanted(AtlasPage page) => page.IsFullSize && s_spare is null && s_retiring is null;
+    // A screen drawn only when it changes places no burst of new pictures, and the spare would be held for nothing.
+    private static bool IsSpareWanted(AtlasPage page) => page.IsFullSize && s_spare is null && s_retiring is null && !Screen.DrawOnlyChanges;
 
     private static void KeepSpare()
     {
         if (s_retiring is not null)
             (s_spare, s_spareSince, s_retiring) = (s_retiring, Time.Frame, null);
-        if (s_spare is not null && Time.Frame - s_spareSince > FramesSpareKept)
+        if (s_spare is not null && (Time.Frame - s_spareSince > FramesSpareKept || Screen.DrawOnlyChanges))
             DropSpare();
     }
 
