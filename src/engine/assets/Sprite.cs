@@ -301,6 +301,6 @@ public sealed partial class Sprite : Asset
     private void ForgetPicture()
     {
         if (Interlocked.Exchange(ref m_picture, null) is { } picture)
-            s_preparer.StartNew(picture.Dispose);
+            PictureThread.Run(picture.Dispose);
     }
 }
