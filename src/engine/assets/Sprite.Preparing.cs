@@ -20,7 +20,7 @@ public sealed partial class Sprite
     /// <summary>For a pose of an animation, the picture whose clip it belongs to.</summary>
     private Sprite? m_family;
 
-    /// <summary>How many pictures the paint under way has had nothing to draw of yet.</summary>
+    /// <summary>How many pictures and texts the paint under way has had nothing to draw of yet.</summary>
     internal static int MissingInPaint { get; set; }
 
     /// <summary>How many rasters made ahead wait to be put on the atlas.</summary>
