@@ -15,6 +15,12 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     /// </summary>
     public const double RasterBudgetMilliseconds = 0;
 
+    /// <summary>
+    /// What a frame may spend on painting texts: enough for the few that change or pop up in a frame of play, while the
+    /// dozens of a page that opens are painted on another thread.
+    /// </summary>
+    public const double TextBudgetMilliseconds = 2;
+
     private const float StartScale = 0.5f;
     private const float SmallestScale = 0.2f;
 
@@ -61,6 +67,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         }
         X11Watch.Start(m_window);
         Sprite.RasterBudget = TimeSpan.FromMilliseconds(RasterBudgetMilliseconds);
+        Label.PaintBudget = TimeSpan.FromMilliseconds(TextBudgetMilliseconds);
     }
 
     public bool IsVisible => (SDL_GetWindowFlags(m_window) & Unseen) == 0;

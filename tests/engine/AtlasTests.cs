@@ -133,6 +133,31 @@ public class AtlasTests
         Assert.Equal(drawOnlyChanges ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
     });
 
+    // The bytes of drawings kept, and how many of the pictures are read again.
+    [Theory]
+    [InlineData(4 << 20, 0)]
+    [InlineData(0, 3)]
+    public void APictureShownAgainAfterItsRastersWentIsNotReadAgainWhileItsDrawingIsKept(long kept, int readAgain) => Sandbox.Run(() =>
+    {
+        Sprite.KeptDrawingBytes = kept;
+        var pictures = new[] { "red", "lime", "blue" }.Select(colour => Sprite.FromSvg($"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100"><circle cx="50" cy="50" r="40" fill="{colour}"/></svg>
+            """)).ToArray();
+        foreach (var picture in pictures)
+            picture.RasterInTime(1);
+        int read = Sprite.DrawingsRead;
+
+        for (int frame = 0; frame < 61 * Time.StepsPerSecond; frame++)
+            Runtime.Step();
+        Sprite.DropIdleRasters();
+        Atlas.EndFrame();
+        int rasterised = Sprite.RasterisedInFrames;
+        var shown = pictures.Select(picture => ShownAt(picture.RasterInTime(1)!, 50, 50)).ToArray();
+
+        Assert.Equal((rasterised + 3, read + readAgain), (Sprite.RasterisedInFrames, Sprite.DrawingsRead));
+        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue], shown);
+    });
+
     // Shelves are laid out the same on a page of any size; these two fill one larger than the shared ones.
     private const int LargePage = 2048;
 

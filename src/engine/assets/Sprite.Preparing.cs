@@ -5,10 +5,6 @@ namespace Tidemarch.Engine;
 /// <summary>Rasterising ahead, on another thread, so that no frame waits for a picture.</summary>
 public sealed partial class Sprite
 {
-    // One thread, so that preparing takes at most a core from the rest of the machine.
-    private static readonly TaskFactory s_preparer =
-        new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, maxConcurrencyLevel: 1).ConcurrentScheduler);
-
     /// <summary>
     /// What a frame puts on the atlas of rasters made ahead, in bytes. Each costs the frame a copy and an upload, and the
     /// poses of a new animation come in a burst: all at once, a few megabytes would make that frame several times as long.
@@ -24,7 +20,7 @@ public sealed partial class Sprite
     /// <summary>For a pose of an animation, the picture whose clip it belongs to.</summary>
     private Sprite? m_family;
 
-    /// <summary>How many pictures the paint under way has had nothing to draw of yet.</summary>
+    /// <summary>How many pictures and texts the paint under way has had nothing to draw of yet.</summary>
     internal static int MissingInPaint { get; set; }
 
     /// <summary>How many rasters made ahead wait to be put on the atlas.</summary>
@@ -65,7 +61,7 @@ public sealed partial class Sprite
         if (m_rasters[index] is { IsLive: true } || m_prepared[index] is not null || (m_family is not null && IsServedSoon(level)))
             return;
         float scale = m_rasterScale * LevelScale(level);
-        m_prepared[index] = s_preparer.StartNew(() => Rasterise(scale));
+        m_prepared[index] = PictureThread.Rasterise(() => Rasterise(scale));
         // A pose made ahead is kept as long as one that was drawn.
         m_lastDrawn = Time.Frame;
         if (!s_preparing.Contains(this))
@@ -139,11 +135,7 @@ public sealed partial class Sprite
     {
         for (int index = 0; index < m_prepared.Length; index++)
         {
-            m_prepared[index]?.ContinueWith(static task =>
-            {
-                if (task.IsCompletedSuccessfully)
-                    task.Result.Dispose();
-            }, TaskScheduler.Default);
+            PictureThread.Forget(m_prepared[index]);
             m_prepared[index] = null;
         }
     }

@@ -271,7 +271,7 @@ public sealed partial class Sprite : Asset
             at(raster);
         Array.Clear(m_rasters);
         ForgetPrepared();
-        ForgetPicture();
+        KeepDrawing();
         m_rasterScale = 0;
         return true;
     }
@@ -287,12 +287,16 @@ public sealed partial class Sprite : Asset
         return surface.Snapshot();
     }
 
-    /// <summary>The drawing commands, read from the text once for all the rasters made while this picture is in use.</summary>
+    /// <summary>
+    /// The drawing commands, read from the text once for all the rasters made while this picture is in use, and for a
+    /// while after (<see cref="KeptDrawingBytes"/>).
+    /// </summary>
     private SKPicture Picture()
     {
         if (Volatile.Read(ref m_picture) is { } kept)
             return kept;
         var made = m_source.Record(m_clip, m_progress);
+        CountDrawingRead();
         if (Interlocked.CompareExchange(ref m_picture, made, null) is not { } other)
             return made;
         made.Dispose();
@@ -303,6 +307,6 @@ public sealed partial class Sprite : Asset
     private void ForgetPicture()
     {
         if (Interlocked.Exchange(ref m_picture, null) is { } picture)
-            s_preparer.StartNew(picture.Dispose);
+            PictureThread.Run(picture.Dispose);
     }
 }

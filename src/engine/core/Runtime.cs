@@ -68,8 +68,8 @@ public static class Runtime
     public static ulong DrawnFingerprint => FrameFingerprint.Value;
 
     /// <summary>
-    /// Whether the latest <see cref="Draw"/> or <see cref="Preview"/> had a raster of every picture, so that a host can keep
-    /// a screen of bare labels from the player while the pictures of a start are being made.
+    /// Whether the latest <see cref="Draw"/> or <see cref="Preview"/> had a raster of every picture and text, so that a host
+    /// can keep a screen of bare labels, or a page half drawn, from the player while its rasters are being made.
     /// </summary>
     public static bool DrewEveryPicture => Sprite.MissingInPaint == 0;
 

@@ -63,4 +63,74 @@ public class LabelTests
         stage.Draw();
         Assert.False(stage.Shows(SKColors.Lime));
     });
+
+    [Fact]
+    public void TextsBeyondTheFramesBudgetArePaintedAheadAndShowOnlyOnceReadyAsTheyWouldAtOnce() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        string[] texts = ["潮督", "<color=#00FF00>鬥</color>魚場", "一二三\n四五"];
+        var labels = texts.Select((text, row) => stage.Box(0, 400 * row, 600, 350).Object.Add(new Label
+        {
+            Text = text,
+            FontSize = 100,
+            OutlineColor = Color.Red,
+            OutlineWidth = row,
+        })).ToArray();
+        stage.Draw();
+        var atOnce = stage.Pixels;
+
+        Label.PaintBudget = TimeSpan.Zero;
+        void ShowAfresh()
+        {
+            foreach (var label in labels)
+            {
+                label.Object.SetActive(false);
+                label.Object.SetActive(true);
+            }
+        }
+        bool DrawUntilEveryTextIsThere() => SpinWait.SpinUntil(() =>
+        {
+            UiStage.Step();
+            stage.Draw();
+            return Runtime.DrewEveryPicture;
+        }, TimeSpan.FromMinutes(1));
+
+        // The frame that lacks the texts says so, so that a window shows the one before instead.
+        ShowAfresh();
+        stage.Draw();
+        Assert.False(Runtime.DrewEveryPicture);
+        Assert.True(DrawUntilEveryTextIsThere());
+        Assert.Equal(atOnce, stage.Pixels);
+
+        // A text changed while it is being painted shows as it is now, not as it was.
+        ShowAfresh();
+        stage.Draw();
+        labels[0].Text = "督";
+        Assert.True(DrawUntilEveryTextIsThere());
+        labels[0].Text = "潮督";
+        Assert.True(DrawUntilEveryTextIsThere());
+        Assert.Equal(atOnce, stage.Pixels);
+    });
+
+    [Fact]
+    public void EachFramePaintsTextsAtOnceUntilItsBudgetIsSpent() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        Label.PaintBudget = TimeSpan.FromTicks(1);
+        var labels = new[] { "潮督", "鬥魚" }.Select((text, row) =>
+            stage.Box(0, 300 * row, 600, 200).Object.Add(new Label { Text = text, FontSize = 120 })).ToArray();
+        stage.Draw();
+        Assert.Equal(1, Sprite.MissingInPaint);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Draw();
+            return Runtime.DrewEveryPicture;
+        }, TimeSpan.FromMinutes(1)));
+
+        // A later frame has its own budget: a text that changes is painted at once.
+        UiStage.Step();
+        labels[0].Text = "潮";
+        stage.Draw();
+        Assert.True(Runtime.DrewEveryPicture);
+    });
 }

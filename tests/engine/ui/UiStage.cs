@@ -59,4 +59,7 @@ internal sealed class UiStage
     public SKColor PixelAt(float x, float y) => m_pixels.GetPixel((int)(x / 2), (int)((Screen.Height - y) / 2));
 
     public bool Shows(SKColor color) => m_pixels.Pixels.Contains(color);
+
+    /// <summary>A copy of everything last drawn.</summary>
+    public SKColor[] Pixels => m_pixels.Pixels;
 }

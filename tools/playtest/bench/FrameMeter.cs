@@ -16,8 +16,13 @@ internal sealed class FrameMeter : IDisposable
 
     private readonly SKPictureRecorder m_recorder = new();
     private readonly TimeSpan m_unmeteredBudget = Sprite.RasterBudget;
+    private readonly TimeSpan m_unmeteredTextBudget = Label.PaintBudget;
 
-    public FrameMeter() => Sprite.RasterBudget = TimeSpan.FromMilliseconds(Desktop.GameWindow.RasterBudgetMilliseconds);
+    public FrameMeter()
+    {
+        Sprite.RasterBudget = TimeSpan.FromMilliseconds(Desktop.GameWindow.RasterBudgetMilliseconds);
+        Label.PaintBudget = TimeSpan.FromMilliseconds(Desktop.GameWindow.TextBudgetMilliseconds);
+    }
 
     /// <summary>
     /// The longest frame, in milliseconds: in all, its step, its drawing, and what of it went to collecting garbage and
@@ -52,6 +57,7 @@ internal sealed class FrameMeter : IDisposable
     public void Dispose()
     {
         Sprite.RasterBudget = m_unmeteredBudget;
+        Label.PaintBudget = m_unmeteredTextBudget;
         m_recorder.Dispose();
     }
 }

@@ -26,9 +26,19 @@ public sealed class Label : Graphic
     private float m_fittedSize;
     private AtlasSlot? m_picture;
     private TextStyle m_pictureStyle;
+    private Task<SKImage>? m_painting;
+    private TextStyle m_paintingStyle;
     private float m_zoom = 1;
 
     public Label() => TakesHits = false;
+
+    /// <summary>
+    /// How long drawing may spend painting texts in one frame. Texts beyond it are painted on another thread, and count
+    /// as pictures that the frame lacks until they are ready, so that a page full of new texts does not stall a window,
+    /// while a text that changes now and then, or a number that pops up over a hit, is painted at once. Unlimited unless
+    /// a host sets it, so that a screenshot or a test sees every text at once.
+    /// </summary>
+    public static TimeSpan PaintBudget { get => TextRaster.Budget; set => TextRaster.Budget = value; }
 
     public string Text { get => m_text; set => Restyle(ref m_text, value ?? ""); }
     public float FontSize { get => m_fontSize; set => Restyle(ref m_fontSize, value); }
@@ -100,9 +110,13 @@ public sealed class Label : Graphic
             Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);
         if (m_picture is not { IsLive: true } || style != m_pictureStyle)
         {
-            DropPicture();
-            m_picture = TextRaster.Paint(m_shaped, style);
-            m_pictureStyle = style;
+            if (Repaint(style) is not { } painted)
+            {
+                Sprite.MissingInPaint++;
+                return;
+            }
+            Atlas.Free(m_picture);
+            (m_picture, m_pictureStyle) = (painted, style);
         }
 
         var baseline = VerticalAlign.Lead(box.Height - BlockHeight * m_fittedSize) + TextStyle.Baseline * m_fittedSize;
@@ -123,10 +137,34 @@ public sealed class Label : Graphic
         DropPicture();
     }
 
+    /// <summary>The text's picture in a style: painted now if the frame has time, else once painted ahead.</summary>
+    private AtlasSlot? Repaint(in TextStyle style)
+    {
+        if (m_painting is { } painting && m_paintingStyle == style)
+        {
+            if (!painting.IsCompleted)
+                return null;
+            m_painting = null;
+            return TextRaster.Place(painting);
+        }
+        ForgetPainting();
+        if (TextRaster.HasTimeLeft)
+            return TextRaster.Paint(m_shaped, style);
+        (m_painting, m_paintingStyle) = (TextRaster.PaintAhead(m_shaped, style), style);
+        return null;
+    }
+
     private void DropPicture()
     {
         Atlas.Free(m_picture);
         m_picture = null;
+        ForgetPainting();
+    }
+
+    private void ForgetPainting()
+    {
+        PictureThread.Forget(m_painting);
+        m_painting = null;
     }
 
     /// <summary>

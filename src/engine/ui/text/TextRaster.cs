@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tidemarch.Engine;
@@ -10,25 +11,74 @@ internal static class TextRaster
 {
     private static readonly SKTextBlobBuilder s_builder = new();
     private static readonly SKPaint s_paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private static readonly SKPictureRecorder s_recorder = new();
     private static SKSurface? s_sheet;
     private static SKSizeI s_sheetSize;
+    private static long s_budgetFrame = -1;
+    private static TimeSpan s_spentInFrame;
 
+    /// <summary>How long drawing may spend painting texts in one frame; see <see cref="Label.PaintBudget"/>.</summary>
+    public static TimeSpan Budget { get; set; } = TimeSpan.MaxValue;
+
+    /// <summary>Whether this frame may still paint a text itself.</summary>
+    public static bool HasTimeLeft
+    {
+        get
+        {
+            FollowFrame();
+            return s_spentInFrame < Budget;
+        }
+    }
+
+    /// <summary>Paints a text now, onto the atlas.</summary>
     public static AtlasSlot Paint(ShapedText text, in TextStyle style)
     {
-        var height = TextStyle.LineHeight * style.Size + (text.Lines.Count - 1) * style.LinePitch;
-        var area = new SKRectI(0, 0, (int)(text.Width * style.Size) + 2 * style.Margin, (int)height + 2 * style.Margin);
+        long start = Stopwatch.GetTimestamp();
+        var area = AreaOf(text, style);
         var sheet = SheetFor(area.Size);
         var canvas = sheet.Canvas;
         canvas.Save();
         canvas.ClipRect(area);
         canvas.Clear();
-        canvas.Translate(style.Margin, style.Margin);
-        if (style.OutlineWidth > 0)
-            PaintLines(canvas, text, style, outline: true);
-        PaintLines(canvas, text, style, outline: false);
+        PaintText(canvas, text, style);
         canvas.Restore();
         using var picture = sheet.Snapshot(area);
-        return Atlas.Place(picture);
+        var slot = Atlas.Place(picture);
+        FollowFrame();
+        s_spentInFrame += Stopwatch.GetElapsedTime(start);
+        return slot;
+    }
+
+    /// <summary>
+    /// Paints a text on the picture thread. Its glyphs are laid out now, so that the text may change meanwhile; the
+    /// caller puts the raster on the atlas with <see cref="Place"/> once it is made.
+    /// </summary>
+    public static Task<SKImage> PaintAhead(ShapedText text, in TextStyle style)
+    {
+        var area = AreaOf(text, style);
+        PaintText(s_recorder.BeginRecording(area), text, style);
+        var drawing = s_recorder.EndRecording();
+        return PictureThread.Rasterise(() =>
+        {
+            using (drawing)
+            {
+                using var surface = SKSurface.Create(new SKImageInfo(area.Width, area.Height));
+                surface.Canvas.DrawPicture(drawing);
+                return surface.Snapshot();
+            }
+        });
+    }
+
+    /// <summary>Puts a text painted ahead on the atlas; null if it could not be painted.</summary>
+    public static AtlasSlot? Place(Task<SKImage> painted)
+    {
+        if (!painted.IsCompletedSuccessfully)
+        {
+            Log.Error($"A text could not be painted: {painted.Exception?.InnerException?.Message}");
+            return null;
+        }
+        using var raster = painted.Result;
+        return Atlas.Place(raster);
     }
 
     /// <summary>The bytes that the sheet holds.</summary>
@@ -40,6 +90,26 @@ internal static class TextRaster
         s_sheet?.Dispose();
         s_sheet = null;
         s_sheetSize = default;
+    }
+
+    private static void FollowFrame()
+    {
+        if (s_budgetFrame != Time.Frame)
+            (s_budgetFrame, s_spentInFrame) = (Time.Frame, TimeSpan.Zero);
+    }
+
+    private static SKRectI AreaOf(ShapedText text, in TextStyle style)
+    {
+        var height = TextStyle.LineHeight * style.Size + (text.Lines.Count - 1) * style.LinePitch;
+        return new SKRectI(0, 0, (int)(text.Width * style.Size) + 2 * style.Margin, (int)height + 2 * style.Margin);
+    }
+
+    private static void PaintText(SKCanvas canvas, ShapedText text, in TextStyle style)
+    {
+        canvas.Translate(style.Margin, style.Margin);
+        if (style.OutlineWidth > 0)
+            PaintLines(canvas, text, style, outline: true);
+        PaintLines(canvas, text, style, outline: false);
     }
 
     private static SKSurface SheetFor(SKSizeI size)
