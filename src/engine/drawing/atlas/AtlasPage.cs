@@ -120,30 +120,43 @@ internal sealed class AtlasPage : IDisposable
     public bool TryPlace(int width, int height, out SKRectI area, bool onAnyShelf = false)
     {
         int framedWidth = width + 2 * Padding;
-        int shelfHeight = (height + 2 * Padding + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (framedWidth > m_width || height + 2 * Padding > m_height)
-        {
-            area = default;
+        int framedHeight = height + 2 * Padding;
+        int shelfHeight = (framedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
+        area = default;
+        if (framedWidth > m_width || framedHeight > m_height)
             return false;
-        }
-        // The lowest shelf that the raster fits on without wasting too much of it.
+        int x, y;
+        // The lowest shelf that the raster fits on without wasting too much of it, or else under rasters of its width
+        // stacked in a shelf that is much higher.
         foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
-            if (shelf.TryTake(framedWidth, m_width, out int x))
+            if (shelf.TryTake(framedWidth, m_width, out x))
                 return Took(x, shelf.Y, width, height, out area);
         }
-        if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
+        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Stacks(framedHeight)))
         {
-            foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
-            {
-                if (shelf.TryTake(framedWidth, m_width, out int x))
-                    return Took(x, shelf.Y, width, height, out area);
-            }
-            area = default;
-            return false;
+            if (shelf.TryStack(framedWidth, framedHeight, out x, out y))
+                return Took(x, y, width, height, out area);
         }
-        made.TryTake(framedWidth, m_width, out int first);
-        return Took(first, made.Y, width, height, out area);
+        // At the page's foot a shelf may be lower than the step, down to the raster's own height.
+        int foot = m_height - m_nextShelfY;
+        if ((OpenShelf(shelfHeight) ?? (foot >= framedHeight ? OpenShelf(foot) : null)) is { } made)
+        {
+            made.TryTake(framedWidth, m_width, out int first);
+            return Took(first, made.Y, width, height, out area);
+        }
+        // With no height left for a shelf, a column of its own in the lowest shelf much higher than it.
+        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Stacks(framedHeight)).OrderBy(shelf => shelf.Height))
+        {
+            if (shelf.TryOpenColumn(framedWidth, framedHeight, m_width, out x, out y))
+                return Took(x, y, width, height, out area);
+        }
+        foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+        {
+            if (shelf.TryTake(framedWidth, m_width, out x))
+                return Took(x, shelf.Y, width, height, out area);
+        }
+        return false;
     }
 
     /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
@@ -184,9 +197,9 @@ internal sealed class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        int index = m_shelves.FindIndex(shelf => shelf.Y == area.Top - Padding);
+        int index = m_shelves.FindIndex(shelf => shelf.Holds(area.Top - Padding));
         var shelf = m_shelves[index];
-        shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
+        shelf.Give(area.Left - Padding, area.Top - Padding, area.Width + 2 * Padding, area.Height + 2 * Padding);
         m_slots--;
         if (shelf.IsEmpty)
             JoinEmpty(index);
@@ -274,50 +287,127 @@ internal sealed class AtlasPage : IDisposable
         return true;
     }
 
-    /// <summary>A row of rasters of about the same height, with the gaps that freed ones left.</summary>
+    /// <summary>
+    /// A row of rasters of about the same height, with the gaps that freed ones left. Rasters much lower than the row
+    /// are stacked in columns across it, so that the room above a short raster is not lost.
+    /// </summary>
     private sealed class Shelf(int y, int height)
     {
-        private readonly List<(int X, int Width)> m_gaps = [];
-        private int m_end;
+        private readonly Run m_across = new();
+        private readonly List<Column> m_columns = [];
 
         public int Y { get; } = y;
         public int Height { get; } = height;
 
+        public bool IsEmpty => m_across.IsEmpty;
+
+        public bool Holds(int y) => y >= Y && y < Y + Height;
+
+        /// <summary>Whether a raster of this framed height leaves room for another below it.</summary>
+        public bool Stacks(int framedHeight) => Height >= 2 * framedHeight;
+
+        public bool TryTake(int width, int pageWidth, out int x) => m_across.TryTake(width, pageWidth, out x);
+
+        /// <summary>Room in a column already made whose width matches, under the rasters stacked there.</summary>
+        public bool TryStack(int framedWidth, int framedHeight, out int x, out int y)
+        {
+            foreach (var column in m_columns)
+            {
+                if (column.Width >= framedWidth && column.Width <= framedWidth * ShelfSlack && column.Down.TryTake(framedHeight, Height, out int below))
+                    return Stacked(column.X, below, out x, out y);
+            }
+            (x, y) = (0, 0);
+            return false;
+        }
+
+        /// <summary>A new column for a raster much lower than the shelf, in the shelf's room across.</summary>
+        public bool TryOpenColumn(int framedWidth, int framedHeight, int pageWidth, out int x, out int y)
+        {
+            int width = Math.Min((framedWidth + ShelfStep - 1) / ShelfStep * ShelfStep, pageWidth);
+            if (!m_across.TryTake(width, pageWidth, out int left))
+            {
+                (x, y) = (0, 0);
+                return false;
+            }
+            var column = new Column(left, width);
+            m_columns.Add(column);
+            column.Down.TryTake(framedHeight, Height, out int top);
+            return Stacked(left, top, out x, out y);
+        }
+
+        /// <summary>Gives back the room of a framed raster that lies on the shelf.</summary>
+        public void Give(int x, int y, int framedWidth, int framedHeight)
+        {
+            int index = m_columns.FindIndex(column => column.X == x);
+            if (index < 0)
+            {
+                m_across.Give(x, framedWidth);
+                return;
+            }
+            var column = m_columns[index];
+            column.Down.Give(y - Y, framedHeight);
+            if (!column.Down.IsEmpty)
+                return;
+            m_columns.RemoveAt(index);
+            m_across.Give(column.X, column.Width);
+        }
+
+        private bool Stacked(int left, int below, out int x, out int y)
+        {
+            (x, y) = (left, Y + below);
+            return true;
+        }
+    }
+
+    /// <summary>Rasters stacked one below another in part of a shelf's width.</summary>
+    private sealed class Column(int x, int width)
+    {
+        public int X { get; } = x;
+        public int Width { get; } = width;
+        public Run Down { get; } = new();
+    }
+
+    /// <summary>A length taken in pieces from its start, with the gaps that pieces given back left.</summary>
+    private sealed class Run
+    {
+        private readonly List<(int At, int Length)> m_gaps = [];
+        private int m_end;
+
         public bool IsEmpty => m_end == 0;
 
-        public bool TryTake(int width, int pageWidth, out int x)
+        public bool TryTake(int length, int limit, out int at)
         {
-            int gap = m_gaps.FindIndex(candidate => candidate.Width >= width);
+            int gap = m_gaps.FindIndex(candidate => candidate.Length >= length);
             if (gap >= 0)
             {
-                x = m_gaps[gap].X;
-                m_gaps[gap] = (x + width, m_gaps[gap].Width - width);
-                if (m_gaps[gap].Width == 0)
+                at = m_gaps[gap].At;
+                m_gaps[gap] = (at + length, m_gaps[gap].Length - length);
+                if (m_gaps[gap].Length == 0)
                     m_gaps.RemoveAt(gap);
                 return true;
             }
-            x = m_end;
-            if (m_end + width > pageWidth)
+            at = m_end;
+            if (m_end + length > limit)
                 return false;
-            m_end += width;
+            m_end += length;
             return true;
         }
 
-        public void Give(int x, int width)
+        public void Give(int at, int length)
         {
-            m_gaps.Add((x, width));
+            m_gaps.Add((at, length));
             m_gaps.Sort();
             for (int i = m_gaps.Count - 1; i > 0; i--)
             {
-                if (m_gaps[i - 1].X + m_gaps[i - 1].Width == m_gaps[i].X)
+                if (m_gaps[i - 1].At + m_gaps[i - 1].Length == m_gaps[i].At)
                 {
-                    m_gaps[i - 1] = (m_gaps[i - 1].X, m_gaps[i - 1].Width + m_gaps[i].Width);
+                    m_gaps[i - 1] = (m_gaps[i - 1].At, m_gaps[i - 1].Length + m_gaps[i].Length);
                     m_gaps.RemoveAt(i);
                 }
             }
-            if (m_gaps[^1].X + m_gaps[^1].Width == m_end)
+            if (m_gaps[^1].At + m_gaps[^1].Length == m_end)
             {
-                m_end = m_gaps[^1].X;
+                m_end = m_gaps[^1].At;
                 m_gaps.RemoveAt(m_gaps.Count - 1);
             }
         }
