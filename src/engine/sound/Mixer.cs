@@ -23,6 +23,8 @@ public static class Mixer
         output.Clear();
         lock (s_lock)
         {
+            if (s_voices.Count == 0)
+                return;
             foreach (var voice in s_voices)
                 voice.AddTo(output);
             s_voices.RemoveAll(static voice => voice.IsFinished);

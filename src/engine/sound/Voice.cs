@@ -15,16 +15,29 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void Finish() => IsFinished = true;
 
+    /// <summary>
+    /// Adds the next samples, a run at a time up to the clip's end: the device asks for a block about forty times a
+    /// second for as long as the game runs, and the music sounds even while the window is hidden.
+    /// </summary>
     public void AddTo(Span<float> mix)
     {
         if (source.IsPaused)
             return;
         float gain = source.Mute ? 0 : source.Volume * volume / short.MaxValue;
-        for (int i = 0; i < mix.Length && !IsFinished; i++)
+        for (int done = 0; done < mix.Length && !IsFinished;)
         {
-            mix[i] += clip.Samples[m_position] * gain;
-            Skip(1);
+            int run = Math.Min(mix.Length - done, clip.Samples.Length - m_position);
+            if (gain != 0)
+                Add(clip.Samples.AsSpan(m_position, run), gain, mix.Slice(done, run));
+            done += run;
+            Skip(run);
         }
+    }
+
+    private static void Add(ReadOnlySpan<short> samples, float gain, Span<float> mix)
+    {
+        for (int i = 0; i < samples.Length; i++)
+            mix[i] += samples[i] * gain;
     }
 
     public void Skip(int samples)
