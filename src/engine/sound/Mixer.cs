@@ -21,14 +21,16 @@ public static class Mixer
     public static void Mix(Span<float> output)
     {
         output.Clear();
+        bool sounded = false;
         lock (s_lock)
         {
-            if (s_voices.Count == 0)
-                return;
             foreach (var voice in s_voices)
-                voice.AddTo(output);
+                sounded |= voice.AddTo(output);
             s_voices.RemoveAll(static voice => voice.IsFinished);
         }
+        // Silence, as while the music is paused in sleep mode, needs no bending.
+        if (!sounded)
+            return;
         foreach (ref float sample in output)
             sample = Ceiling * MathF.Tanh(sample / Ceiling);
     }

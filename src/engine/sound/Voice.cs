@@ -17,21 +17,24 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     /// <summary>
     /// Adds the next samples, a run at a time up to the clip's end: the device asks for a block about forty times a
-    /// second for as long as the game runs, and the music sounds even while the window is hidden.
+    /// second for as long as the game runs, and the music sounds even while the window is hidden. False if it added
+    /// nothing that can be heard.
     /// </summary>
-    public void AddTo(Span<float> mix)
+    public bool AddTo(Span<float> mix)
     {
         if (source.IsPaused)
-            return;
+            return false;
         float gain = source.Mute ? 0 : source.Volume * volume / short.MaxValue;
+        bool sounds = gain != 0 && !IsFinished;
         for (int done = 0; done < mix.Length && !IsFinished;)
         {
             int run = Math.Min(mix.Length - done, clip.Samples.Length - m_position);
-            if (gain != 0)
+            if (sounds)
                 Add(clip.Samples.AsSpan(m_position, run), gain, mix.Slice(done, run));
             done += run;
             Skip(run);
         }
+        return sounds;
     }
 
     private static void Add(ReadOnlySpan<short> samples, float gain, Span<float> mix)
