@@ -16,6 +16,12 @@ public static class Mixer
     /// <summary>Without a device the frame moves the voices on, so that sounds end all the same.</summary>
     public static bool HasDevice { get; set; }
 
+    /// <summary>
+    /// How long the sounds started from now on wait before they are heard, in seconds. A host that plays several steps
+    /// at one waking sets it for each, so that their sounds stay as far apart as the steps' own times.
+    /// </summary>
+    public static double StartDelay { get; set; }
+
     internal static IEnumerable<AudioClip> Sounding => s_voices.Select(voice => voice.Clip);
 
     public static void Mix(Span<float> output)
@@ -44,6 +50,7 @@ public static class Mixer
                 oldest.Finish();
                 s_voices.Remove(oldest);
             }
+            voice.Wait((int)(StartDelay * SampleRate));
             s_voices.Add(voice);
         }
         return voice;

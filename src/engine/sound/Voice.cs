@@ -3,6 +3,7 @@ namespace Tidemarch.Engine;
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
 {
+    // Below zero while the voice waits to start.
     private int m_position;
 
     public AudioSource Source => source;
@@ -15,6 +16,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void Finish() => IsFinished = true;
 
+    /// <summary>Starts this many samples later.</summary>
+    public void Wait(int samples) => m_position = -samples;
+
     /// <summary>
     /// Adds the next samples, a run at a time up to the clip's end: the device asks for a block about forty times a
     /// second for as long as the game runs, and the music sounds even while the window is hidden. False if it added
@@ -25,8 +29,10 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (source.IsPaused)
             return false;
         float gain = source.Mute ? 0 : source.Volume * volume / short.MaxValue;
-        bool sounds = gain != 0 && !IsFinished;
-        for (int done = 0; done < mix.Length && !IsFinished;)
+        int done = Math.Clamp(-m_position, 0, mix.Length);
+        m_position += done;
+        bool sounds = gain != 0 && !IsFinished && done < mix.Length;
+        while (done < mix.Length && !IsFinished)
         {
             int run = Math.Min(mix.Length - done, clip.Samples.Length - m_position);
             if (sounds)
