@@ -145,7 +145,10 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
             m_canvas.LetGoOfUnused();
             // A hidden window draws nothing for as long as the player leaves it so, which may be days.
             if (!IsVisible)
+            {
+                Runtime.ReleaseStillRows();
                 NativeMemory.ReturnFreedNowAndThen(Time.Frame);
+            }
         }
         if (Ending == Ending.None)
             Ending = X11Watch.Ending;

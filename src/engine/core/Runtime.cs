@@ -74,10 +74,31 @@ public static class Runtime
     public static bool DrewEveryPicture => Sprite.MissingInPaint == 0;
 
     /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
+    /// <remarks>
+    /// On a screen drawn frame after frame, the rows that look as they did are copied from the frame before rather than
+    /// painted (<see cref="StillBands"/>).
+    /// </remarks>
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
         Atlas.Follow(canvas);
-        Paint(canvas, pixelScale);
+        using var scope = MainThread.Enter();
+        BeginPaint(pixelScale);
+        var area = FrameFingerprint.AreaOn(canvas, pixelScale);
+        if (StillBands.Begin(canvas, area, pixelScale) is { } live)
+        {
+            PaintPasses(canvas, pixelScale, area, live);
+            // A kept band that has changed after all is painted now, before the kept ones are copied over the rest.
+            if (StillBands.Changed(above: true) is { IsEmpty: false } above)
+                PaintPasses(canvas, pixelScale, area, above);
+            if (StillBands.Changed(above: false) is { IsEmpty: false } below)
+                PaintPasses(canvas, pixelScale, area, below);
+            StillBands.End(canvas);
+        }
+        else
+        {
+            PaintPasses(canvas, pixelScale, area, rows: null);
+        }
+        EndPaint();
     }
 
     /// <summary>
@@ -92,24 +113,52 @@ public static class Runtime
             s_preview = new SKNoDrawCanvas((int)MathF.Ceiling(Screen.Width * pixelScale), (int)MathF.Ceiling(Screen.Height * pixelScale));
             s_previewScale = pixelScale;
         }
-        Paint(s_preview, pixelScale);
+        using var scope = MainThread.Enter();
+        BeginPaint(pixelScale);
+        PaintPasses(s_preview, pixelScale, FrameFingerprint.AreaOn(s_preview, pixelScale), rows: null);
+        EndPaint();
         return DrawnFingerprint;
     }
 
-    private static void Paint(SKCanvas canvas, float pixelScale)
+    /// <summary>Lets go of the copy of the screen's still rows, for a window that shows nothing for a while.</summary>
+    public static void ReleaseStillRows()
     {
         using var scope = MainThread.Enter();
+        StillBands.Release();
+    }
+
+    // What a frame does once, however many times its passes paint.
+    private static void BeginPaint(float pixelScale)
+    {
         float rasterScale = RasterScale;
         PixelScale = pixelScale;
         // Texts and pictures follow by themselves; the sheet that texts are painted on is let go of too.
         if (RasterScale != rasterScale)
             TextRaster.Release();
-        FrameFingerprint.Begin(pixelScale);
         Sprite.AdoptPrepared();
         Atlas.EmptyTheEmptiestPage();
         Atlas.WriteWaiting();
+    }
+
+    private static void EndPaint()
+    {
+        Sprite.DropIdleRasters();
+        Atlas.EndFrame();
+    }
+
+    // Runs the draw passes, painting only inside some rows of the device when given.
+    private static void PaintPasses(SKCanvas canvas, float pixelScale, SKRectI area, SKRectI? rows)
+    {
+        FrameFingerprint.Begin(pixelScale, area);
         Sprite.MissingInPaint = 0;
         int outer = canvas.Save();
+        if (rows is { } only)
+        {
+            var matrix = canvas.TotalMatrix;
+            canvas.ResetMatrix();
+            canvas.ClipRect(only);
+            canvas.SetMatrix(matrix);
+        }
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
         for (int i = 0; i < s_drawPasses.Count; i++)
@@ -120,8 +169,6 @@ public static class Runtime
             canvas.RestoreToCount(saved);
         }
         canvas.RestoreToCount(outer);
-        Sprite.DropIdleRasters();
-        Atlas.EndFrame();
     }
 
     /// <summary>
@@ -131,6 +178,7 @@ public static class Runtime
     public static void ReleaseCanvas()
     {
         using var scope = MainThread.Enter();
+        StillBands.Release();
         Sprite.DropAllRasters();
         TextRaster.Release();
         Atlas.Detach();
@@ -146,6 +194,7 @@ public static class Runtime
         using var scope = MainThread.Enter();
         Notify(listener => listener.OnAppQuit());
         Scene.DestroyAll();
+        StillBands.Release();
         Sprite.DropAllRasters();
         Atlas.Clear();
         Store.Close();

@@ -98,8 +98,15 @@ public sealed class Camera : Component, IDrawPass
         QuadBatch.Flush();
         canvas.Save();
         canvas.ClipRect(shown);
+        var onDevice = canvas.TotalMatrix.MapRect(shown);
+        FrameFingerprint.Add(onDevice.Left);
+        FrameFingerprint.Add(onDevice.Top);
+        FrameFingerprint.Add(onDevice.Right);
+        FrameFingerprint.Add(onDevice.Bottom);
+        FrameFingerprint.PushClip(onDevice);
         canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
         FrameFingerprint.Add((uint)Background.ToSkia());
+        FrameFingerprint.DrawnEverywhere();
         var painter = new WorldPainter(canvas, View, target, pixelsPerUnit);
         foreach (var renderer in Renderer.InDrawingOrder())
         {
@@ -107,6 +114,7 @@ public sealed class Camera : Component, IDrawPass
                 renderer.Draw(painter);
         }
         QuadBatch.Flush();
+        FrameFingerprint.PopClip();
         canvas.Restore();
     }
 }

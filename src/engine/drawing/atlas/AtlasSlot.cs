@@ -6,11 +6,18 @@ namespace Tidemarch.Engine;
 internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
 {
     private static readonly SKSamplingOptions s_smooth = new(SKFilterMode.Linear);
+    private static long s_made;
 
     private SKImage? m_waiting;
     private int m_generation = page.Generation;
 
     public AtlasPage Page { get; private set; } = page;
+
+    /// <summary>
+    /// Told apart from every other slot made while the game runs, as an object's hash code is not: a screen's rows are
+    /// copied from the frame before on the strength of what they draw, and a new raster must never pass for the old one.
+    /// </summary>
+    public long Serial { get; } = Interlocked.Increment(ref s_made);
 
     /// <summary>In the page's pixels.</summary>
     public SKRectI Area { get; private set; } = area;

@@ -135,10 +135,11 @@ internal static class QuadBatch
             FrameFingerprint.Add(corner.X);
             FrameFingerprint.Add(corner.Y);
         }
-        FrameFingerprint.Add(slot);
+        FrameFingerprint.Add(slot.Serial);
         FrameFingerprint.Add(filter);
         FrameFingerprint.Add((uint)color);
         FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
+        FrameFingerprint.Drawn(box);
     }
 
     // The latest open draw that the quad may join without going under anything drawn after it, if one is near enough.
@@ -177,7 +178,8 @@ internal static class QuadBatch
     private static void Draw(PendingDraw draw)
     {
         var (canvas, page, quads) = (s_canvas!, draw.Page, draw.Quads);
-        if (quads > 0 && !page.IsDisposed && (draw.Waiting is null ? page.Shader(smooth: draw.Smooth) : draw.Waiting.WaitingShader) is { } shader)
+        // Nothing of it would show, as where the frame copies rows that stayed the same, or a list scrolled out of sight.
+        if (quads > 0 && canvas.DeviceClipBounds.IntersectsWith(SKRectI.Ceiling(draw.Bounds, outwards: true)) && !page.IsDisposed && (draw.Waiting is null ? page.Shader(smooth: draw.Smooth) : draw.Waiting.WaitingShader) is { } shader)
         {
             if (6 * quads > s_indices.Length)
                 GrowIndices(quads);

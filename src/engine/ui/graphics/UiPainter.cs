@@ -52,7 +52,7 @@ internal sealed class UiPainter
     public void PushClip(SKRect box)
     {
         QuadBatch.Flush();
-        Remember(box);
+        FrameFingerprint.PushClip(Remember(box));
         m_canvas.Save();
         Canvas.ClipRect(box);
     }
@@ -62,9 +62,10 @@ internal sealed class UiPainter
     {
         float far = Screen.Height;
         QuadBatch.Flush();
-        Remember(new SKRect(centre.X, centre.Y, centre.X, centre.Y));
+        _ = Remember(new SKRect(centre.X, centre.Y, centre.X, centre.Y));
         FrameFingerprint.Add(from);
         FrameFingerprint.Add(to);
+        FrameFingerprint.PushClip();
         m_canvas.Save();
         TurnedCanvas(centre, from).ClipRect(new SKRect(0, -far, far, far));
         TurnedCanvas(centre, to).ClipRect(new SKRect(-far, -far, 0, far));
@@ -73,6 +74,7 @@ internal sealed class UiPainter
     public void PopClip()
     {
         QuadBatch.Flush();
+        FrameFingerprint.PopClip();
         m_canvas.Restore();
     }
 
@@ -83,10 +85,11 @@ internal sealed class UiPainter
         m_solidPaint.Color = paint;
         m_solidPaint.ColorFilter = filter;
         m_solidPaint.IsAntialias = cornerRadius > 0;
-        Remember(box);
+        var onDevice = Remember(box);
         FrameFingerprint.Add((uint)paint);
         FrameFingerprint.Add(filter);
         FrameFingerprint.Add(cornerRadius);
+        FrameFingerprint.Drawn(onDevice);
         Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, m_solidPaint);
     }
 
@@ -176,8 +179,8 @@ internal sealed class UiPainter
         return (edges[1] > edges[0] ? from + room : from, edges[3] > edges[2] ? to - room : to);
     }
 
-    /// <summary>Tells the frame's fingerprint where a box lies on the device.</summary>
-    private void Remember(SKRect box)
+    /// <summary>Tells the frame's fingerprint where a box lies on the device, and gives the device box around it.</summary>
+    private SKRect Remember(SKRect box)
     {
         Span<SKPoint> corners = stackalloc SKPoint[4];
         QuadBatch.Corners(box, m_toDevice, corners);
@@ -186,6 +189,7 @@ internal sealed class UiPainter
             FrameFingerprint.Add(corner.X);
             FrameFingerprint.Add(corner.Y);
         }
+        return PendingDraw.BoxOf(corners);
     }
 
     /// <summary>
