@@ -11,8 +11,12 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     // Time beyond this is dropped, so that waking a suspended machine does not play hours in one frame.
     private const double LongestCatchUp = 0.5;
 
-    // Unseen, several steps share one waking.
-    private const double HiddenSleep = 0.1;
+    /// <summary>
+    /// Unseen, a quarter of a second's steps share one waking: each waking costs more than the steps it plays, the
+    /// first of them on caches that other programs have filled meanwhile. Well under <see cref="LongestCatchUp"/>, so
+    /// that a late waking still plays every step.
+    /// </summary>
+    public const double HiddenSleep = 0.25;
 
     /// <summary>
     /// Pictures seen for the first time are made on another thread, a screenful of them (the home screen after the intro)
@@ -47,29 +51,45 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
             if (m_stopping || Runtime.QuitRequested || !window.HandleEvents())
                 return false;
 
-            double now = m_clock();
-            for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
-                Runtime.Step();
+            bool visible = window.IsVisible;
+            double now = PlayDue(ref played, visible);
 
             // A screen that is meant to rest, or that the player is not using, needs no more.
             bool resting = Screen.DrawOnlyChanges || !window.IsFocused;
             int frameRate = resting ? Math.Min(Runtime.TargetFrameRate, BackgroundFrameRate) : Runtime.TargetFrameRate;
-            if (window.IsVisible && (Time.Frame - drawnFrame) * frameRate >= Time.StepsPerSecond)
+            if (visible && (Time.Frame - drawnFrame) * frameRate >= Time.StepsPerSecond)
             {
                 drawnFrame = Time.Frame;
                 Draw(window, now);
             }
 
             // Behind, a picture goes on the window as the next is presented; with time to spare, it goes before the wait.
-            double idle = window.IsVisible ? played - m_clock() : HiddenSleep;
+            double idle = visible ? played - m_clock() : HiddenSleep;
             if (idle > 0)
             {
                 window.ShowLastPicture();
                 m_sleep(idle);
             }
         }
+        // Hidden, the steps of the last stretch are still due.
+        if (!window.IsVisible)
+            PlayDue(ref played, visible: false);
         window.ShowLastPicture();
         return true;
+    }
+
+    /// <summary>Plays the steps due by now, and gives the time it took for now.</summary>
+    private double PlayDue(ref double played, bool visible)
+    {
+        double now = m_clock();
+        for (played = Math.Max(played, now - LongestCatchUp); played <= now; played += 1.0 / Time.StepsPerSecond)
+        {
+            // The steps of a hidden waking are heard as far apart as they are meant to be, a waking late.
+            Mixer.StartDelay = visible ? 0 : Math.Max(0, played + HiddenSleep - now);
+            Runtime.Step();
+        }
+        Mixer.StartDelay = 0;
+        return now;
     }
 
     private static Func<double> StartClock()

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Numerics;
 using SkiaSharp;
 using Tidemarch.Desktop;
 
@@ -7,24 +8,27 @@ namespace Tidemarch.Tests;
 public class FramePacingTests
 {
     private const double Seconds = 20;
-    private const int Focused = 0, InTheBackground = 1, Asleep = 2;
+    private const int Focused = 0, InTheBackground = 1, Asleep = 2, Hidden = 3;
 
     [Fact]
     public void GoldRisesAsFastAsleepAndInTheBackgroundAsInAFocusedWindow()
     {
         // The same stretch of the same battle, played from the same start each way.
-        var runs = new[] { Focused, InTheBackground, Asleep }.Select(way =>
+        var runs = new[] { Focused, InTheBackground, Asleep, Hidden }.Select(way =>
         {
             using var game = GameDriver.StartAt(EScene.Late);
             game.WaitFor("HeroTab");
             return game.Get(() => StandInWindow.Play(way, Seconds));
         }).ToArray();
-        var (steps, gold, shown, bonus) = (Column(0), Column(1), Column(2), runs[Focused][3]);
+        var (steps, gold, shown, bonus, wakings) = (Column(0), Column(1), Column(2), runs[Focused][3], Column(4));
         double[] Column(int figure) => [.. runs.Select(run => run[figure])];
 
-        Assert.All(steps, count => Assert.Equal(Seconds * Time.StepsPerSecond, count));
+        Assert.All(steps[..Hidden], count => Assert.Equal(Seconds * Time.StepsPerSecond, count));
+        // Hidden, the steps due are played as the loop hands back, up to the one at the stretch's very end.
+        Assert.InRange(steps[Hidden], Seconds * Time.StepsPerSecond, Seconds * Time.StepsPerSecond + 1);
         Assert.True(gold[Focused] > 0);
         Assert.Equal(gold[Focused], gold[InTheBackground]);
+        Assert.Equal(gold[Focused], gold[Hidden]);
         // Asleep, drops are credited at once, and without the hero's gold bonus.
         Assert.InRange(gold[Asleep] * (1 + bonus) / gold[Focused], 0.9, 1.1);
 
@@ -32,6 +36,8 @@ public class FramePacingTests
         Assert.InRange(shown[InTheBackground], 0.95 * Seconds * GameLoop.BackgroundFrameRate, Seconds * GameLoop.BackgroundFrameRate);
         // The sleeping whale bobs, so the dark screen is painted now and then, but far less often.
         Assert.InRange(shown[Asleep], 1, shown[Focused] / 4);
+        // Hidden, nothing is drawn, and a waking plays several steps.
+        Assert.Equal((0, Seconds / GameLoop.HiddenSleep), (shown[Hidden], wakings[Hidden]));
     }
 
     // The window makes its pictures on another thread; a start shows nothing until the first screen has them all.
@@ -49,6 +55,22 @@ public class FramePacingTests
         Assert.True(shown && whole);
     }
 
+    /// <summary>The gold gained from one step to another.</summary>
+    private sealed class GoldTally(long from, long to) : Component, IFrameStep
+    {
+        private BigInteger m_atStart;
+
+        public BigInteger Gained { get; private set; }
+
+        public void OnFrame()
+        {
+            if (Time.Frame == from)
+                m_atStart = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold);
+            if (Time.Frame == to)
+                Gained = CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold) - m_atStart;
+        }
+    }
+
     /// <summary>A window on a clock that the test moves, which counts the frames it shows. Runs inside the game.</summary>
     private sealed class StandInWindow : IGameScreen, IDisposable
     {
@@ -58,7 +80,7 @@ public class FramePacingTests
 
         private readonly SKSurface m_surface = SKSurface.Create(new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale)));
 
-        public bool IsVisible => true;
+        public bool IsVisible { get; private init; } = true;
         public bool IsFocused { get; private init; }
         public bool NeedsRepaint => false;
         public float PixelScale => Scale;
@@ -81,24 +103,32 @@ public class FramePacingTests
             return (window.Shown > 0, window.ShownWhole);
         }
 
-        /// <summary>Steps, gold gained, frames shown and the hero's gold bonus, played one way.</summary>
+        /// <summary>Steps, gold gained, frames shown, the hero's gold bonus and the loop's wakings, played one way.</summary>
         public static double[] Play(int way, double seconds)
         {
             double now = 0;
-            using var window = new StandInWindow { IsFocused = way != InTheBackground };
+            int wakings = 0;
+            using var window = new StandInWindow { IsFocused = way != InTheBackground, IsVisible = way != Hidden };
             // Whatever was presented is on the window before the loop waits, the sleeping screen's last change too.
             var loop = new GameLoop(() => now, wait =>
             {
                 Assert.False(window.PictureOnItsWay);
                 now += wait;
+                wakings++;
             });
             if (way == Asleep)
                 UIModule.Instance.OpenPage(EUIPageType.UI_SleepMode).Forget();
+            // Gold is read at the same steps every way, since a hidden window plays its steps a waking late.
+            long settled = Time.Frame + (long)(SettlingSeconds * Time.StepsPerSecond);
+            var tally = new SceneObject("Tally").Add(new GoldTally(settled, settled + (long)(seconds * Time.StepsPerSecond)));
             Run(SettlingSeconds);
-            var (frame, gold, shown) = (Time.Frame, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold), window.Shown);
+            var (frame, shown) = (Time.Frame, window.Shown);
+            wakings = 0;
             Run(seconds);
+            var (steps, shownInStretch, wakingsInStretch) = (Time.Frame - frame, window.Shown - shown, wakings);
+            Run(GameLoop.HiddenSleep);
             double bonus = (double)GameSystemModule.Instance.GetProperty(EPlayerPropertyType.CoinAdditive) / (double)GrowthProperty.One;
-            return [Time.Frame - frame, (double)(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Gold) - gold), window.Shown - shown, bonus];
+            return [steps, (double)tally.Gained, shownInStretch, bonus, wakingsInStretch];
 
             void Run(double stretch)
             {

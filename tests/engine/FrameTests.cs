@@ -1,10 +1,14 @@
 using System.Collections;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Tidemarch.Tests;
 
 public class FrameTests
 {
+    private const int PauseMilliseconds = 10;
+    private static readonly TimeSpan s_patience = TimeSpan.FromSeconds(30);
+
     private const string Swimmer = """
         <svg xmlns="http://www.w3.org/2000/svg" width="40" height="20" data-clips="Swim:2">
           <g>
@@ -53,6 +57,15 @@ public class FrameTests
         }
 
         Assert.NotEqual(0, AllocatedInASecond());
+        // Poses are made ahead on the picture thread and go on the atlas in a frame after they are ready, which on a busy
+        // machine may come after the first second: the frames measured are those after.
+        for (var waited = Stopwatch.StartNew(); Sprite.IsPreparing && waited.Elapsed < s_patience;)
+        {
+            Thread.Sleep(PauseMilliseconds);
+            Runtime.Step();
+            Runtime.Draw(target, 0.25f);
+        }
+        Assert.False(Sprite.IsPreparing);
         Assert.Equal(0, AllocatedInASecond());
     });
 

@@ -98,6 +98,38 @@ public class TimingTests
         Assert.All(output, sample => Assert.InRange(20 * MathF.Log10(MathF.Abs(sample)), -4, -3));
     });
 
+    [Fact]
+    public void LoopsWrapWithinABlockOneShotsLeaveSilenceAndAMutedClipKeepsItsPlace() => Sandbox.Run(() =>
+    {
+        Mixer.HasDevice = true;
+        var music = new AudioSource { Clip = new AudioClip([100, 200, 300]), Loop = true, Mute = true };
+        var source = new SceneObject("Sound").Add(music);
+        var output = new float[7];
+        music.Play();
+        Mixer.Mix(output.AsSpan(0, 2));
+        music.Mute = false;
+        source.PlayOneShot(new AudioClip([500, 500]));
+        Mixer.Mix(output);
+        Assert.Equal([800, 600, 200, 300, 100, 200, 300], output.Select(sample => MathF.Round(sample * short.MaxValue)));
+        Assert.Equal(["music"], Mixer.Sounding.Select(clip => clip == music.Clip ? "music" : "one-shot"));
+    });
+
+    [Fact]
+    public void ASoundStartedWithADelayIsHeardThatManySamplesLater() => Sandbox.Run(() =>
+    {
+        Mixer.HasDevice = true;
+        var source = new SceneObject("Sound").Add(new AudioSource());
+        var output = new float[4];
+        Mixer.StartDelay = 5.0 / Mixer.SampleRate;
+        source.PlayOneShot(new AudioClip([100, 200, 300]));
+        Mixer.StartDelay = 0;
+        source.PlayOneShot(new AudioClip([10]));
+        Mixer.Mix(output);
+        Assert.Equal([10, 0, 0, 0], output.Select(sample => MathF.Round(sample * short.MaxValue)));
+        Mixer.Mix(output);
+        Assert.Equal([0, 100, 200, 300], output.Select(sample => MathF.Round(sample * short.MaxValue)));
+    });
+
     private sealed class Counter : Component, IPhysicsStep
     {
         public int PhysicsSteps { get; private set; }

@@ -26,6 +26,9 @@ public sealed partial class Sprite
     /// <summary>How many rasters made ahead wait to be put on the atlas.</summary>
     internal static int ReadyToAdopt => s_preparing.Sum(static sprite => sprite.m_prepared.Count(static task => task is { IsCompleted: true }));
 
+    /// <summary>Whether any raster is being made ahead, or waits to be put on the atlas.</summary>
+    internal static bool IsPreparing => s_preparing.Count > 0;
+
     /// <summary>How many rasters a frame has had to wait for, since the start.</summary>
     internal static int RasterisedInFrames { get; private set; }
 

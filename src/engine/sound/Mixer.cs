@@ -16,17 +16,27 @@ public static class Mixer
     /// <summary>Without a device the frame moves the voices on, so that sounds end all the same.</summary>
     public static bool HasDevice { get; set; }
 
+    /// <summary>
+    /// How long the sounds started from now on wait before they are heard, in seconds. A host that plays several steps
+    /// at one waking sets it for each, so that their sounds stay as far apart as the steps' own times.
+    /// </summary>
+    public static double StartDelay { get; set; }
+
     internal static IEnumerable<AudioClip> Sounding => s_voices.Select(voice => voice.Clip);
 
     public static void Mix(Span<float> output)
     {
         output.Clear();
+        bool sounded = false;
         lock (s_lock)
         {
             foreach (var voice in s_voices)
-                voice.AddTo(output);
+                sounded |= voice.AddTo(output);
             s_voices.RemoveAll(static voice => voice.IsFinished);
         }
+        // Silence, as while the music is paused in sleep mode, needs no bending.
+        if (!sounded)
+            return;
         foreach (ref float sample in output)
             sample = Ceiling * MathF.Tanh(sample / Ceiling);
     }
@@ -40,6 +50,7 @@ public static class Mixer
                 oldest.Finish();
                 s_voices.Remove(oldest);
             }
+            voice.Wait((int)(StartDelay * SampleRate));
             s_voices.Add(voice);
         }
         return voice;

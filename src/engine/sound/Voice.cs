@@ -3,6 +3,7 @@ namespace Tidemarch.Engine;
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
 {
+    // Below zero while the voice waits to start.
     private int m_position;
 
     public AudioSource Source => source;
@@ -15,16 +16,37 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public void Finish() => IsFinished = true;
 
-    public void AddTo(Span<float> mix)
+    /// <summary>Starts this many samples later.</summary>
+    public void Wait(int samples) => m_position = -samples;
+
+    /// <summary>
+    /// Adds the next samples, a run at a time up to the clip's end: the device asks for a block about forty times a
+    /// second for as long as the game runs, and the music sounds even while the window is hidden. False if it added
+    /// nothing that can be heard.
+    /// </summary>
+    public bool AddTo(Span<float> mix)
     {
         if (source.IsPaused)
-            return;
+            return false;
         float gain = source.Mute ? 0 : source.Volume * volume / short.MaxValue;
-        for (int i = 0; i < mix.Length && !IsFinished; i++)
+        int done = Math.Clamp(-m_position, 0, mix.Length);
+        m_position += done;
+        bool sounds = gain != 0 && !IsFinished && done < mix.Length;
+        while (done < mix.Length && !IsFinished)
         {
-            mix[i] += clip.Samples[m_position] * gain;
-            Skip(1);
+            int run = Math.Min(mix.Length - done, clip.Samples.Length - m_position);
+            if (sounds)
+                Add(clip.Samples.AsSpan(m_position, run), gain, mix.Slice(done, run));
+            done += run;
+            Skip(run);
         }
+        return sounds;
+    }
+
+    private static void Add(ReadOnlySpan<short> samples, float gain, Span<float> mix)
+    {
+        for (int i = 0; i < samples.Length; i++)
+            mix[i] += samples[i] * gain;
     }
 
     public void Skip(int samples)
