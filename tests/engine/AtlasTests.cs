@@ -253,6 +253,28 @@ public class AtlasTests
         Assert.True(page.TryPlace(page.Width - 2 * AtlasPage.Padding, page.Height - 2 * AtlasPage.Padding, out _));
     }
 
+    [Fact]
+    public void ARasterHigherThanAnyShelfGoesAcrossShelvesWhereTheSameStretchIsFreeOnEach()
+    {
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        var low = new List<SKRectI>();
+        while (page.TryPlace(300, 100, out var area))
+            low.Add(area);
+        // Nine shelves of three, and too little height below for a tall raster.
+        Assert.Equal(27, low.Count);
+        Assert.False(page.TryPlace(300, 400, out _, onAnyShelf: true));
+
+        // The middle raster of each of the first four shelves goes: together they leave a stretch high enough.
+        var gone = Enumerable.Range(0, 4).Select(shelf => low[3 * shelf + 1]).ToList();
+        gone.ForEach(page.Free);
+        Assert.True(page.TryPlace(300, 400, out var tall));
+        Assert.Equal(SKRectI.Create(gone[0].Left, gone[0].Top, 300, 400), tall);
+        // It holds all four shelves' stretch until it goes, and then gives it back to each.
+        Assert.False(page.TryPlace(300, 100, out _));
+        page.Free(tall);
+        Assert.Equal(4, Enumerable.Range(0, 4).Count(_ => page.TryPlace(300, 100, out SKRectI _)));
+    }
+
     // Four fill a page, so a fifth opens a second.
     private const int Quarter = (AtlasPage.Side - 24) / 2;
 

@@ -151,6 +151,8 @@ internal sealed class AtlasPage : IDisposable
             if (shelf.TryOpenColumn(framedWidth, framedHeight, m_width, out x, out y))
                 return Took(x, y, width, height, out area);
         }
+        if (TrySpan(framedWidth, framedHeight, out x, out y))
+            return Took(x, y, width, height, out area);
         foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
             if (shelf.TryTake(framedWidth, m_width, out x))
@@ -197,12 +199,18 @@ internal sealed class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        int index = m_shelves.FindIndex(shelf => shelf.Holds(area.Top - Padding));
-        var shelf = m_shelves[index];
-        shelf.Give(area.Left - Padding, area.Top - Padding, area.Width + 2 * Padding, area.Height + 2 * Padding);
+        var framed = SKRectI.Inflate(area, Padding, Padding);
+        bool emptied = false;
+        foreach (var shelf in m_shelves)
+        {
+            if (shelf.Y >= framed.Bottom || shelf.Y + shelf.Height <= framed.Top)
+                continue;
+            shelf.Give(framed.Left, framed.Top, framed.Width, framed.Height);
+            emptied |= shelf.IsEmpty;
+        }
         m_slots--;
-        if (shelf.IsEmpty)
-            JoinEmpty(index);
+        if (emptied)
+            JoinEmpty();
     }
 
     public void Dispose()
@@ -238,6 +246,52 @@ internal sealed class AtlasPage : IDisposable
         return new SKRect(left, top, right, bottom);
     }
 
+    /// <summary>
+    /// Room for a raster higher than the shelves, in the same stretch across several shelves one above another, where
+    /// that stretch is free on each: shelves left sparse by rasters gone hold larger ones together.
+    /// </summary>
+    private bool TrySpan(int framedWidth, int framedHeight, out int x, out int y)
+    {
+        (x, y) = (0, 0);
+        int first = -1, last = -1, waste = int.MaxValue;
+        for (int top = 0; top < m_shelves.Count; top++)
+        {
+            int height = m_shelves[top].Height;
+            for (int bottom = top + 1; bottom < m_shelves.Count && height < framedHeight; bottom++)
+            {
+                height += m_shelves[bottom].Height;
+                if (height >= framedHeight && height - framedHeight < waste && FreeAcross(top, bottom, framedWidth) is int left)
+                    (first, last, waste, x) = (top, bottom, height - framedHeight, left);
+            }
+        }
+        if (first < 0)
+            return false;
+        for (int index = first; index <= last; index++)
+            m_shelves[index].TakeAt(x, framedWidth);
+        y = m_shelves[first].Y;
+        return true;
+    }
+
+    /// <summary>The leftmost stretch of this width that is free on every shelf from one to another.</summary>
+    private int? FreeAcross(int top, int bottom, int width)
+    {
+        int? leftmost = null;
+        for (int index = top; index <= bottom; index++)
+        {
+            foreach (int candidate in m_shelves[index].FreeStarts())
+            {
+                if (candidate < leftmost || candidate + width > m_width)
+                    continue;
+                bool free = true;
+                for (int other = top; other <= bottom && free; other++)
+                    free = m_shelves[other].IsFree(candidate, width);
+                if (free)
+                    leftmost = candidate;
+            }
+        }
+        return leftmost;
+    }
+
     /// <summary>A new shelf in the lowest room left empty that is high enough, or else below the last shelf.</summary>
     private Shelf? OpenShelf(int height)
     {
@@ -259,25 +313,26 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>
-    /// Joins an empty shelf to the empty ones beside it, and gives the room below the last one in use back to the page.
+    /// Joins empty shelves that lie one above another, and gives the room below the last one in use back to the page.
     /// Without this, a page whose rasters came and went would stay cut into shelves of heights that no longer match what
     /// is placed, and turn rasters away while it is mostly empty.
     /// </summary>
-    private void JoinEmpty(int index)
+    private void JoinEmpty()
     {
-        int first = index, end = index + 1;
-        while (first > 0 && m_shelves[first - 1].IsEmpty)
-            first--;
-        while (end < m_shelves.Count && m_shelves[end].IsEmpty)
-            end++;
-        int y = m_shelves[first].Y;
-        bool last = end == m_shelves.Count;
-        int height = last ? 0 : m_shelves[end].Y - y;
-        m_shelves.RemoveRange(first, end - first);
-        if (last)
-            m_nextShelfY = y;
-        else
-            m_shelves.Insert(first, new Shelf(y, height));
+        for (int index = m_shelves.Count - 1; index > 0; index--)
+        {
+            var (above, shelf) = (m_shelves[index - 1], m_shelves[index]);
+            if (above.IsEmpty && shelf.IsEmpty)
+            {
+                m_shelves[index - 1] = new Shelf(above.Y, above.Height + shelf.Height);
+                m_shelves.RemoveAt(index);
+            }
+        }
+        if (m_shelves.Count > 0 && m_shelves[^1].IsEmpty)
+        {
+            m_nextShelfY = m_shelves[^1].Y;
+            m_shelves.RemoveAt(m_shelves.Count - 1);
+        }
     }
 
     private bool Took(int x, int y, int width, int height, out SKRectI area)
@@ -301,12 +356,16 @@ internal sealed class AtlasPage : IDisposable
 
         public bool IsEmpty => m_across.IsEmpty;
 
-        public bool Holds(int y) => y >= Y && y < Y + Height;
-
         /// <summary>Whether a raster of this framed height leaves room for another below it.</summary>
         public bool Stacks(int framedHeight) => Height >= 2 * framedHeight;
 
         public bool TryTake(int width, int pageWidth, out int x) => m_across.TryTake(width, pageWidth, out x);
+
+        public bool IsFree(int x, int width) => m_across.IsFree(x, width);
+
+        public IEnumerable<int> FreeStarts() => m_across.FreeStarts();
+
+        public void TakeAt(int x, int width) => m_across.TakeAt(x, width);
 
         /// <summary>Room in a column already made whose width matches, under the rasters stacked there.</summary>
         public bool TryStack(int framedWidth, int framedHeight, out int x, out int y)
@@ -391,6 +450,36 @@ internal sealed class AtlasPage : IDisposable
                 return false;
             m_end += length;
             return true;
+        }
+
+        /// <summary>Where a free stretch begins: each gap, and the end of what is taken.</summary>
+        public IEnumerable<int> FreeStarts()
+        {
+            foreach (var gap in m_gaps)
+                yield return gap.At;
+            yield return m_end;
+        }
+
+        public bool IsFree(int at, int length) =>
+            at >= m_end || m_gaps.Exists(gap => gap.At <= at && at + length <= gap.At + gap.Length);
+
+        /// <summary>Takes a stretch known to be free, at a place of the caller's choosing.</summary>
+        public void TakeAt(int at, int length)
+        {
+            if (at >= m_end)
+            {
+                if (at > m_end)
+                    m_gaps.Add((m_end, at - m_end));
+                m_end = at + length;
+                return;
+            }
+            int index = m_gaps.FindIndex(gap => gap.At <= at && at + length <= gap.At + gap.Length);
+            var (start, end) = (m_gaps[index].At, m_gaps[index].At + m_gaps[index].Length);
+            m_gaps.RemoveAt(index);
+            if (end > at + length)
+                m_gaps.Insert(index, (at + length, end - at - length));
+            if (at > start)
+                m_gaps.Insert(index, (start, at - start));
         }
 
         public void Give(int at, int length)
