@@ -217,62 +217,6 @@ public class AtlasTests
             }
         }
         Assert.InRange(live.Count, 100, int.MaxValue);
-
-        // Every piece of room taken, in shelves or in the columns stacked across them, comes back.
-        live.ForEach(page.Free);
-        Assert.True(page.TryPlace(LargePage - 2 * AtlasPage.Padding, LargePage - 2 * AtlasPage.Padding, out _));
-    }
-
-    [Fact]
-    public void ShortRastersStackInTheRoomThatTallOnesLeaveOnTheirShelvesAndGiveItBack()
-    {
-        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
-        List<SKRectI> Fill(int width, int height)
-        {
-            var placed = new List<SKRectI>();
-            while (page.TryPlace(width, height, out var area))
-                placed.Add(area);
-            return placed;
-        }
-
-        // Two shelves of three tall rasters, and too little height below for a third.
-        var tall = Fill(300, 400);
-        Assert.Equal(6, tall.Count);
-        // Two low shelves at the foot take ten short rasters each; the ends of the tall shelves take a column of four.
-        var shortOnes = Fill(100, 100);
-        Assert.Equal(20 + 2 * 4, shortOnes.Count);
-        // A tall raster gone leaves room for two more columns of four.
-        page.Free(tall[0]);
-        var inTheGap = Fill(100, 100);
-        Assert.Equal(8, inTheGap.Count);
-
-        var live = tall.Skip(1).Concat(shortOnes).Concat(inTheGap).Select(area => SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding)).ToList();
-        Assert.All(live, framed => Assert.Single(live, other => other.IntersectsWith(framed)));
-        Assert.All(live, framed => Assert.True(SKRectI.Create(page.Width, page.Height).Contains(framed)));
-        tall.Skip(1).Concat(shortOnes).Concat(inTheGap).ToList().ForEach(page.Free);
-        Assert.True(page.TryPlace(page.Width - 2 * AtlasPage.Padding, page.Height - 2 * AtlasPage.Padding, out _));
-    }
-
-    [Fact]
-    public void ARasterHigherThanAnyShelfGoesAcrossShelvesWhereTheSameStretchIsFreeOnEach()
-    {
-        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
-        var low = new List<SKRectI>();
-        while (page.TryPlace(300, 100, out var area))
-            low.Add(area);
-        // Nine shelves of three, and too little height below for a tall raster.
-        Assert.Equal(27, low.Count);
-        Assert.False(page.TryPlace(300, 400, out _, onAnyShelf: true));
-
-        // The middle raster of each of the first four shelves goes: together they leave a stretch high enough.
-        var gone = Enumerable.Range(0, 4).Select(shelf => low[3 * shelf + 1]).ToList();
-        gone.ForEach(page.Free);
-        Assert.True(page.TryPlace(300, 400, out var tall));
-        Assert.Equal(SKRectI.Create(gone[0].Left, gone[0].Top, 300, 400), tall);
-        // It holds all four shelves' stretch until it goes, and then gives it back to each.
-        Assert.False(page.TryPlace(300, 100, out _));
-        page.Free(tall);
-        Assert.Equal(4, Enumerable.Range(0, 4).Count(_ => page.TryPlace(300, 100, out SKRectI _)));
     }
 
     // Four fill a page, so a fifth opens a second.

@@ -6,7 +6,7 @@ namespace Tidemarch.Engine;
 /// One texture that many rasters share, packed in shelves, so that pictures on it can be drawn together in one call.
 /// It lives on the GPU when the screen does, so that a raster is uploaded once and kept nowhere else.
 /// </summary>
-internal sealed partial class AtlasPage : IDisposable
+internal sealed class AtlasPage : IDisposable
 {
     /// <summary>The side of a shared page. A raster larger than half of it gets a page of its own.</summary>
     public const int Side = 1024;
@@ -120,45 +120,30 @@ internal sealed partial class AtlasPage : IDisposable
     public bool TryPlace(int width, int height, out SKRectI area, bool onAnyShelf = false)
     {
         int framedWidth = width + 2 * Padding;
-        int framedHeight = height + 2 * Padding;
-        int shelfHeight = (framedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
-        area = default;
-        if (framedWidth > m_width || framedHeight > m_height)
+        int shelfHeight = (height + 2 * Padding + ShelfStep - 1) / ShelfStep * ShelfStep;
+        if (framedWidth > m_width || height + 2 * Padding > m_height)
+        {
+            area = default;
             return false;
-        int x, y;
-        // The lowest shelf that the raster fits on without wasting too much of it, or else under rasters of its width
-        // stacked in a shelf that is much higher.
+        }
+        // The lowest shelf that the raster fits on without wasting too much of it.
         foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
-            if (shelf.TryTake(framedWidth, m_width, out x))
+            if (shelf.TryTake(framedWidth, m_width, out int x))
                 return Took(x, shelf.Y, width, height, out area);
         }
-        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Stacks(framedHeight)))
+        if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
         {
-            if (shelf.TryStack(framedWidth, framedHeight, out x, out y))
-                return Took(x, y, width, height, out area);
+            foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+            {
+                if (shelf.TryTake(framedWidth, m_width, out int x))
+                    return Took(x, shelf.Y, width, height, out area);
+            }
+            area = default;
+            return false;
         }
-        // At the page's foot a shelf may be lower than the step, down to the raster's own height.
-        int foot = m_height - m_nextShelfY;
-        if ((OpenShelf(shelfHeight) ?? (foot >= framedHeight ? OpenShelf(foot) : null)) is { } made)
-        {
-            made.TryTake(framedWidth, m_width, out int first);
-            return Took(first, made.Y, width, height, out area);
-        }
-        // With no height left for a shelf, a column of its own in the lowest shelf much higher than it.
-        foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Stacks(framedHeight)).OrderBy(shelf => shelf.Height))
-        {
-            if (shelf.TryOpenColumn(framedWidth, framedHeight, m_width, out x, out y))
-                return Took(x, y, width, height, out area);
-        }
-        if (TrySpan(framedWidth, framedHeight, out x, out y))
-            return Took(x, y, width, height, out area);
-        foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
-        {
-            if (shelf.TryTake(framedWidth, m_width, out x))
-                return Took(x, shelf.Y, width, height, out area);
-        }
-        return false;
+        made.TryTake(framedWidth, m_width, out int first);
+        return Took(first, made.Y, width, height, out area);
     }
 
     /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
@@ -199,18 +184,12 @@ internal sealed partial class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        var framed = SKRectI.Inflate(area, Padding, Padding);
-        bool emptied = false;
-        foreach (var shelf in m_shelves)
-        {
-            if (shelf.Y >= framed.Bottom || shelf.Y + shelf.Height <= framed.Top)
-                continue;
-            shelf.Give(framed.Left, framed.Top, framed.Width, framed.Height);
-            emptied |= shelf.IsEmpty;
-        }
+        int index = m_shelves.FindIndex(shelf => shelf.Y == area.Top - Padding);
+        var shelf = m_shelves[index];
+        shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
         m_slots--;
-        if (emptied)
-            JoinEmpty();
+        if (shelf.IsEmpty)
+            JoinEmpty(index);
     }
 
     public void Dispose()
@@ -246,52 +225,6 @@ internal sealed partial class AtlasPage : IDisposable
         return new SKRect(left, top, right, bottom);
     }
 
-    /// <summary>
-    /// Room for a raster higher than the shelves, in the same stretch across several shelves one above another, where
-    /// that stretch is free on each: shelves left sparse by rasters gone hold larger ones together.
-    /// </summary>
-    private bool TrySpan(int framedWidth, int framedHeight, out int x, out int y)
-    {
-        (x, y) = (0, 0);
-        int first = -1, last = -1, waste = int.MaxValue;
-        for (int top = 0; top < m_shelves.Count; top++)
-        {
-            int height = m_shelves[top].Height;
-            for (int bottom = top + 1; bottom < m_shelves.Count && height < framedHeight; bottom++)
-            {
-                height += m_shelves[bottom].Height;
-                if (height >= framedHeight && height - framedHeight < waste && FreeAcross(top, bottom, framedWidth) is int left)
-                    (first, last, waste, x) = (top, bottom, height - framedHeight, left);
-            }
-        }
-        if (first < 0)
-            return false;
-        for (int index = first; index <= last; index++)
-            m_shelves[index].TakeAt(x, framedWidth);
-        y = m_shelves[first].Y;
-        return true;
-    }
-
-    /// <summary>The leftmost stretch of this width that is free on every shelf from one to another.</summary>
-    private int? FreeAcross(int top, int bottom, int width)
-    {
-        int? leftmost = null;
-        for (int index = top; index <= bottom; index++)
-        {
-            foreach (int candidate in m_shelves[index].FreeStarts())
-            {
-                if (candidate < leftmost || candidate + width > m_width)
-                    continue;
-                bool free = true;
-                for (int other = top; other <= bottom && free; other++)
-                    free = m_shelves[other].IsFree(candidate, width);
-                if (free)
-                    leftmost = candidate;
-            }
-        }
-        return leftmost;
-    }
-
     /// <summary>A new shelf in the lowest room left empty that is high enough, or else below the last shelf.</summary>
     private Shelf? OpenShelf(int height)
     {
@@ -313,26 +246,25 @@ internal sealed partial class AtlasPage : IDisposable
     }
 
     /// <summary>
-    /// Joins empty shelves that lie one above another, and gives the room below the last one in use back to the page.
+    /// Joins an empty shelf to the empty ones beside it, and gives the room below the last one in use back to the page.
     /// Without this, a page whose rasters came and went would stay cut into shelves of heights that no longer match what
     /// is placed, and turn rasters away while it is mostly empty.
     /// </summary>
-    private void JoinEmpty()
+    private void JoinEmpty(int index)
     {
-        for (int index = m_shelves.Count - 1; index > 0; index--)
-        {
-            var (above, shelf) = (m_shelves[index - 1], m_shelves[index]);
-            if (above.IsEmpty && shelf.IsEmpty)
-            {
-                m_shelves[index - 1] = new Shelf(above.Y, above.Height + shelf.Height);
-                m_shelves.RemoveAt(index);
-            }
-        }
-        if (m_shelves.Count > 0 && m_shelves[^1].IsEmpty)
-        {
-            m_nextShelfY = m_shelves[^1].Y;
-            m_shelves.RemoveAt(m_shelves.Count - 1);
-        }
+        int first = index, end = index + 1;
+        while (first > 0 && m_shelves[first - 1].IsEmpty)
+            first--;
+        while (end < m_shelves.Count && m_shelves[end].IsEmpty)
+            end++;
+        int y = m_shelves[first].Y;
+        bool last = end == m_shelves.Count;
+        int height = last ? 0 : m_shelves[end].Y - y;
+        m_shelves.RemoveRange(first, end - first);
+        if (last)
+            m_nextShelfY = y;
+        else
+            m_shelves.Insert(first, new Shelf(y, height));
     }
 
     private bool Took(int x, int y, int width, int height, out SKRectI area)
@@ -340,5 +272,54 @@ internal sealed partial class AtlasPage : IDisposable
         m_slots++;
         area = SKRectI.Create(x + Padding, y + Padding, width, height);
         return true;
+    }
+
+    /// <summary>A row of rasters of about the same height, with the gaps that freed ones left.</summary>
+    private sealed class Shelf(int y, int height)
+    {
+        private readonly List<(int X, int Width)> m_gaps = [];
+        private int m_end;
+
+        public int Y { get; } = y;
+        public int Height { get; } = height;
+
+        public bool IsEmpty => m_end == 0;
+
+        public bool TryTake(int width, int pageWidth, out int x)
+        {
+            int gap = m_gaps.FindIndex(candidate => candidate.Width >= width);
+            if (gap >= 0)
+            {
+                x = m_gaps[gap].X;
+                m_gaps[gap] = (x + width, m_gaps[gap].Width - width);
+                if (m_gaps[gap].Width == 0)
+                    m_gaps.RemoveAt(gap);
+                return true;
+            }
+            x = m_end;
+            if (m_end + width > pageWidth)
+                return false;
+            m_end += width;
+            return true;
+        }
+
+        public void Give(int x, int width)
+        {
+            m_gaps.Add((x, width));
+            m_gaps.Sort();
+            for (int i = m_gaps.Count - 1; i > 0; i--)
+            {
+                if (m_gaps[i - 1].X + m_gaps[i - 1].Width == m_gaps[i].X)
+                {
+                    m_gaps[i - 1] = (m_gaps[i - 1].X, m_gaps[i - 1].Width + m_gaps[i].Width);
+                    m_gaps.RemoveAt(i);
+                }
+            }
+            if (m_gaps[^1].X + m_gaps[^1].Width == m_end)
+            {
+                m_end = m_gaps[^1].X;
+                m_gaps.RemoveAt(m_gaps.Count - 1);
+            }
+        }
     }
 }
