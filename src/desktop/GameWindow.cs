@@ -170,15 +170,18 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     /// be seen; the window then keeps the one before. Where the back buffer keeps its pixels, the game paints only the rows
     /// that have changed, and only those go on the window.
     /// </summary>
-    public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null) => Present(paint, isFit, whole: false);
+    public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null) => Present(paint, isFit, swap: false);
 
-    /// <summary>Shows a picture painted whole and put on the window whole, whatever the paint.</summary>
-    public void PresentWhole(Action<SKCanvas, float> paint) => Present(paint, isFit: null, whole: true);
+    /// <summary>
+    /// Shows a picture painted whole and swapped onto the window, whatever the paint: the cost of a frame that changes
+    /// everywhere, shown the common way.
+    /// </summary>
+    public void PresentWhole(Action<SKCanvas, float> paint) => Present(paint, isFit: null, swap: true);
 
-    private bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit, bool whole)
+    private bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit, bool swap)
     {
         // What the window showed may have been lost, and the bars around the game are painted only with the whole.
-        whole |= NeedsRepaint;
+        bool whole = swap || NeedsRepaint;
         NeedsRepaint = false;
         var (width, height) = PixelSize;
         var box = new Letterbox(width, height);
@@ -200,7 +203,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         canvas.Restore();
         Runtime.Underlay = null;
         bool fit = isFit?.Invoke() != false;
-        m_canvas.Show(whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
+        m_canvas.Show(swap ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
         return fit;
     }
 

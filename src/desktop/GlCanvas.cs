@@ -37,6 +37,9 @@ internal sealed unsafe class GlCanvas : IDisposable
     private SKRectI m_unshown;
     private bool m_holdsLast;
 
+    // Whether the picture on its way is to be swapped onto the window whole even so.
+    private bool m_swapSent;
+
     public GlCanvas(SDL_Window* window, bool waitForMonitor)
     {
         m_window = window;
@@ -90,9 +93,10 @@ internal sealed unsafe class GlCanvas : IDisposable
     }
 
     /// <summary>
-    /// Ends a picture that painted a rectangle of the back buffer, in pixels from its top left, and sets the driver to
-    /// fill it, on its own threads while the game goes on; the picture before it, if it is still on its way, is put on the
-    /// window first. Unless shown, the window goes on showing the one before.
+    /// Ends a picture that painted a rectangle of the back buffer, in pixels from its top left, or that is to be swapped
+    /// onto the window whole (null), and sets the driver to fill it, on its own threads while the game goes on; the picture
+    /// before it, if it is still on its way, is put on the window first. Unless shown, the window goes on showing the one
+    /// before.
     /// </summary>
     /// <remarks>
     /// A software driver fills a frame's pixels on its own threads, and putting them on the window waits for them. Putting
@@ -100,17 +104,19 @@ internal sealed unsafe class GlCanvas : IDisposable
     /// of after. Skia hands the driver nothing of the next frame until it is flushed, so the back buffer still holds this
     /// one when it goes on the window.
     /// </remarks>
-    public void Show(SKRectI painted, bool show)
+    public void Show(SKRectI? painted, bool show)
     {
         ShowSent();
         m_context.Flush();
         // Skia leaves the commands with the driver; this starts its threads on them now rather than at the swap.
         m_flushCommands();
         // A picture that is not shown still painted the back buffer, which the window must catch up with.
-        if (!painted.IsEmpty)
-            m_unshown = m_unshown.IsEmpty ? painted : SKRectI.Union(m_unshown, painted);
+        if (painted is { IsEmpty: false } rows)
+            m_unshown = m_unshown.IsEmpty ? rows : SKRectI.Union(m_unshown, rows);
         m_sent = show;
-        m_holdsLast = true;
+        m_swapSent = painted is null;
+        // What a swapped back buffer holds is the driver's own affair.
+        m_holdsLast = painted is not null;
     }
 
     /// <summary>
@@ -135,9 +141,10 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (!m_sent)
             return;
         m_sent = false;
-        if (m_rowCopy is null)
+        if (m_rowCopy is null || m_swapSent)
         {
             SDL_GL_SwapWindow(m_window);
+            m_unshown = SKRectI.Empty;
             return;
         }
         var rows = SKRectI.Intersect(m_unshown, SKRectI.Create(m_target!.Width, m_target.Height));
