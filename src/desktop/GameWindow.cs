@@ -57,7 +57,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         m_waitForMonitor = waitForMonitor;
         try
         {
-            m_canvas = new GlCanvas(m_window, waitForMonitor);
+            m_canvas = new GlCanvas(m_window, waitForMonitor, mayCopyRows: true);
         }
         catch (StartException)
         {
@@ -188,7 +188,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         m_settling.Drawn((long)width * height);
         Runtime.LargestRasterScale = DisplayScale();
         var canvas = m_canvas.Begin(width, height);
-        whole |= m_canvas.CopiesRows && !m_canvas.HoldsLastPicture;
+        whole |= !m_canvas.HoldsLastPicture;
         if (whole)
         {
             // What the game kept of the back buffer is gone with the clearing.
@@ -203,7 +203,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         canvas.Restore();
         Runtime.Underlay = null;
         bool fit = isFit?.Invoke() != false;
-        m_canvas.Show(swap ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
+        m_canvas.Show(swap || !m_canvas.CopiesRows ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
         return fit;
     }
 
@@ -242,7 +242,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         {
             Runtime.ReleaseCanvas();
             m_canvas.Dispose();
-            m_canvas = new GlCanvas(m_window, m_waitForMonitor);
+            m_canvas = new GlCanvas(m_window, m_waitForMonitor, mayCopyRows: false);
             NeedsRepaint = true;
         }
         if (release != Release.Nothing)

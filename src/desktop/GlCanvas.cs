@@ -27,7 +27,7 @@ internal sealed unsafe class GlCanvas : IDisposable
     private SKSurface? m_surface;
     private readonly delegate* unmanaged<void> m_flushCommands;
     private int m_checksToPurge = ChecksBetweenPurges;
-    private readonly RowCopy? m_rowCopy;
+    private RowCopy? m_rowCopy;
 
     // A picture ended and set to be filled, but not yet put on the window.
     private bool m_sent;
@@ -40,7 +40,10 @@ internal sealed unsafe class GlCanvas : IDisposable
     // Whether the picture on its way is to be swapped onto the window whole even so.
     private bool m_swapSent;
 
-    public GlCanvas(SDL_Window* window, bool waitForMonitor)
+    /// <param name="window">The window, whose back buffer the canvas paints.</param>
+    /// <param name="waitForMonitor">Whether a swap waits for the monitor.</param>
+    /// <param name="mayCopyRows">False once the window has been resized, see <see cref="CopiesRows"/>.</param>
+    public GlCanvas(SDL_Window* window, bool waitForMonitor, bool mayCopyRows)
     {
         m_window = window;
         m_gl = SDL_GL_CreateContext(window);
@@ -55,13 +58,18 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (m_flushCommands is null)
             throw NoOpenGl();
         m_context.SetResourceCacheLimit(TextureCacheBytes);
-        m_rowCopy = RowCopy.ForCurrentContext(window);
+        m_rowCopy = mayCopyRows ? RowCopy.ForCurrentContext(window) : null;
     }
 
     /// <summary>
     /// Whether pictures go on the window as rectangles of the back buffer, which is never swapped: it then holds the last
     /// picture ended on it when the next begins.
     /// </summary>
+    /// <remarks>
+    /// Only at the size that the window had when the canvas was made. Once it has another, the driver's back buffer may no
+    /// longer have the window's size, and a rectangle beyond it would be refused with an error that ends the process; a
+    /// swap is sized by the driver itself.
+    /// </remarks>
     public bool CopiesRows => m_rowCopy is not null;
 
     /// <summary>Whether the back buffer holds the last picture ended on it, as of <see cref="Begin"/>.</summary>
@@ -81,6 +89,8 @@ internal sealed unsafe class GlCanvas : IDisposable
     {
         if (m_surface is null || m_target?.Width != width || m_target.Height != height)
         {
+            if (m_target is not null)
+                m_rowCopy = null;
             ReleaseSurface();
             // What was made for the old size is of no use at the new one.
             m_context.PurgeUnlockedResources(scratchResourcesOnly: false);
