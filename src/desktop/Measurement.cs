@@ -111,7 +111,7 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
             if (stepping)
                 Runtime.Step();
             double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            // The floor's picture is put on the window whole, as a frame of a screen that changes everywhere would be.
+            // The floor's picture is painted and swapped onto the window whole, as a screen that changes everywhere would be.
             if (stepping)
                 window.Present(timedPaint);
             else
