@@ -151,6 +151,9 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (!m_sent)
             return;
         m_sent = false;
+        // Refused once, refused again: the window is swapped whole from then on, which the game's frames follow.
+        if (X11Watch.TakePutRefused())
+            m_rowCopy = null;
         if (m_rowCopy is null || m_swapSent)
         {
             SDL_GL_SwapWindow(m_window);
