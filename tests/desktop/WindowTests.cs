@@ -7,6 +7,9 @@ public sealed class WindowTests : IDisposable
 {
     private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(2);
 
+    // On the display, beyond the window, which is moved to its top-left corner.
+    private static readonly Vector2Int s_offTheWindow = new(1270, 1090);
+
     private readonly TempFolder m_folder = new();
     private readonly List<Process> m_games = [];
 
@@ -40,12 +43,14 @@ public sealed class WindowTests : IDisposable
         display.Xdotool("windowmove", "--sync", window, "0", "0");
         Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
 
-        // The tab is navy until it is selected, and then gold.
+        // The tab is navy until it is selected, and then gold. The pointer is moved off the window after the click, since
+        // the server draws it into the picture that is read, and a window that puts only the rows it changes never draws
+        // over it.
         bool IsGold() => display.Pixel((int)tab.X, (int)tab.Y) is { R: > 0.8f, B: < 0.5f };
         Assert.False(IsGold());
         Await(() =>
         {
-            display.Xdotool("mousemove", $"{(int)tab.X}", $"{(int)tab.Y}", "click", "1");
+            display.Xdotool("mousemove", $"{(int)tab.X}", $"{(int)tab.Y}", "click", "1", "mousemove", $"{s_offTheWindow.X}", $"{s_offTheWindow.Y}");
             return SpinWait.SpinUntil(IsGold, TimeSpan.FromSeconds(5));
         });
 
