@@ -57,7 +57,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         m_waitForMonitor = waitForMonitor;
         try
         {
-            m_canvas = new GlCanvas(m_window, waitForMonitor);
+            m_canvas = new GlCanvas(m_window, waitForMonitor, mayCopyRows: true);
         }
         catch (StartException)
         {
@@ -152,6 +152,8 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
             m_canvas.LetGoOfUnused();
             // A hidden window draws nothing for as long as the player leaves it so, which may be days, and a screen drawn
             // only when it changes draws seldom: what the pictures it covers leave free goes back.
+            if (!IsVisible)
+                NeedsRepaint = true;
             if (!IsVisible || Screen.DrawOnlyChanges)
             {
                 Runtime.ReleaseStillRows();
@@ -163,22 +165,45 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         return Ending == Ending.None;
     }
 
-    /// <summary>Shows one picture, unless it turns out unfit to be seen; the window then keeps the one before.</summary>
-    public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null)
+    /// <summary>
+    /// Shows one picture of the game, painted by <see cref="Runtime.Draw"/> or what calls it, unless it turns out unfit to
+    /// be seen; the window then keeps the one before. Where the back buffer keeps its pixels, the game paints only the rows
+    /// that have changed, and only those go on the window.
+    /// </summary>
+    public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null) => Present(paint, isFit, swap: false);
+
+    /// <summary>
+    /// Shows a picture painted whole and swapped onto the window, whatever the paint: the cost of a frame that changes
+    /// everywhere, shown the common way.
+    /// </summary>
+    public void PresentWhole(Action<SKCanvas, float> paint) => Present(paint, isFit: null, swap: true);
+
+    private bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit, bool swap)
     {
+        // What the window showed may have been lost, and the bars around the game are painted only with the whole.
+        bool whole = swap || NeedsRepaint;
         NeedsRepaint = false;
         var (width, height) = PixelSize;
         var box = new Letterbox(width, height);
         m_settling.Drawn((long)width * height);
         Runtime.LargestRasterScale = DisplayScale();
         var canvas = m_canvas.Begin(width, height);
-        canvas.Clear(s_bars);
+        whole |= !m_canvas.HoldsLastPicture;
+        if (whole)
+        {
+            // What the game kept of the back buffer is gone with the clearing.
+            if (m_canvas.CopiesRows)
+                Runtime.ReleaseStillRows();
+            canvas.Clear(s_bars);
+        }
+        Runtime.Underlay = m_canvas.CopiesRows ? s_bars : null;
         canvas.Save();
         canvas.Translate(box.Offset.X, box.Offset.Y);
         paint(canvas, box.Scale);
         canvas.Restore();
+        Runtime.Underlay = null;
         bool fit = isFit?.Invoke() != false;
-        m_canvas.Show(swap: fit);
+        m_canvas.Show(swap || !m_canvas.CopiesRows ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
         return fit;
     }
 
@@ -217,7 +242,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         {
             Runtime.ReleaseCanvas();
             m_canvas.Dispose();
-            m_canvas = new GlCanvas(m_window, m_waitForMonitor);
+            m_canvas = new GlCanvas(m_window, m_waitForMonitor, mayCopyRows: false);
             NeedsRepaint = true;
         }
         if (release != Release.Nothing)

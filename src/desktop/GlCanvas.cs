@@ -30,11 +30,23 @@ internal sealed unsafe class GlCanvas : IDisposable
     private SKSurface? m_surface;
     private readonly delegate* unmanaged<void> m_flushCommands;
     private int m_checksToPurge = ChecksBetweenPurges;
+    private RowCopy? m_rowCopy;
 
-    // A picture ended and set to be filled, but not yet swapped onto the window.
+    // A picture ended and set to be filled, but not yet put on the window.
     private bool m_sent;
 
-    public GlCanvas(SDL_Window* window, bool waitForMonitor)
+    // Where rows are copied: what the pictures ended since the last one put on the window painted, and whether the back
+    // buffer holds the last picture ended on it (not so when new).
+    private SKRectI m_unshown;
+    private bool m_holdsLast;
+
+    // Whether the picture on its way is to be swapped onto the window whole even so.
+    private bool m_swapSent;
+
+    /// <param name="window">The window, whose back buffer the canvas paints.</param>
+    /// <param name="waitForMonitor">Whether a swap waits for the monitor.</param>
+    /// <param name="mayCopyRows">False once the window has been resized, see <see cref="CopiesRows"/>.</param>
+    public GlCanvas(SDL_Window* window, bool waitForMonitor, bool mayCopyRows)
     {
         m_window = window;
         m_gl = SDL_GL_CreateContext(window);
@@ -49,7 +61,22 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (m_flushCommands is null)
             throw NoOpenGl();
         m_context.SetResourceCacheLimit(TextureCacheBytes);
+        m_rowCopy = mayCopyRows ? RowCopy.ForCurrentContext(window) : null;
     }
+
+    /// <summary>
+    /// Whether pictures go on the window as rectangles of the back buffer, which is never swapped: it then holds the last
+    /// picture ended on it when the next begins.
+    /// </summary>
+    /// <remarks>
+    /// Only at the size that the window had when the canvas was made. Once it has another, the driver's back buffer may no
+    /// longer have the window's size, and a rectangle beyond it would be refused with an error that ends the process; a
+    /// swap is sized by the driver itself.
+    /// </remarks>
+    public bool CopiesRows => m_rowCopy is not null;
+
+    /// <summary>Whether the back buffer holds the last picture ended on it, as of <see cref="Begin"/>.</summary>
+    public bool HoldsLastPicture => m_rowCopy is not null && m_holdsLast;
 
     /// <summary>Must come before the window is made.</summary>
     public static void AskForFormat()
@@ -65,31 +92,44 @@ internal sealed unsafe class GlCanvas : IDisposable
     {
         if (m_surface is null || m_target?.Width != width || m_target.Height != height)
         {
+            if (m_target is not null)
+                m_rowCopy = null;
             ReleaseSurface();
             // What was made for the old size is of no use at the new one.
             m_context.PurgeUnlockedResources(scratchResourcesOnly: false);
             var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             m_target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, backBuffer);
             m_surface = SKSurface.Create(m_context, m_target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw NoOpenGl();
+            m_holdsLast = false;
         }
         return m_surface.Canvas;
     }
 
     /// <summary>
-    /// Ends a picture and sets the driver to fill it, on its own threads while the game goes on; the picture before it,
-    /// if it is still on its way, is put on the window first. Without the swap, the window goes on showing the one before.
+    /// Ends a picture that painted a rectangle of the back buffer, in pixels from its top left, or that is to be swapped
+    /// onto the window whole (null), and sets the driver to fill it, on its own threads while the game goes on; the picture
+    /// before it, if it is still on its way, is put on the window first. Unless shown, the window goes on showing the one
+    /// before.
     /// </summary>
     /// <remarks>
-    /// A software driver fills a frame's pixels on its own threads, and a swap waits for them. Swapping a frame only when
-    /// the next has been painted lets the game's step and painting run while they fill, instead of after.
+    /// A software driver fills a frame's pixels on its own threads, and putting them on the window waits for them. Putting
+    /// a frame there only when the next has been painted lets the game's step and painting run while they fill, instead
+    /// of after. Skia hands the driver nothing of the next frame until it is flushed, so the back buffer still holds this
+    /// one when it goes on the window.
     /// </remarks>
-    public void Show(bool swap)
+    public void Show(SKRectI? painted, bool show)
     {
         ShowSent();
         m_context.Flush();
         // Skia leaves the commands with the driver; this starts its threads on them now rather than at the swap.
         m_flushCommands();
-        m_sent = swap;
+        // A picture that is not shown still painted the back buffer, which the window must catch up with.
+        if (painted is { IsEmpty: false } rows)
+            m_unshown = m_unshown.IsEmpty ? rows : SKRectI.Union(m_unshown, rows);
+        m_sent = show;
+        m_swapSent = painted is null;
+        // What a swapped back buffer holds is the driver's own affair.
+        m_holdsLast = painted is not null;
     }
 
     /// <summary>
@@ -114,7 +154,19 @@ internal sealed unsafe class GlCanvas : IDisposable
         if (!m_sent)
             return;
         m_sent = false;
-        SDL_GL_SwapWindow(m_window);
+        // Refused once, refused again: the window is swapped whole from then on, which the game's frames follow.
+        if (X11Watch.TakePutRefused())
+            m_rowCopy = null;
+        if (m_rowCopy is null || m_swapSent)
+        {
+            SDL_GL_SwapWindow(m_window);
+            m_unshown = SKRectI.Empty;
+            return;
+        }
+        var rows = SKRectI.Intersect(m_unshown, SKRectI.Create(m_target!.Width, m_target.Height));
+        if (!rows.IsEmpty)
+            m_rowCopy.Put(rows, m_target.Height);
+        m_unshown = SKRectI.Empty;
     }
 
     /// <summary>A copy of part of what was last drawn, on the GPU.</summary>

@@ -111,7 +111,11 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
             if (stepping)
                 Runtime.Step();
             double stepped = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-            window.Present(timedPaint);
+            // The floor's picture is painted and swapped onto the window whole, as a screen that changes everywhere would be.
+            if (stepping)
+                window.Present(timedPaint);
+            else
+                window.PresentWhole(timedPaint);
             if (frame >= 0)
                 frames[frame] = new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, stepped, drawing, GC.CollectionCount(0) - collections);
         }

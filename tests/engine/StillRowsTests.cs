@@ -22,36 +22,72 @@ public class StillRowsTests
         "nothing", "label", "tint", "clip", "drift", "into the still part", "cover", "uncover",
     ];
 
-    [Fact]
-    public void FramesThatCopyStillRowsAreTheFramesPaintedWhole()
+    /// <summary>How the screen is painted: whole each time, copying its still rows, or over the frame before.</summary>
+    public enum Way
     {
-        var (kept, _) = Play(keepRows: true);
-        var (whole, _) = Play(keepRows: false);
-        Assert.Equal(whole.Length, kept.Length);
-        for (int frame = 0; frame < whole.Length; frame++)
-            Assert.True(whole[frame].SequenceEqual(kept[frame]), $"frame {frame}, after the {s_changes[frame / StillFrames]} changed");
+        Whole,
+        Copying,
+        Over,
     }
 
-    [Fact]
-    public void StillRowsAreCopiedRatherThanDrawn()
+    [Theory]
+    [InlineData(Way.Copying)]
+    [InlineData(Way.Over)]
+    public void FramesThatKeepStillRowsAreTheFramesPaintedWhole(Way way)
     {
-        var (_, kept) = Play(keepRows: true);
-        var (_, whole) = Play(keepRows: false);
+        var kept = Play(way);
+        var whole = Play(Way.Whole);
+        Assert.Equal(whole.Pixels.Length, kept.Pixels.Length);
+        for (int frame = 0; frame < whole.Pixels.Length; frame++)
+            Assert.True(whole.Pixels[frame].SequenceEqual(kept.Pixels[frame]), $"frame {frame}, after the {s_changes[frame / StillFrames]} changed");
+    }
+
+    [Theory]
+    [InlineData(Way.Copying)]
+    [InlineData(Way.Over)]
+    public void StillRowsAreCopiedOrLeftRatherThanDrawn(Way way)
+    {
+        var kept = Play(way).Draws;
+        var whole = Play(Way.Whole).Draws;
         // The last frames before a change, once the lower part has been still for two.
         int settled = StillFrames - 1;
         Assert.Equal(whole[0], kept[0]);
         Assert.True(kept[settled] < whole[settled], $"{kept[settled]} draws against {whole[settled]}");
     }
 
-    // The pixels and the draws of each frame. Painted whole, each frame goes on another screen than the one before, so
-    // that none of it can be copied.
-    private static (byte[][] Pixels, int[] Draws) Play(bool keepRows) => new Sandbox().Get(() =>
+    /// <summary>Only the rows a frame says it painted go on the window: every pixel that differs from the frame before is in them.</summary>
+    [Fact]
+    public void EveryPixelThatChangesLiesInTheRowsPainted()
+    {
+        var (pixels, _, painted, width) = Play(Way.Over);
+        int rowBytes = width * 4, height = pixels[0].Length / rowBytes;
+        for (int frame = 1; frame < pixels.Length; frame++)
+        {
+            var rows = painted[frame];
+            for (int y = 0; y < height; y++)
+            {
+                byte[] now = pixels[frame][(y * rowBytes)..((y + 1) * rowBytes)], before = pixels[frame - 1][(y * rowBytes)..((y + 1) * rowBytes)];
+                if (y >= rows.Top && y < rows.Bottom)
+                    (now, before) = (Outside(now, rows), Outside(before, rows));
+                Assert.True(now.SequenceEqual(before), $"frame {frame}, row {y}, outside {rows}, after the {s_changes[frame / StillFrames]} changed");
+            }
+        }
+        // The still part was left alone in the settled frames.
+        Assert.True(painted[StillFrames - 1].Height < height / 2, $"{painted[StillFrames - 1]}");
+
+        static byte[] Outside(ReadOnlySpan<byte> row, SKRectI rows) => [.. row[..(rows.Left * 4)], .. row[Math.Min(row.Length, rows.Right * 4)..]];
+    }
+
+    // The pixels, the draws and the rows painted of each frame. Painted whole, each frame goes on another screen than the
+    // one before, so that none of it can be copied or left; painted over, the screen is cleared only before the first.
+    private static (byte[][] Pixels, int[] Draws, SKRectI[] Painted, int Width) Play(Way way) => new Sandbox().Get(() =>
     {
         GameBoot.StateScreenAndFont();
         ErrorWatch.Start();
         using var scope = MainThread.Enter();
         var pixels = new List<byte[]>();
         var draws = new List<int>();
+        var painted = new List<SKRectI>();
         var info = new SKImageInfo((int)(Screen.Width * Scale), (int)(Screen.Height * Scale));
         using var screen = SKSurface.Create(info);
         using var other = SKSurface.Create(info);
@@ -87,16 +123,20 @@ public class StillRowsTests
                 changes[frame / StillFrames]();
             moving.Rect.AnchoredPosition = new Vector2(10 * frame, top);
             Runtime.Step();
-            var target = keepRows || frame % 2 == 0 ? screen : other;
-            target.Canvas.Clear(SKColors.Navy);
+            var target = way != Way.Whole || frame % 2 == 0 ? screen : other;
+            if (way != Way.Over || frame == 0)
+                target.Canvas.Clear(SKColors.Navy);
+            Runtime.Underlay = way == Way.Over ? SKColors.Navy : null;
             QuadBatch.TakeDrawCount();
             Runtime.Draw(target.Canvas, Scale);
+            Runtime.Underlay = null;
             draws.Add(QuadBatch.TakeDrawCount());
+            painted.Add(Runtime.PaintedRows);
             using var image = target.Snapshot();
             using var bitmap = SKBitmap.FromImage(image);
             pixels.Add(bitmap.Bytes);
         }
         ErrorWatch.ThrowIfUnexpected();
-        return (pixels.ToArray(), draws.ToArray());
+        return (pixels.ToArray(), draws.ToArray(), painted.ToArray(), info.Width);
     });
 }

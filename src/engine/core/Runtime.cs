@@ -31,6 +31,17 @@ public static class Runtime
     /// <summary>Device pixels per screen pixel that pictures and texts are rasterised at.</summary>
     public static float RasterScale => Math.Min(PixelScale, LargestRasterScale);
 
+    /// <summary>
+    /// Set by a host whose canvas still holds, when a <see cref="Draw"/> begins, the picture of the one before (a back
+    /// buffer copied to the window rather than swapped): the colour under the game. A frame then paints only the rows
+    /// that look different, each filled with this colour first, and leaves the rest as it is. Null for a canvas that is
+    /// cleared before each frame.
+    /// </summary>
+    public static SKColor? Underlay { get; set; }
+
+    /// <summary>The rows of the device that the latest <see cref="Draw"/> painted, for a host to put on the window.</summary>
+    public static SKRectI PaintedRows { get; private set; }
+
     /// <summary>Set by the game to ask the host to <see cref="Quit"/> after this frame.</summary>
     public static bool QuitRequested { get; set; }
 
@@ -76,7 +87,7 @@ public static class Runtime
     /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
     /// <remarks>
     /// On a screen drawn frame after frame, the rows that look as they did are copied from the frame before rather than
-    /// painted (<see cref="StillBands"/>).
+    /// painted, or left as they are on a canvas that keeps them (<see cref="StillBands"/>).
     /// </remarks>
     public static void Draw(SKCanvas canvas, float pixelScale)
     {
@@ -84,19 +95,29 @@ public static class Runtime
         using var scope = MainThread.Enter();
         BeginPaint(pixelScale);
         var area = FrameFingerprint.AreaOn(canvas, pixelScale);
-        if (StillBands.Begin(canvas, area, pixelScale) is { } live)
+        var underlay = Underlay;
+        if (StillBands.Begin(canvas, area, pixelScale, keepsPixels: underlay is not null) is { } live)
         {
-            PaintPasses(canvas, pixelScale, area, live);
+            PaintPasses(canvas, pixelScale, area, live, underlay);
+            var painted = live;
             // A kept band that has changed after all is painted now, before the kept ones are copied over the rest.
             if (StillBands.Changed(above: true) is { IsEmpty: false } above)
-                PaintPasses(canvas, pixelScale, area, above);
+            {
+                PaintPasses(canvas, pixelScale, area, above, underlay);
+                painted = painted.IsEmpty ? above : SKRectI.Union(painted, above);
+            }
             if (StillBands.Changed(above: false) is { IsEmpty: false } below)
-                PaintPasses(canvas, pixelScale, area, below);
+            {
+                PaintPasses(canvas, pixelScale, area, below, underlay);
+                painted = painted.IsEmpty ? below : SKRectI.Union(painted, below);
+            }
             StillBands.End(canvas);
+            PaintedRows = painted;
         }
         else
         {
-            PaintPasses(canvas, pixelScale, area, rows: null);
+            PaintPasses(canvas, pixelScale, area, underlay is null ? null : area, underlay);
+            PaintedRows = area;
         }
         EndPaint();
     }
@@ -115,7 +136,7 @@ public static class Runtime
         }
         using var scope = MainThread.Enter();
         BeginPaint(pixelScale);
-        PaintPasses(s_preview, pixelScale, FrameFingerprint.AreaOn(s_preview, pixelScale), rows: null);
+        PaintPasses(s_preview, pixelScale, FrameFingerprint.AreaOn(s_preview, pixelScale), rows: null, underlay: null);
         EndPaint();
         return DrawnFingerprint;
     }
@@ -146,8 +167,8 @@ public static class Runtime
         Atlas.EndFrame();
     }
 
-    // Runs the draw passes, painting only inside some rows of the device when given.
-    private static void PaintPasses(SKCanvas canvas, float pixelScale, SKRectI area, SKRectI? rows)
+    // Runs the draw passes, painting only inside some rows of the device when given, over a colour when given.
+    private static void PaintPasses(SKCanvas canvas, float pixelScale, SKRectI area, SKRectI? rows, SKColor? underlay)
     {
         FrameFingerprint.Begin(pixelScale, area);
         Sprite.MissingInPaint = 0;
@@ -157,6 +178,8 @@ public static class Runtime
             var matrix = canvas.TotalMatrix;
             canvas.ResetMatrix();
             canvas.ClipRect(only);
+            if (underlay is { } ground)
+                canvas.Clear(ground);
             canvas.SetMatrix(matrix);
         }
         canvas.Scale(pixelScale);

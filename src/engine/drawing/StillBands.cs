@@ -12,7 +12,8 @@ namespace Tidemarch.Engine;
 /// first band that is not kept to the last, in one rectangle, and copies the kept bands around them. Since a kept band may
 /// change after all, the digests are checked once the frame is painted: a band that has changed is painted then, in the
 /// same frame, before anything is copied over it, so that no frame shows a band as it was. Only the still bands above the
-/// first that changes and below the last are kept, since those between are painted anyway.
+/// first that changes and below the last are kept, since those between are painted anyway. On a canvas that still holds
+/// the frame before when the next begins, the kept bands are simply left as they are, and nothing is copied.
 /// </remarks>
 internal static unsafe class StillBands
 {
@@ -22,6 +23,7 @@ internal static unsafe class StillBands
     private static IntPtr s_surface;
     private static SKRectI s_area;
     private static float s_scale;
+    private static bool s_keepsPixels;
 
     // Each band's digest in the frame before, and whether there was one.
     private static ulong[] s_before = [];
@@ -37,9 +39,10 @@ internal static unsafe class StillBands
 
     /// <summary>
     /// Starts a frame that paints the game over an area of a canvas's device, and gives the rows that it must paint: all of
-    /// the area unless bands are kept, or null when the canvas is no screen that bands can be kept of.
+    /// the area unless bands are kept, or null when the canvas is no screen that bands can be kept of. A canvas that keeps
+    /// its pixels holds, as the frame begins, the frame last drawn on it.
     /// </summary>
-    public static SKRectI? Begin(SKCanvas canvas, SKRectI area, float scale)
+    public static SKRectI? Begin(SKCanvas canvas, SKRectI area, float scale, bool keepsPixels)
     {
         var matrix = canvas.TotalMatrix;
         var surface = NativeMethods.sk_get_surface(canvas.Handle);
@@ -49,10 +52,10 @@ internal static unsafe class StillBands
             Release();
             return null;
         }
-        if (surface != s_surface || area != s_area || scale != s_scale)
+        if (surface != s_surface || area != s_area || scale != s_scale || keepsPixels != s_keepsPixels)
         {
             Release();
-            (s_surface, s_area, s_scale) = (surface, area, scale);
+            (s_surface, s_area, s_scale, s_keepsPixels) = (surface, area, scale, keepsPixels);
         }
         int bands = (area.Height + FrameFingerprint.BandHeight - 1) / FrameFingerprint.BandHeight;
         if (s_before.Length != bands)
@@ -95,11 +98,14 @@ internal static unsafe class StillBands
             if (s_keptAs[band] != bands[band])
                 s_holder[band] = None;
         }
-        canvas.Save();
-        canvas.ResetMatrix();
-        CopyIn(canvas, 0, first - 1);
-        CopyIn(canvas, last + 1, bands.Length - 1);
-        canvas.Restore();
+        if (!s_keepsPixels)
+        {
+            canvas.Save();
+            canvas.ResetMatrix();
+            CopyIn(canvas, 0, first - 1);
+            CopyIn(canvas, last + 1, bands.Length - 1);
+            canvas.Restore();
+        }
         Keep(bands);
         bands.CopyTo(s_before);
         s_hasBefore = true;
@@ -143,7 +149,7 @@ internal static unsafe class StillBands
 
     // Keeps the bands that are the same as in the frame before, from the top down and from the foot up, once the screen
     // holds the frame's pixels in full: those between are painted anyway. A copy is taken afresh when a band of its run is
-    // not kept yet, and goes once it holds no band that is.
+    // not kept yet, and goes once it holds no band that is. A canvas that keeps its pixels needs no copy.
     private static void Keep(ReadOnlySpan<ulong> bands)
     {
         int count = s_hasBefore ? bands.Length : 0, top = 0, foot = 0;
@@ -169,9 +175,14 @@ internal static unsafe class StillBands
         if (!fresh)
             return;
         LetGo(copy);
-        var rows = FrameFingerprint.Rows(s_area, first, last);
-        s_copies[copy] = new Copy(NativeMethods.sk_surface_new_image_snapshot_with_crop(s_surface, &rows), first);
-        for (int band = first; s_copies[copy].Image != IntPtr.Zero && band <= last; band++)
+        if (!s_keepsPixels)
+        {
+            var rows = FrameFingerprint.Rows(s_area, first, last);
+            s_copies[copy] = new Copy(NativeMethods.sk_surface_new_image_snapshot_with_crop(s_surface, &rows), first);
+            if (s_copies[copy].Image == IntPtr.Zero)
+                return;
+        }
+        for (int band = first; band <= last; band++)
             (s_holder[band], s_keptAs[band]) = (copy, bands[band]);
     }
 
