@@ -8,9 +8,12 @@ namespace Tidemarch.Desktop;
 internal sealed unsafe class GlCanvas : IDisposable
 {
     private const int StencilBits = 8;
-    // The atlas pages are the textures that last; this is for what Skia makes on the way. Frames reuse a good part of
-    // it, and a smaller cache makes them slower.
-    private const long TextureCacheBytes = 32 << 20;
+    // The atlas pages are the textures that last; this is for what Skia makes on the way, of which a frame reuses 2 to 3
+    // MB. Skia also keeps what fits of what is let go of: an atlas page dropped (4 MB) and the uploads of rasters already
+    // written to a page, which are never drawn again. With room for a few pages, the sleep screen's opening, which drops
+    // the battle's pages, held them all at once at the height of the game's memory. Room for the frames' own and little
+    // more lets Skia free the rest as it goes.
+    private const long TextureCacheBytes = 6 << 20;
 
     // What Skia made and has not used again for this long goes, above all the upload of a raster on its way to a page,
     // which is never drawn again, and an atlas page let go of, which Skia would keep to reuse; a software driver keeps

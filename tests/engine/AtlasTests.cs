@@ -236,6 +236,18 @@ public class AtlasTests
     }
 
     [Fact]
+    public void ARasterHandedToTheAtlasShowsAsItWasAndIsLetGoOfOnceItLiesOnAPage() => Sandbox.Run(() =>
+    {
+        var raster = Plain(3);
+        SKColor expected;
+        using (var pixels = SKBitmap.FromImage(raster))
+            expected = pixels.GetPixel(Quarter / 2, Quarter / 2);
+        var slot = Atlas.Take(raster);
+        Assert.Equal(IntPtr.Zero, raster.Handle);
+        Assert.Equal(expected, ShownAt(slot, Quarter / 2, Quarter / 2));
+    });
+
+    [Fact]
     public void ARasterThatFitsNowhereElseGoesBesideATallOneRatherThanOnAnotherPage() => Sandbox.Run(() =>
     {
         static SKImage Plain(int width, int height)

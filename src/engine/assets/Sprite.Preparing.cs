@@ -121,9 +121,9 @@ public sealed partial class Sprite
             Log.Error($"Picture {Name} could not be rasterised: {task.Exception?.InnerException?.Message}");
             return null;
         }
-        using var made = task.Result;
+        var made = task.Result;
         s_adoptedInFrame += made.Info.BytesSize64;
-        var slot = Atlas.Place(made);
+        var slot = Atlas.Take(made);
         // Making room for it may have let go of this picture's own rasters, when none of it had been seen for a while.
         if (m_rasterScale == 0)
         {

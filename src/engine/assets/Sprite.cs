@@ -143,8 +143,7 @@ public sealed partial class Sprite : Asset
             return standIn;
         }
         long start = Stopwatch.GetTimestamp();
-        using var made = Rasterise(m_rasterScale * LevelScale(level));
-        var slot = Keep(level - SmallestLevel, Atlas.Place(made));
+        var slot = Keep(level - SmallestLevel, Atlas.Take(Rasterise(m_rasterScale * LevelScale(level))));
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         RasterisedInFrames++;
         return slot;

@@ -34,6 +34,9 @@ internal static class Atlas
     // Emptied while this frame's drawing may still read it; the spare from the next frame on.
     private static AtlasPage? s_retiring;
 
+    // The raster that Take is placing, which a slot may keep as it is instead of copying it.
+    private static SKImage? s_handedOver;
+
     /// <summary>The bytes that all pages hold.</summary>
     public static long Bytes
     {
@@ -83,6 +86,26 @@ internal static class Atlas
     }
 
     public static AtlasSlot Place(SKImage picture) => Place(picture, SKRectI.Create(picture.Width, picture.Height));
+
+    /// <summary>
+    /// Puts a raster made for the atlas on it, and owns it from then on. While its write to a page waits, the slot keeps
+    /// the raster itself rather than a copy of it, so that a burst of new pictures holds each of them once.
+    /// </summary>
+    public static AtlasSlot Take(SKImage raster)
+    {
+        s_handedOver = raster;
+        try
+        {
+            var slot = Place(raster);
+            if (!slot.Keeps(raster))
+                raster.Dispose();
+            return slot;
+        }
+        finally
+        {
+            s_handedOver = null;
+        }
+    }
 
     /// <summary>
     /// Puts on the pages what was placed on them while the last frame was being drawn. Called before a frame draws
@@ -292,9 +315,15 @@ internal static class Atlas
             page.Write(picture, from, area);
             return slot;
         }
-        slot.Wait(CopyOf(picture, from));
+        slot.Wait(ReferenceEquals(picture, s_handedOver) && IsWholeOnPagesFormat(picture, from) ? picture : CopyOf(picture, from));
         s_waiting.Add(slot);
         return slot;
+    }
+
+    private static bool IsWholeOnPagesFormat(SKImage picture, SKRectI from)
+    {
+        using var pixels = picture.PeekPixels();
+        return pixels is { ColorType: SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul } && from == SKRectI.Create(picture.Width, picture.Height);
     }
 
     // Copied once, straight from the picture's pixels when it has them: a raster of a band of the screen is a megabyte,

@@ -55,6 +55,9 @@ internal sealed class AtlasSlot(AtlasPage page, SKRectI area)
         WaitingShader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, s_smooth);
     }
 
+    /// <summary>Whether the slot holds this very raster until its write.</summary>
+    public bool Keeps(SKImage raster) => ReferenceEquals(m_waiting, raster);
+
     /// <summary>Puts a waiting raster on the page, unless its page has gone meanwhile.</summary>
     public void WriteWaiting()
     {

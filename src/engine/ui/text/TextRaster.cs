@@ -42,8 +42,7 @@ internal static class TextRaster
         canvas.Clear();
         PaintText(canvas, text, style);
         canvas.Restore();
-        using var picture = sheet.Snapshot(area);
-        var slot = Atlas.Place(picture);
+        var slot = Atlas.Take(sheet.Snapshot(area));
         FollowFrame();
         s_spentInFrame += Stopwatch.GetElapsedTime(start);
         return slot;
@@ -77,8 +76,7 @@ internal static class TextRaster
             Log.Error($"A text could not be painted: {painted.Exception?.InnerException?.Message}");
             return null;
         }
-        using var raster = painted.Result;
-        return Atlas.Place(raster);
+        return Atlas.Take(painted.Result);
     }
 
     /// <summary>The bytes that the sheet holds.</summary>
