@@ -313,8 +313,9 @@ internal sealed class AtlasPage : IDisposable
     {
         m_slots++;
         area = SKRectI.Create(x + Padding, y + Padding, width, height);
-        m_framed.Add(SKRectI.Inflate(area, Padding, Padding));
-        m_freeRoom.Taken();
+        var framed = SKRectI.Inflate(area, Padding, Padding);
+        m_framed.Add(framed);
+        m_freeRoom.Taken(framed);
         return true;
     }
 

@@ -26,7 +26,12 @@ internal sealed class FreeRoom(int width, int height)
     // No room was found for this framed size, nor is there for any larger, until room is given back.
     private (int Width, int Height) m_failed = (int.MaxValue, int.MaxValue);
 
-    public void Taken() => m_stale = true;
+    /// <summary>Marks a framed area as taken: at once, where the cells are already seen, since taking only adds to them.</summary>
+    public void Taken(SKRectI area)
+    {
+        if (!m_stale)
+            See(area);
+    }
 
     public void Given() => (m_stale, m_failed) = (true, (int.MaxValue, int.MaxValue));
 
@@ -65,12 +70,15 @@ internal sealed class FreeRoom(int width, int height)
         m_taken ??= new ulong[m_rows * m_words];
         Array.Clear(m_taken);
         foreach (var area in taken)
-        {
-            int first = area.Left / Cell, last = Math.Min(m_columns - 1, (area.Right - 1) / Cell);
-            for (int row = area.Top / Cell; row <= Math.Min(m_rows - 1, (area.Bottom - 1) / Cell); row++)
-                Mark(m_taken.AsSpan(row * m_words, m_words), first, last);
-        }
+            See(area);
         m_stale = false;
+    }
+
+    private void See(SKRectI area)
+    {
+        int first = area.Left / Cell, last = Math.Min(m_columns - 1, (area.Right - 1) / Cell);
+        for (int row = area.Top / Cell; row <= Math.Min(m_rows - 1, (area.Bottom - 1) / Cell); row++)
+            Mark(m_taken.AsSpan(row * m_words, m_words), first, last);
     }
 
     private static void Mark(Span<ulong> row, int first, int last)
