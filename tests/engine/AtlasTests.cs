@@ -217,6 +217,43 @@ public class AtlasTests
             }
         }
         Assert.InRange(live.Count, 100, int.MaxValue);
+
+        // Every piece of room taken, on shelves or where the page was free across them, comes back.
+        live.ForEach(page.Free);
+        Assert.True(page.TryPlace(LargePage - 2 * AtlasPage.Padding, LargePage - 2 * AtlasPage.Padding, out _));
+    }
+
+    [Fact]
+    public void ARasterThatNoShelfHasRoomForGoesWhereThePageIsFreeAcrossShelvesOfOtherHeights()
+    {
+        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        // Shelves of heights far apart, down to the page's foot, each holding two rasters that leave 324 pixels at its end:
+        // too narrow for a third, and no shelf is about as high as the raster sought.
+        var placed = new List<SKRectI>();
+        foreach (int height in new[] { 30, 54, 94, 150, 230, 30, 54, 94, 150, 118 })
+        {
+            for (int twice = 0; twice < 2; twice++)
+            {
+                Assert.True(page.TryPlace(348, height, out var area));
+                placed.Add(area);
+            }
+        }
+        Assert.All(placed, area => Assert.Equal(area.Left < 350 ? 1 : 351, area.Left));
+
+        Assert.True(page.TryPlace(300, 250, out var across));
+        var framed = SKRectI.Inflate(across, AtlasPage.Padding, AtlasPage.Padding);
+        Assert.InRange(framed.Left, 700, AtlasPage.Side - framed.Width);
+        Assert.DoesNotContain(placed, area => SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
+
+        // The shelves it lies across give none of its room away, and it gives it back as it goes.
+        var beside = new List<SKRectI>();
+        while (page.TryPlace(20, 30, out var area))
+            beside.Add(area);
+        Assert.DoesNotContain(beside, area => SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
+        beside.ForEach(page.Free);
+        page.Free(across);
+        Assert.True(page.TryPlace(300, 250, out var again));
+        Assert.Equal(across, again);
     }
 
     // Four fill a page, so a fifth opens a second.

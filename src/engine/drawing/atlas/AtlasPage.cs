@@ -27,6 +27,10 @@ internal sealed class AtlasPage : IDisposable
     private readonly SKBitmap? m_bitmap;
     private readonly SKCanvas m_canvas;
     private readonly List<Shelf> m_shelves = [];
+
+    // Every raster's framed area: what the page holds, whichever way it was placed.
+    private readonly List<SKRectI> m_framed = [];
+    private readonly FreeRoom m_freeRoom;
     private readonly int m_width;
     private readonly int m_height;
     private SKImage? m_image;
@@ -39,6 +43,7 @@ internal sealed class AtlasPage : IDisposable
     public AtlasPage(GRRecordingContext? context, int width, int height)
     {
         (m_width, m_height) = (width, height);
+        m_freeRoom = new FreeRoom(width, height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // Not counted in the GPU's cache: the page is not Skia's to let go of, and would only crowd out what is.
         // Nor is it cleared: only the framed rasters written on it are ever sampled, and clearing a whole page under a
@@ -120,30 +125,35 @@ internal sealed class AtlasPage : IDisposable
     public bool TryPlace(int width, int height, out SKRectI area, bool onAnyShelf = false)
     {
         int framedWidth = width + 2 * Padding;
-        int shelfHeight = (height + 2 * Padding + ShelfStep - 1) / ShelfStep * ShelfStep;
-        if (framedWidth > m_width || height + 2 * Padding > m_height)
-        {
-            area = default;
+        int framedHeight = height + 2 * Padding;
+        int shelfHeight = (framedHeight + ShelfStep - 1) / ShelfStep * ShelfStep;
+        area = default;
+        if (framedWidth > m_width || framedHeight > m_height)
             return false;
-        }
         // The lowest shelf that the raster fits on without wasting too much of it.
         foreach (var shelf in m_shelves.Where(shelf => !shelf.IsEmpty && shelf.Height >= shelfHeight && shelf.Height <= shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
         {
             if (shelf.TryTake(framedWidth, m_width, out int x))
                 return Took(x, shelf.Y, width, height, out area);
         }
-        if (OpenShelf(Math.Min(shelfHeight, m_height)) is not { } made)
+        if (OpenShelf(Math.Min(shelfHeight, m_height)) is { } made)
         {
-            foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
-            {
-                if (shelf.TryTake(framedWidth, m_width, out int x))
-                    return Took(x, shelf.Y, width, height, out area);
-            }
-            area = default;
-            return false;
+            made.TryTake(framedWidth, m_width, out int first);
+            return Took(first, made.Y, width, height, out area);
         }
-        made.TryTake(framedWidth, m_width, out int first);
-        return Took(first, made.Y, width, height, out area);
+        // Rather than another page, wherever the page is free: at the ends of shelves of other heights, across them, or
+        // beside a raster lower than its shelf.
+        if (m_freeRoom.TryFind(framedWidth, framedHeight, m_framed, out var free))
+        {
+            TakeAcross(free);
+            return Took(free.Left, free.Top, width, height, out area);
+        }
+        foreach (var shelf in m_shelves.Where(shelf => onAnyShelf && !shelf.IsEmpty && shelf.Height > shelfHeight * ShelfSlack).OrderBy(shelf => shelf.Height))
+        {
+            if (shelf.TryTake(framedWidth, m_width, out int x))
+                return Took(x, shelf.Y, width, height, out area);
+        }
+        return false;
     }
 
     /// <summary>Copies part of a picture into an area that <see cref="TryPlace"/> gave, and frames it with its edge.</summary>
@@ -170,6 +180,8 @@ internal sealed class AtlasPage : IDisposable
         Generation++;
         Slots.Clear();
         m_shelves.Clear();
+        m_framed.Clear();
+        m_freeRoom.Given();
         (m_nextShelfY, m_slots) = (0, 0);
         return this;
     }
@@ -184,12 +196,22 @@ internal sealed class AtlasPage : IDisposable
     {
         if (IsDisposed)
             return;
-        int index = m_shelves.FindIndex(shelf => shelf.Y == area.Top - Padding);
-        var shelf = m_shelves[index];
-        shelf.Give(area.Left - Padding, area.Width + 2 * Padding);
+        var framed = SKRectI.Inflate(area, Padding, Padding);
+        m_framed.Remove(framed);
+        m_freeRoom.Given();
+        // A raster on a shelf lies on that one alone; one put where the page was free, on every shelf it reaches into.
+        bool emptied = false;
+        foreach (var shelf in m_shelves)
+        {
+            if (shelf.Y < framed.Bottom && shelf.Bottom > framed.Top)
+            {
+                shelf.Give(framed.Left, framed.Width);
+                emptied |= shelf.IsEmpty;
+            }
+        }
         m_slots--;
-        if (shelf.IsEmpty)
-            JoinEmpty(index);
+        if (emptied)
+            JoinEmpty();
     }
 
     public void Dispose()
@@ -246,80 +268,91 @@ internal sealed class AtlasPage : IDisposable
     }
 
     /// <summary>
-    /// Joins an empty shelf to the empty ones beside it, and gives the room below the last one in use back to the page.
+    /// Joins empty shelves that lie one above another, and gives the room below the last one in use back to the page.
     /// Without this, a page whose rasters came and went would stay cut into shelves of heights that no longer match what
     /// is placed, and turn rasters away while it is mostly empty.
     /// </summary>
-    private void JoinEmpty(int index)
+    private void JoinEmpty()
     {
-        int first = index, end = index + 1;
-        while (first > 0 && m_shelves[first - 1].IsEmpty)
-            first--;
-        while (end < m_shelves.Count && m_shelves[end].IsEmpty)
-            end++;
-        int y = m_shelves[first].Y;
-        bool last = end == m_shelves.Count;
-        int height = last ? 0 : m_shelves[end].Y - y;
-        m_shelves.RemoveRange(first, end - first);
-        if (last)
-            m_nextShelfY = y;
-        else
-            m_shelves.Insert(first, new Shelf(y, height));
+        for (int index = m_shelves.Count - 1; index > 0; index--)
+        {
+            var (above, shelf) = (m_shelves[index - 1], m_shelves[index]);
+            if (above.IsEmpty && shelf.IsEmpty)
+            {
+                m_shelves[index - 1] = new Shelf(above.Y, above.Height + shelf.Height);
+                m_shelves.RemoveAt(index);
+            }
+        }
+        if (m_shelves.Count > 0 && m_shelves[^1].IsEmpty)
+        {
+            m_nextShelfY = m_shelves[^1].Y;
+            m_shelves.RemoveAt(m_shelves.Count - 1);
+        }
+    }
+
+    /// <summary>
+    /// Marks a raster put where the page was free as taken on every shelf it reaches into, so that no shelf gives its
+    /// stretch away; below the last shelf, a shelf as high as it reaches.
+    /// </summary>
+    private void TakeAcross(SKRectI framed)
+    {
+        foreach (var shelf in m_shelves)
+        {
+            if (shelf.Y < framed.Bottom && shelf.Bottom > framed.Top)
+                shelf.TakeAt(framed.Left, framed.Width);
+        }
+        if (framed.Bottom <= m_nextShelfY)
+            return;
+        var foot = new Shelf(m_nextShelfY, framed.Bottom - m_nextShelfY);
+        foot.TakeAt(framed.Left, framed.Width);
+        m_shelves.Add(foot);
+        m_nextShelfY = framed.Bottom;
     }
 
     private bool Took(int x, int y, int width, int height, out SKRectI area)
     {
         m_slots++;
         area = SKRectI.Create(x + Padding, y + Padding, width, height);
+        var framed = SKRectI.Inflate(area, Padding, Padding);
+        m_framed.Add(framed);
+        m_freeRoom.Taken(framed);
         return true;
     }
 
-    /// <summary>A row of rasters of about the same height, with the gaps that freed ones left.</summary>
+    /// <summary>
+    /// A row of rasters of about the same height. It keeps the stretches across it that rasters take, its own and those
+    /// that reach into it from where the page was free, so that what is free on it is what lies between them.
+    /// </summary>
     private sealed class Shelf(int y, int height)
     {
-        private readonly List<(int X, int Width)> m_gaps = [];
-        private int m_end;
+        // In order of where they begin; they may overlap, where rasters lie one above another.
+        private readonly List<(int X, int Width)> m_taken = [];
 
         public int Y { get; } = y;
         public int Height { get; } = height;
+        public int Bottom => Y + Height;
 
-        public bool IsEmpty => m_end == 0;
+        public bool IsEmpty => m_taken.Count == 0;
 
+        /// <summary>The leftmost free stretch wide enough.</summary>
         public bool TryTake(int width, int pageWidth, out int x)
         {
-            int gap = m_gaps.FindIndex(candidate => candidate.Width >= width);
-            if (gap >= 0)
-            {
-                x = m_gaps[gap].X;
-                m_gaps[gap] = (x + width, m_gaps[gap].Width - width);
-                if (m_gaps[gap].Width == 0)
-                    m_gaps.RemoveAt(gap);
-                return true;
-            }
-            x = m_end;
-            if (m_end + width > pageWidth)
+            x = 0;
+            int index = 0;
+            for (; index < m_taken.Count && m_taken[index].X - x < width; index++)
+                x = Math.Max(x, m_taken[index].X + m_taken[index].Width);
+            if (x + width > pageWidth)
                 return false;
-            m_end += width;
+            m_taken.Insert(index, (x, width));
             return true;
         }
 
-        public void Give(int x, int width)
+        public void TakeAt(int x, int width)
         {
-            m_gaps.Add((x, width));
-            m_gaps.Sort();
-            for (int i = m_gaps.Count - 1; i > 0; i--)
-            {
-                if (m_gaps[i - 1].X + m_gaps[i - 1].Width == m_gaps[i].X)
-                {
-                    m_gaps[i - 1] = (m_gaps[i - 1].X, m_gaps[i - 1].Width + m_gaps[i].Width);
-                    m_gaps.RemoveAt(i);
-                }
-            }
-            if (m_gaps[^1].X + m_gaps[^1].Width == m_end)
-            {
-                m_end = m_gaps[^1].X;
-                m_gaps.RemoveAt(m_gaps.Count - 1);
-            }
+            int index = m_taken.FindIndex(taken => taken.X > x);
+            m_taken.Insert(index < 0 ? m_taken.Count : index, (x, width));
         }
+
+        public void Give(int x, int width) => m_taken.Remove((x, width));
     }
 }
