@@ -15,16 +15,19 @@ internal sealed class FreeRoom(int width, int height)
 
     private readonly int m_columns = width / Cell;
     private readonly int m_rows = height / Cell;
-    private readonly int m_words = (width / Cell + BitsPerWord - 1) / BitsPerWord;
+    private readonly int m_words = WordsFor(width);
 
     // A row of words for each row of cells: in one, the cells that rasters touch; in the other, where a run of free cells
-    // as wide as the raster sought begins.
-    private ulong[]? m_taken;
-    private ulong[]? m_starts;
+    // as wide as the raster sought begins. Made with the page, a few kilobytes, so that the frame that first needs them
+    // allocates nothing.
+    private readonly ulong[] m_taken = new ulong[height / Cell * WordsFor(width)];
+    private readonly ulong[] m_starts = new ulong[height / Cell * WordsFor(width)];
     private bool m_stale = true;
 
     // No room was found for this framed size, nor is there for any larger, until room is given back.
     private (int Width, int Height) m_failed = (int.MaxValue, int.MaxValue);
+
+    private static int WordsFor(int width) => (width / Cell + BitsPerWord - 1) / BitsPerWord;
 
     /// <summary>Marks a framed area as taken: at once, where the cells are already seen, since taking only adds to them.</summary>
     public void Taken(SKRectI area)
@@ -46,7 +49,7 @@ internal sealed class FreeRoom(int width, int height)
         if (m_stale)
             See(taken);
         FindStarts(across);
-        var starts = m_starts!;
+        var starts = m_starts;
         for (int top = 0; top + down <= m_rows; top++)
         {
             for (int word = 0; word < m_words; word++)
@@ -67,7 +70,6 @@ internal sealed class FreeRoom(int width, int height)
 
     private void See(List<SKRectI> taken)
     {
-        m_taken ??= new ulong[m_rows * m_words];
         Array.Clear(m_taken);
         foreach (var area in taken)
             See(area);
@@ -94,7 +96,6 @@ internal sealed class FreeRoom(int width, int height)
     /// <summary>In each row, the cells where a run of this many free cells begins.</summary>
     private void FindStarts(int across)
     {
-        m_starts ??= new ulong[m_rows * m_words];
         for (int row = 0; row < m_rows; row++)
         {
             var starts = m_starts.AsSpan(row * m_words, m_words);
