@@ -3,6 +3,8 @@ namespace Tidemarch.Engine;
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)
 {
+    private readonly ISampleReader m_samples = clip.OpenReader(loop);
+
     // Below zero while the voice waits to start.
     private int m_position;
 
@@ -12,7 +14,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     public bool Loops => loop;
 
-    public bool IsFinished { get; private set; } = clip.Samples.Length == 0;
+    public bool IsFinished { get; private set; } = clip.Length == 0;
 
     public void Finish() => IsFinished = true;
 
@@ -20,9 +22,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
     public void Wait(int samples) => m_position = -samples;
 
     /// <summary>
-    /// Adds the next samples, a run at a time up to the clip's end: the device asks for a block about forty times a
-    /// second for as long as the game runs, and the music sounds even while the window is hidden. False if it added
-    /// nothing that can be heard.
+    /// Adds the next samples, a run at a time up to the clip's end or the end of the block read from its file: the device
+    /// asks for a block about forty times a second for as long as the game runs, and the music sounds even while the
+    /// window is hidden. False if it added nothing that can be heard.
     /// </summary>
     public bool AddTo(Span<float> mix)
     {
@@ -34,9 +36,13 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         bool sounds = gain != 0 && !IsFinished && done < mix.Length;
         while (done < mix.Length && !IsFinished)
         {
-            int run = Math.Min(mix.Length - done, clip.Samples.Length - m_position);
+            int run = Math.Min(mix.Length - done, clip.Length - m_position);
             if (sounds)
-                Add(clip.Samples.AsSpan(m_position, run), gain, mix.Slice(done, run));
+            {
+                var samples = m_samples.Read(m_position, run);
+                run = samples.Length;
+                Add(samples, gain, mix.Slice(done, run));
+            }
             done += run;
             Skip(run);
         }
@@ -54,9 +60,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
         if (IsFinished || source.IsPaused)
             return;
         m_position += samples;
-        if (m_position < clip.Samples.Length)
+        if (m_position < clip.Length)
             return;
-        m_position %= clip.Samples.Length;
+        m_position %= clip.Length;
         IsFinished = !loop;
     }
 }
