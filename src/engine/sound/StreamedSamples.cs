@@ -7,8 +7,11 @@ namespace Tidemarch.Engine;
 /// </summary>
 internal sealed class StreamedSamples : ISampleReader, IThreadPoolWorkItem
 {
-    /// <summary>About a fifth of a second.</summary>
-    public const int BlockSamples = 8192;
+    /// <summary>
+    /// About a third of a second: each block wakes a thread of the pool, which counts in the little processor time that a
+    /// hidden window uses, and a block still stays well under the size of an array that the runtime keeps for large objects.
+    /// </summary>
+    public const int BlockSamples = 16384;
 
     private const int NoBlock = -1;
 
