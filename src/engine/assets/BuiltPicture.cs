@@ -21,12 +21,16 @@ public sealed class BuiltPicture
 
     private readonly Dictionary<string, string> m_rootAttributes;
     private readonly Dictionary<(string? Clip, int Frame), (int Offset, int Length)> m_poses = [];
-    private readonly byte[] m_bytes;
+    // A picture from a file keeps only where its poses lie in it, and reads a pose when a raster of it is made: kept in
+    // memory, the bytes of every picture that has been shown would stay there for the whole run. One made from bytes
+    // keeps them.
+    private readonly byte[]? m_bytes;
+    private readonly string? m_path;
 
-    private BuiltPicture(byte[] bytes)
+    private BuiltPicture(Stream file, byte[]? bytes, string? path)
     {
-        m_bytes = bytes;
-        using var reader = new BinaryReader(new MemoryStream(bytes, writable: false), Encoding.UTF8);
+        (m_bytes, m_path) = (bytes, path);
+        using var reader = new BinaryReader(file, Encoding.UTF8);
         if (reader.ReadInt32() != Tag)
             throw new InvalidDataException("This is not a built picture, or one built by another version of the game.");
         int attributes = reader.ReadInt32();
@@ -43,12 +47,15 @@ public sealed class BuiltPicture
             m_poses[poses[i]] = (offset, lengths[i]);
             offset += lengths[i];
         }
-        if (offset != bytes.Length)
+        if (offset != file.Length)
             throw new InvalidDataException("A built picture is cut short or has more than its poses.");
     }
 
-    /// <summary>Reads a built picture, which the caller no longer changes.</summary>
-    public static BuiltPicture Read(byte[] bytes) => new(bytes);
+    /// <summary>A built picture from its bytes, which the caller no longer changes.</summary>
+    public static BuiltPicture Read(byte[] bytes) => new(new MemoryStream(bytes, writable: false), bytes, null);
+
+    /// <summary>Reads what a built picture's file says of it, and where its poses lie.</summary>
+    public static BuiltPicture Open(string path) => new(File.OpenRead(path), null, path);
 
     /// <summary>Writes a picture's root attributes and the drawing commands of every pose that they call for.</summary>
     /// <param name="record">The drawing commands at a moment of a clip, or at rest for no clip; owned by the caller.</param>
@@ -87,9 +94,20 @@ public sealed class BuiltPicture
     public SKPicture Record(string? clip, int frame)
     {
         var (offset, length) = m_poses[(clip, clip is null ? 0 : frame)];
-        return SKPicture.Deserialize(m_bytes.AsSpan(offset, length))
-            ?? throw new InvalidDataException($"The drawing commands of pose {frame} of {clip ?? "rest"} do not read.");
+        if (m_bytes is not null)
+            return SKPicture.Deserialize(m_bytes.AsSpan(offset, length)) ?? throw Unreadable(clip, frame);
+        // Outside the managed heap, so that the bytes of a large pose are gone as soon as their commands are read.
+        using var data = SKData.Create(length);
+        using (var file = File.OpenHandle(m_path!))
+        {
+            if (RandomAccess.Read(file, data.Span, offset) != length)
+                throw Unreadable(clip, frame);
+        }
+        return SKPicture.Deserialize(data) ?? throw Unreadable(clip, frame);
     }
+
+    private InvalidDataException Unreadable(string? clip, int frame) =>
+        new($"The drawing commands of {(clip is null ? "the picture at rest" : $"frame {frame} of {clip}")} in {m_path ?? "a built picture"} do not read.");
 
     private static IEnumerable<(string Name, int Frames)> ParseClips(string clips) =>
         clips.Split(' ', StringSplitOptions.RemoveEmptyEntries)

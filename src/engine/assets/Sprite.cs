@@ -93,7 +93,7 @@ public sealed partial class Sprite : Asset
     /// <summary>A picture from the bytes of a built picture's file.</summary>
     public static Sprite FromBuilt(byte[] built) => new(BuiltPicture.Read(built));
 
-    public static Sprite FromFile(string path) => FromBuilt(File.ReadAllBytes(path));
+    public static Sprite FromFile(string path) => new(BuiltPicture.Open(path));
 
     /// <summary>The frames of a clip; just this picture if it has no such clip.</summary>
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
