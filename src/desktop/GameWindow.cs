@@ -36,6 +36,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     private readonly SDL_Window* m_window;
     private readonly bool m_waitForMonitor;
     private readonly ResizeSettling m_settling = new();
+    private (int Width, int Height)? m_shownSize;
     private GlCanvas m_canvas;
 
     /// <exception cref="StartException">There is no display, or no OpenGL.</exception>
@@ -202,7 +203,10 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         paint(canvas, box.Scale);
         canvas.Restore();
         Runtime.Underlay = null;
-        bool fit = isFit?.Invoke() != false;
+        // A picture of another size is no picture to keep: once resized, the window shows this one, lacking pictures or not.
+        bool fit = isFit?.Invoke() != false || (m_shownSize is { } shown && shown != (width, height));
+        if (fit)
+            m_shownSize = (width, height);
         m_canvas.Show(swap || !m_canvas.CopiesRows ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
         return fit;
     }

@@ -389,6 +389,33 @@ public class AtlasTests
         Assert.Equal([4, 3, 1, 0], waiting);
     });
 
+    [Fact]
+    public void APictureIsDrawnFromItsRasterOfTheScaleBeforeUntilItsRasterAtTheNewScaleIsMadeAndThenLetsItGo() => Sandbox.Run(() =>
+    {
+        var sprite = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="400" height="400"><rect width="400" height="400"/></svg>""");
+        Runtime.LargestRasterScale = 0.5f;
+        var before = sprite.RasterInTime(1)!;
+        Runtime.Step();
+
+        // A window dragged through two sizes: nothing may be rasterised in the frames, so each waits for the other thread.
+        Sprite.RasterBudget = TimeSpan.Zero;
+        Runtime.LargestRasterScale = 0.4f;
+        Assert.Same(before, sprite.RasterInTime(1));
+        Runtime.Step();
+        Runtime.LargestRasterScale = 0.25f;
+        Assert.Same(before, sprite.RasterInTime(1));
+
+        Assert.True(SpinWait.SpinUntil(() => Sprite.ReadyToAdopt == 1, TimeSpan.FromMinutes(1)));
+        Sprite.AdoptPrepared();
+        var after = sprite.RasterInTime(1);
+        Assert.Equal(100, after?.Width);
+        Atlas.EndFrame();
+
+        // The old raster's room is free again: the next raster of its size takes its very spot.
+        using var bitmap = new SKBitmap(before.Width, before.Height);
+        Assert.Equal(before.Area, Atlas.Place(SKImage.FromBitmap(bitmap)).Area);
+    });
+
     [Theory]
     // Shown at, the raster's width, sizes about it that the same raster serves, and the picture's density.
     [InlineData(1f, 100, 0.7f, 1.2f, 1f)]

@@ -49,6 +49,10 @@ public sealed partial class Sprite : Asset
     private long m_lastDrawn;
     private SKPicture? m_picture;
 
+    // A raster made before the window's scale last changed, drawn stretched until the picture has one at the new scale:
+    // a window dragged to another size would otherwise show an empty screen while every picture is made again.
+    private AtlasSlot? m_rescaleStandIn;
+
     // For a picture with clips, when one of its poses was last drawn, and when at each level.
     private long m_poseDrawn;
     private long[]? m_posesAsked;
@@ -137,7 +141,8 @@ public sealed partial class Sprite : Asset
         {
             Prepare(level);
             // Something that grows or shrinks is drawn meanwhile from the raster that it has.
-            var standIn = Array.FindLast(m_rasters, static raster => raster is { IsLive: true }) ?? NeighbourRaster(level);
+            var standIn = Array.FindLast(m_rasters, static raster => raster is { IsLive: true }) ?? NeighbourRaster(level)
+                ?? (m_rescaleStandIn is { IsLive: true } ? m_rescaleStandIn : null);
             if (standIn is null)
                 MissingInPaint++;
             return standIn;
@@ -169,6 +174,8 @@ public sealed partial class Sprite : Asset
     /// <summary>Keeps a raster at a level, and lets go of the other large ones that only stood in for it.</summary>
     private AtlasSlot Keep(int index, AtlasSlot slot)
     {
+        Atlas.Free(m_rescaleStandIn);
+        m_rescaleStandIn = null;
         if (slot.IsAlone)
             LetGoOfStandIns(index);
         return m_rasters[index] = slot;
@@ -193,8 +200,29 @@ public sealed partial class Sprite : Asset
             return;
         if (m_rasterScale == 0)
             s_rasterised.Add(this);
+        var standIn = m_rasterScale == 0 ? null : TakeRescaleStandIn();
         DropRasters(at: Atlas.Free);
-        m_rasterScale = Runtime.RasterScale;
+        (m_rasterScale, m_rescaleStandIn) = (Runtime.RasterScale, standIn);
+    }
+
+    /// <summary>
+    /// The raster last asked for, taken from the others, or else the one that already stood in from a scale before: a
+    /// window dragged through many sizes keeps showing the last picture it had made.
+    /// </summary>
+    private AtlasSlot? TakeRescaleStandIn()
+    {
+        int latest = -1;
+        for (int index = 0; index < m_rasters.Length; index++)
+        {
+            if (m_rasters[index] is { IsLive: true } && (latest < 0 || m_asked[index] > m_asked[latest]))
+                latest = index;
+        }
+        AtlasSlot? taken;
+        if (latest >= 0)
+            (taken, m_rasters[latest]) = (m_rasters[latest], null);
+        else
+            (taken, m_rescaleStandIn) = (m_rescaleStandIn is { IsLive: true } ? m_rescaleStandIn : null, null);
+        return taken;
     }
 
     private static int Level(float magnification) =>
@@ -268,7 +296,9 @@ public sealed partial class Sprite : Asset
     {
         foreach (var raster in m_rasters)
             at(raster);
+        at(m_rescaleStandIn);
         Array.Clear(m_rasters);
+        m_rescaleStandIn = null;
         ForgetPrepared();
         KeepDrawing();
         m_rasterScale = 0;

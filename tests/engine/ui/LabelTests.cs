@@ -113,6 +113,36 @@ public class LabelTests
     });
 
     [Fact]
+    public void ATextWhoseWindowChangedScaleIsDrawnStretchedUntilItIsPaintedAtTheNewScaleButNotWhenItsColourChanged() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var label = stage.Box(0, 0, 600, 200).Object.Add(new Label { Text = "潮督", FontSize = 120, Color = Color.Red });
+        Runtime.LargestRasterScale = 0.4f;
+        stage.Draw();
+        var sharp = stage.Pixels;
+        Runtime.LargestRasterScale = 0.5f;
+        stage.Draw();
+
+        Label.PaintBudget = TimeSpan.Zero;
+        Runtime.LargestRasterScale = 0.4f;
+        stage.Draw();
+        Assert.True(Runtime.DrewEveryPicture);
+        Assert.NotEqual(sharp, stage.Pixels);
+        Assert.Contains(stage.Pixels, pixel => pixel.Red > 200 && pixel.Green < 50);
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            stage.Draw();
+            return stage.Pixels.SequenceEqual(sharp);
+        }, TimeSpan.FromMinutes(1)));
+
+        // Another colour is not the same text stretched: nothing stands in for it.
+        label.Color = Color.Green;
+        Runtime.LargestRasterScale = 0.3f;
+        stage.Draw();
+        Assert.False(Runtime.DrewEveryPicture);
+    });
+
+    [Fact]
     public void EachFramePaintsTextsAtOnceUntilItsBudgetIsSpent() => Sandbox.Run(() =>
     {
         var stage = new UiStage();

@@ -110,13 +110,21 @@ public sealed class Label : Graphic
             Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);
         if (m_picture is not { IsLive: true } || style != m_pictureStyle)
         {
-            if (Repaint(style) is not { } painted)
+            if (Repaint(style) is { } painted)
+            {
+                Atlas.Free(m_picture);
+                (m_picture, m_pictureStyle) = (painted, style);
+            }
+            else if (m_picture is { IsLive: true } && IsOnlyResized(m_pictureStyle, style))
+            {
+                // The same text at another size, as in a window dragged larger: stretched until its own is painted.
+                (density, style) = (density * m_pictureStyle.Size / style.Size, m_pictureStyle);
+            }
+            else
             {
                 Sprite.MissingInPaint++;
                 return;
             }
-            Atlas.Free(m_picture);
-            (m_picture, m_pictureStyle) = (painted, style);
         }
 
         var baseline = VerticalAlign.Lead(box.Height - BlockHeight * m_fittedSize) + TextStyle.Baseline * m_fittedSize;
@@ -127,6 +135,9 @@ public sealed class Label : Graphic
     }
 
     protected override void OnDisable() => DropPicture();
+
+    private static bool IsOnlyResized(in TextStyle before, in TextStyle now) =>
+        before with { Size = now.Size, LinePitch = now.LinePitch, OutlineWidth = now.OutlineWidth } == now;
 
     private void Restyle<T>(ref T field, T value)
     {
