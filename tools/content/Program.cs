@@ -4,6 +4,7 @@ using Tidemarch.Content;
 var root = new RootCommand("Checks Tidemarch's content and builds the files that the game reads.")
 {
     Step("tables", "Check and export the tables.", (from, to) => TableExporter.Export(from, Path.Combine(to, "tables"), Console.Out)),
+    Step("art", "Build the pictures.", (from, to) => ArtExporter.Export(Path.Combine(from, "art"), Path.Combine(to, "art"), Console.Out)),
     Step("sounds", "Synthesise the sounds.", (from, to) => SoundExporter.Export(Path.Combine(from, "audio"), Path.Combine(to, "audio"), Console.Out)),
 };
 return root.Parse(args).Invoke();

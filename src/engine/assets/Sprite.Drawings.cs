@@ -12,12 +12,13 @@ public sealed partial class Sprite
 
     /// <summary>
     /// How many bytes of drawing commands are kept of pictures whose rasters have been let go of, those let go of longest
-    /// ago going first. Reading a picture's text makes up to a megabyte of garbage for a pose of an animation, and a page
-    /// opened again, or the battle shown again after a page that hid it, asks for the same pictures as before.
+    /// ago going first. Reading a pose of an animation from its built picture again means up to a few hundred kilobytes
+    /// read and decoded, and a page opened again, or the battle shown again after a page that hid it, asks for the same
+    /// pictures as before.
     /// </summary>
     internal static long KeptDrawingBytes { get; set; } = 4 << 20;
 
-    /// <summary>How many times the text of a picture has been read into drawing commands, since the start.</summary>
+    /// <summary>How many times a picture's drawing commands have been read from its built picture, since the start.</summary>
     internal static int DrawingsRead => Volatile.Read(ref s_drawingsRead);
 
     /// <summary>Keeps the drawing commands of a picture whose rasters go. Called on the main thread.</summary>

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text;
 using SkiaSharp;
 
 namespace Tidemarch.Engine;
@@ -39,9 +38,9 @@ public sealed partial class Sprite : Asset
     private static long s_budgetFrame = -1;
     private static TimeSpan s_spentInFrame;
 
-    private readonly SvgSource m_source;
+    private readonly BuiltPicture m_source;
     private readonly string? m_clip;
-    private readonly float m_progress;
+    private readonly int m_frame;
     private readonly AtlasSlot?[] m_rasters = new AtlasSlot?[Levels];
     // The last frame at which each level was asked for.
     private readonly long[] m_asked = new long[Levels];
@@ -58,9 +57,9 @@ public sealed partial class Sprite : Asset
     private long m_poseDrawn;
     private long[]? m_posesAsked;
 
-    private Sprite(SvgSource source, string? clip = null, float progress = 0)
+    private Sprite(BuiltPicture source, string? clip = null, int frame = 0)
     {
-        (m_source, m_clip, m_progress) = (source, clip, progress);
+        (m_source, m_clip, m_frame) = (source, clip, frame);
         Size = new Vector2(source.Numbers("width")[0], source.Numbers("height")[0]);
         Pivot = source.Numbers("data-pivot") is [var x, var y] ? new Vector2(x / Size.X, 1 - y / Size.Y) : new Vector2(0.5f);
         Border = source.Numbers("data-slice") is [var left, var top, var right, var bottom] ? new(left, top, right, bottom) : default;
@@ -93,11 +92,12 @@ public sealed partial class Sprite : Asset
     private Dictionary<string, Sprite[]> Clips => m_clips ??= m_source.Clips().ToDictionary(
         clip => clip.Name,
         clip => Enumerable.Range(0, clip.Frames)
-            .Select(frame => new Sprite(m_source, clip.Name, (float)frame / clip.Frames) { Name = Name, m_family = this }).ToArray());
+            .Select(frame => new Sprite(m_source, clip.Name, frame) { Name = Name, m_family = this }).ToArray());
 
-    public static Sprite FromSvg(string text) => new(new SvgSource(Encoding.UTF8.GetBytes(text)));
+    /// <summary>A picture from the bytes of a built picture's file.</summary>
+    public static Sprite FromBuilt(byte[] built) => new(BuiltPicture.Read(built));
 
-    public static Sprite FromFile(string path) => new(new SvgSource(File.ReadAllBytes(path)));
+    public static Sprite FromFile(string path) => new(BuiltPicture.Open(path));
 
     /// <summary>The frames of a clip; just this picture if it has no such clip.</summary>
     public IReadOnlyList<Sprite> Clip(string name) => Clips.GetValueOrDefault(name) ?? [this];
@@ -317,14 +317,14 @@ public sealed partial class Sprite : Asset
     }
 
     /// <summary>
-    /// The drawing commands, read from the text once for all the rasters made while this picture is in use, and for a
-    /// while after (<see cref="KeptDrawingBytes"/>).
+    /// The drawing commands, read from the built picture once for all the rasters made while this picture is in use, and
+    /// for a while after (<see cref="KeptDrawingBytes"/>).
     /// </summary>
     private SKPicture Picture()
     {
         if (Volatile.Read(ref m_picture) is { } kept)
             return kept;
-        var made = m_source.Record(m_clip, m_progress);
+        var made = m_source.Record(m_clip, m_frame);
         CountDrawingRead();
         if (Interlocked.CompareExchange(ref m_picture, made, null) is not { } other)
             return made;

@@ -9,9 +9,13 @@ public static class TableExporter
     /// </summary>
     public static bool Export(string contentFolder, string outputFolder, TextWriter report)
     {
-        // The catalogue is static, and knows every address as soon as it is registered; nothing is loaded.
+        // The catalogue is static, and knows every address as soon as it is registered; nothing is loaded. The sources
+        // hold the drawings rather than the pictures built of them.
         if (!Assets.Addresses.Any())
+        {
+            ArtExporter.RegisterDrawings(Path.Combine(contentFolder, "art"));
             Catalogue.Register(contentFolder);
+        }
 
         return Export(Path.Combine(contentFolder, "tables"), outputFolder, Assets.Contains, report);
     }

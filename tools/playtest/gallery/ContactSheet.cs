@@ -14,7 +14,7 @@ public static class ContactSheet
 
     public static void Write(string artFolder, string file) => Sandbox.Run(() =>
     {
-        string[] pictures = [.. Directory.GetFiles(artFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
+        string[] pictures = [.. Directory.GetFiles(artFolder, "*" + BuiltPicture.Extension, SearchOption.AllDirectories).Order(StringComparer.Ordinal)];
         int rows = (pictures.Length + Columns - 1) / Columns;
         using var surface = SKSurface.Create(new SKImageInfo(Columns * CellSide, rows * (CellSide + CaptionHeight)));
         surface.Canvas.Clear(s_water);

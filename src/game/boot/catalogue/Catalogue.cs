@@ -24,7 +24,7 @@ public static partial class Catalogue
 
     private static void RegisterFiles(string contentFolder)
     {
-        Assets.RegisterFiles(Path.Combine(contentFolder, "art"), "*.svg", Sprite.FromFile);
+        Assets.RegisterFiles(Path.Combine(contentFolder, "art"), "*" + BuiltPicture.Extension, Sprite.FromFile);
         Assets.RegisterFiles(Path.Combine(contentFolder, "audio"), "*.wav", AudioClip.FromWavFile);
         Assets.RegisterFiles(Path.Combine(contentFolder, "tables"), "*.bytes", path => new BinaryAsset(File.ReadAllBytes(path)), TableLabel);
     }

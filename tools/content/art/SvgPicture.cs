@@ -1,13 +1,12 @@
 using System.Globalization;
-using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Tidemarch.Engine;
+namespace Tidemarch.Content;
 
-/// <summary>The text of a picture, which can be turned into drawing commands at rest or at a moment of one of its clips.</summary>
-internal sealed partial class SvgSource
+/// <summary>The text of a picture, which is turned into drawing commands at rest and at each moment of its clips.</summary>
+internal sealed partial class SvgPicture
 {
     // Shapes that paint only their fill or only their outline.
     private static readonly HashSet<string> s_shapes = ["path", "rect", "circle", "ellipse", "line", "polyline", "polygon"];
@@ -18,52 +17,47 @@ internal sealed partial class SvgSource
     // A shape in these, or one with an id, may be drawn elsewhere with paints inherited from there.
     private static readonly HashSet<string> s_reused = ["defs", "symbol", "pattern", "marker", "mask", "clipPath"];
 
+    // What a sprite reads of the root element; the rest of it is drawing.
+    private static readonly string[] s_kept = ["width", "height", "data-pivot", "data-slice", "data-density", "data-clips"];
+
+    private readonly string m_text;
     private readonly Dictionary<string, string> m_rootAttributes;
-    private readonly Lock m_stilling = new();
     private PoseTree? m_poses;
 
-    // Every picture's text stays in memory for the whole run, so it is kept in UTF-8, half the size of a string. A
-    // picture without clips is only ever drawn still, so its text gives way to the still form when that is first made,
-    // rather than both being kept.
-    private byte[] m_text;
-    private bool m_isStill;
-
-    public SvgSource(byte[] text)
+    private SvgPicture(string text)
     {
         m_text = text;
-        using var reader = System.Xml.XmlReader.Create(Read(text));
+        using var reader = System.Xml.XmlReader.Create(new StringReader(text));
         reader.MoveToContent();
         m_rootAttributes = [];
         while (reader.MoveToNextAttribute())
-            m_rootAttributes[reader.Name] = reader.Value;
+        {
+            if (s_kept.Contains(reader.Name))
+                m_rootAttributes[reader.Name] = reader.Value;
+        }
     }
 
-    /// <summary>The numbers in an attribute of the root element; none if it is absent.</summary>
-    public float[] Numbers(string attribute) => ParseNumbers(m_rootAttributes.GetValueOrDefault(attribute, ""));
-
-    /// <summary>Reads <c>data-clips="Idle:8 Hit:6"</c>.</summary>
-    public IEnumerable<(string Name, int Frames)> Clips() =>
-        m_rootAttributes.GetValueOrDefault("data-clips", "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(clip => clip.Split(':'))
-            .Select(parts => (parts[0], int.Parse(parts[1], CultureInfo.InvariantCulture)));
+    /// <summary>The built picture of a picture's text, which the game reads in its place.</summary>
+    public static byte[] Build(string text)
+    {
+        var picture = new SvgPicture(text);
+        using var built = new MemoryStream();
+        BuiltPicture.Write(built, picture.m_rootAttributes, picture.Record);
+        return built.ToArray();
+    }
 
     /// <summary>
     /// The drawing commands of the picture at rest or at a moment of a clip, owned by the caller. Reading the text is by
-    /// far the dearest part of rasterising, so a caller that rasterises again keeps these instead.
+    /// far the dearest part of rasterising, so the game reads these instead.
     /// </summary>
-    public SKPicture Record(string? clip, float progress)
+    private SKPicture Record(string? clip, float progress)
     {
         using var svg = new SKSvg();
         SKPicture? read;
         if (m_rootAttributes.ContainsKey("data-clips"))
-        {
-            var poses = Volatile.Read(ref m_poses) ?? Interlocked.CompareExchange(ref m_poses, new PoseTree(Encoding.UTF8.GetString(m_text)), null) ?? m_poses;
-            read = poses.Read(svg, clip, progress);
-        }
+            read = (m_poses ??= new PoseTree(m_text)).Read(svg, clip, progress);
         else
-        {
-            read = svg.FromSvg(Encoding.UTF8.GetString(StillText()));
-        }
+            read = svg.FromSvg(StillText());
         using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(read?.CullRect ?? SKRect.Empty);
         if (read is not null)
@@ -74,20 +68,11 @@ internal sealed partial class SvgSource
     private static float[] ParseNumbers(string text) =>
         [.. text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
-    private static MemoryStream Read(byte[] text) => new(text, writable: false);
-
-    private byte[] StillText()
+    private string StillText()
     {
-        lock (m_stilling)
-        {
-            if (!m_isStill)
-            {
-                var root = XElement.Load(Read(m_text));
-                MoveOpacityOntoPaint(root);
-                (m_text, m_isStill) = (Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting)), true);
-            }
-            return m_text;
-        }
+        var root = XElement.Parse(m_text);
+        MoveOpacityOntoPaint(root);
+        return root.ToString(SaveOptions.DisableFormatting);
     }
 
     /// <summary>

@@ -3,9 +3,9 @@ using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
-namespace Tidemarch.Engine;
+namespace Tidemarch.Content;
 
-internal sealed partial class SvgSource
+internal sealed partial class SvgPicture
 {
     /// <summary>
     /// The picture's tree without its animations, read once for every pose of its clips. Each pose sets what its clip
