@@ -1,6 +1,4 @@
-using System.Globalization;
 using System.Xml.Linq;
-using SkiaSharp;
 using Svg.Skia;
 
 namespace Tidemarch.Content;

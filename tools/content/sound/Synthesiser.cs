@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidemarch.Content;
 
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound.</summary>

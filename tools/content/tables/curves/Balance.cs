@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tidemarch.Content;
 
 /// <summary>The named parameters in Balance.csv, from which the long numeric tables are computed.</summary>
