@@ -39,10 +39,11 @@ public class AtlasTests
     });
 
     [Theory]
-    // At a quarter of the screen's scale a screenful is half a megabyte, so that a few shared pages are already a crowd.
-    [InlineData(0.25f)]
-    [InlineData(1f)]
-    public void AnAtlasTakesTheRoomOfPicturesNotSeenForAWhileRatherThanAPageButNotOfPosesOfAPictureOnShow(float scale) => Sandbox.Run(() =>
+    // At a tenth of the screen's scale a screenful is 80 kB, so that one shared page is already a crowd; at the screen's
+    // own scale it is not.
+    [InlineData(0.1f, true)]
+    [InlineData(1f, false)]
+    public void ACrowdedAtlasTakesTheRoomOfPicturesNotSeenForAWhileRatherThanAPageButNotOfPosesOfAPictureOnShow(float scale, bool crowded) => Sandbox.Run(() =>
     {
         // Each picture is a quarter of a page.
         Runtime.LargestRasterScale = scale;
@@ -67,22 +68,24 @@ public class AtlasTests
             poses[0].RasterInTime(1);
             shown.RasterInTime(1);
         }
+        Assert.Equal(crowded, Atlas.IsCrowded);
         Sprite.FromSvg(Square).RasterInTime(1);
-        Assert.Equal(1, Atlas.PageCount);
+        Assert.Equal(crowded ? 1 : 2, Atlas.PageCount);
 
         int rasterised = Sprite.RasterisedInFrames;
         poses[1].RasterInTime(1);
         shown.RasterInTime(1);
         Assert.Equal(rasterised, Sprite.RasterisedInFrames);
         idle.RasterInTime(1);
-        Assert.Equal(rasterised + 1, Sprite.RasterisedInFrames);
+        Assert.Equal(crowded ? rasterised + 1 : rasterised, Sprite.RasterisedInFrames);
     });
 
     [Theory]
-    // How large the first pose is shown for a while, and whether the second's large raster is then made again.
+    // How large the first pose is shown for a while, if at all, and whether the second's large raster is then made again.
     [InlineData(4f, false)]
     [InlineData(1f, true)]
-    public void APictureOnShowLetsGoOfThePosesOfASizeItIsNoLongerShownAt(float shownMeanwhile, bool madeAgain) => Sandbox.Run(() =>
+    [InlineData(0f, false)]
+    public void APictureOnShowLetsGoOfThePosesOfASizeItIsNoLongerShownAtButOneOffTheScreenKeepsThem(float shownMeanwhile, bool madeAgain) => Sandbox.Run(() =>
     {
         const string Swimmer = """
             <svg xmlns="http://www.w3.org/2000/svg" width="100" height="100" data-clips="Swim:2">
@@ -94,10 +97,12 @@ public class AtlasTests
             pose.RasterInTime(4);
 
         // A shape that stared up close now roams far off: its close-up poses are not kept for as long as it is on show.
+        // One that left the screen meanwhile comes back as it went, as a monster with the next wave.
         for (int frame = 0; frame < 6 * Time.StepsPerSecond; frame++)
         {
             Runtime.Step();
-            poses[0].RasterInTime(shownMeanwhile);
+            if (shownMeanwhile > 0)
+                poses[0].RasterInTime(shownMeanwhile);
         }
         Sprite.DropIdleRasters();
         int rasterised = Sprite.RasterisedInFrames;

@@ -27,8 +27,9 @@ public sealed partial class Sprite : Asset
     private const int FramesKeptIdle = 60 * Time.StepsPerSecond;
     // While the atlas is crowded, what has not been seen for this long makes room for what is shown now.
     private const int FramesKeptIdleWhenCrowded = 3 * Time.StepsPerSecond;
-    // A size at which no pose of a picture on show has been drawn for this long is let go of: the picture has grown or
-    // shrunk for good, as a shape that stares up close and then roams far off.
+    // A size at which no pose of a picture has been drawn for this long before it was last shown is let go of: the picture
+    // has grown or shrunk for good, as a shape that stares up close and then roams far off. A picture off the screen keeps
+    // the sizes it was last shown at until it lies idle, as a monster does between the waves that bring it.
     private const int FramesSizeKeptUnshown = 5 * Time.StepsPerSecond;
     private const int Levels = LargestLevel - SmallestLevel + 1;
 
@@ -254,16 +255,17 @@ public sealed partial class Sprite : Asset
     }
 
     /// <summary>
-    /// For a pose of a picture on show, lets go of its rasters at the sizes that no pose has been drawn at for a while,
-    /// which would otherwise be kept as long as the picture is on show. False: the pose stays on the list.
+    /// For a pose of a picture lately shown, lets go of its rasters at the sizes that no pose had been drawn at for a while
+    /// when the picture was last shown, which would otherwise be kept as long as it is. False: the pose stays on the list.
     /// </summary>
     private bool DropSizesNoLongerShown()
     {
         if (m_family?.m_posesAsked is not { } asked)
             return false;
+        long shown = LastSeen;
         for (int index = 0; index < m_rasters.Length; index++)
         {
-            if (m_rasters[index] is { IsLive: true } raster && !ServesAnAsked(asked, index, FramesSizeKeptUnshown))
+            if (m_rasters[index] is { IsLive: true } raster && !ServesAnAsked(asked, index, shown - FramesSizeKeptUnshown))
             {
                 Atlas.Free(raster);
                 m_rasters[index] = null;
@@ -272,12 +274,12 @@ public sealed partial class Sprite : Asset
         return false;
     }
 
-    // Whether the raster at an index serves a level asked for lately: one up to two steps sharper or one step softer.
-    private static bool ServesAnAsked(long[] asked, int index, int frames)
+    // Whether the raster at an index serves a level asked for since a frame: one up to two steps sharper or one step softer.
+    private static bool ServesAnAsked(long[] asked, int index, long since)
     {
         for (int level = Math.Max(0, index - StepsSharperServing); level <= Math.Min(Levels - 1, index + StepsSofterServing); level++)
         {
-            if (Time.Frame - asked[level] <= frames)
+            if (asked[level] >= since)
                 return true;
         }
         return false;

@@ -272,9 +272,10 @@ internal static class Atlas
         {
             if (TryShared(picture, from) is { } placed)
                 return placed;
-            // Rather than a new page, which is all resident at once, the room of pictures that nobody has seen for a while,
-            // or else room on a shelf higher than the picture.
-            if (Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
+            // Once crowded, rather than a new page, which is all resident at once, the room of pictures that nobody has seen
+            // for a while, or else room on a shelf higher than the picture. Before that, an effect that comes back every few
+            // seconds keeps its rasters, and is not made and written again each time.
+            if (IsCrowded && Sprite.FreeIdleRasters() && TryShared(picture, from) is { } instead)
                 return instead;
             if (TryShared(picture, from, onAnyShelf: true) is { } wasteful)
                 return wasteful;
