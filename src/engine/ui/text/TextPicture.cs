@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tidemarch.Engine;
 
 /// <summary>What decides a text's pixels: the text with its tags, how it was broken into lines, and its style.</summary>
-internal sealed record TextKey(string Text, string? Lines, TextStyle Style);
+internal readonly record struct TextKey(string Text, string? Lines, TextStyle Style);
 
 /// <summary>The raster of a text, on the atlas or being painted ahead.</summary>
 internal sealed class TextPicture(TextKey key)
