@@ -148,8 +148,10 @@ public sealed class Label : Graphic
         DropPicture();
     }
 
-    /// <summary>The text's picture in a style, shared with the labels that show the same: at once if the frame has time
-    /// to paint it, else once painted ahead.</summary>
+    /// <summary>
+    /// The text's picture in a style, shared with the labels that show the same: at once if the frame has time to paint
+    /// it, else once painted ahead.
+    /// </summary>
     private AtlasSlot? Repaint(in TextStyle style)
     {
         if (m_wanted is not { IsStale: false } || m_wanted.Style != style)
