@@ -164,6 +164,7 @@ public static class Runtime
     private static void EndPaint()
     {
         Sprite.DropIdleRasters();
+        TextPictures.DropIdle();
         Atlas.EndFrame();
     }
 

@@ -80,13 +80,13 @@ public class LabelTests
         var atOnce = stage.Pixels;
 
         Label.PaintBudget = TimeSpan.Zero;
+        // Hidden for longer than their rasters are kept, so that they are painted anew.
         void ShowAfresh()
         {
-            foreach (var label in labels)
-            {
-                label.Object.SetActive(false);
-                label.Object.SetActive(true);
-            }
+            Array.ForEach(labels, static label => label.Object.SetActive(false));
+            UiStage.Step(TextPictures.FramesKeptIdle + 1);
+            stage.Draw();
+            Array.ForEach(labels, static label => label.Object.SetActive(true));
         }
         bool DrawUntilEveryTextIsThere() => SpinWait.SpinUntil(() =>
         {

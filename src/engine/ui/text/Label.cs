@@ -24,10 +24,10 @@ public sealed class Label : Graphic
     private bool m_isShaped;
     private Vector2? m_fittedBox;
     private float m_fittedSize;
-    private AtlasSlot? m_picture;
-    private TextStyle m_pictureStyle;
-    private Task<SKImage>? m_painting;
-    private TextStyle m_paintingStyle;
+    private TextPicture? m_picture;
+
+    // The picture in the style now wanted, while it is being painted ahead.
+    private TextPicture? m_wanted;
     private float m_zoom = 1;
 
     public Label() => TakesHits = false;
@@ -108,17 +108,17 @@ public sealed class Label : Graphic
         var size = m_fittedSize * density;
         var style = new TextStyle(
             Face, size, size * m_lineSpacing, Align, Color.WithAlpha(1).ToSkia(), OutlineColor.ToSkia(), OutlineWidth * density);
-        if (m_picture is not { IsLive: true } || style != m_pictureStyle)
+        var slot = m_picture?.Slot;
+        if (slot is not { IsLive: true } || style != m_picture?.Style)
         {
             if (Repaint(style) is { } painted)
             {
-                Atlas.Free(m_picture);
-                (m_picture, m_pictureStyle) = (painted, style);
+                slot = painted;
             }
-            else if (m_picture is { IsLive: true } && IsOnlyResized(m_pictureStyle, style))
+            else if (slot is { IsLive: true } && m_picture is { } shown && IsOnlyResized(shown.Style, style))
             {
                 // The same text at another size, as in a window dragged larger: stretched until its own is painted.
-                (density, style) = (density * m_pictureStyle.Size / style.Size, m_pictureStyle);
+                (density, style) = (density * shown.Style.Size / style.Size, shown.Style);
             }
             else
             {
@@ -131,7 +131,7 @@ public sealed class Label : Graphic
         var corner = new SKPoint(
             box.Left + Align.Lead(box.Width - m_shaped.Width * m_fittedSize) - style.Margin / density,
             box.Top + baseline - (style.Margin + style.PaintedBaseline) / density);
-        painter.DrawCrisp(m_picture, corner, density, Color.A);
+        painter.DrawCrisp(slot, corner, density, Color.A);
     }
 
     protected override void OnDisable() => DropPicture();
@@ -148,34 +148,29 @@ public sealed class Label : Graphic
         DropPicture();
     }
 
-    /// <summary>The text's picture in a style: painted now if the frame has time, else once painted ahead.</summary>
+    /// <summary>
+    /// The text's picture in a style, shared with the labels that show the same: at once if the frame has time to paint
+    /// it, else once painted ahead.
+    /// </summary>
     private AtlasSlot? Repaint(in TextStyle style)
     {
-        if (m_painting is { } painting && m_paintingStyle == style)
+        if (m_wanted is not { IsStale: false } || m_wanted.Style != style)
         {
-            if (!painting.IsCompleted)
-                return null;
-            m_painting = null;
-            return TextRaster.Place(painting);
+            TextPictures.Release(m_wanted);
+            m_wanted = TextPictures.Take(m_text, m_shaped, style);
         }
-        ForgetPainting();
-        if (TextRaster.HasTimeLeft)
-            return TextRaster.Paint(m_shaped, style);
-        (m_painting, m_paintingStyle) = (TextRaster.PaintAhead(m_shaped, style), style);
-        return null;
+        if (m_wanted.Ready() is not { } ready)
+            return null;
+        TextPictures.Release(m_picture);
+        (m_picture, m_wanted) = (m_wanted, null);
+        return ready;
     }
 
     private void DropPicture()
     {
-        Atlas.Free(m_picture);
-        m_picture = null;
-        ForgetPainting();
-    }
-
-    private void ForgetPainting()
-    {
-        PictureThread.Forget(m_painting);
-        m_painting = null;
+        TextPictures.Release(m_picture);
+        TextPictures.Release(m_wanted);
+        (m_picture, m_wanted) = (null, null);
     }
 
     /// <summary>
