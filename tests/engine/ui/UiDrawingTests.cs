@@ -11,6 +11,8 @@ public class UiDrawingTests
         </svg>
         """;
 
+    private const string White = """<svg xmlns="http://www.w3.org/2000/svg" width="40" height="40"><rect width="40" height="40" fill="#fff"/></svg>""";
+
     // Which quarters are covered, clockwise from the top right.
     [Theory]
     [InlineData(FillMode.Clockwise, 0.25f, "x---")]
@@ -22,12 +24,43 @@ public class UiDrawingTests
     [InlineData(FillMode.LeftToRight, float.NaN, "----")]
     public void FillsCoverTheirShare(FillMode fill, float amount, string expected) => Sandbox.Run(() =>
     {
+        // A solid one is clipped on the canvas, a picture cut in its geometry; a turned one shows its share turned with it.
         var stage = new UiStage();
         stage.Box(0, 0, 200, 200).Object.Add(new Image { Solid = true, Fill = fill, FillAmount = amount });
+        stage.Box(300, 0, 200, 200).Object.Add(new Image { Sprite = Sprite.FromSvg(White), Fill = fill, FillAmount = amount });
+        var turned = stage.Box(700, 100, 200, 200);
+        turned.Pivot = new Vector2(0.5f, 0.5f);
+        turned.Rotation = 90;
+        turned.Object.Add(new Image { Sprite = Sprite.FromSvg(White), Fill = fill, FillAmount = amount });
         stage.Draw();
 
+        string Quarters(float left, (int X, int Y)[] order) =>
+            string.Concat(order.Select(at => stage.PixelAt(left + at.X, at.Y) == SKColors.White ? 'x' : '-'));
         (int X, int Y)[] quarters = [(150, 150), (150, 50), (50, 50), (50, 150)];
-        Assert.Equal(expected, string.Concat(quarters.Select(at => stage.PixelAt(at.X, at.Y) == SKColors.White ? 'x' : '-')));
+        Assert.Equal(expected, Quarters(0, quarters));
+        Assert.Equal(expected, Quarters(300, quarters));
+        // Turned a quarter anticlockwise, its top right is at the top left.
+        Assert.Equal(expected, Quarters(600, [quarters[3], .. quarters[..3]]));
+    });
+
+    [Fact]
+    public void CooldownSweepsOverARowOfSlotsJoinOneDrawAndCoverOnlyTheirShare() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var (frame, white) = (Sprite.FromSvg(Framed), Sprite.FromSvg(White));
+        for (int slot = 0; slot < 6; slot++)
+        {
+            var box = stage.Box(slot * 150, 0, 120, 120);
+            box.Object.Add(new Image { Sprite = frame });
+            stage.Box(0, 0, 120, 120, box).Object.Add(new Image { Sprite = white, Color = Color.Black, Fill = FillMode.Clockwise, FillAmount = 0.6f });
+        }
+        stage.Draw();
+        QuadBatch.TakeDrawCount();
+        stage.Draw();
+
+        Assert.Equal(1, QuadBatch.TakeDrawCount());
+        // A share of 0.6 shades the top right and bottom right, and leaves the top left as the frame is.
+        Assert.Equal([SKColors.Black, SKColors.Black, SKColors.White, SKColors.Red], new[] { (5 * 150 + 90, 90), (5 * 150 + 90, 30), (5 * 150 + 58, 62), (5 * 150 + 10, 100) }.Select(at => stage.PixelAt(at.Item1, at.Item2)));
     });
 
     [Fact]

@@ -78,7 +78,7 @@ internal sealed class PendingDraw
         return box;
     }
 
-    public void Add(SKRect box, ReadOnlySpan<SKPoint> corners, SKRect from, SKColor color, bool smooth, bool nearestPays)
+    public void Add(SKRect box, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> coordinates, SKColor color, bool smooth, bool nearestPays)
     {
         if (Quads == m_boxes.Length)
             Grow();
@@ -87,13 +87,10 @@ internal sealed class PendingDraw
         Bounds = Quads == 0 ? box : SKRect.Union(Bounds, box);
         m_boxes[Quads] = box;
         int first = 4 * Quads++;
-        m_coordinates[first] = new SKPoint(from.Left, from.Top);
-        m_coordinates[first + 1] = new SKPoint(from.Right, from.Top);
-        m_coordinates[first + 2] = new SKPoint(from.Right, from.Bottom);
-        m_coordinates[first + 3] = new SKPoint(from.Left, from.Bottom);
         for (int i = 0; i < 4; i++)
         {
             m_positions[first + i] = corners[i];
+            m_coordinates[first + i] = coordinates[i];
             m_colors[first + i] = color;
         }
     }

@@ -40,6 +40,7 @@ internal static class QuadBatch
     private static SKCanvas? s_canvas;
     // The open draws are s_draws[0 .. s_open), in the order they are drawn.
     private static int s_open;
+    private static ConvexCut? s_cut;
 
     /// <summary>Draws calls so far, since the count was last read; for the benchmark and tests.</summary>
     public static int Draws { get; private set; }
@@ -95,6 +96,11 @@ internal static class QuadBatch
         corners[3] = Map(box.Left, box.Bottom, matrix);
     }
 
+    /// <summary>Cuts every quad added from now on to a convex part of the device, until <see cref="Uncut"/>.</summary>
+    public static void CutTo(ConvexCut cut) => s_cut = cut;
+
+    public static void Uncut() => s_cut = null;
+
     /// <summary>Draws all that is gathered.</summary>
     public static void Flush()
     {
@@ -126,19 +132,50 @@ internal static class QuadBatch
         bool opaque = slot.IsOpaque && color.Alpha == byte.MaxValue && filter is null;
         // Sampled smoothly, a raster on whole pixels reads each texel at its centre, so it gives the same pixels either way.
         bool smooth = !onPixels, nearestPays = onPixels && Area(corners) >= NearestPaysFrom;
-        var box = PendingDraw.BoxOf(corners);
-        var draw = Joinable(box, slot.Page, waiting, filter, opaque, smooth, nearestPays) ?? Open(slot.Page, waiting, filter, opaque);
         var area = waiting is null ? slot.Area : SKRectI.Create(slot.Width, slot.Height);
-        draw.Add(box, corners, new SKRect(area.Left + part.Left, area.Top + part.Top, area.Left + part.Right, area.Top + part.Bottom), color, smooth, nearestPays);
+        var from = new SKRect(area.Left + part.Left, area.Top + part.Top, area.Left + part.Right, area.Top + part.Bottom);
+        Span<SKPoint> coordinates = [new(from.Left, from.Top), new(from.Right, from.Top), new(from.Right, from.Bottom), new(from.Left, from.Bottom)];
+        var quad = new Quad(slot, waiting, filter, color, opaque, smooth, nearestPays, part);
+        if (s_cut is null)
+        {
+            Add(quad, corners, coordinates);
+            return;
+        }
+
+        // What is left of the quad, as a fan of quads about its first corner; the last may repeat a corner.
+        Span<SKPoint> cutCorners = stackalloc SKPoint[ConvexCut.MostCorners];
+        Span<SKPoint> cutCoordinates = stackalloc SKPoint[ConvexCut.MostCorners];
+        int count = s_cut.Apply(corners, coordinates, cutCorners, cutCoordinates);
+        Span<SKPoint> pieceCorners = stackalloc SKPoint[4];
+        Span<SKPoint> pieceCoordinates = stackalloc SKPoint[4];
+        for (int first = 1; first + 1 < count; first += 2)
+        {
+            for (int i = 0; i < 4; i++)
+            {
+                int corner = i == 0 ? 0 : Math.Min(first + i - 1, count - 1);
+                pieceCorners[i] = cutCorners[corner];
+                pieceCoordinates[i] = cutCoordinates[corner];
+            }
+            Add(quad, pieceCorners, pieceCoordinates);
+        }
+    }
+
+    private static void Add(in Quad quad, ReadOnlySpan<SKPoint> corners, ReadOnlySpan<SKPoint> coordinates)
+    {
+        var box = PendingDraw.BoxOf(corners);
+        var page = quad.Slot.Page;
+        var draw = Joinable(box, page, quad.Waiting, quad.Filter, quad.Opaque, quad.Smooth, quad.NearestPays)
+            ?? Open(page, quad.Waiting, quad.Filter, quad.Opaque);
+        draw.Add(box, corners, coordinates, quad.Color, quad.Smooth, quad.NearestPays);
         foreach (var corner in corners)
         {
             FrameFingerprint.Add(corner.X);
             FrameFingerprint.Add(corner.Y);
         }
-        FrameFingerprint.Add(slot.Serial);
-        FrameFingerprint.Add(filter);
-        FrameFingerprint.Add((uint)color);
-        FrameFingerprint.Add(part.Left + part.Top * AtlasPage.Side);
+        FrameFingerprint.Add(quad.Slot.Serial);
+        FrameFingerprint.Add(quad.Filter);
+        FrameFingerprint.Add((uint)quad.Color);
+        FrameFingerprint.Add(quad.Part.Left + quad.Part.Top * AtlasPage.Side);
         FrameFingerprint.Drawn(box);
     }
 
@@ -225,6 +262,10 @@ internal static class QuadBatch
                 s_indices[6 * quad + i] = (ushort)(4 * quad + corners[i]);
         }
     }
+
+    // What a quad is drawn from and how, whatever shape of it is left after a cut.
+    private readonly record struct Quad(
+        AtlasSlot Slot, AtlasSlot? Waiting, SKColorFilter? Filter, SKColor Color, bool Opaque, bool Smooth, bool NearestPays, SKRect Part);
 
     // The wrapper's own calls make an object for every batch; these make none.
     private static class NativeMethods

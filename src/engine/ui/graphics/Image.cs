@@ -106,9 +106,9 @@ public sealed class Image : Graphic
             }
         }
 
-        painter.PushClip(part);
+        painter.CutToBox(part);
         DrawWhole(painter, box);
-        painter.PopClip();
+        painter.Uncut();
     }
 
     private void DrawSector(UiPainter painter, SKRect box)
@@ -118,9 +118,9 @@ public sealed class Image : Graphic
         {
             var to = MathF.Min(from + HalfTurn, sweep);
             var clockwise = Fill == FillMode.Clockwise;
-            painter.PushWedge(new SKPoint(box.MidX, box.MidY), clockwise ? from : -to, clockwise ? to : -from);
+            painter.CutToWedge(new SKPoint(box.MidX, box.MidY), clockwise ? from : -to, clockwise ? to : -from);
             DrawWhole(painter, box);
-            painter.PopClip();
+            painter.Uncut();
         }
     }
 }

@@ -12,6 +12,7 @@ internal sealed class UiPainter
     private static readonly Matrix3x2 s_flip = Matrix3x2.CreateScale(1, -1);
 
     private readonly SKPaint m_solidPaint = new();
+    private readonly ConvexCut m_cut = new();
     private SKCanvas m_canvas = null!;
     private Matrix3x2 m_screenToDevice;
     private Matrix3x2 m_toDevice;
@@ -57,18 +58,32 @@ internal sealed class UiPainter
         Canvas.ClipRect(box);
     }
 
-    /// <summary>Clips to a wedge about a centre: at most half a turn, in degrees clockwise from twelve o'clock.</summary>
-    public void PushWedge(SKPoint centre, float from, float to)
+    /// <summary>Cuts what follows to a box, until <see cref="Uncut"/>.</summary>
+    public void CutToBox(SKRect box)
     {
-        float far = Screen.Height;
-        QuadBatch.Flush();
-        _ = Remember(new SKRect(centre.X, centre.Y, centre.X, centre.Y));
-        FrameFingerprint.Add(from);
-        FrameFingerprint.Add(to);
-        FrameFingerprint.PushClip();
-        m_canvas.Save();
-        TurnedCanvas(centre, from).ClipRect(new SKRect(0, -far, far, far));
-        TurnedCanvas(centre, to).ClipRect(new SKRect(-far, -far, 0, far));
+        Span<SKPoint> corners = stackalloc SKPoint[4];
+        QuadBatch.Corners(box, m_toDevice, corners);
+        m_cut.Clear();
+        m_cut.KeepQuad(corners);
+        QuadBatch.CutTo(m_cut);
+    }
+
+    /// <summary>
+    /// Cuts what follows to a wedge about a centre, until <see cref="Uncut"/>: at most half a turn, in degrees clockwise
+    /// from twelve o'clock.
+    /// </summary>
+    public void CutToWedge(SKPoint centre, float from, float to)
+    {
+        m_cut.Clear();
+        KeepBeside(centre, from, clockwise: true);
+        KeepBeside(centre, to, clockwise: false);
+        QuadBatch.CutTo(m_cut);
+    }
+
+    public void Uncut()
+    {
+        m_cut.Clear();
+        QuadBatch.Uncut();
     }
 
     public void PopClip()
@@ -80,6 +95,18 @@ internal sealed class UiPainter
 
     public void DrawSolid(SKRect box, float cornerRadius, Color color)
     {
+        // What is not drawn through the batch is cut by a clip of the canvas to the same shape.
+        Span<SKPoint> shape = stackalloc SKPoint[ConvexCut.MostCorners];
+        int count = 0;
+        if (!m_cut.IsEmpty)
+        {
+            Span<SKPoint> corners = stackalloc SKPoint[4];
+            Span<SKPoint> unused = stackalloc SKPoint[ConvexCut.MostCorners];
+            QuadBatch.Corners(box, m_toDevice, corners);
+            if ((count = m_cut.Apply(corners, corners, shape, unused)) == 0)
+                return;
+        }
+
         var paint = color.WithAlpha(color.A * m_alpha).ToSkia();
         var filter = Greyed ? TintFilters.Grey(Color.White) : null;
         m_solidPaint.Color = paint;
@@ -89,8 +116,27 @@ internal sealed class UiPainter
         FrameFingerprint.Add((uint)paint);
         FrameFingerprint.Add(filter);
         FrameFingerprint.Add(cornerRadius);
+        foreach (var corner in shape[..count])
+        {
+            FrameFingerprint.Add(corner.X);
+            FrameFingerprint.Add(corner.Y);
+        }
         FrameFingerprint.Drawn(onDevice);
+        if (count == 0)
+        {
+            Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, m_solidPaint);
+            return;
+        }
+
+        QuadBatch.Flush();
+        using var outline = new SKPathBuilder();
+        outline.AddPoly(shape[..count], close: true);
+        using var path = outline.Detach();
+        var device = CanvasAt(Matrix3x2.Identity);
+        device.Save();
+        device.ClipPath(path);
         Canvas.DrawRoundRect(box, cornerRadius, cornerRadius, m_solidPaint);
+        device.Restore();
     }
 
     public void DrawSprite(Sprite sprite, SKRect box, Color tint)
@@ -170,8 +216,17 @@ internal sealed class UiPainter
         return m_canvas;
     }
 
-    private SKCanvas TurnedCanvas(SKPoint centre, float degrees) => CanvasAt(
-        Matrix3x2.CreateRotation(degrees * Mathx.DegToRad) * Matrix3x2.CreateTranslation(centre.X, centre.Y) * m_toDevice);
+    // Keeps what lies on one side of a ray from a centre, at degrees clockwise from twelve o'clock.
+    private void KeepBeside(SKPoint centre, float degrees, bool clockwise)
+    {
+        float turn = degrees * Mathx.DegToRad;
+        var across = new Vector2(MathF.Cos(turn), MathF.Sin(turn));
+        var along = new Vector2(-across.Y, across.X);
+        m_cut.Keep(OnDevice(centre, Vector2.Zero), OnDevice(centre, along), OnDevice(centre, clockwise ? across : -across));
+    }
+
+    private Vector2 OnDevice(SKPoint centre, Vector2 offset) =>
+        Vector2.Transform(new Vector2(centre.X, centre.Y) + offset, m_toDevice);
 
     private static (float, float) KeepClear(float from, float to, ReadOnlySpan<float> edges)
     {
