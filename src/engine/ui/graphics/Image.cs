@@ -107,8 +107,7 @@ public sealed class Image : Graphic
         }
 
         painter.CutToBox(part);
-        DrawWhole(painter, box);
-        painter.Uncut();
+        DrawCut(painter, box);
     }
 
     private void DrawSector(UiPainter painter, SKRect box)
@@ -119,7 +118,20 @@ public sealed class Image : Graphic
             var to = MathF.Min(from + HalfTurn, sweep);
             var clockwise = Fill == FillMode.Clockwise;
             painter.CutToWedge(new SKPoint(box.MidX, box.MidY), clockwise ? from : -to, clockwise ? to : -from);
+            DrawCut(painter, box);
+        }
+    }
+
+    // Draws the whole picture under the painter's cut, and ends the cut.
+    private void DrawCut(UiPainter painter, SKRect box)
+    {
+        try
+        {
             DrawWhole(painter, box);
+        }
+        finally
+        {
+            // Left in place, the cut would go on cutting whatever is drawn after, frame after frame.
             painter.Uncut();
         }
     }
