@@ -21,7 +21,8 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     /// </summary>
     public const double TextBudgetMilliseconds = 2;
 
-    private const float StartScale = 0.5f;
+    /// <summary>The window's first size, against the screen's, on a display of ordinary density with room for it.</summary>
+    public const float StartScale = 0.5f;
     private const float SmallestScale = 0.2f;
 
     // Leaves room for the title bar on a display that is too low for the usual size.

@@ -231,7 +231,9 @@ public class AtlasTests
     [Fact]
     public void ARasterThatNoShelfHasRoomForGoesWhereThePageIsFreeAcrossShelvesOfOtherHeights()
     {
-        using var page = new AtlasPage(null, AtlasPage.Side, AtlasPage.Side);
+        // A page of this side, whatever the shared one's.
+        const int Side = 1024;
+        using var page = new AtlasPage(null, Side, Side);
         // Shelves of heights far apart, down to the page's foot, each holding two rasters that leave 324 pixels at its end:
         // too narrow for a third, and no shelf is about as high as the raster sought.
         var placed = new List<SKRectI>();
@@ -247,7 +249,7 @@ public class AtlasTests
 
         Assert.True(page.TryPlace(300, 250, out var across));
         var framed = SKRectI.Inflate(across, AtlasPage.Padding, AtlasPage.Padding);
-        Assert.InRange(framed.Left, 700, AtlasPage.Side - framed.Width);
+        Assert.InRange(framed.Left, 700, Side - framed.Width);
         Assert.DoesNotContain(placed, area => SKRectI.Inflate(area, AtlasPage.Padding, AtlasPage.Padding).IntersectsWith(framed));
 
         // The shelves it lies across give none of its room away, and it gives it back as it goes.
@@ -308,31 +310,40 @@ public class AtlasTests
     });
 
     [Fact]
-    public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSame() => Sandbox.Run(() =>
+    public void TheRastersOfAMostlyEmptyPageMoveOntoAnotherThatHasRoomAndLookTheSameUnlessTooManyToMoveInAFrame() => Sandbox.Run(() =>
     {
-        // A fifth quarter opens a second page; three of the first four then go.
-        var pictures = Enumerable.Range(0, 5).Select(Plain).ToList();
-        var slots = pictures.Select(Atlas.Place).ToList();
-        Assert.Equal(2, Atlas.PageCount);
-        slots.Take(3).ToList().ForEach(Atlas.Free);
-        Atlas.EndFrame();
-
-        var kept = slots.Skip(3).ToList();
-        Atlas.EmptyTheEmptiestPage();
-        Assert.Equal(1, Atlas.PageCount);
-        Assert.Single(kept.Select(slot => slot.Page).Distinct());
-        Assert.All(kept, slot => Assert.True(slot.IsLive));
-        for (int i = 0; i < kept.Count; i++)
+        static void EmptyAfterAWhile()
         {
-            var wanted = SKBitmap.FromImage(pictures[3 + i]).GetPixel(0, 0);
-            Assert.Equal([wanted, wanted, wanted], [ShownAt(kept[i], 0, 0), ShownAt(kept[i], Quarter / 2, Quarter / 3), ShownAt(kept[i], Quarter - 1, Quarter - 1)]);
+            for (int frame = 0; frame < Atlas.FramesBetweenEmptyings; frame++)
+                Atlas.EmptyTheEmptiestPage();
         }
+        // Four quarters fill a page, so a small picture after them opens a second, whose raster fits nowhere else yet.
+        var quarters = Enumerable.Range(0, 5).Select(Plain).ToList();
+        var slots = quarters.Take(4).Select(Atlas.Place).ToList();
+        using var bitmap = new SKBitmap(300, 200);
+        bitmap.Erase(SKColors.Orange);
+        using var picture = SKImage.FromBitmap(bitmap);
+        var small = Atlas.Place(picture);
+        Assert.Equal(2, Atlas.PageCount);
+        EmptyAfterAWhile();
+        Assert.Equal(2, Atlas.PageCount);
 
-        // Rasters that do not all fit elsewhere stay where they are.
-        pictures.Take(4).ToList().ForEach(picture => Atlas.Place(picture));
-        int pages = Atlas.PageCount;
-        Atlas.EmptyTheEmptiestPage();
-        Assert.Equal(pages, Atlas.PageCount);
+        // Once a quarter goes, it moves onto the first page.
+        Atlas.Free(slots[0]);
+        Atlas.EndFrame();
+        EmptyAfterAWhile();
+        Assert.Equal(1, Atlas.PageCount);
+        Assert.True(small.IsLive);
+        Assert.Same(slots[1].Page, small.Page);
+        Assert.Equal([SKColors.Orange, SKColors.Orange, SKColors.Orange], [ShownAt(small, 0, 0), ShownAt(small, 150, 70), ShownAt(small, 299, 199)]);
+
+        // A quarter that opens a page again stays on it when room comes free on the first: it is too many pixels to move.
+        var alone = Atlas.Place(quarters[4]);
+        Atlas.Free(slots[1]);
+        Atlas.EndFrame();
+        EmptyAfterAWhile();
+        Assert.Equal(2, Atlas.PageCount);
+        Assert.NotSame(small.Page, alone.Page);
     });
 
     [Fact]

@@ -12,9 +12,11 @@ internal static class Atlas
     private const long ScreenfulsBeforeCrowded = 24;
     private const int BytesPerPixel = 4;
 
-    // A shared page that holds no more than this share of its pixels is emptied into the others' free room, if it fits.
-    private const float EmptiedBelow = 0.4f;
-    private const int FramesBetweenEmptyings = 60;
+    // A shared page whose rasters take no more than this many pixels is emptied into the others' free room, if they fit
+    // there. Moving them costs the frame that does it about 25 ms a million pixels in memory, so a page that holds more
+    // keeps them.
+    private const long MostPixelsMoved = 400_000;
+    public const int FramesBetweenEmptyings = 60;
 
     // A shared page left empty is kept this long for the next page needed. Making one on the GPU makes a software driver
     // allocate and clear a whole page, which holds that frame up (about 20 ms for a 2048-pixel page), and the pictures of a level change fill a
@@ -179,7 +181,7 @@ internal static class Atlas
     private static AtlasPage? Emptiest()
     {
         AtlasPage? emptiest = null;
-        long least = (long)(EmptiedBelow * AtlasPage.Side * AtlasPage.Side);
+        long least = MostPixelsMoved;
         int shared = 0;
         foreach (var page in s_pages)
         {

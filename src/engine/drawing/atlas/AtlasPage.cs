@@ -9,7 +9,12 @@ namespace Tidemarch.Engine;
 internal sealed class AtlasPage : IDisposable
 {
     /// <summary>The side of a shared page. A raster larger than half of it gets a page of its own.</summary>
-    public const int Side = 1024;
+    /// <remarks>
+    /// Large enough that what a screen shows at the window's usual size, backdrop layers and all, lies on one or two pages:
+    /// a software driver holds the frame up, by about as much as a few hundred quads cost it, for each further texture
+    /// that the frame reads.
+    /// </remarks>
+    public const int Side = 2048;
 
     /// <summary>Each raster is framed by a copy of its edge pixels, so that smooth sampling at its edge sees only itself.</summary>
     public const int Padding = 1;
@@ -64,6 +69,9 @@ internal sealed class AtlasPage : IDisposable
     }
 
     public bool IsDisposed { get; private set; }
+
+    /// <summary>The count of pages drawn from that last counted this one, see <see cref="QuadBatch.TakePageCount"/>.</summary>
+    public int CountedIn { get; set; }
 
     /// <summary>Counts the times the page has been emptied for reuse: a slot from before lies on it no more.</summary>
     public int Generation { get; private set; }

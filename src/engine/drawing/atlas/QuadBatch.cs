@@ -42,7 +42,11 @@ internal static class QuadBatch
     private static int s_open;
     private static ConvexCut? s_cut;
 
-    /// <summary>Draws calls so far, since the count was last read; for the benchmark and tests.</summary>
+    // Which count of the pages drawn from is running; each page counts once in it.
+    private static int s_pageCount = 1;
+    private static int s_pagesDrawn;
+
+    /// <summary>Draw calls so far, since the count was last read; for the benchmark and tests.</summary>
     public static int Draws { get; private set; }
 
     /// <summary>
@@ -114,6 +118,14 @@ internal static class QuadBatch
         int draws = Draws;
         Draws = 0;
         return draws;
+    }
+
+    /// <summary>The pages drawn from since the count was last read, each once; for tests.</summary>
+    public static int TakePageCount()
+    {
+        int pages = s_pagesDrawn;
+        (s_pagesDrawn, s_pageCount) = (0, s_pageCount + 1);
+        return pages;
     }
 
     private static void Add(
@@ -234,6 +246,8 @@ internal static class QuadBatch
             s_paint.Shader = null;
             s_paint.ColorFilter = null;
             Draws++;
+            if (page.CountedIn != s_pageCount)
+                (page.CountedIn, s_pagesDrawn) = (s_pageCount, s_pagesDrawn + 1);
         }
         draw.Clear();
     }
