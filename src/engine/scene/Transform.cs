@@ -70,20 +70,7 @@ public class Transform
     /// <summary>The product of the scales down to here; negative on a mirrored axis.</summary>
     public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
 
-    public Matrix3x2 LocalToWorld
-    {
-        get
-        {
-            BeforeRead();
-            if (m_stale)
-            {
-                var local = LocalMatrixAt(LocalPosition.XY());
-                m_toWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                m_stale = false;
-            }
-            return m_toWorld;
-        }
-    }
+    public Matrix3x2 LocalToWorld => ReadLocalToWorld();
 
     /// <summary>The place among the parent's children, which for UI is the drawing order.</summary>
     public int SiblingIndex
@@ -171,9 +158,21 @@ public class Transform
     {
     }
 
-    /// <summary>Lets a transform that is placed lazily catch up before its matrix is read.</summary>
-    protected virtual void BeforeRead()
+    /// <summary>Works out the world matrix when it is stale; a transform that is placed lazily works it out itself.</summary>
+    private protected virtual Matrix3x2 ReadLocalToWorld()
     {
+        if (m_stale)
+        {
+            var local = LocalMatrixAt(LocalPosition.XY());
+            KeepLocalToWorld(Parent is null ? local : local * Parent.LocalToWorld);
+        }
+        return m_toWorld;
+    }
+
+    private protected void KeepLocalToWorld(in Matrix3x2 toWorld)
+    {
+        m_toWorld = toWorld;
+        m_stale = false;
     }
 
     /// <summary>Forgets the world matrices of this branch.</summary>

@@ -77,7 +77,14 @@ public sealed partial class UiRect : Transform
     public Rect Bounds => BoundsOf(Size);
 
     /// <summary>The smallest upright rectangle of the screen that holds this one.</summary>
-    public Rect ScreenRect => Enclose(Bounds, LocalToWorld);
+    public Rect ScreenRect
+    {
+        get
+        {
+            var toWorld = ReadLocalToWorld(out var place);
+            return Enclose(BoundsOf(place.Size), toWorld);
+        }
+    }
 
     /// <summary>Children are neither drawn nor hit outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
@@ -180,7 +187,29 @@ public sealed partial class UiRect : Transform
     }
 
     // A rectangle moves with its parent's size and its siblings' without being told, so its matrix is never kept.
-    protected override void BeforeRead() => Invalidate();
+    private protected override Matrix3x2 ReadLocalToWorld() => ReadLocalToWorld(out _);
+
+    // Works out the place in the parent with the matrix, and the parent's place with its own matrix, so that reading a
+    // matrix places each rectangle of the branch once rather than once for every level below it.
+    private Matrix3x2 ReadLocalToWorld(out Rect place)
+    {
+        Invalidate();
+        Matrix3x2 toWorld;
+        if (Parent is UiRect parent)
+        {
+            var parentToWorld = parent.ReadLocalToWorld(out var parentPlace);
+            place = Place(parent.BoundsOf(parentPlace.Size));
+            toWorld = LocalMatrixAt(PivotIn(place)) * parentToWorld;
+        }
+        else
+        {
+            place = Place(Screen.SafeArea);
+            var local = LocalMatrixAt(PivotIn(place));
+            toWorld = Parent is null ? local : local * Parent.LocalToWorld;
+        }
+        KeepLocalToWorld(toWorld);
+        return toWorld;
+    }
 
     private Vector2 AnchorSpan(Rect parent) => parent.Size * (m_anchorMax - m_anchorMin);
 
