@@ -92,8 +92,7 @@ public class Transform
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
-    public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LocalToWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 worldPoint) => ToLocal(LocalToWorld, worldPoint);
 
     /// <summary>True for the ancestor itself too.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
@@ -128,6 +127,9 @@ public class Transform
         local.Translation = position;
         return local;
     }
+
+    private protected static Vector2 ToLocal(in Matrix3x2 toWorld, Vector2 worldPoint) =>
+        Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
 
     /// <summary>Visits the children as they are now, whatever the visits do to the hierarchy.</summary>
     internal void ForEachChild(Action<SceneObject> visit)

@@ -136,7 +136,11 @@ public sealed partial class UiRect : Transform
 
     public Vector2 ScreenToLocal(Vector2 point) => ToLocal(point);
 
-    public bool ContainsScreenPoint(Vector2 point) => Bounds.Contains(ScreenToLocal(point));
+    public bool ContainsScreenPoint(Vector2 point)
+    {
+        var toWorld = ReadLocalToWorld(out var place);
+        return BoundsOf(place.Size).Contains(ToLocal(toWorld, point));
+    }
 
     internal static Rect Enclose(Rect bounds, in Matrix3x2 matrix)
     {
@@ -184,31 +188,6 @@ public sealed partial class UiRect : Transform
         Canvas = Object.Get<UiCanvas>();
         Layout = Object.Get<Layout>();
         InvalidateLayout();
-    }
-
-    // A rectangle moves with its parent's size and its siblings' without being told, so its matrix is never kept.
-    private protected override Matrix3x2 ReadLocalToWorld() => ReadLocalToWorld(out _);
-
-    // Works out the place in the parent with the matrix, and the parent's place with its own matrix, so that reading a
-    // matrix places each rectangle of the branch once rather than once for every level below it.
-    private Matrix3x2 ReadLocalToWorld(out Rect place)
-    {
-        Invalidate();
-        Matrix3x2 toWorld;
-        if (Parent is UiRect parent)
-        {
-            var parentToWorld = parent.ReadLocalToWorld(out var parentPlace);
-            place = Place(parent.BoundsOf(parentPlace.Size));
-            toWorld = LocalMatrixAt(PivotIn(place)) * parentToWorld;
-        }
-        else
-        {
-            place = Place(Screen.SafeArea);
-            var local = LocalMatrixAt(PivotIn(place));
-            toWorld = Parent is null ? local : local * Parent.LocalToWorld;
-        }
-        KeepLocalToWorld(toWorld);
-        return toWorld;
     }
 
     private Vector2 AnchorSpan(Rect parent) => parent.Size * (m_anchorMax - m_anchorMin);

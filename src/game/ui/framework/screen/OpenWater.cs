@@ -93,10 +93,13 @@ public static class OpenWater
             return s_areas;
         s_areasFrame = Time.Frame;
         s_areas.Clear();
-        foreach (var cover in s_covers)
+        using (UiRect.ReadTogether())
         {
-            if (cover.Object.IsActive)
-                s_areas.Add(Grown(cover.ScreenRect));
+            foreach (var cover in s_covers)
+            {
+                if (cover.Object.IsActive)
+                    s_areas.Add(Grown(cover.ScreenRect));
+            }
         }
         return s_areas;
     }
