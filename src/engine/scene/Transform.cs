@@ -184,7 +184,7 @@ public class Transform
         if (m_stale)
             return;
         m_stale = true;
-        foreach (var child in m_children)
-            child.Invalidate();
+        for (int i = 0; i < m_children.Count; i++)
+            m_children[i].Invalidate();
     }
 }
