@@ -35,29 +35,28 @@ public sealed partial class UiRect
         }
         Invalidate();
         Matrix3x2 toWorld;
-        bool shared;
         if (Parent is UiRect parent)
         {
             var parentToWorld = parent.ReadLocalToWorld(out var parentPlace);
             place = Place(parent.BoundsOf(parentPlace.Size));
             toWorld = LocalMatrixAt(PivotIn(place)) * parentToWorld;
-            shared = parent.m_sharedRead == s_sharedReads;
         }
         else
         {
             place = Place(Screen.SafeArea);
             var local = LocalMatrixAt(PivotIn(place));
             toWorld = Parent is null ? local : local * Parent.LocalToWorld;
-            shared = s_sharedReads != 0 && !IsUnderRect(Parent);
+            // That plain transform now keeps its matrix, which the next read of a rectangle above it must forget again,
+            // as reading alone does: from here on, this scope reads each rectangle afresh.
+            if (s_sharedReads != 0 && IsUnderRect(Parent))
+                s_sharedReads = 0;
         }
         KeepLocalToWorld(toWorld);
-        if (s_sharedReads != 0 && shared)
+        if (s_sharedReads != 0)
             (m_sharedRead, m_sharedPlace, m_sharedToWorld) = (s_sharedReads, place, toWorld);
         return toWorld;
     }
 
-    // A branch hung from a plain transform within another rectangle is not shared: reading that transform keeps its
-    // matrix, which the next read of the rectangle above it would have forgotten.
     private static bool IsUnderRect(Transform? transform)
     {
         for (; transform is not null; transform = transform.Parent)
