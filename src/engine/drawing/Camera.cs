@@ -43,15 +43,7 @@ public sealed class Camera : Component, IDrawPass
     public int DrawOrder => int.MinValue;
 
     /// <summary>The part of the world in sight.</summary>
-    public Rect View
-    {
-        get
-        {
-            var pixels = PixelRect;
-            var extent = new Vector2(pixels.Width / pixels.Height, 1) * OrthographicSize;
-            return Rect.FromCorners(Transform.Position2D - extent, Transform.Position2D + extent);
-        }
-    }
+    public Rect View => ViewIn(PixelRect);
 
     private Rect PixelRect => PictureSize is { } size
         ? new Rect(0, 0, size.X, size.Y)
@@ -61,9 +53,17 @@ public sealed class Camera : Component, IDrawPass
 
     public Vector2 WorldToViewportPoint(Vector2 point) => ShareOf(View, point);
 
-    public Vector2 ScreenToWorldPoint(Vector2 point) => PointIn(View, ShareOf(PixelRect, point));
+    public Vector2 ScreenToWorldPoint(Vector2 point)
+    {
+        var pixels = PixelRect;
+        return PointIn(ViewIn(pixels), ShareOf(pixels, point));
+    }
 
-    public Vector2 WorldToScreenPoint(Vector2 point) => PointIn(PixelRect, ShareOf(View, point));
+    public Vector2 WorldToScreenPoint(Vector2 point)
+    {
+        var pixels = PixelRect;
+        return PointIn(pixels, ShareOf(ViewIn(pixels), point));
+    }
 
     public void Draw(SKCanvas canvas)
     {
@@ -88,6 +88,14 @@ public sealed class Camera : Component, IDrawPass
     protected override void OnEnable() => Runtime.AddDrawPass(this);
 
     protected override void OnDisable() => Runtime.RemoveDrawPass(this);
+
+    // The view over the part of the screen that it is painted into; the fight asks for it many times a frame.
+    private Rect ViewIn(Rect pixels)
+    {
+        var extent = new Vector2(pixels.Width / pixels.Height, 1) * OrthographicSize;
+        var centre = Transform.Position2D;
+        return Rect.FromCorners(centre - extent, centre + extent);
+    }
 
     private static Vector2 PointIn(Rect area, Vector2 share) => area.Min + area.Size * share;
 

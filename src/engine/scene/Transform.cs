@@ -70,20 +70,7 @@ public class Transform
     /// <summary>The product of the scales down to here; negative on a mirrored axis.</summary>
     public Vector3 Scale => LocalScale * (Parent?.Scale ?? Vector3.One);
 
-    public Matrix3x2 LocalToWorld
-    {
-        get
-        {
-            BeforeRead();
-            if (m_stale)
-            {
-                var local = LocalMatrixAt(LocalPosition.XY());
-                m_toWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                m_stale = false;
-            }
-            return m_toWorld;
-        }
-    }
+    public Matrix3x2 LocalToWorld => ReadLocalToWorld();
 
     /// <summary>The place among the parent's children, which for UI is the drawing order.</summary>
     public int SiblingIndex
@@ -105,8 +92,7 @@ public class Transform
 
     public Vector2 ToWorld(Vector2 localPoint) => Vector2.Transform(localPoint, LocalToWorld);
 
-    public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(LocalToWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+    public Vector2 ToLocal(Vector2 worldPoint) => ToLocal(LocalToWorld, worldPoint);
 
     /// <summary>True for the ancestor itself too.</summary>
     public bool IsWithin(Transform ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
@@ -142,6 +128,9 @@ public class Transform
         return local;
     }
 
+    private protected static Vector2 ToLocal(in Matrix3x2 toWorld, Vector2 worldPoint) =>
+        Matrix3x2.Invert(toWorld, out var toLocal) ? Vector2.Transform(worldPoint, toLocal) : Vector2.Zero;
+
     /// <summary>Visits the children as they are now, whatever the visits do to the hierarchy.</summary>
     internal void ForEachChild(Action<SceneObject> visit)
     {
@@ -171,9 +160,21 @@ public class Transform
     {
     }
 
-    /// <summary>Lets a transform that is placed lazily catch up before its matrix is read.</summary>
-    protected virtual void BeforeRead()
+    /// <summary>Works out the world matrix when it is stale; a transform that is placed lazily works it out itself.</summary>
+    private protected virtual Matrix3x2 ReadLocalToWorld()
     {
+        if (m_stale)
+        {
+            var local = LocalMatrixAt(LocalPosition.XY());
+            KeepLocalToWorld(Parent is null ? local : local * Parent.LocalToWorld);
+        }
+        return m_toWorld;
+    }
+
+    private protected void KeepLocalToWorld(in Matrix3x2 toWorld)
+    {
+        m_toWorld = toWorld;
+        m_stale = false;
     }
 
     /// <summary>Forgets the world matrices of this branch.</summary>
@@ -183,7 +184,7 @@ public class Transform
         if (m_stale)
             return;
         m_stale = true;
-        foreach (var child in m_children)
-            child.Invalidate();
+        for (int i = 0; i < m_children.Count; i++)
+            m_children[i].Invalidate();
     }
 }

@@ -77,7 +77,14 @@ public sealed partial class UiRect : Transform
     public Rect Bounds => BoundsOf(Size);
 
     /// <summary>The smallest upright rectangle of the screen that holds this one.</summary>
-    public Rect ScreenRect => Enclose(Bounds, LocalToWorld);
+    public Rect ScreenRect
+    {
+        get
+        {
+            var toWorld = ReadLocalToWorld(out var place);
+            return Enclose(BoundsOf(place.Size), toWorld);
+        }
+    }
 
     /// <summary>Children are neither drawn nor hit outside this rectangle.</summary>
     public bool ClipsChildren { get; set; }
@@ -129,7 +136,11 @@ public sealed partial class UiRect : Transform
 
     public Vector2 ScreenToLocal(Vector2 point) => ToLocal(point);
 
-    public bool ContainsScreenPoint(Vector2 point) => Bounds.Contains(ScreenToLocal(point));
+    public bool ContainsScreenPoint(Vector2 point)
+    {
+        var toWorld = ReadLocalToWorld(out var place);
+        return BoundsOf(place.Size).Contains(ToLocal(toWorld, point));
+    }
 
     internal static Rect Enclose(Rect bounds, in Matrix3x2 matrix)
     {
@@ -178,9 +189,6 @@ public sealed partial class UiRect : Transform
         Layout = Object.Get<Layout>();
         InvalidateLayout();
     }
-
-    // A rectangle moves with its parent's size and its siblings' without being told, so its matrix is never kept.
-    protected override void BeforeRead() => Invalidate();
 
     private Vector2 AnchorSpan(Rect parent) => parent.Size * (m_anchorMax - m_anchorMin);
 

@@ -20,6 +20,33 @@ public class LayoutTests
     });
 
     [Fact]
+    public void RectanglesReadTogetherLieWhereEachAloneDoesAndWhatHangsUnderThemFollows() => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var panel = stage.Box(100, 100, 400, 300);
+        var (left, right) = (stage.Box(10, 10, 50, 50, panel), stage.Box(200, 10, 50, 50, panel));
+        var marker = new SceneObject("Marker", left).Transform;
+        var hung = UiRect.Create("Hung", marker);
+        hung.Size = new Vector2(20, 20);
+        Assert.Equal(new Vector2(110, 110), marker.Position2D);
+
+        // Moved without a word: only reading a rectangle above the marker brings it along.
+        panel.AnchoredPosition = new Vector2(300, 100);
+        Rect[] together;
+        using (UiRect.ReadTogether())
+            together = [left.ScreenRect, right.ScreenRect, hung.ScreenRect, left.ScreenRect];
+        Assert.Equal(new Vector2(310, 110), marker.Position2D);
+        Assert.Equal([left.ScreenRect, right.ScreenRect, hung.ScreenRect, left.ScreenRect], together);
+        Assert.Equal(new Rect(500, 110, 50, 50), right.ScreenRect);
+
+        // The last read of the rectangle above forgot the marker's matrix, read together or not.
+        using (UiRect.ReadTogether())
+            _ = (left.ScreenRect, hung.ScreenRect, left.ScreenRect);
+        panel.AnchoredPosition = new Vector2(200, 100);
+        Assert.Equal(new Vector2(210, 110), marker.Position2D);
+    });
+
+    [Fact]
     public void ARowSharesItsRoomAndSkipsWhatIsHiddenOrIgnored() => Sandbox.Run(() =>
     {
         var stage = new UiStage();

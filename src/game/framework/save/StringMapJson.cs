@@ -8,18 +8,32 @@ public static class StringMapJson
 {
     private static readonly StringBuilder s_text = new();
 
+    // Where a text written before holds each value, quoted, by the value's name. The save writes mostly the very strings
+    // that it wrote two seconds before, which are then copied from there rather than quoted a character at a time again.
+    private static readonly Dictionary<string, (string Value, string Text, int Start, int Length)> s_quoted = [];
+    private static readonly List<(string Name, string Value, int Start, int Length)> s_written = [];
+
     public static string Write(Dictionary<string, string> map)
     {
         s_text.Clear().Append('{');
+        s_written.Clear();
         foreach ((string name, string value) in map)
         {
             if (s_text.Length > 1)
                 s_text.Append(',');
             AppendQuoted(name);
             s_text.Append(':');
-            AppendQuoted(value);
+            int start = s_text.Length;
+            if (s_quoted.TryGetValue(name, out var before) && ReferenceEquals(before.Value, value))
+                s_text.Append(before.Text, before.Start, before.Length);
+            else
+                AppendQuoted(value);
+            s_written.Add((name, value, start, s_text.Length - start));
         }
-        return s_text.Append('}').ToString();
+        string text = s_text.Append('}').ToString();
+        foreach (var (name, value, start, length) in s_written)
+            s_quoted[name] = (value, text, start, length);
+        return text;
     }
 
     /// <exception cref="JsonException">The text is not a JSON object of strings.</exception>

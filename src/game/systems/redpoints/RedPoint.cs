@@ -6,8 +6,16 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
     /// <summary>The child key of a node that is the only one with its key.</summary>
     public const int NoChildKey = -1;
 
+    // Bumped whenever a node of any tree gains or loses a child or its keys, which is what a search's answer hangs on.
+    private static int s_shape;
+
     private readonly List<RedPoint> m_children = [];
     private Action<ERedPointState, int>? m_showEvent;
+
+    // The answers of searches from this node, while the trees keep the shape that they had: a task's progress sets its dot
+    // often, and each setting searches the tree.
+    private readonly Dictionary<(EnumRedPointKey, int), RedPoint?> m_found = [];
+    private int m_foundShape;
 
     public EnumRedPointKey NodeKey { get; private set; } = nodeKey;
 
@@ -44,6 +52,7 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
         if (NodeKey == parentKey)
         {
             m_children.Add(node);
+            s_shape++;
             node.SetParent(this);
             return;
         }
@@ -54,19 +63,20 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
     /// <summary>The first match, depth first, starting with this node.</summary>
     public RedPoint? GetChild(EnumRedPointKey nodeKey, int childKey)
     {
-        if (Is(nodeKey, childKey))
-            return this;
-        foreach (var child in m_children)
+        if (m_foundShape != s_shape)
         {
-            if (child.GetChild(nodeKey, childKey) is { } found)
-                return found;
+            m_found.Clear();
+            m_foundShape = s_shape;
         }
-        return null;
+        if (!m_found.TryGetValue((nodeKey, childKey), out var found))
+            m_found[(nodeKey, childKey)] = found = Find(nodeKey, childKey);
+        return found;
     }
 
     public void RemoveChild(EnumRedPointKey nodeKey, int childKey)
     {
-        m_children.RemoveAll(child => child.Is(nodeKey, childKey));
+        if (m_children.RemoveAll(child => child.Is(nodeKey, childKey)) > 0)
+            s_shape++;
         foreach (var child in m_children)
             child.RemoveChild(nodeKey, childKey);
     }
@@ -96,6 +106,7 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
         foreach (var child in m_children)
             child.Dispose();
         m_children.Clear();
+        s_shape++;
         parent = null;
         m_showEvent = null;
         NodeKey = EnumRedPointKey.None;
@@ -125,6 +136,18 @@ public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointTyp
             state = ERedPointState.Show;
             data += child.data;
         }
+    }
+
+    private RedPoint? Find(EnumRedPointKey nodeKey, int childKey)
+    {
+        if (Is(nodeKey, childKey))
+            return this;
+        foreach (var child in m_children)
+        {
+            if (child.Find(nodeKey, childKey) is { } found)
+                return found;
+        }
+        return null;
     }
 
     private bool Is(EnumRedPointKey nodeKey, int childKey) => NodeKey == nodeKey && ChildKey == childKey;

@@ -23,6 +23,8 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         if (Camera.Main is not { } camera || !OpenWater.IsCovered)
             return;
         float pixelsPerUnit = camera.WorldToScreenPoint(Vector2.UnitX).X - camera.WorldToScreenPoint(Vector2.Zero).X;
+        // Nothing here moves the camera, so the view is worked out once for every box.
+        var water = OpenWater.Now;
         var actors = CurrentWorld.AllActors;
         for (int i = 0; i < actors.Count; i++)
         {
@@ -30,19 +32,19 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             if (!actor.InPlay)
                 continue;
             if (actor is Player or Partner or Monster { Object.Layer: BattleLayers.Enemy })
-                Keep((Pawn)actor, camera, pixelsPerUnit);
+                Keep((Pawn)actor, camera, water, pixelsPerUnit);
             else if (actor is Bullet or DropDownActor)
-                ShowWhileClear(actor, camera);
+                ShowWhileClear(actor, camera, water);
         }
 
         var effects = EffectRenderer.Shown;
         for (int i = 0; i < effects.Count; i++)
-            Fit(effects[i], camera, pixelsPerUnit);
+            Fit(effects[i], camera, water, pixelsPerUnit);
     }
 
     // The sprays that an effect throws out shrink with its pictures, so that no particle flies under a control either.
     // They lie beside its pictures on the same object, and are looked up in place: new effects come in every frame.
-    private static void Fit(EffectRenderer effect, Camera camera, float pixelsPerUnit)
+    private static void Fit(EffectRenderer effect, Camera camera, OpenWater.Water water, float pixelsPerUnit)
     {
         var parts = effect.Object.Components;
         float reach = effect.Reach;
@@ -51,7 +53,7 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             if (parts[i] is ParticleBurst spray)
                 reach = Math.Max(reach, spray.Extent);
         }
-        effect.Fit = ClearShare(camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit);
+        effect.Fit = ClearShare(water, camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit);
         for (int i = 0; i < parts.Count; i++)
         {
             if (parts[i] is ParticleBurst spray)
@@ -59,14 +61,14 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         }
     }
 
-    private void ShowWhileClear(Actor actor, Camera camera)
+    private void ShowWhileClear(Actor actor, Camera camera, OpenWater.Water water)
     {
         foreach (var renderer in PicturesOf(actor))
         {
             if (renderer.Sprite is null)
                 continue;
             var (min, max) = Extent(renderer, Vector2.Zero);
-            bool clear = OpenWater.IsClear(Rect.FromCorners(camera.WorldToScreenPoint(min), camera.WorldToScreenPoint(max)));
+            bool clear = water.IsClear(Rect.FromCorners(camera.WorldToScreenPoint(min), camera.WorldToScreenPoint(max)));
             renderer.Color = renderer.Color.WithAlpha(clear ? 1 : 0);
         }
     }
@@ -94,15 +96,15 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     }
 
     // The largest share of a reach around a point on the screen that stays clear of the controls.
-    private static float ClearShare(Vector2 centre, float reach)
+    private static float ClearShare(OpenWater.Water water, Vector2 centre, float reach)
     {
-        if (OpenWater.IsClear(Around(centre, reach)))
+        if (water.IsClear(Around(centre, reach)))
             return 1;
         float clear = 0, covered = 1;
         for (int step = 0; step < FitSteps; step++)
         {
             float share = (clear + covered) / 2;
-            if (OpenWater.IsClear(Around(centre, reach * share)))
+            if (water.IsClear(Around(centre, reach * share)))
                 clear = share;
             else
                 covered = share;
@@ -117,14 +119,14 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
     {
     }
 
-    private void Keep(Pawn pawn, Camera camera, float pixelsPerUnit)
+    private void Keep(Pawn pawn, Camera camera, OpenWater.Water water, float pixelsPerUnit)
     {
         if (ReachOf(pawn) is not { } reach)
             return;
         var at = pawn.Trans.Position2D;
         var box = Rect.FromCorners(camera.WorldToScreenPoint(at + new Vector2(-reach.Side, reach.Below)),
             camera.WorldToScreenPoint(at + new Vector2(reach.Side, reach.Above)));
-        var shift = OpenWater.ShiftClear(box);
+        var shift = water.ShiftClear(box);
         if (shift == Vector2.Zero)
             return;
 

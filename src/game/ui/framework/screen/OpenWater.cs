@@ -43,25 +43,38 @@ public static class OpenWater
         ? Rect.FromCorners(camera.Viewport.Min * Screen.Size, camera.Viewport.Max * Screen.Size)
         : Screen.SafeArea;
 
+    /// <summary>
+    /// The open water as it is now, to ask about many boxes in a row while the camera stays where it is: the view is then
+    /// worked out once rather than for each box.
+    /// </summary>
+    public static Water Now => new(Inset(View));
+
     /// <summary>Whether a box in screen pixels lies in the view and clear of every control.</summary>
-    public static bool IsClear(Rect box) => Holds(Inset(View), box) && FirstCover(box) is null;
+    public static bool IsClear(Rect box) => Now.IsClear(box);
 
     /// <summary>
     /// The least shift, in screen pixels, that takes a box into the view and off the controls. A box too large for the
     /// room between them ends where the last push left it.
     /// </summary>
-    public static Vector2 ShiftClear(Rect box)
+    public static Vector2 ShiftClear(Rect box) => Now.ShiftClear(box);
+
+    /// <summary>The view less the gap, with the questions that <see cref="IsClear"/> and <see cref="ShiftClear"/> ask of it.</summary>
+    public readonly struct Water(Rect room)
     {
-        var view = Inset(View);
-        var shift = Vector2.Zero;
-        for (int pass = 0; pass < Passes; pass++)
+        public bool IsClear(Rect box) => Holds(room, box) && FirstCover(box) is null;
+
+        public Vector2 ShiftClear(Rect box)
         {
-            shift += Into(view, Moved(box, shift));
-            if (FirstCover(Moved(box, shift)) is not { } cover)
-                break;
-            shift += Out(cover, Moved(box, shift), view);
+            var shift = Vector2.Zero;
+            for (int pass = 0; pass < Passes; pass++)
+            {
+                shift += Into(room, Moved(box, shift));
+                if (FirstCover(Moved(box, shift)) is not { } cover)
+                    break;
+                shift += Out(cover, Moved(box, shift), room);
+            }
+            return shift;
         }
-        return shift;
     }
 
     private static Rect? FirstCover(Rect box)
@@ -80,10 +93,13 @@ public static class OpenWater
             return s_areas;
         s_areasFrame = Time.Frame;
         s_areas.Clear();
-        foreach (var cover in s_covers)
+        using (UiRect.ReadTogether())
         {
-            if (cover.Object.IsActive)
-                s_areas.Add(Grown(cover.ScreenRect));
+            foreach (var cover in s_covers)
+            {
+                if (cover.Object.IsActive)
+                    s_areas.Add(Grown(cover.ScreenRect));
+            }
         }
         return s_areas;
     }

@@ -21,11 +21,12 @@ public sealed class NumberPlaces
     {
         var step = new Vector2(sweep.Width / 2, sweep.Height);
         Vector2? clearOfControls = null;
+        var water = OpenWater.Now;
         foreach (var offset in s_steps)
         {
             var place = wanted + offset * step;
             var box = At(sweep, place);
-            if (!OpenWater.IsClear(box))
+            if (!water.IsClear(box))
                 continue;
             clearOfControls ??= place;
             if (!IsTaken(box))
