@@ -19,6 +19,14 @@ public class SaveTextTests
     });
 
     [Fact]
+    public void EverySectionAndReportHasACompiledContract()
+    {
+        var records = typeof(BaseData).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && (type.IsSubclassOf(typeof(BaseData)) || type.IsSubclassOf(typeof(SAEventDataBase))));
+        Assert.Empty(records.Where(type => RecordJsonContext.Default.GetTypeInfo(type) is null).Select(type => type.Name));
+    }
+
+    [Fact]
     public void FloatsReadBackExactlyAndOnesThatAreNotFiniteAsZero() => Sandbox.Run(() =>
     {
         foreach (float value in new[] { 269.99997f, 1e-7f, float.MaxValue })

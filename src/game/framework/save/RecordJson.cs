@@ -21,7 +21,7 @@ public static class RecordJson
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new AbsentAsEmptyConverter(), new FiniteFloatConverter() },
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepPlainFields } },
+        TypeInfoResolver = RecordJsonContext.Default.WithAddedModifier(KeepPlainFields),
     };
 
     private static readonly ArrayBufferWriter<byte> s_bytes = new();
