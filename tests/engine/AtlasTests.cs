@@ -38,6 +38,32 @@ public class AtlasTests
         Assert.InRange(Draw(Small), 1, Byte * AtlasPage.Side * AtlasPage.Side + 2 * Screenful(Small));
     });
 
+    [Fact]
+    public void TheTextsSheetIsLetGoOfAsWellWhenOnlyTheDisplayLowersTheScale() => Sandbox.Run(() =>
+    {
+        const float Sharp = 0.5f, Soft = 0.25f;
+        var root = UiCanvas.Create("Canvas").Rect;
+        UiRect.Create("Title", root).Stretch().Object.Add(new Label { Text = "潮督", FontSize = 400, OutlineWidth = 8 });
+        using var recorder = new SKPictureRecorder();
+        long SheetAfterDrawing(float display, float window)
+        {
+            Runtime.LargestRasterScale = display;
+            for (int frame = 0; frame < 2; frame++)
+            {
+                Runtime.Step();
+                Runtime.Draw(recorder.BeginRecording(SKRect.Create(Screen.Width * window, Screen.Height * window)), window);
+                recorder.EndRecording().Dispose();
+            }
+            return TextRaster.SheetBytes;
+        }
+
+        long sharp = SheetAfterDrawing(Sharp, Sharp);
+        long soft = SheetAfterDrawing(Sharp, Soft);
+        Assert.True(soft < sharp);
+        SheetAfterDrawing(Sharp, Sharp);
+        Assert.Equal(soft, SheetAfterDrawing(Soft, Sharp));
+    });
+
     [Theory]
     // At a tenth of the screen's scale a screenful is 80 kB, so that one shared page is already a crowd; at the screen's
     // own scale it is not.

@@ -31,6 +31,9 @@ public static class Runtime
     /// <summary>Device pixels per screen pixel that pictures and texts are rasterised at.</summary>
     public static float RasterScale => Math.Min(PixelScale, LargestRasterScale);
 
+    // The raster scale of the last frame painted.
+    private static float s_paintedRasterScale;
+
     /// <summary>
     /// Set by a host whose canvas still holds, when a <see cref="Draw"/> begins, the picture of the one before (a back
     /// buffer copied to the window rather than swapped): the colour under the game. A frame then paints only the rows
@@ -151,11 +154,14 @@ public static class Runtime
     // What a frame does once, however many times its passes paint.
     private static void BeginPaint(float pixelScale)
     {
-        float rasterScale = RasterScale;
         PixelScale = pixelScale;
-        // Texts and pictures follow by themselves; the sheet that texts are painted on is let go of too.
-        if (RasterScale != rasterScale)
+        // Texts and pictures follow by themselves; the sheet that texts are painted on is let go of too, whether the
+        // window's scale or the display's largest moved it.
+        if (RasterScale != s_paintedRasterScale)
+        {
+            s_paintedRasterScale = RasterScale;
             TextRaster.Release();
+        }
         Sprite.AdoptPrepared();
         Atlas.EmptyTheEmptiestPage();
         Atlas.WriteWaiting();
