@@ -10,12 +10,20 @@ internal sealed unsafe class Speaker : IDisposable
 {
     private const int BlockSamples = 512;
 
+    /// <summary>
+    /// What the device plays between two wakings of its thread, about 46 ms. Each waking costs far more than the mixing it
+    /// does, so this halves the sound's share of a hidden window's processor time against the library's 1,024; a sound that
+    /// comes this much after its picture is still heard with it.
+    /// </summary>
+    private const string DeviceBlockSamples = "2048";
+
     private readonly SDL_AudioStream* m_stream;
 
     public Speaker()
     {
         QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = 1, freq = Mixer.SampleRate };
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, DeviceBlockSamples);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             m_stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         if (m_stream is null)

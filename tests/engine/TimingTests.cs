@@ -130,6 +130,36 @@ public class TimingTests
         Assert.Equal([0, 100, 200, 300], output.Select(sample => MathF.Round(sample * short.MaxValue)));
     });
 
+    // Long enough that most samples go through the mixer's many-at-once paths, with a start and an end inside them.
+    [Fact]
+    public void ALongMixAddsEverySampleAndBendsLoudOnesAsTanhDoes() => Sandbox.Run(() =>
+    {
+        const int Length = 45;
+        Mixer.HasDevice = true;
+        var source = new SceneObject("Sound").Add(new AudioSource());
+        var output = new float[Length];
+        short[] ramp = [.. Enumerable.Range(0, Length - 3).Select(i => (short)(5 * i))];
+        source.PlayOneShot(new AudioClip(ramp));
+        Mixer.StartDelay = 3.0 / Mixer.SampleRate;
+        source.PlayOneShot(new AudioClip([.. ramp.Reverse()]));
+        Mixer.StartDelay = 0;
+        Mixer.Mix(output);
+        int[] sums = [.. Enumerable.Range(0, Length).Select(i => (i < ramp.Length ? ramp[i] : 0) + (i >= 3 ? ramp[^(i - 2)] : 0))];
+        Assert.Equal(sums, output.Select(sample => (int)MathF.Round(sample * short.MaxValue)));
+
+        // Forty samples rising to three times the ceiling, played thrice at once.
+        short[] rising = [.. Enumerable.Range(1, 40).Select(i => (short)(i * Mixer.Ceiling * short.MaxValue / 40))];
+        for (int i = 0; i < 3; i++)
+            source.PlayOneShot(new AudioClip(rising));
+        Mixer.Mix(output);
+        for (int i = 0; i < rising.Length; i++)
+        {
+            float level = 3f * rising[i] / short.MaxValue;
+            Assert.InRange(output[i] / (Mixer.Ceiling * MathF.Tanh(level / Mixer.Ceiling)), 0.97f, 1.03f);
+            Assert.True(output[i] <= Mixer.Ceiling && (i == 0 || output[i] >= output[i - 1]), $"sample {i}: {output[i]}");
+        }
+    });
+
     private sealed class Counter : Component, IPhysicsStep
     {
         public int PhysicsSteps { get; private set; }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidemarch.Engine;
 
 /// <summary>Sums everything that sounds. The host's audio device pulls from it on a thread of its own.</summary>
@@ -9,6 +11,10 @@ public static class Mixer
     public const float Ceiling = 0.7f;
 
     private const int MostVoices = 24;
+
+    // The bend is tanh's shape by a ratio of two polynomials: within 3 % of it, level with the ceiling from three times the
+    // ceiling's height on, and a few multiplications on many samples at once where the library's tanh takes one at a time.
+    private const float FlatFrom = 3, Cubed = 27, Squared = 9;
 
     private static readonly List<Voice> s_voices = [];
     private static readonly Lock s_lock = new();
@@ -37,8 +43,23 @@ public static class Mixer
         // Silence, as while the music is paused in sleep mode, needs no bending.
         if (!sounded)
             return;
-        foreach (ref float sample in output)
-            sample = Ceiling * MathF.Tanh(sample / Ceiling);
+        int done = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            foreach (ref var samples in MemoryMarshal.Cast<float, Vector<float>>(output))
+                samples = Bend(samples);
+            done = output.Length - output.Length % Vector<float>.Count;
+        }
+        foreach (ref float sample in output[done..])
+            sample = Bend(new Vector<float>(sample))[0];
+    }
+
+    /// <summary>Bends the mix towards <see cref="Ceiling"/>, the steeper the louder, and never past it.</summary>
+    private static Vector<float> Bend(Vector<float> samples)
+    {
+        var x = Vector.Clamp(samples / Ceiling, new Vector<float>(-FlatFrom), new Vector<float>(FlatFrom));
+        var squared = x * x;
+        return Ceiling * x * (new Vector<float>(Cubed) + squared) / (new Vector<float>(Cubed) + Squared * squared);
     }
 
     internal static Voice Add(Voice voice)

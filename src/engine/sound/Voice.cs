@@ -23,7 +23,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     /// <summary>
     /// Adds the next samples, a run at a time up to the clip's end or the end of the block read from its file: the device
-    /// asks for a block about forty times a second for as long as the game runs, and the music sounds even while the
+    /// asks for a block about twenty times a second for as long as the game runs, and the music sounds even while the
     /// window is hidden. False if it added nothing that can be heard.
     /// </summary>
     public bool AddTo(Span<float> mix)
@@ -51,7 +51,19 @@ internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bo
 
     private static void Add(ReadOnlySpan<short> samples, float gain, Span<float> mix)
     {
-        for (int i = 0; i < samples.Length; i++)
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var scale = new Vector<float>(gain);
+            int half = Vector<int>.Count;
+            for (; i <= samples.Length - Vector<short>.Count; i += Vector<short>.Count)
+            {
+                Vector.Widen(new Vector<short>(samples[i..]), out var low, out var high);
+                (new Vector<float>(mix[i..]) + Vector.ConvertToSingle(low) * scale).CopyTo(mix[i..]);
+                (new Vector<float>(mix[(i + half)..]) + Vector.ConvertToSingle(high) * scale).CopyTo(mix[(i + half)..]);
+            }
+        }
+        for (; i < samples.Length; i++)
             mix[i] += samples[i] * gain;
     }
 
