@@ -40,6 +40,27 @@ public sealed class SlotScreenTests : IDisposable
         Assert.Equal("Item_40001", homeRow[2].MainIcon!.Sprite!.Name);
     });
 
+    // Upgrading every skill announces each skill that rose, and the power twice: the bag is filled once all the same.
+    [Fact]
+    public void UpgradingEverySkillRedrawsTheBagAndWorksOutThePowerOnce() => m_game.Do(() =>
+    {
+        Tap("HeroTab", "SkillTab");
+        var owned = PlayerSkillSystem.Instance.SkillStoreItemCfgs
+            .Select(row => GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(row.Id)).OfType<ItemData>().Take(3).ToList();
+        foreach (var skill in owned)
+            skill.Count += GameData.Tables.TBLevelConsumeConfig.DataList[skill.Level - 1].ConsumeValue;
+        var levels = owned.Select(skill => skill.Level).ToList();
+        var bag = Controls.Find(SkillTab).First().GetInChildren<GridView>()!;
+        var readOut = Controls.Find("TopBar").First().GetInChildren<CombatPowerInfo>()!;
+        var (fills, workings) = (bag.Fills, readOut.Workings);
+
+        Session.Tap("ImproveBtn");
+        Session.Step();
+        Assert.Equal(owned.Count, owned.Where((skill, i) => skill.Level > levels[i]).Count());
+        Assert.Equal((1, 1), (bag.Fills - fills, readOut.Workings - workings));
+        DismissUpgradeResult();
+    });
+
     [Fact]
     public void APartnerReplacesTheTappedSlotAndLeavingTheTabCancelsTheChange() => m_game.Do(() =>
     {

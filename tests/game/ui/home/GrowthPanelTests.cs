@@ -26,6 +26,7 @@ public sealed class GrowthPanelTests
         SetGold(purse);
         var price = attack.GoldCost;
         GameEvents.PropertyUpgrade.Listen(new(), _ => (spent, price) = (spent + price, attack.GoldCost));
+        Session.Step();
         Session.Hold(Upgrade, 15);
         var bar = Shown<GrowthPorpBar>(Bar);
         bar.OnClickUpgrade();
@@ -36,7 +37,31 @@ public sealed class GrowthPanelTests
         for (int i = 0; i < attack.tableData.MaxLevel; i++)
             bar.OnClickUpgrade();
         Assert.Equal(attack.tableData.MaxLevel, attack.propertyValue.Level);
+        Session.Step();
         Assert.NotSame(bar.Transform, bar.Transform.Parent!.Children[0]);
+    });
+
+    // The tap pays, which refreshes every bar for the gold, and then raises the level, which refreshes the raised bar: yet
+    // each bar is drawn once, and the power that both the raise and the click announce is worked out once.
+    [Fact]
+    public void ATapRefreshesEachBarOnceAndWorksOutThePowerOnce() => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        Session.Wait(1);
+        var bars = Controls.Find("UI_Growth_SubTab").First().GetAllInChildren<GrowthPorpBar>();
+        var readOut = Controls.Find("TopBar").First().GetInChildren<CombatPowerInfo>()!;
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        int level = attack.propertyValue.Level;
+        SetGold(attack.GoldCost * 10);
+        Session.Step();
+        var refreshes = bars.Select(bar => bar.Refreshes).ToArray();
+        int workings = readOut.Workings;
+
+        Session.Tap(Upgrade);
+        Session.Step();
+        Assert.Equal(level + 1, attack.propertyValue.Level);
+        var drawn = string.Join(" ", bars.Select((bar, i) => bar.Refreshes - refreshes[i]));
+        Assert.Equal((string.Join(" ", bars.Select(_ => 1)), 1), (drawn, readOut.Workings - workings));
     });
 
     // A repeat half a second after the press and then every half second, 10 % sooner for each second held past the first

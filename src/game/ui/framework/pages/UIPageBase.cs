@@ -24,6 +24,7 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     private readonly List<(Func<IEnumerator> Body, Routine Run)> m_whileShown = [];
 
     private bool m_opened;
+    private EndOfFrame? m_endOfFrame;
 
     /// <summary>Subscriptions that the framework ends right after <see cref="OnHide"/>.</summary>
     protected Listeners WhileShown { get; } = new();
@@ -119,6 +120,9 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     /// <see cref="OnHide"/>, sleep mode pauses it, and waking starts it again from the top.
     /// </summary>
     protected void RunWhileShown(Func<IEnumerator> body) => m_whileShown.Add((body, StartRoutine(body())));
+
+    /// <summary>Runs the refresh at the end of this frame, once however many announcements ask for it.</summary>
+    protected void RefreshOnce(Action refresh) => (m_endOfFrame ??= Object.GetOrAdd<EndOfFrame>()).Once(refresh);
 
     protected void PlayAnimation(string animation)
     {

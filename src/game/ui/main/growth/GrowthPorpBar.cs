@@ -33,11 +33,15 @@ public sealed partial class GrowthPorpBar : Component, IView
     // Every coin that the hero picks up refreshes the bar, so its texts are made only when these change.
     private (int Level, BigInteger Value)? m_written;
 
+    /// <summary>How often the bar has been redrawn, so that a test can hold a tap to one redraw.</summary>
+    internal int Refreshes { get; private set; }
+
     /// <summary>None until the bar is first drawn.</summary>
     public EPlayerPropertyType? PropertyType => m_propData?.propertyType;
 
     public void RefreshView(RoleGrowthProperty propData)
     {
+        Refreshes++;
         if (propData != m_propData)
             ShowAttribute(propData);
         WriteNumbers(propData);

@@ -1,22 +1,41 @@
 namespace Tidemarch.Game;
 
 /// <summary>The home screen's list of attributes that gold can raise. It is a part of that page, not a page.</summary>
-public sealed partial class UI_Growth_SubTab : Component, IView
+public sealed partial class UI_Growth_SubTab : Component, IView, ILateStep
 {
     private readonly Listeners m_listeners = new();
+    private readonly List<EPlayerPropertyType> m_upgraded = [];
     private GridView PropscrollView = null!;
     private GrowthPorpBar m_barTemplate = null!;
 
+    // A tap pays, which changes the gold, and then raises a level: the bars are drawn once, at the end of the frame.
+    private bool m_goldChanged;
+
     public void RefreshView() => Fill(Bind);
+
+    public void OnLateFrame()
+    {
+        if (m_goldChanged)
+            RefreshView();
+        else if (m_upgraded.Count > 0)
+            OnPropValueUpdate();
+        m_goldChanged = false;
+        m_upgraded.Clear();
+    }
 
     protected override void OnEnable()
     {
         RefreshView();
-        GameEvents.PropertyUpgrade.Listen(m_listeners, OnPropValueUpdate);
-        GameEvents.Currency_Changed.Listen(m_listeners, OnCurrencyChanged);
+        GameEvents.PropertyUpgrade.Listen(m_listeners, m_upgraded.Add);
+        GameEvents.Currency_Changed.Listen(m_listeners, _ => m_goldChanged = true);
     }
 
-    protected override void OnDisable() => m_listeners.RemoveAll();
+    protected override void OnDisable()
+    {
+        m_listeners.RemoveAll();
+        m_goldChanged = false;
+        m_upgraded.Clear();
+    }
 
     private static void BoradCmobatUpdate() => GameEvents.ChangeCombatPower.BroadCast();
 
@@ -31,13 +50,12 @@ public sealed partial class UI_Growth_SubTab : Component, IView
         bar.RefreshView(property);
     }
 
-    private void OnPropValueUpdate(EPlayerPropertyType type) => Fill((property, bar) =>
+    // A new level alone redraws only the bars of the raised attributes.
+    private void OnPropValueUpdate() => Fill((property, bar) =>
     {
-        if (bar.PropertyType != property.propertyType || property.propertyType == type)
+        if (bar.PropertyType != property.propertyType || m_upgraded.Contains(property.propertyType))
             Bind(property, bar);
     });
-
-    private void OnCurrencyChanged(ECurrencyNameId id) => RefreshView();
 
     private void Fill(Action<RoleGrowthProperty, GrowthPorpBar> show) =>
         PropscrollView.InitGridView(m_barTemplate, RoleGrowthSystem.Instance.growthProperties, show);

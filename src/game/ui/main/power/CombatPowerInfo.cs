@@ -3,13 +3,19 @@ using static Tidemarch.Game.Theme;
 namespace Tidemarch.Game;
 
 /// <summary>The home screen's read-out of the hero's combat power. It announces each real change with a pop-up.</summary>
-public sealed class CombatPowerInfo : Component, IView
+public sealed class CombatPowerInfo : Component, IView, ILateStep
 {
     private readonly Listeners m_listeners = new();
     private Label txtPower = null!;
     private BigInteger beforePower;
 
+    // One tap may announce the change more than once (a raise, then the click), so it is worked out at the end of the frame.
+    private bool m_announced;
+
     public BigInteger Power { get; private set; }
+
+    /// <summary>How often the power has been worked out, so that a test can hold a change to one working.</summary>
+    internal int Workings { get; private set; }
 
     public Node Layout() => Group(
             Picture(Art.Crown, 80).At(Anchor.Left, -8, -2),
@@ -18,6 +24,7 @@ public sealed class CombatPowerInfo : Component, IView
 
     public void ChangePower()
     {
+        Workings++;
         Power = GameSystemModule.Instance.GetFightForce();
         txtPower.Text = NumUtil.BigIntegerToString(Power, "F0", "F2");
 
@@ -29,21 +36,31 @@ public sealed class CombatPowerInfo : Component, IView
         beforePower = shown;
     }
 
+    public void OnLateFrame()
+    {
+        if (!m_announced)
+            return;
+        m_announced = false;
+        ChangePower();
+    }
+
     protected override void OnStart()
     {
         beforePower = NumUtil.RoundAsShown(GameSystemModule.Instance.GetFightForce());
         ChangePower();
-        GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
+        GameEvents.ChangeCombatPower.Listen(m_listeners, Announce);
 
         // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
         // talents, research, weapons and expiring cards change stats on their own.
-        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => ChangePower());
-        GameEvents.TalentChange.Listen(m_listeners, ChangePower);
-        GameEvents.OnResearchDone.Listen(m_listeners, _ => ChangePower());
-        GameEvents.ChangeWeapon.Listen(m_listeners, ChangePower);
-        GameEvents.BuyPrivilegeCard.Listen(m_listeners, ChangePower);
-        GameEvents.OnCardOver.Listen(m_listeners, ChangePower);
+        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => Announce());
+        GameEvents.TalentChange.Listen(m_listeners, Announce);
+        GameEvents.OnResearchDone.Listen(m_listeners, _ => Announce());
+        GameEvents.ChangeWeapon.Listen(m_listeners, Announce);
+        GameEvents.BuyPrivilegeCard.Listen(m_listeners, Announce);
+        GameEvents.OnCardOver.Listen(m_listeners, Announce);
     }
+
+    private void Announce() => m_announced = true;
 
     protected override void OnDestroy() => m_listeners.RemoveAll();
 }

@@ -27,6 +27,9 @@ public sealed class GridView : UiComponent
     /// <summary>The delayed fill, while it runs.</summary>
     public Routine? DelayCoroutine { get => field is { IsRunning: true } ? field : null; private set; }
 
+    /// <summary>How often the grid has been filled, so that a test can hold a change to one fill.</summary>
+    internal int Fills { get; private set; }
+
     /// <summary>Whether the delayed fill pauses after each cell. Clearing it hurries a running fill.</summary>
     public bool IsDelay { get; set; }
 
@@ -36,6 +39,7 @@ public sealed class GridView : UiComponent
     {
         if (!Object.IsActive)
             return;
+        Fills++;
         StopAllRoutines();
         HideCellsFrom(customDatas.Count);
         int existing = Math.Min(customDatas.Count, m_elementInstances.Count);

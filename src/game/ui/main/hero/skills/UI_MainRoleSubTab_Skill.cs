@@ -57,7 +57,10 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
         }
     }
 
-    private void OnSkillChange(int skillId)
+    // Upgrading every skill announces each skill that rose: the page is redrawn once for all of them.
+    private void OnSkillChange(int skillId) => RefreshOnce(Redraw);
+
+    private void Redraw()
     {
         Skills.ReCalculateAtkAttribute();
         UpdateSkillSlotView();

@@ -58,7 +58,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
     protected override void OnShow()
     {
         GameEvents.Currency_Changed.Listen(WhileShown, ChangeRainbow);
-        GameEvents.TalentChange.Listen(WhileShown, RefreshOrdinaryTalentMap);
+        GameEvents.TalentChange.Listen(WhileShown, () => RefreshOnce(RefreshOrdinaryTalentMap));
         if (m_talentItems.Count == 0)
             InitTalentItem();
         m_selectId = FirstTalent;
@@ -91,8 +91,9 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
 
     private void ChangeRainbow(ECurrencyNameId currency)
     {
+        // A talent's price is paid just before it rises: both announcements make one redraw.
         if (currency is ECurrencyNameId.RainbowStone or ECurrencyNameId.Diamond)
-            RefreshOrdinaryTalentMap();
+            RefreshOnce(RefreshOrdinaryTalentMap);
     }
 
     private void RefreshOrdinaryTalentMap()
