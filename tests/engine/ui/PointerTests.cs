@@ -8,7 +8,7 @@ public class PointerTests
         var stage = new UiStage();
         var clicks = new List<string>();
         var button = stage.Box(0, 0, 200, 200).Object.Add<Button>();
-        button.OnClick.AddListener(() => clicks.Add("dropped"));
+        button.OnClick.SetListener(() => clicks.Add("dropped"));
         button.OnClick.Bind(() => clicks.Add("bound"));
         button.OnClick.SetListener(() => clicks.Add("listener"));
         stage.Box(150, 150, 100, 100, button.Rect).Object.Add<Image>();
@@ -93,7 +93,7 @@ public class PointerTests
         var toggles = Enumerable.Range(0, 2).Select(i =>
         {
             var toggle = stage.Box(i * 100, 0, 100, 100).Object.Add(new Toggle { Group = group });
-            toggle.OnValueChanged.AddListener(isOn => changes.Add((i, isOn)));
+            toggle.OnValueChanged.SetListener(isOn => changes.Add((i, isOn)));
             return toggle;
         }).ToList();
 

@@ -4,23 +4,17 @@ namespace Tidemarch.Engine;
 public sealed class UiEvent<T>
 {
     private Action<T>? m_bound;
-    private Action<T>? m_listeners;
+    private Action<T>? m_listener;
 
     public void Bind(Action<T> handler) => m_bound += handler;
 
-    public void AddListener(Action<T> listener) => m_listeners += listener;
-
-    public void RemoveListener(Action<T> listener) => m_listeners -= listener;
-
-    public void RemoveAllListeners() => m_listeners = null;
-
-    /// <summary>Replaces every listener by this one.</summary>
-    public void SetListener(Action<T> listener) => m_listeners = listener;
+    /// <summary>Replaces the listener; null leaves only the bound handlers.</summary>
+    public void SetListener(Action<T>? listener) => m_listener = listener;
 
     public void Invoke(T value)
     {
-        var listeners = m_listeners;
+        var listener = m_listener;
         m_bound?.Invoke(value);
-        listeners?.Invoke(value);
+        listener?.Invoke(value);
     }
 }

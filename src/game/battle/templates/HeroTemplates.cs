@@ -75,7 +75,7 @@ public static class HeroTemplates
         });
         actor.Add(new BoxCollider { Size = s_heroBody });
         actor.AddMover();
-        actor.Add(new PlayerHealth { HpBarHeight = 2.05f, HpBarWidth = 1.5f }).OnDead += player.OnPlayerDead;
+        actor.Add(new PlayerHealth { HpBarHeight = 2.05f, HpBarWidth = 1.5f }).ListenDead(player.WhileAlive, player.OnPlayerDead);
         actor.Add<ActorSkillComponent>();
         actor.Add<PlayerCamera>();
         return actor;

@@ -20,6 +20,9 @@ public class Actor : Component
     /// <summary>False for an actor that is destroyed or that waits, inactive, in a pool.</summary>
     public bool InPlay => GO.IsActive;
 
+    /// <summary>Subscriptions that its template wires up, which end with the actor's object.</summary>
+    public Listeners WhileAlive { get; } = new();
+
     protected virtual bool AutoAddToWorld => true;
     protected virtual bool AutoRemoveToWorld => true;
 
@@ -103,6 +106,7 @@ public class Actor : Component
 
     protected override void OnDestroy()
     {
+        WhileAlive.RemoveAll();
         if (AutoRemoveToWorld)
             CurrentWorld?.RemoveActor(this);
         OnActorDestory();

@@ -10,8 +10,6 @@ public static class NameUtil
     private const int FishAttributeNameBase = 330;
     private const string PartnerFolder = "Assets/ArtAssets/Sprites/GamePlay/Partner/";
 
-    private static readonly string[] s_qualityColors = ["ffffff", "a3f624", "2af9f9", "da26f6", "f5a234", "28f0b8", "ff4f4f"];
-
     public static string GetSpriteNameByQuality(int quality) => QualityPre + (IsQuality(quality) ? quality : (int)EQuality.E);
 
     public static string GetBgNameByQuality(int quality) => IsQuality(quality) ? "SP_" + (EQuality)quality : "";
@@ -21,7 +19,7 @@ public static class NameUtil
     public static string GetQualityTextBgNameByQuality(int quality) => IsQuality(quality) ? QualityPre + quality : "";
 
     public static Color GetColorByQuality(int quality) =>
-        IsQuality(quality) ? HexToColor(s_qualityColors[quality - 1]) : Color.White;
+        IsQuality(quality) ? HexToColor(Palette.QualityHex[quality - 1]) : Color.White;
 
     /// <summary>White for a text that is not a colour.</summary>
     public static Color HexToColor(string hex) => Color.TryParse("#" + hex, out Color color) ? color : Color.White;

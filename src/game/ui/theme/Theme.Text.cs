@@ -9,6 +9,9 @@ public static partial class Theme
     /// <summary>On sand: the name of a thing.</summary>
     public static Node Heading(Words text = default) => Text("Heading", text, TextSize.Large, Palette.Ink);
 
+    /// <summary>A level as the cells write it: "Lv." and then the number, or the number and its limit.</summary>
+    public static string LevelText(string after) => GameDataModuleUtil.TranslateText(TextId.LevelPrefix) + after;
+
     /// <summary>On sand: one line of plain text.</summary>
     public static Node Line(Words text = default) => Text("Line", text, TextSize.Normal, Palette.Ink);
 

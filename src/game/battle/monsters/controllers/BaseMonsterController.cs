@@ -12,6 +12,8 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
     private MonsterCommonDead? m_dead;
 
     // Made once: a pooled monster subscribes again each time it comes back.
+    // A pooled monster is taken again and again, so its handlers are made once.
+    private readonly Listeners m_listeners = new();
     private Action<BigInteger, Pawn>? m_onHurt;
     private Action? m_onDead;
 
@@ -38,15 +40,11 @@ public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
     protected override void OnInit()
     {
         Player = CurrentWorld.GetGameMode<GameModeMain>()?.Player;
-        Owner.Health.OnTakeDamage += m_onHurt ??= OnMonsterGetHurt;
-        Owner.Health.OnDead += m_onDead ??= OnMonsterDead;
+        Owner.Health.ListenTakeDamage(m_listeners, m_onHurt ??= OnMonsterGetHurt);
+        Owner.Health.ListenDead(m_listeners, m_onDead ??= OnMonsterDead);
     }
 
-    protected override void OnRelease()
-    {
-        Owner.Health.OnTakeDamage -= m_onHurt;
-        Owner.Health.OnDead -= m_onDead;
-    }
+    protected override void OnRelease() => m_listeners.RemoveAll();
 
     protected virtual void OnMonsterGetHurt(BigInteger damage, Pawn damageFrom) => m_hurt.GetHurt();
 

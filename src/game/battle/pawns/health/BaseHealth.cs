@@ -16,6 +16,20 @@ public abstract class BaseHealth : ActorComponent<Pawn>
 
     public event Action? OnDead;
 
+    /// <summary>Hears <see cref="OnTakeDamage"/> until <paramref name="owner"/> ends its subscriptions.</summary>
+    public void ListenTakeDamage(Listeners owner, Action<BigInteger, Pawn> handler)
+    {
+        OnTakeDamage += handler;
+        owner.Add(this, handler, static (health, handler) => ((BaseHealth)health).OnTakeDamage -= (Action<BigInteger, Pawn>)handler);
+    }
+
+    /// <summary>Hears <see cref="OnDead"/> until <paramref name="owner"/> ends its subscriptions.</summary>
+    public void ListenDead(Listeners owner, Action handler)
+    {
+        OnDead += handler;
+        owner.Add(this, handler, static (health, handler) => ((BaseHealth)health).OnDead -= (Action)handler);
+    }
+
     /// <summary>Every assignment is capped at the maximum and broadcast, changed or not.</summary>
     public BigInteger CurrentHP
     {

@@ -25,6 +25,7 @@ public sealed class FishLook : Component, ILateStep
     internal SpriteRenderer m_picture = null!;
     internal SpriteRenderer m_halo = null!;
 
+    private readonly Listeners m_listeners = new();
     private BaseFishFightFish m_fish = null!;
     private float m_alpha;
     private float m_side;
@@ -61,12 +62,12 @@ public sealed class FishLook : Component, ILateStep
     protected override void OnStart()
     {
         m_fish = Object.GetInParents<BaseFishFightFish>()!;
-        m_fish.Health.OnTakeDamage += Flinch;
+        m_fish.Health.ListenTakeDamage(m_listeners, Flinch);
         m_side = Side;
         m_size *= Size;
     }
 
-    protected override void OnDestroy() => m_fish?.Health.OnTakeDamage -= Flinch;
+    protected override void OnDestroy() => m_listeners.RemoveAll();
 
     private void Flinch(BigInteger damage, Pawn attacker) => m_flinch = 1;
 }

@@ -60,7 +60,7 @@ public static class ArenaTemplates
     {
         var fish = new FishFightPlayer { attackRange = PlayerReach, levelUpEffect = BattleEffects.LevelUp };
         var health = Assemble(fish, ArenaLayers.Player);
-        health.OnDead += fish.OnFishDead;
+        health.ListenDead(fish.WhileAlive, fish.OnFishDead);
         fish.GO.Add(new PlayerCamera { m_margin = ArenaZoom.EdgeMargin, m_floorMargin = ArenaZoom.FloorMargin });
         fish.Trans.Position2D = s_bounds.Center;
         return fish.GO;
@@ -70,10 +70,10 @@ public static class ArenaTemplates
     {
         var fish = new FishFightAI { attackRange = OpponentReach, levelUpEffect = s_feast };
         var health = Assemble(fish, ArenaLayers.Opponent);
-        health.OnTakeDamage += fish.OnFishGetHurt;
-        health.OnDead += () =>
-            BattleEffects.Show(BattleEffects.Death, fish.Trans.Position, fish.Trans.LocalScale.X, EffectSeconds);
-        health.OnDead += fish.OnFishDead;
+        health.ListenTakeDamage(fish.WhileAlive, fish.OnFishGetHurt);
+        health.ListenDead(fish.WhileAlive, () =>
+            BattleEffects.Show(BattleEffects.Death, fish.Trans.Position, fish.Trans.LocalScale.X, EffectSeconds));
+        health.ListenDead(fish.WhileAlive, fish.OnFishDead);
         return fish.GO;
     }
 
@@ -94,7 +94,7 @@ public static class ArenaTemplates
         actor.Add(fish);
         actor.AddMover();
         var health = actor.Add(new Health { hpBarType = EHPBarType.FishFight, HpBarWidth = BarWidth, HpBarHeight = BarHeight });
-        health.OnTakeDamage += (_, attacker) => ShowBite(fish, attacker);
+        health.ListenTakeDamage(fish.WhileAlive, (_, attacker) => ShowBite(fish, attacker));
         return health;
     }
 

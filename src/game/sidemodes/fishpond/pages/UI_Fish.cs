@@ -82,7 +82,7 @@ public sealed partial class UI_Fish : UIPageBase
     {
         (borderLeft, borderRight) = (fishPondBG.Bounds.X + BorderMargin, fishPondBG.Bounds.XMax - BorderMargin);
         Refresh();
-        skeletonFishRod.CastEnded += OnTameComplete;
+        skeletonFishRod.ListenCastEnded(WhileShown, OnTameComplete);
         GameEvents.SellFish.Listen(WhileShown, OnFishSettled);
         GameEvents.PlayFishingAni.Listen(WhileShown, PlayFishingAni);
         GameEvents.AutoStateChange.Listen(WhileShown, RefreshAutoImg);
@@ -91,10 +91,6 @@ public sealed partial class UI_Fish : UIPageBase
         GameEvents.FishLevelUp.Listen(WhileShown, Refresh);
     }
 
-    protected override void OnHide()
-    {
-        skeletonFishRod.CastEnded -= OnTameComplete;
-    }
 
     protected override void OnClose()
     {

@@ -42,6 +42,13 @@ public sealed partial class FishingRod : Component, IView
     /// <summary>A cast has given way to the idle clip; with the cast clip's name.</summary>
     public event Action<string>? CastEnded;
 
+    /// <summary>Hears <see cref="CastEnded"/> until <paramref name="owner"/> ends its subscriptions.</summary>
+    public void ListenCastEnded(Listeners owner, Action<string> handler)
+    {
+        CastEnded += handler;
+        owner.Add(this, handler, static (rod, handler) => ((FishingRod)rod).CastEnded -= (Action<string>)handler);
+    }
+
     /// <summary>After the present clip, the float waits on the water or, with no fish there, hangs reeled in.</summary>
     public void Idle(bool hasFish) => m_player.Queue(hasFish ? ableFishRodAnimName : disableFishRodAnimName);
 

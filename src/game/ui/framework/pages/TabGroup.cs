@@ -37,7 +37,7 @@ public sealed class TabGroup : Component
         foreach (var (index, button) in m_TabButtons.Index())
         {
             m_TabState.Add(false);
-            button.OnClick.AddListener(() => OnTabClick(index, callBack, datas));
+            button.OnClick.SetListener(() => OnTabClick(index, callBack, datas));
         }
     }
 

@@ -113,7 +113,7 @@ public sealed partial class GrowthPorpBar : Component, IView
         if (m_written == now)
             return;
         m_written = now;
-        LvText.Text = $"Lv. {now.Level}";
+        LvText.Text = Theme.LevelText($" {now.Level}");
         ConsumeValueText.Text = NumUtil.ConsumeCostToString(property.propertyConsume);
         ValueText.Text = property.propertyType is >= EPlayerPropertyType.DoubleHitRatio and <= EPlayerPropertyType.CritAdditive
             ? NumUtil.GrowthPropertyToStringPercent(now.Value)

@@ -47,17 +47,10 @@ public sealed partial class UI_GrowGuide : UIPageBase
         }
 
         GameData.Player.mainData.data.GrowGuideNum--;
-        BtnClose.OnClick.AddListener(Close);
-        BtnStrenth.OnClick.AddListener(GoStrenth);
-        BtnShop.OnClick.AddListener(GoSummon);
+        BtnClose.OnClick.SetListener(Close);
+        BtnStrenth.OnClick.SetListener(GoStrenth);
+        BtnShop.OnClick.SetListener(GoSummon);
         ShopObj.SetActive(GameData.Player.levelData.data.CurrentLevelId >= FirstLevelWithShop);
-    }
-
-    protected override void OnClose()
-    {
-        BtnClose.OnClick.RemoveAllListeners();
-        BtnStrenth.OnClick.RemoveAllListeners();
-        BtnShop.OnClick.RemoveAllListeners();
     }
 
     private static bool IsOpen(EUIPageType page) => UIModule.Instance.IsShown(page);

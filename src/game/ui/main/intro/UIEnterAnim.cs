@@ -19,10 +19,8 @@ public sealed partial class UIEnterAnim : UIPageBase, IFrameStep
     {
         A.Play(IntroFilm.ClipName);
         StartRoutine(OfferSkip());
-        A.Completed += AnimPlayFinish;
+        A.ListenCompleted(WhileShown, AnimPlayFinish);
     }
-
-    protected override void OnHide() => A.Completed -= AnimPlayFinish;
 
     private static void OnCheck() => GameEvents.EnterAnim.BroadCast();
 

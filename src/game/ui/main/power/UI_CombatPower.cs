@@ -9,8 +9,8 @@ public sealed partial class UI_CombatPower : UIPageBase<BigInteger, BigInteger>,
 
     private static readonly Vector3 starScale = new(0, 1, 1);
     private static readonly Vector3 endScale = Vector3.One;
-    private static readonly Color colorAdd = Color.Green;
-    private static readonly Color colorRemove = Color.Red;
+    private static readonly Color colorAdd = Palette.Rise;
+    private static readonly Color colorRemove = Palette.Fall;
 
     private SceneObject CombatPower = null!;
     private Label txtCombatPower = null!;

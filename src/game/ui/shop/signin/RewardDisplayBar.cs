@@ -45,7 +45,7 @@ public sealed partial class RewardDisplayBar : Component, IView
         Funnel_Img.SetActive(Online.GetNextRewardIndex() == curIndex);
         CountDown_Text.Object.SetActive(!IsClaimed);
         CountDown_Text.Text = isClaimable
-            ? $"<color=#00EF36>{GameDataModuleUtil.TranslateText(TextId.CanClaim)}</color>"
+            ? RichText.Ready(GameDataModuleUtil.TranslateText(TextId.CanClaim))
             : GameDataModuleUtil.FormatText(TextId.WholeMinutes, (int)(m_row.Time / TimeSpan.SecondsPerMinute));
         RewardNum_Text.Text = m_row.Value.ToString();
 

@@ -21,6 +21,14 @@ public static class Palette
     /// <summary>The colour of a price: white while it can be paid, a light red, readable on any button, while it cannot.</summary>
     public static Color Cost(bool affordable) => affordable ? White : Short;
 
+    /// <summary>A change of the combat power: pure green up, pure red down.</summary>
+    public static Color Rise => Color.Green;
+
+    public static Color Fall => Color.Red;
+
+    /// <summary>The colour of a quality from <see cref="EQuality.E"/> to <see cref="EQuality.SS"/>, as six hex digits.</summary>
+    public static IReadOnlyList<string> QualityHex { get; } = ["ffffff", "a3f624", "2af9f9", "da26f6", "f5a234", "28f0b8", "ff4f4f"];
+
     /// <summary>The outline of a critical hit's number.</summary>
     public static Color Wine { get; } = Color.Hex(0x3d0716);
 

@@ -11,7 +11,7 @@ public static class BagParts
     /// <summary>A bare number in the top left corner. Its "Lv." is a child, so the two are hidden together.</summary>
     public static Node LevelText(out Label level) =>
         Small().Named("Level").Left().Size(64, 34).At(Anchor.TopLeft, 50, 8).As(out level)
-            .Add(Small("Lv.").Right().Size(44, 34).At(Anchor.Left, -44));
+            .Add(Small(TextId.LevelPrefix).Right().Size(44, 34).At(Anchor.Left, -44));
 
     /// <summary>A blue bar along the bottom. The ready mark turns it green and puts a hopping arrow on it.</summary>
     public static Node CopiesBar(float side, out Slider bar, out Label text, out Image readyMark) =>

@@ -64,7 +64,7 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
         MainIcon!.Enabled = equipSkId != NoSkill;
         if (equipSkId == NoSkill)
         {
-            UseBtn.OnClick.RemoveAllListeners();
+            UseBtn.OnClick.SetListener(null);
             Show(false, LevelText);
             SetIconBGByName(Art.EmptySlot);
             return;
@@ -113,8 +113,6 @@ public sealed partial class BaseIconItem_Skill : BaseIconItem
     {
         OnDisable();
         StopFollowingBattle();
-        foreach (var button in (ReadOnlySpan<Button?>)[UseBtn, EquipButton, UnEquipButton, QuickChangeBtn])
-            button?.OnClick.RemoveAllListeners();
     }
 
     private static void Show(bool shown, params ReadOnlySpan<Component?> parts)

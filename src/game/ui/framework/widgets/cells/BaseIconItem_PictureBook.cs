@@ -25,7 +25,7 @@ public sealed class BaseIconItem_PictureBook : BaseIconItem
 
         var owned = GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(itemID);
         int needed = owned is null ? pb_Data.Level + 1 : PictureBookSystem.Instance.CalculateCanUpgrageLevelNum(pb_Data);
-        lv_Txt.Text = $"Lv.{owned?.Level ?? 0}/{needed}";
+        lv_Txt.Text = Theme.LevelText($"{owned?.Level ?? 0}/{needed}");
         Mask.Object.SetActive(owned is null || owned.Level < needed);
     }
 

@@ -13,7 +13,7 @@ public sealed class BaseIconItem_WeaponEffect : BaseIconItem
 
     public void SetContent_Effect(WeaponEffectAttribute_Common content)
     {
-        UnlockText.Text = $"Lv.{content.UnlockLevel}";
+        UnlockText.Text = Theme.LevelText($"{content.UnlockLevel}");
         OffBG.Enabled = !content.isOn;
         OnBG.Enabled = content.isOn;
         UnlockText.Object.SetActive(!content.isOn);

@@ -53,7 +53,7 @@ public sealed partial class SummonPoolCard
                         Row(Headline(name).Tint(Palette.Gold),
                             HelpButton(OnSummonInfoClick).Named("InfoBtn").Size(88).Scaled(0.8f)),
                         Caption(note).Left().Sized(TextSize.Small),
-                        Row(Row(Caption("Lv."), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(Hairline),
+                        Row(Row(Caption(TextId.LevelPrefix), Caption().Named("Level").Sized(TextSize.Large).As(out m_SummonLvText)).Gap(Hairline),
                             Bar(BarColor.Gold, 42).Flex().As(out m_SummonLvProgress).Part("Text", out m_SummonLvProgressText)))
                     .Gap(Spacing).Width(450).At(Anchor.TopLeft, 36, 16),
                 Pill(Picture(Art.Video, 40), Small(TextId.FreeToday), Small().Named("Today").Tint(Palette.Lime)
