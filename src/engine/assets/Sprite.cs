@@ -88,8 +88,6 @@ public sealed partial class Sprite : Asset
     /// </summary>
     public static TimeSpan RasterBudget { get; set; } = TimeSpan.MaxValue;
 
-    public IReadOnlyCollection<string> ClipNames => Clips.Keys;
-
     private Dictionary<string, Sprite[]> Clips => m_clips ??= m_source.Clips().ToDictionary(
         clip => clip.Name,
         clip => Enumerable.Range(0, clip.Frames)

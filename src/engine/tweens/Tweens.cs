@@ -25,9 +25,6 @@ public static class Tweens
 
     public static Tween TweenScale(this Transform target, float to, float duration) => target.TweenScale(new Vector3(to), duration);
 
-    public static Tween TweenRotation(this Transform target, float to, float duration) =>
-        Of(target.Object, () => target.LocalRotation, to, duration, float.Lerp, value => target.LocalRotation = value);
-
     public static Tween TweenColor<T>(this T target, Color to, float duration)
         where T : Component, ITinted =>
         Of(target.Object, () => target.Color, to, duration, Color.Lerp, value => target.Color = value);
@@ -39,9 +36,6 @@ public static class Tweens
     /// <summary>A dying oscillation around the local position, with <paramref name="swings"/> half waves in all.</summary>
     public static Tween PunchPosition(this Transform target, Vector3 strength, float duration, int swings) =>
         Of(target.Object, () => target.LocalPosition, strength, duration, Punch(swings), value => target.LocalPosition = value);
-
-    public static Tween PunchScale(this Transform target, Vector3 strength, float duration, int swings) =>
-        Of(target.Object, () => target.LocalScale, strength, duration, Punch(swings), value => target.LocalScale = value);
 
     private static Func<Vector3, Vector3, float, Vector3> Punch(int swings) =>
         (rest, strength, t) => rest + strength * (MathF.Sin(t * swings * MathF.PI) * (1 - t));

@@ -24,7 +24,6 @@ public static class LockId
     public const int IdleReward = 19;
     public const int GainBuff = 20;
     public const int DailyTasks = 21;
-    public const int SignIn = 22;
     public const int PictureBook = 23;
     public const int FreeGift = 24;
     public const int FishFight = 36;

@@ -35,7 +35,6 @@ public static partial class TextId
     public const int WeekCardTitle = 91190;
     public const int WelfareCard = 91191;
     public const int FirstGuideChapter = 91201;
-    public const int SecondGuideChapter = 91202;
     public const int ExclusiveCardTab = 92004;
     public const int MonthCardTab = 92005;
     public const int WeekCardTab = 92006;
