@@ -5,12 +5,12 @@ namespace KestroCommon;
 /// <summary>A routine as a queue action. It runs on the manager, and the queue only watches for its end.</summary>
 public sealed class SimpleCoroutineQueueAction(IEnumerator? coroutine) : IQueueAction
 {
-    private Routine? _running;
+    private Routine? m_running;
 
     public bool CanTick => true;
 
     // A routine that fails has ended too, so that it cannot block its queue for good.
-    public bool IsFinished { get => field || _running is { IsRunning: false }; private set; }
+    public bool IsFinished { get => field || m_running is { IsRunning: false }; private set; }
 
     public void Init() { }
 
@@ -19,14 +19,14 @@ public sealed class SimpleCoroutineQueueAction(IEnumerator? coroutine) : IQueueA
         if (coroutine is null)
             IsFinished = true;
         else
-            _running = ActionQueueManager.Instance.StartRoutine(coroutine);
+            m_running = ActionQueueManager.Instance.StartRoutine(coroutine);
     }
 
     public void Tick() { }
 
     public void Abort()
     {
-        _running?.Stop();
+        m_running?.Stop();
         (coroutine, IsFinished) = (null, true);
     }
 

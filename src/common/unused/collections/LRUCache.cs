@@ -12,9 +12,9 @@ public sealed class LRUCache<K, V>
     private static readonly TimeSpan s_purgePeriod = TimeSpan.FromSeconds(5);
 
     private readonly Dictionary<K, LinkedListNode<CacheNode>> _entries;
-    private readonly LinkedList<CacheNode> _recency = new();
-    private readonly Lock _lock = new();
-    private readonly TimeProvider _clock = WallClock.Provider;
+    private readonly LinkedList<CacheNode> m_recency = new();
+    private readonly Lock m_lock = new();
+    private readonly TimeProvider m_clock = WallClock.Provider;
     private readonly TimeSpan _ttl;
     private readonly bool _refreshEntries;
 
@@ -23,7 +23,7 @@ public sealed class LRUCache<K, V>
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         (Capacity, _entries, _ttl, _refreshEntries) = (capacity, new(capacity), new TimeSpan(hours, minutes, seconds), refreshEntries);
         if (_ttl > TimeSpan.Zero)
-            StartPurging(new WeakReference<LRUCache<K, V>>(this), _clock, _ttl);
+            StartPurging(new WeakReference<LRUCache<K, V>>(this), m_clock, _ttl);
     }
 
     /// <summary>Told of each entry evicted for capacity, while the cache's lock is held. Expiry and clearing tell nobody.</summary>
@@ -37,7 +37,7 @@ public sealed class LRUCache<K, V>
     {
         get
         {
-            lock (_lock)
+            lock (m_lock)
                 return _entries.Count;
         }
     }
@@ -47,14 +47,14 @@ public sealed class LRUCache<K, V>
     {
         get
         {
-            lock (_lock)
-                return _recency.ToDictionary(node => node.Key);
+            lock (m_lock)
+                return m_recency.ToDictionary(node => node.Key);
         }
     }
 
     public bool TryGetValue(K key, [MaybeNullWhen(false)] out V value)
     {
-        lock (_lock)
+        lock (m_lock)
         {
             value = _entries.TryGetValue(key, out var node) ? node.Value.Value : default;
             if (node is not null && _refreshEntries)
@@ -68,7 +68,7 @@ public sealed class LRUCache<K, V>
     /// <summary>Adds or replaces, and so always succeeds.</summary>
     public bool TryAdd(K key, V value)
     {
-        lock (_lock)
+        lock (m_lock)
         {
             if (_entries.TryGetValue(key, out var node))
             {
@@ -76,22 +76,22 @@ public sealed class LRUCache<K, V>
                 MoveToHead(node);
                 return true;
             }
-            if (IsFull && _recency.Last is { Value: var evicted })
+            if (IsFull && m_recency.Last is { Value: var evicted })
             {
                 RemoveTail();
                 OnRemoveCacheNode?.Invoke(evicted.Key, evicted.Value);
             }
-            _entries[key] = _recency.AddFirst(new CacheNode(key, value, _clock.GetUtcNow()));
+            _entries[key] = m_recency.AddFirst(new CacheNode(key, value, m_clock.GetUtcNow()));
             return true;
         }
     }
 
     public bool Clear()
     {
-        lock (_lock)
+        lock (m_lock)
         {
             _entries.Clear();
-            _recency.Clear();
+            m_recency.Clear();
             return true;
         }
     }
@@ -113,24 +113,24 @@ public sealed class LRUCache<K, V>
 
     private void Purge()
     {
-        lock (_lock)
+        lock (m_lock)
         {
-            var now = _clock.GetUtcNow();
-            while (_recency.Last is { } tail && now - tail.Value.LastAccessed > _ttl)
+            var now = m_clock.GetUtcNow();
+            while (m_recency.Last is { } tail && now - tail.Value.LastAccessed > _ttl)
                 RemoveTail();
         }
     }
 
     private void RemoveTail()
     {
-        _entries.Remove(_recency.Last!.Value.Key);
-        _recency.RemoveLast();
+        _entries.Remove(m_recency.Last!.Value.Key);
+        m_recency.RemoveLast();
     }
 
     private void MoveToHead(LinkedListNode<CacheNode> node)
     {
-        _recency.Remove(node);
-        _recency.AddFirst(node);
+        m_recency.Remove(node);
+        m_recency.AddFirst(node);
     }
 
     public readonly record struct CacheNode(K Key, V Value, DateTimeOffset LastAccessed);

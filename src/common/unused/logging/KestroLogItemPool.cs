@@ -5,7 +5,7 @@ public sealed class KestroLogItemPool
 {
     private const int MostArguments = 3;
 
-    private readonly KestroThreadSafeQueue<KestroLogItem>[] m_CacheQueues =
+    private readonly KestroThreadSafeQueue<KestroLogItem>[] m_cacheQueues =
         [.. Enumerable.Range(0, MostArguments + 1).Select(_ => new KestroThreadSafeQueue<KestroLogItem>(KestroThreadQueueType.Lock))];
 
     public static Color DefaultColor { get; } = new(-1, -1, -1, -1);
@@ -14,7 +14,7 @@ public sealed class KestroLogItemPool
 
     public KestroLogItem GetLogItemFromCache(string formatStr, params ReadOnlySpan<object?> args)
     {
-        if (args.Length > MostArguments || !m_CacheQueues[args.Length].TryDequeue(out var item))
+        if (args.Length > MostArguments || !m_cacheQueues[args.Length].TryDequeue(out var item))
             return KestroLogItem.Create_Cacheable(formatStr, args);
         args.CopyTo(item.argsArray);
         return item with { formatStr = formatStr, colorInfo = DefaultColor, LogTag = null, LogLevel = DefaultLevel };
@@ -25,6 +25,6 @@ public sealed class KestroLogItemPool
         if (item.argsArray is { Length: 0 or > MostArguments })
             Log.Error("[PushBackLogItem] itemToPush.argsArray.Length Unknown Exception:");
         else
-            m_CacheQueues[item.argsArray?.Length ?? 0].Enqueue(item);
+            m_cacheQueues[item.argsArray?.Length ?? 0].Enqueue(item);
     }
 }

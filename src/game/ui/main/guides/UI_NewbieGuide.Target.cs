@@ -13,7 +13,7 @@ public sealed partial class UI_NewbieGuide
     private GuideHint imgGuide1 = null!;
     private GuideHint imgGuide2 = null!;
     private GuideOnClick? click;
-    private double pressBegan;
+    private double m_pressBegan;
 
     /// <summary>Where the finger of the hand shown is, if one is shown.</summary>
     public Vector2? Fingertip => imgGuide1.Object.ActiveSelf ? imgGuide1.Fingertip
@@ -25,7 +25,7 @@ public sealed partial class UI_NewbieGuide
     public void OnFrame()
     {
         if (Pointer.PressedThisFrame)
-            pressBegan = Time.Now;
+            m_pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
         if (nowIndex == 0 && IsAimMet(Running))
@@ -61,7 +61,7 @@ public sealed partial class UI_NewbieGuide
 
     // A step that a press advances is also passed by a press that went on into a hold, although that press began during
     // the step before: a player who holds the upgrade, as the tutorial asks, gets to the next lesson.
-    private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
+    private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - m_pressBegan >= HoldSeconds &&
         pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;

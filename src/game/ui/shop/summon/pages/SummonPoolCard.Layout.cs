@@ -63,8 +63,8 @@ public sealed partial class SummonPoolCard
                         View(out m_AdSummonBtn).Named("AdSummonBtn").Height(SummonButtonHeight).Badged(EnumRedPointKey.Shop, dot)
                             .With(new WXAdInfo { adsTrigger = SummonAds.TriggerOf(pool) })
                             .Set<AdSummonButton>(button => button.OnClick.Bind(OnAdSummonClick)),
-                        PaidButton(ShopAndSummonUtil.SmallSummonTimes, OnSummon11Click, out m_Summon11Btn, out m_Summon11Cost),
-                        PaidButton(ShopAndSummonUtil.LargeSummonTimes, OnSummon35Click, out m_Summon35Btn, out m_Summon35Cost))
+                        PaidButton(ShopAndSummonUtil.SmallSummonTimes, OnSummon11Click, out m_Summon11Btn, out m_summon11Cost),
+                        PaidButton(ShopAndSummonUtil.LargeSummonTimes, OnSummon35Click, out m_Summon35Btn, out m_summon35Cost))
                     .Named("Buttons").Gap(Spacing).At(Anchor.Bottom, 0, 20))
             .Named($"Pool_{pool}").On(ShopArt.Pool(pool)).Height(Height)
             .Locked(lockId).Part("Locker", cover => cover.Gap(Spacing).Add(

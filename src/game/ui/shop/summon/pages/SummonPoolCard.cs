@@ -11,8 +11,8 @@ public sealed partial class SummonPoolCard : Component
     private AdSummonButton m_AdSummonBtn = null!;
     private KestroButton m_Summon11Btn = null!;
     private KestroButton m_Summon35Btn = null!;
-    private Label m_Summon11Cost = null!;
-    private Label m_Summon35Cost = null!;
+    private Label m_summon11Cost = null!;
+    private Label m_summon35Cost = null!;
 
     private static TBGlobalConfig Global => GameData.Tables.TBGlobalConfig;
 
@@ -24,8 +24,8 @@ public sealed partial class SummonPoolCard : Component
         RefreshSummonLv(data);
         m_AdSummonTodayText.Text = $"{Math.Max(0, data.todaySummonLeft)}/{Global.ADSummonPerDayCount}";
         m_AdSummonBtn.Show(data);
-        RefreshSummonButton(m_Summon11Btn, m_Summon11Cost, Global.Summon11Diamond);
-        RefreshSummonButton(m_Summon35Btn, m_Summon35Cost, Global.Summon35Diamond);
+        RefreshSummonButton(m_Summon11Btn, m_summon11Cost, Global.Summon11Diamond);
+        RefreshSummonButton(m_Summon35Btn, m_summon35Cost, Global.Summon35Diamond);
     }
 
     public void OnSummon11Click() =>
