@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tidemarch.Game;
 
 /// <summary>Why the launch cannot go on, in one line for the loading screen and one in English for the terminal.</summary>
@@ -62,6 +64,7 @@ public static class LaunchFailure
         const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
         return reason switch
         {
+            JsonException or InvalidDataException or FileNotFoundException => FixedTexts.BackupUnreadable,
             UnauthorizedAccessException => FixedTexts.NoWriteRight,
             IOException { HResult: NoSpaceOnUnix or QuotaOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => FixedTexts.NoSpace,
             _ => FixedTexts.WriteFailed,

@@ -86,6 +86,7 @@ public class SaveTests
 
     [Theory]
     [InlineData("cut in half")]
+    [InlineData("empty")]
     [InlineData("a count that is no number")]
     [InlineData("a repeated id")]
     [InlineData("a section that a sub-system cannot take in")]
@@ -95,6 +96,7 @@ public class SaveTests
         string damaged = damage switch
         {
             "cut in half" => good[..(good.Length / 2)],
+            "empty" => "",
             "a count that is no number" =>
                 SaveFile.Edit(good, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "abc"),
             "a repeated id" =>

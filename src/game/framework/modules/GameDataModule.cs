@@ -102,7 +102,7 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         {
             Store.Restore(backup);
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
             LaunchFailure.ReportRestore(backup, exception);
             return;

@@ -17,13 +17,16 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     /// <summary>
     /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
     /// </summary>
-    /// <exception cref="FormatException">The text is longer than any game's.</exception>
+    /// <exception cref="FormatException">The text is there but empty, or longer than any game's.</exception>
     /// <exception cref="System.Text.Json.JsonException">The text or one of its sections is damaged.</exception>
     public void LoadData(string key, Action<bool> onLoadFinish)
     {
         string text = PlayerPrefUtil.GetPlayerPrefStr(key);
         if (text.Length == 0)
         {
+            // Only a save that was never written, or was deleted on purpose, lacks the key.
+            if (PlayerPrefUtil.HasPlayerPrefKey(key))
+                throw new FormatException("The save is there, but empty.");
             onLoadFinish(false);
             return;
         }
