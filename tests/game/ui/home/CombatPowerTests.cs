@@ -48,6 +48,43 @@ public sealed class CombatPowerTests
         }
     });
 
+    // Repeats announce nothing: the read-out and its pop-up change once, when the hold ends, also when the last gold has
+    // greyed the button before the finger is lifted, so that no click comes.
+    [Theory]
+    [InlineData(1_000_000)]
+    [InlineData(3)]
+    public void AHoldChangesTheReadOutOnlyAtItsEnd(int upgradesOfGold) => PlayMidGame(() =>
+    {
+        const double HoldSeconds = 3;
+        MakeHeroHarmless();
+        Session.Wait(1);
+        var readOut = Controls.Find("TopBar").First().GetInChildren<CombatPowerInfo>()!;
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        SetGold(attack.GoldCost * upgradesOfGold);
+        int level = attack.propertyValue.Level;
+        var before = readOut.Power;
+        var button = Controls.Flip(Controls.PointOn(AttackUpgrade));
+
+        var seen = new HashSet<BigInteger>();
+        int poppedFrames = 0;
+        Pointer.Press(button);
+        for (int frame = 0; frame < HoldSeconds * Time.StepsPerSecond; frame++)
+        {
+            Session.Step();
+            seen.Add(readOut.Power);
+            poppedFrames += Controls.IsShown("UI_CombatPower/CombatPower") ? 1 : 0;
+        }
+        Assert.True(attack.propertyValue.Level >= level + 2, "the hold raised attack less than twice");
+        Assert.Equal([before], seen);
+        Assert.Equal(0, poppedFrames);
+
+        Pointer.Release(button);
+        Session.Wait(0.1);
+        Assert.NotEqual(before, readOut.Power);
+        Assert.Equal(GameSystemModule.Instance.GetFightForce(), readOut.Power);
+        Assert.True(Controls.IsShown("UI_CombatPower/CombatPower"));
+    });
+
     // Attack speed and critical rate, whose upgrades move a new hero's power by fractions.
     private static readonly int[] s_fractionalStats = [3, 4];
 

@@ -35,9 +35,7 @@ public sealed class CombatPowerInfo : Component, IView
         ChangePower();
         GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
 
-        // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
-        // talents, research, weapons and expiring cards change stats on their own.
-        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => ChangePower());
+        // Changes of power that nobody announces: talents, research, weapons and expiring cards change stats on their own.
         GameEvents.TalentChange.Listen(m_listeners, ChangePower);
         GameEvents.OnResearchDone.Listen(m_listeners, _ => ChangePower());
         GameEvents.ChangeWeapon.Listen(m_listeners, ChangePower);
