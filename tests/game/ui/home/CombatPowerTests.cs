@@ -88,30 +88,31 @@ public sealed class CombatPowerTests
     // Attack speed and critical rate, whose upgrades move a new hero's power by fractions.
     private static readonly int[] s_fractionalStats = [3, 4];
 
-    // A new hero's power grows by fractions: the pop-up names the step that the read-out takes, and only a step.
+    // A new hero's power grows by fractions: every change pops up, each figure cut to its whole part, a rise of less than
+    // one as "0", while the read-out rounds.
     [Fact]
-    public void ThePopUpShowsTheChangeThatTheReadOutShows() => PlayNewGame(() =>
+    public void EveryChangeOfPowerPopsUpWithItsFiguresCutToWholeOnes() => PlayNewGame(() =>
     {
         MakeHeroHarmless();
         SetGold(BigInteger.Pow(10, 12));
         Controls.Find("UI_Growth_SubTab").First().GetInChildren<ScrollView>()!.VerticalPosition = 0;
         Session.Wait(0.1);
-        int shown = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+        var before = GameSystemModule.Instance.GetFightForce();
         var steps = new List<(int Tap, string Power, string Rise)>();
         var expected = new List<(int Tap, string Power, string Rise)>();
         for (int tap = 0; tap < 24; tap++)
         {
             Session.Tap($"UI_Growth_SubTab/CommonIcon{s_fractionalStats[tap % s_fractionalStats.Length]}/GrowthButton");
             Session.Wait(0.1);
-            int now = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+            var now = GameSystemModule.Instance.GetFightForce();
             bool popped = Controls.IsShown("UI_CombatPower/CombatPower");
             steps.Add((tap, popped ? Controls.Text("UI_CombatPower/NewPower") : "", popped ? Controls.Text("UI_CombatPower/PowerDiff") : ""));
-            expected.Add((tap, now == shown ? "" : $"{now}", now == shown ? "" : $"{now - shown}"));
-            shown = now;
+            expected.Add((tap, now == before ? "" : $"{now / GrowthProperty.One}", now == before ? "" : $"{(now - before) / GrowthProperty.One}"));
+            before = now;
             Session.Wait(ShowTime);
         }
         Assert.Equal(expected, steps);
-        Assert.Contains(steps, step => step.Power != "");
+        Assert.Contains(steps, step => step.Rise == "0");
     });
 
     // The flash stands over the battle for half a second after every upgrade: it must not hide the entries' labels.
