@@ -11,15 +11,8 @@ internal static class DefeatGuides
         OfferGrowGuide();
     }
 
-    /// <summary>
-    /// Offers nothing while a dialog or a tab is over the battle: a player who is busy there was not watching the fight,
-    /// and the next loss offers again.
-    /// </summary>
-    public static void OfferGrowGuide()
-    {
-        if (!GuideCover.IsBattleCovered())
-            Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
-    }
+    /// <summary>The pop-up itself closes again, keeping its count, over the pages where the player is already at it.</summary>
+    public static void OfferGrowGuide() => Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
 
     public static void EndBossGuide()
     {

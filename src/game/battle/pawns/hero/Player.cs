@@ -37,10 +37,7 @@ public sealed partial class Player : Ally
     {
         IsPlayerAlive = false;
         CurrentWorld.GetGameMode<GameModeMain>()?.OnPlayerDead();
-
-        // Over a page that hides the battle the loss is not the player's news, and the toast would lie across that page.
-        if (!GuideCover.IsBattleCovered())
-            UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
+        UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
     }
 
     protected override void LateInit()
