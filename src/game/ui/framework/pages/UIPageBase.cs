@@ -24,7 +24,7 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     private readonly List<(Func<IEnumerator> Body, Routine Run)> m_whileShown = [];
 
     private bool m_opened;
-    private EndOfFrame? m_endOfFrame;
+    private List<Action>? m_dueRefreshes;
 
     /// <summary>Subscriptions that the framework ends right after <see cref="OnHide"/>.</summary>
     protected Listeners WhileShown { get; } = new();
@@ -121,8 +121,39 @@ public abstract class UIPageBase : Component, IView, IPoolElement
     /// </summary>
     protected void RunWhileShown(Func<IEnumerator> body) => m_whileShown.Add((body, StartRoutine(body())));
 
-    /// <summary>Runs the refresh at the end of this frame, once however many announcements ask for it.</summary>
-    protected void RefreshOnce(Action refresh) => (m_endOfFrame ??= Object.GetOrAdd<EndOfFrame>()).Once(refresh);
+    /// <summary>Runs the refresh now, or, inside <see cref="AsOneChange"/>, once when the change is done.</summary>
+    protected void RefreshOnce(Action refresh)
+    {
+        if (m_dueRefreshes is null)
+            refresh();
+        else if (!m_dueRefreshes.Contains(refresh))
+            m_dueRefreshes.Add(refresh);
+    }
+
+    /// <summary>
+    /// Makes one change that announces itself several times (a price paid, then a level raised; each skill that rose),
+    /// and then runs each refresh that the announcements asked for once.
+    /// </summary>
+    protected void AsOneChange(Action change)
+    {
+        if (m_dueRefreshes is not null)
+        {
+            change();
+            return;
+        }
+        var due = m_dueRefreshes = [];
+        try
+        {
+            change();
+        }
+        finally
+        {
+            m_dueRefreshes = null;
+        }
+        // A refresh may itself announce a change, which is then heard at once.
+        foreach (var refresh in due)
+            refresh();
+    }
 
     protected void PlayAnimation(string animation)
     {

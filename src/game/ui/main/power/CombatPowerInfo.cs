@@ -54,7 +54,14 @@ public sealed class CombatPowerInfo : Component, IView, ILateStep
         GameEvents.OnCardOver.Listen(m_listeners, Announce);
     }
 
-    private void Announce() => m_announced = true;
+    // Hidden, the read-out takes no late step, and a change is still worked out, and popped up, when it is announced.
+    private void Announce()
+    {
+        if (IsActiveAndEnabled)
+            m_announced = true;
+        else
+            ChangePower();
+    }
 
     protected override void OnDestroy() => m_listeners.RemoveAll();
 }

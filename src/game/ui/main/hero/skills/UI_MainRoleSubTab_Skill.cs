@@ -35,9 +35,9 @@ public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase
         SAUtils.EX_SkillReport(ESkillOperate.Summon);
     }
 
-    private static void UpgradeAll()
+    private void UpgradeAll()
     {
-        Skills.UpgradeSkill(EverySkill);
+        AsOneChange(static () => Skills.UpgradeSkill(EverySkill));
         SAUtils.EX_SkillReport(ESkillOperate.BatchIntensify);
     }
 

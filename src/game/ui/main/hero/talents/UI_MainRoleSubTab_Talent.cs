@@ -40,7 +40,7 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         RefreshShowInfo();
     }
 
-    public void OnEnhanceClick() => PlayerTalentSystem.Instance.EnhanceTalent(m_selectId);
+    public void OnEnhanceClick() => AsOneChange(() => PlayerTalentSystem.Instance.EnhanceTalent(m_selectId));
 
     public void OnResetClick() => UIModule.Instance.OpenPage(EUIPageType.UI_TwiceVerify, new TwiceVerifyShowData(
         TextId.QuestionTitle, TextId.TalentResetQuestion, TextId.Reconsider, TextId.TalentResetYes, isShowToggle: false,
