@@ -1,9 +1,14 @@
+using Microsoft.Extensions.Time.Testing;
 using static Tidemarch.Tests.Progression;
 
 namespace Tidemarch.Tests;
 
-public class ClockSetBackTests
+public sealed class ClockSetBackTests : IDisposable
 {
+    private readonly TempFolder m_folder = new();
+
+    public void Dispose() => m_folder.Dispose();
+
     [Fact]
     public void AStartAt2000AndOneWithTheClockRightLeaveThePassTheCardsTheCelebrationAndTheFirstLogin()
     {
@@ -39,5 +44,34 @@ public class ClockSetBackTests
             Assert.True(ServerLaunchSystem.Instance.IsOpen() && OwnsBothCards());
             Assert.True(Save.passData.data.PassExpirationTime > TimeUtil.GetCurrentTime(ETimeUnit.SECONDS));
         });
+    }
+
+    [Fact]
+    public void AStartAt2000LeavesTheBackupsAsTheyWouldBeWithoutIt()
+    {
+        var right = new DateTimeOffset(2026, 1, 5, 8, 0, 0, TimeSpan.Zero);
+        DateTimeOffset[] daily = [.. Enumerable.Range(0, 9).Select(day => right + TimeSpan.FromDays(day))];
+        var last = right + TimeSpan.FromDays(8.5);
+        double[] AgesAfter(string name, params DateTimeOffset[] starts)
+        {
+            string folder = m_folder.File(name);
+            return new Sandbox().Get(() =>
+            {
+                foreach (var at in starts)
+                {
+                    WallClock.Provider = new FakeTimeProvider(at);
+                    using var file = new StoreFile(folder, new Disk());
+                    file.Read();
+                    file.Write(new() { ["Key"] = at.ToString("u") });
+                    file.KeepBackup("game");
+                }
+                using var store = new StoreFile(folder, new Disk());
+                return store.Backups.Select(copy => (last - copy.ReadAt).TotalDays).ToArray();
+            });
+        }
+
+        var withoutIt = AgesAfter("right", [.. daily, last]);
+        Assert.Contains(withoutIt, age => age >= 7);
+        Assert.Equal(withoutIt, AgesAfter("set back", [.. daily, new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), last]));
     }
 }
