@@ -27,9 +27,15 @@ internal static class StoreTroubles
     {
         FolderGoneException or DirectoryNotFoundException => StoreTrouble.FolderGone,
         UnauthorizedAccessException => StoreTrouble.NoWriteRight,
+        IOException { HResult: var error } when IsNoSpace(error) => StoreTrouble.NoSpace,
         IOException { HResult: ReadOnlyFileSystem } when !OperatingSystem.IsWindows() => StoreTrouble.NoWriteRight,
-        IOException { HResult: NoSpaceHere or OverQuotaOnLinux or OverQuotaOnMacOS } when !OperatingSystem.IsWindows() => StoreTrouble.NoSpace,
-        IOException { HResult: DiskFullOnWindows or HandleDiskFullOnWindows } => StoreTrouble.NoSpace,
         _ => StoreTrouble.Other,
     };
+
+    private static bool IsNoSpace(int error)
+    {
+        if (OperatingSystem.IsWindows())
+            return error is DiskFullOnWindows or HandleDiskFullOnWindows;
+        return error == NoSpaceHere || error == (OperatingSystem.IsMacOS() ? OverQuotaOnMacOS : OverQuotaOnLinux);
+    }
 }
