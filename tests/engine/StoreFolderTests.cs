@@ -47,6 +47,25 @@ public sealed class StoreFolderTests : IDisposable
     }
 
     [LinuxFact]
+    public void GoingBackToABackupWritesNothingIntoAFolderThatIsNoLongerTheLockedOne()
+    {
+        string folder = m_root.File("data"), moved = m_root.File("moved"), copy = m_root.File("copy.json");
+        File.WriteAllText(copy, """{"Key":"backup"}""");
+        Sandbox.Run(() =>
+        {
+            using var first = new StoreFile(folder, new Disk());
+            Directory.Move(folder, moved);
+            Directory.CreateDirectory(folder);
+            File.WriteAllText(Path.Combine(folder, "store.json"), """{"Key":"another game"}""");
+
+            Assert.Equal(StoreTrouble.FolderGone, StoreTroubles.Of(Assert.ThrowsAny<IOException>(
+                () => first.Restore(new StoreBackup(copy, "game", DateTimeOffset.UnixEpoch)))));
+        });
+        Assert.Equal("another game", ValueIn(folder));
+        Assert.False(Directory.Exists(Path.Combine(folder, "backups")) || File.Exists(Path.Combine(moved, "store.json")));
+    }
+
+    [LinuxFact]
     public void TheGameSaysOnScreenThatItsFolderIsGoneAndSavesWhatWasPlayedOnceItIsBack()
     {
         string folder = m_root.File("data"), moved = m_root.File("moved");

@@ -132,6 +132,7 @@ internal sealed class StoreFile : IDisposable
         m_writes.Wait();
         byte[] bytes = ReadAtMostCap(backup.Path);
         var values = Parse(bytes);
+        EnsureFolderIsOurs();
         if (File.Exists(Path))
         {
             Directory.CreateDirectory(m_backups.Folder);
