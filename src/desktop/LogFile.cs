@@ -1,7 +1,9 @@
+namespace Tidemarch.Desktop;
+
 using System.Globalization;
 using System.Text;
-
-namespace Tidemarch.Desktop;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Sends the log to <c>tidemarch.log</c>, and its warnings and errors to the terminal too. A full file moves aside as

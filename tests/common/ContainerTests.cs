@@ -1,6 +1,9 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Tidemarch.Tests;
+
+using Microsoft.Extensions.Time.Testing;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Playtest.Driver;
 
 public class ContainerTests
 {

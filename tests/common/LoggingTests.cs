@@ -1,5 +1,8 @@
 namespace Tidemarch.Tests;
 
+using Tidemarch.Engine.Core;
+using Tidemarch.Playtest.Driver;
+
 public class LoggingTests
 {
     [Fact]

@@ -1,5 +1,8 @@
 namespace Tidemarch.Tests;
 
+using Tidemarch.Engine.Scene;
+using Tidemarch.Playtest.Driver;
+
 public class PoolAndQueueTests
 {
     [Fact]

@@ -1,7 +1,9 @@
+namespace Tidemarch.Tests;
+
 using System.Text.RegularExpressions;
 using Tidemarch.Desktop;
-
-namespace Tidemarch.Tests;
+using Tidemarch.Engine.Core;
+using Tidemarch.Playtest.Driver;
 
 public sealed partial class LogFileTests : IDisposable
 {

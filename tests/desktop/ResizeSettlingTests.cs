@@ -1,6 +1,6 @@
-using Tidemarch.Desktop;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Desktop;
 
 public class ResizeSettlingTests
 {

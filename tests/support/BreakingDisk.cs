@@ -1,5 +1,7 @@
 namespace Tidemarch.Tests;
 
+using Tidemarch.Engine.Storage;
+
 /// <summary>A disk that fails, as a full one does, at one step of a write.</summary>
 internal sealed class BreakingDisk(string breakAt) : Disk
 {

@@ -1,6 +1,9 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
+using Tidemarch.Content.Art;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Playtest.Driver;
 
 public sealed class ArtExporterTests : IDisposable
 {

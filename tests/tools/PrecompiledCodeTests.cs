@@ -1,8 +1,10 @@
+namespace Tidemarch.Tests;
+
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime;
-
-namespace Tidemarch.Tests;
+using Tidemarch.Engine.Core;
+using Tidemarch.Playtest.Driver;
 
 public class PrecompiledCodeTests
 {

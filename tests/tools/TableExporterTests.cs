@@ -1,7 +1,10 @@
+namespace Tidemarch.Tests;
+
 using System.Text.RegularExpressions;
 using Tidemarch.Content;
-
-namespace Tidemarch.Tests;
+using Tidemarch.Content.Tables;
+using Tidemarch.Content.Tables.Curves;
+using Tidemarch.Playtest.Driver;
 
 /// <summary>Each test spoils a copy of the game's own sources.</summary>
 public sealed class TableExporterTests : IDisposable

@@ -1,6 +1,8 @@
-using System.CommandLine;
-
 namespace Tidemarch.Playtest;
+
+using System.CommandLine;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 internal static class RunCommand
 {

@@ -1,7 +1,8 @@
+namespace Tidemarch.Playtest;
+
 using System.CommandLine;
 using Tidemarch.Content;
-
-namespace Tidemarch.Playtest;
+using Tidemarch.Content.Tables;
 
 internal static class TablesCommand
 {

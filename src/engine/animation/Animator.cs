@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Plays a controller's idle state from the start whenever it is enabled, and comes back to it when another state ends.

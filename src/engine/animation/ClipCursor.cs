@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>How far a clip has been played.</summary>
 internal struct ClipCursor

@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
 
 /// <summary>Plays named clips on its object, one at a time, with a queue of those to follow.</summary>
 public sealed class ClipPlayer : Component, IFrameStep

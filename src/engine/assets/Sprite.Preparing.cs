@@ -1,6 +1,9 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Assets;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing.Atlas;
+using Tidemarch.Engine.Timing;
 
 /// <summary>Rasterising ahead, on another thread, so that no frame waits for a picture.</summary>
 public sealed partial class Sprite

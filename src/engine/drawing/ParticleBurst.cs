@@ -1,4 +1,9 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Throws out copies of a sprite each time it is enabled; they slow down, shrink and fade. A particle's place is worked out

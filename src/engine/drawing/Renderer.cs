@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 /// <summary>
 /// Something that cameras draw: by sorting layer, then by order, then the greater z first, then the older first.

@@ -1,7 +1,8 @@
+namespace Tidemarch.Engine.Drawing;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
+using Tidemarch.Engine.Core;
 
 /// <summary>
 /// Copies of the rows of the screen that looked the same in the last two frames, such as the lists and tabs under the

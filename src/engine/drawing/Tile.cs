@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
 
 /// <summary>A kind of cell in a <see cref="TileLayer"/>. With several looks, the cell's place decides which one it has.</summary>
 public sealed class Tile(params Sprite[] looks)

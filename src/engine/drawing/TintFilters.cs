@@ -1,6 +1,7 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Core;
 
 /// <summary>The colour filters that tint pictures, shared by everything that draws.</summary>
 internal static class TintFilters

@@ -1,6 +1,9 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing.Atlas;
 
 /// <summary>Paints sprites as one camera sees them, and skips those that it does not see.</summary>
 public readonly ref struct WorldPainter

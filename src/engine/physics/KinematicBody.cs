@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
 
 /// <summary>Moves its object in the physics step. Nothing stops or deflects it.</summary>
 public sealed class KinematicBody : Component

@@ -1,6 +1,8 @@
-using System.Collections;
+namespace Tidemarch.Engine.Scene;
 
-namespace Tidemarch.Engine;
+using System.Collections;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="SceneObject"/>. It is stepped only if it implements <see cref="IFrameStep"/>,

@@ -1,6 +1,7 @@
-using System.Runtime.InteropServices;
+namespace Tidemarch.Engine.Sound;
 
-namespace Tidemarch.Engine;
+using System.Runtime.InteropServices;
+using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// Mono sound at <see cref="Mixer.SampleRate"/>. A short clip holds its samples; a long one, which is music, is played

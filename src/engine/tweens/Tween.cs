@@ -1,4 +1,8 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Tweens;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// A value moving over time. It runs from the moment it is made, goes on while its owner is inactive, and ends silently

@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>A component that needs its object to have a <see cref="UiRect"/>.</summary>
 public abstract class UiComponent : Component

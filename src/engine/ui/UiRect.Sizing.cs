@@ -1,4 +1,9 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Engine.UI.Text;
 
 // What a rectangle asks of a layout, and the measurements that are kept until something changes.
 public sealed partial class UiRect
@@ -46,7 +51,7 @@ public sealed partial class UiRect
         }
     }
 
-    internal Layout? Layout { get; private set; }
+    internal Layout.Layout? Layout { get; private set; }
 
     /// <summary>The place given by the parent's layout, measured rightwards and downwards from the top-left corner.</summary>
     internal Rect Slot { get; set; }

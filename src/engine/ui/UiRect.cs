@@ -1,4 +1,9 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Graphics;
 
 /// <summary>
 /// The transform of a UI object: a rectangle placed in its parent's by anchors and a pivot, or by the parent's layout.
@@ -186,7 +191,7 @@ public sealed partial class UiRect : Transform
         Group = Object.Get<CanvasGroup>();
         Control = Object.Get<Control>();
         Canvas = Object.Get<UiCanvas>();
-        Layout = Object.Get<Layout>();
+        Layout = Object.Get<Layout.Layout>();
         InvalidateLayout();
     }
 

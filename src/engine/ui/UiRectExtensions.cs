@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>Reaches the rectangle of a UI object.</summary>
 public static class UiRectExtensions

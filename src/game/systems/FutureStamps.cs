@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Framework.Save.Sections.Offers;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>
 /// Brings the save's stamps that lie ahead of the clock back to the start's own time. A clock once set ahead would

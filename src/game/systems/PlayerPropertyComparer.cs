@@ -1,3 +1,5 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class PlayerPropertyComparer : EnumComparer<EPlayerPropertyType>;

@@ -1,6 +1,7 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
+using Tidemarch.Engine.UI.Text;
 
 public class FontFileTests
 {

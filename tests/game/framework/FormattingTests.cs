@@ -1,7 +1,11 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
-
-namespace Tidemarch.Tests;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Playtest.Driver;
 
 public class FormattingTests
 {

@@ -1,7 +1,14 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
 using System.Text.Json;
-
-namespace Tidemarch.Tests;
+using Tidemarch.Game.Framework.Save;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
+using Tidemarch.Game.Framework.Save.Sections.Progress;
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 public class SaveTextTests
 {

@@ -1,6 +1,15 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Systems.Collections;
+using Tidemarch.Game.Systems.Contracts;
+using Tidemarch.Game.Systems.Events;
+using Tidemarch.Game.Systems.PictureBook;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
+using static Tidemarch.Tests.Progression;
 
 public class CollectionTests
 {

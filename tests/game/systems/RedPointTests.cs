@@ -1,5 +1,7 @@
 namespace Tidemarch.Tests;
 
+using Tidemarch.Game.Systems.RedPoints;
+
 public class RedPointTests
 {
     private const EnumRedPointKey Tab = EnumRedPointKey.Role_Skill;

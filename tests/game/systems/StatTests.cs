@@ -1,6 +1,12 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Systems;
+using Tidemarch.Game.Systems.Stats;
+using Tidemarch.Game.Systems.Tasks.Engine;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
+using static Tidemarch.Tests.Progression;
 
 public class StatTests
 {

@@ -1,6 +1,7 @@
-using Tidemarch.Content;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Content.Tables;
+using Tidemarch.Game.Framework.Currency;
 
 public class TableFormatTests
 {

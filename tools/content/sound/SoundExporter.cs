@@ -1,7 +1,8 @@
+namespace Tidemarch.Content.Sound;
+
 using System.Runtime.InteropServices;
 using System.Text.Json;
-
-namespace Tidemarch.Content;
+using Tidemarch.Engine.Sound;
 
 /// <summary>Writes a WAV file for each recipe in a folder.</summary>
 public static class SoundExporter

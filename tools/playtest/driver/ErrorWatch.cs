@@ -1,6 +1,7 @@
-using System.Collections.Concurrent;
+namespace Tidemarch.Playtest.Driver;
 
-namespace Tidemarch.Playtest;
+using System.Collections.Concurrent;
+using Tidemarch.Engine.Core;
 
 /// <summary>Listens to the log inside a sandbox, so that an error nobody expected fails the run.</summary>
 public static class ErrorWatch

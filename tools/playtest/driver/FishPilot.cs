@@ -1,4 +1,14 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Game.Battle.Modes;
+using Tidemarch.Game.Battle.World;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.SideModes.FishFight;
 
 /// <summary>
 /// Plays the fish fight through the joystick, as a sensible player would: it holds the joystick with a thumb low on the

@@ -1,4 +1,9 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Storage;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Boot;
 
 /// <summary>
 /// Plays the real game without a window, as fast as it goes, on a simulated wall clock. Every start has a

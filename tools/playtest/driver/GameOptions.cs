@@ -1,4 +1,6 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
+
+using Tidemarch.Game.Boot;
 
 /// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
 public sealed record GameOptions

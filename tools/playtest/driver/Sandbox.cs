@@ -1,8 +1,10 @@
+namespace Tidemarch.Playtest.Driver;
+
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-
-namespace Tidemarch.Playtest;
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Boot;
 
 /// <summary>
 /// A second copy of our assemblies, with statics of its own, in which lambdas written out here can be run.

@@ -1,4 +1,10 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Follows the tutorial's hand, inside the game.</summary>
 public static class Tutorial

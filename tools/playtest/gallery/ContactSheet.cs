@@ -1,6 +1,9 @@
-using SkiaSharp;
+namespace Tidemarch.Playtest.Gallery;
 
-namespace Tidemarch.Playtest;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Playtest.Driver;
 
 /// <summary>All the art on one picture, folder by folder.</summary>
 public static class ContactSheet

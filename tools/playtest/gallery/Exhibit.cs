@@ -1,4 +1,10 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 /// <summary>One picture of the gallery.</summary>
 /// <param name="Page">The page that is shown and checked.</param>

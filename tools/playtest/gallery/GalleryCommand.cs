@@ -1,6 +1,9 @@
-using System.CommandLine;
+namespace Tidemarch.Playtest.Gallery;
 
-namespace Tidemarch.Playtest;
+using System.CommandLine;
+using Tidemarch.Game.Boot;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 internal static class GalleryCommand
 {

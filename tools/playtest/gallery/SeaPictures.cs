@@ -1,4 +1,8 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 /// <summary>One picture of the battle in each sea.</summary>
 public static class SeaPictures

@@ -1,7 +1,8 @@
+namespace Tidemarch.Playtest.Monkey;
+
 using System.CommandLine;
 using System.Diagnostics;
-
-namespace Tidemarch.Playtest;
+using Tidemarch.Playtest.Scenes;
 
 internal static class MonkeyCommand
 {

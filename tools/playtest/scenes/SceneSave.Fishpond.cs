@@ -1,4 +1,7 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
+
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.SideModes.FishPond;
 
 internal sealed partial class SceneSave
 {

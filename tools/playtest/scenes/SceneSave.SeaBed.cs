@@ -1,4 +1,6 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
+
+using Tidemarch.Game.SideModes.SeaBed;
 
 internal sealed partial class SceneSave
 {

@@ -1,7 +1,9 @@
+namespace Tidemarch.Playtest.Window;
+
 using System.Diagnostics;
 using System.Globalization;
-
-namespace Tidemarch.Playtest;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
 
 /// <summary>
 /// Starts the real window on a virtual display, in its measuring run, and reads the process's processor time and memory as

@@ -1,6 +1,7 @@
-using System.Collections;
-
 namespace KestroCommon;
+
+using System.Collections;
+using Tidemarch.Engine.Timing;
 
 /// <summary>Routines that are meant to be enqueued.</summary>
 public static class ActionQueueHelper

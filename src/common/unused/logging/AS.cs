@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Scene;
+
 /// <summary>Assertions that log an error and return. A destroyed scene object or component counts as null.</summary>
 public static class AS
 {

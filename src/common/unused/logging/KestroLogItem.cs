@@ -1,6 +1,7 @@
-using System.Diagnostics;
-
 namespace KestroCommon;
+
+using System.Diagnostics;
+using Tidemarch.Engine.Core;
 
 public enum KestroLogLevel
 {

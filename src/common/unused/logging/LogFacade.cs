@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Core;
+
 /// <summary>Logs through <see cref="KestroLogging"/>.</summary>
 public sealed class DL : LogFacade;
 

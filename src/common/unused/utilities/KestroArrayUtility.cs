@@ -1,6 +1,7 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace KestroCommon;
+
+using System.Diagnostics.CodeAnalysis;
+using Tidemarch.Engine.Core;
 
 /// <summary>For rectangular arrays indexed [x, y], at positions that are not negative.</summary>
 public static class KestroArrayUtility

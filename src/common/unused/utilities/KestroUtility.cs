@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Core;
+
 public static class KestroUtility
 {
     private const int MostMipMaps = 13;

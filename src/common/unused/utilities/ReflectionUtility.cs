@@ -1,7 +1,8 @@
-using System.Reflection;
-using static KestroCommon.TypeFeatureEnum;
-
 namespace KestroCommon;
+
+using System.Reflection;
+using Tidemarch.Engine.Core;
+using static KestroCommon.TypeFeatureEnum;
 
 /// <summary>Finds and calls members by name. A missing member, or one that holds null, is logged and gives null.</summary>
 public static class ReflectionUtility

@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Core;
+
 /// <summary>Takes the thread that first uses it for the main one.</summary>
 public static class ThreadingUtility
 {

@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Assets;
+
 public enum ResolverType
 {
     Resources = 0,

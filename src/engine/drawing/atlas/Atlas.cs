@@ -1,6 +1,9 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// The pages that hold every raster that is drawn, pictures and texts alike. They follow the canvas that the screen is

@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics.Space;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 public readonly record struct SpaceHit(SphereVolume? Volume, float Distance);
 

@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
+
+using Tidemarch.Engine.UI.Input;
 
 /// <summary>Reports clicks on its rectangle and on its children.</summary>
 public sealed class Button : Control, IPointerClickHandler

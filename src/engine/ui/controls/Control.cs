@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
+
+using Tidemarch.Engine.UI.Input;
 
 /// <summary>Something that the player operates. Its whole rectangle takes hits, with or without a picture.</summary>
 public abstract class Control : UiComponent, IHitArea

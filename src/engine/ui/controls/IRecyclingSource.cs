@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>Supplies, fills and takes back the rows of a <see cref="RecyclingList"/>.</summary>
 public interface IRecyclingSource

@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
+
+using Tidemarch.Engine.UI.Graphics;
 
 /// <summary>A bar that shows a fraction by filling an image. It is there to be read, not dragged.</summary>
 public sealed class Slider : UiComponent

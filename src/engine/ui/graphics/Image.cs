@@ -1,6 +1,7 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Graphics;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// A sprite in a rectangle, sliced if the sprite has a border. Without a sprite it draws nothing, unless it is solid.

@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 /// <summary>Finds and calls the components that handle pointer notices.</summary>
 internal static class PointerHandlers

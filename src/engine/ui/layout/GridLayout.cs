@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>Children in equal cells, row by row from the top left.</summary>
 public sealed class GridLayout : Layout

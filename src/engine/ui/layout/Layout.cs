@@ -1,4 +1,7 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 /// <summary>
 /// Places the active children of its object, and gives the object its size on any axis that fits its content.

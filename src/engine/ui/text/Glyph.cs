@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Text;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>A character of a text, ready to be placed.</summary>
 /// <param name="Character">The code point, which decides where lines may break.</param>

@@ -1,6 +1,11 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing.Atlas;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Layout;
 
 /// <summary>A text in a rectangle. Parts of it can be coloured with &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
 public sealed class Label : Graphic

@@ -1,4 +1,9 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Text;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing.Atlas;
+using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// The rasters of texts, one for each text that looks different, shared by every label that shows it. A number that pops

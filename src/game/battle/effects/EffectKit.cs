@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 /// <summary>The colours, curves and flourishes that skill effects share.</summary>
 internal static class EffectKit

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
+
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>
 /// Plays an effect's layers from the start whenever it is enabled. They are posed from the effect's age as they are drawn,

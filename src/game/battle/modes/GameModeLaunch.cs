@@ -1,6 +1,17 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.Framework.Save;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Services.Ads.Vendor;
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Loading;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>The boot chain: tables, then the save, then the main mode.</summary>
 public sealed class GameModeLaunch : GameModeBase

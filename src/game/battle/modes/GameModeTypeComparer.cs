@@ -1,3 +1,5 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class GameModeTypeComparer : EnumComparer<EGameModeType>;

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Physics;
+using Tidemarch.Game.Battle.World;
+using Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Moves an actor's kinematic body: by a push, to a point or along a direction.</summary>
 public sealed class ActorMovement : ActorComponent<Actor>, IFixedUpdate

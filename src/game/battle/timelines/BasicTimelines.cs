@@ -1,7 +1,12 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Timelines;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Framework.Modules;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
+using static Tidemarch.Game.Battle.Timelines.Clips;
 
 /// <summary>
 /// The attacks that nobody has to collect: the hero's combo, the monsters' bite, a boss's entrance and the taps.

@@ -1,7 +1,17 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Timelines;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Clips.Options;
+using Tidemarch.Game.Battle.Templates;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.UI.Framework.Animation;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
+using static Tidemarch.Game.Battle.Timelines.Clips;
 
 /// <summary>The skills that the player collects. A skill's damage ratio is dealt by each of its hits.</summary>
 internal static class HeroTimelines

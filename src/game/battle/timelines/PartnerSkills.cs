@@ -1,7 +1,11 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Timelines;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Clips.Options;
+using Tidemarch.Game.Framework.Modules;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
+using static Tidemarch.Game.Battle.Timelines.Clips;
 
 /// <summary>The partners' special skills.</summary>
 internal static class PartnerSkills

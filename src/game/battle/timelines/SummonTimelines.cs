@@ -1,7 +1,11 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Timelines;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Skills.Buffs;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Clips.Options;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
+using static Tidemarch.Game.Battle.Timelines.Clips;
 
 /// <summary>
 /// What summoned pawns do. Their looks belong to the summoning skill, and these frames are timed to those looks. All but

@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Game.UI.Main.Buffs;
+using Tidemarch.Game.UI.Main.Dungeons;
+using Tidemarch.Game.UI.Main.Guides;
+using Tidemarch.Game.UI.Main.Idle;
+using Tidemarch.Game.UI.Theme.Building;
 
 public static partial class Catalogue
 {

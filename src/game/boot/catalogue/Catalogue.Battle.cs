@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Game.Battle.Modes.Main;
+using Tidemarch.Game.Battle.Modes.Parts;
+using Tidemarch.Game.Battle.Pawns.Hero;
+using Tidemarch.Game.Battle.Templates;
 
 public static partial class Catalogue
 {

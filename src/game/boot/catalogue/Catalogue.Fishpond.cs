@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Game.SideModes.FishPond.Pages;
+using Tidemarch.Game.UI.Theme.Building;
 
 public static partial class Catalogue
 {

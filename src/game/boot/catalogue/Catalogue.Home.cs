@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Game.UI.Main.Home;
+using Tidemarch.Game.UI.Main.Hud;
+using Tidemarch.Game.UI.Main.Intro;
+using Tidemarch.Game.UI.Main.Power;
+using Tidemarch.Game.UI.Main.Tabs;
+using Tidemarch.Game.UI.Main.Treasure;
+using Tidemarch.Game.UI.Theme.Building;
 
 public static partial class Catalogue
 {

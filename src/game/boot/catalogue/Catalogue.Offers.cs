@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Game.UI.Shop.Launch;
+using Tidemarch.Game.UI.Shop.Offers;
+using Tidemarch.Game.UI.Shop.Offers.Cards;
+using Tidemarch.Game.UI.Shop.Offers.Daily;
+using Tidemarch.Game.UI.Shop.Offers.Guide;
+using Tidemarch.Game.UI.Shop.Pass;
+using Tidemarch.Game.UI.Theme.Building;
 
 public static partial class Catalogue
 {

@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Game.SideModes.SeaBed.Mine;
+using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+using Tidemarch.Game.SideModes.SeaBed.Research;
+using Tidemarch.Game.UI.Theme.Building;
 
 public static partial class Catalogue
 {

@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Timelines;
 
 public static partial class Catalogue
 {

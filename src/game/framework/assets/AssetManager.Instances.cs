@@ -1,6 +1,9 @@
-using System.Collections;
+namespace Tidemarch.Game.Framework.Assets;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
 
 public static partial class AssetManager
 {

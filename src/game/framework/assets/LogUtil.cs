@@ -1,7 +1,8 @@
+namespace Tidemarch.Game.Framework.Assets;
+
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
-
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
 
 public static class LogUtil
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>Switches the first object on and the second off when it wakes.</summary>
 public sealed class AutoAwake : Component

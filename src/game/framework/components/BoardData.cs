@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
+
+using Tidemarch.Engine.Timing;
 
 /// <summary>An entry of a <see cref="Board"/>.</summary>
 public abstract class BoardData

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
+
+using Tidemarch.Engine.Physics;
+using Tidemarch.Engine.Scene;
 
 /// <summary>Passes the physics' notices on to events that a template sets up. Each kind has a switch, off at first.</summary>
 public abstract class ContactHandler : Component

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Framework.Modules;
 
 /// <summary>
 /// The game's event bus. Delivery is synchronous and in the order of subscription, over the listeners as they were when the

@@ -1,4 +1,14 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
+
+using Tidemarch.Game.Battle.Monsters;
+using Tidemarch.Game.Battle.Pawns;
+using Tidemarch.Game.Battle.Pawns.Health;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Save;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.SideModes.FishFight.Fish;
+using Tidemarch.Game.SideModes.SeaBed.Mine;
+using Tidemarch.Game.Systems.PictureBook;
 
 /// <summary>
 /// Every event of the bus with the types of its arguments. Broadcast and listen through these, never through

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
+
+using Tidemarch.Engine.Timing;
 
 /// <summary>Lets several requesters scale the game's time by factors that multiply and can be undone in any order.</summary>
 public sealed class TimeModule : BaseGameModule<TimeModule>

@@ -1,6 +1,7 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Numbers;
 
-namespace Tidemarch.Game;
+using System.Globalization;
+using Tidemarch.Engine.Core;
 
 public static class BigIntegerUtil
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Numbers;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>Draws by weight.</summary>
 public sealed class LotteryBox<T>

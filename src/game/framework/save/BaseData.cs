@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
+
+using Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>
 /// A section of the save. Its public fields, but for maps and big integers, are its saved members, in their order.

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>Holds one section of the save and turns it into text and back.</summary>
 public abstract class PlayerDataHandler(string name)

@@ -1,7 +1,12 @@
+namespace Tidemarch.Game.Framework.Save;
+
 using System.Globalization;
 using System.Text.Json;
-
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Storage;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.Framework.Save.Sections.Progress;
+using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>A copy of the save that an earlier start read, as the loading screen offers it: its date and level.</summary>
 public sealed record SaveBackup(StoreBackup Copy, string Label)

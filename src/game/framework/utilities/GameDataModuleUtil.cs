@@ -1,6 +1,10 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Utilities;
 
-namespace Tidemarch.Game;
+using System.Globalization;
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>
 /// Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.

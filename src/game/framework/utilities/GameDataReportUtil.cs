@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
+
+using Tidemarch.Engine.Timing;
 
 /// <summary>The login flag, and the hooks of a reporting service that the desktop game does not have.</summary>
 public static class GameDataReportUtil

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
+
+using Tidemarch.Engine.Core;
 
 public static class GamePlayUtil
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
+
+using Tidemarch.Game.Services.Ads;
+using Tidemarch.Game.Systems.Levels;
 
 public static class LockSystemUtil
 {

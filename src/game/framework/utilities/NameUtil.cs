@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>The sprite names, text ids and colours that go with qualities and attributes.</summary>
 public static class NameUtil

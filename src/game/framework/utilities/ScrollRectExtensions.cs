@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Controls;
 
 public static class ScrollRectExtensions
 {

@@ -1,6 +1,9 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Utilities;
 
-namespace Tidemarch.Game;
+using System.Globalization;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Texts;
 
 /// <summary>
 /// The time of day and texts of durations. Stamps count from 1970 in UTC; countdowns and week numbers are local.

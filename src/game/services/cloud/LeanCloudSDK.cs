@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Cloud;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Framework.Save;
 
 /// <summary>
 /// The wrapper of the cloud backend. It uses no network: the game never initialises it, so each request only logs an error.

@@ -1,6 +1,11 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Motion;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The pictures of the pond's pages.</summary>
 internal static class PondArt

@@ -1,4 +1,11 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+using Tidemarch.Game.Systems;
 
 public sealed partial class SeaBedSystem
 {

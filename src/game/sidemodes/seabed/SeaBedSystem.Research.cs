@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
+
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.SideModes.SeaBed.Research;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Framework;
 
 public sealed partial class SeaBedSystem
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Growth;
+
+using Tidemarch.Game.Framework.Numbers;
 
 /// <summary>One trainable attribute of the hero at its current level.</summary>
 public sealed class RoleGrowthProperty(RoleGrowthConfig row)

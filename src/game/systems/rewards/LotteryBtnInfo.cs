@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>A summon-again button of the summon result page.</summary>
 public sealed class LotteryBtnInfo

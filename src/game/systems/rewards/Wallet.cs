@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
+
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Framework;
 
 /// <summary>Spending that must not overdraw.</summary>
 internal static class Wallet

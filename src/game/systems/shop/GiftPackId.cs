@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
+
+using Tidemarch.Game.Systems.Offers;
 
 /// <summary>The rows of <see cref="GiftPackConfig"/> that code knows.</summary>
 public static class GiftPackId

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
+
+using Tidemarch.Game.Framework;
 
 /// <summary>The list prices of everything bought, which tasks and the recharge days count.</summary>
 internal static class PaidTotals

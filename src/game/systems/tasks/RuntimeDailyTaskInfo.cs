@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
+
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Game.Services.Analytics.Progress;
+using Tidemarch.Game.Systems.RedPoints;
 
 public sealed class RuntimeDailyTaskInfo(DailyMissionConfig row) : ListedTaskInfo
 {

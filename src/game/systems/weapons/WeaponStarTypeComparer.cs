@@ -1,3 +1,5 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Weapons;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class WeaponStarTypeComparer : EnumComparer<EStarColor>;

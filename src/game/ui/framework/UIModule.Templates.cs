@@ -1,4 +1,11 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
 
 public sealed partial class UIModule
 {

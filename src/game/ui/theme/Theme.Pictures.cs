@@ -1,4 +1,14 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Motion;
+using Tidemarch.Game.UI.Theme.Styles;
 
 public static partial class Theme
 {

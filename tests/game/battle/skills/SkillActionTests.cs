@@ -1,7 +1,17 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Tests.SkillStage;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Sound;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Clips.Options;
+using Tidemarch.Game.Battle.Skills.Spawned;
+using Tidemarch.Game.Battle.Timelines;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.Systems;
+using static Tidemarch.Game.Battle.Timelines.Clips;
+using static Tidemarch.Tests.SkillStage;
 
 public class SkillActionTests
 {

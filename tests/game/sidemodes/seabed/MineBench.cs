@@ -1,6 +1,14 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.SideModes.SeaBed;
+using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Playtest.Driver;
+using static Tidemarch.Tests.Progression;
 
 /// <summary>
 /// Plays the mine from inside the game. Boards are written row by row from the top, with one letter for each cell.

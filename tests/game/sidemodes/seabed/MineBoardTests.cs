@@ -1,6 +1,10 @@
-using static Tidemarch.Tests.MineBench;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.SideModes.SeaBed.Mine;
+using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+using static Tidemarch.Tests.MineBench;
 
 /// <summary>The board's rules, played without a game.</summary>
 public class MineBoardTests

@@ -1,6 +1,10 @@
-using static Tidemarch.Tests.HeroScreens;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.UI.Framework.Widgets.Bag;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
+using static Tidemarch.Tests.HeroScreens;
 
 public sealed class SlotScreenTests : IDisposable
 {

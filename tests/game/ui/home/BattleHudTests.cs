@@ -1,7 +1,21 @@
+namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Battle.Modes;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Systems.Levels;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Main.Hud;
+using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class BattleHudTests
 {

@@ -1,8 +1,20 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Systems;
+using Tidemarch.Game.Systems.Growth;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Main.Power;
+using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class CombatPowerTests
 {

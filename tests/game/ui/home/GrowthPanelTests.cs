@@ -1,7 +1,14 @@
+namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.Systems.Growth;
+using Tidemarch.Game.UI.Main.Growth;
+using Tidemarch.Game.UI.Theme.Styles;
+using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class GrowthPanelTests
 {

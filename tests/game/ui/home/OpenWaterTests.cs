@@ -1,7 +1,22 @@
+namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Modes.Parts;
+using Tidemarch.Game.Battle.Monsters;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Screen;
+using Tidemarch.Game.UI.Main.Home;
+using Tidemarch.Game.UI.Main.Hud;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Gallery;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class OpenWaterTests
 {

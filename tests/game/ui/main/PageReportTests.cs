@@ -1,7 +1,11 @@
+namespace Tidemarch.Tests;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Analytics;
 using static Tidemarch.Tests.HeroScreens;
-
-namespace Tidemarch.Tests;
 
 /// <summary>The codes are written as numbers, because it is the numbers that the reports' reader relies on.</summary>
 public class PageReportTests

@@ -1,6 +1,14 @@
-using static Tidemarch.Tests.HeroScreens;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.UI.Shop.Goods;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
+using static Tidemarch.Tests.HeroScreens;
 
 public class FirstBombTests
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
+
+using Tidemarch.Game.Systems.Rewards;
 
 /// <summary>The global row, the locks and the tutorial.</summary>
 internal static class GlobalRules

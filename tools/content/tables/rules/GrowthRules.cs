@@ -1,7 +1,9 @@
-using System.Text.RegularExpressions;
-using static TidemarchDataTable.EPlayerPropertyType;
+namespace Tidemarch.Content.Tables.Rules;
 
-namespace Tidemarch.Content;
+using System.Text.RegularExpressions;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Texts;
+using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>The ways in which the hero grows: stats, item levels, talents, contracts and collectibles.</summary>
 internal static class GrowthRules

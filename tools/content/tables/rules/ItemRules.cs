@@ -1,4 +1,7 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
+
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Systems.Rewards;
 
 /// <summary>Items, and the gear, partners and skills behind them.</summary>
 internal static class ItemRules

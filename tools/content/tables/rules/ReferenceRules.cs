@@ -1,7 +1,9 @@
+namespace Tidemarch.Content.Tables.Rules;
+
 using System.Reflection;
 using System.Text;
-
-namespace Tidemarch.Content;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>Every id leads to a row, and every text can be filled with the values that it is given.</summary>
 internal static class ReferenceRules

@@ -1,6 +1,7 @@
-using System.Reflection;
+namespace Tidemarch.Content.Tables.Rules;
 
-namespace Tidemarch.Content;
+using System.Reflection;
+using Tidemarch.Game.Systems.Rewards;
 
 /// <summary>Small words that the rules are written in.</summary>
 internal static class RuleWords

@@ -1,4 +1,7 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery.Exhibits;
+
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Playtest.Driver;
 
 internal sealed class FishFightExhibits : IExhibits
 {

@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Scene;
+
 public interface IGameObjectPool
 {
     SceneObject? GetFromPool();

@@ -1,5 +1,7 @@
 namespace KestroCommon;
 
+using Tidemarch.Engine.Scene;
+
 /// <summary>Destroys through a variable, which is cleared first.</summary>
 public static class SafeDestroyUtility
 {

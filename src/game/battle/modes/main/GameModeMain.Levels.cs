@@ -1,6 +1,12 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Battle.Pawns.Hero;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Game.Systems;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 // The main-level loop: waves, the boss, the endless waves after a lost boss fight, and the hero's death.
 public sealed partial class GameModeMain

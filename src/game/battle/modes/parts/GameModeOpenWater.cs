@@ -1,6 +1,20 @@
-using System.Runtime.CompilerServices;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
-namespace Tidemarch.Game;
+using System.Runtime.CompilerServices;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Game.Battle.Effects;
+using Tidemarch.Game.Battle.Modes.Main;
+using Tidemarch.Game.Battle.Monsters;
+using Tidemarch.Game.Battle.Pawns;
+using Tidemarch.Game.Battle.Pawns.Hero;
+using Tidemarch.Game.Battle.Skills.Spawned;
+using Tidemarch.Game.Battle.Templates;
+using Tidemarch.Game.Battle.World;
+using Tidemarch.Game.Framework.Ticks;
+using Tidemarch.Game.UI.Framework.Screen;
+using Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>
 /// Keeps the fight in the open water of the view, where no control of the home screen hides it. After each frame's moves,

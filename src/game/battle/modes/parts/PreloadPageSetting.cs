@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
+
+using Tidemarch.Game.UI.Framework.Config;
 
 /// <param name="pageType">The page.</param>
 /// <param name="autoOpen">Open it instead of only loading it.</param>

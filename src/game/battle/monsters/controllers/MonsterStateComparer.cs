@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class MonsterStateComparer : EnumComparer<EMonsterState>
 {

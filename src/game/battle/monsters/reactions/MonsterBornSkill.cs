@@ -1,6 +1,9 @@
-using System.Collections;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Game.Battle.Modes.Main;
+using Tidemarch.Game.Battle.Skills;
+using Tidemarch.Game.Framework;
 
 /// <summary>The entrance of a boss. It must come after the skill component, whose slot it fills.</summary>
 public sealed class MonsterBornSkill : MonsterEntrance

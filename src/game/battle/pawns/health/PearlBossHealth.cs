@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Health;
+
+using Tidemarch.Game.Framework.Events;
 
 /// <summary>Hit points that start at 0 and run below it, so that they hold the total damage taken.</summary>
 public sealed class PearlBossHealth : BaseHealth

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Game.Battle.Skills.Buffs;
+using Tidemarch.Game.Battle.Skills.Clips;
 
 public sealed class AddDebuffRuntimeData : BaseActionRuntimeData<AddDebuffActionConfig>
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Turns the frames of a timeline into the start, the updates and the end of one kind of clip.</summary>
 public abstract class BaseActionRuntimeData<T> : BaseActionRuntimeData

@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Game.Battle.Skills.Buffs;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Framework.Numbers;
 
 public sealed class BuffRuntimeData : BaseActionRuntimeData<BuffActionConfig>
 {

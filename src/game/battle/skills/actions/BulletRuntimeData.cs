@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Spawned;
 
 public sealed class BulletRuntimeData : BaseActionRuntimeData<BulletActionConfig>
 {

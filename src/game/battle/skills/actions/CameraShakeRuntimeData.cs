@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Framework.Components;
 
 public sealed class CameraShakeRuntimeData : BaseActionRuntimeData<CameraShakeActionConfig>
 {

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Battle.Pawns;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Clips.Options;
 
 public sealed class MovementRuntimeData : BaseActionRuntimeData<MovementActionConfig>
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Framework.Modules;
 
 public sealed class SoundRuntimeData : BaseActionRuntimeData<SoundActionClip>
 {

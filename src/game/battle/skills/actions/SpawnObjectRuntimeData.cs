@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.Battle.Skills.Clips;
+using Tidemarch.Game.Battle.Skills.Targeting;
+using Tidemarch.Game.Systems;
+using Tidemarch.Game.UI.Framework.Animation;
 
 public sealed class SpawnObjectRuntimeData : BaseActionRuntimeData<SpawnObjectClip>
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
+
+using Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>One clip of a timeline. It acts on every frame from its start to its end, both included.</summary>
 public abstract class BaseActionConfig

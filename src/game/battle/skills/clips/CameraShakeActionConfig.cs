@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
+
+using Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>Shakes the battle camera.</summary>
 public sealed class CameraShakeActionConfig : TimedActionConfig

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
+
+using Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>Hurts every enemy in an area, once each or repeatedly.</summary>
 public sealed class DamageActionConfig : AreaActionConfig

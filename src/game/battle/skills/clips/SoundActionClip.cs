@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
+
+using Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>Plays a sound effect.</summary>
 public sealed class SoundActionClip : BaseActionConfig

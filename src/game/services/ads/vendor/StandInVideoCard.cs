@@ -1,6 +1,16 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.Services.Ads.Vendor;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>
 /// What is shown in place of a video: a countdown above every page, which takes all input and ignores the time scale.

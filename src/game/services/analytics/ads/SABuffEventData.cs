@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Ads;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Systems.Idle;
 
 public sealed class SABuffEventData : SAEventDataBase
 {

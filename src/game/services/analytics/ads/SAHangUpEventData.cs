@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Ads;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class SAHangUpEventData : SAEventDataBase
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Events;
+
+using Tidemarch.Game.Systems.Events;
 
 public sealed class SAServerLaunchRewardEventData : SAEventDataBase
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Inventory;
+
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 
 public sealed class SACollectionEventData : SAEventDataBase
 {

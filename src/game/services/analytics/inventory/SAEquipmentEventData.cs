@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Inventory;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save.Sections.Account;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 
 public sealed class SAEquipmentEventData : SAEventDataBase
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Offers;
+
+using Tidemarch.Game.Systems.Offers;
 
 /// <summary>What every event of a guide chapter begins with.</summary>
 public abstract class SATidemarchChapterEventData : SAEventDataBase

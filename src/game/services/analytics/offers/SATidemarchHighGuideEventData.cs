@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Offers;
+
+using Tidemarch.Game.Systems.Offers;
 
 public sealed class SATidemarchHighGuideEventData : SATidemarchChapterEventData
 {

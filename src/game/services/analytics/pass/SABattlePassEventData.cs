@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Pass;
+
+using Tidemarch.Game.Framework;
 
 /// <summary>What every event of the battle pass begins with.</summary>
 public abstract class SABattlePassEventData : SAEventDataBase

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Pass;
+
+using Tidemarch.Game.Systems.Events;
 
 public sealed class SABattlePassTaskEventData : SABattlePassEventData
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Progress;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class SACopyEventData : SAEventDataBase
 {

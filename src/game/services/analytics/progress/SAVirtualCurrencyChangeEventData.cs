@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Progress;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework.Currency;
 
 public sealed class SAVirtualCurrencyChangeEventData : SAEventDataBase
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Session;
+
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
 
 public sealed class SAUIOpenEventData : SAEventDataBase
 {

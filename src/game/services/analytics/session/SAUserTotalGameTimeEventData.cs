@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Session;
+
+using Tidemarch.Game.Framework.Modules;
 
 public sealed class SAUserTotalGameTimeEventData : SAEventDataBase
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Shop;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class SAAdvtSummonEventData : SAEventDataBase
 {

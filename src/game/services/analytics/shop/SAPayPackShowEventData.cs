@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Shop;
+
+using Tidemarch.Game.UI.Framework.Pages;
 
 public sealed class SAPayPackShowEventData : SAEventDataBase
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Shop;
+
+using Tidemarch.Game.Framework.Save.Sections.Offers;
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class SAShopEventData : SAEventDataBase
 {

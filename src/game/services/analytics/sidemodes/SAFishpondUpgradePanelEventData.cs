@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.SideModes;
+
+using Tidemarch.Game.Framework;
 
 public sealed class SAFishpondUpgradePanelEventData : SAEventDataBase
 {

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Physics;
+using Tidemarch.Game.Battle.Skills;
+using Tidemarch.Game.SideModes.FishFight.Templates;
 
 public abstract partial class BaseFishFightFish
 {

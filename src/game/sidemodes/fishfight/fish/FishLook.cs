@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Game.Battle.Pawns;
 
 /// <summary>
 /// Softens what the rules do at once: a fish's body fades in, turns round, changes size, flinches and rolls over dead. It also

@@ -1,6 +1,9 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_FishFight_Pause_Tip
 {

@@ -1,6 +1,11 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond.Cells;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of the six slots.</summary>
 public sealed class UI_FishEquipItem : Component, IView

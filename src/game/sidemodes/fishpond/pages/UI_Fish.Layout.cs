@@ -1,6 +1,15 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.SideModes.FishPond.Cells;
+using Tidemarch.Game.SideModes.FishPond.Scene;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_Fish
 {

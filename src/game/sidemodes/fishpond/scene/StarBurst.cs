@@ -1,6 +1,13 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Animation;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Tweens;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The pay for a fish: stars that burst out and then stream into the purse. Hidden between bursts.</summary>
 public sealed class StarBurst : Component, IView

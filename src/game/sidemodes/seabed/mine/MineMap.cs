@@ -1,6 +1,12 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Game.Framework.Components;
+using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>
 /// The early mine board, which is dug directly in the scene and has no prices, rewards, depth or save. It runs wherever it is

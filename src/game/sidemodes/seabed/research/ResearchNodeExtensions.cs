@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Research;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>What the tables say of a saved research node.</summary>
 public static class ResearchNodeExtensions

@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Research;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 public sealed partial class UI_SearchPage
 {

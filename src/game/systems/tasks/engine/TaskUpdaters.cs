@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
+
+using Tidemarch.Game.Framework.Save;
+using Tidemarch.Game.Framework.Save.Sections.Progress;
 
 /// <summary>How each kind of task is measured.</summary>
 internal static class TaskUpdaters

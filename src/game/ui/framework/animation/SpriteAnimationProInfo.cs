@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
+
+using Tidemarch.Engine.Assets;
 
 /// <summary>One clip of a <see cref="SpriteAnimationPro"/>.</summary>
 public sealed class SpriteAnimationProInfo

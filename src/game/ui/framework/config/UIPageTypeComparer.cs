@@ -1,3 +1,5 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Config;
+
+using Tidemarch.Game.Framework.Utilities;
 
 public sealed class UIPageTypeComparer : EnumComparer<EUIPageType>;

@@ -1,6 +1,11 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The dialog of the title screen that offers the backups of a save that cannot be loaded, newest first.</summary>
 internal static class BackupChoice

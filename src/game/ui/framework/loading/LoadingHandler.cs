@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Loading;
+
+using Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>The progress that a loading page shows, written by whoever is loading.</summary>
 public sealed class LoadingHandler : IPoolElement

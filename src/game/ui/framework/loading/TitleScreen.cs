@@ -1,6 +1,13 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The picture behind the loading bars. Its texts are fixed, since it is up before the language table is.</summary>
 internal static class TitleScreen

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Loading;
+
+using Tidemarch.Game.UI.Framework.Pages;
 
 public abstract class UILoadingPageBase : UIPageBase
 {

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI;
 
 /// <summary>
 /// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;

@@ -1,6 +1,14 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Screen;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Storage;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>
 /// A line over every page while the save cannot be written, on a full disk say, until a write succeeds again. The log may be

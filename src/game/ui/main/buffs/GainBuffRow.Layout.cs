@@ -1,6 +1,9 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Buffs;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class GainBuffRow
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Currency;
 
 /// <summary>The look of one dungeon, as the addresses of its pictures.</summary>
 /// <param name="dungeonType">The dungeon.</param>

@@ -1,6 +1,8 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class DungeonPoster
 {

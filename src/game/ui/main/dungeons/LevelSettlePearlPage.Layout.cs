@@ -1,6 +1,9 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Framework.Widgets.Cells;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class LevelSettlePearlPage
 {

@@ -1,4 +1,13 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// Where a hint's line of advice stands: beside the control that it explains, never over that control, the hand or the title

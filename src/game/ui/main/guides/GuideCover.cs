@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
+
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Whether a guide's target, or the battle itself, lies under another page, so that a guide should step aside.</summary>
 public static class GuideCover

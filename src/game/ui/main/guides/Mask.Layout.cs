@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Guides;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class Mask
 {

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Engine.UI.Layout;
 
 /// <summary>
 /// Holds the layout of its object while the pointer rests over it, or while a press that began there goes on, so that an

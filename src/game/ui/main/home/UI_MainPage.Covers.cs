@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
+
+using Tidemarch.Engine.UI;
 
 public sealed partial class UI_MainPage
 {

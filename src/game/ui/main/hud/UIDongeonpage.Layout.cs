@@ -1,6 +1,8 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hud;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UIDongeonpage
 {

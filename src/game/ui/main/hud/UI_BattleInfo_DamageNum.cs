@@ -1,6 +1,13 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hud;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.Tweens;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>
 /// A number that pops up over a hit, settles and fades. It poses itself from its age rather than by tweens, of which a

@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hud;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Game.SideModes.FishFight.Pages;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_BattleInfo_HPBar
 {

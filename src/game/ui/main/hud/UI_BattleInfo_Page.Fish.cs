@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
+
+using Tidemarch.Game.SideModes.FishFight.Fish;
+using Tidemarch.Game.Systems;
 
 // In the arena every fish has a bar from the start.
 public sealed partial class UI_BattleInfo_Page

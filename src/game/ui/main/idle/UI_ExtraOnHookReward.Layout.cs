@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Idle;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Main.Dungeons;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_ExtraOnHookReward
 {

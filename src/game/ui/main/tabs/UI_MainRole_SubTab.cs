@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
+
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>The hero tab.</summary>
 public sealed partial class UI_MainRole_SubTab : SubTabHost

@@ -1,6 +1,13 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Framework.Animation;
+using Tidemarch.Game.UI.Main.Hero;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_SeaBed_SubTab
 {

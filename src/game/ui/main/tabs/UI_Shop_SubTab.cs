@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
+
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Game.Services.Analytics.Shop;
+using Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>The shop tab.</summary>
 public sealed partial class UI_Shop_SubTab : SubTabHost

@@ -1,4 +1,10 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>The daily or the weekly packages, under a countdown to their refresh.</summary>
 public sealed partial class DailyWeakilyShopUI : Component

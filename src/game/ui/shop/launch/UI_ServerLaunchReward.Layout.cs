@@ -1,7 +1,15 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.Events;
+using Tidemarch.Game.UI.Shop.Offers;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_ServerLaunchReward
 {

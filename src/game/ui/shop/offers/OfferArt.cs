@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers;
+
+using Tidemarch.Game.Systems.Offers;
+using Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>The addresses of the pictures on the pages of the pass, the celebration and the special offers.</summary>
 public static class OfferArt

@@ -1,7 +1,11 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Packs;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Framework.Widgets.Cells;
+using Tidemarch.Game.UI.Shop.Common;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_CreatValuePackage
 {

@@ -1,6 +1,9 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Shop.Offers;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class PassContentBar
 {

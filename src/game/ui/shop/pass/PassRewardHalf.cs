@@ -1,6 +1,14 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Framework.Widgets;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The free or the paid reward of a level of the pass.</summary>
 public sealed class PassRewardHalf : Component

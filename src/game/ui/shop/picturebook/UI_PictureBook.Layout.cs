@@ -1,7 +1,13 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.PictureBook;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.PictureBook;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Shop.Common;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_PictureBook
 {

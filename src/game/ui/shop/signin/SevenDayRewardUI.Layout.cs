@@ -1,7 +1,10 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.SignIn;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Shop.Common;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class SevenDayRewardUI
 {

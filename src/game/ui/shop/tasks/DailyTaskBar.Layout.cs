@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Tasks;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Services.Ads;
+using Tidemarch.Game.Services.Analytics.Ads;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class DailyTaskBar
 {

@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
+
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework.Modules;
+using Tidemarch.Game.UI.Framework.Animation;
+using Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 public sealed partial class Node
 {

@@ -1,4 +1,13 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.UI.Theme.Motion;
+using Tidemarch.Game.UI.Theme.Styles;
 
 public sealed partial class Node
 {

@@ -1,6 +1,11 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Theme.Building;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Framework.Widgets.Displays;
+using Tidemarch.Game.UI.Framework.Widgets.Marks;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 // Badges and feature locks. Those that bind by themselves start active, as they must, and then hide.
 public sealed partial class Node

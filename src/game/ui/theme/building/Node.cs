@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
+
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI;
 
 /// <summary>
 /// A UI object while its layout is being written. <see cref="Theme"/> makes nodes; every method here changes the node and

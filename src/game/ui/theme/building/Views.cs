@@ -1,4 +1,9 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>Makes templates of views.</summary>
 public static class Views

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
+
+using Tidemarch.Game.Framework.Currency;
 
 /// <summary>The addresses of the pictures that the whole interface shares.</summary>
 public static class Art

@@ -1,6 +1,12 @@
-using static Tidemarch.Tests.OfferSteps;
-
 namespace Tidemarch.Tests;
+
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Systems.Tasks;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Scenes;
+using static Tidemarch.Tests.OfferSteps;
 
 public sealed class PassPageTests
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
+
+using Tidemarch.Game.Framework.Currency;
 
 /// <summary>What the player owns of each currency. Read and change it through CurrencyUtil.</summary>
 public sealed class CurrencyData : BaseData

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
+
+using Tidemarch.Game.Framework.Numbers;
 
 /// <summary>An owned item or currency.</summary>
 public class ItemData

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
+
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Systems.Idle;
 
 /// <summary>The account: logins, payments, advertisement buffs and the idle reward's stamps.</summary>
 public sealed class MainData : BaseData

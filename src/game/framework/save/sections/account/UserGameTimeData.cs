@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
+
+using Tidemarch.Engine.Timing;
 
 /// <summary>Seconds played.</summary>
 public sealed class UserGameTimeData : BaseData

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
+
+using Tidemarch.Game.Framework.Save.Sections.Account;
 
 public sealed class MateData : BaseData
 {

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
+
+using Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>An owned weapon.</summary>
 public sealed class WepaonItemData : ItemData

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Progress;
+
+using Tidemarch.Game.Framework.Numbers;
 
 /// <summary>Progress in the main levels and the dungeons.</summary>
 public sealed class DungeonLevelData : BaseData

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
+
+using Tidemarch.Game.Framework.Numbers;
 
 /// <summary>The tamed fish in one slot; an id of 0 is an empty slot.</summary>
 public sealed class FishEquipData

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
+
+using Tidemarch.Game.SideModes.SeaBed;
 
 /// <summary>The sea bed's research tree.</summary>
 public sealed class ResearchData : BaseData

@@ -1,6 +1,7 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // What a pickaxe can reach, and where each tool may act.
 public sealed partial class MineBoard

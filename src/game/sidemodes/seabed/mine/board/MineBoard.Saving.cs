@@ -1,6 +1,7 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board in the save, cell by cell in the order of MineGrid.Cells.
 public sealed partial class MineBoard

@@ -1,6 +1,7 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>What a mine cell is made of. The values are the save's codes.</summary>
 public enum MineBlock

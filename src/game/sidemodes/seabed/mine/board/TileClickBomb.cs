@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
+
+using Tidemarch.Engine.Scene;
 
 /// <summary>The blast over one cell of the mine.</summary>
 public sealed class TileClickBomb : Component, IPoolElement

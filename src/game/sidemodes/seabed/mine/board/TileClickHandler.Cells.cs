@@ -1,6 +1,9 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Events;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board's rules, and the tiles that show them.
 public sealed partial class TileClickHandler

@@ -1,7 +1,16 @@
-using System.Collections;
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI.Input;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Save.Sections.SideModes;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Framework;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>
 /// The mine's board: blocks of dirt and iron that are dug away from the open water at the top. Reaching the bottom row moves

@@ -1,6 +1,11 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class CommonItemTips
 {

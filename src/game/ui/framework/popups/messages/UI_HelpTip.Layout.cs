@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
+
+using Tidemarch.Game.UI.Theme;
+using Tidemarch.Game.UI.Theme.Building;
 
 public sealed partial class UI_HelpTip
 {

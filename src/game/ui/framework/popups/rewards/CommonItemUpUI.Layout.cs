@@ -1,6 +1,8 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Framework.Widgets.Cells;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class CommonItemUpUI
 {

@@ -1,6 +1,15 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Systems.Rewards;
+using Tidemarch.Game.UI.Framework.Widgets.Buttons;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of the two buttons under a summon's result, with its price.</summary>
 public sealed class SummonAgainButton : Component, IView

@@ -1,6 +1,12 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The parts that the cells of the bags have in common.</summary>
 public static class BagParts

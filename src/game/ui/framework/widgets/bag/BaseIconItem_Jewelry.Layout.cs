@@ -1,7 +1,10 @@
-using static Tidemarch.Game.BagParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Framework.Widgets.Bag.BagParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class BaseIconItem_Jewelry
 {

@@ -1,6 +1,8 @@
-using static Tidemarch.Game.BagParts;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Framework.Widgets.Bag.BagParts;
 
 public sealed partial class IconItem_Mate
 {

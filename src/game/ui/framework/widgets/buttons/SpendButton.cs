@@ -1,4 +1,12 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>
 /// How a button that spends tells the truth: its price in white, or red while it cannot be paid, and a grey face while

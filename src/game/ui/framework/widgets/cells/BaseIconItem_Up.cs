@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One upgraded item, with its level before and after.</summary>
 public sealed class BaseIconItem_Up : BaseIconItem

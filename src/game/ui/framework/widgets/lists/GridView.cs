@@ -1,6 +1,10 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI;
 
 /// <summary>
 /// Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.

@@ -1,6 +1,12 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Framework.Widgets.Lists;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Every collectible, type by type.</summary>
 public sealed class UI_CollectionBook : UIPageBase

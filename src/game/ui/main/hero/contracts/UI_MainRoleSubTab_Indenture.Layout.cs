@@ -1,6 +1,12 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Indenture
 {

@@ -1,6 +1,14 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Equipment;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.UI.Graphics;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Framework.Widgets;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The ring or the necklace that the hero wears, or an invitation to put one on.</summary>
 public sealed class JewelrySlot : Component, IView

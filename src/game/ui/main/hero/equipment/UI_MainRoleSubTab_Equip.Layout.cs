@@ -1,6 +1,12 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Equipment;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.Systems.Weapons;
+using Tidemarch.Game.UI.Framework.Widgets.Bag;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Equip
 {

@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Mates;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Mate
 {

@@ -1,4 +1,16 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Mates;
+
+using Tidemarch.Game.Framework;
+using Tidemarch.Game.Framework.Events;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Services.Analytics;
+using Tidemarch.Game.Services.Analytics.Inventory;
+using Tidemarch.Game.Systems.Equipment;
+using Tidemarch.Game.UI.Framework;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Framework.Widgets.Bag;
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// The partners in battle over the bag of all partners. With no slot free, the player picks the one to give up.

@@ -1,6 +1,12 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Pages;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Explains the talent tree.</summary>
 public sealed class UI_TalentInfo : UIPageBase

@@ -1,7 +1,13 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.Systems.Offers;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class OtherCard
 {

@@ -1,6 +1,10 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Game.UI.Theme;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class AcDayGift_Item
 {

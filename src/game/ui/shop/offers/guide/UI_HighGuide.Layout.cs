@@ -1,7 +1,12 @@
-using static Tidemarch.Game.ShopParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.UI.Layout;
+using Tidemarch.Game.Framework.Texts;
+using Tidemarch.Game.UI.Shop.Common;
+using Tidemarch.Game.UI.Theme.Building;
+using Tidemarch.Game.UI.Theme.Styles;
+using static Tidemarch.Game.UI.Shop.Common.ShopParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_HighGuide
 {

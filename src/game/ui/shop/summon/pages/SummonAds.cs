@@ -1,4 +1,8 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
+
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.Services.Ads;
+using Tidemarch.Game.Services.Analytics.Ads;
 
 /// <summary>The summon that an advertisement pays for.</summary>
 internal static class SummonAds

@@ -1,6 +1,8 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.Framework.Utilities;
+using Tidemarch.Game.UI.Theme.Building;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_ShopSubTab_Summon
 {

@@ -1,4 +1,7 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
+
+using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Framework.Loading;
 
 public sealed partial class UIModule
 {

@@ -1,4 +1,11 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
+
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Scene;
+using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.Tweens;
+using Tidemarch.Engine.UI.Graphics;
 
 public sealed partial class UIModule
 {
