@@ -13,7 +13,6 @@ using Tidemarch.Game.Framework.Save;
 using Tidemarch.Game.Framework.Save.Sections.Hero;
 using Tidemarch.Game.Framework.Save.Sections.SideModes;
 using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Idle;
 using Tidemarch.Game.Systems.Levels;
 using Tidemarch.Playtest.Driver;
 using Tidemarch.Playtest.Scenes;
@@ -310,7 +309,7 @@ public class SaveTests
             Assert.True(tables.TBMainLevelConfig.DataMap.ContainsKey(player.levelData.data.BestLevelId));
             Assert.Equal(0, player.mainTaskData.data.DailyKillMonsterCount);
             Assert.Equal(0, player.mainData.data.GainBuffData.GoldBuffCount);
-            Assert.InRange(player.mainData.data.GainBuffData.AtkBuffLastTime, 0, tables.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
+            Assert.InRange(player.mainData.data.GainBuffData.AtkBuffLastTime, 0, tables.TBAdBuffConfig[BuffId.Atk].Time * 60);
         });
         game.Wait(GameDataModule.SaveSeconds + 1);
         Assert.DoesNotContain("NaN", SaveFile.Text(game));

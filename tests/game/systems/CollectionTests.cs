@@ -1,6 +1,7 @@
 namespace Tidemarch.Tests;
 
 using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.Systems.Collections;
 using Tidemarch.Game.Systems.Contracts;

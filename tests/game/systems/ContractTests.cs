@@ -2,6 +2,7 @@ namespace Tidemarch.Tests;
 
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 using Tidemarch.Game.Systems.Contracts;
 using Tidemarch.Game.UI.Framework;
 using Tidemarch.Game.UI.Framework.Config;

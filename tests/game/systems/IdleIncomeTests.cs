@@ -75,7 +75,7 @@ public class IdleIncomeTests
         game.Do(() =>
         {
             var announced = ReadAtEach(GameEvents.ChangeCombatPower, Attack);
-            GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
+            GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[BuffId.Atk].Time * 60);
             GainBuffSystem.Instance.OnUpdate(1);
             Assert.Equal([plain], announced);
         });

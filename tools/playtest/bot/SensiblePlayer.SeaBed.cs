@@ -4,7 +4,6 @@ using Tidemarch.Engine.Core;
 using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.SideModes.SeaBed;
 using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.SideModes.SeaBed.Research;
 using Tidemarch.Game.Systems.Levels;
 using Tidemarch.Playtest.Driver;
 

@@ -1,7 +1,5 @@
 namespace Tidemarch.Playtest.Scenes;
 
-using Tidemarch.Game.SideModes.SeaBed;
-
 internal sealed partial class SceneSave
 {
     // The mine's board is left for the game to make when it is first opened.
@@ -10,7 +8,7 @@ internal sealed partial class SceneSave
         m_save.mineData.data.mineDepth = ByScene(86, 1240, 25000);
 
         var research = m_save.researchData.data;
-        SeaBedSystem.CopyTreeFromTable(research);
+        research.CopyTreeFromTable();
         int levels = ShareOf(research.ResearchNodes.Sum(node => node.ReserchNeedCount)) - ByScene(8, 3, 0);
         foreach (var node in research.ResearchNodes.OrderBy(node => node.Depth))
         {

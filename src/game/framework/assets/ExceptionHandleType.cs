@@ -1,5 +1,4 @@
 namespace Tidemarch.Game.Framework.Assets;
-
 /// <summary>What <see cref="AssetManager"/> does with a failure.</summary>
 public enum ExceptionHandleType
 {

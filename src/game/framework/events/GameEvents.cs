@@ -7,7 +7,7 @@ using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Save;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.SideModes.SeaBed.Mine;
+using Tidemarch.Game.SideModes.SeaBed;
 using Tidemarch.Game.Systems.PictureBook;
 
 /// <summary>

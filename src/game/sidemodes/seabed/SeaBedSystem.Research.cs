@@ -4,7 +4,6 @@ using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Save.Sections.SideModes;
 using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.SideModes.SeaBed.Research;
 using Tidemarch.Game.Systems.RedPoints;
 using Tidemarch.Game.UI.Framework;
 
@@ -20,23 +19,6 @@ public sealed partial class SeaBedSystem
 
     /// <summary>The advertisement speed-ups that are left today.</summary>
     public static int SpeedUpsLeft => Math.Max(0, Tables.TBGlobalConfig.ResearchAddAmountInDay - Research.ResearchReduceCount);
-
-    /// <summary>Gives the save the nodes of the table that it lacks, with nothing researched.</summary>
-    public static void CopyTreeFromTable(ResearchData research)
-    {
-        var nodes = research.ResearchNodes;
-        nodes.AddRange(Tables.TBSearchConsumeConfig.DataList.Where(row => !nodes.Exists(node => node.Id == row.Id)).Select(row => new ResearchNode
-        {
-            Id = row.Id,
-            Predecessors = row.PreconditionId,
-            Depth = row.SearchPosition[0],
-            Location = row.SearchPosition[1],
-            ReserchNeedCount = row.SearchCount,
-        }));
-        foreach (var node in nodes)
-            node.LayerCout = nodes.Count(other => other.Depth == node.Depth);
-        research.maxDepth = nodes.Select(node => node.Depth).DefaultIfEmpty().Max();
-    }
 
     /// <summary>The base price covers the first seconds, and every further minute that has begun adds to it.</summary>
     public static int GetSkipCostByTime(int seconds)

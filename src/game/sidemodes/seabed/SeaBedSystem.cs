@@ -7,7 +7,6 @@ using Tidemarch.Game.Framework.Save;
 using Tidemarch.Game.Framework.Save.Sections.SideModes;
 using Tidemarch.Game.Framework.Ticks;
 using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.SeaBed.Research;
 using Tidemarch.Game.Systems;
 using Tidemarch.Game.Systems.Stats;
 
@@ -55,7 +54,7 @@ public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropert
         }
         else
         {
-            CopyTreeFromTable(Research);
+            Research.CopyTreeFromTable();
             Save.researchData.SetDirty();
             CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Pickaxe, FirstPickaxes);
         }

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>A stream of harmless monsters, for gold.</summary>
 public sealed class NewGoldDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>Waves of harmless monsters, for shells.</summary>
 public sealed class ShellDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>One collectible.</summary>
 public sealed class CollectionConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>Only the death of a <see cref="Boss"/> ends a boss fight.</summary>
 public enum EMonsterType
 {

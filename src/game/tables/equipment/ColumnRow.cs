@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>A set in the picture book, which can be raised to the level of its lowest member.</summary>
 public abstract class ColumnRow(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

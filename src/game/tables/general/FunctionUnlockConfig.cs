@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>The lock of one feature.</summary>
 public sealed class FunctionUnlockConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>A timed buff: 1 gold, 2 attack, 3 cooldown.</summary>
 public sealed class AdBuffConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>A privilege card: 1 exclusive, 2 month, 3 week, 4 welfare.</summary>
 public sealed class CardAttributeConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

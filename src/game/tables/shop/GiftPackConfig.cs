@@ -1,5 +1,4 @@
 namespace TidemarchDataTable;
-
 /// <summary>A pack of the offer pages.</summary>
 public sealed class GiftPackConfig(TableBuffer buffer) : ConfigRowBase, IProductRow
 {

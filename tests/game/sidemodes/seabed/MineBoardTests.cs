@@ -2,7 +2,7 @@ namespace Tidemarch.Tests;
 
 using Tidemarch.Engine.Core;
 using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.SideModes.SeaBed.Mine;
+using Tidemarch.Game.SideModes.SeaBed;
 using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 using static Tidemarch.Tests.MineBench;
 

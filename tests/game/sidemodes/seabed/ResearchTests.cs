@@ -4,7 +4,6 @@ using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Numbers;
 using Tidemarch.Game.Services.Ads;
 using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Research;
 using Tidemarch.Game.Systems.RedPoints;
 using Tidemarch.Game.UI.Framework;
 using Tidemarch.Game.UI.Framework.Config;

@@ -4,6 +4,7 @@ using Tidemarch.Engine.Core;
 using Tidemarch.Engine.UI.Graphics;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Systems.Collections;
 using Tidemarch.Game.Systems.Contracts;

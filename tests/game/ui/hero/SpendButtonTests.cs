@@ -8,7 +8,6 @@ using Tidemarch.Game.Framework.Save.Sections.Account;
 using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Research;
 using Tidemarch.Game.Systems.Collections;
 using Tidemarch.Game.Systems.Weapons;
 using Tidemarch.Game.UI.Framework;

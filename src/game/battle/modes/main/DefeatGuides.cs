@@ -1,6 +1,7 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
 using Tidemarch.Engine.Core;
+using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Save.Sections.Account;
 using Tidemarch.Game.UI.Framework;
@@ -24,7 +25,7 @@ internal static class DefeatGuides
     /// </summary>
     public static void OfferGrowGuide()
     {
-        if (!GuideCover.IsBattleCovered())
+        if (!BattleCover.IsCovered())
             Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
     }
 

@@ -8,13 +8,12 @@ using Tidemarch.Game.Battle.Effects;
 using Tidemarch.Game.Battle.Modes.Main;
 using Tidemarch.Game.Battle.Monsters;
 using Tidemarch.Game.Battle.Pawns;
+using Tidemarch.Game.Battle.Pawns.Health;
 using Tidemarch.Game.Battle.Pawns.Hero;
 using Tidemarch.Game.Battle.Skills.Spawned;
 using Tidemarch.Game.Battle.Templates;
 using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>
 /// Keeps the fight in the open water of the view, where no control of the home screen hides it. After each frame's moves,
@@ -173,8 +172,8 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         // Facing either way, the same box, so that a turn pushes nothing; with the bar over the head.
         if (pawn.Health is { } health)
         {
-            side = Math.Max(side, UI_BattleInfo_Page.ExtentOr(health.HpBarWidth) / 2);
-            above = Math.Max(above, UI_BattleInfo_Page.ExtentOr(health.HpBarHeight) + BarThickness);
+            side = Math.Max(side, BaseHealth.BarExtent(health.HpBarWidth) / 2);
+            above = Math.Max(above, BaseHealth.BarExtent(health.HpBarHeight) + BarThickness);
         }
         return new Reach(side, below, above);
     }

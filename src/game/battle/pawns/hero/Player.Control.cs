@@ -4,10 +4,10 @@ using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Drawing;
 using Tidemarch.Game.Battle.Monsters;
 using Tidemarch.Game.Battle.Skills;
+using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Screen;
 
 // The hero fights by itself. Its skill slots are the combo attacks, one empty dash slot, then the equipped skills.
 public sealed partial class Player

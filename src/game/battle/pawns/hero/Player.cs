@@ -6,6 +6,7 @@ using Tidemarch.Engine.Scene;
 using Tidemarch.Engine.Timing;
 using Tidemarch.Game.Battle.Modes.Main;
 using Tidemarch.Game.Battle.Templates;
+using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Modules;
@@ -14,7 +15,6 @@ using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Systems;
 using Tidemarch.Game.Systems.Weapons;
 using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>The hero: its attributes, its weapon and its life. How it fights is in Player.Control.cs.</summary>
 public sealed partial class Player : Ally
@@ -55,7 +55,7 @@ public sealed partial class Player : Ally
         CurrentWorld.GetGameMode<GameModeMain>()?.OnPlayerDead();
 
         // Over a page that hides the battle the loss is not the player's news, and the toast would lie across that page.
-        if (!GuideCover.IsBattleCovered())
+        if (!BattleCover.IsCovered())
             UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
     }
 

@@ -2,7 +2,6 @@ namespace Tidemarch.Game.Services.Analytics.Inventory;
 
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Systems.Contracts;
 
 public sealed class SAContractEventData : SAEventDataBase
 {

@@ -1,7 +1,7 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
 using Tidemarch.Engine.Core;
-using Tidemarch.Game.UI.Framework.Screen;
+using Tidemarch.Game.Battle.World;
 
 /// <summary>
 /// Finds each new damage number the nearest place to where it was meant to pop up at which its digits cover no other number's

@@ -7,6 +7,7 @@ using Tidemarch.Engine.Timing;
 using Tidemarch.Engine.UI;
 using Tidemarch.Engine.UI.Graphics;
 using Tidemarch.Engine.UI.Text;
+using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Events;
@@ -16,7 +17,6 @@ using Tidemarch.Game.Systems.Levels;
 using Tidemarch.Game.UI.Framework;
 using Tidemarch.Game.UI.Framework.Config;
 using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Screen;
 using Tidemarch.Game.UI.Framework.Widgets.Lists;
 using Tidemarch.Game.UI.Main.Dungeons;
 

@@ -93,7 +93,7 @@ public static partial class ShopAndSummonUtil
         pool.Count += summonTimes;
         GameData.Player.shopData.SetDirty();
         Dictionary<int, SpinItem> buckets = [];
-        pool.AddTo(buckets, level);
+        AddTo(buckets, pool, level);
         return DoSpin(buckets, summonTimes);
     }
 
@@ -105,7 +105,7 @@ public static partial class ShopAndSummonUtil
         foreach (var type in (ReadOnlySpan<ESummonType>)[ESummonType.Skill, ESummonType.Equip, ESummonType.Mate])
         {
             if (FindLevel(GetSummonLv(type)) is { } level)
-                new SummonPool(type).AddTo(buckets, level);
+                AddTo(buckets, new SummonPool(type), level);
         }
         return DoSpin(buckets, summonTimes);
     }
@@ -179,5 +179,16 @@ public static partial class ShopAndSummonUtil
             textColor = Palette.Cost(affordable),
             BtnAction = () => SummonForDiamonds(type, times, price),
         };
+    }
+
+    /// <summary>Adds the pool's items to the buckets of their qualities. A bucket keeps the weight it was created with.</summary>
+    private static void AddTo(Dictionary<int, SpinItem> buckets, SummonPool pool, CallUpConfig level)
+    {
+        foreach (var (id, quality) in pool.Items)
+        {
+            if (!buckets.TryGetValue(quality, out var bucket))
+                buckets[quality] = bucket = new SpinItem(quality, GetQualityConfig(quality, level));
+            bucket.Ids.Add(id);
+        }
     }
 }

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
-using Tidemarch.Game.Systems.Contracts;
-
 /// <summary>The light and the dark contract: how often each was drawn, and its slots.</summary>
 public sealed class IndentureData : BaseData
 {

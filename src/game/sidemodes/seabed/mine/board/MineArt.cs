@@ -1,5 +1,4 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-
 /// <summary>The addresses of the mine's pictures.</summary>
 public static class MineArt
 {

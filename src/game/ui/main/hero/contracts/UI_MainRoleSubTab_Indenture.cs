@@ -8,6 +8,7 @@ using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Numbers;
+using Tidemarch.Game.Framework.Save.Sections.Hero;
 using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.Services.Analytics;

@@ -6,6 +6,7 @@ using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.Services.Ads;
 using Tidemarch.Game.Systems.RedPoints;
+using Tidemarch.Game.Systems.Shop;
 using Tidemarch.Game.UI.Framework.Widgets.Buttons;
 using Tidemarch.Game.UI.Shop.Common;
 using Tidemarch.Game.UI.Theme.Building;

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.SideModes.SeaBed.Research;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Save.Sections.SideModes;

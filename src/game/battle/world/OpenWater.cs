@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.UI.Framework.Screen;
+namespace Tidemarch.Game.Battle.World;
 
 using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Drawing;
