@@ -183,6 +183,134 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["damaged 0", "damaged 1"], damaged);
     }
 
+    public static TheoryData<string, int> RestoreSteps()
+    {
+        string[] steps = ["before create", "before write", "halfway", "before flush", "before replace", "after replace", "after folder flush"];
+        var cases = new TheoryData<string, int>();
+        foreach (int write in new[] { 1, 2 })
+        {
+            foreach (string step in steps)
+                cases.Add(step, write);
+        }
+        return cases;
+    }
+
+    /// <summary>A restore writes the damaged store's copy, then the backup in its place: a full disk may stop either.</summary>
+    [Theory]
+    [MemberData(nameof(RestoreSteps))]
+    public void ARestoreOnAFullDiskAtAnyStepOfEitherWriteLeavesTheDamagedStoreAndItsBackups(string step, int write)
+    {
+        byte[] damaged = DamagedStoreWithABackup();
+        using (var file = new StoreFile(m_folder.Path, new BreakingDisk(step, write)))
+        {
+            file.Read();
+            Assert.Throws<IOException>(() => file.Restore(file.Backups[0]));
+            // Still nothing is written over the store.
+            Assert.NotNull(file.ReadError);
+        }
+
+        using (var next = new StoreFile(m_folder.Path, new Disk()))
+        {
+            var values = next.Read();
+            Assert.Empty(Directory.GetFiles(m_folder.Path, "*.tmp", SearchOption.AllDirectories));
+            if (write == 2 && step is "after replace" or "after folder flush")
+            {
+                Assert.Equal("good", values["Key"]);
+            }
+            else
+            {
+                Assert.Equal(damaged, File.ReadAllBytes(next.Path));
+                Assert.NotNull(next.ReadError);
+                Assert.Equal("good", next.Restore(next.Backups[0])["Key"]);
+            }
+        }
+        Assert.Equal("good", Read());
+        Assert.All(Directory.GetFiles(m_folder.File("backups"), "damaged-*"), copy => Assert.Equal(damaged, File.ReadAllBytes(copy)));
+    }
+
+    [LinuxFact]
+    public void ARestoreKilledAtAnyStepLeavesEitherTheRestoredStoreOrTheSameChoiceAtTheNextStart()
+    {
+        byte[] damaged = DamagedStoreWithABackup();
+        using var snapshots = new TempFolder();
+        var disk = new KilledDisk(m_folder.Path, snapshots.Path);
+        using (var file = new StoreFile(m_folder.Path, disk))
+        {
+            file.Read();
+            file.Restore(file.Backups[0]);
+        }
+
+        int restored = 0;
+        foreach (string moment in disk.Moments)
+        {
+            using var next = new StoreFile(moment, new Disk());
+            var values = next.Read();
+            if (next.ReadError is null)
+            {
+                Assert.Equal("good", values.GetValueOrDefault("Key"));
+                restored++;
+            }
+            else
+            {
+                Assert.Equal(damaged, File.ReadAllBytes(next.Path));
+                Assert.Equal("good", StoreFile.ReadBackup(Assert.Single(next.Backups))!["Key"]);
+            }
+            Assert.Empty(Directory.GetFiles(moment, "*.tmp", SearchOption.AllDirectories));
+        }
+        // Two writes of seven steps; only the last two of the second have the backup in place.
+        Assert.Equal((14, 2), (disk.Moments.Count, restored));
+    }
+
+    [Theory]
+    [InlineData("""{"FirstEnter": 3000000000}""")]
+    [InlineData("""{"FirstEnter": 1.5}""")]
+    [InlineData("""{"FirstEnter": true}""")]
+    [InlineData("""["Key"]""")]
+    [InlineData("""{"Key": "cut""")]
+    [InlineData("larger than a store can be")]
+    public void ABackupThatCannotBeReadForAnyReasonReadsAsNothing(string text)
+    {
+        Directory.CreateDirectory(m_folder.File("backups"));
+        string path = m_folder.File("backups/store-game-20260101T000000000.json");
+        File.WriteAllText(path, text == "larger than a store can be" ? $$"""{"Key": "{{new string('x', 17 << 20)}}"}""" : text);
+        using var file = new StoreFile(m_folder.Path, new Disk());
+        Assert.Null(StoreFile.ReadBackup(Assert.Single(file.Backups)));
+    }
+
+    [LinuxFact]
+    public void AByteOrderMarkIsReadAsUtf8AndALinkOrALeftoverWhereATemporaryFileGoesIsRemovedNotFollowed()
+    {
+        File.WriteAllBytes(m_folder.File("store.json"), [0xEF, 0xBB, 0xBF, .. """{"Key": "marked"}"""u8]);
+        Directory.CreateDirectory(m_folder.File("backups"));
+        string leftover = m_folder.File("backups/store-game-20260101T000000000.json.tmp");
+        File.WriteAllText(leftover, "half a copy");
+        string elsewhere = m_folder.File("elsewhere");
+        File.WriteAllText(elsewhere, "another program's file");
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+        {
+            Assert.False(File.Exists(leftover));
+            Assert.Equal("marked", file.Read()["Key"]);
+            File.CreateSymbolicLink(file.Path + ".tmp", elsewhere);
+            file.Write(new() { ["Key"] = "written" });
+        }
+        Assert.Equal("written", Read());
+        Assert.Equal("another program's file", File.ReadAllText(elsewhere));
+    }
+
+    /// <summary>A store that does not read, and one backup of it from when it did; gives the damaged store.</summary>
+    private byte[] DamagedStoreWithABackup()
+    {
+        Write("good", new Disk());
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+        {
+            file.Read();
+            file.KeepBackup("game");
+        }
+        byte[] damaged = """{"Key": "cut of"""u8.ToArray();
+        File.WriteAllBytes(m_folder.File("store.json"), damaged);
+        return damaged;
+    }
+
     private void Write(string value, Disk disk)
     {
         using var file = new StoreFile(m_folder.Path, disk);

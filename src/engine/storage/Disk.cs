@@ -3,15 +3,33 @@ namespace Tidemarch.Engine.Storage;
 /// <summary>The steps of a safe write, kept apart so that a test can break each in turn.</summary>
 internal class Disk
 {
+    private const int PieceBytes = 1 << 20;
+
     /// <summary>At every moment the file at <paramref name="path"/> is wholly old or wholly new.</summary>
-    public void WriteWhole(string path, byte[] bytes)
+    public void WriteWhole(string path, byte[] bytes) => WriteWhole(path, stream => Write(stream, bytes));
+
+    /// <summary>As <see cref="WriteWhole(string, byte[])"/>, with a copy of <paramref name="source"/>, read a piece at a time whatever its size.</summary>
+    public void CopyWhole(string source, string path)
+    {
+        using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        WriteWhole(path, stream =>
+        {
+            byte[] piece = new byte[PieceBytes];
+            for (int read; (read = from.Read(piece)) > 0;)
+                Write(stream, piece[..read]);
+        });
+    }
+
+    private void WriteWhole(string path, Action<FileStream> fill)
     {
         string temporary = path + ".tmp";
+        // One left by a kill, or a link that someone put there: it goes, and the write begins a file of its own.
+        Remove(temporary);
         try
         {
             using (var stream = Create(temporary))
             {
-                Write(stream, bytes);
+                fill(stream);
                 Flush(stream);
             }
             Replace(temporary, path);
@@ -26,7 +44,7 @@ internal class Disk
     }
 
     // What did fit of it would hold the last room on a full disk, which the log and other programs need. The write's own
-    // failure is what matters, so a folder that refuses this too is left as it is.
+    // failure is what matters, so a folder that refuses this too is left as it is; the new file is then refused instead.
     private static void Remove(string temporary)
     {
         try
@@ -38,7 +56,8 @@ internal class Disk
         }
     }
 
-    protected virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+    // Never an existing file: opening one would write through a link there to wherever it points.
+    protected virtual FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
     protected virtual void Write(FileStream stream, byte[] bytes) => stream.Write(bytes);
 

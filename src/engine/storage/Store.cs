@@ -14,6 +14,9 @@ public static class Store
     /// <summary>The copies of the store that earlier starts read, newest first.</summary>
     public static List<StoreBackup> Backups => s_file?.Backups ?? [];
 
+    /// <summary>True when the start found no store in its folder, until a backup is put in its place.</summary>
+    public static bool IsMissing => s_file?.WasMissing ?? false;
+
     /// <summary>True while the store's writes fail, on a full disk for instance: from a failed write to one that succeeds.</summary>
     public static bool IsWriteFailing => s_file?.IsFailing ?? false;
 
@@ -66,6 +69,7 @@ public static class Store
     public static Dictionary<string, object>? ReadBackup(StoreBackup backup) => StoreFile.ReadBackup(backup);
 
     /// <summary>Goes back to a backup. The store that it replaces is kept among the backups under a name of its own.</summary>
+    /// <exception cref="IOException">The backup could not be put in place; the store is as it was.</exception>
     public static void Restore(StoreBackup backup)
     {
         if (s_file is not null)

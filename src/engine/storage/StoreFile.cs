@@ -18,6 +18,8 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Far more than a store holds, and little enough to read at once.</summary>
     private const long MostBytes = 16 << 20;
 
+    private static readonly byte[] s_byteOrderMark = [0xEF, 0xBB, 0xBF];
+
     private readonly Disk m_disk;
     private readonly StoreBackups m_backups;
     private readonly SafeHandle m_lock;
@@ -34,6 +36,7 @@ internal sealed class StoreFile : IDisposable
         // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
         m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
         m_backups = new StoreBackups(folder);
+        RemoveLeftovers();
     }
 
     public string Path { get; }
@@ -49,19 +52,21 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Why the file could not be read. While this is set nothing is written.</summary>
     public Exception? ReadError { get; private set; }
 
+    /// <summary>True when the start found no file, until a backup is put in its place.</summary>
+    public bool WasMissing { get; private set; }
+
     public Dictionary<string, object> Read()
     {
         try
         {
-            if (new FileInfo(Path) is { Exists: true, Length: > MostBytes } file)
-                throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
-            byte[] bytes = File.ReadAllBytes(Path);
+            byte[] bytes = ReadAtMostCap(Path);
             var values = Parse(bytes);
             m_bytesAtStart = bytes;
             return values;
         }
         catch (FileNotFoundException)
         {
+            WasMissing = true;
             return [];
         }
         catch (Exception exception)
@@ -79,15 +84,16 @@ internal sealed class StoreFile : IDisposable
         Enqueue(Path, () => JsonSerializer.SerializeToUtf8Bytes(Interlocked.Exchange(ref m_unwritten, null), s_format));
     }
 
-    /// <summary>The values of a backup, or null if it cannot be read either.</summary>
+    /// <summary>The values of a backup, or null if it cannot be read either, for whatever reason.</summary>
     public static Dictionary<string, object>? ReadBackup(StoreBackup backup)
     {
         try
         {
-            return Parse(File.ReadAllBytes(backup.Path));
+            return Parse(ReadAtMostCap(backup.Path));
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+        catch (Exception exception)
         {
+            Log.Warning($"The backup {backup.Path} cannot be read: {exception.Message}");
             return null;
         }
     }
@@ -105,18 +111,27 @@ internal sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// Sets the store that could not be used aside among the backups, under a name of its own, and puts the backup in
-    /// its place. Gives the values read from it.
+    /// Keeps a copy of the store that could not be used among the backups, under a name of its own, and then puts the
+    /// backup in its place. Gives the values read from it.
     /// </summary>
+    /// <remarks>
+    /// Nothing is moved or deleted on the way: until the backup is wholly in place the store is the one that this start
+    /// found, so a failed step or a kill leaves the same choice, and at worst one more copy of the damaged file.
+    /// </remarks>
+    /// <exception cref="IOException">A step failed; the store is as it was.</exception>
     public Dictionary<string, object> Restore(StoreBackup backup)
     {
         m_writes.Wait();
-        byte[] bytes = File.ReadAllBytes(backup.Path);
+        byte[] bytes = ReadAtMostCap(backup.Path);
         var values = Parse(bytes);
         if (File.Exists(Path))
-            File.Move(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+        {
+            Directory.CreateDirectory(m_backups.Folder);
+            m_disk.CopyWhole(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+        }
         m_disk.WriteWhole(Path, bytes);
         ReadError = null;
+        WasMissing = false;
         m_bytesAtStart = bytes;
         return values;
     }
@@ -127,13 +142,47 @@ internal sealed class StoreFile : IDisposable
         m_lock.Dispose();
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    private static byte[] ReadAtMostCap(string path)
     {
-        using var document = JsonDocument.Parse(bytes);
-        return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => ReadValue(member.Value));
+        if (new FileInfo(path) is { Exists: true, Length: > MostBytes } file)
+            throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
+        return File.ReadAllBytes(path);
     }
 
-    private static object ReadValue(JsonElement value) => value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+    // Some editors begin a UTF-8 file with a byte-order mark, which the JSON reader would refuse.
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        ReadOnlyMemory<byte> text = bytes.AsSpan().StartsWith(s_byteOrderMark) ? bytes.AsMemory(s_byteOrderMark.Length) : bytes;
+        using var document = JsonDocument.Parse(text);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new InvalidDataException("The store is not a JSON object.");
+        return document.RootElement.EnumerateObject().ToDictionary(member => member.Name, member => ReadValue(member));
+    }
+
+    private static object ReadValue(JsonProperty member) => member.Value switch
+    {
+        { ValueKind: JsonValueKind.String } text => text.GetString()!,
+        { ValueKind: JsonValueKind.Number } number when number.TryGetInt32(out int value) => value,
+        _ => throw new InvalidDataException($"The stored {member.Name} is neither a text nor a whole number that fits 32 bits."),
+    };
+
+    // A kill may leave a half-written copy beside the files, which would hold its room on the disk for ever.
+    private void RemoveLeftovers()
+    {
+        try
+        {
+            File.Delete(Path + ".tmp");
+            if (Directory.Exists(m_backups.Folder))
+            {
+                foreach (string leftover in Directory.EnumerateFiles(m_backups.Folder, "*.json.tmp"))
+                    File.Delete(leftover);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"A temporary copy beside {Path} cannot be removed: {exception.Message}");
+        }
+    }
 
     private void Enqueue(string path, Func<byte[]> contents, Action? written = null) => m_writes = m_writes.ContinueWith(
         _ =>

@@ -7,7 +7,6 @@ using Tidemarch.Engine.Sound;
 using Tidemarch.Engine.UI.Text;
 using Tidemarch.Game.Battle.Modes;
 using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Components;
 using Tidemarch.Game.Framework.Modules;
@@ -15,7 +14,6 @@ using Tidemarch.Game.Services.Ads;
 using Tidemarch.Game.UI.Framework;
 using Tidemarch.Game.UI.Framework.Loading;
 using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
@@ -52,7 +50,6 @@ public static class GameBoot
         StateScreenAndFont();
         using var scope = MainThread.Enter();
         Catalogue.Catalogue.Register(contentFolder);
-        BattleCover.IsCovered = GuideCover.IsBattleCovered;
         new Template("CameraRig", BuildCameraRig).Instantiate();
         BuildRoot();
     }

@@ -14,10 +14,19 @@ public static class FixedTexts
     public const string SaveUnreadable = "存档无法读取";
     public const string PickBackup = "请选择一个备份继续。";
     public const string NoBackup = "没有可用的备份。";
+    public const string SaveMissing = "找不到存档，但之前的备份还在。请选择一个备份继续，或开始新游戏。";
+    public const string NewGame = "开始新游戏";
+    public const string NoSpace = "磁盘空间不足";
+    public const string NoWriteRight = "没有写入权限";
+    public const string WriteFailed = "写入失败";
+    public const string BackupUnreadable = "备份已无法读取";
     public const string Undefined = "(未定义)";
 
     /// <summary>What the loading screen says of a save that failed: why, and what the player can do.</summary>
     public static string SaveKept(string problem, string choice) => $"{problem}，原文件已保留。{choice}";
 
     public static string ReadingBackup(string label) => $"正在读取 {label} 的备份…";
+
+    /// <summary>What the loading screen says when a backup could not be put in the save's place.</summary>
+    public static string RestoreFailed(string cause) => $"无法恢复这个备份（{cause}），原文件已保留。请解决后再选一次。";
 }

@@ -1,5 +1,6 @@
 namespace Tidemarch.Game.Framework;
 
+using System.Text.Json;
 using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Storage;
 using Tidemarch.Game.Framework.Save;
@@ -13,6 +14,9 @@ public static class LaunchFailure
 
     /// <summary>The saves that the player may go back to, newest first. Empty unless the save is what failed.</summary>
     public static IReadOnlyList<SaveBackup> Backups { get; private set; } = [];
+
+    /// <summary>True when the start found no save but backups: a new game is then offered beside them.</summary>
+    public static bool OffersNewGame { get; private set; }
 
     /// <summary>Counts the failures, so that the screen notices a new one.</summary>
     public static int Count { get; private set; }
@@ -34,13 +38,39 @@ public static class LaunchFailure
         Report(FixedTexts.SaveKept(problem, choice), $"{forTerminal} It was left as it is.{backups}");
     }
 
+    /// <summary>There is no save, but copies of a game that earlier starts read: they are not to be lost to a new game unasked.</summary>
+    public static void ReportMissing(IReadOnlyList<SaveBackup> backups)
+    {
+        (Backups, OffersNewGame) = (backups, true);
+        Message = FixedTexts.SaveMissing;
+        Count++;
+        Log.Warning($"There is no save in {Store.FilePath}, but backups of earlier starts in {Store.BackupFolder}; the player chooses.");
+    }
+
+    /// <summary>Going back to a backup failed at one of its steps. The same choice is offered again, with the reason.</summary>
+    public static void ReportRestore(StoreBackup backup, Exception reason) => Report(FixedTexts.RestoreFailed(Cause(reason)),
+        $"Could not go back to the backup {backup.Path} ({reason.Message}). The save was left as it is.");
+
     /// <summary>Forgets the failure, before another try.</summary>
-    public static void Clear() => (Message, Backups) = (null, []);
+    public static void Clear() => (Message, Backups, OffersNewGame) = (null, [], false);
 
     private static void Report(string forPlayer, string forTerminal)
     {
         Message = forPlayer;
         Count++;
         Log.Error(forTerminal);
+    }
+
+    private static string Cause(Exception reason)
+    {
+        const int NoSpaceOnUnix = 28, QuotaOnUnix = 122;
+        const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
+        return reason switch
+        {
+            JsonException or InvalidDataException or FileNotFoundException => FixedTexts.BackupUnreadable,
+            UnauthorizedAccessException => FixedTexts.NoWriteRight,
+            IOException { HResult: NoSpaceOnUnix or QuotaOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => FixedTexts.NoSpace,
+            _ => FixedTexts.WriteFailed,
+        };
     }
 }

@@ -99,6 +99,7 @@ public class SaveTests
 
     [Theory]
     [InlineData("cut in half")]
+    [InlineData("empty")]
     [InlineData("a count that is no number")]
     [InlineData("a repeated id")]
     [InlineData("a section that a sub-system cannot take in")]
@@ -108,6 +109,7 @@ public class SaveTests
         string damaged = damage switch
         {
             "cut in half" => good[..(good.Length / 2)],
+            "empty" => "",
             "a count that is no number" =>
                 SaveFile.Edit(good, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "abc"),
             "a repeated id" =>
@@ -135,6 +137,7 @@ public class SaveTests
 
         // The damaged backup is not offered; the sound one is, with its date and level.
         Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
+        Assert.False(game.IsShown("NewGame"));
         Assert.Equal("2026-01-04 20:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
         game.Tap("Backup0");
         WaitForEntry(game);
@@ -144,6 +147,124 @@ public class SaveTests
         Assert.Equal(20, SaveFile.Sections(JsonNode.Parse(File.ReadAllText(folder.File("store.json")))!["PlayerData"]!.GetValue<string>()).Count);
         Assert.Equal(stored, File.ReadAllText(Assert.Single(Directory.GetFiles(folder.File("backups"), "damaged-*"))));
         Assert.Equal(JsonSerializer.Serialize(new { PlayerData = good }), File.ReadAllText(backup));
+    }
+
+    /// <summary>Only a section that the save lacks is one from before it existed; one that is there and reads as nothing is damage.</summary>
+    [Theory]
+    [InlineData("null")]
+    [InlineData("")]
+    [InlineData("not JSON")]
+    [InlineData("[]")]
+    [InlineData("{}")]
+    [InlineData("""{"Gold":11075320}""")]
+    public void ASectionThatIsNullEmptyOrUnknownIsDamageAndABackupHoldingOneIsNotOffered(string currency)
+    {
+        Dictionary<string, string> sections = SaveFile.Sections(s_newSave.Value);
+        sections["CurrencyData"] = currency;
+        string damaged = JsonSerializer.Serialize(new { PlayerData = JsonSerializer.Serialize(sections) });
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("store.json"), damaged);
+        Directory.CreateDirectory(folder.File("backups"));
+        File.WriteAllText(folder.File("backups/store-1-20260104T200000000.json"), damaged);
+        File.WriteAllText(folder.File("backups/store-1-20260103T080000000.json"), JsonSerializer.Serialize(new { PlayerData = s_newSave.Value }));
+
+        var options = new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "Exception"] };
+        using var game = GameDriver.StartAt(EScene.Launch, options with { Now = options.Now.AddDays(1) });
+        game.Wait(5);
+        Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
+        Assert.True(game.ShowsText("存档无法读取"));
+        Assert.Equal("2026-01-03 08:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
+        Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(folder.File("store.json")));
+    }
+
+    [Fact]
+    public void BackupsWithAFirstEnterOfThreeBillionOrOneAndAHalfOrTooLargeAreLeftOutAndTheChoiceStillComesUp()
+    {
+        string good = JsonSerializer.Serialize(new { PlayerData = s_newSave.Value });
+        using var folder = new TempFolder();
+        File.WriteAllText(folder.File("store.json"), good[..(good.Length / 2)]);
+        Directory.CreateDirectory(folder.File("backups"));
+        File.WriteAllText(folder.File("backups/store-1-20260104T200000000.json"), $$"""{"FirstEnter": 3000000000, "PlayerData": {{JsonSerializer.Serialize(s_newSave.Value)}}}""");
+        File.WriteAllText(folder.File("backups/store-1-20260104T190000000.json"), $$"""{"FirstEnter": 1.5, "PlayerData": {{JsonSerializer.Serialize(s_newSave.Value)}}}""");
+        File.WriteAllText(folder.File("backups/store-1-20260104T180000000.json"), JsonSerializer.Serialize(new { PlayerData = s_newSave.Value, Pad = new string('x', 17 << 20) }));
+        File.WriteAllText(folder.File("backups/store-1-20260104T170000000.json"), "{\"PlayerData\": ");
+        File.WriteAllText(folder.File("backups/store-1-20260103T080000000.json"), good);
+
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { DataFolder = folder.Path, ExpectedErrors = ["cannot be loaded", "Exception"] });
+        game.Wait(5);
+        Assert.True(game.ShowsText("存档无法读取"));
+        Assert.Equal("2026-01-03 08:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
+        Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
+    }
+
+    /// <summary>The restore writes a copy of the damaged save, then the backup in its place: the disk fills during either.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ARestoreOnAFullDiskLeavesTheChoiceWithItsReasonAndTheSaveAsItWasUntilThereIsRoom(int write)
+    {
+        string good = JsonSerializer.Serialize(new { PlayerData = s_newSave.Value });
+        string damaged = good[..(good.Length / 2)];
+        using var folder = new TempFolder();
+        string path = folder.Path;
+        File.WriteAllText(folder.File("store.json"), damaged);
+        Directory.CreateDirectory(folder.File("backups"));
+        File.WriteAllText(folder.File("backups/store-1-20260104T200000000.json"), good);
+
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
+        {
+            DataFolder = path,
+            ExpectedErrors = ["cannot be loaded", "Could not go back", "Exception"],
+        });
+        game.WaitFor("Backup0");
+        game.Do(() =>
+        {
+            Store.Close();
+            Store.OpenFolder(path, s_disk = new BreakingDisk("halfway", write));
+        });
+        game.Tap("Backup0");
+        game.Wait(1);
+        Assert.True(game.ShowsText("无法恢复这个备份（磁盘空间不足）"));
+        Assert.True(game.IsShown("Backup0"));
+        Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
+        Assert.Equal(damaged, File.ReadAllText(folder.File("store.json")));
+
+        game.Do(() => s_disk!.BreakAt = "room again");
+        game.Tap("Backup0");
+        WaitForEntry(game);
+        game.Quit();
+        Assert.Equal(20, SaveFile.Sections(JsonNode.Parse(File.ReadAllText(folder.File("store.json")))!["PlayerData"]!.GetValue<string>()).Count);
+        Assert.All(Directory.GetFiles(folder.File("backups"), "damaged-*"), copy => Assert.Equal(damaged, File.ReadAllText(copy)));
+    }
+
+    [Theory]
+    [InlineData("Backup0", 77)]
+    [InlineData("NewGame", 0)]
+    public void AStartThatFindsNoSaveButBackupsOffersThemBesideANewGame(string choice, int mineDepth)
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("backups"));
+        string backup = folder.File("backups/store-1-20260104T200000000.json");
+        string deeper = SaveFile.Edit(s_newSave.Value, "MineData", data => data["mineDepth"] = 77);
+        File.WriteAllText(backup, JsonSerializer.Serialize(new { PlayerData = deeper }));
+
+        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { DataFolder = folder.Path });
+        game.WaitFor("NewGame");
+        Assert.True(game.ShowsText("找不到存档"));
+        Assert.Equal("2026-01-04 20:00    珊瑚浅滩 1-1", game.Text("BackupChoice/Window/Sheet/Backups/Backup0/Text"));
+        game.Wait(1);
+        Assert.False(game.Get(() => GameDataReportUtil.IsLogin));
+        Assert.False(File.Exists(folder.File("store.json")));
+
+        game.Tap(choice);
+        WaitForEntry(game);
+        Assert.Equal(mineDepth, game.Get(() => GameData.Player.mineData.data.mineDepth));
+        game.Wait(GameDataModule.SaveSeconds + 1);
+        game.Quit();
+        Assert.True(File.Exists(folder.File("store.json")));
+        Assert.Equal(JsonSerializer.Serialize(new { PlayerData = deeper }), File.ReadAllText(backup));
     }
 
     [Fact]
@@ -164,7 +285,6 @@ public class SaveTests
     {
         string text = SaveFile.Edit(s_newSave.Value, "FishData", data => data.Clear());
         text = SaveFile.Edit(text, "FishData", data => data["fishpondLevel"] = 2);
-        text = SaveFile.Edit(text, "TalentData", data => data.Clear());
         text = SaveFile.Edit(text, "CommonData", data => data.Remove("SevenDayOnlineIsGet"));
         Dictionary<string, string> sections = SaveFile.Sections(text);
         sections.Remove("GrowthData");
@@ -176,7 +296,6 @@ public class SaveTests
             PlayerBattleData player = GameData.Player;
             FishData fish = player.fishData.data;
             Assert.Equal((2, 6, 7), (fish.fishpondLevel, fish.fishEquipDatas.Count, fish.autoCatch.Count(on => on)));
-            Assert.Equal(0, player.talentData.data.ordinaryItemsDic[1].lv);
             Assert.Equal(
                 GameData.Tables.TBSevenDayOnlineItemConfig.DataList.Count, player.commonData.data.SevenDayOnlineIsGet.Count);
             Assert.All(player.growthData.data.GrownthLevels, level => Assert.Equal(1, level));
@@ -184,21 +303,20 @@ public class SaveTests
     }
 
     [Fact]
-    public void ASectionThatStartsAnewAndANullMemberAreNamedInTheLogAndANullIsTakenAsMissing()
+    public void AMissingSectionAndANullMemberAreNamedInTheLogAndANullMemberIsTakenAsMissing()
     {
         string text = SaveFile.Edit(s_newSave.Value, "MineData", data => (data["mineDepth"], data["MineNodeSavedList"]) = (null, null));
         text = SaveFile.Edit(text, "CurrencyData", data => data["CurrencyPackage"] = null);
         text = SaveFile.Edit(text, "MainData", data => data["GainBuffTimeStamps"]!["LaskGetOnHookTime"] = null);
         Dictionary<string, string> sections = SaveFile.Sections(text);
         sections.Remove("GrowthData");
-        sections["FishData"] = "null";
 
         using GameDriver game =
             Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = JsonSerializer.Serialize(sections) } });
         string[] warned =
         [
             "MineData.mineDepth is null", "MineData.MineNodeSavedList is null", "CurrencyData.CurrencyPackage is null",
-            "MainData.GainBuffTimeStamps.LaskGetOnHookTime is null", "The save has no GrowthData", "The save's FishData is empty",
+            "MainData.GainBuffTimeStamps.LaskGetOnHookTime is null", "The save has no GrowthData",
         ];
         Assert.All(warned, warning => Assert.Contains(game.LogLines, line => line.Contains(warning)));
         game.Do(() =>
@@ -207,7 +325,6 @@ public class SaveTests
             Assert.Equal(0, player.mineData.data.mineDepth);
             Assert.Empty(player.mineData.data.MineNodeSavedList);
             Assert.Equal(-1, player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime);
-            Assert.Equal(1, player.fishData.data.fishpondLevel);
         });
     }
 

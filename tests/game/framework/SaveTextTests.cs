@@ -73,15 +73,15 @@ public class SaveTextTests
             Assert.Equal((-1, 6), (player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime, player.mainData.data.TotalPay));
             Assert.NotNull(player.mainData.data.GainBuffData);
 
-            player.levelData.LoadFromJson("{}");
+            player.levelData.LoadFromJson("""{"CurrentLevelId":0}""");
             Assert.Equal(new int[16], player.levelData.data.DungeonProgresses);
             player.levelData.LoadFromJson("""{"DungeonProgresses":[7,8]}""");
             Assert.Equal([7, 8, .. Enumerable.Repeat(1, 14)], player.levelData.data.DungeonProgresses);
 
             player.currencyData.LoadFromJson("""{"CurrencyPackage":[{"Id":101}]}""");
             Assert.Equal(0, player.currencyData.data.CurrencyPackage[0].Count);
-            player.currencyData.LoadFromJson("null");
-            Assert.Equal(100, player.currencyData.data.CurrencyPackage[0].Count);
+            // A section with none of its members left is damaged, not a new player's.
+            Assert.All(["null", "{}", """{"Unknown":[1]}"""], text => Assert.ThrowsAny<JsonException>(() => player.currencyData.LoadFromJson(text)));
         });
     }
 

@@ -257,8 +257,8 @@ public class FishpondTests
             StarsFor("LevelBtn");
             Assert.StartsWith($"{PondRules.OddsAt(1)[0] * 100:0}.000%", Controls.Text("Odds"));
 
-            // The button names its price in red, the stars held stand apart.
-            Assert.Equal(($"{cost}", Palette.Cost(false), $"{cost - 1}"),
+            // The button names its price in red, and beside it the stars held read over the price.
+            Assert.Equal(($"{cost}", Palette.Cost(false), $"{cost - 1}/{cost}"),
                 (Controls.Text("UpLevelBtn/Cost"), Controls.Find("UpLevelBtn/Cost").First().Require<Label>().Color, Controls.Text("Held")));
             Assert.Equal(0, StarsFor("UpLevelBtn"));
             AwaitTip(TextId.NotEnoughMaterials);

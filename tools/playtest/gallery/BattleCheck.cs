@@ -15,7 +15,8 @@ using Tidemarch.Playtest.Driver;
 
 /// <summary>
 /// Finds what of the fight lies on the controls of the home screen: creatures, effects and drops by their painted pixels,
-/// HP bars and damage numbers by their boxes. Also finds damage numbers whose digits run into each other.
+/// HP bars and damage numbers by their boxes. Damage numbers of one moment may overlap each other, as they scatter about
+/// the pawn that was hit.
 /// </summary>
 public static class BattleCheck
 {
@@ -58,20 +59,10 @@ public static class BattleCheck
             .Distinct())
             yield return $"an HP bar covers {name}";
 
-        var numbers = Numbers().ToList();
-        foreach (var (text, ink) in numbers)
+        foreach (var (text, ink) in Numbers())
         {
             foreach (string name in controls.Where(control => Overlap(ink, control.Area)).Select(control => control.Name).Distinct())
                 yield return $"the damage number \"{text}\" covers {name}";
-        }
-
-        for (int i = 0; i < numbers.Count; i++)
-        {
-            for (int j = i + 1; j < numbers.Count; j++)
-            {
-                if (Overlap(numbers[i].Ink, numbers[j].Ink))
-                    yield return $"the damage numbers \"{numbers[i].Text}\" and \"{numbers[j].Text}\" overlap";
-            }
         }
     }
 

@@ -68,6 +68,39 @@ public static class OpenWater
     {
         public bool IsClear(Rect box) => Holds(room, box) && FirstCover(box) is null;
 
+        /// <summary>Whether a box in screen pixels overlaps a control, wherever it lies in the view.</summary>
+        public bool IsUnderCover(Rect box) => FirstCover(box) is not null;
+
+        /// <summary>
+        /// The shortest shift, in screen pixels, that takes a box off every control, into the view where it can. Unlike
+        /// <see cref="ShiftClear"/>, which glides a pawn a little each frame, it is the final place: among controls that
+        /// stand side by side, the way out of one may lead into the next, so every edge of every control is tried.
+        /// </summary>
+        public Vector2 ShortestWayOff(Rect box)
+        {
+            var areas = Areas();
+            Span<float> xs = stackalloc float[2 * areas.Count + 3], ys = stackalloc float[2 * areas.Count + 3];
+            Ways(areas, box, xs, ys, room);
+            Vector2? best = null, bestInView = null;
+            foreach (float x in xs)
+            {
+                foreach (float y in ys)
+                {
+                    var way = new Vector2(x, y);
+                    if (bestInView is { } inView && way.LengthSquared() >= inView.LengthSquared())
+                        continue;
+                    var moved = Moved(box, way);
+                    if (FirstCover(moved) is not null)
+                        continue;
+                    if (Holds(room, moved))
+                        bestInView = way;
+                    else if (best is not { } other || way.LengthSquared() < other.LengthSquared())
+                        best = way;
+                }
+            }
+            return bestInView ?? best ?? ShiftClear(box);
+        }
+
         public Vector2 ShiftClear(Rect box)
         {
             var shift = Vector2.Zero;
@@ -79,6 +112,19 @@ public static class OpenWater
                 shift += Out(cover, Moved(box, shift), room);
             }
             return shift;
+        }
+    }
+
+    // The shifts along each axis that bring an edge of the box to an edge of a control or of the room, and none.
+    private static void Ways(List<Rect> areas, Rect box, Span<float> xs, Span<float> ys, Rect room)
+    {
+        (xs[0], ys[0]) = (0, 0);
+        (xs[1], xs[2]) = (room.X - box.X, room.XMax - box.XMax);
+        (ys[1], ys[2]) = (room.Y - box.Y, room.YMax - box.YMax);
+        for (int i = 0; i < areas.Count; i++)
+        {
+            (xs[3 + 2 * i], xs[4 + 2 * i]) = (areas[i].X - box.XMax, areas[i].XMax - box.X);
+            (ys[3 + 2 * i], ys[4 + 2 * i]) = (areas[i].Y - box.YMax, areas[i].YMax - box.Y);
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Tidemarch.Game.Framework.Modules;
 
 using System.Globalization;
+using System.Text.Json;
 using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Storage;
 using Tidemarch.Engine.Timing;
@@ -80,10 +81,15 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
 
     /// <summary>
     /// Loads the save and broadcasts it. A save that cannot be read throws, and is not written unless the player goes back
-    /// to a backup.
+    /// to a backup. With no save at all but backups of one, the player chooses between them and a new game.
     /// </summary>
     public void LoadPlayerData()
     {
+        if (Store.IsMissing && SaveBackup.ListReadable() is { Count: > 0 } backups)
+        {
+            LaunchFailure.ReportMissing(backups);
+            return;
+        }
         try
         {
             m_local.LoadData(DATA_KEY, OnPlayerDataLoadFinish);
@@ -96,14 +102,32 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
     }
 
-    /// <summary>Puts a backup in the place of a save that could not be loaded, and loads it.</summary>
+    /// <summary>
+    /// Puts a backup in the place of a save that could not be loaded, and loads it. If that cannot be done, the save is as
+    /// it was and the loading screen offers the same choice again.
+    /// </summary>
     public void LoadFromBackup(StoreBackup backup)
     {
-        Store.Restore(backup);
+        try
+        {
+            Store.Restore(backup);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
+        {
+            LaunchFailure.ReportRestore(backup, exception);
+            return;
+        }
         LaunchFailure.Clear();
         PlayerData.IsValid = false;
         m_local.stopSaving = false;
         LoadPlayerData();
+    }
+
+    /// <summary>Starts a new game where the start found no save, when the player has chosen it over the backups.</summary>
+    public void StartNewGame()
+    {
+        LaunchFailure.Clear();
+        OnPlayerDataLoadFinish(false);
     }
 
     public void OnPlayerDataLoadFinish(bool success)

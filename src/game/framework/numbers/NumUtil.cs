@@ -10,9 +10,6 @@ public static class NumUtil
     private const int Thousand = 1000;
     private const int FirstSuffixedValue = 999 * GrowthProperty.One;
 
-    // With a letter, the last digit shown is a hundredth of a thousand: ten units.
-    private const int HundredthsPerUnit = Thousand / 100;
-
     private static readonly StringBuilder s_text = new();
 
     /// <summary>
@@ -33,22 +30,6 @@ public static class NumUtil
         for (; groups > 0; groups = (groups - 1) / LetterCount)
             s_text.Append((char)('A' + (groups - 1) % LetterCount));
         return s_text.ToString();
-    }
-
-    /// <summary>
-    /// A fixed-point value rounded to the last digit that <see cref="BigIntegerToString"/> shows of it with whole numbers
-    /// below 999 and two decimals from there on, so that the difference of two such values is the change that a reader sees.
-    /// </summary>
-    public static BigInteger RoundAsShown(BigInteger value)
-    {
-        BigInteger step = GrowthProperty.One;
-        if (value >= FirstSuffixedValue)
-        {
-            step *= HundredthsPerUnit;
-            for (BigInteger leading = value / GrowthProperty.One; leading >= Thousand * Thousand; leading /= Thousand)
-                step *= Thousand;
-        }
-        return (value + step / 2) / step * step;
     }
 
     /// <summary>The same text for a plain count.</summary>

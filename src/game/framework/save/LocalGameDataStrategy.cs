@@ -19,20 +19,36 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     /// <summary>
     /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
     /// </summary>
-    /// <exception cref="FormatException">The text is longer than any game's.</exception>
+    /// <exception cref="FormatException">The text is there but empty, or longer than any game's.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text or one of its sections is damaged.</exception>
     public void LoadData(string key, Action<bool> onLoadFinish)
     {
         string text = PlayerPrefUtil.GetPlayerPrefStr(key);
         if (text.Length == 0)
         {
+            // Only a save that was never written, or was deleted on purpose, lacks the key.
+            if (PlayerPrefUtil.HasPlayerPrefKey(key))
+                throw new FormatException("The save is there, but empty.");
             onLoadFinish(false);
             return;
         }
+        Read(player, text);
+        onLoadFinish(true);
+    }
+
+    /// <summary>
+    /// Reads every section of a saved text into <paramref name="into"/>. Only a section that the text lacks, from a save
+    /// older than that section, takes a new player's values.
+    /// </summary>
+    /// <exception cref="FormatException">The text is longer than any game's.</exception>
+    /// <exception cref="System.Text.Json.JsonException">The text or one of its sections is damaged.</exception>
+    public static void Read(PlayerBattleData into, string text)
+    {
         if (text.Length > MostSavedChars)
             throw new FormatException($"A save of {text.Length} characters is more than any game has.");
 
         Dictionary<string, string> sections = StringMapJson.Read(text);
-        foreach (PlayerDataHandler handler in player.PlayerDataHandlers)
+        foreach (PlayerDataHandler handler in into.PlayerDataHandlers)
         {
             if (sections.TryGetValue(handler.dataName, out string? section))
             {
@@ -44,7 +60,6 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
                 handler.Default();
             }
         }
-        onLoadFinish(true);
     }
 
     public void SaveData(string key, Action<bool>? onSaveFinish)

@@ -1,7 +1,4 @@
 namespace Tidemarch.Game.Framework.Save;
-
-using Tidemarch.Engine.Core;
-
 /// <summary>Holds one section of the save and turns it into text and back.</summary>
 public abstract class PlayerDataHandler(string name)
 {
@@ -13,6 +10,7 @@ public abstract class PlayerDataHandler(string name)
 
     public void SetDirty() => IsDirty = true;
 
+    /// <summary>Reads the section's saved text. A text that is there but damaged throws, as a damaged file does.</summary>
     public abstract void LoadFromJson(string jsonData);
 
     public abstract string ToJson();
@@ -29,15 +27,10 @@ public sealed class PlayerDataHandler<T>() : PlayerDataHandler(typeof(T).Name) w
     // Most sections do not change between two saves, and then their text is not allocated again.
     private string? m_lastJson;
 
+    /// <exception cref="System.Text.Json.JsonException">The section is damaged.</exception>
     public override void LoadFromJson(string jsonData)
     {
-        if (RecordJson.Read<T>(jsonData) is not { } loaded)
-        {
-            Log.Warning($"The save's {dataName} is empty, and starts with a new player's values.");
-            Default();
-            return;
-        }
-        data = loaded;
+        data = RecordJson.ReadSection<T>(jsonData);
         data.AfterLoad();
     }
 

@@ -20,6 +20,8 @@ public static class PlayerPrefUtil
     public static float GetPlayerPrefFloat(string key, float val = 0) =>
         Store.HasKey(key) ? float.Parse(Store.GetString(key), CultureInfo.InvariantCulture) : val;
 
+    public static bool HasPlayerPrefKey(string key) => Store.HasKey(key);
+
     public static void PlayerPrefDeleteKey(string key) => Store.Remove(key);
 
     public static void PlayerPrefDeleteAll() => Store.Clear();

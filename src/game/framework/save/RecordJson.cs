@@ -56,6 +56,26 @@ public static class RecordJson
         return record.Deserialize<T>(s_options);
     }
 
+    /// <summary>A section of the save, which is a JSON object with at least one of the record's members.</summary>
+    /// <exception cref="JsonException">
+    /// The text is empty, "null", not JSON, not an object or holds nothing that the record knows: a damaged section, which must
+    /// never pass for a new player's.
+    /// </exception>
+    public static T ReadSection<T>(string json) where T : class
+    {
+        JsonTypeInfo record = s_options.GetTypeInfo(typeof(T));
+        using (JsonDocument document = JsonDocument.Parse(string.IsNullOrWhiteSpace(json) ? "null" : json))
+        {
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                throw new JsonException($"The saved {typeof(T).Name} is {document.RootElement.ValueKind}, not an object.");
+            if (record.Properties.Count > 0 && !document.RootElement.EnumerateObject().Any(member => IsMemberOf(record, member.Name)))
+                throw new JsonException($"The saved {typeof(T).Name} holds none of its members.");
+        }
+        return Read<T>(json)!;
+    }
+
+    private static bool IsMemberOf(JsonTypeInfo record, string name) => record.Properties.Any(member => member.Name == name);
+
     // A null member is one that the save has lost, not a value: it keeps the constructor's value, as a missing one does.
     private static void DropNullMembers(JsonNode? node, string path)
     {

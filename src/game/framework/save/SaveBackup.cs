@@ -1,42 +1,52 @@
 namespace Tidemarch.Game.Framework.Save;
 
+using System.Diagnostics;
 using System.Globalization;
-using System.Text.Json;
+using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Storage;
 using Tidemarch.Engine.Timing;
 using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
 using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>A copy of the save that an earlier start read, as the loading screen offers it: its date and level.</summary>
 public sealed record SaveBackup(StoreBackup Copy, string Label)
 {
-    /// <summary>The copies that hold a save that reads, newest first.</summary>
+    /// <summary>The most copies offered; a start keeps fewer of each game.</summary>
+    public const int MostOffered = 6;
+
+    // Each copy is read whole, and however many odd files the folder holds, the choice must come up soon.
+    private static readonly TimeSpan s_readingTime = TimeSpan.FromSeconds(2);
+
+    /// <summary>The copies that hold a save that a start would load, newest first. Those that do not are left out.</summary>
     public static List<SaveBackup> ListReadable()
     {
+        var reading = Stopwatch.StartNew();
         List<SaveBackup> readable = [];
         foreach (StoreBackup copy in Store.Backups)
         {
+            if (readable.Count == MostOffered || reading.Elapsed > s_readingTime)
+                break;
             if (Describe(copy) is { } label)
                 readable.Add(new SaveBackup(copy, label));
         }
         return readable;
     }
 
+    // Read as a start reads the save, every section of it, so that a copy offered as good is one that loads.
     private static string? Describe(StoreBackup copy)
     {
-        if (Store.ReadBackup(copy)?.GetValueOrDefault(GameDataModule.DATA_KEY) is not string text)
+        if (Store.ReadBackup(copy)?.GetValueOrDefault(GameDataModule.DATA_KEY) is not string { Length: > 0 } text)
             return null;
         try
         {
-            Dictionary<string, string> sections = StringMapJson.Read(text);
-            int level = sections.TryGetValue(nameof(DungeonLevelData), out string? section)
-                && RecordJson.Read<DungeonLevelData>(section) is { } progress ? progress.CurrentLevelId : -1;
+            var player = new PlayerBattleData();
+            LocalGameDataStrategy.Read(player, text);
             string date = TimeZoneInfo.ConvertTime(copy.ReadAt, WallClock.Zone).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
-            return $"{date}    {LevelName(level)}";
+            return $"{date}    {LevelName(player.levelData.data.CurrentLevelId)}";
         }
-        catch (JsonException)
+        catch (Exception exception)
         {
+            Log.Warning($"The backup {copy.Path} holds a save that cannot be loaded: {exception.Message}");
             return null;
         }
     }

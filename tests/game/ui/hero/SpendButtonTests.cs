@@ -71,9 +71,9 @@ public sealed class SpendButtonTests : IDisposable
             afford(true);
             Session.Wait(RefreshSeconds);
             Assert.Equal((name, true, true), (name, Look(button).LooksReady, Look(button).Cost.Color == Palette.Cost(true)));
-            // A press feeds one crystal: the button asks for that one, and what is held stands beside it, not in a fraction.
+            // A press feeds one crystal: the button asks for that one, and beside it the crystals held read over it.
             if (name == "weapon")
-                Assert.Equal(["1", "35"], [Controls.Text($"{Weapons}/UpBtn/Cost"), Controls.Text($"{Weapons}/Held")]);
+                Assert.Equal(["1", "35/1"], [Controls.Text($"{Weapons}/UpBtn/Cost"), Controls.Text($"{Weapons}/Held")]);
             UIModule.Instance.ClosePage(EUIPageType.MainRoleSubTab_Equip_WeaponChange);
             UIModule.Instance.ClosePage(EUIPageType.SkillTips);
             UIModule.Instance.ClosePage(EUIPageType.MateTips);

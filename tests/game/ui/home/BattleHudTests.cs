@@ -1,19 +1,25 @@
 namespace Tidemarch.Tests;
 
 using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Drawing;
 using Tidemarch.Engine.Scene;
 using Tidemarch.Engine.Timing;
+using Tidemarch.Engine.UI;
 using Tidemarch.Engine.UI.Graphics;
 using Tidemarch.Engine.UI.Text;
 using Tidemarch.Game.Battle.Modes;
+using Tidemarch.Game.Battle.Modes.Parts;
+using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Numbers;
 using Tidemarch.Game.Framework.Utilities;
 using Tidemarch.Game.Systems.Levels;
 using Tidemarch.Game.UI.Framework;
 using Tidemarch.Game.UI.Framework.Config;
+using Tidemarch.Game.UI.Main.Home;
 using Tidemarch.Game.UI.Main.Hud;
 using Tidemarch.Playtest.Driver;
+using Tidemarch.Playtest.Gallery;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
 
@@ -49,6 +55,51 @@ public sealed class BattleHudTests
         for (int i = 0; i < 11; i++)
             other.Health.TakeDamage(1, other, false, GameData.Tables.TBGlobalConfig.RoleCommonAttack[0]);
         Assert.Equal(10, NumbersShown);
+    });
+
+    // Blows of one frame scatter each number about the pawn as its place is drawn, overlapping or not; under a control, a
+    // number goes off it.
+    [Fact]
+    public void TheNumbersOfOneFrameScatterAboutTheirPawnAndNoneLiesOnAControl() => PlayMidGame(() =>
+    {
+        const int Blows = 4;
+        const float Scatter = 20, Lift = 80;
+        const long Blow = 7_770_000;
+        MakeHeroHarmless();
+        ((Component)Mode.GO.Get<GameModeOpenWater>()!).Enabled = false;
+        var monster = ReadyMonster();
+        monster.Health.HPMax = monster.Health.CurrentHP = BigInteger.Pow(10, 40);
+        var (camera, root) = (Camera.Main!, Controls.Find("DamageNumbers").First().Rect);
+        var underAControl = ((UiRect)Controls.Find("FishBtn").First().Transform).ScreenRect.Center;
+        foreach (var spot in (Vector2[])[OpenWater.View.Center, underAControl])
+        {
+            monster.MoveComp.Body.Position = camera.ScreenToWorldPoint(spot);
+            Session.Step();
+            for (int blow = 0; blow < Blows; blow++)
+                Hit(monster, Blow);
+            var anchor = root.ScreenToLocal(camera.WorldToScreenPoint(monster.Trans.Position2D)) - root.Bounds.Center
+                + new Vector2(0, Lift * monster.Config.DamageTextSize);
+            var numbers = Ours();
+            Assert.Equal(Blows, numbers.Count);
+            var home = (UI_MainPage)UIModule.Instance.FindOpenedPage(EUIPageType.MainMenu)!;
+            Session.Step();
+            Assert.DoesNotContain(BattleCheck.Faults(home), fault => fault.StartsWith("the damage number"));
+            if (spot == OpenWater.View.Center)
+            {
+                var offsets = numbers.Select(number => Vector2.Abs(number.Rect.AnchoredPosition - anchor)).ToList();
+                Assert.All(offsets, offset => Assert.True(offset.X <= Scatter && offset.Y <= Scatter, $"{offset} from the pawn"));
+            }
+
+            // Each lives out its fade, however crowded the water.
+            Session.Wait(0.9);
+            Assert.Equal(Blows, Ours().Count);
+            Session.Wait(0.1);
+            Assert.Empty(Ours());
+        }
+
+        // The hero and the others fight on meanwhile.
+        static List<UI_BattleInfo_DamageNum> Ours() =>
+            [.. Scene.FindAll<UI_BattleInfo_DamageNum>().Where(number => number.Object.GetInChildren<Label>()!.Text == "777")];
     });
 
     [Fact]

@@ -1,9 +1,10 @@
 namespace Tidemarch.Tests;
 
-using System.Globalization;
 using Tidemarch.Engine.Core;
+using Tidemarch.Engine.Timing;
 using Tidemarch.Engine.UI;
 using Tidemarch.Engine.UI.Controls;
+using Tidemarch.Engine.UI.Input;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Currency;
 using Tidemarch.Game.Framework.Numbers;
@@ -60,33 +61,71 @@ public sealed class CombatPowerTests
         }
     });
 
+    // Repeats announce nothing: the read-out and its pop-up change once, when the hold ends, also when the last gold has
+    // greyed the button before the finger is lifted, so that no click comes.
+    [Theory]
+    [InlineData(1_000_000)]
+    [InlineData(3)]
+    public void AHoldChangesTheReadOutOnlyAtItsEnd(int upgradesOfGold) => PlayMidGame(() =>
+    {
+        const double HoldSeconds = 3;
+        MakeHeroHarmless();
+        Session.Wait(1);
+        var readOut = Controls.Find("TopBar").First().GetInChildren<CombatPowerInfo>()!;
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        SetGold(attack.GoldCost * upgradesOfGold);
+        int level = attack.propertyValue.Level;
+        var before = readOut.Power;
+        var button = Controls.Flip(Controls.PointOn(AttackUpgrade));
+
+        var seen = new HashSet<BigInteger>();
+        int poppedFrames = 0;
+        Pointer.Press(button);
+        for (int frame = 0; frame < HoldSeconds * Time.StepsPerSecond; frame++)
+        {
+            Session.Step();
+            seen.Add(readOut.Power);
+            poppedFrames += Controls.IsShown("UI_CombatPower/CombatPower") ? 1 : 0;
+        }
+        Assert.True(attack.propertyValue.Level >= level + 2, "the hold raised attack less than twice");
+        Assert.Equal([before], seen);
+        Assert.Equal(0, poppedFrames);
+
+        Pointer.Release(button);
+        Session.Wait(0.1);
+        Assert.NotEqual(before, readOut.Power);
+        Assert.Equal(GameSystemModule.Instance.GetFightForce(), readOut.Power);
+        Assert.True(Controls.IsShown("UI_CombatPower/CombatPower"));
+    });
+
     // Attack speed and critical rate, whose upgrades move a new hero's power by fractions.
     private static readonly int[] s_fractionalStats = [3, 4];
 
-    // A new hero's power grows by fractions: the pop-up names the step that the read-out takes, and only a step.
+    // A new hero's power grows by fractions: every change pops up, each figure cut to its whole part, a rise of less than
+    // one as "0", while the read-out rounds.
     [Fact]
-    public void ThePopUpShowsTheChangeThatTheReadOutShows() => PlayNewGame(() =>
+    public void EveryChangeOfPowerPopsUpWithItsFiguresCutToWholeOnes() => PlayNewGame(() =>
     {
         MakeHeroHarmless();
         SetGold(BigInteger.Pow(10, 12));
         Controls.Find("UI_Growth_SubTab").First().GetInChildren<ScrollView>()!.VerticalPosition = 0;
         Session.Wait(0.1);
-        int shown = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+        var before = GameSystemModule.Instance.GetFightForce();
         var steps = new List<(int Tap, string Power, string Rise)>();
         var expected = new List<(int Tap, string Power, string Rise)>();
         for (int tap = 0; tap < 24; tap++)
         {
             Session.Tap($"UI_Growth_SubTab/CommonIcon{s_fractionalStats[tap % s_fractionalStats.Length]}/GrowthButton");
             Session.Wait(0.1);
-            int now = int.Parse(Controls.Text("TopBar/Power"), CultureInfo.InvariantCulture);
+            var now = GameSystemModule.Instance.GetFightForce();
             bool popped = Controls.IsShown("UI_CombatPower/CombatPower");
             steps.Add((tap, popped ? Controls.Text("UI_CombatPower/NewPower") : "", popped ? Controls.Text("UI_CombatPower/PowerDiff") : ""));
-            expected.Add((tap, now == shown ? "" : $"{now}", now == shown ? "" : $"{now - shown}"));
-            shown = now;
+            expected.Add((tap, now == before ? "" : $"{now / GrowthProperty.One}", now == before ? "" : $"{(now - before) / GrowthProperty.One}"));
+            before = now;
             Session.Wait(ShowTime);
         }
         Assert.Equal(expected, steps);
-        Assert.Contains(steps, step => step.Power != "");
+        Assert.Contains(steps, step => step.Rise == "0");
     });
 
     // The flash stands over the battle for half a second after every upgrade: it must not hide the entries' labels.

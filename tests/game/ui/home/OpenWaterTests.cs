@@ -61,24 +61,24 @@ public sealed class OpenWaterTests
     });
 
     [Fact]
-    public void NothingOfTheFightLiesOnAControlAndTheNumbersOfOneMomentLieApart() => PlayMidGame(() =>
+    public void NothingOfTheFightLiesOnAControl() => PlayMidGame(() =>
     {
         MakeHeroHarmless();
         var keeper = Mode.GO.Get<GameModeOpenWater>()!;
         var monster = Durable(ReadyMonster());
         var camera = Camera.Main!;
 
-        // Unkept, a monster swims under an entry and numbers pop up on one spot; the check sees both.
+        // Unkept, a monster swims under an entry and a number is laid on it; the check sees both.
         ((Component)keeper).Enabled = false;
         monster.MoveComp.Body.Position = camera.ScreenToWorldPoint(ScreenRectOf("FishBtn").Center);
         Hit(monster, 100_000_000);
-        Hit(monster, 100_000_000);
-        var numbers = Scene.FindAll<UI_BattleInfo_DamageNum>();
-        numbers.ForEach(number => number.Rect.AnchoredPosition = numbers[0].Rect.AnchoredPosition);
+        var number = Scene.FindAll<UI_BattleInfo_DamageNum>().Single();
+        var root = (UiRect)number.Transform.Parent!;
+        number.Rect.AnchoredPosition = root.ScreenToLocal(ScreenRectOf("FishBtn").Center) - root.Bounds.Center;
         Session.Step();
         var faults = Faults();
         Assert.Contains(faults, fault => fault.StartsWith("the fight covers Entries/FishBtn"));
-        Assert.Contains(faults, fault => fault.Contains("overlap"));
+        Assert.Contains(faults, fault => fault.StartsWith("the damage number"));
 
         ((Component)keeper).Enabled = true;
         LevelCtrl.ClearMonster();

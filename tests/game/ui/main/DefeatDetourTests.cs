@@ -24,7 +24,7 @@ public class DefeatDetourTests
     private static int OffersLeft => GameData.Player.mainData.data.GrowGuideNum;
 
     [Fact]
-    public void TheGrowPopUpWaitsForTheDungeonDialogsToCloseAndFollowingItLeavesNothingOverTheGrowthBars()
+    public void TheGrowPopUpComesAlsoOverADungeonsDialogAndFollowingItLeavesNothingOverTheGrowthBars()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted, edit: save => save.mainData.data.GrowGuideNum = Offers);
         game.Do(() =>
@@ -35,18 +35,6 @@ public class DefeatDetourTests
             Home.TapAndSettle($"SelectionPart/CommonIcon{(int)EDungeonType.Pearl - 1}/EnterBtn");
             Assert.True(Controls.IsShown(Selection));
 
-            // A loss behind a dialog offers nothing and spends nothing: first under the dungeon's own help, then the
-            // dungeon's page alone.
-            Home.TapAndSettle($"{Selection}/HelpBtn");
-            Assert.True(Controls.IsShown("LevelInfoPage"));
-            LoseToBoss();
-            Assert.Equal((false, Offers), (Controls.IsShown(PopUp), OffersLeft));
-            UIModule.Instance.ClosePage(EUIPageType.LevelInfoPage);
-            LoseToBoss();
-            Assert.Equal((false, Offers), (Controls.IsShown(PopUp), OffersLeft));
-
-            // Over the dungeon tab alone, the battle is in view and the loss is news.
-            UIModule.Instance.ClosePage(EUIPageType.Main_Level_SubTab_LevelSelection);
             LoseToBoss();
             Assert.Equal((true, Offers - 1), (Controls.IsShown(PopUp), OffersLeft));
             Home.TapAndSettle("BtnStrenth");
@@ -58,7 +46,7 @@ public class DefeatDetourTests
     }
 
     [Fact]
-    public void TheDefeatToastShowsOnlyWhileTheBattleIsInView()
+    public void TheDefeatToastShowsAlsoOverAPageThatHidesTheBattle()
     {
         using var game = GameDriver.StartAt(EScene.Exhausted);
         game.Do(() =>
@@ -67,10 +55,6 @@ public class DefeatDetourTests
             string toast = GameDataModuleUtil.TranslateText(TextId.HeroDefeated);
             UIModule.Instance.OpenPage(EUIPageType.ServerLaunchReward).Forget();
             Session.Wait(0.5);
-            LoseToBoss();
-            Assert.False(Controls.ShowsText(toast));
-
-            UIModule.Instance.ClosePage(EUIPageType.ServerLaunchReward);
             LoseToBoss();
             Assert.True(Controls.ShowsText(toast));
         });

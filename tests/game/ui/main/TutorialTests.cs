@@ -96,12 +96,13 @@ public class TutorialTests
         });
     }
 
-    // The upgrade is taught by two steps that a press passes; a hold, which their advice asks for, passes both.
+    // The upgrade is taught by two steps, each passed by a press that begins on its button: one hold passes only the first.
     [Theory]
     [InlineData(new[] { 0.05 }, GuideIds.FirstPress)]
     [InlineData(new[] { 0.05, 0.05 }, FollowTheTasks)]
-    [InlineData(new[] { 1.0 }, FollowTheTasks)]
-    public void TheUpgradeStepsArePassedByAHoldAsTheyAsk(double[] presses, int next)
+    [InlineData(new[] { 1.0 }, GuideIds.FirstPress)]
+    [InlineData(new[] { 1.0, 1.0 }, FollowTheTasks)]
+    public void EachUpgradeStepIsPassedByAPressBegunOnIt(double[] presses, int next)
     {
         using var game = GameDriver.StartAt(EScene.Mid);
         game.Do(() =>
@@ -113,10 +114,11 @@ public class TutorialTests
         });
     }
 
+    // Only the wearing is passed by itself, since the button of a worn necklace does nothing; choosing it is still taught.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void StepsWhoseAimIsMetArePassedAtOnce(bool wearsTheBest)
+    public void TheNecklaceLessonRunsThroughAlsoForTheBestOneWorn(bool wearsTheBest)
     {
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
         {
@@ -127,10 +129,26 @@ public class TutorialTests
         {
             var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
             Start(sequence.Id);
-            // Worn already, the necklace needs no lesson at all; another one worn, the dialog shows it and the best.
-            Assert.Equal(wearsTheBest ? [] : sequence.NodeOrder, Tutorial.Follow());
+            Assert.Equal(wearsTheBest ? sequence.NodeOrder.Where(id => id != GuideIds.WearJewel) : sequence.NodeOrder, Tutorial.Follow());
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
+        });
+    }
+
+    // Of the lessons that lead to the best of something, those of rings, skills and partners end after their third tap once
+    // one such is worn, whichever; the necklace lesson does not.
+    [Theory]
+    [InlineData(GuideIds.JewelrySequence)]
+    [InlineData(GuideIds.SkillSequence)]
+    [InlineData(GuideIds.MateSequence)]
+    public void TheRingSkillAndPartnerLessonsEndAfterTheirThirdTapWhenOneIsWorn(int sequence)
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: WearTheBest);
+        game.Do(() =>
+        {
+            Start(sequence);
+            Assert.Equal(GameData.Tables.TBNewbieTypeConfig[sequence].NodeOrder[..3], Tutorial.Follow());
+            Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
         });
     }
 
@@ -239,8 +257,22 @@ public class TutorialTests
         });
     }
 
-    // A worn ring, but not the best, which would need no choosing; the best skill and partner left out, which would need
-    // no lesson at all.
+    private static void WearTheBest(PlayerBattleData save)
+    {
+        var jewels = save.equipmentData.data;
+        (jewels.CurrentRingId, jewels.CurrentNeckId) = (jewels.RingPackage.Max(ring => ring.Id), jewels.NeckPackage.Max(necklace => necklace.Id));
+        Field(save.skillData.data.SkillEquiped, save.skillData.data.SkillPackage);
+        Field(save.mateData.data.MateEquiped, save.mateData.data.MatePackage);
+
+        static void Field(IList<int> slots, List<ItemData> package)
+        {
+            int best = package.Max(item => item.Id);
+            if (!slots.Contains(best))
+                slots[0] = best;
+        }
+    }
+
+    // A worn ring, but not the best, and the best skill and partner left out.
     private static void LeaveTheBestUnworn(PlayerBattleData save)
     {
         save.equipmentData.data.CurrentRingId = save.equipmentData.data.RingPackage.Min(ring => ring.Id);

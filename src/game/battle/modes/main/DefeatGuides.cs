@@ -1,7 +1,6 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
 using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Save.Sections.Account;
 using Tidemarch.Game.UI.Framework;
@@ -19,15 +18,8 @@ internal static class DefeatGuides
         OfferGrowGuide();
     }
 
-    /// <summary>
-    /// Offers nothing while a dialog or a tab is over the battle: a player who is busy there was not watching the fight,
-    /// and the next loss offers again.
-    /// </summary>
-    public static void OfferGrowGuide()
-    {
-        if (!BattleCover.IsCovered())
-            Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
-    }
+    /// <summary>The pop-up itself closes again, keeping its count, over the pages where the player is already at it.</summary>
+    public static void OfferGrowGuide() => Offer(EUIPageType.UI_GrowGuide, Saved.GrowGuideNum);
 
     public static void EndBossGuide()
     {

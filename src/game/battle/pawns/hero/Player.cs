@@ -6,7 +6,6 @@ using Tidemarch.Engine.Scene;
 using Tidemarch.Engine.Timing;
 using Tidemarch.Game.Battle.Modes.Main;
 using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
 using Tidemarch.Game.Framework;
 using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Modules;
@@ -53,10 +52,7 @@ public sealed partial class Player : Ally
     {
         IsPlayerAlive = false;
         CurrentWorld.GetGameMode<GameModeMain>()?.OnPlayerDead();
-
-        // Over a page that hides the battle the loss is not the player's news, and the toast would lie across that page.
-        if (!BattleCover.IsCovered())
-            UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
+        UIModule.Instance.ShowBubbleTips(TextId.HeroDefeated);
     }
 
     protected override void LateInit()

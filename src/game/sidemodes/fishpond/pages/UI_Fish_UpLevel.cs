@@ -71,9 +71,9 @@ public sealed partial class UI_Fish_UpLevel : UIPageBase
     {
         var (level, isTop, enough) = (FishSystem.Data.fishpondLevel, FishSystem.IsTopLevel, FishSystem.CanAffordLevel);
         levelTitle.Text = GameDataModuleUtil.TranslateText(TextId.PondThisLevel) + level;
-        // The price stands in the button, and the stars held beside the way to get more, not as a fraction of it.
-        expNum.Text = NumUtil.NumberedBigIntegerToString(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Star));
+        // The price stands in the button too, and the stars held beside the way to get more read as a share of it.
         m_cost.Text = NumUtil.NumberedBigIntegerToString(FishSystem.LevelCost);
+        expNum.Text = NumUtil.NumberedBigIntegerToString(CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Star)) + "/" + m_cost.Text;
         expNum.Color = m_cost.Color = Palette.Cost(enough);
         UpLevelBtn.Sprite = Assets.Load<Sprite>(enough ? PondArt.Affordable : PondArt.Unaffordable);
         ShowOdds(lvProbabilityList, PondRules.OddsAt(level));

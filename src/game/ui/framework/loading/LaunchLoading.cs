@@ -24,6 +24,7 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
     private Image m_processBar = null!;
     private Label m_status = null!;
     private Label m_choiceMessage = null!;
+    private Button m_newGame = null!;
     private SceneObject m_choice = null!;
     private int m_failuresShown;
     private float m_processBarLength;
@@ -41,7 +42,7 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
 
     public Node Layout() => Overlay(
         TitleScreen.Build(out m_processBar, out m_status),
-        BackupChoice.Build(out m_choice, out m_choiceMessage, m_backupButtons, m_backupLabels));
+        BackupChoice.Build(out m_choice, out m_choiceMessage, m_backupButtons, m_backupLabels, out m_newGame));
 
     /// <summary>Sets the value, from 0 to 1, that the bar glides up to. The bar never shrinks.</summary>
     public void SetProcess(float process) => m_targetProcess = process;
@@ -68,6 +69,7 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
             int index = i;
             m_backupButtons[i].OnClick.SetListener(() => GoBackTo(index));
         }
+        m_newGame.OnClick.SetListener(StartNewGame);
     }
 
     private void ShowFailure()
@@ -83,6 +85,7 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
             if (i < backups.Count)
                 m_backupLabels[i].Text = backups[i].Label;
         }
+        m_newGame.Object.SetActive(LaunchFailure.OffersNewGame);
         m_choice.SetActive(backups.Count > 0);
     }
 
@@ -93,5 +96,13 @@ public sealed class LaunchLoading : Component, IView, IFrameStep
         TitleScreen.ShowError(m_status, FixedTexts.ReadingBackup(backup.Label));
         Log.Info($"Going back to the backup {backup.Copy.Path}.");
         GameDataModule.Instance.LoadFromBackup(backup.Copy);
+    }
+
+    private void StartNewGame()
+    {
+        m_choice.SetActive(false);
+        TitleScreen.ShowError(m_status, FixedTexts.Diving);
+        Log.Info("Starting a new game beside the backups of an earlier one.");
+        GameDataModule.Instance.StartNewGame();
     }
 }

@@ -7,6 +7,7 @@ using Tidemarch.Engine.Tweens;
 using Tidemarch.Engine.UI.Graphics;
 using Tidemarch.Engine.UI.Text;
 using Tidemarch.Game.Framework.Currency;
+using Tidemarch.Game.Framework.Events;
 using Tidemarch.Game.Framework.Numbers;
 using Tidemarch.Game.Framework.Texts;
 using Tidemarch.Game.Framework.Utilities;
@@ -48,6 +49,9 @@ public sealed partial class GrowthPorpBar : Component, IView
     /// <summary>The gold spent since the button was last released.</summary>
     private BigInteger bigInteger;
 
+    // Whether repeats of the press being held have raised the level since its last click, which announces the change.
+    private bool m_heldUnannounced;
+
     // Every coin that the hero picks up refreshes the bar, so its texts are made only when these change.
     private (int Level, BigInteger Value)? m_written;
 
@@ -82,6 +86,7 @@ public sealed partial class GrowthPorpBar : Component, IView
         CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Gold, -cost, EVCChangeType.Intensify);
         RoleGrowthSystem.Instance.RoleGrowthUp(m_propData.propertyType);
         bigInteger += cost;
+        m_heldUnannounced = UpgradeButton.IsLongClick;
 
         if (!TxtValue.IsActive)
             return;
@@ -94,9 +99,24 @@ public sealed partial class GrowthPorpBar : Component, IView
     {
         SAUtils.EX_VCChangeReport(ECurrencyNameId.Gold, -bigInteger, EVCChangeType.Intensify, -1);
         bigInteger = 0;
+        AnnounceHeldChange();
     }
 
-    protected override void OnDisable() => m_motionHandle?.Complete();
+    protected override void OnDisable()
+    {
+        m_motionHandle?.Complete();
+        AnnounceHeldChange();
+    }
+
+    // A hold that ends without a click on the button (the last gold spent greys it, the finger slides off, or the panel is
+    // hidden under the finger) still changed the power, once, at its end; the repeats themselves announce nothing.
+    private void AnnounceHeldChange()
+    {
+        if (!m_heldUnannounced)
+            return;
+        m_heldUnannounced = false;
+        GameEvents.ChangeCombatPower.BroadCast();
+    }
 
     private static int StateOf(RoleGrowthProperty property)
     {

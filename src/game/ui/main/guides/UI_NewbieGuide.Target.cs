@@ -2,7 +2,6 @@ namespace Tidemarch.Game.UI.Main.Guides;
 
 using Tidemarch.Engine.Core;
 using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
 using Tidemarch.Engine.UI;
 using Tidemarch.Engine.UI.Controls;
 using Tidemarch.Engine.UI.Input;
@@ -21,14 +20,10 @@ public sealed partial class UI_NewbieGuide
     // The value of BlockType and BlackScreen that switches them on.
     private const int On = 1;
 
-    // As long as a held button waits before it repeats.
-    private const float HoldSeconds = 0.5f;
-
     private Mask mask = null!;
     private GuideHint imgGuide1 = null!;
     private GuideHint imgGuide2 = null!;
     private GuideOnClick? click;
-    private double pressBegan;
 
     /// <summary>Where the finger of the hand shown is, if one is shown.</summary>
     public Vector2? Fingertip => imgGuide1.Object.ActiveSelf ? imgGuide1.Fingertip
@@ -39,16 +34,8 @@ public sealed partial class UI_NewbieGuide
 
     public void OnFrame()
     {
-        if (Pointer.PressedThisFrame)
-            pressBegan = Time.Now;
         if (SleepModeSystem.isSleepModeOn || config is null)
             return;
-        if (nowIndex == 0 && IsAimMet(Running))
-        {
-            SAUtils.EX_GuideReport(config.Id, GuideIds.Skipped);
-            OnNewbieGuideFinish();
-            return;
-        }
 
         if (target is null)
         {
@@ -69,49 +56,24 @@ public sealed partial class UI_NewbieGuide
             SetMaskPosition(config, target.Rect);
             if (Pointer.PressedThisFrame)
                 OnPress(config, target.Rect.ContainsScreenPoint(Pointer.Position));
-            else if (AdvancesOnPress(config) && IsHeld(target))
-                ClickBtn();
         }
     }
-
-    // A step that a press advances is also passed by a press that went on into a hold, although that press began during
-    // the step before: a player who holds the upgrade, as the tutorial asks, gets to the next lesson.
-    private bool IsHeld(SceneObject pressed) => Pointer.IsDown && Time.Now - pressBegan >= HoldSeconds &&
-        pressed.Rect.ContainsScreenPoint(Pointer.PressPosition) && pressed.Rect.ContainsScreenPoint(Pointer.Position);
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
     private static UI_MainRoleSubTab_Equip_JewelryChange? JewelryPage =>
         UIModule.Instance.FindOpenedPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange) as UI_MainRoleSubTab_Equip_JewelryChange;
 
-    // Besides the waits and the tabs that are open already, a step whose aim is met needs no tap: the best jewel is chosen,
-    // or the one chosen is worn.
+    // Besides the waits and the tabs that are open already, the wearing of a jewel that is worn already: its button then
+    // does nothing, and the step would wait for ever.
     private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
     {
         GuideIds.FirstWait or GuideIds.SecondWait => true,
         GuideIds.ShopTab => UIModule.Instance.IsShown(EUIPageType.Main_Shop_SubTab),
         GuideIds.DungeonTab => UIModule.Instance.IsShown(EUIPageType.Main_Level_SubTab),
-        GuideIds.BestRing or GuideIds.BestNecklace => JewelryPage is { } page && page.SelectedId == BestOf(step)?.Id,
         GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
-
-    // A sequence that leads to the best ring, necklace, skill or partner has nothing to show a player who already wears or
-    // fields it; asked before its first tap, so that the steps after the equipping (closing the dialog) still run.
-    private static bool IsAimMet(NewbieTypeConfig sequence) =>
-        sequence.NodeOrder.Any(id => BestOf(GameData.Tables.TBNodeTypeConfig[id]) is var (best, _) && IsWorn(id, best));
-
-    private static bool IsWorn(int step, int id)
-    {
-        var player = GameData.Player;
-        return step switch
-        {
-            GuideIds.BestRing => player.equipmentData.data.CurrentRingId == id,
-            GuideIds.BestNecklace => player.equipmentData.data.CurrentNeckId == id,
-            GuideIds.BestSkill => player.skillData.data.SkillEquiped.Contains(id),
-            _ => player.mateData.data.MateEquiped.Contains(id),
-        };
-    }
 
     /// <summary>For a step that points at the best item owned: that item and the id of the first of its kind.</summary>
     private static (int Id, int FirstId)? BestOf(NodeTypeConfig step)

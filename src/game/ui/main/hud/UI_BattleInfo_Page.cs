@@ -28,10 +28,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
 
     private readonly Dictionary<BaseHealth, UI_BattleInfo_HPBar> healthToHpBarMap = [];
     private readonly Pool<UI_BattleInfo_DamageNum> m_damageNumPool;
-    private readonly NumberPlaces m_numberPlaces = new();
-
-    // Made once: a method group would make a delegate for every blow.
-    private readonly Action<UI_BattleInfo_DamageNum> m_recycleDamageNum;
 
     // It has no factory, which caps the numbers of hits that the hero neither deals nor takes.
     private readonly Pool<UI_BattleInfo_DamageNum> m_damagePartnerNumPool = new();
@@ -45,7 +41,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     {
         m_damageNumPool = new(CreateDamageNum);
         HpBarPool = new(CreateHPBar);
-        m_recycleDamageNum = RecycleDamageNum;
     }
 
     public override EUIPageType PageType => EUIPageType.BattleInfo;
@@ -57,7 +52,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         if (!number.Exists())
             return;
         number.Object.SetActive(false);
-        m_numberPlaces.Free(number);
         (number.IsFromPartner ? m_damagePartnerNumPool : m_damageNumPool).Push(number);
     }
 
@@ -151,10 +145,19 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         number.Transform.SetAsLastSibling();
         number.SetDamage(damage, lettering.font, color, lettering.fontSize);
 
-        // The numbers of one moment lie side by side in the open water.
-        var wanted = m_damageNumRoot.LocalToScreen(m_damageNumRoot.ScreenToLocal(onScreen) + scatter + new Vector2(0, lift));
-        var place = m_numberPlaces.Take(number, wanted, number.Sweep(size), m_recycleDamageNum);
-        number.Rect.AnchoredPosition = m_damageNumRoot.ScreenToLocal(place) - m_damageNumRoot.Bounds.Center;
+        var place = m_damageNumRoot.ScreenToLocal(onScreen) + scatter + new Vector2(0, lift);
+        number.Rect.AnchoredPosition = OffTheControls(place, number.Sweep(size)) - m_damageNumRoot.Bounds.Center;
+    }
+
+    // The numbers of one moment may overlap each other, but none is drawn under a control that floats over the battle: one
+    // that would be goes the shortest way off it.
+    private Vector2 OffTheControls(Vector2 place, Rect sweep)
+    {
+        var onScreen = Rect.FromCorners(m_damageNumRoot.LocalToScreen(place + sweep.Min), m_damageNumRoot.LocalToScreen(place + sweep.Max));
+        var water = OpenWater.Now;
+        if (!water.IsUnderCover(onScreen))
+            return place;
+        return m_damageNumRoot.ScreenToLocal(m_damageNumRoot.LocalToScreen(place) + water.ShortestWayOff(onScreen));
     }
 
     private void ShowHPBar(BaseHealth health)

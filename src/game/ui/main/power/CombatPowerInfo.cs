@@ -30,24 +30,18 @@ public sealed class CombatPowerInfo : Component, IView
     {
         Power = GameSystemModule.Instance.GetFightForce();
         txtPower.Text = NumUtil.BigIntegerToString(Power, "F0", "F2");
-
-        // The pop-up announces a step of the figure above, not of fractions it hides: a gain of 0.3 on 80.4 is no news,
-        // and the next 0.3 shows as "81 ↑1" beside the 81 here, not as "80 ↑0".
-        var shown = NumUtil.RoundAsShown(Power);
-        if (beforePower != shown)
-            UIModule.Instance.OpenPage(EUIPageType.UI_CombatPower, beforePower, shown).Forget();
-        beforePower = shown;
+        if (beforePower != Power)
+            UIModule.Instance.OpenPage(EUIPageType.UI_CombatPower, beforePower, Power).Forget();
+        beforePower = Power;
     }
 
     protected override void OnStart()
     {
-        beforePower = NumUtil.RoundAsShown(GameSystemModule.Instance.GetFightForce());
+        beforePower = GameSystemModule.Instance.GetFightForce();
         ChangePower();
         GameEvents.ChangeCombatPower.Listen(m_listeners, ChangePower);
 
-        // Changes of power that nobody announces: a held growth bar ends without a click once the gold has run out, and
-        // talents, research, weapons and expiring cards change stats on their own.
-        GameEvents.PropertyUpgrade.Listen(m_listeners, _ => ChangePower());
+        // Changes of power that nobody announces: talents, research, weapons and expiring cards change stats on their own.
         GameEvents.TalentChange.Listen(m_listeners, ChangePower);
         GameEvents.OnResearchDone.Listen(m_listeners, _ => ChangePower());
         GameEvents.ChangeWeapon.Listen(m_listeners, ChangePower);

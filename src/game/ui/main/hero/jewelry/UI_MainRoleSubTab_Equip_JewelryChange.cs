@@ -49,9 +49,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<E
 
     public override EUIPageType PageType => EUIPageType.MainRoleSubTab_Equip_JewelryChange;
 
-    /// <summary>The jewel that the page shows.</summary>
-    public int SelectedId => m_CurSelectId;
-
+    /// <summary>Whether the jewel that the page shows is the one worn.</summary>
     public bool ShowsWornJewel => m_CurSelectId != NoneSelected && m_CurSelectId == Jewel.WornId(m_CurJewelryType);
 
     private BaseIconItem_Jewelry CellTemplate => field ??= Theme.Prototype<BaseIconItem_Jewelry>();

@@ -29,7 +29,7 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange
                         Caption().Named("Held").As(out m_heldText))
                     .MinSize(150, 72),
                 GoldButton(TextId.WieldWeapon, OnEquipWepaonClick).Named("EquipBtn").As(out m_equipBtn).As(out m_equipText))
-            .Gap(Roomy).Centered().Named("HasWeaponUI").As(out m_hasWeaponUI),
+            .Gap(Snug).Centered().Named("HasWeaponUI").As(out m_hasWeaponUI),
         ButtonRow(Line(TextId.WeaponNotOwned).Tint(Palette.Brown), BlueButton(TextId.GoAndGet, OnClickUnlockBtn)
             .Named("UnlockBtn"))
             .Named("DoNotHasWeaponUI").Hidden().As(out m_doNotHasWeaponUI),

@@ -159,14 +159,21 @@ public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase
         var owned = CurrencyUtil.GetCurrencyNumber(material);
         m_upPrice.ShowCurrency(Art.Item(material));
         ItemUtil.SetImageSpriteByName(m_heldIcon, Art.Item(material));
-        m_heldText.Text = NumUtil.NumberedBigIntegerToString(owned);
 
         m_upBtnText.Text = GameDataModuleUtil.TranslateText(
             m_isMaxStar ? TextId.WeaponStarsFull : m_isUpGrade ? TextId.StarUp : TextId.WeaponStrengthen);
-        // At the last star there is nothing left to buy: the button only says so, over the stones that are kept.
+        // At the last star there is nothing left to buy: the button only says so, over the stones that are kept. Beside
+        // it, a crystal is read as held over the one that a press feeds, and stones as the price over those held.
+        string held = NumUtil.NumberedBigIntegerToString(owned);
         if (m_isMaxStar)
-            m_upPrice.Show(NumUtil.NumberedBigIntegerToString(owned), affordable: true, canAct: false);
+        {
+            m_upPrice.Show(held, affordable: true, canAct: false);
+            m_heldText.Text = held;
+        }
         else
+        {
             m_upPrice.Show(m_isUpGrade ? stoneCost : CrystalsPerPress, owned);
+            m_heldText.Text = m_isUpGrade ? $"{NumUtil.NumberedBigIntegerToString(stoneCost)}/{held}" : $"{held}/{CrystalsPerPress}";
+        }
     }
 }
