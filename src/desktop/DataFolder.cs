@@ -1,7 +1,5 @@
 namespace Tidemarch.Desktop;
 
-using Tidemarch.Engine.Storage;
-
 /// <summary>The folder that holds the store and the log.</summary>
 internal static class DataFolder
 {

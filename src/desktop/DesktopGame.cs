@@ -1,9 +1,6 @@
 namespace Tidemarch.Desktop;
 
 using System.Runtime.InteropServices;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Boot;
 
 /// <summary>One run of the game in its window, from opening the data folder to the last write.</summary>
 internal static class DesktopGame

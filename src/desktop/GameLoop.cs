@@ -1,9 +1,6 @@
 namespace Tidemarch.Desktop;
 
 using System.Diagnostics;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Runs the logic in constant steps whatever the monitor does, draws when something has moved, and sleeps between. The

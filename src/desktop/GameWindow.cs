@@ -2,11 +2,6 @@ namespace Tidemarch.Desktop;
 
 using SDL;
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
 using static SDL.SDL3;
 
 /// <summary>The window: shows the game's screen scaled to fit, and passes the mouse on as the finger.</summary>

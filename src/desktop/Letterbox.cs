@@ -1,7 +1,5 @@
 namespace Tidemarch.Desktop;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Where the game's portrait screen lies in a window of any shape, in that window's pixels.</summary>
 internal readonly struct Letterbox
 {

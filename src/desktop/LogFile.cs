@@ -2,8 +2,6 @@ namespace Tidemarch.Desktop;
 
 using System.Globalization;
 using System.Text;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Sends the log to <c>tidemarch.log</c>, and its warnings and errors to the terminal too. A full file moves aside as

@@ -4,13 +4,6 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Loading;
 
 /// <summary>
 /// A run for the benchmark, not for players: it plays through fixed stretches and writes a line as each begins, so that

@@ -1,7 +1,6 @@
 namespace Tidemarch.Desktop;
 
 using System.Runtime.InteropServices;
-using Tidemarch.Engine.Timing;
 
 /// <summary>The C allocator, which keeps what the driver and Skia free, in case they ask again.</summary>
 internal static partial class NativeMemory

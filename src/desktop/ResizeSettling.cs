@@ -1,7 +1,5 @@
 namespace Tidemarch.Desktop;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>What to give back once the window has kept one size for a while.</summary>
 public enum Release
 {

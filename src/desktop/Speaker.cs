@@ -3,8 +3,6 @@ namespace Tidemarch.Desktop;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Sound;
 using static SDL.SDL3;
 
 /// <summary>Feeds the mixer to the default audio device. Without one, the game runs silent.</summary>

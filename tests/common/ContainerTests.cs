@@ -1,9 +1,6 @@
 namespace Tidemarch.Tests;
 
 using Microsoft.Extensions.Time.Testing;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Playtest.Driver;
 
 public class ContainerTests
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Playtest.Driver;
-
 public class LoggingTests
 {
     [Fact]

@@ -1,8 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Playtest.Driver;
-
 public class PoolAndQueueTests
 {
     [Fact]

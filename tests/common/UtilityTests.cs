@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Physics.Space;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Playtest.Driver;
-
 public class UtilityTests
 {
     [Fact]

@@ -3,18 +3,6 @@ namespace Tidemarch.Tests;
 using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
-using Tidemarch.Desktop;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 public class FramePacingTests
 {

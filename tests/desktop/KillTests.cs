@@ -2,12 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-using Tidemarch.Playtest.Window;
 using Xunit.Abstractions;
 
 /// <summary>A player may pull the plug at any instant: whatever it cuts short, the save must still load.</summary>

@@ -1,9 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Text.RegularExpressions;
-using Tidemarch.Desktop;
-using Tidemarch.Engine.Core;
-using Tidemarch.Playtest.Driver;
 
 public sealed partial class LogFileTests : IDisposable
 {

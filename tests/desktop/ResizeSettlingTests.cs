@@ -1,7 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Desktop;
-
 public class ResizeSettlingTests
 {
     private const long Small = 540 * 960, Large = 11000L * 11000;

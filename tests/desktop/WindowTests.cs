@@ -2,11 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-using Tidemarch.Playtest.Window;
 
 public sealed class WindowTests : IDisposable
 {

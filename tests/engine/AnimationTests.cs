@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Playtest.Driver;
-
 public class AnimationTests
 {
     [Fact]

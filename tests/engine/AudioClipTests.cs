@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Playtest.Driver;
-
 public class AudioClipTests
 {
     // Longer than a clip that is held, and not a whole number of blocks, so that the last block of each loop is a short one.

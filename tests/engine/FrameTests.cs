@@ -3,16 +3,6 @@ namespace Tidemarch.Tests;
 using System.Collections;
 using System.Diagnostics;
 using SkiaSharp;
-using Tidemarch.Content.Art;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Playtest.Driver;
 
 public class FrameTests
 {

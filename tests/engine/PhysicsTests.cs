@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Playtest.Driver;
-
 public class PhysicsTests
 {
     // Against a 4 x 2 box at the origin.

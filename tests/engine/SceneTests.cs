@@ -1,11 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Collections;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Playtest.Driver;
 
 public class SceneTests
 {

@@ -1,14 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Content.Art;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Boot;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>
 /// A screen whose top changes in every frame, like the battle, over a lower part that stays the same for a few frames and

@@ -1,11 +1,6 @@
 namespace Tidemarch.Tests;
 
 using Microsoft.Extensions.Time.Testing;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 public sealed class StoreTests : IDisposable
 {

@@ -1,11 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Collections;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Playtest.Driver;
 
 public class TimingTests
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Boot;
-
 /// <summary>The folders of the game use one another in one direction only, as the architecture page lays it down.</summary>
 public class LayerTests
 {

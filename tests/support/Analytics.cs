@@ -1,7 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Text.Json.Nodes;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>Reads the analytics reports back from the log, inside a game.</summary>
 public static class Analytics

@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 public static class InGame
 {
     /// <summary>Runs a test body inside a new player's game, as soon as the launch has entered it.</summary>

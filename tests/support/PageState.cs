@@ -1,8 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>What the tests ask of the pages, in the game's own words.</summary>
 public static class PageState
 {

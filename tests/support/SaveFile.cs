@@ -2,8 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>Reads and tampers with a stored save from outside the game.</summary>
 public static class SaveFile

@@ -1,7 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Diagnostics;
-using Tidemarch.Engine.Storage;
 
 /// <summary>A disk that tells each step of its writes, by name, before and after it is taken.</summary>
 internal abstract class SteppingDisk : Disk

@@ -1,9 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Content.Art;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Playtest.Driver;
 
 public sealed class ArtExporterTests : IDisposable
 {

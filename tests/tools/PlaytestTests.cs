@@ -1,14 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Monkey;
-using Tidemarch.Playtest.Scenes;
-
 public class PlaytestTests
 {
     [Fact]

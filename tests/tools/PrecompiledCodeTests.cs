@@ -3,8 +3,6 @@ namespace Tidemarch.Tests;
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime;
-using Tidemarch.Engine.Core;
-using Tidemarch.Playtest.Driver;
 
 public class PrecompiledCodeTests
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Playtest.Bot;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 public class SensiblePlayerTests
 {
     private const int EmptySlot = -1;

@@ -1,10 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Text.RegularExpressions;
-using Tidemarch.Content;
-using Tidemarch.Content.Tables;
-using Tidemarch.Content.Tables.Curves;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>Each test spoils a copy of the game's own sources.</summary>
 public sealed class TableExporterTests : IDisposable

@@ -1,4 +1,5 @@
 namespace Tidemarch.Content;
+
 /// <summary>Where the content's sources are, for tools and tests that run from a checkout.</summary>
 public static class ContentSources
 {

@@ -1,7 +1,4 @@
 using System.CommandLine;
-using Tidemarch.Content.Art;
-using Tidemarch.Content.Sound;
-using Tidemarch.Content.Tables;
 
 var root = new RootCommand("Checks Tidemarch's content and builds the files that the game reads.")
 {

@@ -1,9 +1,4 @@
 using System.CommandLine;
-using Tidemarch.Playtest;
-using Tidemarch.Playtest.Bench;
-using Tidemarch.Playtest.Bot;
-using Tidemarch.Playtest.Gallery;
-using Tidemarch.Playtest.Monkey;
 
 var root = new RootCommand("Drives Tidemarch without a window.")
 {

@@ -1,8 +1,6 @@
 namespace Tidemarch.Playtest;
 
 using System.CommandLine;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 internal static class RunCommand
 {

@@ -1,9 +1,6 @@
 namespace Tidemarch.Playtest;
 
 using System.Globalization;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 /// <summary>Plays a script of one command a line. Blank lines and those that begin with # are skipped.</summary>
 public sealed class ScriptRunner(GameDriver game, TextWriter output)

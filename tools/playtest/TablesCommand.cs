@@ -1,8 +1,6 @@
 namespace Tidemarch.Playtest;
 
 using System.CommandLine;
-using Tidemarch.Content;
-using Tidemarch.Content.Tables;
 
 internal static class TablesCommand
 {

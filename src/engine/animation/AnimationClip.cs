@@ -1,10 +1,5 @@
 namespace Tidemarch.Engine.Animation;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-
 /// <summary>A named motion.</summary>
 /// <param name="Pose">Arranges the player's object for a moment of the clip, from 0 at its start to 1 at its end.</param>
 public sealed record AnimationClip(string Name, float Seconds, Action<SceneObject, float> Pose, bool Loop = false)

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Animation;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// Plays a controller's idle state from the start whenever it is enabled, and comes back to it when another state ends.
 /// An idle state that does not loop stays on its last pose.

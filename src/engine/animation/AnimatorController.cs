@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Animation;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>
 /// The states of an <see cref="Animator"/>. It can be shared, so its clips find what they move through the object they are
 /// given.

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Animation;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>How far a clip has been played.</summary>
 internal struct ClipCursor
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Animation;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>Plays named clips on its object, one at a time, with a queue of those to follow.</summary>
 public sealed class ClipPlayer : Component, IFrameStep
 {

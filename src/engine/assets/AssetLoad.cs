@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.Assets;
 
 using System.Runtime.CompilerServices;
-using Tidemarch.Engine.Core;
 
 /// <summary>A load under way. Awaiting it gives the result, or null if it failed; it never throws.</summary>
 public sealed class AssetLoad<T> : IPendingLoad

@@ -1,9 +1,5 @@
 namespace Tidemarch.Engine.Assets;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>The catalogue of everything that is loaded by address. Loads end on a later frame, in the order asked.</summary>
 public static class Assets
 {

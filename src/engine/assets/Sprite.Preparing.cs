@@ -1,9 +1,6 @@
 namespace Tidemarch.Engine.Assets;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.Timing;
 
 /// <summary>Rasterising ahead, on another thread, so that no frame waits for a picture.</summary>
 public sealed partial class Sprite

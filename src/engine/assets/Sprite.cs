@@ -2,9 +2,6 @@ namespace Tidemarch.Engine.Assets;
 
 using System.Diagnostics;
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.Timing;
 
 /// <summary>The widths, in pixels, of the edges that a sliced picture does not stretch.</summary>
 public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);

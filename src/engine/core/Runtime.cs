@@ -2,14 +2,7 @@ namespace Tidemarch.Engine.Core;
 
 using SkiaSharp;
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Drawing.Atlas;
 using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Text;
 
 /// <summary>The frame. The window and the playtest driver both run the game through <see cref="Step"/> and <see cref="Draw"/>.</summary>
 public static class Runtime

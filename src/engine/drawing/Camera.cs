@@ -1,10 +1,7 @@
 namespace Tidemarch.Engine.Drawing;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
 using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
 
 /// <summary>Looks straight at the world from its object's position and paints it into a part of the screen.</summary>
 public sealed class Camera : Component, IDrawPass

@@ -1,10 +1,5 @@
 namespace Tidemarch.Engine.Drawing;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// Throws out copies of a sprite each time it is enabled; they slow down, shrink and fade. A particle's place is worked out
 /// from its age when it is drawn, so a burst costs no logic and takes nothing from the game's source of chance.

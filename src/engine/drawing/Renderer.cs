@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Drawing;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>
 /// Something that cameras draw: by sorting layer, then by order, then the greater z first, then the older first.
 /// </summary>

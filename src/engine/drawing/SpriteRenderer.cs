@@ -1,9 +1,5 @@
 namespace Tidemarch.Engine.Drawing;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>Shows a sprite in the world with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer
 {

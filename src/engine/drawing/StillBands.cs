@@ -2,7 +2,6 @@ namespace Tidemarch.Engine.Drawing;
 
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// Copies of the rows of the screen that looked the same in the last two frames, such as the lists and tabs under the

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Drawing;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-
 /// <summary>A kind of cell in a <see cref="TileLayer"/>. With several looks, the cell's place decides which one it has.</summary>
 public sealed class Tile(params Sprite[] looks)
 {

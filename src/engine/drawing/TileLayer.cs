@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Drawing;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>
 /// An endless grid of tiles. A cell is one local unit wide and high, and cell (0, 0) has its corner on the object.
 /// </summary>

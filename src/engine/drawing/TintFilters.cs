@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.Drawing;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
 
 /// <summary>The colour filters that tint pictures, shared by everything that draws.</summary>
 internal static class TintFilters

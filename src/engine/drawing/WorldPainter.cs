@@ -1,9 +1,6 @@
 namespace Tidemarch.Engine.Drawing;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
 
 /// <summary>Paints sprites as one camera sees them, and skips those that it does not see.</summary>
 public readonly ref struct WorldPainter

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Physics;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>
 /// A shape that queries find and that touches others. It follows its object's place, turn, scale and mirroring.
 /// </summary>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Physics;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>
 /// Tells listeners what their colliders touch. Colliders that nobody listens to are never tested against each other.
 /// </summary>

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.Physics;
 
 using System.Runtime.CompilerServices;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// A point, a segment or a quadrilateral in world space, thickened by a radius. That makes circles, capsules and boxes one

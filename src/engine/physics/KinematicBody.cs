@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Physics;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>Moves its object in the physics step. Nothing stops or deflects it.</summary>
 public sealed class KinematicBody : Component
 {

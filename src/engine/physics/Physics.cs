@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Physics;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>
 /// Queries and kinematic motion in the plane. A query fills the caller's buffer as far as it goes and returns the count:
 /// overlaps in the order in which the colliders were enabled, casts nearest first.

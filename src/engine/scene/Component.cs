@@ -1,8 +1,6 @@
 namespace Tidemarch.Engine.Scene;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="SceneObject"/>. It is stepped only if it implements <see cref="IFrameStep"/>,

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Scene;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>The components that take one kind of step, in the order in which they were enabled.</summary>
 internal sealed class StepList<T>(Action<T> step)
     where T : class

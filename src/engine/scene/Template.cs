@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Scene;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>
 /// A named function that builds an object tree. Nothing in the tree wakes until it is complete and in the scene.
 /// The function runs once per instance, so it must capture nothing that belongs to one instance.

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.Scene;
 
 using System.Buffers;
-using Tidemarch.Engine.Core;
 
 /// <summary>An object's place in the hierarchy and in the plane. Depth (z) is only carried along, never turned or scaled.</summary>
 public class Transform

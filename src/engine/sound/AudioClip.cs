@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.Sound;
 
 using System.Runtime.InteropServices;
-using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// Mono sound at <see cref="Mixer.SampleRate"/>. A short clip holds its samples; a long one, which is music, is played

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.Sound;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Plays one clip that can loop and pause, and any number of overlapping one-shots.</summary>
 public sealed class AudioSource : Component
 {

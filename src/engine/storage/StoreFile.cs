@@ -3,8 +3,6 @@ namespace Tidemarch.Engine.Storage;
 using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
 
 /// <summary>The store on disk: one JSON object, its backups, and a lock on their folder. Writes run off the main thread.</summary>
 internal sealed class StoreFile : IDisposable

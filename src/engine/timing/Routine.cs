@@ -1,8 +1,6 @@
 namespace Tidemarch.Engine.Timing;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
 
 /// <summary>
 /// A frame-stepped routine, started by <see cref="Component.StartRoutine"/>. Its body may yield null (one frame), a

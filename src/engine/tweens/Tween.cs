@@ -1,9 +1,5 @@
 namespace Tidemarch.Engine.Tweens;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// A value moving over time. It runs from the moment it is made, goes on while its owner is inactive, and ends silently
 /// when its owner is destroyed. Made by <see cref="Tweens"/>, and adjusted by chaining.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Tweens;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>Starts tweens. Those on a transform or a component belong to its object and start from its current value.</summary>
 public static class Tweens
 {

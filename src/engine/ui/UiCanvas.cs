@@ -1,10 +1,6 @@
 namespace Tidemarch.Engine.UI;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
 
 /// <summary>The root of a tree of UI, as large as the screen. Within a tree, later siblings lie over earlier ones.</summary>
 public sealed class UiCanvas : UiComponent, IDrawPass

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>A component that needs its object to have a <see cref="UiRect"/>.</summary>
 public abstract class UiComponent : Component
 {

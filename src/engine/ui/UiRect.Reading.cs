@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 // How a rectangle's matrix is read: worked out afresh each time, unless many rectangles are read together.
 public sealed partial class UiRect
 {

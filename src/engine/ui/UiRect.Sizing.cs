@@ -1,9 +1,6 @@
 namespace Tidemarch.Engine.UI;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Graphics;
 using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
 
 // What a rectangle asks of a layout, and the measurements that are kept until something changes.
 public sealed partial class UiRect

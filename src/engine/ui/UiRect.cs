@@ -1,10 +1,5 @@
 namespace Tidemarch.Engine.UI;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-
 /// <summary>
 /// The transform of a UI object: a rectangle placed in its parent's by anchors and a pivot, or by the parent's layout.
 /// Its place is worked out when it is read, so it is never stale and costs nothing while nobody looks.

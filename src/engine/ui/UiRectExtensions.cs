@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Reaches the rectangle of a UI object.</summary>
 public static class UiRectExtensions
 {

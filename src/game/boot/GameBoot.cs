@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.Boot;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Loading;
-using Tidemarch.Game.UI.Framework.Screen;
-
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
 {

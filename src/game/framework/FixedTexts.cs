@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework;
+
 /// <summary>
 /// The texts that the player may read when the language table cannot give them: those of the loading screen, which is up
 /// before the table is, of a table or a save that fails to load, and the stand-in for a text without a row. Every other

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework;
 
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save;
-
 /// <summary>Short names for what nearly all of the game reads. Both exist from the launch's loading steps on.</summary>
 public static class GameData
 {

@@ -1,15 +1,6 @@
 namespace Tidemarch.Game.Framework;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework;
 
 /// <summary>The root of the game: it creates the modules, ticks them, and releases them when the run ends.</summary>
 public sealed class GameInstance : Component, IFrameStep, ILateStep, IPhysicsStep, IAppListener

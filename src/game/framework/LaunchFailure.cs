@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.Framework;
 
 using System.Text.Json;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Game.Framework.Save;
 
 /// <summary>Why the launch cannot go on, in one line for the loading screen and one in English for the terminal.</summary>
 /// <remarks>Its texts are fixed ones, not rows of the language table, which may be what failed to load.</remarks>

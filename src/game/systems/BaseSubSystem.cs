@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-
 /// <summary>
 /// One part of the player's progression, created and driven by <see cref="GameSystemModule"/>. A sub-system changes the
 /// player data in place and marks it dirty; it never saves.

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Systems;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>
 /// Brings the save's stamps that lie ahead of the clock back to the start's own time. A clock once set ahead would
 /// otherwise hold back new days, idle income and cool-downs until the real time caught up with it.

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Systems.Stats;
-
 // The hero's stats are never stored: every query asks the contributors. All values are fixed point (10000 is 1.0).
 public sealed partial class GameSystemModule
 {

@@ -1,31 +1,5 @@
 namespace Tidemarch.Game.Systems;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishFight;
-using Tidemarch.Game.SideModes.FishPond;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.Systems.Collections;
-using Tidemarch.Game.Systems.Contracts;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.Systems.Idle;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.Systems.Tasks.Engine;
-using Tidemarch.Game.Systems.Weapons;
-
 /// <summary>Owns the sub-systems: creates them, hands them the tables and the save, ticks and releases them.</summary>
 public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>, IUpdate
 {

@@ -1,7 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Engine.UI.Text;
 
 public class FontFileTests
 {

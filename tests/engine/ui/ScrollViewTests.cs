@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Playtest.Driver;
-
 public class ScrollViewTests
 {
     [Fact]

@@ -1,11 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Playtest.Driver;
 
 public class SharedTextTests
 {

@@ -1,16 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Content.Art;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Playtest.Driver;
 
 public class UiDrawingTests
 {

@@ -1,10 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
 
 /// <summary>A canvas with shorthands for building on it, operating it and looking at it. Make it inside a sandbox.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A stage lives for one sandboxed test, which frees everything with it.")]

@@ -1,15 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters.Controllers;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 using static Tidemarch.Tests.Fight;
 

@@ -1,20 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>Runs a test body inside a game whose first level has just begun, and bends the fight to the test's needs.</summary>

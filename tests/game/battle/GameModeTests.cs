@@ -1,17 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Monsters.Controllers;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Boot;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Fight;
 
 public class GameModeTests

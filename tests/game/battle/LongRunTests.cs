@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Playtest.Bench;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 // The live heap is the whole process's, so this runs when no other test does.
 [Collection(nameof(LongRunTests))]
 [CollectionDefinition(nameof(LongRunTests), DisableParallelization = true)]

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 using static Tidemarch.Tests.Fight;
 

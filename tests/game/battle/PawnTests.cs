@@ -1,17 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Monsters.Reactions;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Fight;
 
 public class PawnTests

@@ -1,11 +1,6 @@
 namespace Tidemarch.Tests;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 public class PreparedPoseTests
 {

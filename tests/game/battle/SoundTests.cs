@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Sound;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Fight;
 
 public class SoundTests

@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Assets;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Playtest.Driver;
-
 public class AssetManagerTests
 {
     [Fact]

@@ -1,19 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
-
 public class ComponentTests
 {
     [Fact]

@@ -2,10 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
 
 public class FormattingTests
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
-
 public class PlayerDataUtilityTests
 {
     [Fact]

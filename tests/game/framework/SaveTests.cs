@@ -3,19 +3,6 @@ namespace Tidemarch.Tests;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Game.Boot;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 public class SaveTests
 {

@@ -2,13 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Globalization;
 using System.Text.Json;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 public class SaveTextTests
 {

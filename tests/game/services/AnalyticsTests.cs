@@ -2,19 +2,6 @@ namespace Tidemarch.Tests;
 
 using System.Reflection;
 using System.Text.Json.Nodes;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Services.Cloud;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Analytics;
 
 public class AnalyticsTests

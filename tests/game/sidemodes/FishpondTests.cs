@@ -1,25 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishPond;
-using Tidemarch.Game.SideModes.FishPond.Pages;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class FishpondTests

@@ -1,15 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Collections;
-using Tidemarch.Game.Systems.Contracts;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class CollectionTests

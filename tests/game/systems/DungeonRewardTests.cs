@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class DungeonRewardTests

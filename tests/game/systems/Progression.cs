@@ -1,14 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>Short forms for test bodies that run inside the game.</summary>
 internal static class Progression
 {

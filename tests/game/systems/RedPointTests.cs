@@ -1,7 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Systems.RedPoints;
-
 public class RedPointTests
 {
     private const EnumRedPointKey Tab = EnumRedPointKey.Role_Skill;

@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class SceneSaveTests

@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class SeasonTests

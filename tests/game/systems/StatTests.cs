@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.Systems.Tasks.Engine;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class StatTests

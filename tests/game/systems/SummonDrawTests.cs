@@ -1,13 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Shop.Summon;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class SummonDrawTests

@@ -1,8 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Content.Tables;
-using Tidemarch.Game.Framework.Currency;
-
 public class TableFormatTests
 {
     [Theory]

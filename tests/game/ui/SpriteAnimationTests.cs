@@ -1,16 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Content.Art;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Playtest.Driver;
-
 public class SpriteAnimationTests
 {
     [Fact]

@@ -1,7 +1,5 @@
 namespace Tidemarch.Content.Art;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>Builds each drawing of the art into the picture that the game reads, at the same path under the output.</summary>
 public static class ArtExporter
 {

@@ -2,7 +2,6 @@ namespace Tidemarch.Content.Art;
 
 using System.Xml.Linq;
 using Svg.Skia;
-using Tidemarch.Engine.Assets;
 
 /// <summary>The text of a picture, which is turned into drawing commands at rest and at each moment of its clips.</summary>
 internal sealed partial class SvgPicture

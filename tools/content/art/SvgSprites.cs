@@ -1,7 +1,5 @@
 namespace Tidemarch.Content.Art;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>Sprites straight from a drawing's text, built as the content build builds the art, for tools and tests.</summary>
 public static class SvgSprites
 {

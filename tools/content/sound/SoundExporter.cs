@@ -2,7 +2,6 @@ namespace Tidemarch.Content.Sound;
 
 using System.Runtime.InteropServices;
 using System.Text.Json;
-using Tidemarch.Engine.Sound;
 
 /// <summary>Writes a WAV file for each recipe in a folder.</summary>
 public static class SoundExporter

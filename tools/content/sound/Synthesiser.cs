@@ -1,8 +1,5 @@
 namespace Tidemarch.Content.Sound;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Sound;
-
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound.</summary>
 public static class Synthesiser
 {

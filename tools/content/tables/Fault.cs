@@ -1,4 +1,5 @@
 namespace Tidemarch.Content.Tables;
+
 /// <summary>One thing wrong with the content.</summary>
 internal sealed record Fault(Place Place, string Column, string Reason)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Content.Tables;
 
-using Tidemarch.Content.Tables.Sources;
-
 /// <summary>Gathers faults. A cell is reported once: whatever else fails on it follows from its first fault.</summary>
 internal sealed class FaultList
 {

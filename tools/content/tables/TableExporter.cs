@@ -1,10 +1,5 @@
 namespace Tidemarch.Content.Tables;
 
-using Tidemarch.Content.Art;
-using Tidemarch.Content.Tables.Rules;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.Boot.Catalogue;
-
 /// <summary>Turns the table sources into the files that the game reads.</summary>
 public static class TableExporter
 {

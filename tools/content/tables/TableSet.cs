@@ -2,7 +2,6 @@ namespace Tidemarch.Content.Tables;
 
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-using Tidemarch.Content.Tables.Sources;
 
 /// <summary>
 /// Every table, encoded and read back into the game's own row classes, with the place that each row came from. A

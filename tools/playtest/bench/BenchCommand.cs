@@ -2,11 +2,6 @@ namespace Tidemarch.Playtest.Bench;
 
 using System.CommandLine;
 using System.Globalization;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-using Tidemarch.Playtest.Window;
 
 internal static class BenchCommand
 {

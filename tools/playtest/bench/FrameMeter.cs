@@ -2,9 +2,6 @@ namespace Tidemarch.Playtest.Bench;
 
 using System.Diagnostics;
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
 
 /// <summary>
 /// Steps frames and draws them as the window does, but into a recording at the window's usual size, and keeps the longest.

@@ -1,8 +1,6 @@
 namespace Tidemarch.Playtest.Bench;
 
 using System.Diagnostics;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>Plays the battle on its home screen without drawing, as fast as it goes. Runs inside the game.</summary>
 public static class LogicBench

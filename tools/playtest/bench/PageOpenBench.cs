@@ -1,7 +1,5 @@
 namespace Tidemarch.Playtest.Bench;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
 using Tidemarch.Playtest.Gallery;
 
 /// <summary>Opens the pages one after the other in one game, as the gallery does, and times their frames. Runs inside the game.</summary>

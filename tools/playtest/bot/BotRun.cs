@@ -1,14 +1,6 @@
 namespace Tidemarch.Playtest.Bot;
 
 using System.Diagnostics;
-using Tidemarch.Content;
-using Tidemarch.Content.Tables;
-using Tidemarch.Content.Tables.Sources;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Systems;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 /// <summary>
 /// One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.

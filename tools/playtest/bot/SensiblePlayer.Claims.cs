@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Playtest.Driver;
-
 // Claims what the side pages give: daily tasks, idle rewards, buffs and the celebration, watching the free videos.
 internal sealed partial class SensiblePlayer
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Playtest.Driver;
-
 // Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
 // that was lost until the hero has grown.
 internal sealed partial class SensiblePlayer

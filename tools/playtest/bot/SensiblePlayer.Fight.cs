@@ -1,18 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Main.Growth;
-using Tidemarch.Game.UI.Main.Treasure;
-using Tidemarch.Playtest.Driver;
-
 // The main battle: levels, upgrades and the boss.
 internal sealed partial class SensiblePlayer
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Game.SideModes.FishPond;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-
 // The fishpond: casts for the fish that the battle caught, keeps the better of each two, and raises the pond.
 internal sealed partial class SensiblePlayer
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-
 // Dresses the hero in the best it owns and raises what can be raised.
 internal sealed partial class SensiblePlayer
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-
 // The sea bed: digs the mine with whatever tools there are, and keeps a study running.
 internal sealed partial class SensiblePlayer
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Services.Ads.Vendor;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Playtest.Driver;
-
 // Summons, with the free advertisements first and then the diamonds.
 internal sealed partial class SensiblePlayer
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Bot;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>
 /// Plays as a sensible new player would, inside one start of the game, by taps alone: it reads the game's state only to
 /// decide. Each round it follows the tutorial, claims the main task, upgrades and fights the boss; now and then it

@@ -1,12 +1,6 @@
 namespace Tidemarch.Playtest.Driver;
 
 using System.Text;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
 
 /// <summary>Finds what is on the screen, as a player would.</summary>
 public static class Controls

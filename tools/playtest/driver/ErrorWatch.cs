@@ -1,7 +1,6 @@
 namespace Tidemarch.Playtest.Driver;
 
 using System.Collections.Concurrent;
-using Tidemarch.Engine.Core;
 
 /// <summary>Listens to the log inside a sandbox, so that an error nobody expected fails the run.</summary>
 public static class ErrorWatch

@@ -1,15 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.SideModes.FishFight;
-
 /// <summary>
 /// Plays the fish fight through the joystick, as a sensible player would: it holds the joystick with a thumb low on the
 /// screen, sees only what the screen shows and its hand leaves uncovered, reacts a few times a second, goes for the nearest

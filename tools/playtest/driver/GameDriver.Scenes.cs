@@ -1,12 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Scenes;
-
 public sealed partial class GameDriver
 {
     /// <summary>

@@ -1,10 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Boot;
-
 /// <summary>
 /// Plays the real game without a window, as fast as it goes, on a simulated wall clock. Every start has a
 /// <see cref="Sandbox"/> of its own, so a restart is a real one. The game's own types are reached through

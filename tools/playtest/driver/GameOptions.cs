@@ -1,7 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Game.Boot;
-
 /// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
 public sealed record GameOptions
 {

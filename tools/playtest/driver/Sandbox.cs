@@ -3,8 +3,6 @@ namespace Tidemarch.Playtest.Driver;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Boot;
 
 /// <summary>
 /// A second copy of our assemblies, with statics of its own, in which lambdas written out here can be run.

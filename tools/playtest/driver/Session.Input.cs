@@ -1,9 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-
 // Points are as in a full-size screenshot: pixels from the top left. Targets are described at Controls.Find.
 public static partial class Session
 {

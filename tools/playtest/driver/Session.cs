@@ -2,12 +2,6 @@ namespace Tidemarch.Playtest.Driver;
 
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.UI.Framework.Loading;
-using Tidemarch.Playtest.Bench;
 
 /// <summary>
 /// One run of the game without a window, seen from inside its sandbox. <see cref="GameDriver"/> offers the same from

@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Guides;
-
 /// <summary>Follows the tutorial's hand, inside the game.</summary>
 public static class Tutorial
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Playtest.Driver;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>Gets back to the home screen from wherever the game is, with nothing but taps and patience. Runs inside the game.</summary>
 public static class WayHome
 {

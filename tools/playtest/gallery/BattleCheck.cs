@@ -1,17 +1,6 @@
 namespace Tidemarch.Playtest.Gallery;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Game.UI.Main.Hud;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>
 /// Finds what of the fight lies on the controls of the home screen: creatures, effects and drops by their painted pixels,

@@ -1,9 +1,6 @@
 namespace Tidemarch.Playtest.Gallery;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>All the art on one picture, folder by folder.</summary>
 public static class ContactSheet

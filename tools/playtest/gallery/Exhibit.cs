@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Gallery;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>One picture of the gallery.</summary>
 /// <param name="Page">The page that is shown and checked.</param>
 /// <param name="Open">Gets it on the screen, inside a game of its own that stands on the home screen. It may play on.</param>

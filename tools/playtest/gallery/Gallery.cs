@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Gallery;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>The gallery's work inside a game.</summary>
 public static class Gallery
 {

@@ -1,9 +1,6 @@
 namespace Tidemarch.Playtest.Gallery;
 
 using System.CommandLine;
-using Tidemarch.Game.Boot;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 internal static class GalleryCommand
 {

@@ -1,13 +1,6 @@
 namespace Tidemarch.Playtest.Gallery;
 
 using System.Text.RegularExpressions;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>Finds the faults of a page that can be seen without eyes.</summary>
 public static partial class PageCheck

@@ -1,9 +1,5 @@
 namespace Tidemarch.Playtest.Gallery;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>One picture of the battle in each sea.</summary>
 public static class SeaPictures
 {

@@ -4,11 +4,6 @@
 
 namespace Tidemarch.Playtest.Monkey;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>
 /// Taps, holds and drags at random, inside one start of the game. It mostly aims at controls, and prefers those it has seldom
 /// used, which takes it deep into pages that blind taps would only open and close.

@@ -2,7 +2,6 @@ namespace Tidemarch.Playtest.Monkey;
 
 using System.CommandLine;
 using System.Diagnostics;
-using Tidemarch.Playtest.Scenes;
 
 internal static class MonkeyCommand
 {

@@ -4,9 +4,6 @@
 
 namespace Tidemarch.Playtest.Monkey;
 
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>One seed's run: a <see cref="Monkey"/> in start after start of the game, each on the save that the last one left.</summary>
 /// <param name="scene">Null for a new player.</param>
 internal sealed class MonkeyRun(int seed, EScene? scene)

@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Monkey;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>What must hold whatever the player does. Runs inside the game, and throws on a breach.</summary>
 internal static class Soundness
 {

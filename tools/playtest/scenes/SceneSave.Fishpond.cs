@@ -1,8 +1,5 @@
 namespace Tidemarch.Playtest.Scenes;
 
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishPond;
-
 internal sealed partial class SceneSave
 {
     private void SetFishpond()

@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Scenes;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Systems.Contracts;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.Systems.Rewards;
-
 // What the hero has and has learned.
 internal sealed partial class SceneSave
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Scenes;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>
 /// Writes the save of a scene. Everything is derived from the tables, so that the scenes follow any rebalancing.
 /// </summary>

@@ -2,8 +2,6 @@ namespace Tidemarch.Playtest.Window;
 
 using System.Buffers.Binary;
 using System.Diagnostics;
-using Tidemarch.Engine.Core;
-using Tidemarch.Playtest.Driver;
 
 /// <summary>An X server without a monitor, whose picture can be read and whose mouse can be moved.</summary>
 public sealed class VirtualDisplay : IDisposable

@@ -2,8 +2,6 @@ namespace Tidemarch.Playtest.Window;
 
 using System.Diagnostics;
 using System.Globalization;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 
 /// <summary>
 /// Starts the real window on a virtual display, in its measuring run, and reads the process's processor time and memory as

@@ -1,9 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// Runs actions one after another, spread over frames. After some idle seconds it deactivates its object and so costs
 /// nothing; the next action wakes it. Position 0 is the current action if there is one, and the waiting ones follow.

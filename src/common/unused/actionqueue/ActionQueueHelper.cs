@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Collections;
-using Tidemarch.Engine.Timing;
 
 /// <summary>Routines that are meant to be enqueued.</summary>
 public static class ActionQueueHelper

@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Collections;
-using Tidemarch.Engine.Timing;
 
 /// <summary>A routine as a queue action. It runs on the manager, and the queue only watches for its end.</summary>
 public sealed class SimpleCoroutineQueueAction(IEnumerator? coroutine) : IQueueAction

@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Diagnostics.CodeAnalysis;
-using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// Holds at most a fixed number of entries and evicts the least recently used. With a lifetime, entries also expire that

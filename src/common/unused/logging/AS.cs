@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Assertions that log an error and return. A destroyed scene object or component counts as null.</summary>
 public static class AS
 {

@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Diagnostics;
-using Tidemarch.Engine.Core;
 
 public enum KestroLogLevel
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Spare log items by number of arguments, so that a steady stream of messages allocates no arrays.</summary>
 public sealed class KestroLogItemPool
 {

@@ -2,7 +2,6 @@ namespace KestroCommon;
 
 using System.Globalization;
 using System.Text;
-using Tidemarch.Engine.Core;
 
 /// <summary>Renders an item as tag, colour mark-up, message and stack trace, and writes it to the engine's log.</summary>
 public sealed class KestroLoggerDefault : IKestroLogger

@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Diagnostics;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// The library's logger: any thread queues items, and one worker writes them. It comes into being on first use, and

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Logs through <see cref="KestroLogging"/>.</summary>
 public sealed class DL : LogFacade;
 

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>A component of which there is one: that in the scene, or else one made on first use under "SingletonRoot".</summary>
 public abstract class SingletonMono<T> : SingletonMonoNoAlloc<T> where T : SingletonMono<T>, new()
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>A component that registers itself as the one of its type when it wakes. A second one fails.</summary>
 public abstract class SingletonMonoNoAlloc<T> : Component where T : SingletonMonoNoAlloc<T>
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>A machine of state objects, which are handed a data value and the tag they come from or go to.</summary>
 public abstract class BaseFSM<TKey, TState, TValue>(IEqualityComparer<TKey>? comparer)
     where TKey : notnull

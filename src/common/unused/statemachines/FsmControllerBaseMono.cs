@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>
 /// <see cref="FsmControllerBase{T}"/> as a component. Derived classes put their states into <see cref="allStates"/>, and
 /// a destroyed state counts as none.

@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Diagnostics.CodeAnalysis;
-using Tidemarch.Engine.Core;
 
 /// <summary>For rectangular arrays indexed [x, y], at positions that are not negative.</summary>
 public static class KestroArrayUtility

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 public static class KestroUtility
 {
     private const int MostMipMaps = 13;

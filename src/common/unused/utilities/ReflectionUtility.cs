@@ -1,7 +1,6 @@
 namespace KestroCommon;
 
 using System.Reflection;
-using Tidemarch.Engine.Core;
 using static KestroCommon.TypeFeatureEnum;
 
 /// <summary>Finds and calls members by name. A missing member, or one that holds null, is logged and gives null.</summary>

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Takes the thread that first uses it for the main one.</summary>
 public static class ThreadingUtility
 {

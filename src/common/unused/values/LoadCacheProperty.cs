@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Assets;
-
 public enum ResolverType
 {
     Resources = 0,

@@ -1,9 +1,6 @@
 namespace Tidemarch.Engine.Drawing.Atlas;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
 
 /// <summary>
 /// The pages that hold every raster that is drawn, pictures and texts alike. They follow the canvas that the screen is

@@ -2,7 +2,6 @@ namespace Tidemarch.Engine.Drawing.Atlas;
 
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// Gathers rasters drawn from the same atlas page with the same colour filter, each tinted by its vertices' colour, and

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.Physics.Space;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 public readonly record struct SpaceHit(SphereVolume? Volume, float Distance);
 
 /// <summary>A ball in three dimensions that casts can hit. It has nothing to do with the colliders of the plane.</summary>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>Reports clicks on its rectangle and on its children.</summary>
 public sealed class Button : Control, IPointerClickHandler
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>Something that the player operates. Its whole rectangle takes hits, with or without a picture.</summary>
 public abstract class Control : UiComponent, IHitArea
 {

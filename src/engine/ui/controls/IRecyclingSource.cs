@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Supplies, fills and takes back the rows of a <see cref="RecyclingList"/>.</summary>
 public interface IRecyclingSource
 {

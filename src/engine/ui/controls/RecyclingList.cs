@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Layout;
-
 /// <summary>A vertical list of equally tall rows, of which only those in view exist.</summary>
 public sealed class RecyclingList : ScrollView
 {

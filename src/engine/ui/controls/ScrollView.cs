@@ -1,10 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>
 /// A window onto a larger content, moved by dragging or the wheel. Its own rectangle is the viewport.
 /// Whatever the content's position or size is set to, it is shown within its range.

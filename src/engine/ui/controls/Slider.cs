@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.UI.Graphics;
-
 /// <summary>A bar that shows a fraction by filling an image. It is there to be read, not dragged.</summary>
 public sealed class Slider : UiComponent
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>A switch that a click flips. In a <see cref="ToggleGroup"/> it is one choice among several.</summary>
 public sealed class Toggle : Control, IPointerClickHandler
 {

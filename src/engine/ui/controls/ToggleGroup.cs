@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Controls;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Keeps at most one of its toggles on. A toggle joins by setting <see cref="Toggle.Group"/>.</summary>
 public sealed class ToggleGroup : Component
 {

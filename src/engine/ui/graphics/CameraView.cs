@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Graphics;
 
 using SkiaSharp;
-using Tidemarch.Engine.Drawing;
 
 /// <summary>Shows in its rectangle what a camera with a <see cref="Camera.PictureSize"/> sees.</summary>
 public sealed class CameraView : Graphic

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Graphics;
 
 using SkiaSharp;
-using Tidemarch.Engine.Core;
 
 /// <summary>What a UI object shows. An object has one at most; disabling it hides it and leaves the children.</summary>
 public abstract class Graphic : UiComponent, ITinted

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Graphics;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// A sprite in a rectangle, sliced if the sprite has a border. Without a sprite it draws nothing, unless it is solid.

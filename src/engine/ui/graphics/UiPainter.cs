@@ -1,10 +1,6 @@
 namespace Tidemarch.Engine.UI.Graphics;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Drawing.Atlas;
 
 /// <summary>Draws for one graphic after another, in the graphic's own space with y pointing down.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A canvas keeps its painter, and the paints in it, as long as the window lives.")]

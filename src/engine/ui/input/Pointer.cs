@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI.Input;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
 using static Tidemarch.Engine.UI.Input.PointerHandlers;
 
 /// <summary>

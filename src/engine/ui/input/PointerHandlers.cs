@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI.Input;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>Finds and calls the components that handle pointer notices.</summary>
 internal static class PointerHandlers
 {

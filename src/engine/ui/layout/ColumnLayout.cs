@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Layout;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Children from top to bottom. Those without a width of their own fill the column's.</summary>
 public sealed class ColumnLayout() : LinearLayout(Alignment.Stretch)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Layout;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Children in equal cells, row by row from the top left.</summary>
 public sealed class GridLayout : Layout
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Engine.UI.Layout;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>
 /// Places the active children of its object, and gives the object its size on any axis that fits its content.
 /// Widths are settled first and heights follow from them, which is what wrapped text needs.

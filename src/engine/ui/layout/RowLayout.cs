@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Layout;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Children from left to right, centred vertically. When they do not fit, labels give up width.</summary>
 public sealed class RowLayout() : LinearLayout(Alignment.Center)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Layout;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Children over each other. Those without a size of their own fill it, and it fits the largest.</summary>
 public sealed class StackLayout : Layout
 {

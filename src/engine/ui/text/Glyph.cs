@@ -1,7 +1,5 @@
 namespace Tidemarch.Engine.UI.Text;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>A character of a text, ready to be placed.</summary>
 /// <param name="Character">The code point, which decides where lines may break.</param>
 /// <param name="Id">Its number in the font.</param>

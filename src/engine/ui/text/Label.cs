@@ -1,11 +1,6 @@
 namespace Tidemarch.Engine.UI.Text;
 
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
 
 /// <summary>A text in a rectangle. Parts of it can be coloured with &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
 public sealed class Label : Graphic

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Text;
 
 using System.Text;
-using Tidemarch.Engine.Core;
 
 /// <summary>A text as glyphs and lines. Lengths are in font sizes, so one shaping serves every size.</summary>
 internal sealed class ShapedText

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Text;
 
 using SkiaSharp;
-using Tidemarch.Engine.Drawing.Atlas;
 
 /// <summary>What decides a text's pixels: the text with its tags, how it was broken into lines, and its style.</summary>
 internal readonly record struct TextKey(string Text, string? Lines, TextStyle Style);

@@ -1,10 +1,5 @@
 namespace Tidemarch.Engine.UI.Text;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// The rasters of texts, one for each text that looks different, shared by every label that shows it. A number that pops
 /// up over many hits at once, or again a moment later, is painted and put on the atlas once. A raster that no label shows

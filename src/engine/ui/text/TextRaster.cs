@@ -2,11 +2,6 @@ namespace Tidemarch.Engine.UI.Text;
 
 using System.Diagnostics;
 using SkiaSharp;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing.Atlas;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Layout;
 
 /// <summary>
 /// Paints a text into a picture of its own, on the atlas. A label then costs one quad a frame however it is outlined, scales without

@@ -1,7 +1,6 @@
 namespace Tidemarch.Engine.UI.Text;
 
 using SkiaSharp;
-using Tidemarch.Engine.UI.Layout;
 
 /// <summary>Everything but the glyphs that decides how a text's picture looks. Lengths are in pixels of the window.</summary>
 internal readonly record struct TextStyle(

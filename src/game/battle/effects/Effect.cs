@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.Skills.Spawned;
-using Tidemarch.Game.Battle.Templates;
-
 /// <summary>Makes the templates of what skills put into the water: effects, bullets and summoned pawns.</summary>
 public static class Effect
 {

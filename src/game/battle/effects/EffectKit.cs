@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-
 /// <summary>The colours, curves and flourishes that skill effects share.</summary>
 internal static class EffectKit
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
 using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>One moving picture of an effect. Each list holds keys that are evenly spread over its seconds.</summary>

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-
 /// <summary>An ingredient of an effect, drawn from the picture at an address.</summary>
 public abstract record EffectPart(string Picture, float Seconds)
 {

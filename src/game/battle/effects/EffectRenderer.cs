@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>
 /// Plays an effect's layers from the start whenever it is enabled. They are posed from the effect's age as they are drawn,
 /// so a screen full of effects costs no logic.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Effects;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Templates;
-
 /// <summary>Small copies of a picture that an effect throws out. See <see cref="ParticleBurst"/>.</summary>
 public sealed record EffectSpray(string Picture, float Seconds, int Count, float Reach) : EffectPart(Picture, Seconds)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes;
 
-using Tidemarch.Game.Battle.World;
-
 /// <summary>The actor that runs one phase of the game as a state machine.</summary>
 public abstract class GameModeBase : Actor
 {

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Ads.Vendor;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Loading;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>The boot chain: tables, then the save, then the main mode.</summary>

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Framework.Modules;
-
 /// <summary>A development mode: one pawn on an empty stage, for trying out skill timelines.</summary>
 public sealed class GameModeSkillEditor : GameModeBase
 {

@@ -1,5 +1,3 @@
 namespace Tidemarch.Game.Battle.Modes;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class GameModeStateComparer : EnumComparer<EGameModeState>;

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>The pawn of every enemy. The level control gives it its row and strength anew for each spawn.</summary>
 public sealed class Monster : Pawn, IPoolElement
 {

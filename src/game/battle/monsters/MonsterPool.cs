@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Systems.Levels;
-
 /// <summary>The spare instances of one kind of monster.</summary>
 public sealed class MonsterPool : IPoolElement
 {

@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.Battle.Pawns;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
 using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Moves an actor's kinematic body: by a push, to a point or along a direction.</summary>
 public sealed class ActorMovement : ActorComponent<Actor>, IFixedUpdate

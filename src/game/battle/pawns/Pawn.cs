@@ -1,11 +1,6 @@
 namespace Tidemarch.Game.Battle.Pawns;
 
-using Tidemarch.Engine.Animation;
 using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Numbers;
 
 /// <summary>An actor that fights. Of its parts, those that its template lacks stay null.</summary>
 public class Pawn : Actor

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Skills.Actions;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>The objects that play clips, pooled by clip type.</summary>
 public static class ActionPools
 {

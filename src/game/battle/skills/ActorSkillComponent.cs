@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>A pawn's skill slots, and what skills have put on the pawn: buffs, debuffs and movement locks.</summary>
 public sealed class ActorSkillComponent : ActorComponent<Pawn>, IUpdate
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>Plays one skill over and over, building it afresh each time, for the skill editor.</summary>
 public sealed class ActorSkillEditorComponent : ActorComponent<Pawn>, IUpdate
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Actions;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>Any attack in the battle: a timeline of actions, then a cooldown. Skills are pooled.</summary>
 public sealed class Skill : IPoolElement
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Pawns;
-
 // A query returns how many entries of a shared buffer it filled. Read them before the next query, then clear the buffer.
 public static partial class SkillUtil
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Spawned;
-using Tidemarch.Game.Battle.Skills.Targeting;
 using Tidemarch.Game.Battle.World;
 
 public static partial class SkillUtil

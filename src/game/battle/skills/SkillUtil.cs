@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>The toolbox of the skill actions: the damage formula, physics queries and the choice of targets.</summary>
 public static partial class SkillUtil
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-
 /// <summary>The pieces from which actor templates are put together.</summary>
 public static class ActorParts
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Parts;
-
 /// <summary>Builds a mode's level map. The pictures of every map share these heights, and tile sideways.</summary>
 public static class Backdrop
 {

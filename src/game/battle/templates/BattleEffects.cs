@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Game.Battle.Effects;
 using static Tidemarch.Game.Battle.Effects.EffectKit;
 
 /// <summary>The effects of a hit, a death and a level-up.</summary>

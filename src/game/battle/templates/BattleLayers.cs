@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Framework.Components;
-
 /// <summary>Who can hit whom. A blow lands on every layer that meets its caster's, so neither side meets itself.</summary>
 public static class BattleLayers
 {

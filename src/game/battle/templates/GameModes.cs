@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.SideModes.FishFight.Templates;
 using Page = Tidemarch.Game.UI.Framework.Config.EUIPageType;
 
 /// <summary>The list of game modes and their templates.</summary>

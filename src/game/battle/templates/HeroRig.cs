@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Pawns.Health;
 using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>The hero's picture and the weapon in its fist, and the animator states that pose the two together.</summary>

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The hero and what fights or flies on the hero's side.</summary>
 public static class HeroTemplates
 {

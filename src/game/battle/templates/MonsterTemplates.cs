@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Monsters.Controllers;
-using Tidemarch.Game.Battle.Monsters.Reactions;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>Builds a monster from its picture and the type in its row, so a new one needs no code.</summary>
 public static class MonsterTemplates
 {

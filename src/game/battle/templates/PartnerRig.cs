@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Systems;
-
 /// <summary>
 /// A partner's picture and the missile that it carries between throws. The ring on which partners fight runs through the
 /// hero, so the picture drifts off its pawn as far as it must to make room for whoever else is there.

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Timelines;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Targeting;
-using Tidemarch.Game.Battle.Templates;
-
 /// <summary>The clips that timelines use most, in short. Times are timeline frames, 30 to the second.</summary>
 internal static class Clips
 {

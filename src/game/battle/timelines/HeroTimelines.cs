@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Battle.Timelines;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.UI.Framework.Animation;
 using static Tidemarch.Game.Battle.Effects.EffectKit;
 using static Tidemarch.Game.Battle.Timelines.Clips;
 

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Timelines;
 
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Framework.Modules;
 using static Tidemarch.Game.Battle.Effects.EffectKit;
 using static Tidemarch.Game.Battle.Timelines.Clips;
 

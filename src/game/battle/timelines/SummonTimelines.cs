@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Timelines;
 
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
 using static Tidemarch.Game.Battle.Effects.EffectKit;
 using static Tidemarch.Game.Battle.Timelines.Clips;
 

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.World;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>Anything that takes part in the battle. The world drives the actor, and the actor drives its components.</summary>
 public class Actor : Component
 {

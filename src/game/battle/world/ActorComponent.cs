@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.World;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>A part of an actor, on the actor's own scene object. It gets the ticks whose interfaces it implements.</summary>
 public abstract class ActorComponent : Component
 {

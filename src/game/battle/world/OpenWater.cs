@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.World;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-
 /// <summary>
 /// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;
 /// creatures, effects and damage numbers keep clear of them, so that nothing of the fight hides behind a button.

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.World;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes;
-
 /// <summary>Owns the live actors, the battle's clock and the current game mode.</summary>
 public sealed class World : Component
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.UI.Main.Buffs;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Game.UI.Main.Idle;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterActivities()

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Templates;
-
 public static partial class Catalogue
 {
     private const string MatePicturePrefix = "Mate_";

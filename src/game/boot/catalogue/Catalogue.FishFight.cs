@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-using Tidemarch.Game.SideModes.FishFight.Templates;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterFishFight()

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.SideModes.FishPond.Pages;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterFishpond()

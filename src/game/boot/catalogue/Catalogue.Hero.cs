@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.UI.Main.Hero.Collection;
-using Tidemarch.Game.UI.Main.Hero.Contracts;
-using Tidemarch.Game.UI.Main.Hero.Equipment;
-using Tidemarch.Game.UI.Main.Hero.Jewelry;
-using Tidemarch.Game.UI.Main.Hero.Mates;
-using Tidemarch.Game.UI.Main.Hero.Skills;
-using Tidemarch.Game.UI.Main.Hero.Talents;
-using Tidemarch.Game.UI.Main.Hero.Weapons;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterHeroPages()

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Game.UI.Main.Hud;
-using Tidemarch.Game.UI.Main.Intro;
-using Tidemarch.Game.UI.Main.Power;
-using Tidemarch.Game.UI.Main.Tabs;
-using Tidemarch.Game.UI.Main.Treasure;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterHome()

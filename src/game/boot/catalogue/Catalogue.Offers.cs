@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.UI.Shop.Launch;
-using Tidemarch.Game.UI.Shop.Offers;
-using Tidemarch.Game.UI.Shop.Offers.Cards;
-using Tidemarch.Game.UI.Shop.Offers.Daily;
-using Tidemarch.Game.UI.Shop.Offers.Guide;
-using Tidemarch.Game.UI.Shop.Pass;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterOffers()

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Loading;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-using Tidemarch.Game.UI.Framework.Popups.Rewards;
-using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Framework.Widgets.Displays;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterPopups()

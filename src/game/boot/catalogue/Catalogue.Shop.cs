@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Game.UI.Shop.Goods;
-using Tidemarch.Game.UI.Shop.Packs;
-using Tidemarch.Game.UI.Shop.PictureBook;
-using Tidemarch.Game.UI.Shop.SignIn;
-using Tidemarch.Game.UI.Shop.Summon.Pages;
-using Tidemarch.Game.UI.Shop.Tasks;
-using Tidemarch.Game.UI.Theme.Building;
-
 public static partial class Catalogue
 {
     private static void RegisterShop()

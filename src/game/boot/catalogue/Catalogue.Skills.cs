@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Timelines;
-
 public static partial class Catalogue
 {
     /// <summary>A timeline's address is made from the id of the skill row that names it.</summary>

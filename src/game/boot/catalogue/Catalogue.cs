@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Boot.Catalogue;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Game.Framework.Modules;
-
 /// <summary>Every asset of the game, by address. Each area lists its templates in a part of this class.</summary>
 public static partial class Catalogue
 {

@@ -2,8 +2,6 @@ namespace Tidemarch.Game.Framework.Assets;
 
 using System.Collections;
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
 
 public static partial class AssetManager
 {

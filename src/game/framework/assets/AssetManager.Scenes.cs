@@ -3,7 +3,6 @@ namespace Tidemarch.Game.Framework.Assets;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
 
 // A scene is the instance of a template at the top of the hierarchy. It is active once it has been activated.
 public static partial class AssetManager

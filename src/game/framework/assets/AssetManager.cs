@@ -3,7 +3,6 @@ namespace Tidemarch.Game.Framework.Assets;
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// A front for <see cref="Assets"/> that remembers, by key, the assets, instances and scenes that went through it.

@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework.Assets;
+
 /// <summary>What <see cref="AssetManager"/> does with a failure.</summary>
 public enum ExceptionHandleType
 {

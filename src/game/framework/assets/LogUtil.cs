@@ -2,7 +2,6 @@ namespace Tidemarch.Game.Framework.Assets;
 
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
-using Tidemarch.Engine.Core;
 
 public static class LogUtil
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Assets;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>Waits for a load by finishing it on the spot: left alone, it would only end on a later frame.</summary>
 public readonly struct SyncOperationAwaiter<T>(AssetLoad<T>? operation) where T : class
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Switches the first object on and the second off when it wakes.</summary>
 public sealed class AutoAwake : Component
 {

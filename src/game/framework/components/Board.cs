@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>An object's blackboard: values by key, each valid for ever or for a span of game time.</summary>
 public sealed class Board : Component
 {

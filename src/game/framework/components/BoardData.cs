@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>An entry of a <see cref="Board"/>.</summary>
 public abstract class BoardData
 {

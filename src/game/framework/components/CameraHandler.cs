@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-
 /// <summary>The main camera's rig. Move <see cref="Trans"/> to look around; shakes move the camera within the rig.</summary>
 public sealed class CameraHandler : Component
 {

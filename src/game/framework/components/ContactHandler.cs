@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-
 /// <summary>Passes the physics' notices on to events that a template sets up. Each kind has a switch, off at first.</summary>
 public abstract class ContactHandler : Component
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-
 /// <summary>Named timers on game time. A timer's action must not add or delete timers of the same component.</summary>
 public sealed class CountDown : Component, IFrameStep
 {

@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework.Components;
+
 /// <summary>The numbers of the scene's layers.</summary>
 public static class LayerDef
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Framework.Currency;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-
 /// <summary>Reads and changes what the player owns of each currency. An id without an entry counts as 0.</summary>
 public static class CurrencyUtil
 {

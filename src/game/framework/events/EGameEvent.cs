@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework.Events;
+
 /// <summary>
 /// The events of <see cref="EventModule"/>, each with its arguments if it has any. Senders and listeners go through
 /// <see cref="GameEvents"/>, which declares those types once, because on the bus itself a broadcast of other types

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Events;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Modules;
-
 /// <summary>
 /// The game's event bus. Delivery is synchronous and in the order of subscription, over the listeners as they were when the
 /// broadcast began; a listener's exception reaches the sender. Every operation does nothing while the module is not alive.

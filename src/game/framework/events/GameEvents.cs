@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Framework.Events;
 
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.Systems.PictureBook;
-
 /// <summary>
 /// Every event of the bus with the types of its arguments. Broadcast and listen through these, never through
 /// <see cref="EventModule"/> directly, so that the compiler checks what each side sends and expects.

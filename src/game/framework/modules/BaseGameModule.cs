@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Modules;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>One of the parts of the game that <see cref="GameInstance"/> keeps for the whole run.</summary>
 public abstract class BaseGameModule : Component
 {

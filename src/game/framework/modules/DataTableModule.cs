@@ -1,8 +1,6 @@
 namespace Tidemarch.Game.Framework.Modules;
 
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
 
 /// <summary>Loads and keeps the configuration tables.</summary>
 public sealed class DataTableModule : BaseGameModule<DataTableModule>

@@ -2,16 +2,6 @@ namespace Tidemarch.Game.Framework.Modules;
 
 using System.Globalization;
 using System.Text.Json;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
 
 /// <summary>
 /// Owns the player's data: loads it once, saves it every two seconds and at the end, and reports the time played.

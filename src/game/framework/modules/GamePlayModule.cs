@@ -2,10 +2,6 @@ namespace Tidemarch.Game.Framework.Modules;
 
 using System.Collections;
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Creates the battle world and ticks it. Disabling this component pauses the world.</summary>
 public sealed class GamePlayModule : BaseGameModule, IUpdate, ILateUpdate, IFixedUpdate, ILateFixedUpdate

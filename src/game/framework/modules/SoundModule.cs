@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.Framework.Modules;
 
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Systems;
 
 /// <summary>
 /// Plays sound effects and the music. A sound is loaded when it is first asked for, and that first request is silent.

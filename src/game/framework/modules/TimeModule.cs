@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Modules;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>Lets several requesters scale the game's time by factors that multiply and can be undone in any order.</summary>
 public sealed class TimeModule : BaseGameModule<TimeModule>
 {

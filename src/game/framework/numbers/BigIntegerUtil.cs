@@ -1,7 +1,6 @@
 namespace Tidemarch.Game.Framework.Numbers;
 
 using System.Globalization;
-using Tidemarch.Engine.Core;
 
 public static class BigIntegerUtil
 {

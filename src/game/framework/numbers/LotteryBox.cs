@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Numbers;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Draws by weight.</summary>
 public sealed class LotteryBox<T>
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save;
 
-using Tidemarch.Game.Framework.Save.Sections.Account;
-
 /// <summary>
 /// A section of the save. Its public fields, but for maps and big integers, are its saved members, in their order.
 /// </summary>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save;
 
-using Tidemarch.Game.Services.Cloud;
-
 /// <summary>The cloud copy of the player's data. With no backend on the desktop, it neither loads nor saves.</summary>
 public sealed class LeanCloudGameDataStrategy : IGameDataStrategy
 {

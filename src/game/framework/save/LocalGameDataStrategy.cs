@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>
 /// Keeps the player's data in the store, as one JSON object from each section's name to that section's own text.
 /// </summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Framework.Save;
 
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-
 /// <summary>All of the player's progress, in 20 sections. Change a section's data in place, then call its SetDirty.</summary>
 public sealed class PlayerBattleData
 {

@@ -1,7 +1,6 @@
 namespace Tidemarch.Game.Framework.Save;
 
 using System.Globalization;
-using Tidemarch.Engine.Storage;
 
 /// <summary>The game's door to the engine's key-value store. Each getter gives <c>val</c> for an absent key.</summary>
 public static class PlayerPrefUtil

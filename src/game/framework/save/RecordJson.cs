@@ -9,7 +9,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// The JSON of plain records: their public fields in declaration order, a base class's first, without maps and big integers.

@@ -1,21 +1,6 @@
 namespace Tidemarch.Game.Framework.Save;
 
 using System.Text.Json.Serialization;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Services.Analytics.Events;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Services.Analytics.Session;
-using Tidemarch.Game.Services.Analytics.Shop;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.Services.Cloud;
 
 /// <summary>
 /// The compiled contracts of every record that <see cref="RecordJson"/> reads or writes, so that no record's first text

@@ -2,11 +2,6 @@ namespace Tidemarch.Game.Framework.Save;
 
 using System.Diagnostics;
 using System.Globalization;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>A copy of the save that an earlier start read, as the loading screen offers it: its date and level.</summary>
 public sealed record SaveBackup(StoreBackup Copy, string Label)

@@ -2,7 +2,6 @@ namespace Tidemarch.Game.Framework.Save;
 
 using System.Numerics;
 using System.Runtime.CompilerServices;
-using Tidemarch.Engine.Core;
 
 /// <summary>
 /// Brings a value read from the save into the range that its table or its meaning allows, and names each one it changes

@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework.Texts;
+
 // The dungeon cards, selection and settlements.
 public static partial class TextId
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-
 // A dungeon is given by the number of its EDungeonType, which is also the id of its row.
 public static partial class GameDataModuleUtil
 {

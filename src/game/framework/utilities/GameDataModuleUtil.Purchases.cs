@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Systems.Offers;
-
 // The counts of the daily and weekly packages, and the goods that take effect when they are granted.
 public static partial class GameDataModuleUtil
 {

@@ -1,10 +1,6 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
 using System.Globalization;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>
 /// Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>The login flag, and the hooks of a reporting service that the desktop game does not have.</summary>
 public static class GameDataReportUtil
 {

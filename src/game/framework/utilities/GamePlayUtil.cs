@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-
 public static class GamePlayUtil
 {
     /// <summary>A random point in the box that reaches that far to each side of the origin.</summary>

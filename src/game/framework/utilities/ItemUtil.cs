@@ -1,11 +1,6 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
 using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
 
 public static class ItemUtil
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Systems.Levels;
-
 public static class LockSystemUtil
 {
     /// <summary>Works out whether a feature is locked now, and tells whether that has changed.</summary>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>The sprite names, text ids and colours that go with qualities and attributes.</summary>
 public static class NameUtil
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-
 public static class ScrollRectExtensions
 {
     /// <summary>Scrolls just far enough to show a child. One that is too large is shown by its right and bottom edges.</summary>

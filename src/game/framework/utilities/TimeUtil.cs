@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
 using System.Globalization;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
 
 /// <summary>
 /// The time of day and texts of durations. Stamps count from 1970 in UTC; countdowns and week numbers are local.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Utilities;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-
 /// <summary>A desktop cannot vibrate, so a vibration is a line in the log.</summary>
 public static class VibrationUtil
 {

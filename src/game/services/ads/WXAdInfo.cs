@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Services.Ads;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-
 /// <summary>Sits on a control that offers an advertisement, and reports each time that it comes into view.</summary>
 public sealed class WXAdInfo : Component
 {

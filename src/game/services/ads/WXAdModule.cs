@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.Services.Ads;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Ads.Vendor;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>The one way to a reward for an advertisement: at once with ad removal, else after a video.</summary>
 public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep
 {

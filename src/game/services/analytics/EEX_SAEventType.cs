@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics;
+
 /// <summary>The analytics events. A value's name is the eventName of its reports.</summary>
 public enum EEX_SAEventType
 {

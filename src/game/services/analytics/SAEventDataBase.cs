@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Offers;
-
 /// <summary>
 /// An analytics event: a snapshot of the player's state, then the event's own properties. The public fields are the keys of
 /// its JSON, so their spelling and order are fixed.

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics;
 
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Services.Analytics.Events;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Services.Analytics.Shop;
-using Tidemarch.Game.UI.Framework.Pages;
-
 // The reports of the shop, advertisements, events and offers.
 public static partial class SAUtils
 {

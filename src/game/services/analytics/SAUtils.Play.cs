@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics;
 
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Services.Analytics.Session;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 // The reports of logins, progress, the hero and the side modes.
 public static partial class SAUtils
 {

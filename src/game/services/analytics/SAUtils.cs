@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Services.Analytics.Session;
-
 /// <summary>
 /// The analytics reports. Each writes one line of JSON to the log and nowhere else, changes nothing, and never throws at the
 /// action that it reports.

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Cloud;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Save;
-
 /// <summary>
 /// The wrapper of the cloud backend. It uses no network: the game never initialises it, so each request only logs an error.
 /// Initialised, it keeps one table in memory. The On...Callback operations are for a platform's side to call with JSON.

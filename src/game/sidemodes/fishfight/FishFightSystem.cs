@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Systems;
-
 /// <summary>What the fish fight shares with the rest of the game. None of it is saved.</summary>
 public sealed class FishFightSystem : BaseSubSystem<FishFightSystem>
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Loading;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>One match in the arena. It takes the main mode's place, and hands back to it when the match is over.</summary>

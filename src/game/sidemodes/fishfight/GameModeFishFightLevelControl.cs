@@ -1,11 +1,6 @@
 namespace Tidemarch.Game.SideModes.FishFight;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.SideModes.FishFight.Fish;
 
 /// <summary>Fills the arena with opponents and food, in batches that place one piece a frame.</summary>
 public sealed class GameModeFishFightLevelControl : ActorComponent<GameModeFishFight>

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>How the pages name and picture a fish.</summary>
 internal static class FishLooks
 {

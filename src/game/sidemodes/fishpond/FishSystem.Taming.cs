@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 // The pond page paces taming: it answers PlayFishingAni with the rod's cast, and then asks for the reward and the next fish.
 public sealed partial class FishSystem
 {

@@ -1,24 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>
 /// The fishpond. Wave kills fill a pool of fish; a tamed fish is sold for stars or fills one of six slots, whose stats are
 /// the hero's; stars buy pond levels, which improve the odds.

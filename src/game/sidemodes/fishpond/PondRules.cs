@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-
 /// <summary>What the pond's tables say.</summary>
 public static class PondRules
 {

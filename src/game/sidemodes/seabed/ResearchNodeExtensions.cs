@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>What the tables say of a saved research node.</summary>
 public static class ResearchNodeExtensions
 {

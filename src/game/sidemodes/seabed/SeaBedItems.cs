@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-
 /// <summary>The parts of an entry to one of the sea bed's places, for whoever shows the entry to fill in.</summary>
 public sealed class SeaBedItems : Component
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.Systems;
-
 public sealed partial class SeaBedSystem
 {
     // The pickaxe limit and the seconds for one pickaxe, before research. The tables replace these values.

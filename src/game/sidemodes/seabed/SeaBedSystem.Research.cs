@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework;
-
 public sealed partial class SeaBedSystem
 {
     private static readonly RedDots s_dots = new(EnumRedPointKey.SeaBed);

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Stats;
-
 /// <summary>
 /// The sea bed: the recovery of pickaxes, the research tree with its bonuses, and the loading of the mine's board.
 /// </summary>

@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.Systems.Collections;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>Treasures that are discovered and levelled with shells. Every owned one raises attack and hit points.</summary>
 public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropertySystem
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Contracts;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>
 /// Contracts: a light and a dark row of attribute slots. A draw rerolls the slots that the player has not locked; the
 /// number of draws opens slots and raises the row's bonus to attack and hit points.

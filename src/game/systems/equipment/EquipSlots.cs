@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Systems.Equipment;
 
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-
 /// <summary>A view of the saved skill or partner slots, each of which is behind a feature lock of its own.</summary>
 internal readonly struct EquipSlots(int[] equipped, int[] lockIds, EnumRedPointKey emptySlotKey)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Equipment;
 
-using Tidemarch.Game.Systems.RedPoints;
-
 /// <summary>The red points of one kind of jewelry: something can be upgraded, and a better piece could be worn.</summary>
 internal sealed class JewelryDots(EnumRedPointKey kindKey, EnumRedPointKey upgradeKey, EnumRedPointKey betterKey)
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.Systems.Equipment;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-
 /// <summary>What skills, partners and jewelry share: spare copies buy levels, and owning them gives a bonus.</summary>
 internal static class OwnedItems
 {

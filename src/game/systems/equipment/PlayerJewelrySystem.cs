@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.Systems.Equipment;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-
 /// <summary>
 /// Rings raise attack and necklaces hit points: every owned piece by its ownership bonus, the worn one by its wear value too.
 /// </summary>

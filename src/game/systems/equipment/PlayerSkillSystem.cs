@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Equipment;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-
 /// <summary>The skills that the hero owns: their attack bonus, their levels and the slots that take them into battle.</summary>
 public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPropertySystem
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Systems.Events;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-
 /// <summary>One level of the battle pass, with a free and a paid reward.</summary>
 public sealed class PassRewardData(PassRewardConfig row)
 {

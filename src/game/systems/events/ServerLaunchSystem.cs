@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.Systems.Events;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Events;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-
 /// <summary>The launch celebration: an event that opens once, where each day signed in opens one more day of tasks.</summary>
 public sealed class ServerLaunchSystem : BaseSubSystem<ServerLaunchSystem>
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Systems.Events;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>For seven days, the rows of the online-reward table unlock by the seconds played that day.</summary>
 public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnlineSystem>, IUpdate
 {

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Systems.Growth;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Stats;
-
 /// <summary>Rows of passive upgrades bought with rainbow stones; a row opens when the one before it is at its maximum.</summary>
 public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPropertySystem, IFishFightPropertySystem
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Growth;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>One trainable attribute of the hero at its current level.</summary>
 public sealed class RoleGrowthProperty(RoleGrowthConfig row)
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Systems.Growth;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-
 /// <summary>The hero's basic training: attributes that are raised one level at a time for gold.</summary>
 public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropertySystem
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Systems.Idle;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-
 /// <summary>
 /// Three timed buffs that advertisements grant, each stronger the more often it was taken, and the permanent tier that all
 /// of them count towards. Buff time runs only while the game does.

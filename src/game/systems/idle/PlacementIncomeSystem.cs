@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Systems.Idle;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-
 /// <summary>Idle income: pearls and jewelry that accrue in real time. The pages add the gold and grant it all.</summary>
 public sealed class PlacementIncomeSystem : BaseSubSystem<PlacementIncomeSystem>
 {

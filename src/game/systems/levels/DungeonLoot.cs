@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Systems.Levels;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>What the levels of the five dungeons pay.</summary>
 internal static class DungeonLoot
 {

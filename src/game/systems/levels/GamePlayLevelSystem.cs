@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Systems.Levels;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Game.UI.Main.Tabs;
-
 /// <summary>Starts, leaves and settles dungeon runs, and refills the keys each day. The battle runs the fight itself.</summary>
 public sealed class GamePlayLevelSystem : BaseSubSystem<GamePlayLevelSystem>
 {

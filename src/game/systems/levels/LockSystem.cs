@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Levels;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>Opens the game's features as the player advances, and announces each lock that flips.</summary>
 public sealed class LockSystem : BaseSubSystem<LockSystem>
 {

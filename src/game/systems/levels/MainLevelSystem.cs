@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Levels;
 
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>Where the hero stands in the chain of main levels. The best level is the highest entered, not beaten.</summary>
 public sealed class MainLevelSystem : BaseSubSystem<MainLevelSystem>
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Systems.Levels;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-
 /// <summary>Turns a monster id into the template that the battle makes its monsters from.</summary>
 public sealed class MonsterRefreshSystem : BaseSubSystem<MonsterRefreshSystem>
 {

@@ -1,15 +1,6 @@
 namespace Tidemarch.Game.Systems.Offers;
 
 using System.Globalization;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.Systems.Stats;
 
 // Privilege cards: stat bonuses and a reward a day. A card's id is that of its table row, and its bit is id − 1.
 public sealed partial class SpecialOfferSystem

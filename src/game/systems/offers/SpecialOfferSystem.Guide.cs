@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Systems.Offers;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-
 // The level guide: titles with the same sequence of steps, each step a main level with a free or a paid reward.
 public sealed partial class SpecialOfferSystem
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Offers;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>
 /// The state behind the special-offer page: daily offers, recharge days, the level guide and privilege cards. Purchases
 /// arrive as granted gift packs, and the pages grant the rewards that are marked as claimed here.

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Systems.PictureBook;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Stats;
-
 /// <summary>The picture book: a column can be raised to the lowest level among its items, once all of them are owned.</summary>
 public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPropertySystem
 {

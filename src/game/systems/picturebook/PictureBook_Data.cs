@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Systems.PictureBook;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.RedPoints;
-
 /// <summary>A column of the picture book: a set of items whose lowest level raises one attribute.</summary>
 public sealed class PictureBook_Data(EPictureBookType type, ColumnRow row)
 {

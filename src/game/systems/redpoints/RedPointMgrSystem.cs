@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.RedPoints;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>Owns the trees of notification dots. Sub-systems set the leaves; an ancestor shows when any child does.</summary>
 public sealed class RedPointMgrSystem : BaseSubSystem<RedPointMgrSystem>
 {

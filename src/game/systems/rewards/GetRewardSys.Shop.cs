@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Systems.Rewards;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-
 // The goods of the shop tabs. A buy costs nothing and is granted at once.
 public sealed partial class GetRewardSys
 {

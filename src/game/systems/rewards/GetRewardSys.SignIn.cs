@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Rewards;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Main.Guides;
-
 // The seven-day sign-in: one row a UTC day, and a missed day is not lost.
 public sealed partial class GetRewardSys
 {

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.Systems.Rewards;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-
 /// <summary>The way by which rewards reach the player. Nothing here waits for a page, so no page can undo a grant.</summary>
 public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>
 {

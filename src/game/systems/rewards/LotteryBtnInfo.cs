@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Rewards;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>A summon-again button of the summon result page.</summary>
 public sealed class LotteryBtnInfo
 {

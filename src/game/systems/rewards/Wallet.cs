@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Rewards;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>Spending that must not overdraw.</summary>
 internal static class Wallet
 {

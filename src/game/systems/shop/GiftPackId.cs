@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Shop;
 
-using Tidemarch.Game.Systems.Offers;
-
 /// <summary>The rows of <see cref="GiftPackConfig"/> that code knows.</summary>
 public static class GiftPackId
 {

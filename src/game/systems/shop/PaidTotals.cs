@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Shop;
 
-using Tidemarch.Game.Framework;
-
 /// <summary>The list prices of everything bought, which tasks and the recharge days count.</summary>
 internal static class PaidTotals
 {

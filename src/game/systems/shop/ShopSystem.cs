@@ -1,21 +1,5 @@
 namespace Tidemarch.Game.Systems.Shop;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Game.UI.Shop.Summon;
-
 /// <summary>Keeps the shop's red points fresh, offers gift packs when their lock opens, and grants the packs bought.</summary>
 public sealed class ShopSystem : BaseSubSystem<ShopSystem>
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Shop;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>One of the three summon pools: what it draws from, and its four counters in the shop's save.</summary>
 internal readonly struct SummonPool(ESummonType type)
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Stats;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>
 /// One stat as a function of what the contributors answer. Big-integer arithmetic allocates, so it is redone only when an
 /// answer differs from the last; as the answers themselves are compared, nobody has to announce a change.

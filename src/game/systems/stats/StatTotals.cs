@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Stats;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>Fixed-point bonuses summed by stat, in the order in which the stats were first raised.</summary>
 public sealed class StatTotals<TStat> : Dictionary<TStat, BigInteger> where TStat : struct, Enum
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Tasks.Engine;
-
 /// <summary>A task that is shown in a sorted list and claimed by itself: a daily, pass or launch task.</summary>
 public abstract class ListedTaskInfo : BaseRuntimeTaskInfo
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>Lets something through at most once a frame, however many kills or tasks ask for it.</summary>
 internal sealed class OncePerFrame
 {

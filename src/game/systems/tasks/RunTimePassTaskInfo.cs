@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Systems.Events;
-
 /// <summary>A task of the battle pass's current day.</summary>
 public sealed class RunTimePassTaskInfo(PassMissionConfig row) : ListedTaskInfo
 {

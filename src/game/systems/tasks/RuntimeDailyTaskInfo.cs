@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Systems.RedPoints;
-
 public sealed class RuntimeDailyTaskInfo(DailyMissionConfig row) : ListedTaskInfo
 {
     internal static readonly RedDots Dots = new(EnumRedPointKey.DailyTask);

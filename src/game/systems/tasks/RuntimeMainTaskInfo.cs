@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Tasks.Engine;
-
 /// <summary>The one task of the main chain that is running.</summary>
 public sealed class RuntimeMainTaskInfo(MainMissionConfig row) : BaseRuntimeTaskInfo
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Events;
-
 /// <summary>A task of one of the launch celebration's seven days.</summary>
 public sealed class RuntimeServerLaunchDailyTaskInfo(ServerLaunchDailyMissionConfig row) : ListedTaskInfo
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.RedPoints;
-
 // The launch celebration's tasks: one list for each of its days, of which only the days signed in are running.
 public sealed partial class TaskSystem
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Tasks.Engine;
-
 /// <summary>The player's four task lists: the main chain, the daily tasks, the pass's and the launch celebration's.</summary>
 public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.Systems.Weapons;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-
 // What every view of a weapon shares: its three stars and the upgrade pop-up.
 public sealed partial class PlayerWeaponSystem
 {

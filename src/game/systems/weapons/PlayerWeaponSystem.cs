@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Systems.Weapons;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>The hero's weapons: crystals raise their levels, god stones their stars, and every owned one gives bonuses.</summary>
 public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSystem>, IPropertySystem
 {

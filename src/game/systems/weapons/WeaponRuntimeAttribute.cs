@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Systems.Weapons;
 
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 /// <summary>A weapon's effects at its level and star. One that is not owned has no effect on, and star 0.</summary>
 public sealed class WeaponRuntimeAttribute
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A series of bosses, for diamonds. Row 1 gives every run its map and time.</summary>
 public sealed class DiamondDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

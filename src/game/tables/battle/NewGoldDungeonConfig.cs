@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A stream of harmless monsters, for gold.</summary>
 public sealed class NewGoldDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>One level of the pearl boss, which climbs as it takes damage. Row 1 also sets up the run.</summary>
 public sealed class PearlDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>Waves of harmless monsters, for shells.</summary>
 public sealed class ShellDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

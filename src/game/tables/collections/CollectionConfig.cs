@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>One collectible.</summary>
 public sealed class CollectionConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>Only the death of a <see cref="Boss"/> ends a boss fight.</summary>
 public enum EMonsterType
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A set in the picture book, which can be raised to the level of its lowest member.</summary>
 public abstract class ColumnRow(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

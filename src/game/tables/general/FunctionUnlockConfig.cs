@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>The lock of one feature.</summary>
 public sealed class FunctionUnlockConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>The constants that belong to no other table. Hours run from 0 to 23.</summary>
 public sealed class GlobalConfig(TableBuffer buffer) : ConfigRowBase
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>
 /// On a <c>TextId</c> constant: how many values code fills into that text. The build refuses a text that asks for more.
 /// </summary>

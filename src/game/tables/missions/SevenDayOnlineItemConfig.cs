@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A reward for time played; the same rows serve all seven days.</summary>
 public sealed class SevenDayOnlineItemConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

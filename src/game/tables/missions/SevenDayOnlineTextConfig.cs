@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>The words shown once a day's online rewards are all claimed.</summary>
 public sealed class SevenDayOnlineTextConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A timed buff: 1 gold, 2 attack, 3 cooldown.</summary>
 public sealed class AdBuffConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

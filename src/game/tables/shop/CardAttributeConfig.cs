@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A privilege card: 1 exclusive, 2 month, 3 week, 4 welfare.</summary>
 public sealed class CardAttributeConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

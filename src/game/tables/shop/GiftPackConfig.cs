@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>A pack of the offer pages.</summary>
 public sealed class GiftPackConfig(TableBuffer buffer) : ConfigRowBase, IProductRow
 {

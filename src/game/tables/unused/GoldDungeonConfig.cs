@@ -1,4 +1,5 @@
 namespace TidemarchDataTable;
+
 /// <summary>The gold dungeon's former layout; the game plays <see cref="NewGoldDungeonConfig"/>.</summary>
 public sealed class GoldDungeonConfig(TableBuffer buffer) : ConfigRowBase, IKeyedRow
 {

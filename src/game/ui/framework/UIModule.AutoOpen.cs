@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Main.Guides;
-
 // Pages that open by themselves wait in line while the battle is hidden or a tutorial step runs.
 public sealed partial class UIModule
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Graphics;
-
 public sealed partial class UIModule
 {
     public const string ItemFlowAddress = "ItemFlow";

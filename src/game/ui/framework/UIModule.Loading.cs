@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Loading;
-
 public sealed partial class UIModule
 {
     private const int FirstLoadingPage = 2000;

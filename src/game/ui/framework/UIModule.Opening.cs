@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 // An open ends inside the call unless the page's template has to be loaded. It gives null when nothing opened.
 public sealed partial class UIModule
 {

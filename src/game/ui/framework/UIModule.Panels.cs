@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Game.UI.Framework.Config;
-
 // Some page types are built into another page as panels and never opened: the home screen's growth panel is one.
 public sealed partial class UIModule
 {

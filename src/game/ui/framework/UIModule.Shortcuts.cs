@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-using Tidemarch.Game.UI.Framework.Popups.Rewards;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Main.Home;
-
 // One call for each common pop-up. When its page does not open, a shortcut does nothing more.
 public sealed partial class UIModule
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Framework;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The page manager: it owns every page, and all code opens and closes pages through it.</summary>
 public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Shop;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Shop.Summon;
-
 /// <summary>How the events and offers hand out what is claimed on their pages.</summary>
 public static class EventRewards
 {

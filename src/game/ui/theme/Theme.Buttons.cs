@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // A button's handler may be left out where the page binds it in code.
 public static partial class Theme
 {

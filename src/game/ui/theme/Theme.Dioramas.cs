@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 public static partial class Theme
 {
     /// <summary>

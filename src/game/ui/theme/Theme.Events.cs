@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // What the shop, the events and the offers have in common.
 public static partial class Theme
 {

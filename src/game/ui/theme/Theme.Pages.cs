@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // The roots of pages. A frame's label is its part "Title" and its close button "CloseBtn".
 public static partial class Theme
 {

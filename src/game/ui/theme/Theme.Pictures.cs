@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Motion;
-using Tidemarch.Game.UI.Theme.Styles;
-
 public static partial class Theme
 {
     public const float CellSize = 148;

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // Text on sand is dark and starts at the left; text on anything else is light, outlined and centred.
 // One-line styles shrink a little rather than overflow.
 public static partial class Theme

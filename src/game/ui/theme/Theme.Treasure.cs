@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // The pieces of dialogs that pay out many items at once.
 public static partial class Theme
 {

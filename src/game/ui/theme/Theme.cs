@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Theme;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>
 /// The pieces that layouts are made of; a layout file imports them with <c>using static</c>. This part has the invisible
 /// ones, which only place their children.

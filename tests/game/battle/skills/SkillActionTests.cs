@@ -1,15 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Sound;
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Spawned;
-using Tidemarch.Game.Battle.Timelines;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Systems;
 using static Tidemarch.Game.Battle.Timelines.Clips;
 using static Tidemarch.Tests.SkillStage;
 

@@ -1,19 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Reflection;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Targeting;
-using Tidemarch.Game.Battle.Timelines;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Stats;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Game.Battle.Timelines.Clips;
 using static Tidemarch.Tests.SkillStage;
 

@@ -1,11 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.SideModes.FishFight;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>Runs a test body in a match of stage 1 whose water holds only what the test puts there.</summary>
 internal static class Arena
 {

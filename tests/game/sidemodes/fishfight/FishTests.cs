@@ -1,17 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.SideModes.FishFight;
-using Tidemarch.Game.UI.Main.Hud;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Arena;
 
 public class FishTests

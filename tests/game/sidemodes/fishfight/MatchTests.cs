@@ -1,24 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishFight;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Arena;
 
 public class MatchTests

@@ -1,13 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Progression;
 
 /// <summary>

@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 using static Tidemarch.Tests.MineBench;
 
 /// <summary>The board's rules, played without a game.</summary>

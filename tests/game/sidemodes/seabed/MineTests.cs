@@ -1,20 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Mine;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.MineBench;
 using static Tidemarch.Tests.Progression;
 

@@ -1,14 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.Progression;
 
 public class ResearchTests

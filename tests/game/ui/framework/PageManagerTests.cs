@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.ProbePage;
 
 public sealed class PageManagerTests

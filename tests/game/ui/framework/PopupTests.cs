@@ -1,26 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 public sealed class PopupTests : IDisposable
 {
     private const int Diamond = (int)ECurrencyNameId.Diamond;

@@ -1,19 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>A page that writes down its hooks, and the page manager that opens such pages.</summary>
 internal sealed class ProbePage(EUIPageType type) : UIPageBase<string>
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>What ties the pages to the screen and to the battle.</summary>

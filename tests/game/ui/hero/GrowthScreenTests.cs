@@ -1,19 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Collections;
-using Tidemarch.Game.Systems.Contracts;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Main.Hero.Contracts;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.HeroScreens;
 
 /// <summary>The contract, talent and collection tabs.</summary>

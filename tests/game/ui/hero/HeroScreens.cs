@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>Steps that the tests of the hero's screens share. They run inside the game.</summary>
 internal static class HeroScreens
 {

@@ -1,21 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.Systems.Collections;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.HeroScreens;
 
 public sealed class SpendButtonTests : IDisposable

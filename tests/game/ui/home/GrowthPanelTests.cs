@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.UI.Main.Growth;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
 

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>Reads and bends the home screen from inside a game.</summary>
 internal static class Home
 {

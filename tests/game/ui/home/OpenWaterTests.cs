@@ -1,20 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Game.UI.Main.Hud;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Gallery;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
 

@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Game.UI.Theme;
-
 public class BubbleSpotTests
 {
     private static readonly Rect s_screen = new(0, 0, 1080, 1920);

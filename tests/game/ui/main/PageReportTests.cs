@@ -1,9 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Playtest.Driver;
 using static Tidemarch.Tests.Analytics;
 using static Tidemarch.Tests.HeroScreens;
 

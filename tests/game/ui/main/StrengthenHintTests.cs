@@ -1,13 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 public class StrengthenHintTests
 {
     private const string Hint = "UI_StrengthenGuide/Hint";

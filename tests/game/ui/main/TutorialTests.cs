@@ -1,25 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Game.UI.Main.Home;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 public class TutorialTests
 {
     private const int FollowTheTasks = 3;

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Power;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.ShopPlay;
 
 public sealed class ShopGoodsTests : IDisposable

@@ -1,10 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Services.Ads.Vendor;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>The steps and readings that the shop's scenarios share. They run inside the game.</summary>
 internal static class ShopPlay
 {

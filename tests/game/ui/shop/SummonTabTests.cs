@@ -1,16 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Theme.Styles;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.ShopPlay;
 
 public sealed class SummonTabTests : IDisposable

@@ -1,15 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Playtest.Driver;
-
 public class BagCellTests
 {
     private const int Ring = 21003;

@@ -1,14 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Playtest.Driver;
-
 public class KestroButtonTests
 {
     [Theory]

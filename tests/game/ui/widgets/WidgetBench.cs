@@ -1,13 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 /// <summary>Runs a test body in a started game, where it can lay widgets over whatever is on the screen.</summary>
 internal static class WidgetBench
 {

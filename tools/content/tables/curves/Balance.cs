@@ -1,7 +1,5 @@
 namespace Tidemarch.Content.Tables.Curves;
 
-using Tidemarch.Content.Tables.Sources;
-
 /// <summary>The named parameters in Balance.csv, from which the long numeric tables are computed.</summary>
 internal sealed class Balance
 {

@@ -1,4 +1,5 @@
 namespace Tidemarch.Content.Tables.Curves;
+
 /// <summary>The prices and bonuses of collectibles.</summary>
 internal static class CollectionTables
 {

@@ -1,4 +1,5 @@
 namespace Tidemarch.Content.Tables.Curves;
+
 /// <summary>
 /// A value for every level, written as a few points "level:value|level:value". Between two points it grows by a steady
 /// factor (by a steady step if one of them is 0), and beyond the ends it stays level. A plain number is a constant.

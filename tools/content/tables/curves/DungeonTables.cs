@@ -1,4 +1,5 @@
 namespace Tidemarch.Content.Tables.Curves;
+
 /// <summary>
 /// The dungeons' levels. Each is matched to a main level and states its strength and gold as multiples of that level's
 /// monsters, so that retuning the campaign carries the dungeons along.

@@ -1,6 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Battle.Pawns.Hero;
 using Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>Every address in the tables, and every address that code derives from a row, leads to an asset.</summary>

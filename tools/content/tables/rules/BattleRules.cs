@@ -1,8 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Content.Tables.Curves;
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>Levels and dungeons can be entered, and can end.</summary>
 internal static class BattleRules
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>The global row, the locks and the tutorial.</summary>
 internal static class GlobalRules
 {

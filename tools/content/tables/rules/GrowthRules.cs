@@ -1,8 +1,6 @@
 namespace Tidemarch.Content.Tables.Rules;
 
 using System.Text.RegularExpressions;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
 using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>The ways in which the hero grows: stats, item levels, talents, contracts and collectibles.</summary>

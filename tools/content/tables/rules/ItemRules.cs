@@ -1,8 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>Items, and the gear, partners and skills behind them.</summary>
 internal static class ItemRules
 {

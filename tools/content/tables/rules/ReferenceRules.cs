@@ -2,8 +2,6 @@ namespace Tidemarch.Content.Tables.Rules;
 
 using System.Reflection;
 using System.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
 
 /// <summary>Every id leads to a row, and every text can be filled with the values that it is given.</summary>
 internal static class ReferenceRules

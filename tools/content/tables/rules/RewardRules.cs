@@ -1,8 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems.Rewards;
-
 /// <summary>Every reward reaches the player, and everything that a player can own is given somewhere.</summary>
 internal sealed class RewardRules(TableSet tables)
 {

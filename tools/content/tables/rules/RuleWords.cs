@@ -1,7 +1,6 @@
 namespace Tidemarch.Content.Tables.Rules;
 
 using System.Reflection;
-using Tidemarch.Game.Systems.Rewards;
 
 /// <summary>Small words that the rules are written in.</summary>
 internal static class RuleWords

@@ -1,9 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-
 /// <summary>Summons, packs, cards and the other offers.</summary>
 internal static class ShopRules
 {

@@ -1,6 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Framework.Currency;
 using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>The sea bed, the fishpond and the fish fight.</summary>

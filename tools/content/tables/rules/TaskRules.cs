@@ -1,6 +1,5 @@
 namespace Tidemarch.Content.Tables.Rules;
 
-using Tidemarch.Game.Framework.Currency;
 using static TidemarchDataTable.EAllTaskType;
 
 /// <summary>Every task can be finished, and the events have the rows that their pages lay out.</summary>

@@ -2,8 +2,6 @@ namespace Tidemarch.Content.Tables.Sources;
 
 using System.Collections;
 using System.Reflection;
-using Tidemarch.Content.Tables.Curves;
-using Tidemarch.Engine.Scene;
 
 /// <summary>Finds the rows of each table: in its CSV file, in its folder of them, or by computing them.</summary>
 internal sealed class TableSources

@@ -1,14 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>The dungeon, idle and buff pages.</summary>
 internal sealed class ActivityExhibits : IExhibits
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class FishFightExhibits : IExhibits
 {
     private const double SecondsPlayed = 14;

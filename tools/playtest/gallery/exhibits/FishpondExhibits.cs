@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.SideModes.FishPond;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class FishpondExhibits : IExhibits
 {
     private const int Lionfish = 203;

@@ -1,11 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Guides;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class GuideExhibits : IExhibits
 {
     private const double IdleSeconds = 6;

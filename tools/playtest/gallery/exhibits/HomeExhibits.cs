@@ -1,19 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
-
 internal sealed class HomeExhibits : IExhibits
 {
     private const double IntoTheFight = 4;

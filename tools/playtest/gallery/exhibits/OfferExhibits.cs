@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class OfferExhibits : IExhibits
 {
     private const double PageSeconds = 0.7;

@@ -1,19 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Shop.Summon;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class PopupExhibits : IExhibits
 {
     private const float HalfLoaded = 0.65f;

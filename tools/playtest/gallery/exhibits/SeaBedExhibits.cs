@@ -1,13 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class SeaBedExhibits : IExhibits
 {
     private static TileClickHandler Board => SeaBedSystem.Instance.Handler!;

@@ -1,19 +1,5 @@
 namespace Tidemarch.Playtest.Gallery.Exhibits;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Playtest.Driver;
-
 internal sealed class ShopExhibits : IExhibits
 {
     private const int ExplorerPack = 54014;

@@ -1,8 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-
 /// <summary>Gives its own object back to its pool after some seconds of scaled time.</summary>
 public sealed class DelayReleaseObjectToPool : Component
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Holds copies of one template-built object. They wait, inactive, under the pool's own object, which it keeps inactive.</summary>
 public class GameObjectPool : Component, IGameObjectPool, IInitable, IFrameStep
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Makes one pool per original on demand, and remembers which pool made each instance.</summary>
 public sealed class GameObjectPoolManager : SingletonManagerMono<GameObjectPoolManager>
 {

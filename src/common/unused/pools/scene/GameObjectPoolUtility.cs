@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>The way into the scene-object pools. An original must have been built by a template.</summary>
 public static class GameObjectPoolUtility
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 public interface IGameObjectPool
 {
     SceneObject? GetFromPool();

@@ -1,7 +1,5 @@
 namespace KestroCommon.Holders;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>A component with a place for its one instance, which its own code sets and clears.</summary>
 public abstract class SingletonMono<T> : Component where T : class
 {

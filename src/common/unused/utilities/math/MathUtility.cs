@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 public static class MathUtility
 {
     /// <summary>Stretches a point of the unit disc outwards along its ray, so that the circle becomes the square.</summary>

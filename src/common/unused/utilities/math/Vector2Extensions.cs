@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>The forms that begin with Self change the caller's vector. Rotations are clockwise.</summary>
 public static class Vector2Extensions
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 public static class KestroGameObjectUtility
 {
     public static void DestoryAllChilds(SceneObject go) => TransformUtility.DestroyAllChilds(go.Transform);

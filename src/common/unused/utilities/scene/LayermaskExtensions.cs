@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 public static class LayermaskExtensions
 {
     /// <summary>The test is signed, so layer 31 never counts.</summary>

@@ -1,8 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Physics.Space;
-
 /// <summary>Queries that allocate nothing, and so see at most 32 hits.</summary>
 public static class PhysicsUtility
 {

@@ -1,7 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>Destroys through a variable, which is cleared first.</summary>
 public static class SafeDestroyUtility
 {

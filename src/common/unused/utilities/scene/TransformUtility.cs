@@ -1,9 +1,5 @@
 namespace KestroCommon;
 
-using Tidemarch.Engine.Physics.Space;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-
 public sealed class TransformUtility : Component
 {
     private const float NearestSweep = 0.01f;

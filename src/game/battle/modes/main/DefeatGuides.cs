@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Guides;
-
 /// <summary>The two pages that tell a beaten player what to do next, for as long as the save has showings left.</summary>
 internal static class DefeatGuides
 {

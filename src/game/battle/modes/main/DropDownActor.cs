@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>A currency piece: it waits, flies to the hero, and is credited when it leaves the world.</summary>
 public sealed class DropDownActor : Actor, IPoolElement
 {

@@ -1,10 +1,6 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
 
 // Waves and the pools that feed them. Monsters come one a frame and are unloaded one in two, so that no frame stalls.
 public sealed partial class GameModeLevelControl

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Levels;
-
 /// <summary>The monster work of a level or dungeon: kills, bosses, the shadow and the clocks of the fight.</summary>
 public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems;
-
 // The currency pieces that spill from monsters and fly to the hero.
 public sealed partial class GameModeMain
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Modes.Main.Dungeons;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.SideModes.FishFight;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 // Dungeon runs, one state for each kind. Every run ends in a restart of the current main level.

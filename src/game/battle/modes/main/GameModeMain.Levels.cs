@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 // The main-level loop: waves, the boss, the endless waves after a lost boss fight, and the hero's death.

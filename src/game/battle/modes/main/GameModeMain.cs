@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Loading;
 using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>The game proper: owns the hero and runs the main levels, the dungeons and the drops.</summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.World;
-
 /// <summary>A cache of pooled instances by address that lives as long as the main mode.</summary>
 public sealed class GameModeAssetManager : ActorComponent<GameModeMain>
 {

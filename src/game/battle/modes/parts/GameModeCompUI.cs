@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>Opens or preloads a mode's pages, and releases them with the mode.</summary>
 public sealed class GameModeCompUI : ActorComponent<GameModeBase>
 {

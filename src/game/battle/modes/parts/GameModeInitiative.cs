@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.World;
-
 /// <summary>Brings in the pawn through which taps on the battlefield strike.</summary>
 public sealed class GameModeInitiative : ActorComponent<GameModeMain>
 {

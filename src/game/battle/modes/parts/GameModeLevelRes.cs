@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>The backdrop: five layers that follow the camera, each at its own ratio, and the bounds of the map.</summary>
 public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate
 {

@@ -1,19 +1,6 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
 using System.Runtime.CompilerServices;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Skills.Spawned;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Ticks;
 
 /// <summary>
 /// Keeps the fight in the open water of the view, where no control of the home screen hides it. After each frame's moves,

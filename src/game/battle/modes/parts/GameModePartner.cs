@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>Keeps one partner on the field for every equipped mate.</summary>
 public sealed class GameModePartner : ActorComponent<GameModeMain>
 {

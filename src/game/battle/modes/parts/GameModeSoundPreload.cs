@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Modules;
-
 /// <summary>Loads a mode's sounds and starts its music.</summary>
 public sealed class GameModeSoundPreload : ActorComponent<GameModeBase>
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Parts;
 
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <param name="pageType">The page.</param>
 /// <param name="autoOpen">Open it instead of only loading it.</param>
 /// <param name="autoRelease">Close and unload it when the mode ends.</param>

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Monsters.Reactions;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>A monster's state machine, its link to the hurt and death reactions, and the chase that all monsters share.</summary>
 public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
-using Tidemarch.Game.Battle.Monsters.Reactions;
-
 /// <summary>A level or diamond boss: it makes its entrance, then chases. Outside its guard range it just waits.</summary>
 public sealed class BossController : BaseMonsterController
 {

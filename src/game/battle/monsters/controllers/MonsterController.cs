@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Monsters.Reactions;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>An ordinary monster: it wanders around its spawn point until the hero comes near.</summary>
 public sealed class MonsterController : BaseMonsterController
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>
 /// The huge shape of the coming boss: it stares, crosses the background again and again, and sweeps past in front once
 /// the boss is near. It takes no part in the fight.

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
-using Tidemarch.Game.Battle.Monsters.Reactions;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>The pearl dungeon's boss: it cannot be killed, and climbs a level whenever its total damage passes a threshold.</summary>
 public sealed class PearlBossController : BaseMonsterController
 {

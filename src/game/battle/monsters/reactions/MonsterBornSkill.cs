@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
 using System.Collections;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework;
 
 /// <summary>The entrance of a boss. It must come after the skill component, whose slot it fills.</summary>
 public sealed class MonsterBornSkill : MonsterEntrance

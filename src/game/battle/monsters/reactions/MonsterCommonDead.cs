@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Systems;
-
 /// <summary>A monster's death: a moment after the killing blow it bursts and is reported.</summary>
 public sealed class MonsterCommonDead : ActorComponent<Monster>, IUpdate
 {

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Ticks;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>A monster's reaction to a hit: sound, spark, tint, flinch and shake.</summary>
 public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
 {

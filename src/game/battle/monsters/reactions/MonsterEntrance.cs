@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.World;
-
 /// <summary>The fade from half-seen to solid with which every entrance ends.</summary>
 public abstract class MonsterEntrance : ActorComponent<Monster>
 {

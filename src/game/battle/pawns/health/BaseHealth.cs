@@ -1,7 +1,6 @@
 namespace Tidemarch.Game.Battle.Pawns.Health;
 
 using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Events;
 
 /// <summary>A pawn's hit points. They have no lower bound: a killing blow may leave them below zero.</summary>
 public abstract class BaseHealth : ActorComponent<Pawn>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Health;
 
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>The health of every pawn but the hero and the pearl boss.</summary>
 public sealed class Health : BaseHealth
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Health;
 
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>Hit points that start at 0 and run below it, so that they hold the total damage taken.</summary>
 public sealed class PearlBossHealth : BaseHealth
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Health;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>The hero's health: it regenerates and follows changes of the maximum.</summary>
 public sealed class PlayerHealth : BaseHealth, IUpdate
 {

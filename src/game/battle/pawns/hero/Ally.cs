@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>What the hero and its partners share: they are always ready, turn by their root and hunt one monster at a time.</summary>
 public abstract class Ally : Pawn
 {

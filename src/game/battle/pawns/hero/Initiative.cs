@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-
 /// <summary>The invisible pawn that jumps to each tap on the battlefield and strikes there with the hero's attributes.</summary>
 public sealed class Initiative : Pawn
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>An equipped mate on the field. It borrows the hero's speed and attack and fights from above its target.</summary>
 public sealed class Partner : Ally
 {

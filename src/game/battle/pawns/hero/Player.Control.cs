@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-
 // The hero fights by itself. Its skill slots are the combo attacks, one empty dash slot, then the equipped skills.
 public sealed partial class Player
 {

@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-
 /// <summary>The hero: its attributes, its weapon and its life. How it fights is in Player.Control.cs.</summary>
 public sealed partial class Player : Ally
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Pawns.Hero;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Modes;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Ticks;
-
 /// <summary>Trails the pawn with the camera, or zooms onto a point for a while. Slow motion does not slow it.</summary>
 public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.Skills.Clips;
-
 public sealed class AddDebuffRuntimeData : BaseActionRuntimeData<AddDebuffActionConfig>
 {
     private static ushort s_debuffId;

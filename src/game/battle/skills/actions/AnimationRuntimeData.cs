@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.UI.Framework.Animation;
-
 public sealed class AnimationRuntimeData : BaseActionRuntimeData<AnimationActionConfig>
 {
     private ISpriteAnimation? m_spriteAnimation;

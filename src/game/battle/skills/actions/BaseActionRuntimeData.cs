@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Clips;
-
 /// <summary>Plays one clip for one skill. It is built with the skill, serves every use of it, and is pooled.</summary>
 public abstract class BaseActionRuntimeData : IPoolElement
 {

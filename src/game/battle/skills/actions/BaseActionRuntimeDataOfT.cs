@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Clips;
-
 /// <summary>Turns the frames of a timeline into the start, the updates and the end of one kind of clip.</summary>
 public abstract class BaseActionRuntimeData<T> : BaseActionRuntimeData
     where T : BaseActionConfig

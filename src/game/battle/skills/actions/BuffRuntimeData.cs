@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Framework.Numbers;
-
 public sealed class BuffRuntimeData : BaseActionRuntimeData<BuffActionConfig>
 {
     private const int NoBuff = -1;

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Spawned;
-
 public sealed class BulletRuntimeData : BaseActionRuntimeData<BulletActionConfig>
 {
     private const float QuarterTurn = 90;

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Framework.Components;
-
 public sealed class CameraShakeRuntimeData : BaseActionRuntimeData<CameraShakeActionConfig>
 {
     protected override void ActionStart() =>

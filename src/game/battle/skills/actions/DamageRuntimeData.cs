@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 public sealed class DamageRuntimeData : BaseActionRuntimeData<DamageActionConfig>
 {
     private readonly List<SceneObject> m_ignored = [];

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 public sealed class ForceMoveRuntimeData : BaseActionRuntimeData<ForceMoveActionConfig>
 {
     protected override bool ActionUpdate(int frame, float deltaToFrame)

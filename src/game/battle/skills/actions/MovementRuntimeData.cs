@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 public sealed class MovementRuntimeData : BaseActionRuntimeData<MovementActionConfig>
 {
     // A move in a direction heads for a point this far from the world's origin.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Framework.Modules;
-
 public sealed class SoundRuntimeData : BaseActionRuntimeData<SoundActionClip>
 {
     // Many skills share a sound, and the sound module keeps one copy of it: only its last user may release it.

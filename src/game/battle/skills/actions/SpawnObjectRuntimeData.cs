@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Targeting;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Animation;
-
 public sealed class SpawnObjectRuntimeData : BaseActionRuntimeData<SpawnObjectClip>
 {
     private SceneObject m_spawnObject = null!;

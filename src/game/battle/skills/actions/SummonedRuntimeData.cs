@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Actions;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Skills.Clips;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Spawned;
-using Tidemarch.Game.Battle.Skills.Targeting;
-
 public sealed class SummonedRuntimeData : BaseActionRuntimeData<SpawnSummonedConfig>
 {
     private readonly List<Summoned> m_summoneds = [];

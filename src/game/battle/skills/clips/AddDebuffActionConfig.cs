@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Buffs;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Marks the enemies that are in an area at its start until it ends. It ignores sector and facing.</summary>
 public sealed class AddDebuffActionConfig : AreaActionConfig
 {

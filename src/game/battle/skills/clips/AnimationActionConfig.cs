@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>Plays one of the caster's animations at the skill's speed.</summary>
 public sealed class AnimationActionConfig : TimedActionConfig
 {

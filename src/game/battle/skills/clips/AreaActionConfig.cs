@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>A clip that acts on whatever is inside an area near its caster.</summary>
 public abstract class AreaActionConfig : TimedActionConfig
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>One clip of a timeline. It acts on every frame from its start to its end, both included.</summary>
 public abstract class BaseActionConfig
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Raises one of the caster's stats for as long as the clip runs.</summary>
 public sealed class BuffActionConfig : TimedActionConfig
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Fires rounds of bullets from a fan of muzzles. Angles run counter-clockwise from straight up, in degrees.</summary>
 public sealed class BulletActionConfig : BaseActionConfig
 {

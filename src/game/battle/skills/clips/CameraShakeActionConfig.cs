@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Shakes the battle camera.</summary>
 public sealed class CameraShakeActionConfig : TimedActionConfig
 {

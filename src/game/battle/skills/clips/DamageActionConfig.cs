@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Hurts every enemy in an area, once each or repeatedly.</summary>
 public sealed class DamageActionConfig : AreaActionConfig
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Pushes the enemies in an area away from its centre, or pulls them in.</summary>
 public sealed class ForceMoveActionConfig : AreaActionConfig
 {

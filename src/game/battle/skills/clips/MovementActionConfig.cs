@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Moves the caster, whose own steering rests meanwhile.</summary>
 public sealed class MovementActionConfig : TimedActionConfig
 {

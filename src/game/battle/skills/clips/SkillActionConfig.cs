@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>A skill's timeline: clips that start and end on frames of <see cref="SkillUtil.frameSecond"/>.</summary>
 public sealed class SkillActionConfig(params BaseActionConfig?[] clips) : Asset
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-
 /// <summary>Plays a sound effect.</summary>
 public sealed class SoundActionClip : BaseActionConfig
 {

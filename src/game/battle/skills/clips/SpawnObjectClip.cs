@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Targeting;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>Shows an effect for as long as the clip runs.</summary>
 public sealed class SpawnObjectClip : TimedActionConfig
 {

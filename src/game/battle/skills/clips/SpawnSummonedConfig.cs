@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Clips;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Targeting;
-
 /// <summary>Brings pawns with skills of their own into the battle for as long as the clip runs.</summary>
 public sealed class SpawnSummonedConfig : TimedActionConfig
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Spawned;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
-
 /// <summary>
 /// A shot that flies straight or homes in, and either pierces what it touches or explodes on it. Its headings are degrees
 /// counter-clockwise from straight up.

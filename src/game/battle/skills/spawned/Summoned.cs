@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.Battle.Skills.Spawned;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Modes.Main;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills.Clips.Options;
-using Tidemarch.Game.Battle.Skills.Targeting;
-
 /// <summary>A pawn that a skill has called up. It casts skills of its own with its master's stats.</summary>
 public sealed class Summoned : Pawn
 {

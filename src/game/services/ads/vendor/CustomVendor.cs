@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Ads.Vendor;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>
 /// The game's one contact with the advertisement SDK: it turns the SDK's events into one result for one caller.
 /// </summary>

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Services.Ads.Vendor;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-
 /// <summary>
 /// Takes the place of an advertisement SDK, which a desktop does not have: a card with a countdown is the video.
 /// </summary>

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Ads;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Systems.Idle;
-
 public sealed class SABuffEventData : SAEventDataBase
 {
     public int buff1_lv;

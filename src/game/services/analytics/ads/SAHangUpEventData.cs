@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Ads;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class SAHangUpEventData : SAEventDataBase
 {
     public int hang_up_time;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Events;
 
-using Tidemarch.Game.Systems.Events;
-
 public sealed class SAServerLaunchEventData : SAEventDataBase
 {
     public int accumulated_id;

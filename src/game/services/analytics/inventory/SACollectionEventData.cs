@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Inventory;
 
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 public sealed class SACollectionEventData : SAEventDataBase
 {
     public CollectionInfo collection1 = new(), collection2 = new(), collection3 = new(), collection4 = new();

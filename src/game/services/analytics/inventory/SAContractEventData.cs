@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Inventory;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 public sealed class SAContractEventData : SAEventDataBase
 {
     public int contractID;

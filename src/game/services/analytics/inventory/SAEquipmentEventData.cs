@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Inventory;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 public sealed class SAEquipmentEventData : SAEventDataBase
 {
     public int equipment_operate;

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Inventory;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 public sealed class SAPartnerEventData : SAEventDataBase
 {
     public PartnerInfo partner1 = new(), partner2 = new(), partner3 = new(), partner4 = new(), partner5 = new();

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Inventory;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-
 public sealed class SASkillEventData : SAEventDataBase
 {
     public SkillInfo skillLattice1 = new(), skillLattice2 = new(), skillLattice3 = new();

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-
 public sealed class SAPrivilegeCard_ExclusiveCard : SAEventDataBase
 {
     public int pc_is_buy;

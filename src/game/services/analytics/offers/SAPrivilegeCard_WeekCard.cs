@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-
 public sealed class SAPrivilegeCard_WeekCard : SATimedCardEventData
 {
     public override EEX_SAEventType SaEventType => EEX_SAEventType.PrivilegeCard_WeekCard;

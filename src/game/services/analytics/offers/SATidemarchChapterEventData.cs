@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-
 /// <summary>What every event of a guide chapter begins with.</summary>
 public abstract class SATidemarchChapterEventData : SAEventDataBase
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-
 public sealed class SATidemarchGuideRewardEventData : SATidemarchChapterEventData
 {
     public int tg_progress;

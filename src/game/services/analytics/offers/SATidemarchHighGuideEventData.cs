@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-
 public sealed class SATidemarchHighGuideEventData : SATidemarchChapterEventData
 {
     public int tg_open_way;

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Offers;
 
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-
 /// <summary>The event of a privilege card that runs out.</summary>
 public abstract class SATimedCardEventData : SAEventDataBase
 {

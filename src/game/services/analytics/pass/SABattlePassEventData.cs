@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Pass;
 
-using Tidemarch.Game.Framework;
-
 /// <summary>What every event of the battle pass begins with.</summary>
 public abstract class SABattlePassEventData : SAEventDataBase
 {

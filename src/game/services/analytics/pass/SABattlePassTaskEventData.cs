@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Pass;
 
-using Tidemarch.Game.Systems.Events;
-
 public sealed class SABattlePassTaskEventData : SABattlePassEventData
 {
     public int battlepass_schedule_add;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Progress;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class SACopyEventData : SAEventDataBase
 {
     public int copy_type;

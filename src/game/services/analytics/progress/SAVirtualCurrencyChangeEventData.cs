@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Progress;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Currency;
-
 public sealed class SAVirtualCurrencyChangeEventData : SAEventDataBase
 {
     public int vc_id;

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Session;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 public sealed class SAUIOpenEventData : SAEventDataBase
 {
     public string? ui_name;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Session;
 
-using Tidemarch.Game.Framework.Modules;
-
 public sealed class SAUserTotalGameTimeEventData : SAEventDataBase
 {
     public int total_game_time;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Shop;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class SAAdvtSummonEventData : SAEventDataBase
 {
     public int shop_extract_type_id;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Shop;
 
-using Tidemarch.Game.UI.Framework.Pages;
-
 public sealed class SAPayPackShowEventData : SAEventDataBase
 {
     public int pack_id;

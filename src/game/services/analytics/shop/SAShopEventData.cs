@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.Shop;
 
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class SAShopEventData : SAEventDataBase
 {
     public int shop_typeid;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Services.Analytics.SideModes;
 
-using Tidemarch.Game.Framework;
-
 public sealed class SAFishpondUpgradePanelEventData : SAEventDataBase
 {
     public int fishpond_level;

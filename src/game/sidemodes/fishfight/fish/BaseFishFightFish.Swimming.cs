@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.SideModes.FishFight.Templates;
-
 public abstract partial class BaseFishFightFish
 {
     /// <summary>The gap that a fish keeps to one ahead of it.</summary>

@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>What every fish of the arena has: a level, a body, a bite and an appetite.</summary>
 public abstract partial class BaseFishFightFish : Pawn
 {

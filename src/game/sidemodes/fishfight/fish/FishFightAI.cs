@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>An opponent. It flees from higher levels, hunts all others, and else goes for food or wanders.</summary>
 public sealed class FishFightAI : BaseFishFightFish
 {

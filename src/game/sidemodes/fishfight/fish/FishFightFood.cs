@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Battle.Pawns;
-
 /// <summary>A morsel that feeds and heals the first fish to touch it.</summary>
 public sealed class FishFightFood : Pawn, ITriggerListener
 {

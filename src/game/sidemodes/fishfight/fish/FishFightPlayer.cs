@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Skills;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Animation;
 using static TidemarchDataTable.EPlayerFishPropertyType;
 
 /// <summary>The player's fish. It swims where the joystick points, and bites what is in front of it by itself.</summary>

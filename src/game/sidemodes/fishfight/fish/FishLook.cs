@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Battle.Pawns;
-
 /// <summary>
 /// Softens what the rules do at once: a fish's body fades in, turns round, changes size, flinches and rolls over dead. It also
 /// glows red while its level is above the player's. Only the picture moves, never the collider.

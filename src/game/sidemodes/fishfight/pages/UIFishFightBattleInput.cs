@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>The joystick, which appears wherever the pointer comes down on its touch area.</summary>
 public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler
 {

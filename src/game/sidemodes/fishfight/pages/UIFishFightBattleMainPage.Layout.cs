@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UIFishFightBattleMainPage

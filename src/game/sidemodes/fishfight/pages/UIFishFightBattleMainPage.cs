@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>What lies over the arena: the stage, its target level, the pause button and the joystick.</summary>
 public sealed partial class UIFishFightBattleMainPage : UIPageBase
 {

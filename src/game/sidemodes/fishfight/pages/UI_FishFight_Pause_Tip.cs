@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Shown while a match stands still. Giving up from here settles nothing, and so costs no key.</summary>
 public sealed partial class UI_FishFight_Pause_Tip : UIPageBase
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
-using Tidemarch.Engine.Physics;
-using Tidemarch.Game.Framework.Components;
-
 /// <summary>Who meets whom in the arena. Only opponents block a fish's way, and only they can be the player's prey.</summary>
 public static class ArenaLayers
 {

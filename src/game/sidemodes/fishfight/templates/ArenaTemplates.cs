@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Effects;
-using Tidemarch.Game.Battle.Modes.Parts;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.Pawns.Hero;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.UI.Framework.Config;
 using static Tidemarch.Game.Battle.Effects.EffectKit;
 
 /// <summary>The fish fight's mode and actors. A fish gets its body and collider from <see cref="FishBodies"/>.</summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Boot;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-
 /// <summary>Brings the camera closer while the arena exists: its view is the whole screen, and would reach past the water.</summary>
 internal sealed class ArenaZoom : Component
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Physics;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Battle.Templates;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>
 /// Builds a fish's body from its picture. All are brought to one bulk, so that size says nothing but who is stronger.
 /// </summary>

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Cells;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of the six slots.</summary>

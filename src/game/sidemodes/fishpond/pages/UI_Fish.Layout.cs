@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.SideModes.FishPond.Cells;
-using Tidemarch.Game.SideModes.FishPond.Scene;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_Fish

@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.SideModes.FishPond.Cells;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-
 /// <summary>A freshly tamed fish beside the one in its slot. The only ways out are to sell it or to equip it.</summary>
 public sealed partial class UI_Fish_Detail : UIPageBase<FishEquipData, bool>
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.SideModes.FishPond.Cells;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>An equipped fish.</summary>
 public sealed partial class UI_Fish_Show : UIPageBase<FishEquipData>
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Chooses the qualities at which automatic taming stops, and starts it.</summary>
 public sealed partial class UI_Fish_Tame : UIPageBase
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_Fish_UpLevel

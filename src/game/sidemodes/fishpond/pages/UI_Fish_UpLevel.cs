@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The odds of this pond level and the next, and the price of the next.</summary>
 public sealed partial class UI_Fish_UpLevel : UIPageBase
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class FishingRod

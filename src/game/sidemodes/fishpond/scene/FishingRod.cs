@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>The angler with her rod, line, float and hook. Places are measured from the middle of the view, y up.</summary>

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>A caught fish, which swims to and fro about its place in the pond.</summary>
 public sealed class PondFish : Component, IView
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The pay for a fish: stars that burst out and then stream into the purse. Hidden between bursts.</summary>

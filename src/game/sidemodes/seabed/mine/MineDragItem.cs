@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-
 /// <summary>Lets a tool's icon be dragged onto the mine's board.</summary>
 public sealed class MineDragItem : Component, IDragHandler
 {

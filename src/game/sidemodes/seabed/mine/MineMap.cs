@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The mine's rules, on two sheets. The board ignores the pointer while they show.</summary>
 public sealed partial class UI_MineDesc : UIPageBase
 {

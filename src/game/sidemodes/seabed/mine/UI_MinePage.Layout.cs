@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.UI.Framework.Widgets.Displays;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MinePage

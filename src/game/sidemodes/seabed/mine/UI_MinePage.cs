@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.SeaBed.Mine.Board;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The mine: its board, the depth, the three tools and their free daily refills.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The board's loading is cancelled and its source disposed whenever the page hides.")]
 public sealed partial class UI_MinePage : UIPageBase, IFrameStep

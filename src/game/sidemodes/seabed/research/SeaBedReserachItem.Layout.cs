@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class SeaBedReserachItem

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>One node of the research tree, with the lines to its children. The detail panel shows one too.</summary>
 public sealed partial class SeaBedReserachItem : Component, IView
 {

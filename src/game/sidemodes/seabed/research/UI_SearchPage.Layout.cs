@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_SearchPage

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-
 public sealed partial class UI_SearchPage
 {
     public const float horizontalSpacing = 100;

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks.Engine;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-
 /// <summary>A running task of any list. Its updater measures the progress; the list's own class reacts to it.</summary>
 public abstract class BaseRuntimeTaskInfo
 {

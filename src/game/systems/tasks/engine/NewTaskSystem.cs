@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks.Engine;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.SideModes.SeaBed;
-
 /// <summary>The engine under all task lists: keeps the day's counters and pushes each deed into the tasks of its kind.</summary>
 public sealed class NewTaskSystem : BaseSubSystem<NewTaskSystem>
 {

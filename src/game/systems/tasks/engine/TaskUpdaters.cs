@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Systems.Tasks.Engine;
 
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.Framework.Save.Sections.Progress;
-
 /// <summary>How each kind of task is measured.</summary>
 internal static class TaskUpdaters
 {

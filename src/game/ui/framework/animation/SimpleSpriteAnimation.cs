@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Systems;
-
 /// <summary>A single flip-book for effects. The last sprite of the list only marks the end and is never shown.</summary>
 public sealed class SimpleSpriteAnimation : Component, ISpriteAnimation, IFrameStep
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Systems;
-
 /// <summary>Plays tagged flip-book clips on a sprite renderer, and falls back on a default one. It rests in sleep mode.</summary>
 public sealed class SpriteAnimationPro : Component, ISpriteAnimation, IFrameStep
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>A picture of a clip, and the number of frames for which it stays.</summary>
 public sealed class SpriteAnimationProFrame(Sprite sprite, int frameDuration = 1)
 {

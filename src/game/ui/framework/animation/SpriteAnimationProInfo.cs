@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Assets;
-
 /// <summary>One clip of a <see cref="SpriteAnimationPro"/>.</summary>
 public sealed class SpriteAnimationProInfo
 {

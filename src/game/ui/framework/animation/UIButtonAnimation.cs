@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>Shrinks a button while it is pressed.</summary>
 public sealed class UIButtonAnimation : Component, IPointerDownHandler, IPointerUpHandler
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Animation;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Graphics;
-
 /// <summary>A flip-book on the object's image. The image stays hidden until the pictures have loaded.</summary>
 public sealed class UIImageAnimation : Component, IFrameStep
 {

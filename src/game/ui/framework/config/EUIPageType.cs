@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Config;
+
 /// <summary>Every page of the game. Tables and analytics refer to pages by these numbers.</summary>
 public enum EUIPageType
 {

@@ -1,5 +1,3 @@
 namespace Tidemarch.Game.UI.Framework.Config;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class UIPageTypeComparer : EnumComparer<EUIPageType>;

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Loading;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The dialog of the title screen that offers the backups of a save that cannot be loaded, newest first.</summary>

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Loading;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Save;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The title screen with the boot bar. It is there before any page is, until the main mode hides it.</summary>

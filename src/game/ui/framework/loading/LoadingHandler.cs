@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Loading;
 
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>The progress that a loading page shows, written by whoever is loading.</summary>
 public sealed class LoadingHandler : IPoolElement
 {

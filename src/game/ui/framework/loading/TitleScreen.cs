@@ -1,12 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Loading;
 
 using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The picture behind the loading bars. Its texts are fixed, since it is up before the language table is.</summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Loading;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The title screen as a loading page.</summary>
 public sealed class UIPageLaunchLoading : UILoadingPageBase, IFrameStep
 {

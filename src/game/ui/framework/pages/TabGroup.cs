@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Pages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>A row of tab buttons, each of which opens a page and closes that of the tab before.</summary>
 public sealed class TabGroup : Component
 {

@@ -1,14 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Pages;
 
 using System.Collections;
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>
 /// A page. Only <see cref="UIModule"/> runs its lifecycle: open, show, and later hide, close. Its looks come from

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-
 /// <summary>Marks a backdrop that stays where it is on the screen, and so has nothing to do.</summary>
 public sealed class FixedBackgroundController : Component
 {

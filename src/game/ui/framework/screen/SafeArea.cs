@@ -1,8 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
 using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
 
 /// <summary>Keeps the top of its rectangle below a notch or status bar.</summary>
 public sealed class SafeArea : Component

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Storage;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-
 /// <summary>Keeps an element that is anchored to the centre of a full-screen parent over an object of the battle.</summary>
 public sealed class UIFollower : Component, ILateStep
 {

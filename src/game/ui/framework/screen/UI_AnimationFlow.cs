@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>A page with no behaviour: bubbles drift over whatever lies below it.</summary>
 public sealed class UI_AnimationFlow : UIPageBase

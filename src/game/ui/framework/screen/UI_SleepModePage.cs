@@ -1,11 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Screen;
 
 using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>Covers the screen and switches off all that is only for the eye and ear, while the game goes on.</summary>
 public sealed partial class UI_SleepModePage : UIPageBase

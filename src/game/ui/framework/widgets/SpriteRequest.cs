@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-
 /// <summary>The picture that a widget last asked for. An earlier request that ends later is dropped.</summary>
 public sealed class SpriteRequest
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Buffs;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>One buff on the buff page: its strength, its level, and either its start button or the time it has left.</summary>
 public sealed partial class GainBuffRow : Component
 {

@@ -1,21 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Buffs;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Systems.Idle;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Starts the three timed buffs. A start is reported as an advertisement's, but none is shown.</summary>
 public sealed partial class UI_GainBuff : UIPageBase
 {

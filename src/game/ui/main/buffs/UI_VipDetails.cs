@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Buffs;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Idle;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The permanent tier that all buff starts count towards, and the way to the next.</summary>
 public sealed partial class UI_VipDetails : UIPageBase
 {

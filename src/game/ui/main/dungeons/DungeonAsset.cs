@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-
 /// <summary>The look of one dungeon, as the addresses of its pictures.</summary>
 /// <param name="dungeonType">The dungeon.</param>
 /// <param name="CurrencyId">What it pays.</param>

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>The ways into a dungeon that are left today: its keys, and after them the keys that advertisements give.</summary>
 /// <param name="Keys">The keys held.</param>
 /// <param name="Ads">The advertisements already watched.</param>

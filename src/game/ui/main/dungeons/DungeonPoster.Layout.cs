@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class DungeonPoster

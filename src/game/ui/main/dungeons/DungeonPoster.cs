@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>A window into a dungeon, with its flag and its creatures.</summary>
 public sealed partial class DungeonPoster : Component, IView
 {

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One dungeon's card on the dungeon tab.</summary>
 public sealed partial class LevelBanner : Component, IView
 {

@@ -1,13 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>Tells the rules of a dungeon.</summary>
 public sealed class LevelInfoPage : UIPageBase<InfoDisplayArgs>

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Dungeons;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Displays;
-
 /// <summary>Shows the currency that a won dungeon run has paid.</summary>
 public sealed partial class LevelSettlePage : UIPageBase<SettleDisplayArgs>
 {

@@ -1,24 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Growth;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>One attribute of the hero, with the button that buys its next level: once for a tap, repeatedly while held.</summary>
 public sealed partial class GrowthPorpBar : Component, IView
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Growth;
 
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_Growth_SubTab

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Growth;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The home screen's list of attributes that gold can raise. It is a part of that page, not a page.</summary>
 public sealed partial class UI_Growth_SubTab : Component, IView
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Pages;
 using Tidemarch.Game.UI.Theme;
 
 /// <summary>

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Whether a guide's target lies under another page, so that the guide should step aside.</summary>
 public static class GuideCover
 {

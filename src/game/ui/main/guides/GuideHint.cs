@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>
 /// A tapping hand, which may add a line of advice. Its own position is a point on the edge of its target, and the finger
 /// reaches past it into the target.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Input;
-
 /// <summary>A guide's ear on a control: it hears one click and is gone.</summary>
 public sealed class GuideOnClick : Component, IPointerClickHandler
 {

@@ -1,11 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.UI.Framework.Pages;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>
 /// A hint that points at a button once the player has pressed nothing for a while. It has no words, which

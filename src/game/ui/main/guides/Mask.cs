@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>Darkens the screen around a target. It only draws the eye: presses go through it.</summary>
 public sealed partial class Mask : Component, IView
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>Points a beaten player at the button that calls the boss again.</summary>
 public sealed class UI_BossGuide() : IdleHintPage(GuideIds.BossHint), IFrameStep
 {

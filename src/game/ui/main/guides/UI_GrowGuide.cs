@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Shop;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Main.Home;
-
 /// <summary>After a lost fight: shortcuts to the two ways of growing stronger.</summary>
 public sealed partial class UI_GrowGuide : UIPageBase
 {

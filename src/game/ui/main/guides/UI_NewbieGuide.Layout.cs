@@ -1,6 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_NewbieGuide

@@ -1,19 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Hero.Jewelry;
-
 // Finding the running step's target, and pointing at it.
 public sealed partial class UI_NewbieGuide
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Guides;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>Points an idle player of the first levels at the attack upgrade, while the growth panel is shown.</summary>
 public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint), IFrameStep
 {

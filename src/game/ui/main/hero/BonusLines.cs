@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The pair of bonuses that contracts and collections give, as outlined lines with their emblems.</summary>

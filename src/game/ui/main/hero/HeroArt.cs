@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero;
 
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The addresses of the pictures that only the hero's screens use.</summary>
 public static class HeroArt
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Motion;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The hero treading water with the weapon that is worn.</summary>

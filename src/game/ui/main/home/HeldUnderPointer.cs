@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Home;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Layout;
-
 /// <summary>
 /// Holds the layout of its object while the pointer rests over it, or while a press that began there goes on, so that an
 /// entry which shows or hides meanwhile moves none of the others out from under the pointer. It settles once the pointer

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Home;
 
-using Tidemarch.Engine.UI;
-
 public sealed partial class UI_MainPage
 {
     // What floats over the battle: the fight keeps clear of these while they are shown.

@@ -1,26 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Home;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Idle;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Main.Treasure;
 
 // What lies around the battle and leads to other pages: the entries, and the treasure box that drifts by.
 public sealed partial class UI_MainPage

@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Home;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Main.Growth;
-using Tidemarch.Game.UI.Main.Power;
-using Tidemarch.Game.UI.Main.Treasure;
-using Tidemarch.Game.UI.Shop.Offers;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 // The tutorial and the hints find these controls by their paths, so names and nesting matter.

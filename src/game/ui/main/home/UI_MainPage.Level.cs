@@ -1,17 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Home;
 
 using System.Collections;
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Styles;
 
 // The level's title and its bar, which counts kills, then the boss's time, and gives way to a button while the level loops.
 public sealed partial class UI_MainPage

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>A dungeon run's title and its counter: bosses, gold or waves. It listens even while it is hidden.</summary>
 public sealed partial class UIDongeonpage : Component
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.SideModes.FishFight;
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-
 // The bar of a fish in the arena never hides, and has a level badge and an experience fill besides.
 public sealed partial class UI_BattleInfo_HPBar
 {

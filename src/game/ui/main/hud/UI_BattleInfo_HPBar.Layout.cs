@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.SideModes.FishFight.Pages;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_BattleInfo_HPBar

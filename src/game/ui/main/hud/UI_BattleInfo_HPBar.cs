@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Screen;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The bar over a hurt pawn. A paler fill trails behind damage and runs ahead of healing.</summary>
 public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, IPoolElement
 {

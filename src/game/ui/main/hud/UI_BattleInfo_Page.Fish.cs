@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Game.SideModes.FishFight.Fish;
-using Tidemarch.Game.Systems;
-
 // In the arena every fish has a bar from the start.
 public sealed partial class UI_BattleInfo_Page
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_BattleInfo_Page

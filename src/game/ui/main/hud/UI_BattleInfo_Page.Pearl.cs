@@ -1,15 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
 using System.Collections;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 // The pearl boss has no hit points to show. Its bar empties once for each band of damage, and counts the bands.
 public sealed partial class UI_BattleInfo_Page

@@ -1,21 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hud;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.Battle.Monsters;
-using Tidemarch.Game.Battle.Pawns;
-using Tidemarch.Game.Battle.Pawns.Health;
-using Tidemarch.Game.Battle.World;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Components;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>What floats over the fighting: damage numbers, HP bars, and the flash between levels.</summary>
 public sealed partial class UI_BattleInfo_Page : UIPageBase
 {

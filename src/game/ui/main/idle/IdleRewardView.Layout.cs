@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Idle;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class IdleRewardView

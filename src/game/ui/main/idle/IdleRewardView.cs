@@ -1,22 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Idle;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>What both idle pages have in common: an amount of gold and some items, shown and then granted as shown.</summary>
 public sealed partial class IdleRewardView : Component, IView

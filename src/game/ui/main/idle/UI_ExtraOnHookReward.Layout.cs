@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Idle;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_ExtraOnHookReward

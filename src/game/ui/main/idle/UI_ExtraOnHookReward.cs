@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Idle;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Systems.Idle;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Pays a fixed number of idle minutes at once. It returns some time after each claim.</summary>
 public sealed partial class UI_ExtraOnHookReward : UIPageBase
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Intro;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>A picture in the intro film, held by its art's pivot, with the frames of its idle clip if it has one.</summary>

@@ -1,13 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Intro;
 
 using System.Collections;
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>Plays the intro film of the very first start, faster while the pointer is held. The main mode closes it.</summary>
 public sealed partial class UIEnterAnim : UIPageBase, IFrameStep

@@ -1,9 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Intro;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>An empty page, for trying the page manager.</summary>
 public sealed class UIPageTest : UIPageBase

@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Power;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>Flashes the new combat power and by how much it changed. The page stays open; only its content hides.</summary>
 public sealed partial class UI_CombatPower : UIPageBase<BigInteger, BigInteger>, IFrameStep
 {

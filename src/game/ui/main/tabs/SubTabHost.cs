@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>A tab of the home screen that is only a bar of sub-tabs, whose pages lie over it and close with it.</summary>
 public abstract class SubTabHost : UIPageBase
 {

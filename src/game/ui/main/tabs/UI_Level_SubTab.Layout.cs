@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Main.Dungeons;
-using Tidemarch.Game.UI.Main.Hud;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_Level_SubTab

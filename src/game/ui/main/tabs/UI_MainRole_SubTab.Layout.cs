@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRole_SubTab

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>The hero tab.</summary>
 public sealed partial class UI_MainRole_SubTab : SubTabHost
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Game.UI.Main.Hero;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_SeaBed_SubTab

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.SideModes.SeaBed;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The sea-bed tab: the ways to the mine and to the research tree.</summary>
 public sealed partial class UI_SeaBed_SubTab : UIPageBase
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Tabs;
 
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-
 /// <summary>The shop tab.</summary>
 public sealed partial class UI_Shop_SubTab : SubTabHost
 {

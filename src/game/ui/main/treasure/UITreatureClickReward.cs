@@ -1,19 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Treasure;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-
 /// <summary>What a caught treasure box holds. Only a claim counts towards the day's limit.</summary>
 public sealed partial class UITreatureClickReward : UIPageBase
 {

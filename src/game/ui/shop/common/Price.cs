@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Common;
 
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>The prices of the shop and the offers, which are only shown: nothing is ever paid.</summary>
 public static class Price
 {

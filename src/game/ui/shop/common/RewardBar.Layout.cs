@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Common;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class RewardBar

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Common;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One reward of an event or an offer: its picture on its quality's frame, and its amount. A click tells more.</summary>
 public sealed partial class RewardBar : Component, IView
 {

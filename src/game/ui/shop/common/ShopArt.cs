@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Common;
 
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>The addresses of the pictures that the shop's and the daily rewards' layouts name.</summary>
 public static class ShopArt
 {

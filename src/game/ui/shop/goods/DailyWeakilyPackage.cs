@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>A package that can be bought a few times a day or a week.</summary>
 public sealed partial class DailyWeakilyPackage : Component
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>The daily or the weekly packages, under a countdown to their refresh.</summary>
 public sealed partial class DailyWeakilyShopUI : Component
 {

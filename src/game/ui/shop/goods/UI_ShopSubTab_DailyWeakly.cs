@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The shop's tab of packages that come back every day or week. Its two groups look after themselves.</summary>

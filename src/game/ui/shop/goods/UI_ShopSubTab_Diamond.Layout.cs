@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>The shop's tab of diamond packs.</summary>
 public sealed partial class UI_ShopSubTab_Diamond : UIPageBase
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One diamond pack. Until it is first bought, its bonus is struck through and the larger first one shown.</summary>
 public sealed partial class UI_ShopSubTab_DiamondItem : Component, IView
 {

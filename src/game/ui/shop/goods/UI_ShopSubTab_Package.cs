@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Goods;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>The shop's tab of gift packs, each of which is sold once.</summary>
 public sealed partial class UI_ShopSubTab_Package : UIPageBase
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Launch;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Events;
-
 /// <summary>One of the boxes that the celebration gives for every ten claimed tasks.</summary>
 public sealed class RewardInfo(int number, ServerLaunchTotalMissionRewardConfig row)
 {

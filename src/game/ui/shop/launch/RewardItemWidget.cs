@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Launch;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The cell of one of the celebration's boxes.</summary>
 public sealed partial class RewardItemWidget : Component, IView
 {

@@ -1,24 +1,6 @@
 namespace Tidemarch.Game.UI.Shop.Launch;
 
 using System.Diagnostics.CodeAnalysis;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Shop.Summon;
 
 /// <summary>The launch celebration: seven days of tasks, and a box for every ten that are claimed.</summary>
 public sealed partial class UI_ServerLaunchReward : UIPageBase

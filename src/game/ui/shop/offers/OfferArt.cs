@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers;
 
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The addresses of the pictures on the pages of the pass, the celebration and the special offers.</summary>
 public static class OfferArt
 {

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Shop.Offers.Guide;
-
 /// <summary>The host of the four offer tabs, each of which is a page of its own above it.</summary>
 public sealed partial class UI_SpecialOffer : UIPageBase
 {

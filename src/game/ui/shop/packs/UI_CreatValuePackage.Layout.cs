@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Packs;
 
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Packs;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>Offers one gift pack. Opened with the pack's id; the purchase of any pack closes it.</summary>
 public sealed partial class UI_CreatValuePackage : UIPageBase<int>
 {

@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Packs;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>Offers the first-charge pack. The shop closes the page when the pack is bought.</summary>
 public sealed partial class UI_FirstChargeReward : UIPageBase
 {

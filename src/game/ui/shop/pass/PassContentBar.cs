@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Pass;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One level of the pass: its free reward, its place on the track and its paid reward.</summary>
 public sealed partial class PassContentBar : Component, IView
 {

@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Pass;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Shop.Summon;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The end of the pass's track, where the points beyond the last level turn into boxes.</summary>
 public sealed partial class PassOtherRewardBar : Component, IView
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Pass;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Pass;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>Sells the paid pass. The pass's system closes it once that is granted.</summary>
 public sealed partial class UI_HighPassPay : UIPageBase
 {

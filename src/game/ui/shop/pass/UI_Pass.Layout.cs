@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Pass;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Shop.Offers;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,24 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Pass;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>The battle pass: its level, and a tab each for the levels' rewards and for the tasks that earn points.</summary>
 public sealed partial class UI_Pass : UIPageBase
 {

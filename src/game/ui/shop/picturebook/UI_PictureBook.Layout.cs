@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.PictureBook;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.PictureBook;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>The picture book: the sets of equipment, skills and partners, each of which raises an attribute.</summary>
 public sealed partial class UI_PictureBook : UIPageBase
 {

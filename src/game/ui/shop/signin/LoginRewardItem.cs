@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.SignIn;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One day of the sign-in.</summary>
 public sealed partial class LoginRewardItem : Component, IView
 {

@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.SignIn;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Events;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One reward for time played: still to come, ready to claim, or claimed.</summary>
 public sealed partial class RewardDisplayBar : Component, IView
 {

@@ -1,12 +1,6 @@
 namespace Tidemarch.Game.UI.Shop.SignIn;
 
 using System.Collections;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>The first week's sign-in. A short wait, a click on any open day and closing the page all claim the day due.</summary>
 public sealed partial class SevenDayRewardUI : UIPageBase

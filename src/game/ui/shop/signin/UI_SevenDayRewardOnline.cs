@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.SignIn;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Events;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The rewards for the time played today, and a countdown to the next.</summary>
 public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Shop;
-
 // The shop's resets. Each pairs a UTC day number with an hour of the local clock.
 public static partial class ShopAndSummonUtil
 {

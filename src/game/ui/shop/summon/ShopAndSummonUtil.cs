@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Systems;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Shop.Summon.Pages;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The summon: its levels, its weighted draw, what it costs and counts. All state is in the shop's save.</summary>
 public static partial class ShopAndSummonUtil
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Tasks;
 
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class DailyTaskBar

@@ -1,25 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Tasks;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Ads;
-using Tidemarch.Game.Services.Analytics.Progress;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Displays;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One daily task with its progress, its reward and the button that claims it.</summary>
 public sealed partial class DailyTaskBar : Component, IView
 {

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Tasks;
 
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>
 /// The day's tasks, in the order that the task list keeps: from its first change on, those to claim come first, then the open
 /// ones, then the claimed. The page itself never sorts.

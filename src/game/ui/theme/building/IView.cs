@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
+
 /// <summary>A component that knows the UI tree it sits on: a page, a cell, a row of a list.</summary>
 public interface IView
 {

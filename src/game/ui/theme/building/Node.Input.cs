@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.UI.Framework.Animation;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-
 public sealed partial class Node
 {
     /// <summary>

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Theme.Motion;
-using Tidemarch.Game.UI.Theme.Styles;
-
 public sealed partial class Node
 {
     /// <summary>Gives the node itself a background picture, which takes the pointer. One node has one picture or text.</summary>

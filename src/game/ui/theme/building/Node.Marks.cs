@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Widgets.Displays;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 // Badges and feature locks. Those that bind by themselves start active, as they must, and then hide.

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Engine.UI.Text;
-
 // Sizes are screen pixels. A side that is given none fits its content, or stretches if its parent's layout says so.
 public sealed partial class Node
 {

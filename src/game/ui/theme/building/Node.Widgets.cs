@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 // Puts the game's own widgets on a node.
 public sealed partial class Node
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-
 /// <summary>
 /// A UI object while its layout is being written. <see cref="Theme"/> makes nodes; every method here changes the node and
 /// returns it, so that a layout is one expression.

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Makes templates of views.</summary>
 public static class Views
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Building;
 
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>What a label starts with: an id of the language table, a fixed text, or nothing.</summary>
 public readonly struct Words
 {

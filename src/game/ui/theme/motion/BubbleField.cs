@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Motion;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-
 /// <summary>Lets its children rise through its rectangle, each at its own pace, and start again from below.</summary>
 public sealed class BubbleField : Component, IFrameStep
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Motion;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Graphics;
-
 /// <summary>Plays the idle clip of whichever creature its image is given.</summary>
 public sealed class IdleClip : Component, IFrameStep
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Motion;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-
 /// <summary>Keeps a decoration moving while it is shown: bobbing, swaying, swelling or turning.</summary>
 public sealed class IdleMotion : Component, IFrameStep
 {

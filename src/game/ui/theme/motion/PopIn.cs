@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Motion;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-
 /// <summary>Pops its object in whenever it becomes active. On unscaled time, since a dialog may open on a paused game.</summary>
 public sealed class PopIn : Component
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Styles;
 
-using Tidemarch.Game.Framework.Currency;
-
 /// <summary>The addresses of the pictures that the whole interface shares.</summary>
 public static class Art
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Theme.Styles;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>The colours of the interface. Pictures carry their own.</summary>
 public static class Palette
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Systems.Events;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Shop.Launch;
-using Tidemarch.Playtest.Driver;
-using Tidemarch.Playtest.Scenes;
 using static Tidemarch.Tests.OfferSteps;
 
 public sealed class LaunchPageTests

@@ -1,12 +1,5 @@
 namespace Tidemarch.Tests;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Playtest.Driver;
-
 /// <summary>What the tests of the events and offers do inside the game.</summary>
 internal static class OfferSteps
 {

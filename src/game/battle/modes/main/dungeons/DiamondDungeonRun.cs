@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>Bosses one after another; the run is won when enough of them are beaten in time.</summary>
 internal sealed class DiamondDungeonRun(GameModeMain mode) : DungeonRun(mode)
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>Waves that top up as monsters fall; the run is won at the number of kills that its row asks.</summary>
 internal sealed class GoldDungeonRun(GameModeMain mode) : DungeonRun(mode)
 {

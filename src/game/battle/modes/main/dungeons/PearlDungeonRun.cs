@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Battle.Monsters.Controllers;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Analytics.Progress;
-
 /// <summary>One boss that grows stronger level by level; the run counts the levels passed and the damage dealt.</summary>
 internal sealed class PearlDungeonRun(GameModeMain mode) : DungeonRun(mode)
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-
 /// <summary>A number of waves, each of which must be cleared before the next; the run is won after the last.</summary>
 internal sealed class ShellDungeonRun(GameModeMain mode) : DungeonRun(mode)
 {

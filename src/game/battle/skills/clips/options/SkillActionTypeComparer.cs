@@ -1,5 +1,3 @@
 namespace Tidemarch.Game.Battle.Skills.Clips.Options;
 
-using Tidemarch.Game.Framework.Utilities;
-
 public sealed class SkillActionTypeComparer : EnumComparer<ESkillActionType>;

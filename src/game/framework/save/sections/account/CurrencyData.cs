@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
-using Tidemarch.Game.Framework.Currency;
-
 /// <summary>What the player owns of each currency. Read and change it through CurrencyUtil.</summary>
 public sealed class CurrencyData : BaseData
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>An owned item or currency.</summary>
 public class ItemData
 {

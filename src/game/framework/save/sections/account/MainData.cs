@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>The account: logins, payments, advertisement buffs and the idle reward's stamps.</summary>
 public sealed class MainData : BaseData
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
-using Tidemarch.Engine.Timing;
-
 /// <summary>Seconds played.</summary>
 public sealed class UserGameTimeData : BaseData
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-
 /// <summary>Weapons and jewelry. A current id of -1 means that none is worn.</summary>
 public sealed class EquipmentData : BaseData
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>One slot of a contract.</summary>
 public sealed class IndentureItemData
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
-using Tidemarch.Game.Framework.Save.Sections.Account;
-
 public sealed class SkillData : BaseData
 {
     private const int SlotCount = 6;

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
-using Tidemarch.Game.Framework.Save.Sections.Account;
-
 /// <summary>An owned weapon.</summary>
 public sealed class WepaonItemData : ItemData
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.Progress;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>Progress in the main levels and the dungeons.</summary>
 public sealed class DungeonLevelData : BaseData
 {

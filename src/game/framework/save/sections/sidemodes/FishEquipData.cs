@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
-using Tidemarch.Game.Framework.Numbers;
-
 /// <summary>The tamed fish in one slot; an id of 0 is an empty slot.</summary>
 public sealed class FishEquipData
 {

@@ -1,4 +1,5 @@
 namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
+
 /// <summary>The sea bed's research tree.</summary>
 public sealed class ResearchData : BaseData
 {

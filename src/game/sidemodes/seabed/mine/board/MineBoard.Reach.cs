@@ -1,6 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Core;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // What a pickaxe can reach, and where each tool may act.

@@ -1,6 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board in the save, cell by cell in the order of MineGrid.Cells.

@@ -1,6 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Core;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>What a mine cell is made of. The values are the save's codes.</summary>

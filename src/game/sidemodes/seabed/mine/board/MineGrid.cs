@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Core;
-
 /// <summary>The shape of a mine's board. Row 0 is the bottom one.</summary>
 public static class MineGrid
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>The blast over one cell of the mine.</summary>
 public sealed class TileClickBomb : Component, IPoolElement
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board's rules, and the tiles that show them.

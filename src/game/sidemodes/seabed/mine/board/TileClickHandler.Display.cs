@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board lies in the world under a camera of its own, whose picture the mine page shows.

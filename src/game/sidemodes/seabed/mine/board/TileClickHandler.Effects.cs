@@ -1,14 +1,6 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 using System.Collections;
-using Tidemarch.Engine.Animation;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.UI.Framework;
 
 // What is only seen. A board that is no longer open shows none of it.
 public sealed partial class TileClickHandler

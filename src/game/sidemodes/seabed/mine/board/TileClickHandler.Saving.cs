@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Game.Framework;
-
 // The board in the save. A tile's code is its place in a table, where 0 is no tile.
 public sealed partial class TileClickHandler
 {

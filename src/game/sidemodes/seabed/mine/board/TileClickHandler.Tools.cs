@@ -1,16 +1,6 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.SideModes;
-using Tidemarch.Game.UI.Framework;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The pickaxe, the drill and the bomb.

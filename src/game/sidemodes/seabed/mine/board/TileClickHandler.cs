@@ -1,15 +1,6 @@
 namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Drawing;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.SideModes;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Framework;
 using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>

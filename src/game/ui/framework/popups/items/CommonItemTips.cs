@@ -1,21 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The small tip that points at a pressed item or attribute. Any click closes it.</summary>
 public sealed partial class CommonItemTips : UIPageBase
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class CommonSkillTips

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The head of the skill and partner tips: picture, name, quality and level.</summary>

@@ -1,19 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-
 /// <summary>Raises a weapon's star for god stones.</summary>
 public sealed partial class WeaponUpgradeUI : UIPageBase
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class CommonBubbleTips

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The toast: a short message that grows, stands, rises while it fades, and closes itself.</summary>
 public sealed partial class CommonBubbleTips : UIPageBase<string>
 {

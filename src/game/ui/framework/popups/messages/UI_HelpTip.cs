@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Explains a feature; opened by the help buttons.</summary>
 public sealed partial class UI_HelpTip : UIPageBase
 {

@@ -1,7 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
 
 public sealed partial class UI_Info
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Shows two texts of the language table as a title and a body.</summary>
 public sealed partial class UI_Info : UIPageBase<int, int>
 {

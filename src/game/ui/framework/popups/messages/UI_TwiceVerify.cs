@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Asks before an action that the player may regret.</summary>
 public sealed partial class UI_TwiceVerify : UIPageBase<TwiceVerifyShowData>
 {

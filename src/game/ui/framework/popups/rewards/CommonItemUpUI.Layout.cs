@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class CommonItemUpUI

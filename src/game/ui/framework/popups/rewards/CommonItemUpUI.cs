@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>Lists the items that were just upgraded, each with its level before and after.</summary>
 public sealed partial class CommonItemUpUI : UIPageBase
 {

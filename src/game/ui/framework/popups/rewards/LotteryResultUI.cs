@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Layout;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
 using Tidemarch.Game.UI.Theme;
 
 /// <summary>Reveals the drawn items one by one, pausing and shaking for a rare one, and offers to draw again.</summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Carries a summoned prize in a pearl from the clam to its place, where the pearl bursts and shows it.</summary>

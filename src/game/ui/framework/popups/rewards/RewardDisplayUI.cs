@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Modules;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>Lists what the player has just received.</summary>
 public sealed partial class RewardDisplayUI : UIPageBase
 {

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of the two buttons under a summon's result, with its price.</summary>

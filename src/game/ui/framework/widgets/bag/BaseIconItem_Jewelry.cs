@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-
 /// <summary>A ring or necklace in the bag.</summary>
 public sealed partial class BaseIconItem_Jewelry : BaseIconItem
 {

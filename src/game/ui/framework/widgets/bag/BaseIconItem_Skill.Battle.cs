@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.UI.Theme.Styles;
-
 // The cell as a button of the home screen, which casts its skill and shows the cooldown.
 public sealed partial class BaseIconItem_Skill
 {

@@ -1,21 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>A skill in the bag, in a slot of the skill screen, or on the home screen as the button that casts it.</summary>
 public sealed partial class BaseIconItem_Skill : BaseIconItem
 {

@@ -1,18 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-
 /// <summary>A partner in the bag, with the buttons that send it into battle and call it back.</summary>
 public sealed partial class IconItem_Mate : BaseIconItem
 {

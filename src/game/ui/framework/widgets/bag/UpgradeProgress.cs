@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>How many copies of an item the player has, against the number that its next level takes.</summary>
 public readonly record struct UpgradeProgress(BigInteger Count, int Needed, bool CanLevelUp)
 {

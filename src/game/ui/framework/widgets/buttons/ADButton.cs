@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Services.Analytics.Ads;
-
 /// <summary>Plays a rewarded advertisement and reports the reward. A player who has bought ads off gets it at once.</summary>
 public class ADButton : Component, IHitArea, IPointerClickHandler
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.Scene;
-
 /// <summary>One look of a <see cref="KestroButton"/>, as the objects that it shows and hides.</summary>
 public sealed class ButtonState(int stateId, params SceneObject?[] stateObjects)
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.UI.Framework.Animation;
-
 /// <summary>A button that repeats while it is held, faster and faster if asked to, and that has numbered looks.</summary>
 public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointerUpHandler, IDragHandler, IFrameStep
 {

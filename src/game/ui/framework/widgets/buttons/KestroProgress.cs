@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-
 /// <summary>A horizontal bar that either fills its image or widens it.</summary>
 public sealed class KestroProgress : UiComponent
 {

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>
 /// How a button that spends tells the truth: its price in white, or red while it cannot be paid, and a grey face while
 /// the price is short or the button has nothing to do. Whether a press still acts, to say why not, is the page's choice.

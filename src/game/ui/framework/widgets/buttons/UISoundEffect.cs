@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Input;
-using Tidemarch.Game.Framework.Modules;
-
 /// <summary>Plays a sound when its object is shown or clicked.</summary>
 public sealed class UISoundEffect : Component, IPointerClickHandler
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public partial class BaseIconItem

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>A square cell: an item's picture on the background of its quality, with a line of text.</summary>
 public partial class BaseIconItem : UiComponent, IView, IComparable<BaseIconItem>
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Shortcuts;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One reward. A click opens the item's tip.</summary>
 public sealed class BaseIconItem_Display : BaseIconItem
 {

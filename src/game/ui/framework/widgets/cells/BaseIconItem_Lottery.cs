@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One summoned item. A rare one gets a halo and swells.</summary>

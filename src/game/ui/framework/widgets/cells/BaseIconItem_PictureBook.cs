@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.PictureBook;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One item of a picture-book column, shaded until it has the level that the column's next step needs.</summary>

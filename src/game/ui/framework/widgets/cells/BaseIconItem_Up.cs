@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One upgraded item, with its level before and after.</summary>

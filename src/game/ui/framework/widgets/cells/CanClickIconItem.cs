@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>A cell that runs an action of its page when it is clicked.</summary>
 public sealed class CanClickIconItem : BaseIconItem
 {

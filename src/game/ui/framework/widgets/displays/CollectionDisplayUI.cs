@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Tells what one collection piece is. Opened with the piece's id.</summary>
 public sealed partial class CollectionDisplayUI : UIPageBase<int>
 {

@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>
 /// An icon and an amount: either one of the player's balances, which it follows, or whatever its page gives it.
 /// </summary>

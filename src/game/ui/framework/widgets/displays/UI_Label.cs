@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>Fills the label on its object from the language table when it starts.</summary>
 public sealed class UI_Label : Component
 {

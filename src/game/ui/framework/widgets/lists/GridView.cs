@@ -1,10 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
 using System.Collections;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI;
 
 /// <summary>
 /// Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-
 /// <summary>Feeds the <see cref="RecyclingList"/> on its object from a list of data, and pools the rows.</summary>
 public class LoopScrollCommon : UiComponent, IRecyclingSource
 {

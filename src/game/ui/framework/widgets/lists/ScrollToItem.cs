@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Tweens;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Layout;
-
 /// <summary>
 /// Glides a horizontal list of equally wide items until a chosen one is at its left edge, or its end is in view.
 /// </summary>

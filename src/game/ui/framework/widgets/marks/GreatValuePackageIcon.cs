@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Systems.Levels;
-
 /// <summary>Shows its object while a great-value package is on offer and has not been bought.</summary>
 public sealed class GreatValuePackageIcon : Component
 {

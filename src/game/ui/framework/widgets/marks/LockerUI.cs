@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Levels;
-
 /// <summary>Shows or hides its object by up to two feature locks. It must start active, or it never begins to listen.</summary>
 public sealed class LockerUI : Component
 {

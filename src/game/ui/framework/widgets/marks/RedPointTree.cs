@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Systems.RedPoints;
-
 /// <summary>Shows its object while a node of the red-point tree is lit. It must start active, or it never binds itself.</summary>
 public sealed class RedPointTree : Component
 {

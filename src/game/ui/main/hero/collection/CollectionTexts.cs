@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>The figures that the collection tab and its details page both show.</summary>
 internal static class CollectionTexts
 {

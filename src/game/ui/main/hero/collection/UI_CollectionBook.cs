@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Every collectible, type by type.</summary>

@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One type in the book: a heading that folds its collectibles away.</summary>

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_CollectionDetails

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Shop.Goods;
-
 /// <summary>Where to get pearls, shown when a contract draw cannot be paid.</summary>
 public sealed partial class UI_GetWay_Pearl : UIPageBase
 {

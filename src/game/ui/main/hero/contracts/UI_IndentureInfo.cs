@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The chance of each quality in a contract draw.</summary>
 public sealed partial class UI_IndentureInfo : UIPageBase
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Indenture

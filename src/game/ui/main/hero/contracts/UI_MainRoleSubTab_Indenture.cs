@@ -1,27 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Contracts;
-using Tidemarch.Game.Systems.Levels;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
 using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>
 /// The light and the dark contract: their slots, the price of a draw, and the bonus that the draws have earned.

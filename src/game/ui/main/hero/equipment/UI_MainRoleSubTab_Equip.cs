@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Equipment;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-
 /// <summary>What the hero wears: the weapon, the ring and the necklace. Each leads to the page that changes it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase
 {

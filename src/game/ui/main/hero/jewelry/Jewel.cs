@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-
 /// <summary>A ring or necklace as the player has it. One that is not owned is shown at level 1.</summary>
 internal sealed class Jewel
 {

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_JewelryDetailsTip

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-
 /// <summary>One jewel's level and bonuses, against the worn jewel of its kind.</summary>
 public sealed partial class UI_JewelryDetailsTip : UIPageBase<int>
 {

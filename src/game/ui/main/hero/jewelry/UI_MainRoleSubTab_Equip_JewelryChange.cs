@@ -1,27 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Account;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Items;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
 using Tidemarch.Game.UI.Theme;
 
 /// <summary>Every ring, or every necklace: compares the chosen one with the worn one, wears it and upgrades it.</summary>

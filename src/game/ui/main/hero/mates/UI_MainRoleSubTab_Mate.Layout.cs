@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Mates;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Mate

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Skills;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Skill

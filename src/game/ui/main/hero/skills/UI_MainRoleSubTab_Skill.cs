@@ -1,15 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Skills;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Inventory;
-using Tidemarch.Game.Systems.Equipment;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
 using Tidemarch.Game.UI.Theme;
 
 /// <summary>The hero's skill slots over the bag of all skills. With no slot free, the player picks the one to give up.</summary>

@@ -1,20 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Growth;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Popups.Messages;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
 using Tidemarch.Game.UI.Theme;
 
 /// <summary>The talent tree, which grows from the bottom up, over the effects and the price of the chosen talent.</summary>

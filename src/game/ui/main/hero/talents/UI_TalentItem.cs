@@ -1,16 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Save.Sections.Hero;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One talent of the tree, with the lines that lead up to the talents that need it.</summary>
 public sealed partial class UI_TalentItem : UiComponent, IView
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Main.Hero.Weapons;
 
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Weapons;
-using Tidemarch.Game.UI.Framework.Widgets.Bag;
-using Tidemarch.Game.UI.Framework.Widgets.Buttons;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange

@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The look that all privilege cards share on their stage.</summary>

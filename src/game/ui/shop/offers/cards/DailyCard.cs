@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Shows the welfare card, which everybody owns .</summary>

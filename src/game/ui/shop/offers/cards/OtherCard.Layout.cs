@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

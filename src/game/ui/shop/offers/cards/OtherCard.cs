@@ -1,16 +1,6 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
 using System.Collections;
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>Shows a card that is sold: its picture, its bonuses and, once it is bought, the time that it has left.</summary>
 public sealed partial class OtherCard : Component, IView

@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>The privilege cards, one at a time: what it gives, and the button that buys it or claims its daily reward.</summary>
 public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase
 {

@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class AcDayGift_Item

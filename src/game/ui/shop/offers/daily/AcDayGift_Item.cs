@@ -1,24 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Engine.Assets;
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Tasks;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Framework.Widgets.Marks;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>The gift for a number of days with a purchase.</summary>
 public sealed partial class AcDayGift_Item : Component, IView
 {

@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Theme;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public abstract partial class FreeDiamondTab

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Currency;
-using Tidemarch.Game.Framework.Save.Sections.Offers;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Theme.Styles;
-
 /// <summary>An offer tab that gives some diamonds once a day.</summary>
 public abstract partial class FreeDiamondTab : UIPageBase
 {

@@ -1,19 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Systems.Rewards;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Framework.Widgets.Cells;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
-
 /// <summary>One pack of the daily offers.</summary>
 public sealed partial class LimitedGift_Item : Component, IView
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Systems.RedPoints;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,22 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
-using Tidemarch.Engine.Core;
-using Tidemarch.Engine.UI.Graphics;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.Systems.Shop;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Shop.Common;
-
 /// <summary>Sells the paid guide of the chapter that is shown. The offers' system closes it once that is granted.</summary>
 public sealed partial class UI_HighGuide : UIPageBase
 {

@@ -1,10 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Shop.Common.ShopParts;
 using static Tidemarch.Game.UI.Theme.Theme;
 

@@ -1,17 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Analytics;
-using Tidemarch.Game.Services.Analytics.Offers;
-using Tidemarch.Game.Systems.Offers;
-using Tidemarch.Game.UI.Framework;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-using Tidemarch.Game.UI.Framework.Widgets.Lists;
-
 /// <summary>The guide: chapters of rewards, free and paid, for reaching main levels.</summary>
 public sealed partial class UI_SpecialOffer_TidemarchGuide : UIPageBase
 {

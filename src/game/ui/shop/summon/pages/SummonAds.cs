@@ -1,9 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.Services.Ads;
-using Tidemarch.Game.Services.Analytics.Ads;
-
 /// <summary>The summon that an advertisement pays for.</summary>
 internal static class SummonAds
 {

@@ -1,8 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-
 /// <summary>What the shop's summon buttons share: their states and their text.</summary>
 internal static class SummonButton
 {

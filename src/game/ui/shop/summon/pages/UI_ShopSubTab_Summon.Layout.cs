@@ -1,7 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Theme.Building;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_ShopSubTab_Summon

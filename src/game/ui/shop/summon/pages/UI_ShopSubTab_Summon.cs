@@ -1,11 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Engine.Timing;
-using Tidemarch.Game.Framework.Events;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The shop's first tab: the three summon pools.</summary>
 public sealed partial class UI_ShopSubTab_Summon : UIPageBase
 {

@@ -1,12 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Shop.Common;
-using Tidemarch.Game.UI.Theme.Building;
-using Tidemarch.Game.UI.Theme.Styles;
 using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UI_SummonInfoTips

@@ -1,14 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.UI.Controls;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework;
-using Tidemarch.Game.Framework.Numbers;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>The chance of each quality, one summon level at a time. It starts at the given pool's level.</summary>
 public sealed partial class UI_SummonInfoTips : UIPageBase<ESummonType>
 {

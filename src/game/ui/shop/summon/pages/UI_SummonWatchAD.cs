@@ -1,13 +1,5 @@
 namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-using Tidemarch.Engine.Scene;
-using Tidemarch.Engine.Timing;
-using Tidemarch.Engine.UI.Text;
-using Tidemarch.Game.Framework.Texts;
-using Tidemarch.Game.Framework.Utilities;
-using Tidemarch.Game.UI.Framework.Config;
-using Tidemarch.Game.UI.Framework.Pages;
-
 /// <summary>Explains how a pool's advertisement summon grows, and offers it.</summary>
 public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>
 {
