@@ -26,7 +26,16 @@ internal static class Folder
 
     private static readonly TimeSpan s_childStartsWithin = TimeSpan.FromMilliseconds(200);
 
-    private static bool HasFolderHandles => !OperatingSystem.IsWindows();
+    // Both systems begin their file status with the device and then, at the eighth byte, the entry's number on it. The
+    // device takes eight bytes on Linux and four on macOS, whose next four bytes change with the folder's entries.
+    private const int StatusBytes = 256, NodeAt = 8;
+    private const int NoSuchEntry = 2, NotAFolder = 20;
+
+    /// <summary>
+    /// Whether the system can tell one folder from another by its handle. Where it cannot, the lock file held open keeps
+    /// the folder from being deleted or moved.
+    /// </summary>
+    public static bool HasFolderHandles => !OperatingSystem.IsWindows();
 
     /// <summary>Makes a rename in the folder last through a power cut.</summary>
     public static void Flush(string folder)
@@ -57,6 +66,29 @@ internal static class Folder
         handle.Dispose();
         return failure.HResult is IsHeldOnLinux or IsHeldOnMacOS ? null : throw failure;
     }
+
+    /// <summary>Which folder a handle holds, wherever it has been moved since.</summary>
+    public static FolderId IdOf(SafeHandle folder)
+    {
+        byte[] status = new byte[StatusBytes];
+        return fstat((int)folder.DangerousGetHandle(), status) == 0
+            ? IdIn(status)
+            : throw Failure("Could not read the status of a folder", Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>Which folder is at a path now; null when there is none.</summary>
+    public static FolderId? IdAt(string path)
+    {
+        byte[] status = new byte[StatusBytes];
+        if (stat(path, status) == 0)
+            return IdIn(status);
+        int error = Marshal.GetLastPInvokeError();
+        return error is NoSuchEntry or NotAFolder ? null : throw Failure($"Could not read the status of {path}", error);
+    }
+
+    private static FolderId IdIn(byte[] status) => new(
+        OperatingSystem.IsMacOS() ? BitConverter.ToUInt32(status, 0) : BitConverter.ToUInt64(status, 0),
+        BitConverter.ToUInt64(status, NodeAt));
 
     private static SafeFileHandle? TryLockWithFile(string folder)
     {
@@ -91,5 +123,14 @@ internal static class Folder
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fstat(int descriptor, byte[] status);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
 #pragma warning restore SYSLIB1054
 }
+
+/// <summary>A folder's device and its number there: two folders that both exist never share them.</summary>
+internal readonly record struct FolderId(ulong Device, ulong Node);

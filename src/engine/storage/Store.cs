@@ -21,6 +21,15 @@ public static class Store
     /// <summary>True while the store's writes fail, on a full disk for instance: from a failed write to one that succeeds.</summary>
     public static bool IsWriteFailing => s_file?.IsFailing ?? false;
 
+    /// <summary>Why the store's writes fail, from a failed write to one that succeeds.</summary>
+    public static StoreTrouble WriteTrouble => s_file?.Trouble ?? StoreTrouble.None;
+
+    /// <summary>True once a backup could not be kept, its folder being a file or closed to writing, say.</summary>
+    public static bool BackupsUnusable => s_file?.BackupsUnusable ?? false;
+
+    /// <summary>What a failed write of the store says of its cause, for the player.</summary>
+    public static StoreTrouble TroubleOf(Exception exception) => StoreTroubles.Of(exception);
+
     // An unreadable file must never pass for an empty one: that would turn weeks of play into a new game.
     private static Dictionary<string, object> Values => s_file?.ReadError is { } error
         ? throw new IOException($"{s_file.Path} cannot be read: {error.Message}", error)

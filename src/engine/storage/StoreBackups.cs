@@ -61,6 +61,9 @@ internal sealed class StoreBackups(string storeFolder)
     public void Prune(string game, DateTimeOffset now)
     {
         List<StoreBackup> ours = [.. List().Where(copy => copy.Game == Safe(game))];
+        // A clock set back cannot tell a copy's age: by it the copies of days and weeks ago would all be younger than this one.
+        if (ours.Any(copy => copy.ReadAt > now))
+            return;
         HashSet<StoreBackup> kept = [.. ours.Take(LatestStarts)];
         foreach (TimeSpan age in s_ages)
         {

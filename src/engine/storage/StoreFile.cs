@@ -21,10 +21,13 @@ internal sealed class StoreFile : IDisposable
     private readonly Disk m_disk;
     private readonly StoreBackups m_backups;
     private readonly SafeHandle m_lock;
+    private readonly string m_folder;
+    private readonly FolderId? m_lockedFolder;
     private Task m_writes = Task.CompletedTask;
     private Dictionary<string, object>? m_unwritten;
     private byte[]? m_bytesAtStart;
-    private volatile bool m_isFailing;
+    private volatile StoreTrouble m_trouble;
+    private volatile bool m_backupsUnusable;
 
     public StoreFile(string folder, Disk disk)
     {
@@ -33,6 +36,8 @@ internal sealed class StoreFile : IDisposable
         Path = System.IO.Path.GetFullPath(System.IO.Path.Combine(folder, "store.json"));
         // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
         m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
+        m_folder = System.IO.Path.GetDirectoryName(Path)!;
+        m_lockedFolder = Folder.HasFolderHandles ? Folder.IdOf(m_lock) : null;
         m_backups = new StoreBackups(folder);
         RemoveLeftovers();
     }
@@ -45,7 +50,13 @@ internal sealed class StoreFile : IDisposable
     public List<StoreBackup> Backups => m_backups.List();
 
     /// <summary>True from a write that failed until one succeeds. May be read from any thread.</summary>
-    public bool IsFailing => m_isFailing;
+    public bool IsFailing => m_trouble != StoreTrouble.None;
+
+    /// <summary>Why the last write failed, until one succeeds. May be read from any thread.</summary>
+    public StoreTrouble Trouble => m_trouble;
+
+    /// <summary>True once a backup could not be written while the store could. May be read from any thread.</summary>
+    public bool BackupsUnusable => m_backupsUnusable;
 
     /// <summary>Why the file could not be read. While this is set nothing is written.</summary>
     public Exception? ReadError { get; private set; }
@@ -102,8 +113,7 @@ internal sealed class StoreFile : IDisposable
         if (m_bytesAtStart is { } bytes)
         {
             DateTimeOffset now = WallClock.UtcNow;
-            Directory.CreateDirectory(m_backups.Folder);
-            Enqueue(m_backups.PathFor(game, now), () => bytes, written: () => m_backups.Prune(game, now));
+            Enqueue(m_backups.PathFor(game, now), () => bytes, written: () => m_backups.Prune(game, now), isBackup: true);
         }
         m_bytesAtStart = null;
     }
@@ -122,6 +132,7 @@ internal sealed class StoreFile : IDisposable
         m_writes.Wait();
         byte[] bytes = ReadAtMostCap(backup.Path);
         var values = Parse(bytes);
+        EnsureFolderIsOurs();
         if (File.Exists(Path))
         {
             Directory.CreateDirectory(m_backups.Folder);
@@ -182,24 +193,56 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    private void Enqueue(string path, Func<byte[]> contents, Action? written = null) => m_writes = m_writes.ContinueWith(
+    private void Enqueue(string path, Func<byte[]> contents, Action? written = null, bool isBackup = false) => m_writes = m_writes.ContinueWith(
         _ =>
         {
             try
             {
-                m_disk.WriteWhole(path, contents());
+                // Taken first: values left waiting would keep every later change from being queued.
+                byte[] bytes = contents();
+                EnsureFolderIsOurs();
+                if (isBackup)
+                    Directory.CreateDirectory(m_backups.Folder);
+                m_disk.WriteWhole(path, bytes);
                 written?.Invoke();
-                if (m_isFailing)
+                if (!isBackup && m_trouble != StoreTrouble.None)
                     Log.Info($"{path} is written again.");
-                m_isFailing = false;
+                if (!isBackup)
+                    m_trouble = StoreTrouble.None;
             }
             catch (Exception exception)
             {
-                // Once for each spell of failures: a full disk would otherwise add a line at every save.
-                if (!m_isFailing)
-                    Log.Error($"Could not write {path}; the old file is kept and writing goes on: {exception.Message}");
-                m_isFailing = true;
+                Failed(path, exception, isBackup);
             }
         },
         TaskScheduler.Default);
+
+    private void Failed(string path, Exception exception, bool isBackup)
+    {
+        StoreTrouble trouble = StoreTroubles.Of(exception);
+        // A backup that fails for want of room or of the folder fails with the store's next write, which says so.
+        if (isBackup && trouble is StoreTrouble.NoWriteRight or StoreTrouble.Other)
+        {
+            if (!m_backupsUnusable)
+                Log.Error($"Could not keep a backup in {m_backups.Folder}; the store is written as before: {exception.Message}");
+            m_backupsUnusable = true;
+            return;
+        }
+        // Once for each spell of failures and cause: a full disk would otherwise add a line at every save.
+        if (trouble != m_trouble)
+        {
+            Log.Error(trouble == StoreTrouble.FolderGone
+                ? $"Could not write {path}: {exception.Message}. Nothing is written until it is back; the game keeps its progress meanwhile."
+                : $"Could not write {path}; the old file is kept and writing goes on: {exception.Message}");
+        }
+        m_trouble = trouble;
+    }
+
+    // A second copy of the game may hold a new folder at the path: both writing there would race, the last to quit
+    // winning with the other's progress lost.
+    private void EnsureFolderIsOurs()
+    {
+        if (m_lockedFolder is { } locked && Folder.IdAt(m_folder) != locked)
+            throw new FolderGoneException(m_folder);
+    }
 }

@@ -20,6 +20,7 @@ public static class FixedTexts
     public const string NoSpace = "磁盘空间不足";
     public const string NoWriteRight = "没有写入权限";
     public const string WriteFailed = "写入失败";
+    public const string FolderGone = "数据文件夹已被移走或删除";
     public const string BackupUnreadable = "备份已无法读取";
     public const string Undefined = "(未定义)";
 

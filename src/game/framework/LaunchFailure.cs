@@ -58,16 +58,15 @@ public static class LaunchFailure
         Log.Error(forTerminal);
     }
 
-    private static string Cause(Exception reason)
+    private static string Cause(Exception reason) => reason switch
     {
-        const int NoSpaceOnUnix = 28, QuotaOnUnix = 122;
-        const int DiskFullOnWindows = unchecked((int)0x80070070), HandleDiskFullOnWindows = unchecked((int)0x80070027);
-        return reason switch
+        JsonException or InvalidDataException or FileNotFoundException => FixedTexts.BackupUnreadable,
+        _ => Store.TroubleOf(reason) switch
         {
-            JsonException or InvalidDataException or FileNotFoundException => FixedTexts.BackupUnreadable,
-            UnauthorizedAccessException => FixedTexts.NoWriteRight,
-            IOException { HResult: NoSpaceOnUnix or QuotaOnUnix or DiskFullOnWindows or HandleDiskFullOnWindows } => FixedTexts.NoSpace,
+            StoreTrouble.NoSpace => FixedTexts.NoSpace,
+            StoreTrouble.NoWriteRight => FixedTexts.NoWriteRight,
+            StoreTrouble.FolderGone => FixedTexts.FolderGone,
             _ => FixedTexts.WriteFailed,
-        };
-    }
+        },
+    };
 }

@@ -30,7 +30,11 @@ public static partial class TextId
     public const int StarUpStones = 701022;
     public const int Claim = 701023;
     public const int Claimed = 701024;
-    public const int SaveFailing = 701025;
+    public const int SaveFailingForRoom = 701025;
+    public const int SaveFailingForRight = 701026;
+    public const int SaveFailingForFolder = 701027;
+    public const int SaveFailing = 701028;
+    public const int BackupsUnusable = 701029;
 
     public const int EquipMate = 2005;
     public const int UnequipMate = 2006;

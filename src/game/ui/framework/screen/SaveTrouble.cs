@@ -5,6 +5,8 @@ using static Tidemarch.Game.UI.Theme.Theme;
 /// <summary>
 /// A line over every page while the save cannot be written, on a full disk say, until a write succeeds again. The log may be
 /// on the same disk, so the screen is the one place where the player is sure to learn it before hours of play are lost.
+/// It names the cause, since each asks something else of the player, and says once, for a while, that backups cannot be
+/// kept.
 /// </summary>
 public sealed class SaveTrouble : Component, IView, IFrameStep
 {
@@ -14,8 +16,13 @@ public sealed class SaveTrouble : Component, IView, IFrameStep
     // Under the level's title, clear of the top bar's balances.
     private const float FromTheTop = 250;
 
+    // Long enough to be read over the loading screen's end, which is where the first backup is kept.
+    private const double BackupNoticeSeconds = 10;
+
     private Label m_text = null!;
     private SceneObject m_line = null!;
+    private int m_shownText;
+    private double m_backupNoticeEnds = double.NaN;
 
     /// <summary>Builds the line for the boot scene, on a canvas of its own.</summary>
     public static SaveTrouble Create(Transform? parent)
@@ -30,12 +37,22 @@ public sealed class SaveTrouble : Component, IView, IFrameStep
 
     public void OnFrame()
     {
-        bool failing = Store.IsWriteFailing;
-        if (failing == m_line.ActiveSelf)
+        if (double.IsNaN(m_backupNoticeEnds) && Store.BackupsUnusable)
+            m_backupNoticeEnds = Time.Now + BackupNoticeSeconds;
+        int text = Store.WriteTrouble switch
+        {
+            StoreTrouble.None => Time.Now < m_backupNoticeEnds ? TextId.BackupsUnusable : 0,
+            StoreTrouble.NoSpace => TextId.SaveFailingForRoom,
+            StoreTrouble.NoWriteRight => TextId.SaveFailingForRight,
+            StoreTrouble.FolderGone => TextId.SaveFailingForFolder,
+            _ => TextId.SaveFailing,
+        };
+        if (text == m_shownText)
             return;
+        m_shownText = text;
         // A write is attempted only once the tables, and with them the texts, are loaded.
-        if (failing)
-            m_text.Text = GameDataModuleUtil.TranslateText(TextId.SaveFailing);
-        m_line.SetActive(failing);
+        if (text != 0)
+            m_text.Text = GameDataModuleUtil.TranslateText(text);
+        m_line.SetActive(text != 0);
     }
 }
