@@ -111,7 +111,7 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     // made holds the window back once, not for ever.
     private bool IsFit()
     {
-        if (Runtime.DrewEveryPicture)
+        if (Runtime.DrewWholeScreen)
         {
             m_lackingSince = null;
             return true;

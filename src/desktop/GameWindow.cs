@@ -37,6 +37,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
     private readonly SDL_Window* m_window;
     private readonly bool m_waitForMonitor;
     private readonly ResizeSettling m_settling = new();
+    private readonly ClickEchoes m_echoes = new();
     private (int Width, int Height)? m_shownSize;
     private GlCanvas m_canvas;
 
@@ -120,10 +121,12 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     Pointer.Move(ToScreen(notice.motion.x, notice.motion.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Pointer.Press(ToScreen(notice.button.x, notice.button.y));
+                    if (m_echoes.TakePress(notice.button.timestamp, new(notice.button.x, notice.button.y)))
+                        Pointer.Press(ToScreen(notice.button.x, notice.button.y));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                    Pointer.Release(ToScreen(notice.button.x, notice.button.y));
+                    if (m_echoes.TakeRelease(notice.button.timestamp, new(notice.button.x, notice.button.y)))
+                        Pointer.Release(ToScreen(notice.button.x, notice.button.y));
                     break;
                 // A pointer that has left the window rests over nothing, so what waits for it to leave may go on.
                 case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !Pointer.IsDown:

@@ -54,6 +54,34 @@ public class FramePacingTests
         Assert.True(shown && whole);
     }
 
+    // A lost match goes back to a home screen built anew, whose list makes a bar a frame and whose icons come a frame late:
+    // the window shows it only once it is whole, as it does a start.
+    [Fact]
+    public void AMatchLostGoesBackToAHomeScreenFirstSeenWhole()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.WaitFor("HeroTab");
+        var (seen, halfBuilt) = game.Get(() =>
+        {
+            FishPilot.Enter(stage: 1);
+            Arena.Hurt(Arena.PlayerFish, Arena.PlayerFish.Health.HPMax, Arena.PlayerFish);
+            return StandInWindow.Watch(seconds: 6, () => FishPilot.Arena is null && Controls.IsShown("UI_Growth_SubTab") ? HomeIsWhole() : null);
+        });
+        Assert.True(seen > 0);
+        Assert.Equal(0, halfBuilt);
+
+        static bool HomeIsWhole()
+        {
+            int bars = Controls.Find("UI_Growth_SubTab").Single().GetAllInChildren<GrowthPorpBar>().Count(bar => bar.Object.IsActive);
+            var balances = Controls.Find("TopBar").Single().GetAllInChildren<CurrencyItem>();
+            var skills = Enumerable.Range(0, GameData.Player.skillData.data.SkillEquiped.Length)
+                .Where(slot => GameData.Player.skillData.data.SkillEquiped[slot] > 0)
+                .Select(slot => Controls.Find($"SkillSlot{slot}").Single().Get<BaseIconItem_Skill>()!.MainIcon!);
+            return bars == RoleGrowthSystem.Instance.growthProperties.Count && balances.Count > 0
+                && balances.All(balance => balance.Icon.Sprite is not null) && skills.All(icon => icon.Sprite is not null);
+        }
+    }
+
     /// <summary>The gold gained from one step to another.</summary>
     private sealed class GoldTally(long from, long to) : Component, IFrameStep
     {
@@ -88,6 +116,9 @@ public class FramePacingTests
         private bool ShownWhole { get; set; } = true;
 
         private bool PictureOnItsWay { get; set; }
+
+        private Func<bool?>? m_check;
+        private int m_checked, m_failed;
 
         /// <summary>
         /// Whether a frame was shown, and whether each shown had all its pictures. The pictures are made on another thread in
@@ -136,6 +167,17 @@ public class FramePacingTests
             }
         }
 
+        /// <summary>
+        /// The frames shown in a stretch that a check applied to, where it gives an answer, and how many of them failed it.
+        /// </summary>
+        public static (int Checked, int Failed) Watch(double seconds, Func<bool?> check)
+        {
+            double now = 0;
+            using var window = new StandInWindow { IsFocused = true, m_check = check };
+            Assert.True(new GameLoop(() => now, wait => now += wait).Run(window, () => now >= seconds));
+            return (window.m_checked, window.m_failed);
+        }
+
         public bool HandleEvents() => true;
 
         public bool Present(Action<SKCanvas, float> paint, Func<bool>? isFit = null)
@@ -145,6 +187,8 @@ public class FramePacingTests
                 return false;
             Shown++;
             ShownWhole &= Runtime.DrewEveryPicture;
+            if (m_check?.Invoke() is { } passed)
+                (m_checked, m_failed) = (m_checked + 1, m_failed + (passed ? 0 : 1));
             PictureOnItsWay = true;
             return true;
         }

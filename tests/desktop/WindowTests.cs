@@ -71,6 +71,55 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [LinuxFact]
+    public void UnderAWindowManagerAClickWhosePressAndReleaseComeTogetherActsOnce()
+    {
+        string[] tabs = ["HeroTab", "DungeonTab", "ShopTab"];
+        (Vector2[] spots, Vector2 screen) = ([], default);
+        using (var rehearsal = GameDriver.StartAt(EScene.Mid, new GameOptions { DataFolder = m_folder.Path, Now = TimeProvider.System.GetUtcNow() }))
+        {
+            rehearsal.WaitFor("HeroTab");
+            (spots, screen) = rehearsal.Get(() =>
+                (tabs.Select(tab => Controls.Flip(Controls.Find(tab).First().Rect.ScreenRect.Min + new Vector2(24, 60))).ToArray(), Screen.Size));
+        }
+        string stored = File.ReadAllText(m_folder.File("store.json"));
+
+        using var display = new VirtualDisplay();
+        using var manager = Process.Start("matchbox-window-manager", ["-display", display.Name, "-use_titlebar", "no"]);
+        try
+        {
+            Start(display.Name, "--data-dir", m_folder.Path);
+            string window = "";
+            Await(() => (window = display.Xdotool("search", "--onlyvisible", "--name", "Tidemarch")) != "");
+            Await(() => File.ReadAllText(m_folder.File("store.json")) != stored);
+
+            // The manager gives the window the whole display, with the game's screen in the middle of it.
+            var size = Regex.Matches(display.Xdotool("getwindowgeometry", "--shell", window), @"(WIDTH|HEIGHT)=(\d+)");
+            var windowSize = new Vector2(int.Parse(size[0].Groups[2].Value), int.Parse(size[1].Groups[2].Value));
+            float scale = Math.Min(windowSize.X / screen.X, windowSize.Y / screen.Y);
+            var offset = (windowSize - screen * scale) / 2;
+            (int X, int Y) OnWindow(Vector2 spot) => ((int)(spot.X * scale + offset.X), (int)(spot.Y * scale + offset.Y));
+            bool IsGold(Vector2 spot) => display.Pixel(OnWindow(spot).X, OnWindow(spot).Y) is { R: > 0.8f, B: < 0.5f };
+
+            // A click that came twice would open each tab and close it again at once.
+            foreach (var spot in spots.Concat(spots))
+            {
+                Await(() =>
+                {
+                    display.Xdotool("mousemove", $"{OnWindow(spot).X}", $"{OnWindow(spot).Y}", "click", "1", "mousemove", $"{s_offTheWindow.X}", $"{s_offTheWindow.Y}");
+                    return SpinWait.SpinUntil(() => IsGold(spot), TimeSpan.FromSeconds(5));
+                });
+                Thread.Sleep(TimeSpan.FromSeconds(0.5));
+                Assert.True(IsGold(spot));
+            }
+            Assert.DoesNotContain("关闭页签", File.ReadAllText(m_folder.File("tidemarch.log")));
+        }
+        finally
+        {
+            manager.Kill();
+        }
+    }
+
     [LinuxTheory]
     [InlineData("closed through the window manager", 0, "The window was closed")]
     [InlineData("destroyed by another program", 0, "destroyed by another program")]

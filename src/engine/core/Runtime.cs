@@ -89,6 +89,12 @@ public static class Runtime
     /// </summary>
     public static bool DrewEveryPicture => Sprite.MissingInPaint == 0;
 
+    /// <summary>
+    /// Whether the latest paint had every picture and the screen lacked nothing else that it waits for, such as the cells and
+    /// icons of a page that opened a frame or two ago.
+    /// </summary>
+    public static bool DrewWholeScreen => DrewEveryPicture && ScreenWork.IsDone;
+
     /// <summary>Paints the screen into the canvas's top-left corner at the given number of device pixels per screen pixel.</summary>
     /// <remarks>
     /// On a screen drawn frame after frame, the rows that look as they did are copied from the frame before rather than

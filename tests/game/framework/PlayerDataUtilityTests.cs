@@ -42,6 +42,26 @@ public class PlayerDataUtilityTests
         Assert.True(levels > 1000 && spent > 0 && spent <= int.MaxValue);
     });
 
+    [Theory]
+    [InlineData(1, 7)]
+    [InlineData(1, 40)]
+    [InlineData(4, 100)]
+    [InlineData(9, 30)]
+    public void CopiesBuyTheSameLevelsOneByOneAndAllAtOnceWhateverTheOrderOfTheRows(int level, int copies)
+    {
+        // Ids out of order: levels below 6 cost the first row, from 6 on every row is read and the last one holds.
+        var buffer = new TableBuffer();
+        buffer.Replace([3, 1, 2, 6, 5, 3, 9]);
+        var rows = new TBLevelConsumeConfig(buffer).DataList;
+
+        (int spent, int levels) = (0, 0);
+        while (GameDataModuleUtil.LevelCost(rows, level + levels) is var cost && spent + cost <= copies)
+            (spent, levels) = (spent + cost, levels + 1);
+
+        GameDataModuleUtil.CheckItemNextLvUpConsumeTotal(rows, level, copies, out int total, out int gained, out _);
+        Assert.Equal((spent, levels), (total, gained));
+    }
+
     [Fact]
     public void AnAdvertisementKeyIsCountedAndGrantedForItsOwnDungeonOnly() => InGame.Run(() =>
     {

@@ -35,26 +35,33 @@ public static partial class GameDataModuleUtil
     public static void CheckItemNextLvUpConsume(
         int playerItemLv, BigInteger playerHaveCount, out int nextLevelNeedCount, out bool canLevelUp)
     {
-        nextLevelNeedCount = LevelCost(playerItemLv);
+        nextLevelNeedCount = LevelCost(GameData.Tables.TBLevelConsumeConfig.DataList, playerItemLv);
         canLevelUp = playerHaveCount >= nextLevelNeedCount;
     }
 
     /// <summary>How many levels the owned copies pay for, and how many copies that takes.</summary>
     public static void CheckItemNextLvUpConsumeTotal(
-        int playerItemLv, BigInteger playerHaveCount, out int totalMaterialsNeeded, out int levelsToGain, out bool canLevelUp)
+        int playerItemLv, BigInteger playerHaveCount, out int totalMaterialsNeeded, out int levelsToGain, out bool canLevelUp) =>
+        CheckItemNextLvUpConsumeTotal(GameData.Tables.TBLevelConsumeConfig.DataList, playerItemLv, playerHaveCount,
+            out totalMaterialsNeeded, out levelsToGain, out canLevelUp);
+
+    internal static void CheckItemNextLvUpConsumeTotal(IReadOnlyList<LevelConsumeConfig> rows, int playerItemLv,
+        BigInteger playerHaveCount, out int totalMaterialsNeeded, out int levelsToGain, out bool canLevelUp)
     {
         totalMaterialsNeeded = levelsToGain = 0;
-        int flatFrom = GameData.Tables.TBLevelConsumeConfig.DataList[^1].Id;
-        while (playerItemLv + levelsToGain < flatFrom && LevelCost(playerItemLv + levelsToGain) is > 0 and int cost
+        // The rows are read in file order, which need not be the order of their ids: the price stops changing only
+        // from the highest id on, where every row is taken and the last in the file gives it.
+        int flatFrom = rows.Max(row => row.Id);
+        while (playerItemLv + levelsToGain < flatFrom && LevelCost(rows, playerItemLv + levelsToGain) is > 0 and int cost
             && playerHaveCount - totalMaterialsNeeded >= cost)
         {
             totalMaterialsNeeded += cost;
             levelsToGain++;
         }
 
-        // Past the table's last row every level costs the same, so the rest is one division: a count of copies far
-        // beyond any game's must not walk level by level, nor count past what the totals hold.
-        if (playerItemLv + levelsToGain >= flatFrom && LevelCost(playerItemLv + levelsToGain) is > 0 and int flat)
+        // From there every level costs the same, so the rest is one division: a count of copies far beyond any
+        // game's must not walk level by level, nor count past what the totals hold.
+        if (playerItemLv + levelsToGain >= flatFrom && LevelCost(rows, playerItemLv + levelsToGain) is > 0 and int flat)
         {
             BigInteger affordable = (playerHaveCount - totalMaterialsNeeded) / flat;
             int more = (int)BigInteger.Min(affordable, BigInteger.Min(
@@ -65,9 +72,9 @@ public static partial class GameDataModuleUtil
         canLevelUp = levelsToGain > 0;
     }
 
-    private static int LevelCost(int level)
+    /// <summary>The last row's price, in file order, before the first row whose id is above the level.</summary>
+    internal static int LevelCost(IReadOnlyList<LevelConsumeConfig> rows, int level)
     {
-        IReadOnlyList<LevelConsumeConfig> rows = GameData.Tables.TBLevelConsumeConfig.DataList;
         int cost = rows[0].ConsumeValue;
         for (int i = 0; i < rows.Count && rows[i].Id <= level; i++)
             cost = rows[i].ConsumeValue;

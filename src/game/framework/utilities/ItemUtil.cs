@@ -47,8 +47,13 @@ public static class ItemUtil
     /// <summary>
     /// Loads a sprite and, on a later frame, puts it on the image and shows that. A failed load changes nothing.
     /// </summary>
-    public static void SetImageSpriteByName(Image image, string name, bool isSetNativeSize = false) =>
-        Assets.LoadAsync<Sprite>(name).OnDone(load =>
+    public static void SetImageSpriteByName(Image image, string name, bool isSetNativeSize = false)
+    {
+        var loading = Assets.LoadAsync<Sprite>(name);
+        // An empty image is a hole in the screen until its picture comes.
+        if (image.Sprite is null)
+            ScreenWork.Await(() => !loading.IsDone);
+        loading.OnDone(load =>
         {
             if (load.Error != null)
                 Log.Exception(load.Error);
@@ -59,4 +64,5 @@ public static class ItemUtil
             if (isSetNativeSize)
                 image.SetNativeSize();
         });
+    }
 }

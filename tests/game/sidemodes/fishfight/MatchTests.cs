@@ -156,6 +156,34 @@ public class MatchTests
         Assert.Equal([false], results);
     });
 
+    [Fact]
+    public void AMatchLostUnderAHeldPressLeavesTheGrowthListWhereItWas()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = 1);
+        game.Do(() =>
+        {
+            Session.Wait(1);
+            EnterByTaps();
+            FishPilot.Steer(Vector2.UnitX);
+            Hurt(PlayerFish, PlayerFish.Health.HPMax, PlayerFish);
+            Session.WaitUntil(() => FishPilot.Arena is null && Controls.IsShown("UI_Growth_SubTab"), timeout: 10);
+            var list = Controls.Find("UI_Growth_SubTab").Single().GetInChildren<ScrollView>()!;
+            var offset = list.Offset;
+
+            // The thumb still down from the match sweeps over the list and lets go on it.
+            foreach (var way in (Vector2[])[Vector2.UnitY, -Vector2.UnitY, Vector2.UnitY])
+            {
+                FishPilot.Steer(way);
+                Session.Wait(0.2);
+            }
+            Assert.True(list.Range.Y > 0 && Pointer.IsDown && list.Rect.ContainsScreenPoint(Pointer.Position));
+            FishPilot.LetGo();
+            Session.Wait(0.5);
+            Assert.Equal(offset, list.Offset);
+        });
+    }
+
     private static Vector2 FleeBiggerChaseSmaller()
     {
         const float FleeRange = 5, EdgeRoom = 1, LeastSway = 0.2f;

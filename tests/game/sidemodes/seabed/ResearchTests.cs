@@ -116,6 +116,30 @@ public class ResearchTests
         });
     }
 
+    [Fact]
+    public void AParentWithTwoChildrenOnOneSideDrawsItsLineToTheFartherOne()
+    {
+        using var game = GameDriver.StartAt(EScene.New);
+        static float Across(ResearchNode node) => node.Location - 1 - (node.LayerCout - 1) / 2f;
+        var (parent, farther) = game.Get(() =>
+        {
+            // No shipped tree has such a parent, so two nodes to the left of one, in the row below it, are made its children.
+            var nodes = Save.researchData.data.ResearchNodes;
+            List<ResearchNode> ChildrenOnTheLeft(ResearchNode parent) =>
+                [.. nodes.Where(node => node.Depth == parent.Depth + 1 && Across(node) <= Across(parent) - 1).Take(2)];
+            var parent = nodes.First(node => ChildrenOnTheLeft(node).Count == 2);
+            foreach (var child in ChildrenOnTheLeft(parent))
+                child.Predecessors = [parent.Id];
+            return (parent.Id, ChildrenOnTheLeft(parent).Max(child => Across(parent) - Across(child)));
+        });
+        game.Open(EUIPageType.UI_MineResearch);
+        game.Do(() =>
+        {
+            var line = Controls.Find($"Node{parent}/LeftLine").Single().Rect;
+            Assert.Equal(farther * UI_SearchPage.horizontalSpacing * SeaBedReserachItem.PixelsPerUnitAcross, line.Width, 0.01f);
+        });
+    }
+
     private static void OpenFromHome()
     {
         Session.WaitUntil(() => Controls.CanTap("SeaBedTab"), timeout: 5);

@@ -176,6 +176,23 @@ public class TutorialTests
     }
 
     [Fact]
+    public void AdviceKeepsEightCharactersALineAndMovesRatherThanNarrowFurther()
+    {
+        const int LeastPerLine = 8;
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            Start(BuffSequence);
+            Tutorial.Follow(mostSteps: 1);
+            Tutorial.AwaitTarget();
+            var advice = Controls.Find("UI_NewbieGuide/Advice").Single().Get<Label>()!;
+            Assert.Equal("喝下怒潮药剂，攻击力大涨", advice.Text);
+            Assert.True(advice.Rect.Width >= (LeastPerLine - 0.5f) * advice.FontSize,
+                $"The advice is {advice.Rect.Width / advice.FontSize:0.0} characters wide.");
+        });
+    }
+
+    [Fact]
     public void AStepsHandGoesWhileADialogCoversItsTargetAndComesBackWithIt()
     {
         using var game = GameDriver.StartAt(EScene.Mid);

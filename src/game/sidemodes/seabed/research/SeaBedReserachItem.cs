@@ -45,14 +45,17 @@ public sealed partial class SeaBedReserachItem : Component, IView
         SetIcon();
     }
 
-    /// <summary>Shows the line to a child in the next row.</summary>
+    /// <summary>
+    /// Shows the line to a child in the next row. A node has one line on each side, so with two children on a side it
+    /// reaches the farther one, running over the nearer.
+    /// </summary>
     public void SetLine(float childLocation)
     {
         float across = MathF.Abs(Location - childLocation);
         var line = across < 1 ? StraightLine : childLocation < Location ? LeftLine : RightLine;
-        line.Width = across * PixelsPerUnitAcross;
+        float width = across * PixelsPerUnitAcross;
+        line.Width = Lines.Add(line) ? width : MathF.Max(line.Width, width);
         line.Object.SetActive(true);
-        Lines.Add(line);
     }
 
     /// <summary>Lights the lines of a complete node.</summary>

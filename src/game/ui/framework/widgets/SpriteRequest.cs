@@ -10,8 +10,13 @@ public sealed class SpriteRequest
     {
         if (name == Name)
             return;
+        // A widget that shows nothing yet is a hole in the screen until its first picture comes.
+        bool first = Name is null;
         Name = name;
-        Assets.LoadAsync<Sprite>(name).OnDone(load =>
+        var loading = Assets.LoadAsync<Sprite>(name);
+        if (first)
+            ScreenWork.Await(() => !loading.IsDone);
+        loading.OnDone(load =>
         {
             if (load.Result is { } sprite && name == Name && owner.Exists())
                 show(sprite);

@@ -6,8 +6,10 @@ namespace Tidemarch.Game.UI.Main.Guides;
 /// </summary>
 public sealed partial class GuideHint : UiComponent
 {
-    // Where one line would hide a control, the advice may break into as many as these.
+    // Where one line would hide a control, the advice may break into as many as these, each keeping at least so many
+    // characters: narrower, a bubble reads a word or two a line, and it goes to another side instead.
     private const int MostLines = 4;
+    private const int LeastPerLine = 8;
 
     // 1 when the hand hangs below its point and points up, -1 when it stands above and points down.
     private int m_down;
@@ -66,7 +68,8 @@ public sealed partial class GuideHint : UiComponent
     private List<Vector2> Shapes()
     {
         List<Vector2> shapes = [];
-        for (int lines = 1; lines <= MostLines; lines++)
+        int mostLines = Math.Clamp(m_advice.Text.Length / LeastPerLine, 1, MostLines);
+        for (int lines = 1; lines <= mostLines; lines++)
         {
             BreakInto(lines);
             shapes.Add(m_bubble.Size);

@@ -43,7 +43,10 @@ public sealed class GridView : UiComponent
             TryUpdate(updateViewFunc, customDatas[i], ShowCell(template, i));
         // A routine only for cells still to be made: the home screen's bars are filled again at every coin.
         if (existing < customDatas.Count)
-            StartRoutine(MakeCells(template, customDatas, updateViewFunc, existing));
+        {
+            var fill = StartRoutine(MakeCells(template, customDatas, updateViewFunc, existing));
+            ScreenWork.Await(() => fill.IsRunning && Object.IsActive);
+        }
     }
 
     /// <summary>Reveals the cells one by one, pausing longer after those that <paramref name="delayMoreFunc"/> picks.</summary>

@@ -1,5 +1,6 @@
 namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
+using System.Globalization;
 using Tidemarch.Game.UI.Theme;
 using static Tidemarch.Game.UI.Theme.Theme;
 
@@ -8,6 +9,9 @@ public sealed class TalentEffectBox : UiComponent
 {
     private const float SharedHeight = 72;
     private const float FullHeight = 164;
+
+    // As many decimals as a float holds, none of them trailing zeros.
+    private const string PercentDigits = "0.#####";
 
     private Label m_playerEnhance = null!;
     private Label m_fishEnhance = null!;
@@ -23,16 +27,21 @@ public sealed class TalentEffectBox : UiComponent
     {
         Object.SetActive(shown);
         Rect.Height = alone ? FullHeight : SharedHeight;
-        m_playerEnhance.Text = Effect(
-            NameUtil.GetAttrNameIDByType(row.PlayerPropertyType),
-                row.PlayerPropertyInitialValue + row.PlayerPropertyTalentUp * level) + " / ";
-        m_fishEnhance.Text = Effect(
-            NameUtil.GetAttrNameIDByType(row.PlayerFishPropertyType),
-                row.PlayerFishPropertyInitialValue + row.PlayerFishPropertyTalentUp * level);
+        m_playerEnhance.Text = Effect(NameUtil.GetAttrNameIDByType(row.PlayerPropertyType),
+            row.PlayerPropertyInitialValue, row.PlayerPropertyTalentUp, level) + " / ";
+        m_fishEnhance.Text = Effect(NameUtil.GetAttrNameIDByType(row.PlayerFishPropertyType),
+            row.PlayerFishPropertyInitialValue, row.PlayerFishPropertyTalentUp, level);
     }
 
-    private static string Effect(int nameId, float fraction) =>
-        $"{GameDataModuleUtil.TranslateText(nameId)}+{NumUtil.FloatToString(fraction * 100)}%";
+    /// <summary>
+    /// The bonus in the decimals that the table is written in: five levels of 0.02 read "+10%", where their sum as a float
+    /// would read "+9.999999%". Play goes on using the float sum.
+    /// </summary>
+    private static string Effect(int nameId, float initial, float perLevel, int level)
+    {
+        decimal percent = ((decimal)initial + (decimal)perLevel * level) * 100;
+        return $"{GameDataModuleUtil.TranslateText(nameId)}+{percent.ToString(PercentDigits, CultureInfo.InvariantCulture)}%";
+    }
 
     private Node Layout(int name, Color color) => Strip(
             Note(name).Width(110),
