@@ -1,7 +1,6 @@
-using System.Diagnostics;
-using Tidemarch.Content;
+namespace Tidemarch.Playtest.Bot;
 
-namespace Tidemarch.Playtest;
+using System.Diagnostics;
 
 /// <summary>
 /// One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.

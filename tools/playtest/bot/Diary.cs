@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 /// <summary>
 /// What the bot saw happen, kept in the runtime's own collections so that it outlives each start of the game. Times are

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
 // that was lost until the hero has grown.

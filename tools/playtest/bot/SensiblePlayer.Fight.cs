@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // The main battle: levels, upgrades and the boss.
 internal sealed partial class SensiblePlayer

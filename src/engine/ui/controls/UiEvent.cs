@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>
 /// The handlers of a control. Those bound by its layout run first and outlive <see cref="RemoveAllListeners"/>.

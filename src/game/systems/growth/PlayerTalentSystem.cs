@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Growth;
 
 /// <summary>Rows of passive upgrades bought with rainbow stones; a row opens when the one before it is at its maximum.</summary>
 public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPropertySystem, IFishFightPropertySystem
@@ -84,12 +84,12 @@ public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPro
         SetDirty();
     }
 
-    /// <summary>
-    /// Closes all talents but the first and refunds their stones, for <paramref name="ResetConsume"/> diamonds.
-    /// </summary>
     /// <summary>Only the first talent is open, at level 0, so a reset would change nothing.</summary>
     public bool IsFresh => !Opened.TryGetValue(FirstTalentId, out var first) || (Opened.Count == 1 && first.lv == 0);
 
+    /// <summary>
+    /// Closes all talents but the first and refunds their stones, for <paramref name="ResetConsume"/> diamonds.
+    /// </summary>
     public void ResetAllTalent(int ResetConsume)
     {
         if (IsFresh)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>
 /// The dungeons' levels. Each is matched to a main level and states its strength and gold as multiples of that level's

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The fish fight's stages, and the player's and the opponents' fish at every level.</summary>
 internal static class FishFightTables

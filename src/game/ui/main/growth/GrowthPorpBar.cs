@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Growth;
 
 /// <summary>One attribute of the hero, with the button that buys its next level: once for a tap, repeatedly while held.</summary>
 public sealed partial class GrowthPorpBar : Component, IView

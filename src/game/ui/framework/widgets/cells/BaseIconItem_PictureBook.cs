@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One item of a picture-book column, shaded until it has the level that the column's next step needs.</summary>
 public sealed class BaseIconItem_PictureBook : BaseIconItem

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of a weapon's effects, dark until the weapon reaches its level. A click tells what it gives.</summary>
 public sealed class BaseIconItem_WeaponEffect : BaseIconItem
