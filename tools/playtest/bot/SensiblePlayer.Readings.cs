@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Playtest.Bot;
 
-namespace Tidemarch.Playtest;
+using System.Globalization;
 
 // What the bot measures for the designer beside its pace: what one level of each growth bar gives for its price at the
 // first and last level of each sea, and what the best dungeon run of each day paid against the idle income of the
