@@ -1,7 +1,6 @@
-using System.Runtime.InteropServices;
-using Tidemarch.Game;
-
 namespace Tidemarch.Desktop;
+
+using System.Runtime.InteropServices;
 
 /// <summary>One run of the game in its window, from opening the data folder to the last write.</summary>
 internal static class DesktopGame

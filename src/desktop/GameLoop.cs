@@ -1,6 +1,6 @@
-using System.Diagnostics;
-
 namespace Tidemarch.Desktop;
+
+using System.Diagnostics;
 
 /// <summary>
 /// Runs the logic in constant steps whatever the monitor does, draws when something has moved, and sleeps between. The

@@ -1,8 +1,8 @@
+namespace Tidemarch.Desktop;
+
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>The window: shows the game's screen scaled to fit, and passes the mouse on as the finger.</summary>
 public sealed unsafe class GameWindow : IGameScreen, IDisposable

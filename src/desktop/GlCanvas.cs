@@ -1,8 +1,8 @@
+namespace Tidemarch.Desktop;
+
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>A Skia canvas on a window's OpenGL back buffer.</summary>
 internal sealed unsafe class GlCanvas : IDisposable

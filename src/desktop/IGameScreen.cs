@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidemarch.Desktop;
+
+using SkiaSharp;
 
 /// <summary>What the loop draws on: the window, or a stand-in for it.</summary>
 internal interface IGameScreen

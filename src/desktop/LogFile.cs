@@ -1,7 +1,7 @@
+namespace Tidemarch.Desktop;
+
 using System.Globalization;
 using System.Text;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>
 /// Sends the log to <c>tidemarch.log</c>, and its warnings and errors to the terminal too. A full file moves aside as

@@ -1,10 +1,9 @@
+namespace Tidemarch.Desktop;
+
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
 using SkiaSharp;
-using Tidemarch.Game;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>
 /// A run for the benchmark, not for players: it plays through fixed stretches and writes a line as each begins, so that

@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Tidemarch.Desktop;
+
+using System.Runtime.InteropServices;
 
 /// <summary>The C allocator, which keeps what the driver and Skia free, in case they ask again.</summary>
 internal static partial class NativeMemory

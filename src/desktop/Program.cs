@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tidemarch.Desktop;
 
 var dataFolder = new Option<string>("--data-dir")
 {

@@ -1,9 +1,9 @@
+namespace Tidemarch.Desktop;
+
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>
 /// Puts a rectangle of the back buffer on the window instead of swapping the whole of it. The back buffer keeps its

@@ -1,9 +1,9 @@
+namespace Tidemarch.Desktop;
+
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>Feeds the mixer to the default audio device. Without one, the game runs silent.</summary>
 internal sealed unsafe class Speaker : IDisposable

@@ -1,9 +1,9 @@
+namespace Tidemarch.Desktop;
+
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
-
-namespace Tidemarch.Desktop;
 
 /// <summary>
 /// Turns what X11 does to the window from outside into an ordinary close: the window destroyed by another program, or the

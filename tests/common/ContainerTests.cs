@@ -1,6 +1,6 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Tidemarch.Tests;
+
+using Microsoft.Extensions.Time.Testing;
 
 public class ContainerTests
 {

@@ -1,9 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Diagnostics;
 using System.Numerics;
 using SkiaSharp;
-using Tidemarch.Desktop;
-
-namespace Tidemarch.Tests;
 
 public class FramePacingTests
 {

@@ -1,8 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Diagnostics;
 using System.Text.RegularExpressions;
 using Xunit.Abstractions;
-
-namespace Tidemarch.Tests;
 
 /// <summary>A player may pull the plug at any instant: whatever it cuts short, the save must still load.</summary>
 public sealed class KillTests(ITestOutputHelper output) : IDisposable

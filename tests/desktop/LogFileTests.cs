@@ -1,7 +1,6 @@
-using System.Text.RegularExpressions;
-using Tidemarch.Desktop;
-
 namespace Tidemarch.Tests;
+
+using System.Text.RegularExpressions;
 
 public sealed partial class LogFileTests : IDisposable
 {

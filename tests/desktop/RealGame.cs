@@ -1,6 +1,6 @@
-using System.Diagnostics;
-
 namespace Tidemarch.Tests;
+
+using System.Diagnostics;
 
 /// <summary>The built desktop program, started as a player would start it.</summary>
 internal static class RealGame

@@ -1,5 +1,3 @@
-using Tidemarch.Desktop;
-
 namespace Tidemarch.Tests;
 
 public class ResizeSettlingTests

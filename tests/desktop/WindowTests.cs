@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using System.Diagnostics;
 using System.Text.RegularExpressions;
-
-namespace Tidemarch.Tests;
 
 public sealed class WindowTests : IDisposable
 {

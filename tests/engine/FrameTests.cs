@@ -1,8 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Collections;
 using System.Diagnostics;
 using SkiaSharp;
-
-namespace Tidemarch.Tests;
 
 public class FrameTests
 {

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
 
 /// <summary>
 /// A screen whose top changes in every frame, like the battle, over a lower part that stays the same for a few frames and

@@ -1,6 +1,6 @@
-using System.Collections;
-
 namespace Tidemarch.Tests;
+
+using System.Collections;
 
 public class TimingTests
 {

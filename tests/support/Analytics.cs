@@ -1,6 +1,6 @@
-using System.Text.Json.Nodes;
-
 namespace Tidemarch.Tests;
+
+using System.Text.Json.Nodes;
 
 /// <summary>Reads the analytics reports back from the log, inside a game.</summary>
 public static class Analytics

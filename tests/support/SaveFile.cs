@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using System.Text.Json;
 using System.Text.Json.Nodes;
-
-namespace Tidemarch.Tests;
 
 /// <summary>Reads and tampers with a stored save from outside the game.</summary>
 public static class SaveFile

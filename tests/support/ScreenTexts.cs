@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using System.Text;
 using System.Text.RegularExpressions;
-
-namespace Tidemarch.Tests;
 
 /// <summary>
 /// Finds the Chinese string literals of C# sources that may reach the screen. A literal may go only to the log: as an

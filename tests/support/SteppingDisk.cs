@@ -1,6 +1,6 @@
-using System.Diagnostics;
-
 namespace Tidemarch.Tests;
+
+using System.Diagnostics;
 
 /// <summary>A disk that tells each step of its writes, by name, before and after it is taken.</summary>
 internal abstract class SteppingDisk : Disk

@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
 
 public sealed class ArtExporterTests : IDisposable
 {

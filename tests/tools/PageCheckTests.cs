@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The gallery is only worth running if each of its checks can fail.</summary>
 public class PageCheckTests

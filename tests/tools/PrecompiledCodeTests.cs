@@ -1,8 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Runtime;
-
-namespace Tidemarch.Tests;
 
 public class PrecompiledCodeTests
 {

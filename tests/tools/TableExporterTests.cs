@@ -1,7 +1,6 @@
-using System.Text.RegularExpressions;
-using Tidemarch.Content;
-
 namespace Tidemarch.Tests;
+
+using System.Text.RegularExpressions;
 
 /// <summary>Each test spoils a copy of the game's own sources.</summary>
 public sealed class TableExporterTests : IDisposable

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tidemarch.Content;
 
 var root = new RootCommand("Checks Tidemarch's content and builds the files that the game reads.")
 {

@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Tidemarch.Playtest;
 
 var root = new RootCommand("Drives Tidemarch without a window.")
 {

@@ -1,6 +1,6 @@
-using System.Globalization;
-
 namespace Tidemarch.Playtest;
+
+using System.Globalization;
 
 /// <summary>Plays a script of one command a line. Blank lines and those that begin with # are skipped.</summary>
 public sealed class ScriptRunner(GameDriver game, TextWriter output)

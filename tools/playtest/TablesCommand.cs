@@ -1,7 +1,6 @@
-using System.CommandLine;
-using Tidemarch.Content;
-
 namespace Tidemarch.Playtest;
+
+using System.CommandLine;
 
 internal static class TablesCommand
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
 
 /// <summary>A named motion.</summary>
 /// <param name="Pose">Arranges the player's object for a moment of the clip, from 0 at its start to 1 at its end.</param>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
 
 /// <summary>
 /// Plays a controller's idle state from the start whenever it is enabled, and comes back to it when another state ends.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
 
 /// <summary>
 /// The states of an <see cref="Animator"/>. It can be shared, so its clips find what they move through the object they are

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
 
 /// <summary>How far a clip has been played.</summary>
 internal struct ClipCursor

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Animation;
 
 /// <summary>Plays named clips on its object, one at a time, with a queue of those to follow.</summary>
 public sealed class ClipPlayer : Component, IFrameStep

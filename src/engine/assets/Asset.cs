@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Assets;
 
 /// <summary>Anything that <see cref="Assets"/> can hand out. One object serves everybody who loads its address.</summary>
 public abstract class Asset

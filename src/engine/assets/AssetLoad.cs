@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
+namespace Tidemarch.Engine.Assets;
 
-namespace Tidemarch.Engine;
+using System.Runtime.CompilerServices;
 
 /// <summary>A load under way. Awaiting it gives the result, or null if it failed; it never throws.</summary>
 public sealed class AssetLoad<T> : IPendingLoad

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Assets;
 
 /// <summary>The catalogue of everything that is loaded by address. Loads end on a later frame, in the order asked.</summary>
 public static class Assets

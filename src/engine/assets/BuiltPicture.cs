@@ -1,8 +1,8 @@
+namespace Tidemarch.Engine.Assets;
+
 using System.Globalization;
 using System.Text;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// A picture as the content build leaves it: what a sprite reads of its drawing's root element, and the drawing commands

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Assets;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Where pictures and texts are rasterised ahead, so that no frame waits for one.</summary>
 internal static class PictureThread

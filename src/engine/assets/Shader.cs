@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Assets;
 
 /// <summary>The source of a drawing program, found by its name in the catalogue.</summary>
 public sealed class Shader(string source) : Asset
@@ -6,7 +6,7 @@ public sealed class Shader(string source) : Asset
     public string Source { get; } = source;
 }
 
-/// <summary>A named use of a <see cref="Engine.Shader"/>.</summary>
+/// <summary>A named use of a <see cref="Shader"/>.</summary>
 public sealed class Material : Asset
 {
     public Material(string name, Shader shader) => (Name, Shader) = (name, shader);

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Assets;
 
 /// <summary>The drawing commands of pictures that are no longer shown, kept a while for when they come back.</summary>
 public sealed partial class Sprite

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Assets;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Rasterising ahead, on another thread, so that no frame waits for a picture.</summary>
 public sealed partial class Sprite

@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.Assets;
+
 using System.Diagnostics;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>The widths, in pixels, of the edges that a sliced picture does not stretch.</summary>
 public readonly record struct SpriteBorder(float Left, float Top, float Right, float Bottom);

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Assets;
 
 /// <summary>A set of sprites that is loaded as one asset, when one of them is first needed.</summary>
 public sealed class SpriteAtlas(IReadOnlyDictionary<string, Sprite> sprites) : Asset

@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.Core;
+
 using System.Globalization;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>A colour with channels from 0 to 1. Values outside that range are clamped when drawn.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)

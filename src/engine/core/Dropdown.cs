@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 /// <summary>One choice of a tool's drop-down list.</summary>
 public readonly record struct DropdownEntry<T>(string Text, T Value);

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Core;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// A digest of what a frame draws, so that a host can leave alone a screen that would look the same, and of each band of

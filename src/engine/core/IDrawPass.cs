@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Core;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Something that paints the screen: a camera or a UI canvas. See <see cref="Runtime.AddDrawPass"/>.</summary>
 public interface IDrawPass

@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
+namespace Tidemarch.Engine.Core;
 
-namespace Tidemarch.Engine;
+using System.Collections.Concurrent;
 
 /// <summary>Keeps awaits on the thread that steps the game.</summary>
 public static class MainThread

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 /// <summary>The small sums that the runtime's own types lack. Angles are degrees, counter-clockwise from +x.</summary>
 public static class Mathx

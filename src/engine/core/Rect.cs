@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 /// <summary>An axis-aligned rectangle with y up: (X, Y) is its bottom-left corner.</summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)

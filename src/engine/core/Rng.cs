@@ -1,7 +1,7 @@
 // The one place that may hold a Random: everything else draws from here.
 #pragma warning disable RS0030
 
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 /// <summary>The one source of chance. The same seed gives the same run.</summary>
 public static class Rng

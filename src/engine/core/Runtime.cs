@@ -1,6 +1,8 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Core;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Assets;
+using Tidemarch.Engine.Scene;
 
 /// <summary>The frame. The window and the playtest driver both run the game through <see cref="Step"/> and <see cref="Draw"/>.</summary>
 public static class Runtime

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 /// <summary>
 /// The fixed screen that the game sees, whatever the window's size. Its origin is bottom left. The game states its size

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Core;
 
 public readonly record struct Vector2Int(int X, int Y)
 {

@@ -1,6 +1,7 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
+using Tidemarch.Engine.Physics;
 
 /// <summary>Looks straight at the world from its object's position and paints it into a part of the screen.</summary>
 public sealed class Camera : Component, IDrawPass

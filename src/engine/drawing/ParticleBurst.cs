@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>
 /// Throws out copies of a sprite each time it is enabled; they slow down, shrink and fade. A particle's place is worked out

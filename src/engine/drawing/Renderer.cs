@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>
 /// Something that cameras draw: by sorting layer, then by order, then the greater z first, then the older first.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>The layers in which the world is painted, from back to front.</summary>
 public static class SortingLayers

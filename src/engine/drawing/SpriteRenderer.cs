@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>Shows a sprite in the world with its pivot on the object.</summary>
 public sealed class SpriteRenderer : Renderer

@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.Drawing;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// Copies of the rows of the screen that looked the same in the last two frames, such as the lists and tabs under the

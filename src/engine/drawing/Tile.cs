@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>A kind of cell in a <see cref="TileLayer"/>. With several looks, the cell's place decides which one it has.</summary>
 public sealed class Tile(params Sprite[] looks)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Drawing;
 
 /// <summary>
 /// An endless grid of tiles. A cell is one local unit wide and high, and cell (0, 0) has its corner on the object.

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>The colour filters that tint pictures, shared by everything that draws.</summary>
 internal static class TintFilters

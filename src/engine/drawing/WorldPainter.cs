@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Paints sprites as one camera sees them, and skips those that it does not see.</summary>
 public readonly ref struct WorldPainter

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 public sealed class CapsuleCollider : Collider
 {

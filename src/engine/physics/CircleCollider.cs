@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>Stays round under an uneven scale, following the larger axis.</summary>
 public sealed class CircleCollider : Collider

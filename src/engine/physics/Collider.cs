@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>
 /// A shape that queries find and that touches others. It follows its object's place, turn, scale and mirroring.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>The gap between two colliders.</summary>
 /// <param name="Distance">Negative when they overlap.</param>

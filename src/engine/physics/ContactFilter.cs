@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>Which colliders a query may find. A bare layer mask converts to a filter that also finds triggers.</summary>
 public readonly record struct ContactFilter(int LayerMask, bool IgnoreTriggers = false)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>
 /// Tells listeners what their colliders touch. Colliders that nobody listens to are never tested against each other.

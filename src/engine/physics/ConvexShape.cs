@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
+namespace Tidemarch.Engine.Physics;
 
-namespace Tidemarch.Engine;
+using System.Runtime.CompilerServices;
 
 /// <summary>
 /// A point, a segment or a quadrilateral in world space, thickened by a radius. That makes circles, capsules and boxes one

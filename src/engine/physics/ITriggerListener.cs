@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>A component that is told when the collider on its object overlaps another, one of them being a trigger.</summary>
 public interface ITriggerListener

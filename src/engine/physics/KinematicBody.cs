@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>Moves its object in the physics step. Nothing stops or deflects it.</summary>
 public sealed class KinematicBody : Component

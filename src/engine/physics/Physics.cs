@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics;
 
 /// <summary>
 /// Queries and kinematic motion in the plane. A query fills the caller's buffer as far as it goes and returns the count:

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Engine.Scene;
 
-namespace Tidemarch.Engine;
+using System.Collections;
 
 /// <summary>
 /// A piece of behaviour on a <see cref="SceneObject"/>. It is stepped only if it implements <see cref="IFrameStep"/>,

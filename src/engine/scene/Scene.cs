@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 /// <summary>All live objects: finds them, steps their components and carries out their destruction.</summary>
 public static class Scene

@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
+namespace Tidemarch.Engine.Scene;
 
-namespace Tidemarch.Engine;
+using System.Diagnostics.CodeAnalysis;
 
 public static class SceneExtensions
 {

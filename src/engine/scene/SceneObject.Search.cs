@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 // Searches go by base class or interface: self first, then depth first.
 public sealed partial class SceneObject

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 /// <summary>A named node of the scene: a transform and its components.</summary>
 public sealed partial class SceneObject

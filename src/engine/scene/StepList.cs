@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 /// <summary>The components that take one kind of step, in the order in which they were enabled.</summary>
 internal sealed class StepList<T>(Action<T> step)

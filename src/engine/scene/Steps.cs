@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 /// <summary>A component that is called once a frame while it is enabled and its object is active.</summary>
 public interface IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Scene;
 
 /// <summary>
 /// A named function that builds an object tree. Nothing in the tree wakes until it is complete and in the scene.

@@ -1,6 +1,6 @@
-using System.Buffers;
+namespace Tidemarch.Engine.Scene;
 
-namespace Tidemarch.Engine;
+using System.Buffers;
 
 /// <summary>An object's place in the hierarchy and in the plane. Depth (z) is only carried along, never turned or scaled.</summary>
 public class Transform

@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
+namespace Tidemarch.Engine.Sound;
 
-namespace Tidemarch.Engine;
+using System.Runtime.InteropServices;
 
 /// <summary>
 /// Mono sound at <see cref="Mixer.SampleRate"/>. A short clip holds its samples; a long one, which is music, is played

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Sound;
 
 /// <summary>Plays one clip that can loop and pause, and any number of overlapping one-shots.</summary>
 public sealed class AudioSource : Component

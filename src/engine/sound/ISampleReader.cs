@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Sound;
 
 /// <summary>Hands one playing of a clip its samples, a run at a time.</summary>
 internal interface ISampleReader

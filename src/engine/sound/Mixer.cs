@@ -1,6 +1,6 @@
-using System.Runtime.InteropServices;
+namespace Tidemarch.Engine.Sound;
 
-namespace Tidemarch.Engine;
+using System.Runtime.InteropServices;
 
 /// <summary>Sums everything that sounds. The host's audio device pulls from it on a thread of its own.</summary>
 public static class Mixer

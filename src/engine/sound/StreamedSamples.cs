@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Sound;
 
 /// <summary>
 /// One playing of a long clip: two blocks of a fraction of a second, the one that sounds and the next, which the thread

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Sound;
 
 /// <summary>One playing of a clip.</summary>
 internal sealed class Voice(AudioSource source, AudioClip clip, float volume, bool loop)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Storage;
 
 /// <summary>The steps of a safe write, kept apart so that a test can break each in turn.</summary>
 internal class Disk

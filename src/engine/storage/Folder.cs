@@ -1,8 +1,8 @@
+namespace Tidemarch.Engine.Storage;
+
 using System.ComponentModel;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// What the system offers on a folder itself, beyond its files: a flush of its entries, and a lock held on the folder,

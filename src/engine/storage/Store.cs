@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Storage;
 
 /// <summary>The key-value store. It lives in memory until the host opens a file for it.</summary>
 public static class Store

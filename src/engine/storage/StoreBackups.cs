@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Engine.Storage;
 
-namespace Tidemarch.Engine;
+using System.Globalization;
 
 /// <summary>A copy of the store as one start read it.</summary>
 /// <param name="Game">Whose save it is, so that a new game's copies never push an older game's out.</param>

@@ -1,8 +1,8 @@
+namespace Tidemarch.Engine.Storage;
+
 using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
-
-namespace Tidemarch.Engine;
 
 /// <summary>The store on disk: one JSON object, its backups, and a lock on their folder. Writes run off the main thread.</summary>
 internal sealed class StoreFile : IDisposable

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Storage;
 
 /// <summary>Why the store cannot be written, as far as the player can do something about it.</summary>
 public enum StoreTrouble

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Timing;
 
 /// <summary>A moment on the scaled or the unscaled clock, never within the frame that set it.</summary>
 internal readonly struct Deadline(double seconds, bool unscaled, int frames = 1)

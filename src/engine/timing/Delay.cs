@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Timing;
 
 /// <summary>Awaitable pauses on the game's clocks. They resume on the main thread and outlive whoever awaits them.</summary>
 public static class Delay

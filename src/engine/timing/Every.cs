@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Engine.Timing;
 
-namespace Tidemarch.Engine;
+using System.Collections;
 
 /// <summary>Routine bodies that act at once and then again after each pause, until their routine is stopped.</summary>
 public static class Every

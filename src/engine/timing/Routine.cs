@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Engine.Timing;
 
-namespace Tidemarch.Engine;
+using System.Collections;
 
 /// <summary>
 /// A frame-stepped routine, started by <see cref="Component.StartRoutine"/>. Its body may yield null (one frame), a

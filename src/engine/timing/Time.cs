@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Timing;
 
 /// <summary>The frame clocks. Sums are doubles: a float clock would stop after five days of running.</summary>
 public static class Time

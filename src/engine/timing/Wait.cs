@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Timing;
 
 /// <summary>What a routine yields to sleep. A wait holds no progress, so one can be kept and yielded again.</summary>
 public sealed class Wait

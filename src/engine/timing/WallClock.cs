@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Timing;
 
 /// <summary>The date and time of day, with their time zone. Tests and the playtest driver replace the provider.</summary>
 public static class WallClock

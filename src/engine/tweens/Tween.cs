@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Tweens;
 
 /// <summary>
 /// A value moving over time. It runs from the moment it is made, goes on while its owner is inactive, and ends silently

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Tweens;
 
 /// <summary>Starts tweens. Those on a transform or a component belong to its object and start from its current value.</summary>
 public static class Tweens

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 /// <summary>Fades, greys or switches off the hits of an object and everything under it.</summary>
 public sealed class CanvasGroup : UiComponent

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 /// <summary>
 /// What a screen that is being put together still lacks: cells still to be made, pictures still on their way to empty

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>The root of a tree of UI, as large as the screen. Within a tree, later siblings lie over earlier ones.</summary>
 public sealed class UiCanvas : UiComponent, IDrawPass
@@ -139,7 +139,7 @@ public sealed class UiCanvas : UiComponent, IDrawPass
     private static Rect Intersect(Rect a, Rect b)
     {
         var min = Vector2.Max(a.Min, b.Min);
-        return Engine.Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
+        return Core.Rect.FromCorners(min, Vector2.Max(min, Vector2.Min(a.Max, b.Max)));
     }
 
     /// <summary>A rectangle's space, handed down the tree so that no rectangle has to ask its ancestors.</summary>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 /// <summary>A component that needs its object to have a <see cref="UiRect"/>.</summary>
 public abstract class UiComponent : Component

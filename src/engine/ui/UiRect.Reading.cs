@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 // How a rectangle's matrix is read: worked out afresh each time, unless many rectangles are read together.
 public sealed partial class UiRect

@@ -1,4 +1,6 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
+
+using Tidemarch.Engine.UI.Layout;
 
 // What a rectangle asks of a layout, and the measurements that are kept until something changes.
 public sealed partial class UiRect
@@ -46,7 +48,7 @@ public sealed partial class UiRect
         }
     }
 
-    internal Layout? Layout { get; private set; }
+    internal Layout.Layout? Layout { get; private set; }
 
     /// <summary>The place given by the parent's layout, measured rightwards and downwards from the top-left corner.</summary>
     internal Rect Slot { get; set; }

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 /// <summary>
 /// The transform of a UI object: a rectangle placed in its parent's by anchors and a pivot, or by the parent's layout.
@@ -186,7 +186,7 @@ public sealed partial class UiRect : Transform
         Group = Object.Get<CanvasGroup>();
         Control = Object.Get<Control>();
         Canvas = Object.Get<UiCanvas>();
-        Layout = Object.Get<Layout>();
+        Layout = Object.Get<Layout.Layout>();
         InvalidateLayout();
     }
 

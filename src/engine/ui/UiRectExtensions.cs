@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI;
 
 /// <summary>Reaches the rectangle of a UI object.</summary>
 public static class UiRectExtensions

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot;
 
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
@@ -34,7 +34,7 @@ public static class GameBoot
     {
         StateScreenAndFont();
         using var scope = MainThread.Enter();
-        Catalogue.Register(contentFolder);
+        Catalogue.Catalogue.Register(contentFolder);
         new Template("CameraRig", BuildCameraRig).Instantiate();
         BuildRoot();
     }

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework;
 
 /// <summary>
 /// The texts that the player may read when the language table cannot give them: those of the loading screen, which is up

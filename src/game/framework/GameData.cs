@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework;
 
 /// <summary>Short names for what nearly all of the game reads. Both exist from the launch's loading steps on.</summary>
 public static class GameData

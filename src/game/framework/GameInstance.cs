@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.Framework;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>The root of the game: it creates the modules, ticks them, and releases them when the run ends.</summary>
 public sealed class GameInstance : Component, IFrameStep, ILateStep, IPhysicsStep, IAppListener

@@ -1,6 +1,6 @@
-using System.Text.Json;
+namespace Tidemarch.Game.Framework;
 
-namespace Tidemarch.Game;
+using System.Text.Json;
 
 /// <summary>Why the launch cannot go on, in one line for the loading screen and one in English for the terminal.</summary>
 /// <remarks>Its texts are fixed ones, not rows of the language table, which may be what failed to load.</remarks>

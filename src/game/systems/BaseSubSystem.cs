@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 /// <summary>
 /// One part of the player's progression, created and driven by <see cref="GameSystemModule"/>. A sub-system changes the

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 /// <summary>
 /// Brings the save's day and idle stamps that lie ahead of the clock back to the start's own time. A clock once set

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 // The hero's stats are never stored: every query asks the contributors. All values are fixed point (10000 is 1.0).
 public sealed partial class GameSystemModule

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 /// <summary>Owns the sub-systems: creates them, hands them the tables and the save, ticks and releases them.</summary>
 public sealed partial class GameSystemModule : BaseGameModule<GameSystemModule>, IUpdate

@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 public sealed class PlayerPropertyComparer : EnumComparer<EPlayerPropertyType>;

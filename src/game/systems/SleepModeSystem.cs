@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems;
 
 /// <summary>The power-saving switch: the battle goes on while everything visible or audible is skipped.</summary>
 public static class SleepModeSystem

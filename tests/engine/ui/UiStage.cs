@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
 
 /// <summary>A canvas with shorthands for building on it, operating it and looking at it. Make it inside a sandbox.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A stage lives for one sandboxed test, which frees everything with it.")]

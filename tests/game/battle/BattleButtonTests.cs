@@ -1,8 +1,8 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 /// <summary>The battle as the home screen's buttons drive it.</summary>
 public class BattleButtonTests

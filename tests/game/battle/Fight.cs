@@ -1,6 +1,6 @@
-using static TidemarchDataTable.EPlayerPropertyType;
-
 namespace Tidemarch.Tests;
+
+using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>Runs a test body inside a game whose first level has just begun, and bends the fight to the test's needs.</summary>
 internal static class Fight

@@ -1,7 +1,7 @@
-using static Tidemarch.Game.EGameModeState;
-using static Tidemarch.Tests.Fight;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
+using static Tidemarch.Tests.Fight;
 
 public class MainLevelTests
 {

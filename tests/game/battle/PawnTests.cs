@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.Fight;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.Fight;
 
 public class PawnTests
 {

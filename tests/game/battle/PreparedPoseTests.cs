@@ -1,6 +1,6 @@
-using SkiaSharp;
-
 namespace Tidemarch.Tests;
+
+using SkiaSharp;
 
 public class PreparedPoseTests
 {

@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
-
-namespace Tidemarch.Tests;
 
 public class FormattingTests
 {

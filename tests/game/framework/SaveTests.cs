@@ -1,8 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-
-namespace Tidemarch.Tests;
 
 public class SaveTests
 {
@@ -413,7 +413,7 @@ public class SaveTests
             Assert.True(tables.TBMainLevelConfig.DataMap.ContainsKey(player.levelData.data.BestLevelId));
             Assert.Equal(0, player.mainTaskData.data.DailyKillMonsterCount);
             Assert.Equal(0, player.mainData.data.GainBuffData.GoldBuffCount);
-            Assert.InRange(player.mainData.data.GainBuffData.AtkBuffLastTime, 0, tables.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
+            Assert.InRange(player.mainData.data.GainBuffData.AtkBuffLastTime, 0, tables.TBAdBuffConfig[BuffId.Atk].Time * 60);
         });
         game.Wait(GameDataModule.SaveSeconds + 1);
         Assert.DoesNotContain("NaN", SaveFile.Text(game));

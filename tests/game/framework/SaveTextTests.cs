@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using System.Globalization;
 using System.Text.Json;
-
-namespace Tidemarch.Tests;
 
 public class SaveTextTests
 {

@@ -1,8 +1,8 @@
+namespace Tidemarch.Tests;
+
 using System.Reflection;
 using System.Text.Json.Nodes;
 using static Tidemarch.Tests.Analytics;
-
-namespace Tidemarch.Tests;
 
 public class AnalyticsTests
 {

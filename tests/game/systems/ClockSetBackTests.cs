@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using Microsoft.Extensions.Time.Testing;
 using static Tidemarch.Tests.Progression;
-
-namespace Tidemarch.Tests;
 
 public sealed class ClockSetBackTests : IDisposable
 {

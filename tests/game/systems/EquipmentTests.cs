@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.Progression;
 
 public class EquipmentTests
 {

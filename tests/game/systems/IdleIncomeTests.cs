@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.Progression;
 
 public class IdleIncomeTests
 {
@@ -68,7 +68,7 @@ public class IdleIncomeTests
         game.Do(() =>
         {
             var announced = ReadAtEach(GameEvents.ChangeCombatPower, Attack);
-            GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[GainBuffSystem.AtkBuffId].Time * 60);
+            GainBuffSystem.Instance.OnUpdate(Rows.TBAdBuffConfig[BuffId.Atk].Time * 60);
             GainBuffSystem.Instance.OnUpdate(1);
             Assert.Equal([plain], announced);
         });

@@ -1,5 +1,3 @@
-using Tidemarch.Content;
-
 namespace Tidemarch.Tests;
 
 public class TableFormatTests

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Art;
 
 /// <summary>Builds each drawing of the art into the picture that the game reads, at the same path under the output.</summary>
 public static class ArtExporter

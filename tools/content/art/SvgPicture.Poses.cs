@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Art;
+
 using System.Xml.Linq;
 using Svg.Skia;
-
-namespace Tidemarch.Content;
 
 internal sealed partial class SvgPicture
 {

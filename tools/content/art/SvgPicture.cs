@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Art;
+
 using System.Xml.Linq;
 using Svg.Skia;
-
-namespace Tidemarch.Content;
 
 /// <summary>The text of a picture, which is turned into drawing commands at rest and at each moment of its clips.</summary>
 internal sealed partial class SvgPicture

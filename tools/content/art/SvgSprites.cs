@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Art;
 
 /// <summary>Sprites straight from a drawing's text, built as the content build builds the art, for tools and tests.</summary>
 public static class SvgSprites

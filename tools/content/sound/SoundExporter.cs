@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Sound;
+
 using System.Runtime.InteropServices;
 using System.Text.Json;
-
-namespace Tidemarch.Content;
 
 /// <summary>Writes a WAV file for each recipe in a folder.</summary>
 public static class SoundExporter

@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Sound;
+
 using System.Text.Json;
 using System.Text.Json.Serialization;
-
-namespace Tidemarch.Content;
 
 /// <summary>How one sound is made: the contents of a file in <c>content/audio</c>.</summary>
 public sealed record SoundRecipe

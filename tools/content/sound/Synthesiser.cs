@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Sound;
 
 /// <summary>Turns a recipe into samples. The same recipe always gives the same sound.</summary>
 public static class Synthesiser

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables;
 
 /// <summary>
 /// The notation of a cell: list elements are separated by "|", the parts of a vector or nested row by blanks, an

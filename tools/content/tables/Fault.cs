@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables;
 
 /// <summary>One thing wrong with the content.</summary>
 internal sealed record Fault(Place Place, string Column, string Reason)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables;
 
 /// <summary>Gathers faults. A cell is reported once: whatever else fails on it follows from its first fault.</summary>
 internal sealed class FaultList

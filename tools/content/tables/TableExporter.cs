@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables;
 
 /// <summary>Turns the table sources into the files that the game reads.</summary>
 public static class TableExporter

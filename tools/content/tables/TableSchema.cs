@@ -1,6 +1,6 @@
-using System.Reflection;
+namespace Tidemarch.Content.Tables;
 
-namespace Tidemarch.Content;
+using System.Reflection;
 
 /// <summary>What the game's own classes say about one table: its row class, its fields and its file.</summary>
 internal sealed class TableSchema
@@ -15,7 +15,7 @@ internal sealed class TableSchema
     /// <summary>Every table, in the order in which the game loads them.</summary>
     public static IReadOnlyList<TableSchema> All { get; } =
     [
-        .. typeof(Tables).GetProperties().OrderBy(table => table.MetadataToken)
+        .. typeof(TidemarchDataTable.Tables).GetProperties().OrderBy(table => table.MetadataToken)
             .Select(table => new TableSchema(table.PropertyType)),
     ];
 

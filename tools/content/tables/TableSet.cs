@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables;
+
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
-
-namespace Tidemarch.Content;
 
 /// <summary>
 /// Every table, encoded and read back into the game's own row classes, with the place that each row came from. A

@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables;
+
 using System.Buffers.Binary;
 using System.Text;
-
-namespace Tidemarch.Content;
 
 /// <summary>Writes the byte forms that <see cref="TableBuffer"/> reads.</summary>
 internal sealed class TableWriter

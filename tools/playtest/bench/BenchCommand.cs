@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Bench;
+
 using System.CommandLine;
 using System.Globalization;
-
-namespace Tidemarch.Playtest;
 
 internal static class BenchCommand
 {

@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Bench;
+
 using System.Diagnostics;
 using SkiaSharp;
-
-namespace Tidemarch.Playtest;
 
 /// <summary>
 /// Steps frames and draws them as the window does, but into a recording at the window's usual size, and keeps the longest.

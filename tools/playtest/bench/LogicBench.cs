@@ -1,6 +1,6 @@
-using System.Diagnostics;
+namespace Tidemarch.Playtest.Bench;
 
-namespace Tidemarch.Playtest;
+using System.Diagnostics;
 
 /// <summary>Plays the battle on its home screen without drawing, as fast as it goes. Runs inside the game.</summary>
 public static class LogicBench

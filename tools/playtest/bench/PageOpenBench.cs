@@ -1,4 +1,6 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bench;
+
+using Tidemarch.Playtest.Gallery;
 
 /// <summary>Opens the pages one after the other in one game, as the gallery does, and times their frames. Runs inside the game.</summary>
 public static class PageOpenBench

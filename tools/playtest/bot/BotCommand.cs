@@ -1,6 +1,6 @@
-using System.CommandLine;
+namespace Tidemarch.Playtest.Bot;
 
-namespace Tidemarch.Playtest;
+using System.CommandLine;
 
 internal static class BotCommand
 {

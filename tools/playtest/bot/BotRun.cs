@@ -1,7 +1,6 @@
-using System.Diagnostics;
-using Tidemarch.Content;
+namespace Tidemarch.Playtest.Bot;
 
-namespace Tidemarch.Playtest;
+using System.Diagnostics;
 
 /// <summary>
 /// One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.
@@ -19,12 +18,13 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly Dictionary<string, double> m_firsts = [];
     private readonly List<(double Seconds, int Level)> m_levels = [];
     private readonly List<string> m_notes = [];
+    private readonly List<(string Table, string Row)> m_readings = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
     private readonly List<int> m_idleDays = [];
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
-    private Diary Diary => new(m_firsts, m_levels, m_notes);
+    private Diary Diary => new(m_firsts, m_levels, m_notes, m_readings);
 
     /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
     public string? Play(int days, TimeSpan aDay)
@@ -63,8 +63,15 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     private void PlayADay(GameDriver game, double seconds)
     {
-        var (firsts, levels, notes, played) = (m_firsts, m_levels, m_notes, Played);
-        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes), played).Play(seconds));
+        var (firsts, levels, notes, readings, played) = (m_firsts, m_levels, m_notes, m_readings, Played);
+        int readBefore = readings.Count;
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings), played).Play(seconds));
+        // Only the player knows the runs and only the run knows the day.
+        for (int i = readBefore; i < readings.Count; i++)
+        {
+            if (readings[i].Table == Diary.DungeonTable)
+                readings[i] = (Diary.DungeonTable, $"| {m_days.Count + 1} | {readings[i].Row}");
+        }
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
         m_days.Add((Diary.Level, power, played + seconds));
@@ -75,7 +82,8 @@ internal sealed class BotRun(int seed, TextWriter output)
         double wall = m_wall.Elapsed.TotalSeconds;
         output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {wall:0} s, {Played / wall:0}× real time.");
         var names = FeatureNames();
-        foreach (var (what, seconds) in m_firsts.Where(first => !IsTask(first.Key)).OrderBy(first => first.Value))
+        var shown = m_firsts.Where(first => !IsTask(first.Key) && !first.Key.StartsWith(Diary.BarTable, StringComparison.Ordinal));
+        foreach (var (what, seconds) in shown.OrderBy(first => first.Value))
         {
             string name = what.StartsWith("open ", StringComparison.Ordinal) && names.TryGetValue(what[5..], out string? feature)
                 ? $"opened: {feature}" : what;
@@ -102,6 +110,17 @@ internal sealed class BotRun(int seed, TextWriter output)
             var (level, power, played) = m_days[day];
             output.WriteLine($"  {day + 1,3}  {level - FirstLevel + 1,5}  {power,12}  {Wait(LongestWait(start, played)),14}");
         }
+        PrintReadings(Diary.BarTable, "| level | bar | bar level | one more level adds | it costs | minutes of idle gold |");
+        PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
+    }
+
+    private void PrintReadings(string table, string header)
+    {
+        output.WriteLine();
+        output.WriteLine(header);
+        output.WriteLine("|" + string.Concat(Enumerable.Repeat("---|", header.Count(c => c == '|') - 1)));
+        foreach (var (_, row) in m_readings.Where(reading => reading.Table == table))
+            output.WriteLine(row);
     }
 
     /// <summary>

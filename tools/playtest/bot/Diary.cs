@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 /// <summary>
 /// What the bot saw happen, kept in the runtime's own collections so that it outlives each start of the game. Times are
@@ -7,8 +7,17 @@ namespace Tidemarch.Playtest;
 /// <param name="firsts">When each thing happened first: a feature's opening, the first boss's fall.</param>
 /// <param name="levels">Each main level, with when it was reached.</param>
 /// <param name="notes">What the bot did, for a report of how it failed.</param>
-internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes)
+/// <param name="readings">Rows of the tables that the report prints after the days, by the table's name.</param>
+internal sealed class Diary(
+    Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes,
+    List<(string Table, string Row)> readings)
 {
+    /// <summary>What a level of each growth bar adds and costs, at the edges of the seas.</summary>
+    public const string BarTable = "bars";
+
+    /// <summary>Each day's best run in each dungeon, without the day, which the report adds.</summary>
+    public const string DungeonTable = "dungeons";
+
     /// <summary>Begins the name of each main task's first sight.</summary>
     public const string TaskPrefix = "task ";
 
@@ -34,4 +43,6 @@ internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seco
     }
 
     public void Note(string line) => notes.Add(line);
+
+    public void Read(string table, string row) => readings.Add((table, row));
 }

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // Claims what the side pages give: daily tasks, idle rewards, buffs and the celebration, watching the free videos.
 internal sealed partial class SensiblePlayer

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
 // that was lost until the hero has grown.
@@ -62,6 +62,7 @@ internal sealed partial class SensiblePlayer
             WayHome.Go();
             return false;
         }
+        NoteRunStart();
         if (isFishFight)
         {
             FishPilot.Play(MostSecondsOfARun);
@@ -83,7 +84,11 @@ internal sealed partial class SensiblePlayer
         return true;
     }
 
-    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward) => m_isWon = isWon;
+    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward)
+    {
+        m_isWon = isWon;
+        ReadRun(type, level, isWon);
+    }
 
     private static bool WatchedVideo()
     {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // The main battle: levels, upgrades and the boss.
 internal sealed partial class SensiblePlayer
@@ -31,6 +31,7 @@ internal sealed partial class SensiblePlayer
             diary.First($"open {lockInfo.tableCfg.Id}", Played);
         if (Cheapest() is { } cheapest && cheapest.Cost <= Gold)
             diary.First("upgrade affordable", Played);
+        ReadBarsAtASeasEdge();
 
         bool isLooping = Controls.IsShown(BossButton);
         if (isLooping && !m_wasLooping)

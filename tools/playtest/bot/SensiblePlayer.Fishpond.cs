@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // The fishpond: casts for the fish that the battle caught, keeps the better of each two, and raises the pond.
 internal sealed partial class SensiblePlayer

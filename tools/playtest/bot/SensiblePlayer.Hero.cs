@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // Dresses the hero in the best it owns and raises what can be raised.
 internal sealed partial class SensiblePlayer

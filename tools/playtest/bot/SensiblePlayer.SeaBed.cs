@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // The sea bed: digs the mine with whatever tools there are, and keeps a study running.
 internal sealed partial class SensiblePlayer

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 // Summons, with the free advertisements first and then the diamonds.
 internal sealed partial class SensiblePlayer

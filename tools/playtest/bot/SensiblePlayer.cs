@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Bot;
 
 /// <summary>
 /// Plays as a sensible new player would, inside one start of the game, by taps alone: it reads the game's state only to
@@ -40,6 +40,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
             RunErrands();
         }
         Observe();
+        ReadBestRuns();
     }
 
     private void RunErrands()

@@ -1,6 +1,6 @@
-using System.Text;
+namespace Tidemarch.Playtest.Driver;
 
-namespace Tidemarch.Playtest;
+using System.Text;
 
 /// <summary>Finds what is on the screen, as a player would.</summary>
 public static class Controls

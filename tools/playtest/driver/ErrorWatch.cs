@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
+namespace Tidemarch.Playtest.Driver;
 
-namespace Tidemarch.Playtest;
+using System.Collections.Concurrent;
 
 /// <summary>Listens to the log inside a sandbox, so that an error nobody expected fails the run.</summary>
 public static class ErrorWatch

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>
 /// Plays the fish fight through the joystick, as a sensible player would: it holds the joystick with a thumb low on the

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>
 /// Plays the real game without a window, as fast as it goes, on a simulated wall clock. Every start has a

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>How a <see cref="GameDriver"/> starts the game.</summary>
 public sealed record GameOptions

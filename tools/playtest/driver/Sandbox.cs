@@ -1,8 +1,8 @@
+namespace Tidemarch.Playtest.Driver;
+
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
-
-namespace Tidemarch.Playtest;
 
 /// <summary>
 /// A second copy of our assemblies, with statics of its own, in which lambdas written out here can be run.

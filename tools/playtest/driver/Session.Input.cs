@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 // Points are as in a full-size screenshot: pixels from the top left. Targets are described at Controls.Find.
 public static partial class Session

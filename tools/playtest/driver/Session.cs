@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Driver;
+
 using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
-
-namespace Tidemarch.Playtest;
 
 /// <summary>
 /// One run of the game without a window, seen from inside its sandbox. <see cref="GameDriver"/> offers the same from

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>A new folder among the temporary files, deleted with all it holds.</summary>
 public sealed class TempFolder : IDisposable

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>Follows the tutorial's hand, inside the game.</summary>
 public static class Tutorial

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 /// <summary>Gets back to the home screen from wherever the game is, with nothing but taps and patience. Runs inside the game.</summary>
 public static class WayHome

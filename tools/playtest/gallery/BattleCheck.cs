@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Playtest.Gallery;
 
-namespace Tidemarch.Playtest;
+using SkiaSharp;
 
 /// <summary>
 /// Finds what of the fight lies on the controls of the home screen: creatures, effects and drops by their painted pixels,

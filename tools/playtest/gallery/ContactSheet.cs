@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Playtest.Gallery;
 
-namespace Tidemarch.Playtest;
+using SkiaSharp;
 
 /// <summary>All the art on one picture, folder by folder.</summary>
 public static class ContactSheet

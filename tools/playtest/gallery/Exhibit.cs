@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
 
 /// <summary>One picture of the gallery.</summary>
 /// <param name="Page">The page that is shown and checked.</param>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
 
 /// <summary>The gallery's work inside a game.</summary>
 public static class Gallery

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
 
 /// <summary>
 /// An area's pictures in the gallery, which finds every such class by itself. Only pages that need arguments, a host or more

@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
+namespace Tidemarch.Playtest.Gallery;
 
-namespace Tidemarch.Playtest;
+using System.Text.RegularExpressions;
 
 /// <summary>Finds the faults of a page that can be seen without eyes.</summary>
 public static partial class PageCheck

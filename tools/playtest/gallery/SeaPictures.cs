@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery;
 
 /// <summary>One picture of the battle in each sea.</summary>
 public static class SeaPictures

@@ -2,7 +2,7 @@
 // it is a Random of the runtime's rather than one of ours: the same seed still gives the same run.
 #pragma warning disable RS0030
 
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Monkey;
 
 internal static class ClockJump
 {

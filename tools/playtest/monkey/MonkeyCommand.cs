@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Monkey;
+
 using System.CommandLine;
 using System.Diagnostics;
-
-namespace Tidemarch.Playtest;
 
 internal static class MonkeyCommand
 {

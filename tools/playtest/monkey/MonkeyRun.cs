@@ -2,7 +2,7 @@
 // it is a Random of the runtime's rather than one of ours: the same seed still gives the same run.
 #pragma warning disable RS0030
 
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Monkey;
 
 /// <summary>One seed's run: a <see cref="Monkey"/> in start after start of the game, each on the save that the last one left.</summary>
 /// <param name="scene">Null for a new player.</param>

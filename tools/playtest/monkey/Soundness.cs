@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Monkey;
 
 /// <summary>What must hold whatever the player does. Runs inside the game, and throws on a breach.</summary>
 internal static class Soundness

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
 
 /// <summary>
 /// Where a game starts: a new player's, or a save built from the current tables in which every feature is open.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
 
 // What the hero has and has learned.
 internal sealed partial class SceneSave

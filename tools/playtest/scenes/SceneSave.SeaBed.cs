@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
 
 internal sealed partial class SceneSave
 {
@@ -8,7 +8,7 @@ internal sealed partial class SceneSave
         m_save.mineData.data.mineDepth = ByScene(86, 1240, 25000);
 
         var research = m_save.researchData.data;
-        SeaBedSystem.CopyTreeFromTable(research);
+        research.CopyTreeFromTable();
         int levels = ShareOf(research.ResearchNodes.Sum(node => node.ReserchNeedCount)) - ByScene(8, 3, 0);
         foreach (var node in research.ResearchNodes.OrderBy(node => node.Depth))
         {

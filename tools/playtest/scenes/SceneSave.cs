@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
 
 /// <summary>
 /// Writes the save of a scene. Everything is derived from the tables, so that the scenes follow any rebalancing.

@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Window;
+
 using System.Buffers.Binary;
 using System.Diagnostics;
-
-namespace Tidemarch.Playtest;
 
 /// <summary>An X server without a monitor, whose picture can be read and whose mouse can be moved.</summary>
 public sealed class VirtualDisplay : IDisposable

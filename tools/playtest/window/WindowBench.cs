@@ -1,7 +1,7 @@
+namespace Tidemarch.Playtest.Window;
+
 using System.Diagnostics;
 using System.Globalization;
-
-namespace Tidemarch.Playtest;
 
 /// <summary>
 /// Starts the real window on a virtual display, in its measuring run, and reads the process's processor time and memory as

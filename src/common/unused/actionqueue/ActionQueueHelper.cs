@@ -1,6 +1,6 @@
-using System.Collections;
-
 namespace KestroCommon;
+
+using System.Collections;
 
 /// <summary>Routines that are meant to be enqueued.</summary>
 public static class ActionQueueHelper

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Collections;
 using System.Runtime.CompilerServices;
-
-namespace KestroCommon;
 
 /// <summary>Numbered action queues, made on first use and pooled when removed. Unless it stands by, nothing here does anything.</summary>
 public sealed class ActionQueueManager : SingletonManagerMono<ActionQueueManager>

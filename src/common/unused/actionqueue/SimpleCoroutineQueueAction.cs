@@ -1,6 +1,6 @@
-using System.Collections;
-
 namespace KestroCommon;
+
+using System.Collections;
 
 /// <summary>A routine as a queue action. It runs on the manager, and the queue only watches for its end.</summary>
 public sealed class SimpleCoroutineQueueAction(IEnumerator? coroutine) : IQueueAction

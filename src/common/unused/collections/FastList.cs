@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Collections;
 using System.Runtime.CompilerServices;
-
-namespace KestroCommon;
 
 /// <summary>
 /// A list that shows its backing array, resizes without copying and can remove by swapping. Enumerators notice every

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Collections.Concurrent;
 using System.Diagnostics.CodeAnalysis;
-
-namespace KestroCommon;
 
 public enum KestroThreadQueueType
 {

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-
-namespace KestroCommon;
 
 public interface IListDictionaryKeyValuePair<out TKey, out TValue>
 {

@@ -1,6 +1,6 @@
-using System.Collections;
-
 namespace KestroCommon;
+
+using System.Collections;
 
 public sealed partial class SerializableDictionary<TKey, TValue>
 {

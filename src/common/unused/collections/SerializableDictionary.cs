@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-
-namespace KestroCommon;
 
 /// <summary>
 /// A hash map whose whole state is a few parallel arrays and counters, so that a serialiser can keep it as plain data.

@@ -1,6 +1,6 @@
-using System.Diagnostics;
-
 namespace KestroCommon;
+
+using System.Diagnostics;
 
 public enum KestroLogLevel
 {

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Globalization;
 using System.Text;
-
-namespace KestroCommon;
 
 /// <summary>Renders an item as tag, colour mark-up, message and stack trace, and writes it to the engine's log.</summary>
 public sealed class KestroLoggerDefault : IKestroLogger

@@ -1,6 +1,6 @@
-using System.Diagnostics;
-
 namespace KestroCommon;
+
+using System.Diagnostics;
 
 /// <summary>
 /// The library's logger: any thread queues items, and one worker writes them. It comes into being on first use, and

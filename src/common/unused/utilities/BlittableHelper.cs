@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
-
 namespace KestroCommon;
+
+using System.Runtime.CompilerServices;
 
 public static class BlittableHelper<T>
 {

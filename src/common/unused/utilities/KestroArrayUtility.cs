@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace KestroCommon;
+
+using System.Diagnostics.CodeAnalysis;
 
 /// <summary>For rectangular arrays indexed [x, y], at positions that are not negative.</summary>
 public static class KestroArrayUtility

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Reflection;
 using static KestroCommon.TypeFeatureEnum;
-
-namespace KestroCommon;
 
 /// <summary>Finds and calls members by name. A missing member, or one that holds null, is logged and gives null.</summary>
 public static class ReflectionUtility

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Globalization;
 using System.Text;
-
-namespace KestroCommon;
 
 public static class StringUtility
 {

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// The pages that hold every raster that is drawn, pictures and texts alike. They follow the canvas that the screen is

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// One texture that many rasters share, packed in shelves, so that pictures on it can be drawn together in one call.

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Where a raster lies on an <see cref="AtlasPage"/>. It is gone once its page is.</summary>
 internal sealed class AtlasSlot(AtlasPage page, SKRectI area)

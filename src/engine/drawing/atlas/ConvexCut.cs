@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// A convex part of the device, where a few half-planes meet, that quads are cut to in their geometry as they are added.

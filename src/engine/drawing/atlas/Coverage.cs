@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// The parts of a big raster that hold any colour, so that the clear rest of a backdrop layer is not filled at all.

@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.Drawing.Atlas;
+
 using System.Numerics;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// Where a page is free, whatever its shelves say: for a raster that no shelf has room for, while the page's free room is

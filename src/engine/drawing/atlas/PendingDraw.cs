@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.Drawing.Atlas;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// One draw that <see cref="QuadBatch"/> is gathering: quads that share an atlas page, a colour filter and a way of

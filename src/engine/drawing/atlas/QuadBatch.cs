@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.Drawing.Atlas;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// Gathers rasters drawn from the same atlas page with the same colour filter, each tinted by its vertices' colour, and

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.Physics.Space;
 
 public readonly record struct SpaceHit(SphereVolume? Volume, float Distance);
 

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>Reports clicks on its rectangle and on its children.</summary>
 public sealed class Button : Control, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>Something that the player operates. Its whole rectangle takes hits, with or without a picture.</summary>
 public abstract class Control : UiComponent, IHitArea

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>Supplies, fills and takes back the rows of a <see cref="RecyclingList"/>.</summary>
 public interface IRecyclingSource

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>A vertical list of equally tall rows, of which only those in view exist.</summary>
 public sealed class RecyclingList : ScrollView

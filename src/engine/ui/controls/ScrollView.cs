@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>
 /// A window onto a larger content, moved by dragging or the wheel. Its own rectangle is the viewport.

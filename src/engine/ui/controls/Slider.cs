@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>A bar that shows a fraction by filling an image. It is there to be read, not dragged.</summary>
 public sealed class Slider : UiComponent

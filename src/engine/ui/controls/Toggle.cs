@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>A switch that a click flips. In a <see cref="ToggleGroup"/> it is one choice among several.</summary>
 public sealed class Toggle : Control, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>
 /// The handlers of a control, in two roles: those that its layout binds once, which run first and stay, and the one

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Controls;
 
 /// <summary>A <see cref="UiEvent"/> that carries a value.</summary>
 public sealed class UiEvent<T>

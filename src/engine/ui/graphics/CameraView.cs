@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Graphics;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Shows in its rectangle what a camera with a <see cref="Camera.PictureSize"/> sees.</summary>
 public sealed class CameraView : Graphic

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Graphics;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>What a UI object shows. An object has one at most; disabling it hides it and leaves the children.</summary>
 public abstract class Graphic : UiComponent, ITinted

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Graphics;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// A sprite in a rectangle, sliced if the sprite has a border. Without a sprite it draws nothing, unless it is solid.

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Graphics;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Draws for one graphic after another, in the graphic's own space with y pointing down.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "A canvas keeps its painter, and the paints in it, as long as the window lives.")]

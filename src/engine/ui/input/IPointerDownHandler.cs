@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>Told when a press begins on its object, or on a descendant that handles no presses itself.</summary>
 public interface IPointerDownHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>Told when the pointer comes over its object.</summary>
 public interface IPointerEnterHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>Told when a press that began on its object ends, wherever the pointer then is.</summary>
 public interface IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>
 /// Told when the wheel turns over its object. The event's delta holds the notches, positive away from the player.

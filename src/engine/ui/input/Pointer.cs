@@ -1,6 +1,6 @@
-using static Tidemarch.Engine.PointerHandlers;
+namespace Tidemarch.Engine.UI.Input;
 
-namespace Tidemarch.Engine;
+using static Tidemarch.Engine.UI.Input.PointerHandlers;
 
 /// <summary>
 /// The mouse, standing in for a finger. The host reports it in screen pixels with the origin bottom left; the reports wait

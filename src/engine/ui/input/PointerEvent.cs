@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>What a handler is told about the pointer, in screen pixels.</summary>
 /// <param name="Position">Where the pointer is.</param>

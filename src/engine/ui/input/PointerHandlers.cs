@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Input;
 
 /// <summary>Finds and calls the components that handle pointer notices.</summary>
 internal static class PointerHandlers

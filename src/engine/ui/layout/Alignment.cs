@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>Where something lies in a larger space. The start is the left or the top.</summary>
 public enum Alignment

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>Children from top to bottom. Those without a width of their own fill the column's.</summary>
 public sealed class ColumnLayout() : LinearLayout(Alignment.Stretch)

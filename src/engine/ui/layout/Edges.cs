@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>A distance from each side of a rectangle.</summary>
 public readonly record struct Edges(float Left, float Top, float Right, float Bottom)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>Children in equal cells, row by row from the top left.</summary>
 public sealed class GridLayout : Layout

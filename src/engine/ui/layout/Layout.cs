@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>
 /// Places the active children of its object, and gives the object its size on any axis that fits its content.

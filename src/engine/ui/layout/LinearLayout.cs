@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>
 /// Children one after another, with a gap between them. Flexible children share the room that the others leave.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>Children from left to right, centred vertically. When they do not fit, labels give up width.</summary>
 public sealed class RowLayout() : LinearLayout(Alignment.Center)

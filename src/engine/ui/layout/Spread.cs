@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>The arithmetic of spare room, shared by layouts and text.</summary>
 internal static class Spread

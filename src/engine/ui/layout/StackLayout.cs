@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Layout;
 
 /// <summary>Children over each other. Those without a size of their own fill it, and it fits the largest.</summary>
 public sealed class StackLayout : Layout

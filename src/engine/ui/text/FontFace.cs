@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// One weight of the font. It remembers the glyphs it has looked up, so measuring a text stays in managed code.

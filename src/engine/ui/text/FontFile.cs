@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.UI.Text;
+
 using System.Runtime.InteropServices;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// Opens a face from its file as a stream, which is read a piece at a time as glyphs are needed. A face opened by its

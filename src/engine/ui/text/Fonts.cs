@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>
 /// Finds the system font that the game writes in. The game names the families it prefers and a character that the font

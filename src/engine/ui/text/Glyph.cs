@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Text;
 
 /// <summary>A character of a text, ready to be placed.</summary>
 /// <param name="Character">The code point, which decides where lines may break.</param>

@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>A text in a rectangle. Parts of it can be coloured with &lt;color=#RRGGBB&gt;…&lt;/color&gt;.</summary>
 public sealed class Label : Graphic

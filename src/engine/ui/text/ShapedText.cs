@@ -1,6 +1,6 @@
-using System.Text;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using System.Text;
 
 /// <summary>A text as glyphs and lines. Lengths are in font sizes, so one shaping serves every size.</summary>
 internal sealed class ShapedText

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Text;
 
 /// <summary>
 /// The glyphs from <paramref name="Start"/> up to, but without, <paramref name="End"/>, and their width in font sizes.

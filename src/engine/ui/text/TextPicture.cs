@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>What decides a text's pixels: the text with its tags, how it was broken into lines, and its style.</summary>
 internal readonly record struct TextKey(string Text, string? Lines, TextStyle Style);

@@ -1,4 +1,4 @@
-namespace Tidemarch.Engine;
+namespace Tidemarch.Engine.UI.Text;
 
 /// <summary>
 /// The rasters of texts, one for each text that looks different, shared by every label that shows it. A number that pops

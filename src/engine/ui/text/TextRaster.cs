@@ -1,7 +1,7 @@
+namespace Tidemarch.Engine.UI.Text;
+
 using System.Diagnostics;
 using SkiaSharp;
-
-namespace Tidemarch.Engine;
 
 /// <summary>
 /// Paints a text into a picture of its own, on the atlas. A label then costs one quad a frame however it is outlined, scales without

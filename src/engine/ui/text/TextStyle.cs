@@ -1,6 +1,6 @@
-using SkiaSharp;
+namespace Tidemarch.Engine.UI.Text;
 
-namespace Tidemarch.Engine;
+using SkiaSharp;
 
 /// <summary>Everything but the glyphs that decides how a text's picture looks. Lengths are in pixels of the window.</summary>
 internal readonly record struct TextStyle(

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
 
 /// <summary>Makes the templates of what skills put into the water: effects, bullets and summoned pawns.</summary>
 public static class Effect

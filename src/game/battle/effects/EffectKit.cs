@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
 
 /// <summary>The colours, curves and flourishes that skill effects share.</summary>
 internal static class EffectKit

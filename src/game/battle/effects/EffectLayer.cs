@@ -1,6 +1,6 @@
-using static Tidemarch.Engine.AnimationClip;
+namespace Tidemarch.Game.Battle.Effects;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>One moving picture of an effect. Each list holds keys that are evenly spread over its seconds.</summary>
 public sealed record EffectLayer(string Picture, float Seconds = 1) : EffectPart(Picture, Seconds)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
 
 /// <summary>An ingredient of an effect, drawn from the picture at an address.</summary>
 public abstract record EffectPart(string Picture, float Seconds)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
 
 /// <summary>
 /// Plays an effect's layers from the start whenever it is enabled. They are posed from the effect's age as they are drawn,

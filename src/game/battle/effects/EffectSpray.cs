@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Effects;
 
 /// <summary>Small copies of a picture that an effect throws out. See <see cref="ParticleBurst"/>.</summary>
 public sealed record EffectSpray(string Picture, float Seconds, int Count, float Reach) : EffectPart(Picture, Seconds)

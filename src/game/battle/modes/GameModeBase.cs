@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
 
 /// <summary>The actor that runs one phase of the game as a state machine.</summary>
 public abstract class GameModeBase : Actor

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
 
 /// <summary>Which template the world clones for each game mode.</summary>
 public sealed class GameModeConfig(IReadOnlyList<GameModeConfigData> configs)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
 
 /// <param name="gameModeType">The mode.</param>
 /// <param name="gameModeReference">The address of its template.</param>

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>The boot chain: tables, then the save, then the main mode.</summary>
 public sealed class GameModeLaunch : GameModeBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
 
 /// <summary>A development mode: one pawn on an empty stage, for trying out skill timelines.</summary>
 public sealed class GameModeSkillEditor : GameModeBase

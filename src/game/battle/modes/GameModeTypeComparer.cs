@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes;
 
 public sealed class GameModeTypeComparer : EnumComparer<EGameModeType>;

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters;
 
 /// <summary>The pawn of every enemy. The level control gives it its row and strength anew for each spawn.</summary>
 public sealed class Monster : Pawn, IPoolElement

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters;
 
 /// <summary>The spare instances of one kind of monster.</summary>
 public sealed class MonsterPool : IPoolElement

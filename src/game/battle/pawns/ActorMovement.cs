@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns;
+
+using Tidemarch.Game.Battle.World;
 
 /// <summary>Moves an actor's kinematic body: by a push, to a point or along a direction.</summary>
 public sealed class ActorMovement : ActorComponent<Actor>, IFixedUpdate

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns;
+
+using Tidemarch.Game.Battle.Pawns.Health;
 
 /// <summary>An actor that fights. Of its parts, those that its template lacks stay null.</summary>
 public class Pawn : Actor

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 /// <summary>The objects that play clips, pooled by clip type.</summary>
 public static class ActionPools

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 /// <summary>A pawn's skill slots, and what skills have put on the pawn: buffs, debuffs and movement locks.</summary>
 public sealed class ActorSkillComponent : ActorComponent<Pawn>, IUpdate

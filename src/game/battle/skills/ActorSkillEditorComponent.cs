@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 /// <summary>Plays one skill over and over, building it afresh each time, for the skill editor.</summary>
 public sealed class ActorSkillEditorComponent : ActorComponent<Pawn>, IUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 /// <summary>Any attack in the battle: a timeline of actions, then a cooldown. Skills are pooled.</summary>
 public sealed class Skill : IPoolElement

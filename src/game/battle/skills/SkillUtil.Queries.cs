@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 // A query returns how many entries of a shared buffer it filled. Read them before the next query, then clear the buffer.
 public static partial class SkillUtil

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
+
+using Tidemarch.Game.Battle.World;
 
 public static partial class SkillUtil
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills;
 
 /// <summary>The toolbox of the skill actions: the damage formula, physics queries and the choice of targets.</summary>
 public static partial class SkillUtil

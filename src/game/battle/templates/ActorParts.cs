@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>The pieces from which actor templates are put together.</summary>
 public static class ActorParts

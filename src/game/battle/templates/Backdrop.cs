@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>Builds a mode's level map. The pictures of every map share these heights, and tile sideways.</summary>
 public static class Backdrop

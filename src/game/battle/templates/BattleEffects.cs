@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Templates;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
 
 /// <summary>The effects of a hit, a death and a level-up.</summary>
 public static class BattleEffects

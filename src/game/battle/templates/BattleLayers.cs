@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>Who can hit whom. A blow lands on every layer that meets its caster's, so neither side meets itself.</summary>
 public static class BattleLayers

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>
 /// The order of the battle's pictures, from back to front. The hero's side is painted among the effects and above them, so

@@ -1,6 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
-using Page = Tidemarch.Game.EUIPageType;
+using Page = Tidemarch.Game.UI.Framework.Config.EUIPageType;
 
 /// <summary>The list of game modes and their templates.</summary>
 public static class GameModes

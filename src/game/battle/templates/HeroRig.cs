@@ -1,6 +1,6 @@
-using static Tidemarch.Engine.AnimationClip;
+namespace Tidemarch.Game.Battle.Templates;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>The hero's picture and the weapon in its fist, and the animator states that pose the two together.</summary>
 public sealed class HeroRig : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>The hero and what fights or flies on the hero's side.</summary>
 public static class HeroTemplates

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>Builds a monster from its picture and the type in its row, so a new one needs no code.</summary>
 public static class MonsterTemplates

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Templates;
 
 /// <summary>
 /// A partner's picture and the missile that it carries between throws. The ring on which partners fight runs through the

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Timelines;
 
 /// <summary>The clips that timelines use most, in short. Times are timeline frames, 30 to the second.</summary>
 internal static class Clips

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Timelines;
 
 /// <summary>The rows of the skill table that summoned pawns cast. Their damage ratio is that of the summoning skill.</summary>
 public enum SummonSkill

@@ -1,7 +1,7 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.Battle.Timelines;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
+using static Tidemarch.Game.Battle.Timelines.Clips;
 
 /// <summary>
 /// What summoned pawns do. Their looks belong to the summoning skill, and these frames are timed to those looks. All but

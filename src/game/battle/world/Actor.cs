@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.World;
 
 /// <summary>Anything that takes part in the battle. The world drives the actor, and the actor drives its components.</summary>
 public class Actor : Component

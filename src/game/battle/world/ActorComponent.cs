@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.World;
 
 /// <summary>A part of an actor, on the actor's own scene object. It gets the ticks whose interfaces it implements.</summary>
 public abstract class ActorComponent : Component

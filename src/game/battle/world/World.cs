@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.World;
 
 /// <summary>Owns the live actors, the battle's clock and the current game mode.</summary>
 public sealed class World : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.World;
 
 /// <summary>A wait object for a world's initialisation.</summary>
 public sealed class WorldInitAsyncOperation

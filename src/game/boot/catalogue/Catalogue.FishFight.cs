@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
 
 public static partial class Catalogue
 {

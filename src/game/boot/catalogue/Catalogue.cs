@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Boot.Catalogue;
 
 /// <summary>Every asset of the game, by address. Each area lists its templates in a part of this class.</summary>
 public static partial class Catalogue

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Assets;
 
 /// <summary>The messages of <see cref="AssetManager"/>.</summary>
 public static class AssetExceptions

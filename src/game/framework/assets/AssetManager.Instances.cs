@@ -1,6 +1,7 @@
-using System.Collections;
+namespace Tidemarch.Game.Framework.Assets;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Engine.Assets;
 
 public static partial class AssetManager
 {

@@ -1,7 +1,8 @@
+namespace Tidemarch.Game.Framework.Assets;
+
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Assets;
 
 // A scene is the instance of a template at the top of the hierarchy. It is active once it has been activated.
 public static partial class AssetManager

@@ -1,7 +1,8 @@
+namespace Tidemarch.Game.Framework.Assets;
+
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
-
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// A front for <see cref="Assets"/> that remembers, by key, the assets, instances and scenes that went through it.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Assets;
 
 /// <summary>What <see cref="AssetManager"/> does with a failure.</summary>
 public enum ExceptionHandleType

@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Assets;
+
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
-
-namespace Tidemarch.Game;
 
 public static class LogUtil
 {

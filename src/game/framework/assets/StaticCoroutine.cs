@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.Framework.Assets;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>Runs routines for code that has no component of its own, on the game's root.</summary>
 public sealed class StaticCoroutine : Singleton<StaticCoroutine>

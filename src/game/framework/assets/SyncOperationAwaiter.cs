@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Assets;
 
 /// <summary>Waits for a load by finishing it on the spot: left alone, it would only end on a later frame.</summary>
 public readonly struct SyncOperationAwaiter<T>(AssetLoad<T>? operation) where T : class

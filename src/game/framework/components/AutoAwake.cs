@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>Switches the first object on and the second off when it wakes.</summary>
 public sealed class AutoAwake : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>An object's blackboard: values by key, each valid for ever or for a span of game time.</summary>
 public sealed class Board : Component

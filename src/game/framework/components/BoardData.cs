@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>An entry of a <see cref="Board"/>.</summary>
 public abstract class BoardData

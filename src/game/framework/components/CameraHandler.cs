@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>The main camera's rig. Move <see cref="Trans"/> to look around; shakes move the camera within the rig.</summary>
 public sealed class CameraHandler : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>Passes the physics' notices on to events that a template sets up. Each kind has a switch, off at first.</summary>
 public abstract class ContactHandler : Component

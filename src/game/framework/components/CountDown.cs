@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>Named timers on game time. A timer's action must not add or delete timers of the same component.</summary>
 public sealed class CountDown : Component, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>A timer of a <see cref="CountDown"/>.</summary>
 public sealed record CountDownData(float countDownTime, bool canRepeat, Action timeDownAction)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 /// <summary>The numbers of the scene's layers.</summary>
 public static class LayerDef

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Components;
 
 public static class TagDef
 {

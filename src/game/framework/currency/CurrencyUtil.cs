@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Currency;
 
 /// <summary>Reads and changes what the player owns of each currency. An id without an entry counts as 0.</summary>
 public static class CurrencyUtil

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Currency;
 
 /// <summary>The currencies and keys. Each value is also the id of the currency's item row.</summary>
 public enum ECurrencyNameId

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Currency;
 
 /// <summary>Why a currency changed, for analytics.</summary>
 public enum EVCChangeType

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>
 /// The events of <see cref="EventModule"/>, each with its arguments if it has any. Senders and listeners go through

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>
 /// The game's event bus. Delivery is synchronous and in the order of subscription, over the listeners as they were when the

@@ -1,7 +1,7 @@
 // The typed face is the one place that may reach the untyped bus.
 #pragma warning disable RS0030
 
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>An event of the bus with its argument types, so that a wrong broadcast or listener does not compile.</summary>
 public sealed class GameEvent(EGameEvent id)

@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 public sealed class GameEventComparer : EnumComparer<EGameEvent>;

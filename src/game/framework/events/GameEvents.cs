@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>
 /// Every event of the bus with the types of its arguments. Broadcast and listen through these, never through

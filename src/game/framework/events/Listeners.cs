@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>
 /// Subscriptions to <see cref="EventModule"/>, and to the events of single objects, that end together. Pages own two (<c>WhileShown</c>, <c>WhileOpen</c>) and

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Events;
 
 /// <summary>The engine's events of single objects, heard through <see cref="Listeners"/> like the game's own.</summary>
 public static class ObjectEvents

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
 
 /// <summary>One of the parts of the game that <see cref="GameInstance"/> keeps for the whole run.</summary>
 public abstract class BaseGameModule : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
 
 /// <summary>The place for development cheats. The root does not create it.</summary>
 public sealed class CheatModule : BaseGameModule<CheatModule>

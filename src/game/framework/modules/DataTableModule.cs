@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
+
+using Tidemarch.Engine.Assets;
 
 /// <summary>Loads and keeps the configuration tables.</summary>
 public sealed class DataTableModule : BaseGameModule<DataTableModule>

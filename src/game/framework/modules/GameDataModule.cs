@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Modules;
+
 using System.Globalization;
 using System.Text.Json;
-
-namespace Tidemarch.Game;
 
 /// <summary>
 /// Owns the player's data: loads it once, saves it every two seconds and at the end, and reports the time played.

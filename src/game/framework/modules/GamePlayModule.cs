@@ -1,6 +1,7 @@
-using System.Collections;
+namespace Tidemarch.Game.Framework.Modules;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using Tidemarch.Engine.Assets;
 
 /// <summary>Creates the battle world and ticks it. Disabling this component pauses the world.</summary>
 public sealed class GamePlayModule : BaseGameModule, IUpdate, ILateUpdate, IFixedUpdate, ILateFixedUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
 
 /// <summary>The addresses of the sounds. One that nothing has loaded beforehand is silent the first time.</summary>
 public static class SoundId

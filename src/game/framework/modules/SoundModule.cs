@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
+
+using Tidemarch.Engine.Assets;
 
 /// <summary>
 /// Plays sound effects and the music. A sound is loaded when it is first asked for, and that first request is silent.

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
+
+using Tidemarch.Engine.Assets;
 
 /// <summary>Answers the engine's requests for sprite atlases. A failed load is not answered.</summary>
 public sealed class SpriteAssetModule : BaseGameModule

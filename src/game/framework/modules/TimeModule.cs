@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Modules;
 
 /// <summary>Lets several requesters scale the game's time by factors that multiply and can be undone in any order.</summary>
 public sealed class TimeModule : BaseGameModule<TimeModule>

@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Numbers;
 
-namespace Tidemarch.Game;
+using System.Globalization;
 
 public static class BigIntegerUtil
 {

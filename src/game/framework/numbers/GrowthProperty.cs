@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Numbers;
 
 /// <summary>A value or a cost that grows with a level, in the game's fixed point (10000 is 1.0).</summary>
 public struct GrowthProperty

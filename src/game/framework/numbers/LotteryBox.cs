@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Numbers;
 
 /// <summary>Draws by weight.</summary>
 public sealed class LotteryBox<T>

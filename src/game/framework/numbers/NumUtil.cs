@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Numbers;
+
 using System.Globalization;
 using System.Text;
-
-namespace Tidemarch.Game;
 
 /// <summary>Display texts of numbers. Large ones get a letter for each group of thousands: 1.23A, 4.56B.</summary>
 public static class NumUtil

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>
 /// A section of the save. Its public fields, but for maps and big integers, are its saved members, in their order.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>A place where the player's data is kept. Each callback is told whether the operation succeeded.</summary>
 public interface IGameDataStrategy

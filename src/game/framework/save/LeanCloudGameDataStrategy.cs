@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>The cloud copy of the player's data. With no backend on the desktop, it neither loads nor saves.</summary>
 public sealed class LeanCloudGameDataStrategy : IGameDataStrategy

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>
 /// Keeps the player's data in the store, as one JSON object from each section's name to that section's own text.

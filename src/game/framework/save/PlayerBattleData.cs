@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>All of the player's progress, in 20 sections. Change a section's data in place, then call its SetDirty.</summary>
 public sealed class PlayerBattleData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save;
 
 /// <summary>Holds one section of the save and turns it into text and back.</summary>
 public abstract class PlayerDataHandler(string name)

@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Save;
 
-namespace Tidemarch.Game;
+using System.Globalization;
 
 /// <summary>The game's door to the engine's key-value store. Each getter gives <c>val</c> for an absent key.</summary>
 public static class PlayerPrefUtil

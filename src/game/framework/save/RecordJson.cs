@@ -1,3 +1,5 @@
+namespace Tidemarch.Game.Framework.Save;
+
 using System.Buffers;
 using System.Globalization;
 using System.Reflection;
@@ -7,8 +9,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-
-namespace Tidemarch.Game;
 
 /// <summary>
 /// The JSON of plain records: their public fields in declaration order, a base class's first, without maps and big integers.

@@ -1,6 +1,6 @@
-using System.Text.Json.Serialization;
+namespace Tidemarch.Game.Framework.Save;
 
-namespace Tidemarch.Game;
+using System.Text.Json.Serialization;
 
 /// <summary>
 /// The compiled contracts of every record that <see cref="RecordJson"/> reads or writes, so that no record's first text

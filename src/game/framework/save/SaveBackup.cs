@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Save;
+
 using System.Diagnostics;
 using System.Globalization;
-
-namespace Tidemarch.Game;
 
 /// <summary>A copy of the save that an earlier start read, as the loading screen offers it: its date and level.</summary>
 public sealed record SaveBackup(StoreBackup Copy, string Label)

@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Save;
+
 using System.Numerics;
 using System.Runtime.CompilerServices;
-
-namespace Tidemarch.Game;
 
 /// <summary>
 /// Brings a value read from the save into the range that its table or its meaning allows, and names each one it changes

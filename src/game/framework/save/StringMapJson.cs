@@ -1,7 +1,7 @@
+namespace Tidemarch.Game.Framework.Save;
+
 using System.Text;
 using System.Text.Json;
-
-namespace Tidemarch.Game;
 
 /// <summary>A map of strings as one compact JSON object in plain ASCII: the outer level of the save. Main thread only.</summary>
 public static class StringMapJson

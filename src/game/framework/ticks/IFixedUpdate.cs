@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Ticked by an <see cref="UpdateProcesser"/> every physics step.</summary>
 public interface IFixedUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Ticked by an <see cref="UpdateProcesser"/> every physics step, after the fixed ticks.</summary>
 public interface ILateFixedUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Ticked by an <see cref="UpdateProcesser"/> every frame, after the frame ticks.</summary>
 public interface ILateUpdate

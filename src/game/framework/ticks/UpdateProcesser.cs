@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Ticks;
 
 /// <summary>Ticks its participants in the order in which they were added.</summary>
 /// <remarks>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 /// <summary>The colours that a weapon's stars go through.</summary>
 public enum EStarColor

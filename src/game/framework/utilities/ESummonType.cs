@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 /// <summary>The three summon pools; <see cref="Equip"/> holds rings and necklaces.</summary>
 public enum ESummonType

@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
+namespace Tidemarch.Game.Framework.Utilities;
 
-namespace Tidemarch.Game;
+using System.Runtime.CompilerServices;
 
 /// <summary>Compares the keys of an enumeration as plain integers.</summary>
 public abstract class EnumComparer<T> : IEqualityComparer<T> where T : struct, Enum

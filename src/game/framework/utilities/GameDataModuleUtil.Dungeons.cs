@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 // A dungeon is given by the number of its EDungeonType, which is also the id of its row.
 public static partial class GameDataModuleUtil

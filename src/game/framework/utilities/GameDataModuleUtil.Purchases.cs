@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 // The counts of the daily and weekly packages, and the goods that take effect when they are granted.
 public static partial class GameDataModuleUtil

@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Utilities;
 
-namespace Tidemarch.Game;
+using System.Globalization;
 
 /// <summary>
 /// Small operations that join the player's data with the tables: texts and items here, dungeons and purchases beside.

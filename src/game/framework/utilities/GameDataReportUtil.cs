@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 /// <summary>The login flag, and the hooks of a reporting service that the desktop game does not have.</summary>
 public static class GameDataReportUtil

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 /// <summary>The sprite names, text ids and colours that go with qualities and attributes.</summary>
 public static class NameUtil

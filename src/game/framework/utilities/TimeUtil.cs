@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Game.Framework.Utilities;
 
-namespace Tidemarch.Game;
+using System.Globalization;
 
 /// <summary>
 /// The time of day and texts of durations. Stamps count from 1970 in UTC; countdowns and week numbers are local.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Utilities;
 
 /// <summary>A desktop cannot vibrate, so a vibration is a line in the log.</summary>
 public static class VibrationUtil

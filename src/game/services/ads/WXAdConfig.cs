@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads;
 
 /// <summary>The advertisement slots, and how often loading one may be tried.</summary>
 public sealed class WXAdConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads;
 
 /// <summary>Sits on a control that offers an advertisement, and reports each time that it comes into view.</summary>
 public sealed class WXAdInfo : Component

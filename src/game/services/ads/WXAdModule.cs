@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads;
 
 /// <summary>The one way to a reward for an advertisement: at once with ad removal, else after a video.</summary>
 public sealed class WXAdModule : BaseGameModule<WXAdModule>, IFrameStep

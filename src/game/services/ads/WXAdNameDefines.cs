@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads;
 
 /// <summary>The ids of the advertisement slots.</summary>
 public static class WXAdNameDefines

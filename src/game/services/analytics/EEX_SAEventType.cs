@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics;
 
 /// <summary>The analytics events. A value's name is the eventName of its reports.</summary>
 public enum EEX_SAEventType

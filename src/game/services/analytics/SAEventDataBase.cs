@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics;
 
 /// <summary>
 /// An analytics event: a snapshot of the player's state, then the event's own properties. The public fields are the keys of

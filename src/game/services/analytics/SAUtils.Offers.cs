@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics;
 
 // The reports of the shop, advertisements, events and offers.
 public static partial class SAUtils

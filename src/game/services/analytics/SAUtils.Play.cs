@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics;
 
 // The reports of logins, progress, the hero and the side modes.
 public static partial class SAUtils

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics;
 
 /// <summary>
 /// The analytics reports. Each writes one line of JSON to the log and nowhere else, changes nothing, and never throws at the

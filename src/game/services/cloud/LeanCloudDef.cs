@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Cloud;
 
 /// <summary>The cloud backend's access settings. The desktop game has no backend.</summary>
 public static class LeanCloudDef

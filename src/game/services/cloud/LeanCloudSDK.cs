@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Cloud;
 
 /// <summary>
 /// The wrapper of the cloud backend. It uses no network: the game never initialises it, so each request only logs an error.

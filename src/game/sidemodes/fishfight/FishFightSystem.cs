@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight;
 
 /// <summary>What the fish fight shares with the rest of the game. None of it is saved.</summary>
 public sealed class FishFightSystem : BaseSubSystem<FishFightSystem>

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.SideModes.FishFight;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>One match in the arena. It takes the main mode's place, and hands back to it when the match is over.</summary>
 public sealed class GameModeFishFight : GameModeBase

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.SideModes.FishFight;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>Fills the arena with opponents and food, in batches that place one piece a frame.</summary>
 public sealed class GameModeFishFightLevelControl : ActorComponent<GameModeFishFight>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond;
 
 /// <summary>How the pages name and picture a fish.</summary>
 internal static class FishLooks

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond;
 
 // The pond page paces taming: it answers PlayFishingAni with the rod's cast, and then asks for the reward and the next fish.
 public sealed partial class FishSystem

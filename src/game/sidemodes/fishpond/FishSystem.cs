@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond;
 
 /// <summary>
 /// The fishpond. Wave kills fill a pool of fish; a tamed fish is sold for stars or fills one of six slots, whose stats are

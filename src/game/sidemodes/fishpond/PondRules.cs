@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond;
 
 /// <summary>What the pond's tables say.</summary>
 public static class PondRules

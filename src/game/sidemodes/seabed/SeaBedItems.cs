@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 /// <summary>The parts of an entry to one of the sea bed's places, for whoever shows the entry to fill in.</summary>
 public sealed class SeaBedItems : Component

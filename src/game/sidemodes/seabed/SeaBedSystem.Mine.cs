@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 public sealed partial class SeaBedSystem
 {

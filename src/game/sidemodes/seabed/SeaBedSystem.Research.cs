@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 public sealed partial class SeaBedSystem
 {
@@ -12,23 +12,6 @@ public sealed partial class SeaBedSystem
 
     /// <summary>The advertisement speed-ups that are left today.</summary>
     public static int SpeedUpsLeft => Math.Max(0, Tables.TBGlobalConfig.ResearchAddAmountInDay - Research.ResearchReduceCount);
-
-    /// <summary>Gives the save the nodes of the table that it lacks, with nothing researched.</summary>
-    public static void CopyTreeFromTable(ResearchData research)
-    {
-        var nodes = research.ResearchNodes;
-        nodes.AddRange(Tables.TBSearchConsumeConfig.DataList.Where(row => !nodes.Exists(node => node.Id == row.Id)).Select(row => new ResearchNode
-        {
-            Id = row.Id,
-            Predecessors = row.PreconditionId,
-            Depth = row.SearchPosition[0],
-            Location = row.SearchPosition[1],
-            ReserchNeedCount = row.SearchCount,
-        }));
-        foreach (var node in nodes)
-            node.LayerCout = nodes.Count(other => other.Depth == node.Depth);
-        research.maxDepth = nodes.Select(node => node.Depth).DefaultIfEmpty().Max();
-    }
 
     /// <summary>The base price covers the first seconds, and every further minute that has begun adds to it.</summary>
     public static int GetSkipCostByTime(int seconds)

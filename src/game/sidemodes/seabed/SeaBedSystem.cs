@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 /// <summary>
 /// The sea bed: the recovery of pickaxes, the research tree with its bonuses, and the loading of the mine's board.
@@ -44,7 +44,7 @@ public sealed partial class SeaBedSystem : BaseSubSystem<SeaBedSystem>, IPropert
         }
         else
         {
-            CopyTreeFromTable(Research);
+            Research.CopyTreeFromTable();
             Save.researchData.SetDirty();
             CurrencyUtil.ModifyCurrencyNumber(ECurrencyNameId.Pickaxe, FirstPickaxes);
         }

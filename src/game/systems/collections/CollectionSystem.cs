@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Collections;
 
 /// <summary>Treasures that are discovered and levelled with shells. Every owned one raises attack and hit points.</summary>
 public sealed class CollectionSystem : BaseSubSystem<CollectionSystem>, IPropertySystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Contracts;
 
 /// <summary>
 /// Contracts: a light and a dark row of attribute slots. A draw rerolls the slots that the player has not locked; the

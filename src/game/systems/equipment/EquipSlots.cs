@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Equipment;
 
 /// <summary>A view of the saved skill or partner slots, each of which is behind a feature lock of its own.</summary>
 internal readonly struct EquipSlots(int[] equipped, int[] lockIds, EnumRedPointKey emptySlotKey)

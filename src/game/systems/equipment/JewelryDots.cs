@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Equipment;
 
 /// <summary>The red points of one kind of jewelry: something can be upgraded, and a better piece could be worn.</summary>
 internal sealed class JewelryDots(EnumRedPointKey kindKey, EnumRedPointKey upgradeKey, EnumRedPointKey betterKey)

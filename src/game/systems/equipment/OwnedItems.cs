@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Equipment;
 
 /// <summary>What skills, partners and jewelry share: spare copies buy levels, and owning them gives a bonus.</summary>
 internal static class OwnedItems

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Equipment;
 
 /// <summary>
 /// Rings raise attack and necklaces hit points: every owned piece by its ownership bonus, the worn one by its wear value too.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Equipment;
 
 /// <summary>The skills that the hero owns: their attack bonus, their levels and the slots that take them into battle.</summary>
 public sealed class PlayerSkillSystem : BaseSubSystem<PlayerSkillSystem>, IPropertySystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Events;
 
 /// <summary>Where the day's online rewards stand.</summary>
 public enum EOnlineRewardState

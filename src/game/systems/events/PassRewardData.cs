@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Events;
 
 /// <summary>One level of the battle pass, with a free and a paid reward.</summary>
 public sealed class PassRewardData(PassRewardConfig row)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Events;
 
 /// <summary>
 /// The battle pass: one season, whose tasks give points that reach levels. The pages grant what is claimed here.

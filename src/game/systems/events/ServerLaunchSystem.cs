@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Events;
 
 /// <summary>The launch celebration: an event that opens once, where each day signed in opens one more day of tasks.</summary>
 public sealed class ServerLaunchSystem : BaseSubSystem<ServerLaunchSystem>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Events;
 
 /// <summary>For seven days, the rows of the online-reward table unlock by the seconds played that day.</summary>
 public sealed class SevenDayRewardOnlineSystem : BaseSubSystem<SevenDayRewardOnlineSystem>, IUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Growth;
 
 /// <summary>Rows of passive upgrades bought with rainbow stones; a row opens when the one before it is at its maximum.</summary>
 public sealed class PlayerTalentSystem : BaseSubSystem<PlayerTalentSystem>, IPropertySystem, IFishFightPropertySystem

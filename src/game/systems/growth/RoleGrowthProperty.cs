@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Growth;
 
 /// <summary>One trainable attribute of the hero at its current level.</summary>
 public sealed class RoleGrowthProperty(RoleGrowthConfig row)

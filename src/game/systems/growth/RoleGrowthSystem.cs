@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Growth;
 
 /// <summary>The hero's basic training: attributes that are raised one level at a time for gold.</summary>
 public sealed class RoleGrowthSystem : BaseSubSystem<RoleGrowthSystem>, IPropertySystem

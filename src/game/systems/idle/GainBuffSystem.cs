@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Idle;
 
 /// <summary>
 /// Three timed buffs that advertisements grant, each stronger the more often it was taken, and the permanent tier that all
@@ -6,11 +6,6 @@ namespace Tidemarch.Game;
 /// </summary>
 public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySystem, IUpdate
 {
-    // The rows of AdBuffConfig.
-    public const int GoldBuffId = 1;
-    public const int AtkBuffId = 2;
-    public const int SkillTimeBuffId = 3;
-
     private static readonly RedDots s_dots = new(EnumRedPointKey.AdGain);
 
     public bool Enabled => true;
@@ -38,8 +33,8 @@ public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySys
 
     public BigInteger GetAdditive(EPlayerPropertyType playerPropertyType) => playerPropertyType switch
     {
-        EPlayerPropertyType.CoinAdditive => ActiveValue(GoldBuffId, Data.GoldBuffCount, Data.GoldBuffLastTime),
-        EPlayerPropertyType.CDTimeReduce => ActiveValue(SkillTimeBuffId, Data.SkillTimeBuffCount, Data.SkillTimeBuffLastTime),
+        EPlayerPropertyType.CoinAdditive => ActiveValue(BuffId.Gold, Data.GoldBuffCount, Data.GoldBuffLastTime),
+        EPlayerPropertyType.CDTimeReduce => ActiveValue(BuffId.SkillTime, Data.SkillTimeBuffCount, Data.SkillTimeBuffLastTime),
         _ => BigInteger.Zero,
     };
 
@@ -47,15 +42,15 @@ public sealed class GainBuffSystem : BaseSubSystem<GainBuffSystem>, IPropertySys
     {
         EPlayerPropertyType.HPAdditive => GrowthProperty.FloatToBigInt(GetBuffData(Data.AllAdCount).HPAdd),
         EPlayerPropertyType.ATKAdditive => GrowthProperty.FloatToBigInt(GetBuffData(Data.AllAdCount).ATKAdd)
-            + ActiveValue(AtkBuffId, Data.AtkBuffCount, Data.AtkBuffLastTime),
+            + ActiveValue(BuffId.Atk, Data.AtkBuffCount, Data.AtkBuffLastTime),
         _ => BigInteger.Zero,
     };
 
-    public void AddGoldBuffCount() => Grant(GoldBuffId, ref Data.GoldBuffCount, ref Data.GoldBuffLastTime);
+    public void AddGoldBuffCount() => Grant(BuffId.Gold, ref Data.GoldBuffCount, ref Data.GoldBuffLastTime);
 
-    public void AddAtkBuffCount() => Grant(AtkBuffId, ref Data.AtkBuffCount, ref Data.AtkBuffLastTime);
+    public void AddAtkBuffCount() => Grant(BuffId.Atk, ref Data.AtkBuffCount, ref Data.AtkBuffLastTime);
 
-    public void AddSkillTimeBuffCount() => Grant(SkillTimeBuffId, ref Data.SkillTimeBuffCount, ref Data.SkillTimeBuffLastTime);
+    public void AddSkillTimeBuffCount() => Grant(BuffId.SkillTime, ref Data.SkillTimeBuffCount, ref Data.SkillTimeBuffLastTime);
 
     /// <summary>The tier that this many advertisements reach; all zero below the first.</summary>
     public (int Lv, float ATKAdd, float HPAdd) GetBuffData(int advertiseCount)

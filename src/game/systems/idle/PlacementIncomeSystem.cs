@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Idle;
 
 /// <summary>Idle income: pearls and jewelry that accrue in real time. The pages add the gold and grant it all.</summary>
 public sealed class PlacementIncomeSystem : BaseSubSystem<PlacementIncomeSystem>

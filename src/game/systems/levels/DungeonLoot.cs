@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>What the levels of the five dungeons pay.</summary>
 internal static class DungeonLoot

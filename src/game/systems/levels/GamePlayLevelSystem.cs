@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>Starts, leaves and settles dungeon runs, and refills the keys each day. The battle runs the fight itself.</summary>
 public sealed class GamePlayLevelSystem : BaseSubSystem<GamePlayLevelSystem>

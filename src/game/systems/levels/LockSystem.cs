@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>Opens the game's features as the player advances, and announces each lock that flips.</summary>
 public sealed class LockSystem : BaseSubSystem<LockSystem>

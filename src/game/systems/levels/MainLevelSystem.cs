@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>Where the hero stands in the chain of main levels. The best level is the highest entered, not beaten.</summary>
 public sealed class MainLevelSystem : BaseSubSystem<MainLevelSystem>

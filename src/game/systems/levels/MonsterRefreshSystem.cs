@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>Turns a monster id into the template that the battle makes its monsters from.</summary>
 public sealed class MonsterRefreshSystem : BaseSubSystem<MonsterRefreshSystem>

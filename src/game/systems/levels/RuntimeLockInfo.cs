@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>The state of one feature lock. The object lives as long as the loaded save, so it may be kept.</summary>
 public sealed class RuntimeLockInfo(FunctionUnlockConfig row)

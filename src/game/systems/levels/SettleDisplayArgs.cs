@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Levels;
 
 /// <summary>What the settlement page shows after a won dungeon run.</summary>
 public sealed record SettleDisplayArgs(

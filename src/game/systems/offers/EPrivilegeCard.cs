@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Offers;
 
 /// <summary>The id of a card's <see cref="CardAttributeConfig"/> row is one more than its value.</summary>
 public enum EPrivilegeCard

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Offers;
 
 /// <summary>The tabs of the special-offer page.</summary>
 public enum ESpecialOfferType

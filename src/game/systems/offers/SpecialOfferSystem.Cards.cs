@@ -1,6 +1,6 @@
-using System.Globalization;
+namespace Tidemarch.Game.Systems.Offers;
 
-namespace Tidemarch.Game;
+using System.Globalization;
 
 // Privilege cards: stat bonuses and a reward a day. A card's id is that of its table row, and its bit is id − 1.
 public sealed partial class SpecialOfferSystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Offers;
 
 // The level guide: titles with the same sequence of steps, each step a main level with a free or a paid reward.
 public sealed partial class SpecialOfferSystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Offers;
 
 /// <summary>
 /// The state behind the special-offer page: daily offers, recharge days, the level guide and privilege cards. Purchases

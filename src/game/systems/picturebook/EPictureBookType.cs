@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.PictureBook;
 
 public enum EPictureBookType
 {

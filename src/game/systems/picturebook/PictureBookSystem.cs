@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.PictureBook;
 
 /// <summary>The picture book: a column can be raised to the lowest level among its items, once all of them are owned.</summary>
 public sealed class PictureBookSystem : BaseSubSystem<PictureBookSystem>, IPropertySystem

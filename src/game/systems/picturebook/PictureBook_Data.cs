@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.PictureBook;
 
 /// <summary>A column of the picture book: a set of items whose lowest level raises one attribute.</summary>
 public sealed class PictureBook_Data(EPictureBookType type, ColumnRow row)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.RedPoints;
 
 /// <summary>Kept on a node for its creator; the trees do not interpret it.</summary>
 public enum ERedPointType

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.RedPoints;
 
 /// <summary>Names the nodes of the notification-dot trees.</summary>
 public enum EnumRedPointKey

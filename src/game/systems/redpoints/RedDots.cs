@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.RedPoints;
 
 /// <summary>Short forms of <see cref="RedPointMgrSystem"/>'s operations for a sub-system that works on one tree.</summary>
 public readonly struct RedDots(EnumRedPointKey rootKey)

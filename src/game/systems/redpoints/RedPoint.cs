@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.RedPoints;
 
 /// <summary>A node of a notification-dot tree, identified by its key together with its child key.</summary>
 public sealed class RedPoint(EnumRedPointKey nodeKey, int childKey, ERedPointType pointType)

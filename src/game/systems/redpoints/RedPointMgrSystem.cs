@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.RedPoints;
 
 /// <summary>Owns the trees of notification dots. Sub-systems set the leaves; an ancestor shows when any child does.</summary>
 public sealed class RedPointMgrSystem : BaseSubSystem<RedPointMgrSystem>

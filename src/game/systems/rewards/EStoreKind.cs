@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 /// <summary>The first element of <see cref="ItemConfig.StoreId"/>, which decides how a granted item is kept.</summary>
 public enum EStoreKind

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 // The goods of the shop tabs. A buy costs nothing and is granted at once.
 public sealed partial class GetRewardSys

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 // The seven-day sign-in: one row a UTC day, and a missed day is not lost.
 public sealed partial class GetRewardSys

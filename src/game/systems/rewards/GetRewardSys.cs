@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 /// <summary>The way by which rewards reach the player. Nothing here waits for a page, so no page can undo a grant.</summary>
 public sealed partial class GetRewardSys : BaseSubSystem<GetRewardSys>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 /// <summary>A summon-again button of the summon result page.</summary>
 public sealed class LotteryBtnInfo

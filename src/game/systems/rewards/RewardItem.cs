@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 /// <summary>An amount of the item row <paramref name="id"/>. Currencies are items too.</summary>
 public sealed record RewardItem(int id, BigInteger Count)

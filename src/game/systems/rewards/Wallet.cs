@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Rewards;
 
 /// <summary>Spending that must not overdraw.</summary>
 internal static class Wallet

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
 
 /// <summary>The rows of <see cref="GiftPackConfig"/> that code knows.</summary>
 public static class GiftPackId

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
 
 /// <summary>The list prices of everything bought, which tasks and the recharge days count.</summary>
 internal static class PaidTotals

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
 
 /// <summary>Keeps the shop's red points fresh, offers gift packs when their lock opens, and grants the packs bought.</summary>
 public sealed class ShopSystem : BaseSubSystem<ShopSystem>

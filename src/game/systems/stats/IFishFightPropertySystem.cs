@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Stats;
 
 /// <summary>A contributor to the stats of the player's fish in the arena.</summary>
 public interface IFishFightPropertySystem

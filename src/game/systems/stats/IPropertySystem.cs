@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Stats;
 
 /// <summary>A contributor to the hero's stats. Both answers are fixed point and are asked many times a frame.</summary>
 public interface IPropertySystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Stats;
 
 /// <summary>
 /// One stat as a function of what the contributors answer. Big-integer arithmetic allocates, so it is redone only when an

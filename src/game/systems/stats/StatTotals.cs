@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Stats;
 
 /// <summary>Fixed-point bonuses summed by stat, in the order in which the stats were first raised.</summary>
 public sealed class StatTotals<TStat> : Dictionary<TStat, BigInteger> where TStat : struct, Enum

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>Where a task or a gift stands, and the states of the button that claims it.</summary>
 public enum EClaimState

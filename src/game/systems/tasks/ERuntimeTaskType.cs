@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>The list that a task belongs to. Saved records are keyed by these numbers.</summary>
 public enum ERuntimeTaskType

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>A task that is shown in a sorted list and claimed by itself: a daily, pass or launch task.</summary>
 public abstract class ListedTaskInfo : BaseRuntimeTaskInfo

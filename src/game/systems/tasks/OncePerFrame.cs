@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>Lets something through at most once a frame, however many kills or tasks ask for it.</summary>
 internal sealed class OncePerFrame

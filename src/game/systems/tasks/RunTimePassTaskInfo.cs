@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>A task of the battle pass's current day.</summary>
 public sealed class RunTimePassTaskInfo(PassMissionConfig row) : ListedTaskInfo

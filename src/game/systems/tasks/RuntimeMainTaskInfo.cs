@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>The one task of the main chain that is running.</summary>
 public sealed class RuntimeMainTaskInfo(MainMissionConfig row) : BaseRuntimeTaskInfo

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>A task of one of the launch celebration's seven days.</summary>
 public sealed class RuntimeServerLaunchDailyTaskInfo(ServerLaunchDailyMissionConfig row) : ListedTaskInfo

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 // The launch celebration's tasks: one list for each of its days, of which only the days signed in are running.
 public sealed partial class TaskSystem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks;
 
 /// <summary>The player's four task lists: the main chain, the daily tasks, the pass's and the launch celebration's.</summary>
 public sealed partial class TaskSystem : BaseSubSystem<TaskSystem>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Weapons;
 
 // What every view of a weapon shares: its three stars and the upgrade pop-up.
 public sealed partial class PlayerWeaponSystem

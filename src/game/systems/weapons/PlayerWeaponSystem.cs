@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Weapons;
 
 /// <summary>The hero's weapons: crystals raise their levels, god stones their stars, and every owned one gives bonuses.</summary>
 public sealed partial class PlayerWeaponSystem : BaseSubSystem<PlayerWeaponSystem>, IPropertySystem

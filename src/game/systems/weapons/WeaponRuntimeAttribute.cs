@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Weapons;
 
 /// <summary>A weapon's effects at its level and star. One that is not owned has no effect on, and star 0.</summary>
 public sealed class WeaponRuntimeAttribute

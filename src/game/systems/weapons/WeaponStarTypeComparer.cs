@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Weapons;
 
 public sealed class WeaponStarTypeComparer : EnumComparer<EStarColor>;

@@ -1,8 +1,8 @@
+namespace TidemarchDataTable;
+
 using System.Collections;
 using System.Globalization;
 using System.Reflection;
-
-namespace TidemarchDataTable;
 
 /// <summary>
 /// A row of a table. Its properties are its schema: they are declared, and so read, in the order of the file, and the

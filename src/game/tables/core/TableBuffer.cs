@@ -1,8 +1,8 @@
+namespace TidemarchDataTable;
+
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
 using System.Text;
-
-namespace TidemarchDataTable;
 
 /// <summary>A read cursor over the bytes of one table file. The format is described in docs/content.md.</summary>
 public sealed class TableBuffer

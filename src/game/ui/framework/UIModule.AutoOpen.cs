@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 // Pages that open by themselves wait in line while the battle is hidden or a tutorial step runs.
 public sealed partial class UIModule

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 // An open ends inside the call unless the page's template has to be loaded. It gives null when nothing opened.
 public sealed partial class UIModule

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 // Some page types are built into another page as panels and never opened: the home screen's growth panel is one.
 public sealed partial class UIModule

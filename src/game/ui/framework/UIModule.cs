@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 /// <summary>The page manager: it owns every page, and all code opens and closes pages through it.</summary>
 public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
@@ -116,7 +116,7 @@ public sealed partial class UIModule : BaseGameModule<UIModule>, IUpdate
     {
         var camera = Camera.Main!;
         var span = camera.WorldToScreenPoint(new Vector2(sceneLenth, 0)) - camera.WorldToScreenPoint(Vector2.Zero);
-        return span.Length() * GetUICanvas().ReferenceResolution.X / Screen.Width;
+        return span.Length() * GetUICanvas().ReferenceResolution.X / Engine.Core.Screen.Width;
     }
 
     /// <summary>Takes back a page that has finished closing.</summary>

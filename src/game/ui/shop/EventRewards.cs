@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop;
 
 /// <summary>How the events and offers hand out what is claimed on their pages.</summary>
 public static class EventRewards

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // A button's handler may be left out where the page binds it in code.
 public static partial class Theme

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // What the shop, the events and the offers have in common.
 public static partial class Theme

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // The bands of the home screen, from the top. The controls under the battle hang from its bottom edge, so that moving the
 // edge carries the skill row, the main task and the growth panel along.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // The roots of pages. A frame's label is its part "Title" and its close button "CloseBtn".
 public static partial class Theme

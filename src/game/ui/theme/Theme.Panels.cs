@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // Backgrounds with their padding. Any other container gets one with Node.On.
 public static partial class Theme

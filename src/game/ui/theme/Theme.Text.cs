@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // Text on sand is dark and starts at the left; text on anything else is light, outlined and centred.
 // One-line styles shrink a little rather than overflow.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // The pieces of dialogs that pay out many items at once.
 public static partial class Theme

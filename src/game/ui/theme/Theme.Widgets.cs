@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 // The common widgets, ready to drop into a layout.
 public static partial class Theme

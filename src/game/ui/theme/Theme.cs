@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// The pieces that layouts are made of; a layout file imports them with <c>using static</c>. This part has the invisible

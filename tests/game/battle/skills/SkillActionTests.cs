@@ -1,7 +1,7 @@
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Tests.SkillStage;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.Battle.Timelines.Clips;
+using static Tidemarch.Tests.SkillStage;
 
 public class SkillActionTests
 {

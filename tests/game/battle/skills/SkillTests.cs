@@ -1,8 +1,8 @@
-using System.Reflection;
-using static Tidemarch.Game.Clips;
-using static Tidemarch.Tests.SkillStage;
-
 namespace Tidemarch.Tests;
+
+using System.Reflection;
+using static Tidemarch.Game.Battle.Timelines.Clips;
+using static Tidemarch.Tests.SkillStage;
 
 public class SkillTests
 {

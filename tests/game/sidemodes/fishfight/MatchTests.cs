@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.Arena;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.Arena;
 
 public class MatchTests
 {

@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.Progression;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.Progression;
 
 /// <summary>
 /// Plays the mine from inside the game. Boards are written row by row from the top, with one letter for each cell.

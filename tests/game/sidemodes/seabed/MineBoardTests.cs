@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.MineBench;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.MineBench;
 
 /// <summary>The board's rules, played without a game.</summary>
 public class MineBoardTests

@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using static Tidemarch.Tests.MineBench;
 using static Tidemarch.Tests.Progression;
-
-namespace Tidemarch.Tests;
 
 public class MineTests
 {

@@ -1,7 +1,7 @@
-using static Tidemarch.Game.Theme;
-using static Tidemarch.Tests.HeroScreens;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.UI.Theme.Theme;
+using static Tidemarch.Tests.HeroScreens;
 
 /// <summary>The pop-ups that show items, with every row of the tables and with their longest lists.</summary>
 public sealed class ItemPopupTests : IDisposable

@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.ProbePage;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.ProbePage;
 
 public sealed class PageManagerTests
 {

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>What ties the pages to the screen and to the battle.</summary>
 public class ScreenPlacementTests

@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.HeroScreens;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.HeroScreens;
 
 /// <summary>The contract, talent and collection tabs.</summary>
 public sealed class GrowthScreenTests : IDisposable

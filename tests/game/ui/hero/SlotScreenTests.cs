@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.HeroScreens;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.HeroScreens;
 
 public sealed class SlotScreenTests : IDisposable
 {

@@ -1,8 +1,7 @@
-using System.Globalization;
+namespace Tidemarch.Tests;
+
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class CombatPowerTests
 {

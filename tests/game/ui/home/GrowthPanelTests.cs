@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using static Tidemarch.Tests.Fight;
 using static Tidemarch.Tests.Home;
-
-namespace Tidemarch.Tests;
 
 public sealed class GrowthPanelTests
 {

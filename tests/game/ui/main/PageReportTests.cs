@@ -1,7 +1,7 @@
+namespace Tidemarch.Tests;
+
 using static Tidemarch.Tests.Analytics;
 using static Tidemarch.Tests.HeroScreens;
-
-namespace Tidemarch.Tests;
 
 /// <summary>The codes are written as numbers, because it is the numbers that the reports' reader relies on.</summary>
 public class PageReportTests

@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.ShopPlay;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.ShopPlay;
 
 public sealed class ShopGoodsTests : IDisposable
 {

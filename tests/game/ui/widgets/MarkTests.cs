@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public class MarkTests
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The named parameters in Balance.csv, from which the long numeric tables are computed.</summary>
 internal sealed class Balance

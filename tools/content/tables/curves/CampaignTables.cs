@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The main levels, and the idle income at each.</summary>
 internal static class CampaignTables

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The prices and bonuses of collectibles.</summary>
 internal static class CollectionTables

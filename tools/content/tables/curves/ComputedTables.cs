@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The tables that have no file of their own. A row is an object whose properties are named like the columns.</summary>
 internal static class ComputedTables

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>
 /// A value for every level, written as a few points "level:value|level:value". Between two points it grows by a steady

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>
 /// The dungeons' levels. Each is matched to a main level and states its strength and gold as multiples of that level's
@@ -80,7 +80,7 @@ internal static class DungeonTables
     });
 
     private static IEnumerable<Run> Runs(Balance balance, string dungeon) =>
-        balance.Levels("Dungeon.Count").Select(level => new Run(balance, dungeon, level));
+        balance.Levels($"{dungeon}.Levels").Select(level => new Run(balance, dungeon, level));
 
     /// <summary>One level of the dungeon whose parameters begin with <paramref name="Dungeon"/>.</summary>
     private sealed record Run(Balance Balance, string Dungeon, int Level)

@@ -1,10 +1,10 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>The fish fight's stages, and the player's and the opponents' fish at every level.</summary>
 internal static class FishFightTables
 {
     public static IEnumerable<object> Stages(Balance balance) =>
-        from stage in balance.Levels("Dungeon.Count")
+        from stage in balance.Levels("Arena.Stages")
         let reward = Scaled.WholeThousands(balance.Curve("Arena.Reward")[stage])
         let crowd = balance.Curve("Arena.Crowd").Whole(stage)
         let food = balance.Curve("Arena.Food").Whole(stage)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Curves;
 
 /// <summary>A large number as the tables hold it, a base and a power, kept to three significant digits.</summary>
 internal readonly record struct Scaled(double Base, int Times)

@@ -1,4 +1,6 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
+
+using Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>Every address in the tables, and every address that code derives from a row, leads to an asset.</summary>
 internal static class AddressRules

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>Levels and dungeons can be entered, and can end.</summary>
 internal static class BattleRules

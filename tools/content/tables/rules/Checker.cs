@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>The rules whose breach would crash the game, hang it or lose a reward. docs/content.md explains them.</summary>
 internal static class Checker

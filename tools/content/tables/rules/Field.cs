@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables.Rules;
+
 using System.Collections;
 using System.Reflection;
-
-namespace Tidemarch.Content;
 
 /// <summary>One value of a row: a plain field, an element of a list, or a field of a nested row.</summary>
 internal readonly record struct Field(ConfigRowBase Row, string Column, ReferenceAttribute? Reference, object Value)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>The global row, the locks and the tutorial.</summary>
 internal static class GlobalRules

@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables.Rules;
+
 using System.Text.RegularExpressions;
 using static TidemarchDataTable.EPlayerPropertyType;
-
-namespace Tidemarch.Content;
 
 /// <summary>The ways in which the hero grows: stats, item levels, talents, contracts and collectibles.</summary>
 internal static class GrowthRules

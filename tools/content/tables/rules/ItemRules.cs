@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>Items, and the gear, partners and skills behind them.</summary>
 internal static class ItemRules

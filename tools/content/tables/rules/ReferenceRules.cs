@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables.Rules;
+
 using System.Reflection;
 using System.Text;
-
-namespace Tidemarch.Content;
 
 /// <summary>Every id leads to a row, and every text can be filled with the values that it is given.</summary>
 internal static class ReferenceRules

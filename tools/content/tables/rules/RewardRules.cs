@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>Every reward reaches the player, and everything that a player can own is given somewhere.</summary>
 internal sealed class RewardRules(TableSet tables)

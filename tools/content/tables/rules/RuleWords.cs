@@ -1,6 +1,6 @@
-using System.Reflection;
+namespace Tidemarch.Content.Tables.Rules;
 
-namespace Tidemarch.Content;
+using System.Reflection;
 
 /// <summary>Small words that the rules are written in.</summary>
 internal static class RuleWords

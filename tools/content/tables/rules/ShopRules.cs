@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Rules;
 
 /// <summary>Summons, packs, cards and the other offers.</summary>
 internal static class ShopRules

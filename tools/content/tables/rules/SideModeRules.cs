@@ -1,6 +1,6 @@
-using static TidemarchDataTable.EPlayerPropertyType;
+namespace Tidemarch.Content.Tables.Rules;
 
-namespace Tidemarch.Content;
+using static TidemarchDataTable.EPlayerPropertyType;
 
 /// <summary>The sea bed, the fishpond and the fish fight.</summary>
 internal static class SideModeRules

@@ -1,6 +1,6 @@
-using static TidemarchDataTable.EAllTaskType;
+namespace Tidemarch.Content.Tables.Rules;
 
-namespace Tidemarch.Content;
+using static TidemarchDataTable.EAllTaskType;
 
 /// <summary>Every task can be finished, and the events have the rows that their pages lay out.</summary>
 internal static class TaskRules

@@ -1,6 +1,6 @@
-using nietras.SeparatedValues;
+namespace Tidemarch.Content.Tables.Sources;
 
-namespace Tidemarch.Content;
+using nietras.SeparatedValues;
 
 /// <summary>Reads a UTF-8 CSV file whose first line names the columns.</summary>
 internal static class CsvFile

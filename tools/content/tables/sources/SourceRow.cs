@@ -1,4 +1,4 @@
-namespace Tidemarch.Content;
+namespace Tidemarch.Content.Tables.Sources;
 
 /// <summary>A row as text, by column name.</summary>
 internal sealed record SourceRow(Place Place, IReadOnlyDictionary<string, string> Cells)

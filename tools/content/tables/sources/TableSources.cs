@@ -1,7 +1,7 @@
+namespace Tidemarch.Content.Tables.Sources;
+
 using System.Collections;
 using System.Reflection;
-
-namespace Tidemarch.Content;
 
 /// <summary>Finds the rows of each table: in its CSV file, in its folder of them, or by computing them.</summary>
 internal sealed class TableSources

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery.Exhibits;
 
 /// <summary>The dungeon, idle and buff pages.</summary>
 internal sealed class ActivityExhibits : IExhibits

@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Gallery.Exhibits;
 
 internal sealed class SeaBedExhibits : IExhibits
 {

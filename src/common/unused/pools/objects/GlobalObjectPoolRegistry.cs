@@ -1,6 +1,6 @@
-using System.Collections.Concurrent;
-
 namespace KestroCommon;
+
+using System.Collections.Concurrent;
 
 /// <summary>The process's object pools by type. Any thread may use it.</summary>
 public static class GlobalObjectPoolRegistry

@@ -1,7 +1,7 @@
+namespace KestroCommon;
+
 using System.Security.Cryptography;
 using System.Text.RegularExpressions;
-
-namespace KestroCommon;
 
 public static class IOUtility
 {

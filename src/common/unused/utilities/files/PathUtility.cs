@@ -1,6 +1,6 @@
-using System.Text.RegularExpressions;
-
 namespace KestroCommon;
+
+using System.Text.RegularExpressions;
 
 /// <summary>Text operations on paths written with forward slashes. None of them touches the disk.</summary>
 public static partial class PathUtility

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
 /// <summary>The two pages that tell a beaten player what to do next, for as long as the save has showings left.</summary>
 internal static class DefeatGuides

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
 /// <summary>A currency piece: it waits, flies to the hero, and is credited when it leaves the world.</summary>
 public sealed class DropDownActor : Actor, IPoolElement

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
 /// <summary>The kind of main-level fight in progress, which decides where a death leads.</summary>
 public enum E_BattleType

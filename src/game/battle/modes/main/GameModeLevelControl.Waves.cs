@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 // Waves and the pools that feed them. Monsters come one a frame and are unloaded one in two, so that no frame stalls.
 public sealed partial class GameModeLevelControl

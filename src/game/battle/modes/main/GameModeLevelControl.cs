@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
 /// <summary>The monster work of a level or dungeon: kills, bosses, the shadow and the clocks of the fight.</summary>
 public sealed partial class GameModeLevelControl : ActorComponent<GameModeBase>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
 // The currency pieces that spill from monsters and fly to the hero.
 public sealed partial class GameModeMain

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 // Dungeon runs, one state for each kind. Every run ends in a restart of the current main level.
 public sealed partial class GameModeMain

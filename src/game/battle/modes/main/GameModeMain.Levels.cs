@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 // The main-level loop: waves, the boss, the endless waves after a lost boss fight, and the hero's death.
 public sealed partial class GameModeMain

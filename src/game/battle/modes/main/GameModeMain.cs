@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EGameModeState;
+namespace Tidemarch.Game.Battle.Modes.Main;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Modes.EGameModeState;
 
 /// <summary>The game proper: owns the hero and runs the main levels, the dungeons and the drops.</summary>
 public sealed partial class GameModeMain : GameModeBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>A cache of pooled instances by address that lives as long as the main mode.</summary>
 public sealed class GameModeAssetManager : ActorComponent<GameModeMain>

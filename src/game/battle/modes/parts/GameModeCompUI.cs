@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>Opens or preloads a mode's pages, and releases them with the mode.</summary>
 public sealed class GameModeCompUI : ActorComponent<GameModeBase>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>Brings in the pawn through which taps on the battlefield strike.</summary>
 public sealed class GameModeInitiative : ActorComponent<GameModeMain>

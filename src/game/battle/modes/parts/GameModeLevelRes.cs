@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>The backdrop: five layers that follow the camera, each at its own ratio, and the bounds of the map.</summary>
 public sealed class GameModeLevelRes : ActorComponent<GameModeBase>, ILateUpdate

@@ -1,6 +1,6 @@
-using System.Runtime.CompilerServices;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
-namespace Tidemarch.Game;
+using System.Runtime.CompilerServices;
 
 /// <summary>
 /// Keeps the fight in the open water of the view, where no control of the home screen hides it. After each frame's moves,
@@ -159,8 +159,8 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
         // Facing either way, the same box, so that a turn pushes nothing; with the bar over the head.
         if (pawn.Health is { } health)
         {
-            side = Math.Max(side, UI_BattleInfo_Page.ExtentOr(health.HpBarWidth) / 2);
-            above = Math.Max(above, UI_BattleInfo_Page.ExtentOr(health.HpBarHeight) + BarThickness);
+            side = Math.Max(side, BaseHealth.BarExtent(health.HpBarWidth) / 2);
+            above = Math.Max(above, BaseHealth.BarExtent(health.HpBarHeight) + BarThickness);
         }
         return new Reach(side, below, above);
     }

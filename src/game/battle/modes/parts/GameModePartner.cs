@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>Keeps one partner on the field for every equipped mate.</summary>
 public sealed class GameModePartner : ActorComponent<GameModeMain>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <summary>Loads a mode's sounds and starts its music.</summary>
 public sealed class GameModeSoundPreload : ActorComponent<GameModeBase>

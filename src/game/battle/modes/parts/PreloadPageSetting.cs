@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <param name="pageType">The page.</param>
 /// <param name="autoOpen">Open it instead of only loading it.</param>

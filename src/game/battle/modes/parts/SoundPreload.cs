@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Parts;
 
 /// <param name="clipName">The clip's address.</param>
 /// <param name="autoRelease">Release the clip when the mode ends.</param>

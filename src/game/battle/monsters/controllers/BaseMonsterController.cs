@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 /// <summary>A monster's state machine, its link to the hurt and death reactions, and the chase that all monsters share.</summary>
 public abstract class BaseMonsterController : ActorComponent<Monster>, IUpdate

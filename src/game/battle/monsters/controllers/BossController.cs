@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 /// <summary>A level or diamond boss: it makes its entrance, then chases. Outside its guard range it just waits.</summary>
 public sealed class BossController : BaseMonsterController

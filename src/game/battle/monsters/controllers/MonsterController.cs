@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 /// <summary>An ordinary monster: it wanders around its spawn point until the hero comes near.</summary>
 public sealed class MonsterController : BaseMonsterController

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 /// <summary>
 /// The huge shape of the coming boss: it stares, crosses the background again and again, and sweeps past in front once

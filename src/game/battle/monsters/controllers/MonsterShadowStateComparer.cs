@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 public sealed class MonsterShadowStateComparer : EnumComparer<EMonsterShadowState>;

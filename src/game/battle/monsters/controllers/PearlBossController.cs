@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Controllers;
 
 /// <summary>The pearl dungeon's boss: it cannot be killed, and climbs a level whenever its total damage passes a threshold.</summary>
 public sealed class PearlBossController : BaseMonsterController

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>The entrance of a boss. It must come after the skill component, whose slot it fills.</summary>
 public sealed class MonsterBornSkill : MonsterEntrance

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>The entrance of an ordinary monster.</summary>
 public sealed class MonsterCommonBorn : MonsterEntrance

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
 /// <summary>A monster's death: a moment after the killing blow it bursts and is reported.</summary>
 public sealed class MonsterCommonDead : ActorComponent<Monster>, IUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
 /// <summary>A monster's reaction to a hit: sound, spark, tint, flinch and shake.</summary>
 public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate

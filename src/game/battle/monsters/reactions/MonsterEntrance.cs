@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Monsters.Reactions;
 
 /// <summary>The fade from half-seen to solid with which every entrance ends.</summary>
 public abstract class MonsterEntrance : ActorComponent<Monster>

@@ -1,8 +1,13 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Health;
+
+using Tidemarch.Game.Battle.World;
 
 /// <summary>A pawn's hit points. They have no lower bound: a killing blow may leave them below zero.</summary>
 public abstract class BaseHealth : ActorComponent<Pawn>
 {
+    private const float DefaultBarExtent = 0.7f;
+    private const float LeastBarExtent = 0.01f;
+
     /// <summary>World units from the pawn up to its HP bar.</summary>
     public float HpBarHeight;
 
@@ -10,6 +15,9 @@ public abstract class BaseHealth : ActorComponent<Pawn>
     public EHPBarType hpBarType;
 
     private BigInteger m_CurrentHP;
+
+    /// <summary>How wide an HP bar is, or how high it hangs, for a health's setting of it, in world units.</summary>
+    public static float BarExtent(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
     /// <summary>An accepted hit: its damage and its attacker.</summary>
     public event Action<BigInteger, Pawn>? OnTakeDamage;

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Health;
 
 /// <summary>The health of every pawn but the hero and the pearl boss.</summary>
 public sealed class Health : BaseHealth

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Health;
 
 /// <summary>Hit points that start at 0 and run below it, so that they hold the total damage taken.</summary>
 public sealed class PearlBossHealth : BaseHealth

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Health;
 
 /// <summary>The hero's health: it regenerates and follows changes of the maximum.</summary>
 public sealed class PlayerHealth : BaseHealth, IUpdate

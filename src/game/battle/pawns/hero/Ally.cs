@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 /// <summary>What the hero and its partners share: they are always ready, turn by their root and hunt one monster at a time.</summary>
 public abstract class Ally : Pawn

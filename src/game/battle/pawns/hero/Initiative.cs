@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 /// <summary>The invisible pawn that jumps to each tap on the battlefield and strikes there with the hero's attributes.</summary>
 public sealed class Initiative : Pawn

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 /// <summary>An equipped mate on the field. It borrows the hero's speed and attack and fights from above its target.</summary>
 public sealed class Partner : Ally

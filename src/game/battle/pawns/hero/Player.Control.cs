@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 // The hero fights by itself. Its skill slots are the combo attacks, one empty dash slot, then the equipped skills.
 public sealed partial class Player

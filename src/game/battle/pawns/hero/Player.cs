@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 /// <summary>The hero: its attributes, its weapon and its life. How it fights is in Player.Control.cs.</summary>
 public sealed partial class Player : Ally

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Pawns.Hero;
 
 /// <summary>Trails the pawn with the camera, or zooms onto a point for a while. Slow motion does not slow it.</summary>
 public sealed class PlayerCamera : ActorComponent<Pawn>, ILateUpdate

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
 
 /// <summary>Plays one clip for one skill. It is built with the skill, serves every use of it, and is pooled.</summary>
 public abstract class BaseActionRuntimeData : IPoolElement

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
 
 /// <summary>Turns the frames of a timeline into the start, the updates and the end of one kind of clip.</summary>
 public abstract class BaseActionRuntimeData<T> : BaseActionRuntimeData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Actions;
 
 public sealed class SummonedRuntimeData : BaseActionRuntimeData<SpawnSummonedConfig>
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Buffs;
 
 /// <summary>A bonus to one stat, scaled by 10000. Each application has an id of its own, which alone decides equality.</summary>
 public readonly record struct Buff(int Id, EPlayerPropertyType PropertyType, BigInteger Value)

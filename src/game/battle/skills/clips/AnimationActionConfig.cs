@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Plays one of the caster's animations at the skill's speed.</summary>
 public sealed class AnimationActionConfig : TimedActionConfig

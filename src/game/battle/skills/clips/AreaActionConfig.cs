@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>A clip that acts on whatever is inside an area near its caster.</summary>
 public abstract class AreaActionConfig : TimedActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>One clip of a timeline. It acts on every frame from its start to its end, both included.</summary>
 public abstract class BaseActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Raises one of the caster's stats for as long as the clip runs.</summary>
 public sealed class BuffActionConfig : TimedActionConfig

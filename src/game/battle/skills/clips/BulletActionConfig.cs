@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Fires rounds of bullets from a fan of muzzles. Angles run counter-clockwise from straight up, in degrees.</summary>
 public sealed class BulletActionConfig : BaseActionConfig

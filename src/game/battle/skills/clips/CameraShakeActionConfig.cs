@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Shakes the battle camera.</summary>
 public sealed class CameraShakeActionConfig : TimedActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Hurts every enemy in an area, once each or repeatedly.</summary>
 public sealed class DamageActionConfig : AreaActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Pushes the enemies in an area away from its centre, or pulls them in.</summary>
 public sealed class ForceMoveActionConfig : AreaActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Moves the caster, whose own steering rests meanwhile.</summary>
 public sealed class MovementActionConfig : TimedActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Plays a sound effect.</summary>
 public sealed class SoundActionClip : BaseActionConfig

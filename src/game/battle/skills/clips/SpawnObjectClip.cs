@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Shows an effect for as long as the clip runs.</summary>
 public sealed class SpawnObjectClip : TimedActionConfig

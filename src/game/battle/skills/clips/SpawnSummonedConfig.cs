@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>Brings pawns with skills of their own into the battle for as long as the clip runs.</summary>
 public sealed class SpawnSummonedConfig : TimedActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips;
 
 /// <summary>A clip whose length is set rather than worked out.</summary>
 public abstract class TimedActionConfig : BaseActionConfig

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Spawned;
 
 /// <summary>
 /// A shot that flies straight or homes in, and either pierces what it touches or explodes on it. Its headings are degrees

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Spawned;
 
 /// <summary>A pawn that a skill has called up. It casts skills of its own with its master's stats.</summary>
 public sealed class Summoned : Pawn

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Targeting;
 
 /// <summary>A cell of the crowd search and the number of monsters in it. The fullest sorts first.</summary>
 public readonly record struct SkillBoundsTargets(Vector3 center, int n)

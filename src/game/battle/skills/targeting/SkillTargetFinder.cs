@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Targeting;
 
 /// <summary>Tells a spawning clip where to put what it spawns.</summary>
 public sealed class SkillTargetFinder

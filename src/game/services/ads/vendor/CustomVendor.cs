@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads.Vendor;
 
 /// <summary>
 /// The game's one contact with the advertisement SDK: it turns the SDK's events into one result for one caller.

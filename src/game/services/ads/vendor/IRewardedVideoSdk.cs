@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads.Vendor;
 
 /// <summary>
 /// What the game needs of an advertisement SDK. Every event carries a unit id and is raised on the main thread.

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.Services.Ads.Vendor;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>
 /// What is shown in place of a video: a countdown above every page, which takes all input and ignores the time scale.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Ads.Vendor;
 
 /// <summary>
 /// Takes the place of an advertisement SDK, which a desktop does not have: a card with a countdown is the video.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Ads;
 
 public sealed class SAAdsEnterClickEventData : SAEventDataBase
 {

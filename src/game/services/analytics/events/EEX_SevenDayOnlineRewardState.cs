@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Events;
 
 public enum EEX_SevenDayOnlineRewardState
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Inventory;
 
 public sealed class SAEquipmentEventData : SAEventDataBase
 {

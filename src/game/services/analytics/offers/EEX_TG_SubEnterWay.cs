@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Offers;
 
 public enum EEX_TG_SubEnterWay
 {

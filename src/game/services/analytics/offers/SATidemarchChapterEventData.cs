@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Offers;
 
 /// <summary>What every event of a guide chapter begins with.</summary>
 public abstract class SATidemarchChapterEventData : SAEventDataBase

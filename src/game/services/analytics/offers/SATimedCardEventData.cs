@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Offers;
 
 /// <summary>The event of a privilege card that runs out.</summary>
 public abstract class SATimedCardEventData : SAEventDataBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Pass;
 
 /// <summary>What every event of the battle pass begins with.</summary>
 public abstract class SABattlePassEventData : SAEventDataBase

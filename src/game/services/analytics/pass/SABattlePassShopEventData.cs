@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Pass;
 
 public sealed class SABattlePassShopEventData : SABattlePassEventData
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.Shop;
 
 public sealed class SAAdvtSummonEventData : SAEventDataBase
 {

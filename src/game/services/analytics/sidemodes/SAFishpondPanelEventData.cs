@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Services.Analytics.SideModes;
 
 public sealed class SAFishpondPanelEventData : SAEventDataBase
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
 public abstract partial class BaseFishFightFish
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
 /// <summary>What every fish of the arena has: a level, a body, a bite and an appetite.</summary>
 public abstract partial class BaseFishFightFish : Pawn

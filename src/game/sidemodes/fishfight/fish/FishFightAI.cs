@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
 /// <summary>An opponent. It flees from higher levels, hunts all others, and else goes for food or wanders.</summary>
 public sealed class FishFightAI : BaseFishFightFish

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
 /// <summary>A morsel that feeds and heals the first fish to touch it.</summary>
 public sealed class FishFightFood : Pawn, ITriggerListener

@@ -1,6 +1,6 @@
-using static TidemarchDataTable.EPlayerFishPropertyType;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
-namespace Tidemarch.Game;
+using static TidemarchDataTable.EPlayerFishPropertyType;
 
 /// <summary>The player's fish. It swims where the joystick points, and bites what is in front of it by itself.</summary>
 public sealed class FishFightPlayer : BaseFishFightFish

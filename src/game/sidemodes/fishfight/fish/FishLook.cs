@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Fish;
 
 /// <summary>
 /// Softens what the rules do at once: a fish's body fades in, turns round, changes size, flinches and rolls over dead. It also

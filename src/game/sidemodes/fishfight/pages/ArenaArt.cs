@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
 /// <summary>The addresses of the pictures on the fish fight's pages and HP bars.</summary>
 internal static class ArenaArt

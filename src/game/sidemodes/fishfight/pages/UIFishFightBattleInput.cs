@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
 /// <summary>The joystick, which appears wherever the pointer comes down on its touch area.</summary>
 public sealed class UIFishFightBattleInput : Component, IPointerDownHandler, IPointerUpHandler, IDragHandler

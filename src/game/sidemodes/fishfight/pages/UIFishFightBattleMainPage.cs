@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
 /// <summary>What lies over the arena: the stage, its target level, the pause button and the joystick.</summary>
 public sealed partial class UIFishFightBattleMainPage : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Pages;
 
 /// <summary>Shown while a match stands still. Giving up from here settles nothing, and so costs no key.</summary>
 public sealed partial class UI_FishFight_Pause_Tip : UIPageBase

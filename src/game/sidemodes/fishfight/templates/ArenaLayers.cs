@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
 /// <summary>Who meets whom in the arena. Only opponents block a fish's way, and only they can be the player's prey.</summary>
 public static class ArenaLayers

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.EffectKit;
+namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.Battle.Effects.EffectKit;
 
 /// <summary>The fish fight's mode and actors. A fish gets its body and collider from <see cref="FishBodies"/>.</summary>
 public static class ArenaTemplates

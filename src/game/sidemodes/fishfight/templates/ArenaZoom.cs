@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
 /// <summary>Brings the camera closer while the arena exists: its view is the whole screen, and would reach past the water.</summary>
 internal sealed class ArenaZoom : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishFight.Templates;
 
 /// <summary>
 /// Builds a fish's body from its picture. All are brought to one bulk, so that size says nothing but who is stronger.

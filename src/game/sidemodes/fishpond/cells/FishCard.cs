@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond.Cells;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>A tamed fish: its portrait (the part "Portrait"), name, character and three stats.</summary>
 public sealed class FishCard : Component, IView

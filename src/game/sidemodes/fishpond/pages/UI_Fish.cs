@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>The pond: the caught fish, the rod that tames them, and the six that are equipped.</summary>
 public sealed partial class UI_Fish : UIPageBase

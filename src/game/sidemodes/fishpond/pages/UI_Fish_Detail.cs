@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>A freshly tamed fish beside the one in its slot. The only ways out are to sell it or to equip it.</summary>
 public sealed partial class UI_Fish_Detail : UIPageBase<FishEquipData, bool>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>Explains the pond, sheet by sheet.</summary>
 public sealed partial class UI_Fish_Info : UIPageBase

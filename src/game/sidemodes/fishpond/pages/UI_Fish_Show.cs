@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>An equipped fish.</summary>
 public sealed partial class UI_Fish_Show : UIPageBase<FishEquipData>

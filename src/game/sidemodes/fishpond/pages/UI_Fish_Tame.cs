@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>Chooses the qualities at which automatic taming stops, and starts it.</summary>
 public sealed partial class UI_Fish_Tame : UIPageBase

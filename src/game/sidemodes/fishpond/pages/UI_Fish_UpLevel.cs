@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Pages;
 
 /// <summary>The odds of this pond level and the next, and the price of the next.</summary>
 public sealed partial class UI_Fish_UpLevel : UIPageBase

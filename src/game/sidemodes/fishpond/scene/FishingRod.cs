@@ -1,6 +1,6 @@
-using static Tidemarch.Engine.AnimationClip;
+namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Engine.Animation.AnimationClip;
 
 /// <summary>The angler with her rod, line, float and hook. Places are measured from the middle of the view, y up.</summary>
 public sealed partial class FishingRod : Component, IView

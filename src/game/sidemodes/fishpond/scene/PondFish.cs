@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
 /// <summary>A caught fish, which swims to and fro about its place in the pond.</summary>
 public sealed class PondFish : Component, IView

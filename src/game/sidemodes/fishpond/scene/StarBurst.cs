@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The pay for a fish: stars that burst out and then stream into the purse. Hidden between bursts.</summary>
 public sealed class StarBurst : Component, IView

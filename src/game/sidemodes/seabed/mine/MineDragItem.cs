@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
 /// <summary>Lets a tool's icon be dragged onto the mine's board.</summary>
 public sealed class MineDragItem : Component, IDragHandler

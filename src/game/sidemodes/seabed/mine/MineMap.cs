@@ -1,6 +1,6 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>
 /// The early mine board, which is dug directly in the scene and has no prices, rewards, depth or save. It runs wherever it is

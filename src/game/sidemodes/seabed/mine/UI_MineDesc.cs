@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
 /// <summary>The mine's rules, on two sheets. The board ignores the pointer while they show.</summary>
 public sealed partial class UI_MineDesc : UIPageBase

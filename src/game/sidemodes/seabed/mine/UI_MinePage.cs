@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine;
 
 /// <summary>The mine: its board, the depth, the three tools and their free daily refills.</summary>
 [System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001", Justification = "The board's loading is cancelled and its source disposed whenever the page hides.")]

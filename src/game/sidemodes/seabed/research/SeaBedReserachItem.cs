@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
 /// <summary>One node of the research tree, with the lines to its children. The detail panel shows one too.</summary>
 public sealed partial class SeaBedReserachItem : Component, IView

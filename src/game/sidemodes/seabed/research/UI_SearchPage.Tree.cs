@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
 public sealed partial class UI_SearchPage
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Research;
 
 /// <summary>The research tree, the chosen node's details, and the running research with the two ways to hurry it.</summary>
 public sealed partial class UI_SearchPage : UIPageBase

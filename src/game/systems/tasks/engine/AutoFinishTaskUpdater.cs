@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>Finishes a task as soon as it starts.</summary>
 internal sealed class AutoFinishTaskUpdater : BaseRuntimeTaskUpdater

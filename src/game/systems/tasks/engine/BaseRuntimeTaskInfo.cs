@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>A running task of any list. Its updater measures the progress; the list's own class reacts to it.</summary>
 public abstract class BaseRuntimeTaskInfo

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>Adds up the deeds since the task was first created. The only updater that needs a saved record.</summary>
 internal sealed class CommonAdditiveTaskUpdater : BaseRuntimeTaskUpdater

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>The engine under all task lists: keeps the day's counters and pushes each deed into the tasks of its kind.</summary>
 public sealed class NewTaskSystem : BaseSubSystem<NewTaskSystem>

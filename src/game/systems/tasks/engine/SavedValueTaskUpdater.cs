@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>Takes the progress from a value that the save holds anyway.</summary>
 internal sealed class SavedValueTaskUpdater(Func<PlayerBattleData, int> read) : BaseRuntimeTaskUpdater

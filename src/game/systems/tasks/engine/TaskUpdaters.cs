@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Tasks.Engine;
 
 /// <summary>How each kind of task is measured.</summary>
 internal static class TaskUpdaters

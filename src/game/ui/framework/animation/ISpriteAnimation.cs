@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>A flip-book that a skill can start, stop and speed up.</summary>
 public interface ISpriteAnimation

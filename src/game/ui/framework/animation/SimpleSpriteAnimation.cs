@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>A single flip-book for effects. The last sprite of the list only marks the end and is never shown.</summary>
 public sealed class SimpleSpriteAnimation : Component, ISpriteAnimation, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>Plays tagged flip-book clips on a sprite renderer, and falls back on a default one. It rests in sleep mode.</summary>
 public sealed class SpriteAnimationPro : Component, ISpriteAnimation, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>A picture of a clip, and the number of frames for which it stays.</summary>
 public sealed class SpriteAnimationProFrame(Sprite sprite, int frameDuration = 1)

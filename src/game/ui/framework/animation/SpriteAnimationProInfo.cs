@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>One clip of a <see cref="SpriteAnimationPro"/>.</summary>
 public sealed class SpriteAnimationProInfo

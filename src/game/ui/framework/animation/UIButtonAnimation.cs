@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>Shrinks a button while it is pressed.</summary>
 public sealed class UIButtonAnimation : Component, IPointerDownHandler, IPointerUpHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Animation;
 
 /// <summary>A flip-book on the object's image. The image stays hidden until the pictures have loaded.</summary>
 public sealed class UIImageAnimation : Component, IFrameStep

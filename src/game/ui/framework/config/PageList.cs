@@ -1,6 +1,6 @@
-using Page = Tidemarch.Game.EUIPageType;
+namespace Tidemarch.Game.UI.Framework.Config;
 
-namespace Tidemarch.Game;
+using Page = Tidemarch.Game.UI.Framework.Config.EUIPageType;
 
 /// <summary>
 /// Where every page of the game lies. A layer holds one page at a time unless it says otherwise, so two pages that can be

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>The pages and their layers, bottom layer first. The game's own is <see cref="PageList"/>.</summary>
 public sealed class UIConfig(IReadOnlyList<UIConfigInfo> configs, IReadOnlyList<UILayerSetting> layerDef)

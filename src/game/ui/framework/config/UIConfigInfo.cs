@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>What the page manager knows about one type of page.</summary>
 /// <param name="PageReference">The address of the page's template.</param>

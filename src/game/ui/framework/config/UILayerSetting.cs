@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Config;
 
 /// <summary>One layer of pages. A higher id is an upper layer.</summary>
 public sealed class UILayerSetting(int layerId)

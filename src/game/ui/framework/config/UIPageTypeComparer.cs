@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Config;
 
 public sealed class UIPageTypeComparer : EnumComparer<EUIPageType>;

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The dialog of the title screen that offers the backups of a save that cannot be loaded, newest first.</summary>
 internal static class BackupChoice

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The title screen with the boot bar. It is there before any page is, until the main mode hides it.</summary>
 public sealed class LaunchLoading : Component, IView, IFrameStep

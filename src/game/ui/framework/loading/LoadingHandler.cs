@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
 /// <summary>The progress that a loading page shows, written by whoever is loading.</summary>
 public sealed class LoadingHandler : IPoolElement

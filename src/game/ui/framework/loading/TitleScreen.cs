@@ -1,6 +1,7 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
-namespace Tidemarch.Game;
+using Tidemarch.Engine.Core;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The picture behind the loading bars. Its texts are fixed, since it is up before the language table is.</summary>
 internal static class TitleScreen

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
 public abstract class UILoadingPageBase : UIPageBase
 {

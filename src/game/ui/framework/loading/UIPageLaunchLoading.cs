@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Loading;
 
 /// <summary>The title screen as a loading page.</summary>
 public sealed class UIPageLaunchLoading : UILoadingPageBase, IFrameStep

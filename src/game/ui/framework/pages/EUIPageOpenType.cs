@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>Whether the player opened a page or it opened by itself.</summary>
 public enum EUIPageOpenType

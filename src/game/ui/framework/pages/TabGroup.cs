@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Pages;
 
 /// <summary>A row of tab buttons, each of which opens a page and closes that of the tab before.</summary>
 public sealed class TabGroup : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Pages;
 
 // The bases of pages that are opened with arguments. Opening such a page while it is open shows the new arguments.
 

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Framework.Pages;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>
 /// A page. Only <see cref="UIModule"/> runs its lifecycle: open, show, and later hide, close. Its looks come from

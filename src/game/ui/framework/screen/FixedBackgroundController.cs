@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
 
 /// <summary>Marks a backdrop that stays where it is on the screen, and so has nothing to do.</summary>
 public sealed class FixedBackgroundController : Component

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>Keeps the top of its rectangle below a notch or status bar.</summary>
 public sealed class SafeArea : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
 
 /// <summary>Keeps an element that is anchored to the centre of a full-screen parent over an object of the battle.</summary>
 public sealed class UIFollower : Component, ILateStep

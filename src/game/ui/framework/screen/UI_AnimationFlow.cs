@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>A page with no behaviour: bubbles drift over whatever lies below it.</summary>
 public sealed class UI_AnimationFlow : UIPageBase

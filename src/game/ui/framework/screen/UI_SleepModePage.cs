@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Screen;
+
+using Tidemarch.Engine.Core;
 
 /// <summary>Covers the screen and switches off all that is only for the eye and ear, while the game goes on.</summary>
 public sealed partial class UI_SleepModePage : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Shortcuts;
 
 /// <summary>Which side of the pointer an item tip prefers.</summary>
 public enum ECommonTipsLoc

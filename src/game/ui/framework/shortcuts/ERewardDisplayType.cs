@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Shortcuts;
 
 /// <summary>How a granted list of items is shown.</summary>
 public enum ERewardDisplayType

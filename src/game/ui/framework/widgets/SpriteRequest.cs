@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets;
 
 /// <summary>The picture that a widget last asked for. An earlier request that ends later is dropped.</summary>
 public sealed class SpriteRequest

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Buffs;
 
 /// <summary>One buff on the buff page: its strength, its level, and either its start button or the time it has left.</summary>
 public sealed partial class GainBuffRow : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Buffs;
 
 /// <summary>Starts the three timed buffs. A start is reported as an advertisement's, but none is shown.</summary>
 public sealed partial class UI_GainBuff : UIPageBase
@@ -72,9 +72,9 @@ public sealed partial class UI_GainBuff : UIPageBase
 
     private void Refresh()
     {
-        m_goldBuff.Refresh(GainBuffSystem.GoldBuffId, TextId.GoldBuffEffect, Data.GoldBuffCount);
-        m_atkBuff.Refresh(GainBuffSystem.AtkBuffId, TextId.AtkBuffEffect, Data.AtkBuffCount);
-        m_skillTimeBuff.Refresh(GainBuffSystem.SkillTimeBuffId, TextId.SkillTimeBuffEffect, Data.SkillTimeBuffCount);
+        m_goldBuff.Refresh(BuffId.Gold, TextId.GoldBuffEffect, Data.GoldBuffCount);
+        m_atkBuff.Refresh(BuffId.Atk, TextId.AtkBuffEffect, Data.AtkBuffCount);
+        m_skillTimeBuff.Refresh(BuffId.SkillTime, TextId.SkillTimeBuffEffect, Data.SkillTimeBuffCount);
 
         var (tier, attack, health) = GainBuffSystem.Instance.GetBuffData(Data.AllAdCount);
         VipLv.Text = GameDataModuleUtil.FormatText(TextId.BuffVipTier, tier);

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Buffs;
 
 /// <summary>The permanent tier that all buff starts count towards, and the way to the next.</summary>
 public sealed partial class UI_VipDetails : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>The look of one dungeon, as the addresses of its pictures.</summary>
 /// <param name="dungeonType">The dungeon.</param>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>The ways into a dungeon that are left today: its keys, and after them the keys that advertisements give.</summary>
 /// <param name="Keys">The keys held.</param>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>A window into a dungeon, with its flag and its creatures.</summary>
 public sealed partial class DungeonPoster : Component, IView

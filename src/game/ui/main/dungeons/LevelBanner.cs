@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>One dungeon's card on the dungeon tab.</summary>
 public sealed partial class LevelBanner : Component, IView

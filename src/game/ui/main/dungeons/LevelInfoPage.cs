@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Tells the rules of a dungeon.</summary>
 public sealed class LevelInfoPage : UIPageBase<InfoDisplayArgs>

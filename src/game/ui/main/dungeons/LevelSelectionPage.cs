@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>Picks a level of a dungeon, and enters it with a key or an advertisement.</summary>
 public sealed partial class LevelSelectionPage : UIPageBase<DungeonConfig>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
 
 /// <summary>Shows the currency that a won dungeon run has paid.</summary>
 public sealed partial class LevelSettlePage : UIPageBase<SettleDisplayArgs>

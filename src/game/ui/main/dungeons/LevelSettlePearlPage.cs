@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Dungeons;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Shows the items that a pearl run has paid, given as id to count, and the player's record.</summary>
 public sealed partial class LevelSettlePearlPage : UIPageBase<Dictionary<int, BigInteger>>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Growth;
 
 /// <summary>One attribute of the hero, with the button that buys its next level: once for a tap, repeatedly while held.</summary>
 public sealed partial class GrowthPorpBar : Component, IView
@@ -132,7 +132,7 @@ public sealed partial class GrowthPorpBar : Component, IView
         if (m_written == now)
             return;
         m_written = now;
-        LvText.Text = Theme.LevelText($" {now.Level}");
+        LvText.Text = Theme.Theme.LevelText($" {now.Level}");
         ConsumeValueText.Text = NumUtil.ConsumeCostToString(property.propertyConsume);
         ValueText.Text = property.propertyType is >= EPlayerPropertyType.DoubleHitRatio and <= EPlayerPropertyType.CritAdditive
             ? NumUtil.GrowthPropertyToStringPercent(now.Value)

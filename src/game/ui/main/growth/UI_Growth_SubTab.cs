@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Growth;
 
 /// <summary>The home screen's list of attributes that gold can raise. It is a part of that page, not a page.</summary>
 public sealed partial class UI_Growth_SubTab : Component, IView, ILateStep

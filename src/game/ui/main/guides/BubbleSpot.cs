@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// Where a hint's line of advice stands: beside the control that it explains, never over that control, the hand or the title

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Whether a guide's target lies under another page, so that the guide should step aside.</summary>
 public static class GuideCover

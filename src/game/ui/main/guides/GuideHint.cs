@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>
 /// A tapping hand, which may add a line of advice. Its own position is a point on the edge of its target, and the finger

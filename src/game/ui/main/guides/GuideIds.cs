@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>The tutorial's rows that behave in a way of their own, and the numbers by which guides are reported.</summary>
 public static class GuideIds

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>A guide's ear on a control: it hears one click and is gone.</summary>
 public sealed class GuideOnClick : Component, IPointerClickHandler

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// A hint that points at a button once the player has pressed nothing for a while. It has no words, which

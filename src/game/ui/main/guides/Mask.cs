@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Darkens the screen around a target. It only draws the eye: presses go through it.</summary>
 public sealed partial class Mask : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Points a beaten player at the button that calls the boss again.</summary>
 public sealed class UI_BossGuide() : IdleHintPage(GuideIds.BossHint), IFrameStep

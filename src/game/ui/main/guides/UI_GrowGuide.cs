@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>After a lost fight: shortcuts to the two ways of growing stronger.</summary>
 public sealed partial class UI_GrowGuide : UIPageBase

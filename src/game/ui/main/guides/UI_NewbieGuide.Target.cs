@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 // Finding the running step's target, and pointing at it.
 public sealed partial class UI_NewbieGuide

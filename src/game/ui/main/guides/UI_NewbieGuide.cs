@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>
 /// The tutorial. Main tasks queue sequences of steps; each step points at a control and waits for a tap on it. Nothing of

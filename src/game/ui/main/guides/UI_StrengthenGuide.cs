@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Guides;
 
 /// <summary>Points an idle player of the first levels at the attack upgrade, while the growth panel is shown.</summary>
 public sealed class UI_StrengthenGuide() : IdleHintPage(GuideIds.StrengthenHint), IFrameStep

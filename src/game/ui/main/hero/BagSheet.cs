@@ -1,6 +1,7 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Theme;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The lower half of the skill and partner tabs: the bonus for owning, the bag, and its two buttons.</summary>
 public sealed class BagSheet : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero;
 
 /// <summary>The addresses of the pictures that only the hero's screens use.</summary>
 public static class HeroArt

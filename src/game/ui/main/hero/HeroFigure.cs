@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The hero treading water with the weapon that is worn.</summary>
 public sealed class HeroFigure : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
 
 /// <summary>The home screen's tabs from the left. A tab's index in its group is one less.</summary>
 public enum EMainTabType

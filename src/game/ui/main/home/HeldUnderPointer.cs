@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
 
 /// <summary>
 /// Holds the layout of its object while the pointer rests over it, or while a press that began there goes on, so that an

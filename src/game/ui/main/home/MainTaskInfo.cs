@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
 
 /// <summary>The bar of the running main task. A tap claims its reward, or leads to where it can be done.</summary>
 public sealed partial class MainTaskInfo : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
 
 public sealed partial class UI_MainPage
 {

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Main.Home;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 // What lies around the battle and leads to other pages: the entries, and the treasure box that drifts by.
 public sealed partial class UI_MainPage

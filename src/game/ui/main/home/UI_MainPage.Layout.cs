@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Home;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 // The tutorial and the hints find these controls by their paths, so names and nesting matter.
 public sealed partial class UI_MainPage

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Main.Home;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 // The level's title and its bar, which counts kills, then the boss's time, and gives way to a button while the level loops.
 public sealed partial class UI_MainPage

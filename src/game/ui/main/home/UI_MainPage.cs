@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Home;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>The home screen: it frames the battle, and every other feature is reached from it.</summary>
 public sealed partial class UI_MainPage : UIPageBase

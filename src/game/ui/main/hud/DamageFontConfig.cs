@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>The lettering of a kind of damage number.</summary>
 public sealed record DamageFontConfig(DamageFont font, int fontSize);

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>A dungeon run's title and its counter: bosses, gold or waves. It listens even while it is hidden.</summary>
 public sealed partial class UIDongeonpage : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 // The bar of a fish in the arena never hides, and has a level badge and an experience fill besides.
 public sealed partial class UI_BattleInfo_HPBar

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>The bar over a hurt pawn. A paler fill trails behind damage and runs ahead of healing.</summary>
 public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, IPoolElement

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 // In the arena every fish has a bar from the start.
 public sealed partial class UI_BattleInfo_Page

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Main.Hud;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 // The pearl boss has no hit points to show. Its bar empties once for each band of damage, and counts the bands.
 public sealed partial class UI_BattleInfo_Page

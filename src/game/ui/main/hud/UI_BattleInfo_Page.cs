@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hud;
 
 /// <summary>What floats over the fighting: damage numbers, HP bars, and the flash between levels.</summary>
 public sealed partial class UI_BattleInfo_Page : UIPageBase
@@ -7,8 +7,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     private const float m_damageNumRange = 20;
     private const float NumberLift = 80;
     private const float BossExtraLift = 0.5f;
-    private const float DefaultBarExtent = 0.7f;
-    private const float LeastBarExtent = 0.01f;
 
     private static readonly Color s_heroHurtColor = new(1, 0.35f, 0.3f);
 
@@ -73,9 +71,6 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
     }
 
     protected override void OnClose() => OpenWater.Uncover([BossHPBar.Rect]);
-
-    /// <summary>How wide an HP bar is, or how high it hangs, for a health's setting of it, in world units.</summary>
-    internal static float ExtentOr(float extent) => extent > LeastBarExtent ? extent : DefaultBarExtent;
 
     private UI_BattleInfo_DamageNum CreateDamageNum() => m_damageNumPref.Instantiate(m_damageNumRoot);
 
@@ -156,10 +151,10 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         bar.Object.SetActive(true);
         bar.Follow(health);
 
-        float width = ExtentOr(health.HpBarWidth);
+        float width = BaseHealth.BarExtent(health.HpBarWidth);
         bar.SetWidth(UIModule.Instance.GetPixelSize(width));
         bar.Follower.target = health.Owner.Trans;
-        bar.Follower.offset = new Vector2(-width / 2, ExtentOr(health.HpBarHeight));
+        bar.Follower.offset = new Vector2(-width / 2, BaseHealth.BarExtent(health.HpBarHeight));
         bar.Follower.SetLocation();
 
         healthToHpBarMap.Add(health, bar);

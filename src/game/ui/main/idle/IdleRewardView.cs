@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Idle;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>What both idle pages have in common: an amount of gold and some items, shown and then granted as shown.</summary>
 public sealed partial class IdleRewardView : Component, IView

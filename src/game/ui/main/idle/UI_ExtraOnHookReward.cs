@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Idle;
 
 /// <summary>Pays a fixed number of idle minutes at once. It returns some time after each claim.</summary>
 public sealed partial class UI_ExtraOnHookReward : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Idle;
 
 /// <summary>Shows what has accrued since the last claim, and claims it.</summary>
 public sealed partial class UI_OnHookReward : UIPageBase

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Intro;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>A picture in the intro film, held by its art's pivot, with the frames of its idle clip if it has one.</summary>
 internal sealed class FilmActor

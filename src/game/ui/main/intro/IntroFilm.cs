@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Intro;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>
 /// The intro: the kingdom at peace, the abyss waking, the trident choosing the hero, and the blow that brings the light

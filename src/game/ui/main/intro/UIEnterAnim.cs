@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Main.Intro;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>Plays the intro film of the very first start, faster while the pointer is held. The main mode closes it.</summary>
 public sealed partial class UIEnterAnim : UIPageBase, IFrameStep

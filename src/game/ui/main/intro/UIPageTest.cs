@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Intro;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>An empty page, for trying the page manager.</summary>
 public sealed class UIPageTest : UIPageBase

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Power;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The home screen's read-out of the hero's combat power. It announces each real change with a pop-up.</summary>
 public sealed class CombatPowerInfo : Component, IView, ILateStep

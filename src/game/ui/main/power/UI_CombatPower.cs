@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Power;
 
 /// <summary>Flashes the new combat power and by how much it changed. The page stays open; only its content hides.</summary>
 public sealed partial class UI_CombatPower : UIPageBase<BigInteger, BigInteger>, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
 /// <summary>A tab of the home screen that is only a bar of sub-tabs, whose pages lie over it and close with it.</summary>
 public abstract class SubTabHost : UIPageBase

@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>The dungeon tab. It lists the dungeons, and during a run shows that one's story, title and time.</summary>
 public sealed partial class UI_Level_SubTab : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
 /// <summary>The hero tab.</summary>
 public sealed partial class UI_MainRole_SubTab : SubTabHost

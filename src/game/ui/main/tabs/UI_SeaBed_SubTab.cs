@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
 /// <summary>The sea-bed tab: the ways to the mine and to the research tree.</summary>
 public sealed partial class UI_SeaBed_SubTab : UIPageBase

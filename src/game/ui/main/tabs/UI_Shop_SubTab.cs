@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Tabs;
 
 /// <summary>The shop tab.</summary>
 public sealed partial class UI_Shop_SubTab : SubTabHost

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Treasure;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The treasure box that drifts over the battle, bouncing inside its parent, until it is tapped or gives up.</summary>
 public sealed class UITreatureClickItem : Component, IView, IFrameStep

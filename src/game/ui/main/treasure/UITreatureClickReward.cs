@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Treasure;
 
 /// <summary>What a caught treasure box holds. Only a claim counts towards the day's limit.</summary>
 public sealed partial class UITreatureClickReward : UIPageBase

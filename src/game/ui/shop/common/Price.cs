@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Common;
 
 /// <summary>The prices of the shop and the offers, which are only shown: nothing is ever paid.</summary>
 public static class Price

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Common;
 
 /// <summary>One reward of an event or an offer: its picture on its quality's frame, and its amount. A click tells more.</summary>
 public sealed partial class RewardBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Common;
 
 /// <summary>The addresses of the pictures that the shop's and the daily rewards' layouts name.</summary>
 public static class ShopArt

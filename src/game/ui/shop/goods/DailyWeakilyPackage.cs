@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>A package that can be bought a few times a day or a week.</summary>
 public sealed partial class DailyWeakilyPackage : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>The daily or the weekly packages, under a countdown to their refresh.</summary>
 public sealed partial class DailyWeakilyShopUI : Component

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The shop's tab of packages that come back every day or week. Its two groups look after themselves.</summary>
 public sealed class UI_ShopSubTab_DailyWeakly : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>The shop's tab of diamond packs.</summary>
 public sealed partial class UI_ShopSubTab_Diamond : UIPageBase

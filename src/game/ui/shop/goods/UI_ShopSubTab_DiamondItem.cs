@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>One diamond pack. Until it is first bought, its bonus is struck through and the larger first one shown.</summary>
 public sealed partial class UI_ShopSubTab_DiamondItem : Component, IView

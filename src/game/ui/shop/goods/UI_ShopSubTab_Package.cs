@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>The shop's tab of gift packs, each of which is sold once.</summary>
 public sealed partial class UI_ShopSubTab_Package : UIPageBase

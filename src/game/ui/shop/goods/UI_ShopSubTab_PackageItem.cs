@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Goods;
 
 /// <summary>One gift pack with its goods and its price.</summary>
 public sealed partial class UI_ShopSubTab_PackageItem : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
 /// <summary>The state of one of the celebration's boxes.</summary>
 public enum ERewaredState

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
 /// <summary>Whether a day of the celebration has been signed in.</summary>
 public enum EToggleState

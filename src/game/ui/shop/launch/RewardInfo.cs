@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
 /// <summary>One of the boxes that the celebration gives for every ten claimed tasks.</summary>
 public sealed class RewardInfo(int number, ServerLaunchTotalMissionRewardConfig row)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
 /// <summary>One task of the celebration.</summary>
 public sealed partial class ServerLaunchDailyTaskBar : Component, IView

@@ -1,6 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
+namespace Tidemarch.Game.UI.Shop.Launch;
 
-namespace Tidemarch.Game;
+using System.Diagnostics.CodeAnalysis;
 
 /// <summary>The launch celebration: seven days of tasks, and a box for every ten that are claimed.</summary>
 public sealed partial class UI_ServerLaunchReward : UIPageBase

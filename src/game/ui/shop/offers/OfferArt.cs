@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers;
 
 /// <summary>The addresses of the pictures on the pages of the pass, the celebration and the special offers.</summary>
 public static class OfferArt

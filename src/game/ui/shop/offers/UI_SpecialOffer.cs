@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers;
 
 /// <summary>The host of the four offer tabs, each of which is a page of its own above it.</summary>
 public sealed partial class UI_SpecialOffer : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Packs;
 
 /// <summary>Offers one gift pack. Opened with the pack's id; the purchase of any pack closes it.</summary>
 public sealed partial class UI_CreatValuePackage : UIPageBase<int>

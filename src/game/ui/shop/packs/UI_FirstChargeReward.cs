@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Packs;
 
 /// <summary>Offers the first-charge pack. The shop closes the page when the pack is bought.</summary>
 public sealed partial class UI_FirstChargeReward : UIPageBase

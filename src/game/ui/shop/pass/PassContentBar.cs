@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
 /// <summary>One level of the pass: its free reward, its place on the track and its paid reward.</summary>
 public sealed partial class PassContentBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
 /// <summary>The end of the pass's track, where the points beyond the last level turn into boxes.</summary>
 public sealed partial class PassOtherRewardBar : Component, IView

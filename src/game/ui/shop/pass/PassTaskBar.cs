@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
 /// <summary>One of the day's tasks of the pass, which pays in points.</summary>
 public sealed partial class PassTaskBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
 /// <summary>Sells the paid pass. The pass's system closes it once that is granted.</summary>
 public sealed partial class UI_HighPassPay : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Pass;
 
 /// <summary>The battle pass: its level, and a tab each for the levels' rewards and for the tasks that earn points.</summary>
 public sealed partial class UI_Pass : UIPageBase

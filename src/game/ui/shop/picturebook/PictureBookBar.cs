@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.PictureBook;
 
 /// <summary>One column of the picture book: its items, its bonus, and the button that raises it to their lowest level.</summary>
 public sealed partial class PictureBookBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.PictureBook;
 
 /// <summary>The picture book: the sets of equipment, skills and partners, each of which raises an attribute.</summary>
 public sealed partial class UI_PictureBook : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.SignIn;
 
 /// <summary>One day of the sign-in.</summary>
 public sealed partial class LoginRewardItem : Component, IView

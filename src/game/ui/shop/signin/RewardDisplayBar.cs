@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.SignIn;
 
 /// <summary>One reward for time played: still to come, ready to claim, or claimed.</summary>
 public sealed partial class RewardDisplayBar : Component, IView

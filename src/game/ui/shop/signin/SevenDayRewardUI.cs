@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Shop.SignIn;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>The first week's sign-in. A short wait, a click on any open day and closing the page all claim the day due.</summary>
 public sealed partial class SevenDayRewardUI : UIPageBase

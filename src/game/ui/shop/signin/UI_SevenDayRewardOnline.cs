@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.SignIn;
 
 /// <summary>The rewards for the time played today, and a countdown to the next.</summary>
 public sealed partial class UI_SevenDayRewardOnline : UIPageBase, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon;
 
 // The shop's resets. Each pairs a UTC day number with an hour of the local clock.
 public static partial class ShopAndSummonUtil

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon;
 
 /// <summary>The summon: its levels, its weighted draw, what it costs and counts. All state is in the shop's save.</summary>
 public static partial class ShopAndSummonUtil
@@ -76,7 +76,7 @@ public static partial class ShopAndSummonUtil
         pool.Count += summonTimes;
         GameData.Player.shopData.SetDirty();
         Dictionary<int, SpinItem> buckets = [];
-        pool.AddTo(buckets, level);
+        AddTo(buckets, pool, level);
         return DoSpin(buckets, summonTimes);
     }
 
@@ -88,7 +88,7 @@ public static partial class ShopAndSummonUtil
         foreach (var type in (ReadOnlySpan<ESummonType>)[ESummonType.Skill, ESummonType.Equip, ESummonType.Mate])
         {
             if (FindLevel(GetSummonLv(type)) is { } level)
-                new SummonPool(type).AddTo(buckets, level);
+                AddTo(buckets, new SummonPool(type), level);
         }
         return DoSpin(buckets, summonTimes);
     }
@@ -162,5 +162,16 @@ public static partial class ShopAndSummonUtil
             textColor = Palette.Cost(affordable),
             BtnAction = () => SummonForDiamonds(type, times, price),
         };
+    }
+
+    /// <summary>Adds the pool's items to the buckets of their qualities. A bucket keeps the weight it was created with.</summary>
+    private static void AddTo(Dictionary<int, SpinItem> buckets, SummonPool pool, CallUpConfig level)
+    {
+        foreach (var (id, quality) in pool.Items)
+        {
+            if (!buckets.TryGetValue(quality, out var bucket))
+                buckets[quality] = bucket = new SpinItem(quality, GetQualityConfig(quality, level));
+            bucket.Ids.Add(id);
+        }
     }
 }

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon;
 
 /// <summary>A bucket of a draw: all items of one quality, with that quality's weight.</summary>
 public sealed record SpinItem(int Quality, float Weight)

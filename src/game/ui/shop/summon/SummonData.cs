@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon;
 
 /// <summary>Where one summon pool stands.</summary>
 /// <param name="lv">The summon level; 0 with an empty table.</param>

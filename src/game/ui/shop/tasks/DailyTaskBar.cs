@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Tasks;
 
 /// <summary>One daily task with its progress, its reward and the button that claims it.</summary>
 public sealed partial class DailyTaskBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Tasks;
 
 /// <summary>
 /// The day's tasks, in the order that the task list keeps: from its first change on, those to claim come first, then the open

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>Nine points of a rectangle, row by row from the top left.</summary>
 public enum Anchor

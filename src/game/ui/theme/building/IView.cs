@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>A component that knows the UI tree it sits on: a page, a cell, a row of a list.</summary>
 public interface IView

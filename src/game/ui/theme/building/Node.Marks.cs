@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Theme.Building;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 // Badges and feature locks. Those that bind by themselves start active, as they must, and then hide.
 public sealed partial class Node

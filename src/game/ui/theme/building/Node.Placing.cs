@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 // Sizes are screen pixels. A side that is given none fits its content, or stretches if its parent's layout says so.
 public sealed partial class Node
@@ -126,7 +126,7 @@ public sealed partial class Node
         else if (Object.Get<GridLayout>() is { } grid)
             grid.CenterLastRow = true;
         else
-            Justify(Engine.Justify.Center);
+            Justify(Engine.UI.Layout.Justify.Center);
         return this;
     }
 

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 // Puts the game's own widgets on a node.
 public sealed partial class Node

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>
 /// A UI object while its layout is being written. <see cref="Theme"/> makes nodes; every method here changes the node and

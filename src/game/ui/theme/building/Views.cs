@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>Makes templates of views.</summary>
 public static class Views

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Building;
 
 /// <summary>What a label starts with: an id of the language table, a fixed text, or nothing.</summary>
 public readonly struct Words

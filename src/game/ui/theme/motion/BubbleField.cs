@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Motion;
 
 /// <summary>Lets its children rise through its rectangle, each at its own pace, and start again from below.</summary>
 public sealed class BubbleField : Component, IFrameStep

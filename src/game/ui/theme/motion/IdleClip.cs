@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Motion;
 
 /// <summary>Plays the idle clip of whichever creature its image is given.</summary>
 public sealed class IdleClip : Component, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Motion;
 
 /// <summary>Keeps a decoration moving while it is shown: bobbing, swaying, swelling or turning.</summary>
 public sealed class IdleMotion : Component, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Motion;
 
 /// <summary>Pops its object in whenever it becomes active. On unscaled time, since a dialog may open on a paused game.</summary>
 public sealed class PopIn : Component

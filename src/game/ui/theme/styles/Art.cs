@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>The addresses of the pictures that the whole interface shares.</summary>
 public static class Art

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>The battle maps that pages borrow as scenery. A value is the number in the map's pictures.</summary>
 public enum ESea

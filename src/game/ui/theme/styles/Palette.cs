@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>The colours of the interface. Pictures carry their own.</summary>
 public static class Palette

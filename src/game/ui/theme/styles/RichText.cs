@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>Colours part of an outlined text. These colours are too light for sand.</summary>
 public static class RichText

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Theme.Styles;
 
 /// <summary>The font sizes, in screen pixels.</summary>
 public enum TextSize

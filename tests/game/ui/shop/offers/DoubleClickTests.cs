@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.OfferSteps;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.OfferSteps;
 
 /// <summary>A claim is recorded before its button can be pressed again, however quickly the second click follows.</summary>
 public sealed class DoubleClickTests

@@ -1,6 +1,6 @@
-using static Tidemarch.Tests.OfferSteps;
-
 namespace Tidemarch.Tests;
+
+using static Tidemarch.Tests.OfferSteps;
 
 public sealed class PassPageTests
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
 /// <summary>Bosses one after another; the run is won when enough of them are beaten in time.</summary>
 internal sealed class DiamondDungeonRun(GameModeMain mode) : DungeonRun(mode)

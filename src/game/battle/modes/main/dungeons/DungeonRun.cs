@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
 /// <summary>One kind of dungeon as the battle fights it: what entering sets up, and what each frame checks.</summary>
 internal abstract class DungeonRun(GameModeMain mode)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
 /// <summary>Waves that top up as monsters fall; the run is won at the number of kills that its row asks.</summary>
 internal sealed class GoldDungeonRun(GameModeMain mode) : DungeonRun(mode)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
 /// <summary>One boss that grows stronger level by level; the run counts the levels passed and the damage dealt.</summary>
 internal sealed class PearlDungeonRun(GameModeMain mode) : DungeonRun(mode)

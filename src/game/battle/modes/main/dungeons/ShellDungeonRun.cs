@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Modes.Main.Dungeons;
 
 /// <summary>A number of waves, each of which must be cleared before the next; the run is won after the last.</summary>
 internal sealed class ShellDungeonRun(GameModeMain mode) : DungeonRun(mode)

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>Anything but <see cref="Push"/> pulls.</summary>
 public enum EForceMoveType

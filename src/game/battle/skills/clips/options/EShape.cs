@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips.Options;
 
 /// <summary>
 /// The area of a clip. Only damage knows <see cref="All"/>, every monster in play; other clips read it as a circle.

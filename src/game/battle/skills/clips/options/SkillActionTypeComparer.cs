@@ -1,3 +1,3 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.Skills.Clips.Options;
 
 public sealed class SkillActionTypeComparer : EnumComparer<ESkillActionType>;

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>The picture book's columns, the sign-in and online rewards, the first charge and the flying treasure box.</summary>
 public sealed class CommonData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>What the player owns of each currency. Read and change it through CurrencyUtil.</summary>
 public sealed class CurrencyData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>How often each advertisement buff was taken, and the seconds that each has left.</summary>
 public sealed class GainBuffData

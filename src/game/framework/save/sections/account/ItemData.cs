@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>An owned item or currency.</summary>
 public class ItemData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>The account: logins, payments, advertisement buffs and the idle reward's stamps.</summary>
 public sealed class MainData : BaseData
@@ -37,9 +37,9 @@ public sealed class MainData : BaseData
         // A buff runs for its table's time from when it was taken, and is never extended.
         static float Left(float seconds, int buffId) =>
             SavedRange.Within(seconds, 0, GameData.Tables.TBAdBuffConfig[buffId].Time * TimeSpan.SecondsPerMinute, $"time left of buff {buffId}");
-        buffs.GoldBuffLastTime = Left(buffs.GoldBuffLastTime, GainBuffSystem.GoldBuffId);
-        buffs.SkillTimeBuffLastTime = Left(buffs.SkillTimeBuffLastTime, GainBuffSystem.SkillTimeBuffId);
-        buffs.AtkBuffLastTime = Left(buffs.AtkBuffLastTime, GainBuffSystem.AtkBuffId);
+        buffs.GoldBuffLastTime = Left(buffs.GoldBuffLastTime, BuffId.Gold);
+        buffs.SkillTimeBuffLastTime = Left(buffs.SkillTimeBuffLastTime, BuffId.SkillTime);
+        buffs.AtkBuffLastTime = Left(buffs.AtkBuffLastTime, BuffId.Atk);
         SavedRange.Count(ref guideBossNum);
         SavedRange.Count(ref GrowGuideNum);
         TotalPay = SavedRange.Within(TotalPay, 0, float.MaxValue, nameof(TotalPay));

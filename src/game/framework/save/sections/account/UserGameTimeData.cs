@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Account;
 
 /// <summary>Seconds played.</summary>
 public sealed class UserGameTimeData : BaseData

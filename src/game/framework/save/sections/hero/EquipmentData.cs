@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>Weapons and jewelry. A current id of -1 means that none is worn.</summary>
 public sealed class EquipmentData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>The light and the dark contract: how often each was drawn, and its slots.</summary>
 public sealed class IndentureData : BaseData

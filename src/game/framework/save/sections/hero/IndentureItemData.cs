@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>One slot of a contract.</summary>
 public sealed class IndentureItemData

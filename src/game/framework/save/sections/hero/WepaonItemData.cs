@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Hero;
 
 /// <summary>An owned weapon.</summary>
 public sealed class WepaonItemData : ItemData

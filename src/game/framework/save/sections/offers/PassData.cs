@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Offers;
 
 /// <summary>The battle pass.</summary>
 public sealed class PassData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Offers;
 
 /// <summary>The launch celebration.</summary>
 public sealed class ServerLaunchData : BaseData

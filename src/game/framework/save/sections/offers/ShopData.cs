@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Offers;
 
 /// <summary>Summons and purchases.</summary>
 public sealed class ShopData : BaseData

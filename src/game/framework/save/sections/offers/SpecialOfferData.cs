@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Offers;
 
 /// <summary>The guides, the privilege cards and the daily offers.</summary>
 public sealed class SpecialOfferData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Progress;
 
 /// <summary>Progress in the main levels and the dungeons.</summary>
 public sealed class DungeonLevelData : BaseData

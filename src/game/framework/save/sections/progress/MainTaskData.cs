@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.Progress;
 
 /// <summary>The main, daily and pass tasks.</summary>
 public sealed class MainTaskData : BaseData

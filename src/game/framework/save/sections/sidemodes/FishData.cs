@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 /// <summary>The fishpond. A list that is missing from a saved text keeps the new player's contents given here.</summary>
 public sealed class FishData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 /// <summary>The tamed fish in one slot; an id of 0 is an empty slot.</summary>
 public sealed class FishEquipData

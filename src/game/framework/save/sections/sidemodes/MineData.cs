@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 /// <summary>The sea bed's mine.</summary>
 public sealed class MineData : BaseData

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 /// <summary>One cell of the mine's board.</summary>
 public sealed class MineNodeSaved

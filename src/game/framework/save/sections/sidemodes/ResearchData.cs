@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Save.Sections.SideModes;
 
 /// <summary>The sea bed's research tree.</summary>
 public sealed class ResearchData : BaseData
@@ -30,8 +30,26 @@ public sealed class ResearchData : BaseData
         }
         // A node dropped for good would leave the nodes after it locked for ever.
         if (ResearchNodes.Count > 0 && ResearchNodes.Count < rows.DataList.Count)
-            SeaBedSystem.CopyTreeFromTable(this);
+            CopyTreeFromTable();
         maxDepth = SavedRange.Within(maxDepth, 0, ResearchNodes.Select(node => node.Depth).DefaultIfEmpty().Max(), nameof(maxDepth));
         SavedRange.Count(ref ResearchReduceCount);
+    }
+
+    /// <summary>Gives the save the nodes of the table that it lacks, with nothing researched.</summary>
+    public void CopyTreeFromTable()
+    {
+        ResearchNodes.AddRange(GameData.Tables.TBSearchConsumeConfig.DataList
+            .Where(row => !ResearchNodes.Exists(node => node.Id == row.Id))
+            .Select(row => new ResearchNode
+            {
+                Id = row.Id,
+                Predecessors = row.PreconditionId,
+                Depth = row.SearchPosition[0],
+                Location = row.SearchPosition[1],
+                ReserchNeedCount = row.SearchCount,
+            }));
+        foreach (var node in ResearchNodes)
+            node.LayerCout = ResearchNodes.Count(other => other.Depth == node.Depth);
+        maxDepth = ResearchNodes.Select(node => node.Depth).DefaultIfEmpty().Max();
     }
 }

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 /// <summary>The addresses of the mine's pictures.</summary>
 public static class MineArt

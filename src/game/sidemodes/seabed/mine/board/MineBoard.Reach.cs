@@ -1,6 +1,6 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // What a pickaxe can reach, and where each tool may act.
 public sealed partial class MineBoard

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board in the save, cell by cell in the order of MineGrid.Cells.
 public sealed partial class MineBoard

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 /// <summary>The shape of a mine's board. Row 0 is the bottom one.</summary>
 public static class MineGrid

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 /// <summary>The blast over one cell of the mine.</summary>
 public sealed class TileClickBomb : Component, IPoolElement

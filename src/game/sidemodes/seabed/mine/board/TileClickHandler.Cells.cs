@@ -1,6 +1,6 @@
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The board's rules, and the tiles that show them.
 public sealed partial class TileClickHandler

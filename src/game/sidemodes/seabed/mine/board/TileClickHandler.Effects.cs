@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 // What is only seen. A board that is no longer open shows none of it.
 public sealed partial class TileClickHandler

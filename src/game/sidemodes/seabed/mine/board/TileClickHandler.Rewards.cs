@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 // What the cells hold.
 public sealed partial class TileClickHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
 // The board in the save. A tile's code is its place in a table, where 0 is no tile.
 public sealed partial class TileClickHandler

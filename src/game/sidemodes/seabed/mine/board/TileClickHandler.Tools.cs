@@ -1,7 +1,7 @@
-using System.Collections;
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 // The pickaxe, the drill and the bomb.
 public sealed partial class TileClickHandler

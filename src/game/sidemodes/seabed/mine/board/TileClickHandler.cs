@@ -1,7 +1,7 @@
-using System.Collections;
-using static Tidemarch.Game.MineGrid;
+namespace Tidemarch.Game.SideModes.SeaBed.Mine.Board;
 
-namespace Tidemarch.Game;
+using System.Collections;
+using static Tidemarch.Game.SideModes.SeaBed.Mine.Board.MineGrid;
 
 /// <summary>
 /// The mine's board: blocks of dirt and iron that are dug away from the open water at the top. Reaching the bottom row moves

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
 /// <summary>The small tip that points at a pressed item or attribute. Any click closes it.</summary>
 public sealed partial class CommonItemTips : UIPageBase

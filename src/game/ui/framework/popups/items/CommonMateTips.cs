@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
 /// <summary>The details of a partner, from which an owned one is equipped and upgraded.</summary>
 public sealed partial class CommonMateTips : UIPageBase<int>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
 /// <summary>The details of an owned skill, from which it is equipped and upgraded.</summary>
 public sealed partial class CommonSkillTips : UIPageBase<int>

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The head of the skill and partner tips: picture, name, quality and level.</summary>
 public sealed class ItemHeader : Component, IView

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>A weapon's effects as a row of cells, each of which opens its tip.</summary>
 public sealed class WeaponInfoPanel : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Items;
 
 /// <summary>Raises a weapon's star for god stones.</summary>
 public sealed partial class WeaponUpgradeUI : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 /// <summary>The toast: a short message that grows, stands, rises while it fades, and closes itself.</summary>
 public sealed partial class CommonBubbleTips : UIPageBase<string>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 /// <summary>
 /// A question for <see cref="UI_TwiceVerify"/>. The keys are text ids; each callback is told whether to ask again next time.

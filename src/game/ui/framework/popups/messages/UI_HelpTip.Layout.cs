@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
+
+using Tidemarch.Game.UI.Theme;
 
 public sealed partial class UI_HelpTip
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 /// <summary>Explains a feature; opened by the help buttons.</summary>
 public sealed partial class UI_HelpTip : UIPageBase

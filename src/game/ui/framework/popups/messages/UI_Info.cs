@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 /// <summary>Shows two texts of the language table as a title and a body.</summary>
 public sealed partial class UI_Info : UIPageBase<int, int>

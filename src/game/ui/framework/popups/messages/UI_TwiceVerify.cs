@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Messages;
 
 /// <summary>Asks before an action that the player may regret.</summary>
 public sealed partial class UI_TwiceVerify : UIPageBase<TwiceVerifyShowData>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
 /// <summary>Lists the items that were just upgraded, each with its level before and after.</summary>
 public sealed partial class CommonItemUpUI : UIPageBase

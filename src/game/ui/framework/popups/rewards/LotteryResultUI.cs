@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Reveals the drawn items one by one, pausing and shaking for a rare one, and offers to draw again.</summary>
 public sealed partial class LotteryResultUI : UIPageBase

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Carries a summoned prize in a pearl from the clam to its place, where the pearl bursts and shows it.</summary>
 public sealed class PrizeFlight : Component, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Popups.Rewards;
 
 /// <summary>Lists what the player has just received.</summary>
 public sealed partial class RewardDisplayUI : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 /// <summary>A ring or necklace in the bag.</summary>
 public sealed partial class BaseIconItem_Jewelry : BaseIconItem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 // The cell as a button of the home screen, which casts its skill and shows the cooldown.
 public sealed partial class BaseIconItem_Skill

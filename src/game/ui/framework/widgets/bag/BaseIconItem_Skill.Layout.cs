@@ -1,7 +1,7 @@
-using static Tidemarch.Game.BagParts;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Framework.Widgets.Bag.BagParts;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class BaseIconItem_Skill
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 /// <summary>A skill in the bag, in a slot of the skill screen, or on the home screen as the button that casts it.</summary>
 public sealed partial class BaseIconItem_Skill : BaseIconItem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 /// <summary>A weapon in the bag, or the one in the hero's hand.</summary>
 public sealed partial class BaseIconItem_Weapon : BaseIconItem

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.BagParts;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Framework.Widgets.Bag.BagParts;
 
 public sealed partial class IconItem_Mate
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 /// <summary>A partner in the bag, with the buttons that send it into battle and call it back.</summary>
 public sealed partial class IconItem_Mate : BaseIconItem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Bag;
 
 /// <summary>How many copies of an item the player has, against the number that its next level takes.</summary>
 public readonly record struct UpgradeProgress(BigInteger Count, int Needed, bool CanLevelUp)

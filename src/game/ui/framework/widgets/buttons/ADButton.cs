@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>Plays a rewarded advertisement and reports the reward. A player who has bought ads off gets it at once.</summary>
 public class ADButton : Component, IHitArea, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>One look of a <see cref="KestroButton"/>, as the objects that it shows and hides.</summary>
 public sealed class ButtonState(int stateId, params SceneObject?[] stateObjects)

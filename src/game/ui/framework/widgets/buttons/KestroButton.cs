@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>A button that repeats while it is held, faster and faster if asked to, and that has numbered looks.</summary>
 public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointerUpHandler, IDragHandler, IFrameStep

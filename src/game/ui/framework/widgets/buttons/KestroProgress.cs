@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>A horizontal bar that either fills its image or widens it.</summary>
 public sealed class KestroProgress : UiComponent

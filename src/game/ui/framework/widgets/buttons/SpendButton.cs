@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>
 /// How a button that spends tells the truth: its price in white, or red while it cannot be paid, and a grey face while

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>Plays a sound when its object is shown or clicked.</summary>
 public sealed class UISoundEffect : Component, IPointerClickHandler

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Buttons;
 
 /// <summary>An equip button on what the hero already wears says so, and has nothing left to do.</summary>
 public static class WornButton

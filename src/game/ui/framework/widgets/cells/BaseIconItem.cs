@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
 /// <summary>A square cell: an item's picture on the background of its quality, with a line of text.</summary>
 public partial class BaseIconItem : UiComponent, IView, IComparable<BaseIconItem>

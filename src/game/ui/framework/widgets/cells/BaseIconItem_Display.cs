@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
 /// <summary>One reward. A click opens the item's tip.</summary>
 public sealed class BaseIconItem_Display : BaseIconItem

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One item of a picture-book column, shaded until it has the level that the column's next step needs.</summary>
 public sealed class BaseIconItem_PictureBook : BaseIconItem
@@ -25,7 +25,7 @@ public sealed class BaseIconItem_PictureBook : BaseIconItem
 
         var owned = GameDataModuleUtil.GetPlayerOwnItemDataByCfgId(itemID);
         int needed = owned is null ? pb_Data.Level + 1 : PictureBookSystem.Instance.CalculateCanUpgrageLevelNum(pb_Data);
-        lv_Txt.Text = Theme.LevelText($"{owned?.Level ?? 0}/{needed}");
+        lv_Txt.Text = Theme.Theme.LevelText($"{owned?.Level ?? 0}/{needed}");
         Mask.Object.SetActive(owned is null || owned.Level < needed);
     }
 

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One of a weapon's effects, dark until the weapon reaches its level. A click tells what it gives.</summary>
 public sealed class BaseIconItem_WeaponEffect : BaseIconItem
@@ -13,7 +13,7 @@ public sealed class BaseIconItem_WeaponEffect : BaseIconItem
 
     public void SetContent_Effect(WeaponEffectAttribute_Common content)
     {
-        UnlockText.Text = Theme.LevelText($"{content.UnlockLevel}");
+        UnlockText.Text = Theme.Theme.LevelText($"{content.UnlockLevel}");
         OffBG.Enabled = !content.isOn;
         OnBG.Enabled = content.isOn;
         UnlockText.Object.SetActive(!content.isOn);

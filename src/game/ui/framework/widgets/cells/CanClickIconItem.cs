@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
 /// <summary>A cell that runs an action of its page when it is clicked.</summary>
 public sealed class CanClickIconItem : BaseIconItem

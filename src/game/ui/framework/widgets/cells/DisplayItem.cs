@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
 /// <summary>One reward as it is shown.</summary>
 public sealed record DisplayItem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 
 /// <summary>One line of the summary that follows an upgrade.</summary>
 public sealed record UpgradeItem

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
 /// <summary>Tells what one collection piece is. Opened with the piece's id.</summary>
 public sealed partial class CollectionDisplayUI : UIPageBase<int>

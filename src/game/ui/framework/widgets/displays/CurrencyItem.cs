@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
 /// <summary>
 /// An icon and an amount: either one of the player's balances, which it follows, or whatever its page gives it.

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Displays;
 
 /// <summary>Fills the label on its object from the language table when it starts.</summary>
 public sealed class UI_Label : Component

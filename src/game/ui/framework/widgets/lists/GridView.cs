@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>
 /// Shows a list as copies of a cell. It reuses the cells it has, and spreads the making of new ones over frames.

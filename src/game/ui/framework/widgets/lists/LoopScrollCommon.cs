@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
 /// <summary>Feeds the <see cref="RecyclingList"/> on its object from a list of data, and pools the rows.</summary>
 public class LoopScrollCommon : UiComponent, IRecyclingSource

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Lists;
 
 /// <summary>
 /// Glides a horizontal list of equally wide items until a chosen one is at its left edge, or its end is in view.

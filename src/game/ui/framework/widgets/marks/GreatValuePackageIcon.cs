@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
 /// <summary>Shows its object while a great-value package is on offer and has not been bought.</summary>
 public sealed class GreatValuePackageIcon : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
 /// <summary>Shows or hides its object by up to two feature locks. It must start active, or it never begins to listen.</summary>
 public sealed class LockerUI : Component

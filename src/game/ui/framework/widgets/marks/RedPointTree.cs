@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework.Widgets.Marks;
 
 /// <summary>Shows its object while a node of the red-point tree is lit. It must start active, or it never binds itself.</summary>
 public sealed class RedPointTree : Component

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
 /// <summary>The figures that the collection tab and its details page both show.</summary>
 internal static class CollectionTexts

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One type in the book: a heading that folds its collectibles away.</summary>
 public sealed class UI_CollectionBookGroup : Component, IView

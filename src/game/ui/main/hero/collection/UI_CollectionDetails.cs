@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
 /// <summary>
 /// The collectibles of one type: the level and bonus of each, and the buttons that raise it and put it on show.

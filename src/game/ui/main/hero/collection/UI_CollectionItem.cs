@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>A niche with a collectible in it, which is only a silhouette until it is found.</summary>
 public sealed class UI_CollectionItem : Component, IView

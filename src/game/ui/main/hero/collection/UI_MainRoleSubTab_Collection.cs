@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Collection;
 
 /// <summary>The treasure room: one niche for each type of collectible, and the button that discovers the next one.</summary>
 public sealed partial class UI_MainRoleSubTab_Collection : UIPageBase

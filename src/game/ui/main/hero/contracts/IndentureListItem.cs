@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One slot of a contract: what it rolled and its padlock, or how many draws it still takes to open.</summary>
 public sealed class IndentureListItem : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
 /// <summary>Where to get pearls, shown when a contract draw cannot be paid.</summary>
 public sealed partial class UI_GetWay_Pearl : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Contracts;
 
 /// <summary>The chance of each quality in a contract draw.</summary>
 public sealed partial class UI_IndentureInfo : UIPageBase

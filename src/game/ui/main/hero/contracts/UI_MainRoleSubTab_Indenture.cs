@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Contracts;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// The light and the dark contract: their slots, the price of a draw, and the bonus that the draws have earned.

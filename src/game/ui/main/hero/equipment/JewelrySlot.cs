@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Equipment;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>The ring or the necklace that the hero wears, or an invitation to put one on.</summary>
 public sealed class JewelrySlot : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Equipment;
 
 /// <summary>What the hero wears: the weapon, the ring and the necklace. Each leads to the page that changes it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
 /// <summary>A ring or necklace as the player has it. One that is not owned is shown at level 1.</summary>
 internal sealed class Jewel

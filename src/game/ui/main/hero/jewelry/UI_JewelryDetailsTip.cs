@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
 
 /// <summary>One jewel's level and bonuses, against the worn jewel of its kind.</summary>
 public sealed partial class UI_JewelryDetailsTip : UIPageBase<int>

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Jewelry;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Every ring, or every necklace: compares the chosen one with the worn one, wears it and upgrades it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip_JewelryChange : UIPageBase<EJewelryType>

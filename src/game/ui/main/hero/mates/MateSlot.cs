@@ -1,6 +1,7 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Mates;
 
-namespace Tidemarch.Game;
+using Tidemarch.Game.UI.Theme;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>One place in the team: a partner floating over a pedestal of its quality.</summary>
 public sealed class MateSlot : Component

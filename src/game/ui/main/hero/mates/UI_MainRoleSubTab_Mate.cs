@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Mates;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>
 /// The partners in battle over the bag of all partners. With no slot free, the player picks the one to give up.

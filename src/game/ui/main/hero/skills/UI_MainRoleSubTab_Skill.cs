@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Skills;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>The hero's skill slots over the bag of all skills. With no slot free, the player picks the one to give up.</summary>
 public sealed partial class UI_MainRoleSubTab_Skill : UIPageBase

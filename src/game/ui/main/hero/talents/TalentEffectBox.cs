@@ -1,7 +1,8 @@
-using System.Globalization;
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
-namespace Tidemarch.Game;
+using System.Globalization;
+using Tidemarch.Game.UI.Theme;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>What a talent gives at one level, to the hero and in the fish fight.</summary>
 public sealed class TalentEffectBox : UiComponent

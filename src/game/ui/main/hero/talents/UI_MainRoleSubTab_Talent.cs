@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Talents;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>The talent tree, which grows from the bottom up, over the effects and the price of the chosen talent.</summary>
 public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase

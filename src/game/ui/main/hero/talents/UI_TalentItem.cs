@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Talents;
 
 /// <summary>One talent of the tree, with the lines that lead up to the talents that need it.</summary>
 public sealed partial class UI_TalentItem : UiComponent, IView

@@ -1,4 +1,6 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Main.Hero.Weapons;
+
+using Tidemarch.Game.UI.Theme;
 
 /// <summary>Every weapon: inspects one, feeds it crystals, breaks through to its next star and wears it.</summary>
 public sealed partial class UI_MainRoleSubTab_Equip_WeaponChange : UIPageBase

@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Shows the welfare card, which everybody owns .</summary>
 public sealed class DailyCard : Component, IView

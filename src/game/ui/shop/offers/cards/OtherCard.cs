@@ -1,6 +1,6 @@
-using System.Collections;
+namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
-namespace Tidemarch.Game;
+using System.Collections;
 
 /// <summary>Shows a card that is sold: its picture, its bonuses and, once it is bought, the time that it has left.</summary>
 public sealed partial class OtherCard : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Cards;
 
 /// <summary>The privilege cards, one at a time: what it gives, and the button that buys it or claims its daily reward.</summary>
 public sealed partial class UI_SpecialOffer_PrivilegeCard : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
 /// <summary>The gift for a number of days with a purchase.</summary>
 public sealed partial class AcDayGift_Item : Component, IView

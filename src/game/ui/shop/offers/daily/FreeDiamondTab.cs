@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
 /// <summary>An offer tab that gives some diamonds once a day.</summary>
 public abstract partial class FreeDiamondTab : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
 /// <summary>One pack of the daily offers.</summary>
 public sealed partial class LimitedGift_Item : Component, IView

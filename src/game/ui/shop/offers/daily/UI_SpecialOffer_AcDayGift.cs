@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
 /// <summary>A gift for every day on which something was bought.</summary>
 public sealed partial class UI_SpecialOffer_AcDayGift : FreeDiamondTab

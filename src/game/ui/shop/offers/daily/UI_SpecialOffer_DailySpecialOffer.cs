@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Daily;
 
 /// <summary>The three packs that can each be bought once a day.</summary>
 public sealed partial class UI_SpecialOffer_DailySpecialOffer : FreeDiamondTab, IFrameStep

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
 /// <summary>One step of the guide, in the chapter that is shown.</summary>
 public sealed partial class TgContentBar : Component, IView

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
 /// <summary>Sells the paid guide of the chapter that is shown. The offers' system closes it once that is granted.</summary>
 public sealed partial class UI_HighGuide : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Offers.Guide;
 
 /// <summary>The guide: chapters of rewards, free and paid, for reaching main levels.</summary>
 public sealed partial class UI_SpecialOffer_TidemarchGuide : UIPageBase

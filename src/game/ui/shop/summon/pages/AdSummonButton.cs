@@ -1,6 +1,6 @@
-using static Tidemarch.Game.Theme;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
-namespace Tidemarch.Game;
+using static Tidemarch.Game.UI.Theme.Theme;
 
 /// <summary>Offers a pool's advertisement summon, or tells how long it is until the next.</summary>
 public sealed class AdSummonButton : Component, IView

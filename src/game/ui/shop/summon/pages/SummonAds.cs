@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>The summon that an advertisement pays for.</summary>
 internal static class SummonAds

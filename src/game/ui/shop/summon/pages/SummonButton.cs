@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>What the shop's summon buttons share: their states and their text.</summary>
 internal static class SummonButton

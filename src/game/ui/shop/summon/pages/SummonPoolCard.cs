@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>One pool of the summon tab: its level, and its three ways to summon.</summary>
 public sealed partial class SummonPoolCard : Component

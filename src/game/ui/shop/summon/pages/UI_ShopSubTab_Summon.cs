@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>The shop's first tab: the three summon pools.</summary>
 public sealed partial class UI_ShopSubTab_Summon : UIPageBase

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>The chance of each quality, one summon level at a time. It starts at the given pool's level.</summary>
 public sealed partial class UI_SummonInfoTips : UIPageBase<ESummonType>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Shop.Summon.Pages;
 
 /// <summary>Explains how a pool's advertisement summon grows, and offers it.</summary>
 public sealed partial class UI_SummonWatchAD : UIPageBase<ESummonType>

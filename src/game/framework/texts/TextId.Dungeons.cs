@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The dungeon cards, selection and settlements.
 public static partial class TextId

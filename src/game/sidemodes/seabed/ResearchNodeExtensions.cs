@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 /// <summary>What the tables say of a saved research node.</summary>
 public static class ResearchNodeExtensions

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The texts of the theme and of the common pop-ups.
 public static partial class TextId

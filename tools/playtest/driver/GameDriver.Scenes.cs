@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Driver;
 
 public sealed partial class GameDriver
 {

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The texts of the pass, the launch celebration and the special offers.
 public static partial class TextId

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Battle.World;
 
 /// <summary>
 /// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;

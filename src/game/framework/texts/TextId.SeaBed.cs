@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The texts of the mine and the research tree.
 public static partial class TextId

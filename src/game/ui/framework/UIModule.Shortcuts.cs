@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 // One call for each common pop-up. When its page does not open, a shortcut does nothing more.
 public sealed partial class UIModule

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.UI.Framework;
 
 public sealed partial class UIModule
 {

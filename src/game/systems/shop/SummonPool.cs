@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Systems.Shop;
 
 /// <summary>One of the three summon pools: what it draws from, and its four counters in the shop's save.</summary>
 internal readonly struct SummonPool(ESummonType type)
@@ -20,7 +20,8 @@ internal readonly struct SummonPool(ESummonType type)
 
     private static ShopData Shop => GameData.Player.shopData.data;
 
-    private IEnumerable<(int Id, int Quality)> Items => type switch
+    /// <summary>The items that the pool draws from, with their qualities.</summary>
+    public IEnumerable<(int Id, int Quality)> Items => type switch
     {
         ESummonType.Equip => GameData.Tables.TBRingConfig.DataList
             .Concat<JewelryRow>(GameData.Tables.TBNecklaceConfig.DataList)
@@ -34,17 +35,6 @@ internal readonly struct SummonPool(ESummonType type)
     /// <summary>The ids of the pool's rarest items, the very rarest first.</summary>
     public IEnumerable<int> Finest(int count) =>
         Items.OrderBy(item => item.Quality).Select(item => item.Id).Reverse().Take(count);
-
-    /// <summary>Adds the pool's items to the buckets of their qualities. A bucket keeps the weight it was created with.</summary>
-    public void AddTo(Dictionary<int, SpinItem> buckets, CallUpConfig level)
-    {
-        foreach (var (id, quality) in Items)
-        {
-            if (!buckets.TryGetValue(quality, out var bucket))
-                buckets[quality] = bucket = new SpinItem(quality, ShopAndSummonUtil.GetQualityConfig(quality, level));
-            bucket.Ids.Add(id);
-        }
-    }
 
     private ref T Pick<T>(ref T equip, ref T skill, ref T mate) =>
         ref type == ESummonType.Equip ? ref equip : ref type == ESummonType.Skill ? ref skill : ref mate;

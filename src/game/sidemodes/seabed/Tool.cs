@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.SideModes.SeaBed;
 
 /// <summary>What digs in the mine; <see cref="None"/> is the pickaxe.</summary>
 public enum Tool

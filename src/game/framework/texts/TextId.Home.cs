@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The texts of the home screen, its tabs and the intro.
 public static partial class TextId

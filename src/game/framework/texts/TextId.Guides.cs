@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The hints and the tutorial.
 public static partial class TextId

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game;
+namespace Tidemarch.Game.Framework.Texts;
 
 // The texts of the shop, the daily rewards, the packs and the picture book.
 public static partial class TextId
