@@ -66,7 +66,7 @@ public class FrameTests
             Runtime.Draw(target, 0.25f);
         }
         Assert.False(Sprite.IsPreparing);
-        Assert.Equal(0, AllocatedInASecond());
+        Assert.Equal(0, Allocations.OnceCompiled(AllocatedInASecond));
     });
 
     private static IEnumerator Turn(Transform swimmer)

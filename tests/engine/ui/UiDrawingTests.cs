@@ -96,16 +96,18 @@ public class UiDrawingTests
             UiRect.Create("Text", cell).Object.Add(new Label { Text = $"等级{i}", OutlineWidth = 3 });
         }
 
-        long Frame()
+        long Frames()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            Runtime.Step();
-            stage.Draw();
+            for (int frame = 0; frame < Time.StepsPerSecond; frame++)
+            {
+                Runtime.Step();
+                stage.Draw();
+            }
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        Frame();
-        Frame();
-        Assert.Equal(0, Frame());
+        Frames();
+        Assert.Equal(0, Allocations.OnceCompiled(Frames));
     });
 }
