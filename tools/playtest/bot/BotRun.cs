@@ -20,11 +20,13 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly List<(double Seconds, int Level)> m_levels = [];
     private readonly List<string> m_notes = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
+    private readonly List<string> m_heroes = [];
+    private readonly Dictionary<string, string> m_sceneHeroes = [];
     private readonly List<int> m_idleDays = [];
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
-    private Diary Diary => new(m_firsts, m_levels, m_notes);
+    private Diary Diary => new(m_firsts, m_levels, m_notes, m_sceneHeroes);
 
     /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
     public string? Play(int days, TimeSpan aDay)
@@ -63,11 +65,12 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     private void PlayADay(GameDriver game, double seconds)
     {
-        var (firsts, levels, notes, played) = (m_firsts, m_levels, m_notes, Played);
-        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes), played).Play(seconds));
+        var (firsts, levels, notes, heroes, played) = (m_firsts, m_levels, m_notes, m_sceneHeroes, Played);
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, heroes), played).Play(seconds));
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
         m_days.Add((Diary.Level, power, played + seconds));
+        m_heroes.Add(game.Get(HeroProfile.Describe));
     }
 
     public void Report()
@@ -102,6 +105,12 @@ internal sealed class BotRun(int seed, TextWriter output)
             var (level, power, played) = m_days[day];
             output.WriteLine($"  {day + 1,3}  {level - FirstLevel + 1,5}  {power,12}  {Wait(LongestWait(start, played)),14}");
         }
+        output.WriteLine($"  day  {HeroProfile.Header}");
+        for (int day = 0; day < m_heroes.Count; day++)
+            output.WriteLine($"  {day + 1,3}  {m_heroes[day]}");
+        output.WriteLine($"  scene      {HeroProfile.Header}");
+        foreach (var (scene, hero) in m_sceneHeroes)
+            output.WriteLine($"  {scene,-9}  {hero}");
     }
 
     /// <summary>

@@ -7,7 +7,9 @@ namespace Tidemarch.Playtest;
 /// <param name="firsts">When each thing happened first: a feature's opening, the first boss's fall.</param>
 /// <param name="levels">Each main level, with when it was reached.</param>
 /// <param name="notes">What the bot did, for a report of how it failed.</param>
-internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes)
+/// <param name="heroes">What the hero had on first reaching each level of a scene, as <see cref="HeroProfile"/> puts it.</param>
+internal sealed class Diary(
+    Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes, Dictionary<string, string> heroes)
 {
     /// <summary>Begins the name of each main task's first sight.</summary>
     public const string TaskPrefix = "task ";
@@ -34,4 +36,11 @@ internal sealed class Diary(Dictionary<string, double> firsts, List<(double Seco
     }
 
     public void Note(string line) => notes.Add(line);
+
+    /// <summary>Describes the hero once for each scene whose level it has reached. Runs on the game's thread.</summary>
+    public void DescribeHero()
+    {
+        foreach (var scene in SceneSave.Built.Where(scene => !heroes.ContainsKey($"{scene}") && SceneSave.LevelOf(scene) <= Level))
+            heroes[$"{scene}"] = HeroProfile.Describe();
+    }
 }
