@@ -29,7 +29,7 @@ internal sealed class BotRun(int seed, TextWriter output)
     private Diary Diary => new(m_firsts, m_levels, m_notes, m_sceneHeroes);
 
     /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
-    public string? Play(int days, TimeSpan aDay)
+    public string? Play(int days, TimeSpan aDay, bool toTheEnd)
     {
         m_wall.Start();
         using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Seed = seed });
@@ -43,7 +43,7 @@ internal sealed class BotRun(int seed, TextWriter output)
                 PlayADay(game, aDay.TotalSeconds);
                 if (Diary.Level == before && before < m_lastLevel)
                     m_idleDays.Add(day);
-                if (m_idleDays.Count >= MostDaysWithoutALevel)
+                if (m_idleDays.Count >= MostDaysWithoutALevel || (toTheEnd && Diary.Level == m_lastLevel))
                     break;
             }
             if (m_idleDays.Count > 0)
