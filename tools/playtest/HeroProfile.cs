@@ -29,8 +29,18 @@ internal static class HeroProfile
             + $"  {Fielded(save.mateData.data.MateEquiped, save.mateData.data.MatePackage),8}";
     }
 
-    // Combat power as the home screen shows it; attack and hit points in whole points.
-    private static string Big(BigInteger value) => NumUtil.BigIntegerToString(value / GrowthProperty.One, "F0", "F1");
+    // As the game shows them.
+    /// <summary>What multiplies attack, by where it comes from. Runs on the game's thread.</summary>
+    public static string Sources()
+    {
+        var sources = GameSystemModule.Instance.PropertySystems
+            .Select(system => (Name: system.GetType().Name.Replace("Player", "").Replace("System", ""),
+                Factor: 1 + (double)system.GetMultitive(EPlayerPropertyType.ATKAdditive) / GrowthProperty.One))
+            .Where(source => source.Factor != 1);
+        return string.Join(' ', sources.Select(source => $"{source.Name} x{source.Factor:0.##}"));
+    }
+
+    private static string Big(BigInteger value) => NumUtil.BigIntegerToString(value, "F0", "F1");
 
     // The bonus as a multiple, and how many pieces of the two best qualities are owned.
     private static string Jewels(List<ItemData> owned, BigInteger bonus)

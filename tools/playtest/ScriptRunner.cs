@@ -68,6 +68,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             case ["hero"]:
                 output.WriteLine(HeroProfile.Header);
                 output.WriteLine(game.Get(HeroProfile.Describe));
+                output.WriteLine($"attack {game.Get(HeroProfile.Sources)}");
                 break;
             case ["restart"]:
                 game.Restart();

@@ -41,6 +41,6 @@ internal sealed class Diary(
     public void DescribeHero()
     {
         foreach (var scene in SceneSave.Built.Where(scene => !heroes.ContainsKey($"{scene}") && SceneSave.LevelOf(scene) <= Level))
-            heroes[$"{scene}"] = HeroProfile.Describe();
+            heroes[$"{scene}"] = $"{HeroProfile.Describe()}\n             attack {HeroProfile.Sources()}";
     }
 }
