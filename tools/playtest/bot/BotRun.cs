@@ -19,6 +19,7 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly Dictionary<string, double> m_firsts = [];
     private readonly List<(double Seconds, int Level)> m_levels = [];
     private readonly List<string> m_notes = [];
+    private readonly List<(string Table, string Row)> m_readings = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
     private readonly List<string> m_heroes = [];
     private readonly Dictionary<string, string> m_sceneHeroes = [];
@@ -26,7 +27,7 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
-    private Diary Diary => new(m_firsts, m_levels, m_notes, m_sceneHeroes);
+    private Diary Diary => new(m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes);
 
     /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
     public string? Play(int days, TimeSpan aDay, bool toTheEnd)
@@ -65,8 +66,15 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     private void PlayADay(GameDriver game, double seconds)
     {
-        var (firsts, levels, notes, heroes, played) = (m_firsts, m_levels, m_notes, m_sceneHeroes, Played);
-        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, heroes), played).Play(seconds));
+        var (firsts, levels, notes, readings, heroes, played) = (m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes, Played);
+        int readBefore = readings.Count;
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings, heroes), played).Play(seconds));
+        // Only the player knows the runs and only the run knows the day.
+        for (int i = readBefore; i < readings.Count; i++)
+        {
+            if (readings[i].Table == Diary.DungeonTable)
+                readings[i] = (Diary.DungeonTable, $"| {m_days.Count + 1} | {readings[i].Row}");
+        }
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
         m_days.Add((Diary.Level, power, played + seconds));
@@ -78,7 +86,8 @@ internal sealed class BotRun(int seed, TextWriter output)
         double wall = m_wall.Elapsed.TotalSeconds;
         output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {wall:0} s, {Played / wall:0}× real time.");
         var names = FeatureNames();
-        foreach (var (what, seconds) in m_firsts.Where(first => !IsTask(first.Key)).OrderBy(first => first.Value))
+        var shown = m_firsts.Where(first => !IsTask(first.Key) && !first.Key.StartsWith(Diary.BarTable, StringComparison.Ordinal));
+        foreach (var (what, seconds) in shown.OrderBy(first => first.Value))
         {
             string name = what.StartsWith("open ", StringComparison.Ordinal) && names.TryGetValue(what[5..], out string? feature)
                 ? $"opened: {feature}" : what;
@@ -111,6 +120,17 @@ internal sealed class BotRun(int seed, TextWriter output)
         output.WriteLine($"  scene      {HeroProfile.Header}");
         foreach (var (scene, hero) in m_sceneHeroes)
             output.WriteLine($"  {scene,-9}  {hero}");
+        PrintReadings(Diary.BarTable, "| level | bar | bar level | one more level adds | it costs | minutes of idle gold |");
+        PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
+    }
+
+    private void PrintReadings(string table, string header)
+    {
+        output.WriteLine();
+        output.WriteLine(header);
+        output.WriteLine("|" + string.Concat(Enumerable.Repeat("---|", header.Count(c => c == '|') - 1)));
+        foreach (var (_, row) in m_readings.Where(reading => reading.Table == table))
+            output.WriteLine(row);
     }
 
     /// <summary>

@@ -62,6 +62,7 @@ internal sealed partial class SensiblePlayer
             WayHome.Go();
             return false;
         }
+        NoteRunStart();
         if (isFishFight)
         {
             FishPilot.Play(MostSecondsOfARun);
@@ -83,7 +84,11 @@ internal sealed partial class SensiblePlayer
         return true;
     }
 
-    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward) => m_isWon = isWon;
+    private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward)
+    {
+        m_isWon = isWon;
+        ReadRun(type, level, isWon);
+    }
 
     private static bool WatchedVideo()
     {

@@ -32,6 +32,7 @@ internal sealed partial class SensiblePlayer
             diary.First($"open {lockInfo.tableCfg.Id}", Played);
         if (Cheapest() is { } cheapest && cheapest.Cost <= Gold)
             diary.First("upgrade affordable", Played);
+        ReadBarsAtASeasEdge();
 
         bool isLooping = Controls.IsShown(BossButton);
         if (isLooping && !m_wasLooping)

@@ -40,6 +40,7 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
             RunErrands();
         }
         Observe();
+        ReadBestRuns();
     }
 
     private void RunErrands()

@@ -80,7 +80,7 @@ internal static class DungeonTables
     });
 
     private static IEnumerable<Run> Runs(Balance balance, string dungeon) =>
-        balance.Levels("Dungeon.Count").Select(level => new Run(balance, dungeon, level));
+        balance.Levels($"{dungeon}.Levels").Select(level => new Run(balance, dungeon, level));
 
     /// <summary>One level of the dungeon whose parameters begin with <paramref name="Dungeon"/>.</summary>
     private sealed record Run(Balance Balance, string Dungeon, int Level)

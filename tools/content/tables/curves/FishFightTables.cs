@@ -4,7 +4,7 @@ namespace Tidemarch.Content;
 internal static class FishFightTables
 {
     public static IEnumerable<object> Stages(Balance balance) =>
-        from stage in balance.Levels("Dungeon.Count")
+        from stage in balance.Levels("Arena.Stages")
         let reward = Scaled.WholeThousands(balance.Curve("Arena.Reward")[stage])
         let crowd = balance.Curve("Arena.Crowd").Whole(stage)
         let food = balance.Curve("Arena.Food").Whole(stage)

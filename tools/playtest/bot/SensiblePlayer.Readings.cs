@@ -1,0 +1,125 @@
+using System.Globalization;
+
+namespace Tidemarch.Playtest;
+
+// What the bot measures for the designer beside its pace: what one level of each growth bar gives for its price at the
+// first and last level of each sea, and what the best dungeon run of each day paid against the idle income of the
+// moment. The gold of a bar and of a dungeon is counted before the gold bonus, as the idle income is.
+internal sealed partial class SensiblePlayer
+{
+    private static readonly Dictionary<EDungeonType, string> s_dungeonNames = new()
+    {
+        [EDungeonType.Diamond] = "diamond",
+        [EDungeonType.Gold] = "gold",
+        [EDungeonType.Shell] = "shell",
+        [EDungeonType.Pearl] = "pearl",
+        [EDungeonType.RainbowStone] = "fish fight",
+    };
+
+    /// <summary>The best run won today in each dungeon: its level, what it paid, and that in minutes of income.</summary>
+    private readonly Dictionary<EDungeonType, (int Level, BigInteger Pay, double Minutes, double Seconds)> m_bestRuns = [];
+
+    private double m_runStartedAt;
+
+    private static int CurrentLevel => MainLevelSystem.Instance.CurrentLevelID;
+
+    /// <summary>Idle gold a minute at the current main level.</summary>
+    private static BigInteger IdleGold => GameData.Tables.TBIdleRewardConfig.GetOrDefault(CurrentLevel) is { } row
+        ? new BigInteger(row.CoinBaseValue) * BigInteger.Pow(10, row.CoinTimes) : BigInteger.Zero;
+
+    /// <summary>Idle pearls a minute at the current main level.</summary>
+    private static double IdlePearls => (GameData.Tables.TBIdleRewardConfig.GetOrDefault(CurrentLevel)?.PearlValue ?? 0)
+        / PlacementIncomeSystem.MinutesPerUnit;
+
+    /// <summary>
+    /// Reads the bars when the hero first stands on the first or the last level of a sea, or on the level after it when
+    /// it passed that one between two looks.
+    /// </summary>
+    private void ReadBarsAtASeasEdge()
+    {
+        var levels = GameData.Tables.TBMainLevelConfig;
+        var row = levels.Get(CurrentLevel);
+        var due = levels.DataList.Where(edge => edge.Id <= row.Id && IsEdge(edge) && !diary.Has(BarsReadAt(edge.Id))).ToList();
+        if (due.Count == 0 || !IsEdge(row) && due[^1].Id + 1 < row.Id)
+            return;
+        foreach (var edge in due)
+            diary.First(BarsReadAt(edge.Id), Played);
+        BigInteger income = IdleGold;
+        foreach (var bar in RoleGrowthSystem.Instance.growthProperties)
+        {
+            string minutes = income.IsZero ? "-" : Ratio(bar.GoldCost, income).ToString("0.##", CultureInfo.InvariantCulture);
+            diary.Read(Diary.BarTable,
+                $"| {row.BigLevel}-{row.SmallLevel} | {bar.propertyType} | {bar.propertyValue.Level} | {Effect(bar)} | "
+                + $"{NumUtil.NumberedBigIntegerToString(bar.GoldCost)} | {minutes} |");
+        }
+
+        bool IsEdge(MainLevelConfig level) =>
+            level.SmallLevel == 1 || level.NextLevelId == level.Id || levels.Get(level.NextLevelId).BigLevel != level.BigLevel;
+    }
+
+    private static string BarsReadAt(int levelId) => $"{Diary.BarTable} at {levelId}";
+
+    /// <summary>What one more level of the bar adds, measured by raising it for a moment.</summary>
+    private static string Effect(RoleGrowthProperty bar)
+    {
+        var stats = GameSystemModule.Instance;
+        var type = bar.propertyType;
+        var (value, power, health, hits) =
+            (stats.GetProperty(type), stats.GetFightForce(), stats.GetProperty(EPlayerPropertyType.HP), ExpectedHits());
+        int level = bar.propertyValue.Level;
+        bar.SetLevel(level + 1, bar.propertyConsume);
+        var (raised, raisedPower, raisedHits) = (stats.GetProperty(type), stats.GetFightForce(), ExpectedHits());
+        bar.SetLevel(level, RoleGrowthSystem.Instance.GetConsumeDataByLevel(type, level));
+        string powerGained = $"+{Percent(raisedPower - power, power)} combat power";
+        return type switch
+        {
+            EPlayerPropertyType.HP => $"+{Percent(raised - value, value)} health",
+            EPlayerPropertyType.HPRecovery =>
+                $"{Percent(value, health)} → {Percent(raised, health)} of health a second",
+            // Combat power counts a double hit only with a triple one; the combo deals 1 + both chances of its damage.
+            EPlayerPropertyType.DoubleHitRatio or EPlayerPropertyType.TripleHitRatio =>
+                $"+{Percent(raisedHits - hits, hits)} damage, {powerGained}",
+            _ => powerGained,
+        };
+
+        BigInteger ExpectedHits() => GrowthProperty.One + stats.GetProperty(EPlayerPropertyType.DoubleHitRatio)
+            + stats.GetProperty(EPlayerPropertyType.TripleHitRatio);
+    }
+
+    private static string Percent(BigInteger part, BigInteger whole) =>
+        whole.IsZero ? "-" : (Ratio(part, whole) * 100).ToString("0.###", CultureInfo.InvariantCulture) + " %";
+
+    /// <summary>A quotient of numbers that may be far beyond a double's range.</summary>
+    private static double Ratio(BigInteger part, BigInteger whole) =>
+        part.IsZero ? 0 : part.Sign * Math.Exp(BigInteger.Log(BigInteger.Abs(part)) - BigInteger.Log(whole));
+
+    private void NoteRunStart() => m_runStartedAt = Time.UnscaledNow;
+
+    /// <summary>Keeps the run if it is today's best in its dungeon.</summary>
+    private void ReadRun(EDungeonType type, int level, bool isWon)
+    {
+        if (!isWon || DungeonLoot.CurrencyOf(type, level) is not { } pay)
+            return;
+        if (m_bestRuns.TryGetValue(type, out var best) && best.Level >= level)
+            return;
+        double minutes = pay.id switch
+        {
+            (int)ECurrencyNameId.Gold when !IdleGold.IsZero => Ratio(pay.Count, IdleGold),
+            (int)ECurrencyNameId.Pearl when IdlePearls > 0 => (double)pay.Count / IdlePearls,
+            _ => double.NaN,
+        };
+        m_bestRuns[type] = (level, pay.Count, minutes, Time.UnscaledNow - m_runStartedAt);
+    }
+
+    /// <summary>Writes today's best runs, one line a dungeon.</summary>
+    private void ReadBestRuns()
+    {
+        foreach (var (type, run) in m_bestRuns.OrderBy(pair => pair.Key))
+        {
+            string minutes = double.IsNaN(run.Minutes) ? "-" : run.Minutes.ToString("0", CultureInfo.InvariantCulture);
+            diary.Read(Diary.DungeonTable,
+                $"{s_dungeonNames[type]} | {run.Level} | {NumUtil.NumberedBigIntegerToString(run.Pay)} | {minutes} | "
+                + $"{run.Seconds:0} |");
+        }
+    }
+}
