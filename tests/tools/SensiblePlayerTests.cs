@@ -27,5 +27,23 @@ public class SensiblePlayerTests
         });
     }
 
+    [Fact]
+    public void MeasuringWhatABarLevelAddsLeavesEveryBarAsItWas()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var bars = RoleGrowthSystem.Instance.growthProperties;
+            var before = bars.Select(bar => (bar.propertyValue, bar.propertyConsume, bar.GoldCost)).ToList();
+            var power = GameSystemModule.Instance.GetFightForce();
+
+            var effects = bars.Select(SensiblePlayer.Effect).ToList();
+
+            Assert.Equal(before, bars.Select(bar => (bar.propertyValue, bar.propertyConsume, bar.GoldCost)));
+            Assert.Equal(power, GameSystemModule.Instance.GetFightForce());
+            Assert.All(effects, effect => Assert.Matches(@"^\+[\d.]+ % (health|damage|combat power)|→|the last level", effect));
+        });
+    }
+
     private static int Best(List<ItemData> owned) => owned.Max(item => item.Id);
 }

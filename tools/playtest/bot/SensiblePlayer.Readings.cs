@@ -60,8 +60,10 @@ internal sealed partial class SensiblePlayer
     private static string BarsReadAt(int levelId) => $"{Diary.BarTable} at {levelId}";
 
     /// <summary>What one more level of the bar adds, measured by raising it for a moment.</summary>
-    private static string Effect(RoleGrowthProperty bar)
+    internal static string Effect(RoleGrowthProperty bar)
     {
+        if (bar.propertyValue.Level >= bar.tableData.MaxLevel)
+            return "nothing: the last level";
         var stats = GameSystemModule.Instance;
         var type = bar.propertyType;
         var (value, power, health, hits) =
@@ -87,7 +89,7 @@ internal sealed partial class SensiblePlayer
     }
 
     private static string Percent(BigInteger part, BigInteger whole) =>
-        whole.IsZero ? "-" : (Ratio(part, whole) * 100).ToString("0.###", CultureInfo.InvariantCulture) + " %";
+        whole.IsZero ? "-" : (Ratio(part, whole) * 100).ToString("G3", CultureInfo.InvariantCulture) + " %";
 
     /// <summary>A quotient of numbers that may be far beyond a double's range.</summary>
     private static double Ratio(BigInteger part, BigInteger whole) =>
