@@ -68,10 +68,10 @@ internal sealed partial class SensiblePlayer
         var type = bar.propertyType;
         var (value, power, health, hits) =
             (stats.GetProperty(type), stats.GetFightForce(), stats.GetProperty(EPlayerPropertyType.HP), ExpectedHits());
-        int level = bar.propertyValue.Level;
-        bar.SetLevel(level + 1, bar.propertyConsume);
+        var (level, consume) = (bar.propertyValue.Level, bar.propertyConsume);
+        bar.SetLevel(level + 1, consume);
         var (raised, raisedPower, raisedHits) = (stats.GetProperty(type), stats.GetFightForce(), ExpectedHits());
-        bar.SetLevel(level, RoleGrowthSystem.Instance.GetConsumeDataByLevel(type, level));
+        bar.SetLevel(level, consume);
         string powerGained = $"+{Percent(raisedPower - power, power)} combat power";
         return type switch
         {
