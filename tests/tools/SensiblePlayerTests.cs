@@ -17,7 +17,7 @@ public class SensiblePlayerTests
         });
         game.Do(() =>
         {
-            new SensiblePlayer(new Diary([], [], [], []), playedBefore: 0).Dress();
+            new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0).Dress();
 
             var save = GameData.Player;
             var gear = save.equipmentData.data;

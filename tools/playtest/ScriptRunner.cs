@@ -6,7 +6,7 @@ using System.Globalization;
 public sealed class ScriptRunner(GameDriver game, TextWriter output)
 {
     public const string Commands = """
-        wait SECONDS | tap TARGET | hold TARGET SECONDS | drag X Y X Y SECONDS | shot FILE.png | tree | restart [SECONDS]
+        wait SECONDS | tap TARGET | hold TARGET SECONDS | drag X Y X Y SECONDS | shot FILE.png | tree | hero | restart [SECONDS]
         open PAGE_NUMBER | grant ITEM_ID COUNT | scene mid|late|exhausted
         A target is an object's name or path, or X Y from the top left of the 1080 x 1920 screen.
         """;
@@ -64,6 +64,11 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
                 break;
             case ["tree"]:
                 output.Write(game.Tree());
+                break;
+            case ["hero"]:
+                output.WriteLine(HeroProfile.Header);
+                output.WriteLine(game.Get(HeroProfile.Describe));
+                output.WriteLine($"attack {game.Get(HeroProfile.Sources)}");
                 break;
             case ["restart"]:
                 game.Restart();

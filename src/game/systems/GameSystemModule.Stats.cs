@@ -9,6 +9,9 @@ public sealed partial class GameSystemModule
 
     public bool IsPropertyDirty => m_propertySystem.Exists(system => system.IsPropertyDirty);
 
+    /// <summary>Everything that adds to the hero's stats, for a read-out of where they come from.</summary>
+    public IReadOnlyList<IPropertySystem> PropertySystems => m_propertySystem;
+
     public BigInteger GetProperty(EPlayerPropertyType playerPropertyType)
     {
         if (playerPropertyType == EPlayerPropertyType.MoveSpeed)

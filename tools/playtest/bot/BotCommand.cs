@@ -17,18 +17,23 @@ internal static class BotCommand
             Description = "The same seed repeats a run exactly.",
             DefaultValueFactory = _ => 1,
         };
+        var toTheEnd = new Option<bool>("--stop-at-last-level")
+        {
+            Description = "End the run with the day on which the last main level is reached.",
+        };
         var command = new Command("bot", "Play as a new player would, day after day, and print how fast the game opens up.")
         {
-            days, minutes, seed,
+            days, minutes, seed, toTheEnd,
         };
-        command.SetAction(parsed => Run(parsed.GetValue(days), parsed.GetValue(minutes), parsed.GetValue(seed)));
+        command.SetAction(parsed =>
+            Run(parsed.GetValue(days), parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(toTheEnd)));
         return command;
     }
 
-    private static int Run(int days, int minutes, int seed)
+    private static int Run(int days, int minutes, int seed, bool toTheEnd)
     {
         var run = new BotRun(seed, Console.Out);
-        string? failure = run.Play(days, TimeSpan.FromMinutes(minutes));
+        string? failure = run.Play(days, TimeSpan.FromMinutes(minutes), toTheEnd);
         run.Report();
         if (failure is null)
             return 0;

@@ -20,14 +20,16 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly List<string> m_notes = [];
     private readonly List<(string Table, string Row)> m_readings = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
+    private readonly List<string> m_heroes = [];
+    private readonly Dictionary<string, string> m_sceneHeroes = [];
     private readonly List<int> m_idleDays = [];
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
-    private Diary Diary => new(m_firsts, m_levels, m_notes, m_readings);
+    private Diary Diary => new(m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes);
 
     /// <summary>Gives null when all went well, else what failed and what the bot did last.</summary>
-    public string? Play(int days, TimeSpan aDay)
+    public string? Play(int days, TimeSpan aDay, bool toTheEnd)
     {
         m_wall.Start();
         using var game = GameDriver.StartAt(EScene.Launch, new GameOptions { Seed = seed });
@@ -41,7 +43,7 @@ internal sealed class BotRun(int seed, TextWriter output)
                 PlayADay(game, aDay.TotalSeconds);
                 if (Diary.Level == before && before < m_lastLevel)
                     m_idleDays.Add(day);
-                if (m_idleDays.Count >= MostDaysWithoutALevel)
+                if (m_idleDays.Count >= MostDaysWithoutALevel || (toTheEnd && Diary.Level == m_lastLevel))
                     break;
             }
             if (m_idleDays.Count > 0)
@@ -63,9 +65,9 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     private void PlayADay(GameDriver game, double seconds)
     {
-        var (firsts, levels, notes, readings, played) = (m_firsts, m_levels, m_notes, m_readings, Played);
+        var (firsts, levels, notes, readings, heroes, played) = (m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes, Played);
         int readBefore = readings.Count;
-        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings), played).Play(seconds));
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings, heroes), played).Play(seconds));
         // Only the player knows the runs and only the run knows the day.
         for (int i = readBefore; i < readings.Count; i++)
         {
@@ -75,6 +77,7 @@ internal sealed class BotRun(int seed, TextWriter output)
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
         m_days.Add((Diary.Level, power, played + seconds));
+        m_heroes.Add(game.Get(HeroProfile.Describe));
     }
 
     public void Report()
@@ -110,6 +113,12 @@ internal sealed class BotRun(int seed, TextWriter output)
             var (level, power, played) = m_days[day];
             output.WriteLine($"  {day + 1,3}  {level - FirstLevel + 1,5}  {power,12}  {Wait(LongestWait(start, played)),14}");
         }
+        output.WriteLine($"  day  {HeroProfile.Header}");
+        for (int day = 0; day < m_heroes.Count; day++)
+            output.WriteLine($"  {day + 1,3}  {m_heroes[day]}");
+        output.WriteLine($"  scene      {HeroProfile.Header}");
+        foreach (var (scene, hero) in m_sceneHeroes)
+            output.WriteLine($"  {scene,-9}  {hero}");
         PrintReadings(Diary.BarTable, "| level | bar | bar level | one more level adds | it costs | minutes of idle gold |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
     }

@@ -8,9 +8,10 @@ namespace Tidemarch.Playtest.Bot;
 /// <param name="levels">Each main level, with when it was reached.</param>
 /// <param name="notes">What the bot did, for a report of how it failed.</param>
 /// <param name="readings">Rows of the tables that the report prints after the days, by the table's name.</param>
+/// <param name="heroes">What the hero had on first reaching each level of a scene, as <see cref="HeroProfile"/> puts it.</param>
 internal sealed class Diary(
     Dictionary<string, double> firsts, List<(double Seconds, int Level)> levels, List<string> notes,
-    List<(string Table, string Row)> readings)
+    List<(string Table, string Row)> readings, Dictionary<string, string> heroes)
 {
     /// <summary>What a level of each growth bar adds and costs, at the edges of the seas.</summary>
     public const string BarTable = "bars";
@@ -45,4 +46,11 @@ internal sealed class Diary(
     public void Note(string line) => notes.Add(line);
 
     public void Read(string table, string row) => readings.Add((table, row));
+
+    /// <summary>Describes the hero once for each scene whose level it has reached. Runs on the game's thread.</summary>
+    public void DescribeHero()
+    {
+        foreach (var scene in SceneSave.Built.Where(scene => !heroes.ContainsKey($"{scene}") && SceneSave.LevelOf(scene) <= Level))
+            heroes[$"{scene}"] = $"{HeroProfile.Describe()}\n             attack {HeroProfile.Sources()}";
+    }
 }

@@ -21,6 +21,7 @@ internal sealed partial class SensiblePlayer
     private void Observe()
     {
         diary.Reach(MainLevelSystem.Instance.CurrentLevelID, Played);
+        diary.DescribeHero();
         if (diary.Levels.Count > 1)
             diary.First("first boss beaten", diary.Levels[1].Seconds);
         if (Save.mainTaskData.data.LastTaskIsEnd)

@@ -54,10 +54,14 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
     }
 
     /// <summary>Follows the tutorial if it points somewhere, as a new player does, and then goes home.</summary>
-    private static void GoHome()
+    private void GoHome()
     {
         if (!UI_NewbieGuide.isNewbieGuideStandby)
+        {
+            // The advice after a defeat may stand over what the hand points at.
+            TryTap("UI_GrowGuide/CloseBtn");
             Tutorial.Follow();
+        }
         WayHome.Go();
     }
 

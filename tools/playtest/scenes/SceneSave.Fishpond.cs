@@ -19,7 +19,7 @@ internal sealed partial class SceneSave
         {
             int slot = PondRules.SlotOf(id);
             pond.fishEquipDatas[slot] =
-                PondRules.Roll(id, IsExhausted ? (int)EQuality.SS : ShareOf((int)EQuality.SS) + 1 - slot % 3);
+                PondRules.Roll(id, IsExhausted ? (int)EQuality.SS : (int)Held.BestFish - slot % 3);
         }
     }
 }

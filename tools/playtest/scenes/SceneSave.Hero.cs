@@ -5,7 +5,6 @@ internal sealed partial class SceneSave
 {
     // Gold is counted in what one monster of the scene's level drops.
     private const int KillsInPurse = 3000;
-    private const int KillsPerTrainingLevel = 100;
 
     private static readonly (ECurrencyNameId Id, int Amount)[] s_midPurse =
     [
@@ -26,7 +25,7 @@ internal sealed partial class SceneSave
         foreach (var row in Tables.TBRoleGrowthConfig.DataList)
         {
             m_save.growthData.data.GrownthLevels[(int)row.GrowthAttributeId] =
-                IsExhausted ? row.MaxLevel : FirstLevelCosting(row, goldPerKill * KillsPerTrainingLevel);
+                FirstLevelCosting(row, goldPerKill * Held.KillsPerBarLevel);
         }
     }
 
@@ -46,13 +45,11 @@ internal sealed partial class SceneSave
 
     private void SetWeapons()
     {
-        var stars = Tables.TBWeaponStarLevelConfig.DataList;
-        var star = stars[ShareOf(stars.Count) - 1];
         var equipment = m_save.equipmentData.data;
         equipment.WeaponPackage =
         [
-            .. Tables.TBWeaponConfig.DataList.Where(row => IsOwned(row.Quality + 1))
-                .Select(row => new WepaonItemData { Id = row.Id, Level = star.UnlockLevel + 3, StarLevel = star.Id }),
+            .. Tables.TBWeaponConfig.DataList.Take(Held.Weapons)
+                .Select(row => new WepaonItemData { Id = row.Id, Level = Held.WeaponLevel, StarLevel = Held.WeaponStar }),
         ];
         equipment.CurrentWeaponId = equipment.WeaponPackage[^1].Id;
     }
@@ -71,20 +68,18 @@ internal sealed partial class SceneSave
         foreach (var columns in new[] { common.SkillColumnLevel, common.EquipColumnLevel, common.PartnerColumnLevel })
         {
             for (int i = 0; i < columns.Count && (i == 0 || m_scene != EScene.Mid); i++)
-                columns[i] = ByScene(2, 8, 20);
+                columns[i] = Held.ColumnLevel;
         }
     }
-
-    private bool IsOwned(int quality) => m_scene != EScene.Mid || quality <= (int)EQuality.A;
 
     // The commoner an item, the higher its level; the spare copies vary so that some can be upgraded and some cannot.
     private List<ItemData> Owned(EStoreKind kind) =>
     [
-        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && IsOwned(row.Quality))
+        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && row.Quality <= (int)Held.Best)
             .Select(row => new ItemData
             {
                 Id = row.Id,
-                Level = ByScene(1, 8, 20) + 2 * Math.Max(0, (int)EQuality.A - row.Quality),
+                Level = Held.PieceLevel + Held.LevelsPerQuality * ((int)Held.Best - row.Quality),
                 Count = row.Id % 3 * 6,
             }),
     ];
@@ -100,13 +95,13 @@ internal sealed partial class SceneSave
     {
         var data = m_save.collectionData.data;
         var draws = Tables.TBCollectionDiscoveryConfig.DataList;
-        data.curDrawCount = ShareOf(draws.Count);
+        data.curDrawCount = SidelineShareOf(draws.Count);
         foreach (var draw in draws.Take(data.curDrawCount))
         {
             var type = Tables.TBCollectionTypeConfig[draw.DrawConsumeType];
             var item = data.collectionDataGroup.First(item => !item.IsHave && type.CollectionGroup.Contains(item.Id));
             item.IsHave = true;
-            item.Lv = ShareOf(Tables.TBCollectionLevelConfig.DataList.Count) / ByScene(3, 1, 1);
+            item.Lv = IsExhausted ? Tables.TBCollectionLevelConfig.DataList.Count : Held.CollectionLevel;
             data.curEquipCollection.First(slot => slot.TypeId == type.Id).CollectionId = item.Id;
         }
     }
@@ -114,15 +109,15 @@ internal sealed partial class SceneSave
     private void SetContracts()
     {
         m_save.indentureData.data.LightIndentureCount =
-            ShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
+            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
         m_save.indentureData.data.DarkIndentureCount =
-            ShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
+            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
     }
 
     // Every row before the one reached is at its maximum, which is what opened it.
     private void SetTalents()
     {
-        int reached = ShareOf(Tables.TBOrdinaryTalentRanksConfig.DataList.Count);
+        int reached = IsExhausted ? Tables.TBOrdinaryTalentRanksConfig.DataList.Count : Held.TalentRows;
         foreach (var row in Tables.TBOrdinaryTalentConfig.DataList.Where(row => row.TalentPosition[0] <= reached))
         {
             int level = row.TalentPosition[0] < reached || IsExhausted ? row.TalentCount : row.TalentCount / 2;

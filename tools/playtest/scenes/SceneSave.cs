@@ -55,12 +55,23 @@ internal sealed partial class SceneSave
     /// <summary>How much of something that runs out has been done.</summary>
     private int ShareOf(int all) => (int)Math.Ceiling(all * ByScene(0.25, 0.75, 1));
 
+    /// <summary>The scenes that are built from the tables rather than played to.</summary>
+    public static readonly EScene[] Built = [EScene.Mid, EScene.Late, EScene.Exhausted];
+
+    /// <summary>The main level that a scene stands on.</summary>
+    public static int LevelOf(EScene scene)
+    {
+        var levels = Tables.TBMainLevelConfig;
+        if (scene == EScene.Mid)
+            return Tables.TBFunctionUnlockConfig.DataList.Select(row => row.Value).Where(levels.DataMap.ContainsKey).Max()
+                + LevelsPastLastLock;
+        return levels.DataList[new SceneSave(scene).ShareOf(levels.DataList.Count) - 1].Id;
+    }
+
     private MainLevelConfig SetProgress()
     {
         var levels = Tables.TBMainLevelConfig;
-        int lastLock = Tables.TBFunctionUnlockConfig.DataList.Select(row => row.Value).Where(levels.DataMap.ContainsKey).Max();
-        int levelId =
-            m_scene == EScene.Mid ? lastLock + LevelsPastLastLock : levels.DataList[ShareOf(levels.DataList.Count) - 1].Id;
+        int levelId = LevelOf(m_scene);
         var progress = m_save.levelData.data;
         progress.CurrentLevelId = progress.BestLevelId = levelId;
 
