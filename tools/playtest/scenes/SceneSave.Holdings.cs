@@ -1,4 +1,4 @@
-namespace Tidemarch.Playtest;
+namespace Tidemarch.Playtest.Scenes;
 
 internal sealed partial class SceneSave
 {
