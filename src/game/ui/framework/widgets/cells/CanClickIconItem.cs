@@ -3,8 +3,13 @@ namespace Tidemarch.Game.UI.Framework.Widgets.Cells;
 /// <summary>A cell that runs an action of its page when it is clicked.</summary>
 public sealed class CanClickIconItem : BaseIconItem
 {
-    public Button IconBgClick = null!;
+    private Button? m_iconBgClick;
+
     public Action? clickActive;
+
+    // Found on first use rather than on waking: a page opened under a hidden layer (in sleep mode, say) shows itself
+    // before its cells wake.
+    public Button IconBgClick => m_iconBgClick ??= Object.Require<Button>();
 
     public void SetClickAction(Action? action) => clickActive = action;
 
@@ -12,7 +17,6 @@ public sealed class CanClickIconItem : BaseIconItem
 
     protected override void OnAwake()
     {
-        IconBgClick = Object.Require<Button>();
         IconBgClick.OnClick.SetListener(() => clickActive?.Invoke());
     }
 }
