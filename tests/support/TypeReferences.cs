@@ -124,14 +124,15 @@ public sealed class TypeReferences
         HandleKind.MethodDefinition => [m_reader.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()],
         HandleKind.FieldDefinition => [m_reader.GetFieldDefinition((FieldDefinitionHandle)handle).GetDeclaringType()],
         HandleKind.MemberReference => OfType(m_reader.GetMemberReference((MemberReferenceHandle)handle).Parent),
-        HandleKind.MethodSpecification => OfMethodSpecification((MethodSpecificationHandle)handle),
+        HandleKind.MethodSpecification => OfGenericCall((MethodSpecificationHandle)handle),
         _ => OfType(handle),
     };
 
-    private IEnumerable<TypeDefinitionHandle> OfMethodSpecification(MethodSpecificationHandle handle)
+    private IEnumerable<TypeDefinitionHandle> OfGenericCall(MethodSpecificationHandle handle)
     {
-        var specification = m_reader.GetMethodSpecification(handle);
-        return OfToken(specification.Method).Concat(specification.DecodeSignature(m_collector, null).SelectMany(type => type));
+        // A generic method as called: the method itself, and the types it is called with.
+        var call = m_reader.GetMethodSpecification(handle);
+        return OfToken(call.Method).Concat(call.DecodeSignature(m_collector, null).SelectMany(type => type));
     }
 
     private ImmutableArray<TypeDefinitionHandle> OfType(EntityHandle handle) => handle.Kind switch
