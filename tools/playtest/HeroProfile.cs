@@ -30,12 +30,12 @@ internal static class HeroProfile
     }
 
     // As the game shows them.
-    /// <summary>What multiplies attack, by where it comes from. Runs on the game's thread.</summary>
-    public static string Sources()
+    /// <summary>What multiplies attack or hit points, by where it comes from. Runs on the game's thread.</summary>
+    public static string Sources(EPlayerPropertyType bonus)
     {
         var sources = GameSystemModule.Instance.PropertySystems
             .Select(system => (Name: system.GetType().Name.Replace("Player", "").Replace("System", ""),
-                Factor: 1 + (double)system.GetMultitive(EPlayerPropertyType.ATKAdditive) / GrowthProperty.One))
+                Factor: 1 + (double)system.GetMultitive(bonus) / GrowthProperty.One))
             .Where(source => source.Factor != 1);
         return string.Join(' ', sources.Select(source => $"{source.Name} x{source.Factor:0.##}"));
     }

@@ -68,7 +68,8 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
             case ["hero"]:
                 output.WriteLine(HeroProfile.Header);
                 output.WriteLine(game.Get(HeroProfile.Describe));
-                output.WriteLine($"attack {game.Get(HeroProfile.Sources)}");
+                output.WriteLine($"attack {game.Get(() => HeroProfile.Sources(EPlayerPropertyType.ATKAdditive))}");
+                output.WriteLine($"health {game.Get(() => HeroProfile.Sources(EPlayerPropertyType.HPAdditive))}");
                 break;
             case ["restart"]:
                 game.Restart();

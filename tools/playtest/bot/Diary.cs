@@ -51,6 +51,8 @@ internal sealed class Diary(
     public void DescribeHero()
     {
         foreach (var scene in SceneSave.Built.Where(scene => !heroes.ContainsKey($"{scene}") && SceneSave.LevelOf(scene) <= Level))
-            heroes[$"{scene}"] = $"{HeroProfile.Describe()}\n             attack {HeroProfile.Sources()}";
+            heroes[$"{scene}"] = $"{HeroProfile.Describe()}"
+                + $"\n             attack {HeroProfile.Sources(EPlayerPropertyType.ATKAdditive)}"
+                + $"\n             health {HeroProfile.Sources(EPlayerPropertyType.HPAdditive)}";
     }
 }
