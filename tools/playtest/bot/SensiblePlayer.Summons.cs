@@ -5,6 +5,7 @@ internal sealed partial class SensiblePlayer
 {
     private const double MostSecondsOfAVideo = StandInVideoCard.Seconds + 5;
     private const double MostSecondsOfAResult = 30;
+    private const double SecondsToAResult = 5;
 
     private static readonly (string Pool, int Lock)[] s_pools =
         [("Pool_Equip", LockId.EquipSummon), ("Pool_Skill", LockId.SkillSummon), ("Pool_Mate", LockId.MateSummon)];
@@ -27,7 +28,8 @@ internal sealed partial class SensiblePlayer
             {
                 TapAndSettle($"{pool}/AdSummonBtn", 0);
                 WatchVideo();
-                CollectSummon();
+                if (!CollectSummon())
+                    break;
             }
         }
         for (int i = 0; i < open.Count; i++)
@@ -38,7 +40,8 @@ internal sealed partial class SensiblePlayer
                 while (PriceOf($"{pool}/{button}") is { } price && price <= Diamonds && Controls.CanTap($"{pool}/{button}"))
                 {
                     TapAndSettle($"{pool}/{button}", 0);
-                    CollectSummon();
+                    if (!CollectSummon())
+                        break;
                 }
             }
         }
@@ -53,12 +56,20 @@ internal sealed partial class SensiblePlayer
     /// <summary>Lets an advertisement run to its end, which pays its reward.</summary>
     private static void WatchVideo() => Await(() => !Controls.IsShown("VideoCanvas"), MostSecondsOfAVideo);
 
-    private void CollectSummon()
+    /// <summary>
+    /// Closes the result of a summon. A page that opens by itself (the sign-in on a new day) can come over the result or
+    /// take the tap instead, as it would a player's; then the summons wait for the next round, and the way home closes it.
+    /// </summary>
+    private bool CollectSummon()
     {
-        Await(() => Controls.IsShown("LotteryResultUI"), 5);
+        if (!Within(SecondsToAResult, () => Controls.IsShown("LotteryResultUI")))
+            return false;
         diary.First("summon", Played);
         TryTap("LotteryResultUI/SkipBtn");
-        Await(() => Controls.CanTap("LotteryResultUI/CloseBtn"), MostSecondsOfAResult);
+        Await(() => Controls.CanTap("LotteryResultUI/CloseBtn") || !Controls.IsShown("LotteryResultUI"), MostSecondsOfAResult);
+        if (!Controls.IsShown("LotteryResultUI"))
+            return false;
         TapAndSettle("LotteryResultUI/CloseBtn");
+        return true;
     }
 }

@@ -6,6 +6,9 @@ internal sealed partial class SceneSave
     // Gold is counted in what one monster of the scene's level drops.
     private const int KillsInPurse = 3000;
 
+    // One type of the collection: its discoveries go type by type.
+    private const int CollectionsOfAType = 4;
+
     private static readonly (ECurrencyNameId Id, int Amount)[] s_midPurse =
     [
         (ECurrencyNameId.Diamond, 12000), (ECurrencyNameId.Crystal, 300), (ECurrencyNameId.GodStone, 40),
@@ -95,7 +98,7 @@ internal sealed partial class SceneSave
     {
         var data = m_save.collectionData.data;
         var draws = Tables.TBCollectionDiscoveryConfig.DataList;
-        data.curDrawCount = SidelineShareOf(draws.Count);
+        data.curDrawCount = SidelineShareOf(draws.Count, CollectionsOfAType);
         foreach (var draw in draws.Take(data.curDrawCount))
         {
             var type = Tables.TBCollectionTypeConfig[draw.DrawConsumeType];
@@ -106,12 +109,13 @@ internal sealed partial class SceneSave
         }
     }
 
+    // Short of the last scene, none: the bot never refreshes them.
     private void SetContracts()
     {
         m_save.indentureData.data.LightIndentureCount =
-            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1]);
+            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1], 0);
         m_save.indentureData.data.DarkIndentureCount =
-            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1]);
+            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1], 0);
     }
 
     // Every row before the one reached is at its maximum, which is what opened it.

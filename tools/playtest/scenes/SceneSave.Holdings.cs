@@ -23,12 +23,12 @@ internal sealed partial class SceneSave
         EQuality Best, int PieceLevel, int LevelsPerQuality, int Weapons, int WeaponLevel, int WeaponStar, int KillsPerBarLevel,
         int ColumnLevel, int CollectionLevel, int TalentRows, EQuality BestFish);
 
-    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 1, 1, 3, EQuality.C);
-    private static readonly Holdings s_late = new(EQuality.S, 1, 1, 2, 1, 0, 100, 1, 1, 2, EQuality.B);
+    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 0, 1, 1, EQuality.C);
+    private static readonly Holdings s_late = new(EQuality.S, 1, 1, 2, 1, 0, 100, 0, 1, 1, EQuality.B);
     private static readonly Holdings s_exhausted = new(EQuality.SS, 6, 4, 2, 1, 0, 100, 1, 0, 0, EQuality.SS);
 
     private Holdings Held => ByScene(s_mid, s_late, s_exhausted);
 
-    /// <summary>How much of the collection's draws and the contracts is done: what the middle of the game has, until the last.</summary>
-    private int SidelineShareOf(int all) => IsExhausted ? all : new SceneSave(EScene.Mid).ShareOf(all);
+    /// <summary>How much of the collection's draws and the contracts is done: a first step, which opens their pages, until the last.</summary>
+    private int SidelineShareOf(int all, int firstStep) => IsExhausted ? all : Math.Min(all, firstStep);
 }
