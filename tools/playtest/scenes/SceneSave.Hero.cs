@@ -109,7 +109,6 @@ internal sealed partial class SceneSave
         }
     }
 
-    // Short of the last scene, none: the bot never refreshes them.
     private void SetContracts()
     {
         m_save.indentureData.data.LightIndentureCount =

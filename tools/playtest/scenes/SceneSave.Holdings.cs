@@ -17,18 +17,22 @@ internal sealed partial class SceneSave
     /// <param name="BestFish">The best quality of the fish that the pond's slots hold, short of the last scene's.</param>
     /// <remarks>
     /// The bot leaves the picture book, the collection, the contracts and the talents alone, so what the scenes have of
-    /// those is only enough to show the pages; the last scene has all of the collection and talents, which is what it is for.
+    /// those is only enough to show the pages: in the middle scene what the tests of those pages need, in the late one
+    /// none or a first step. The last scene has all of the collection and talents, which is what it is for.
     /// </remarks>
     private sealed record Holdings(
         EQuality Best, int PieceLevel, int LevelsPerQuality, int Weapons, int WeaponLevel, int WeaponStar, int KillsPerBarLevel,
         int ColumnLevel, int CollectionLevel, int TalentRows, EQuality BestFish);
 
-    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 0, 1, 1, EQuality.C);
+    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 1, 1, 3, EQuality.C);
     private static readonly Holdings s_late = new(EQuality.S, 1, 1, 2, 1, 0, 100, 0, 1, 1, EQuality.B);
     private static readonly Holdings s_exhausted = new(EQuality.SS, 6, 4, 2, 1, 0, 100, 1, 0, 0, EQuality.SS);
 
     private Holdings Held => ByScene(s_mid, s_late, s_exhausted);
 
-    /// <summary>How much of the collection's draws and the contracts is done: a first step, which opens their pages, until the last.</summary>
-    private int SidelineShareOf(int all, int firstStep) => IsExhausted ? all : Math.Min(all, firstStep);
+    /// <summary>
+    /// How much of the collection's draws and the contracts is done: in the middle scene a quarter, which the tests of
+    /// those pages need, in the late one a first step, and in the last all.
+    /// </summary>
+    private int SidelineShareOf(int all, int firstStep) => ByScene(ShareOf(all), Math.Min(all, firstStep), all);
 }
