@@ -24,5 +24,13 @@ public static class ScreenWork
     }
 
     /// <summary>Counts a piece of work until <paramref name="unfinished"/> says that it has ended.</summary>
-    public static void Await(Func<bool> unfinished) => s_pieces.Add((unfinished, Time.Frame + PatienceFrames));
+    /// <remarks>
+    /// Pieces past their patience go here too: a window that stays hidden draws nothing and so never asks
+    /// <see cref="IsDone"/>, and each piece holds on to the page it was made for.
+    /// </remarks>
+    public static void Await(Func<bool> unfinished)
+    {
+        s_pieces.RemoveAll(static piece => Time.Frame > piece.Until);
+        s_pieces.Add((unfinished, Time.Frame + PatienceFrames));
+    }
 }

@@ -71,6 +71,7 @@ public sealed partial class GameDriver : IDisposable
     {
         m_stoppedAt = Now;
         Do(Runtime.Quit);
+        Running.Unload();
         m_sandbox = null;
     }
 
@@ -92,6 +93,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         m_sandbox?.Do(Runtime.Quit);
+        m_sandbox?.Unload();
         m_sandbox = null;
     }
 
@@ -103,7 +105,9 @@ public sealed partial class GameDriver : IDisposable
         int seed = Options.Seed + m_starts++;
         var (zone, folder, store, content, expected) =
             (Options.Zone, Options.DataFolder, Options.Store, Options.ContentFolder, Options.ExpectedErrors);
-        m_sandbox = new Sandbox();
+        // Each later start is freed when it quits: a month of daily starts would otherwise keep every day's game in
+        // memory. The first runs the machine code that we ship, as the window does, for what is measured in it.
+        m_sandbox = new Sandbox(unloadable: m_starts > 1);
         Do(() =>
         {
             ErrorWatch.Start();

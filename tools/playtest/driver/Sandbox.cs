@@ -9,11 +9,15 @@ using System.Runtime.Loader;
 /// A lambda takes in copies of the variables it captures. They may hold the runtime's own types, our enumerations and
 /// further lambdas; any other object of ours arrives as null. Results must be of the runtime's own types or enumerations.
 /// </summary>
-public sealed class Sandbox
+/// <param name="unloadable">
+/// Whether <see cref="Unload"/> frees it. Such a copy compiles more of our code itself than one that stays for the
+/// process, which runs the machine code that we ship as the window does.
+/// </param>
+public sealed class Sandbox(bool unloadable = false)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Context m_context = new();
+    private readonly Context m_context = new(unloadable);
 
     /// <summary>
     /// Runs a test body in a fresh engine, with no game started but with the game's screen and font. An error in the log fails it.
@@ -30,6 +34,16 @@ public sealed class Sandbox
     public void Do(Action body) => Invoke(body);
 
     public T Get<T>(Func<T> body) => Invoke(body) is var result && typeof(T).IsEnum ? (T)Enum.ToObject(typeof(T), result!) : (T)result!;
+
+    /// <summary>
+    /// Lets the runtime free an unloadable copy, with all that its statics hold, once nothing refers to it any more; any
+    /// other stays as it is. Nothing may run in it after this.
+    /// </summary>
+    public void Unload()
+    {
+        if (m_context.IsCollectible)
+            m_context.Unload();
+    }
 
     // The desktop program's assembly is named as the program is.
     private static bool IsOurs(AssemblyName assembly) =>
@@ -76,7 +90,7 @@ public sealed class Sandbox
 
     // The runtime uses an assembly's precompiled code only in the first context that loads it from a given path, so each
     // sandbox loads ours through links of its own (copies where links cannot be made), with their symbols beside them.
-    private sealed class Context : AssemblyLoadContext
+    private sealed class Context(bool collectible) : AssemblyLoadContext(isCollectible: collectible)
     {
         private static readonly TempFolder s_links = new();
         private static int s_count;
