@@ -12,11 +12,14 @@ public class MatchTests
     private static (BigInteger Keys, BigInteger Stones) Purse =>
         (CurrencyUtil.GetCurrencyNumber(KeyId), CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.RainbowStone));
 
+    // The middle of the game, with the fish fight's first stage the next to play.
+    private static GameDriver AtTheFirstStage() => GameDriver.StartAt(EScene.Mid, edit: save =>
+        save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = 1);
+
     [Fact]
     public void ASensiblePlayerWinsTheFirstStageAndEveryWayOutLeadsToAWholeMainBattle()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
-            save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = 1);
+        using var game = AtTheFirstStage();
         game.Do(() =>
         {
             Session.Wait(1);
@@ -159,8 +162,7 @@ public class MatchTests
     [Fact]
     public void AMatchLostUnderAHeldPressLeavesTheGrowthListWhereItWas()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
-            save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = 1);
+        using var game = AtTheFirstStage();
         game.Do(() =>
         {
             Session.Wait(1);
