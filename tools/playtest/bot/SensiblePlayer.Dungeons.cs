@@ -1,7 +1,8 @@
 namespace Tidemarch.Playtest.Bot;
 
-// Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements, and leaves one
-// that was lost until the hero has grown.
+// Runs the open dungeons in turn, the fish fight among them, while they have keys or free advertisements. A level that was
+// lost waits until the hero has grown; meanwhile the keys go on the level below, which pays again (a lost run costs no
+// key, so trying the newest first loses nothing).
 internal sealed partial class SensiblePlayer
 {
     private const double MostSecondsOfARun = 240;
@@ -17,7 +18,8 @@ internal sealed partial class SensiblePlayer
             (EDungeonType.RainbowStone, LockId.FishFight),
         ];
 
-    private readonly Dictionary<EDungeonType, BigInteger> m_powerAtDungeonDefeat = [];
+    /// <summary>The hero's power at its last defeat in each dungeon level.</summary>
+    private readonly Dictionary<(EDungeonType Type, int Level), BigInteger> m_powerAtDungeonDefeat = [];
     private int m_nextDungeon;
 
     /// <summary>How the last run ended, as the game announces it; null while it goes on.</summary>
@@ -34,7 +36,7 @@ internal sealed partial class SensiblePlayer
         {
             var (type, lockId) = s_dungeons[m_nextDungeon++ % s_dungeons.Length];
             if (!LockSystem.IsLocked(lockId) && DungeonEntries.Of(type).State != DungeonEntries.UsedUp
-                && Power * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault(type) * PercentOfPowerToRetry && RunDungeon(type))
+                && LevelToRun(type) is { } level && RunDungeon(type, level))
             {
                 break;
             }
@@ -42,8 +44,24 @@ internal sealed partial class SensiblePlayer
         WayHome.Go();
     }
 
+    /// <summary>
+    /// The newest level, or the one below it while the newest waits for the hero to grow; null while both do. The pearl
+    /// dungeon has one level, which is never lost.
+    /// </summary>
+    private int? LevelToRun(EDungeonType type)
+    {
+        int newest = Progress(type);
+        int lowest = type == EDungeonType.Pearl ? newest : Math.Max(1, newest - 1);
+        for (int level = newest; level >= lowest; level--)
+        {
+            if (Power * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry)
+                return level;
+        }
+        return null;
+    }
+
     /// <summary>Gives whether a run was started.</summary>
-    private bool RunDungeon(EDungeonType type)
+    private bool RunDungeon(EDungeonType type, int level)
     {
         if (!Controls.IsShown("SelectionPart"))
             TapAndSettle("DungeonTab");
@@ -52,6 +70,11 @@ internal sealed partial class SensiblePlayer
             return false;
         TapAndSettle(enter);
         int before = Progress(type);
+        if (level < before && !TryTap("BackBtn"))
+        {
+            WayHome.Go();
+            return false;
+        }
         m_isWon = null;
         bool isFishFight = type == EDungeonType.RainbowStone;
         // The main tabs hide during a run.
@@ -79,7 +102,7 @@ internal sealed partial class SensiblePlayer
         if (before == 1)
             diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
         if (m_isWon is false)
-            m_powerAtDungeonDefeat[type] = Power;
+            m_powerAtDungeonDefeat[(type, level)] = Power;
         TryTap("OkBtn");
         return true;
     }

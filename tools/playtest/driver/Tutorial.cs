@@ -20,11 +20,12 @@ public static class Tutorial
         while (tapped.Count < mostSteps && AwaitTargetOrEnd() is { } target)
         {
             tapped.Add(Page!.Step!.Id);
-            // Where the finger is, as a player would; the target itself while the hand is hidden.
+            // Where the finger is, as a player would; the target itself while the hand is hidden. A pop-up that opened over
+            // the target takes the tap there, as it would a player's, and the next round taps the target again.
             if (Page.Fingertip is { } finger)
                 Session.Tap(Controls.Flip(finger));
             else
-                Session.Tap(target);
+                Session.Tap(Controls.ReachablePoint(target) ?? Controls.Flip(target.Transform.Position2D));
         }
         return tapped;
     }
