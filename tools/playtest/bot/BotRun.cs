@@ -23,6 +23,9 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly List<string> m_heroes = [];
     private readonly Dictionary<string, string> m_sceneHeroes = [];
     private readonly List<int> m_idleDays = [];
+
+    /// <summary>For each day without a level, how often its boss won and what the bot did last that day.</summary>
+    private readonly List<string> m_idleDayNotes = [];
     private readonly Stopwatch m_wall = new();
     private int m_lastLevel;
 
@@ -40,14 +43,20 @@ internal sealed class BotRun(int seed, TextWriter output)
                 if (day > 1)
                     game.Reboot(TimeSpan.FromDays(1) - aDay);
                 int before = Diary.Level;
+                int notesBefore = m_notes.Count;
                 PlayADay(game, aDay.TotalSeconds);
                 if (Diary.Level == before && before < m_lastLevel)
+                {
                     m_idleDays.Add(day);
+                    var today = m_notes.Skip(notesBefore).ToList();
+                    int defeats = today.Count(note => note.Contains(SensiblePlayer.LostToTheBoss, StringComparison.Ordinal));
+                    m_idleDayNotes.Add($"Day {day}: {defeats} bosses lost; the last of the day:\n{string.Join('\n', today.TakeLast(NotesShown))}");
+                }
                 if (m_idleDays.Count >= MostDaysWithoutALevel || (toTheEnd && Diary.Level == m_lastLevel))
                     break;
             }
             if (m_idleDays.Count > 0)
-                return $"Seed {seed} is stuck: no level was gained on day {string.Join(", ", m_idleDays)}.";
+                return $"Seed {seed} is stuck: no level was gained on day {string.Join(", ", m_idleDays)}.\n{string.Join('\n', m_idleDayNotes)}";
             return null;
         }
         catch (Exception exception)

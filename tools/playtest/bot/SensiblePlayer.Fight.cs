@@ -6,6 +6,9 @@ internal sealed partial class SensiblePlayer
     private const int MostUpgradesARound = 40;
     private const string BossButton = "BossBtn";
 
+    /// <summary>What the diary says of a boss that won.</summary>
+    public const string LostToTheBoss = "lost to the boss of";
+
     /// <summary>A boss that won is fought again after this long even if the hero grew no stronger.</summary>
     private const double SecondsBeforeABlindRetry = 120;
 
@@ -40,7 +43,7 @@ internal sealed partial class SensiblePlayer
             m_powerAtDefeat = Power;
             m_defeatedAt = Time.UnscaledNow;
             diary.First("boss lost", Played);
-            diary.Note($"{Played:0}: lost to the boss of {MainLevelSystem.Instance.CurrentLevelID}");
+            diary.Note($"{Played:0} s: {LostToTheBoss} {MainLevelSystem.Instance.CurrentLevelID}");
         }
         m_wasLooping = isLooping;
     }
