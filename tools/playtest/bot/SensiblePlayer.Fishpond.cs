@@ -1,6 +1,6 @@
 namespace Tidemarch.Playtest.Bot;
 
-// The fishpond: casts for the fish that the battle caught, keeps the better of each two, and raises the pond.
+// The fishpond: casts for the fish that the battle caught, keeps the one of each two with more attack, and raises the pond.
 internal sealed partial class SensiblePlayer
 {
     private const int MostCastsAVisit = 20;
@@ -16,13 +16,22 @@ internal sealed partial class SensiblePlayer
             if (!Within(3, () => Controls.IsShown(Offer)))
                 break;
             Session.Wait(0.3);
-            TapAndSettle($"{Offer}/EquipBtn");
-            // The pond asks before a better fish is given up: then the new one is sold instead.
-            if (Controls.IsShown(Question) && TryTap($"{Question}/NoBtn") && TryTap($"{Offer}/SellBtn"))
+            bool sell = LosesAttack();
+            TapAndSettle($"{Offer}/{(sell ? "SellBtn" : "EquipBtn")}");
+            // Should the arrow have been missed, the pond still asks before a fish better in every stat is given up.
+            if (!sell && Controls.IsShown(Question) && TryTap($"{Question}/NoBtn") && TryTap($"{Offer}/SellBtn"))
                 TryTap($"{Question}/YesBtn");
         }
         if (FishSystem.CanAffordLevel && TryTap("LevelBtn"))
             TryTap("UpLevelBtn");
         WayHome.Go();
     }
+
+    /// <summary>
+    /// Whether the new fish has less attack than the one in its slot, by the arrow beside its first stat. A player keeps
+    /// the fish with more attack, which the hero's damage follows: the pond asks only where one is better in all three.
+    /// </summary>
+    private static bool LosesAttack() => Controls.Find($"{Offer}/NewFish").FirstOrDefault()?
+        .GetAllInChildren<Image>(includeInactive: true).FirstOrDefault(image => image.Name == "Arrow")
+        is { Object.IsActive: true, Sprite.Name: Art.Down };
 }
