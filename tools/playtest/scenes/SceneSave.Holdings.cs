@@ -25,7 +25,7 @@ internal sealed partial class SceneSave
         int ColumnLevel, int CollectionLevel, int TalentRows, EQuality BestFish);
 
     private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 1, 1, 3, EQuality.C);
-    private static readonly Holdings s_late = new(EQuality.S, 10, 4, 2, 1, 0, 100, 0, 1, 1, EQuality.B);
+    private static readonly Holdings s_late = new(EQuality.S, 8, 3, 2, 1, 0, 100, 0, 1, 1, EQuality.B);
     private static readonly Holdings s_exhausted = new(EQuality.SS, 6, 4, 2, 1, 0, 100, 1, 0, 0, EQuality.SS);
 
     private Holdings Held => ByScene(s_mid, s_late, s_exhausted);
