@@ -21,6 +21,9 @@ internal sealed class BotRun(int seed, TextWriter output)
     private readonly List<(string Table, string Row)> m_readings = [];
     private readonly List<(int Level, string Power, double Played)> m_days = [];
     private readonly List<string> m_heroes = [];
+
+    /// <summary>What multiplied attack at the end of each day, by source: a day's jump shows which draw made it.</summary>
+    private readonly List<string> m_attackSources = [];
     private readonly Dictionary<string, string> m_sceneHeroes = [];
     private readonly List<int> m_idleDays = [];
 
@@ -87,6 +90,7 @@ internal sealed class BotRun(int seed, TextWriter output)
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
         m_days.Add((Diary.Level, power, played + seconds));
         m_heroes.Add(game.Get(HeroProfile.Describe));
+        m_attackSources.Add(game.Get(() => HeroProfile.Sources(EPlayerPropertyType.ATKAdditive)));
     }
 
     public void Report()
@@ -125,6 +129,9 @@ internal sealed class BotRun(int seed, TextWriter output)
         output.WriteLine($"  day  {HeroProfile.Header}");
         for (int day = 0; day < m_heroes.Count; day++)
             output.WriteLine($"  {day + 1,3}  {m_heroes[day]}");
+        output.WriteLine("  day  what multiplies attack");
+        for (int day = 0; day < m_attackSources.Count; day++)
+            output.WriteLine($"  {day + 1,3}  {m_attackSources[day]}");
         output.WriteLine($"  scene      {HeroProfile.Header}");
         foreach (var (scene, hero) in m_sceneHeroes)
             output.WriteLine($"  {scene,-9}  {hero}");
