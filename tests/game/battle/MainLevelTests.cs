@@ -85,25 +85,33 @@ public class MainLevelTests
         Assert.Equal((level, 1f, Hero.Health.HPMax), (Level.Id, Time.Scale, Hero.Health.CurrentHP));
     });
 
+    // Within the boss's body the hero is as near to it as it can be: it swims only to come level with its middle, and
+    // fights it from where it stands. (Not for long: the boss's blows soon throw it back.)
     [Theory]
     [InlineData(-0.5f, 0)]
     [InlineData(0.5f, 0)]
     [InlineData(0.2f, 2.5f)]
-    public void AHeroWithinTheBossesBodyStepsOutOfItAndStillReachesIt(float across, float up) => Play(() =>
+    public void AHeroWithinTheBossesBodyFightsItFromWhereItIs(float across, float up) => Play(() =>
     {
         MakeHeroHarmless();
+        // Only the hero's own moves count here, not those that keep it off the controls at the edges of the view.
+        ((Component)Mode.GO.Get<GameModeOpenWater>()!).Enabled = false;
         var boss = ReachBoss();
         foreach (var monster in LevelCtrl.Monsters.Where(monster => monster != boss).ToList())
             Kill(monster);
-        var body = boss.MoveComp.bodyCollider;
-        Hero.MoveComp.Body.Position = new(body.Bounds.Center.X + across, boss.Trans.Position.Y + up);
+        // Once the boss has come to where it fights.
         Session.Wait(1.5);
+        var body = boss.MoveComp.bodyCollider;
+        float x = body.Bounds.Center.X + across;
+        // Standing there, as when the boss surfaced on it.
+        Hero.MoveComp.Body.Position = new(x, boss.Trans.Position.Y + up);
+        Hero.MoveComp.MoveTo(Hero.MoveComp.Body.Position);
+        int blows = 0;
+        GameEvents.PawnGetHurt.Listen(new(), (_, attacker, _, health, _) => blows += attacker == Hero && health == boss.Health ? 1 : 0);
+        Session.Wait(0.5);
 
-        // The boss may follow, but only as far as touching the hero's own body.
-        var (x, edges) = (Hero.Trans.Position.X, body.Bounds);
-        Assert.True(x <= edges.X || x >= edges.XMax, $"the hero at {x} is within {edges}");
-        Assert.InRange(Vector2.Distance(body.ClosestPoint(Hero.Trans.Position2D), Hero.Trans.Position2D), 0, Hero.m_maxAttackRange);
-        Assert.Equal(x < edges.X ? 1 : -1, Hero.Direction);
+        Assert.Equal(x, Hero.Trans.Position.X, 0.05f);
+        Assert.True(blows > 0 || up > 0);
     });
 
     [Fact]

@@ -6,9 +6,6 @@ public sealed partial class Player
     /// <summary>The share of the attack range at which the hero stops short of a monster's body.</summary>
     private const float ApproachShare = 0.6f;
 
-    /// <summary>How near, in units, the middle of the view is to a body's for both to be the same spot.</summary>
-    private const float SameSpot = 0.05f;
-
     internal float m_maxAttackRange = 1;
     internal bool m_autoSkill;
 
@@ -105,30 +102,10 @@ public sealed partial class Player
         var body = target.MoveComp.bodyCollider;
         var goal = new Vector2(body.ClosestPoint(position).X, target.Trans.Position.Y);
         var offset = goal - position;
-        if (IsWithinSpan(body.Bounds, position.X))
-            SwimTo(StepOut(target));
-        else if (offset.LengthSquared() > m_maxAttackRange * m_maxAttackRange)
+        if (offset.LengthSquared() > m_maxAttackRange * m_maxAttackRange)
             SwimTo(goal with { X = goal.X - ApproachShare * offset.Normalized().X * m_maxAttackRange });
 
         Face(target.Trans.Position.X);
-    }
-
-    private static bool IsWithinSpan(Rect body, float x) => x > body.X && x < body.XMax;
-
-    /// <summary>
-    /// Where the hero stands off a body whose span it is in: measured to the edge, it is no distance away, so the approach
-    /// alone would keep it there, drawn inside the monster, most of all a boss that came out of the water on top of it.
-    /// It leaves by the side towards the middle of the view, where there is room, for where it stops coming from outside.
-    /// </summary>
-    private Vector2 StepOut(Monster target)
-    {
-        var body = target.MoveComp.bodyCollider.Bounds;
-        // With the view on the body itself, as in a boss's entrance, by the side that the hero is on.
-        float middle = Camera.Main is { } camera ? camera.ScreenToWorldPoint(OpenWater.View.Center).X : body.Center.X;
-        float towards = Math.Abs(middle - body.Center.X) > SameSpot ? middle : Trans.Position.X;
-        int side = towards < body.Center.X ? -1 : 1;
-        float edge = side < 0 ? body.X : body.XMax;
-        return new Vector2(edge + side * ApproachShare * m_maxAttackRange, target.Trans.Position.Y);
     }
 
     private void Attack(Monster target)
