@@ -94,7 +94,7 @@ public class TutorialTests
         });
     }
 
-    // Only the wearing is passed by itself, since the button of a worn necklace does nothing; choosing it is still taught.
+    // Every step runs, also the wearing of a necklace worn already: its button is grey, and the tap on it passes the step.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -109,7 +109,7 @@ public class TutorialTests
         {
             var sequence = GameData.Tables.TBNewbieTypeConfig.DataList.First(row => row.NodeOrder.Contains(GuideIds.BestNecklace));
             Start(sequence.Id);
-            Assert.Equal(wearsTheBest ? sequence.NodeOrder.Where(id => id != GuideIds.WearJewel) : sequence.NodeOrder, Tutorial.Follow());
+            Assert.Equal(sequence.NodeOrder, Tutorial.Follow());
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
             Assert.Equal(Save.equipmentData.data.NeckPackage.Max(necklace => necklace.Id), Save.equipmentData.data.CurrentNeckId);
         });

@@ -16,9 +16,6 @@ public static class GuideIds
     public const int ShopTab = 11;
     public const int DungeonTab = 29;
 
-    // The step that wears the ring or necklace chosen.
-    public const int WearJewel = 7;
-
     // Steps that point at the cell of the best item owned.
     public const int BestRing = 16;
     public const int BestNecklace = 17;

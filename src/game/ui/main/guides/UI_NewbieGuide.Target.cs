@@ -47,17 +47,13 @@ public sealed partial class UI_NewbieGuide
 
     private static bool AdvancesOnPress(NodeTypeConfig step) => step.Id is GuideIds.FirstPress or GuideIds.SecondPress;
 
-    private static UI_MainRoleSubTab_Equip_JewelryChange? JewelryPage =>
-        UIModule.Instance.FindOpenedPage(EUIPageType.MainRoleSubTab_Equip_JewelryChange) as UI_MainRoleSubTab_Equip_JewelryChange;
-
-    // Besides the waits and the tabs that are open already, the wearing of a jewel that is worn already: its button then
-    // does nothing, and the step would wait for ever.
+    // The waits, and the tabs that are open already. The wearing of a jewel that is worn already is not skipped: its
+    // button is grey and wears nothing, but a tap on it still reaches the hook, so the step goes on.
     private static bool IsSkipped(NodeTypeConfig step) => step.Id switch
     {
         GuideIds.FirstWait or GuideIds.SecondWait => true,
         GuideIds.ShopTab => UIModule.Instance.IsShown(EUIPageType.Main_Shop_SubTab),
         GuideIds.DungeonTab => UIModule.Instance.IsShown(EUIPageType.Main_Level_SubTab),
-        GuideIds.WearJewel => JewelryPage is { ShowsWornJewel: true },
         _ => false,
     };
 
