@@ -65,12 +65,17 @@ public class TutorialTests
             Start(GuideIds.SkillSequence);
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
 
+            // The hand that is not in use waits far above the screen, and so do both once the lesson has ended.
             Start(GuideIds.MateSequence);
             var heroTab = Tutorial.AwaitTarget();
+            var hands = Tutorial.Page!.Object.GetAllInChildren<GuideHint>(includeInactive: true);
+            bool IsParked(GuideHint hand) => !hand.Object.ActiveSelf && Vector2.Distance(hand.Transform.Position2D, new(750, 9000)) < 0.01f;
+            Assert.Equal([false, true], hands.Select(IsParked));
             Session.Tap(new Vector2(Screen.Width / 2f, 300));
             Assert.False(UI_NewbieGuide.isNewbieGuideStandby);
             Session.Tap("AutoBattleBtn");
             Assert.True(UI_NewbieGuide.isNewbieGuideStandby);
+            Assert.All(hands, hand => Assert.True(IsParked(hand)));
             Assert.True(Controls.IsShown("AutoBattleBtn/Off"));
             Assert.Null(heroTab.Get<GuideOnClick>());
         });

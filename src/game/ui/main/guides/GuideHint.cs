@@ -11,6 +11,8 @@ public sealed partial class GuideHint : UiComponent
     private const int MostLines = 4;
     private const int LeastPerLine = 8;
 
+    private static readonly Vector2 s_parking = new(750, 9000);
+
     // 1 when the hand hangs below its point and points up, -1 when it stands above and points down.
     private int m_down;
 
@@ -52,6 +54,13 @@ public sealed partial class GuideHint : UiComponent
     }
 
     public void Hide() => Object.SetActive(false);
+
+    /// <summary>Hides it, and keeps it far above the screen until it is shown again.</summary>
+    public void Park()
+    {
+        Hide();
+        Transform.Position2D = s_parking;
+    }
 
     /// <summary>Where the tip of the finger is drawn at this moment, on the screen.</summary>
     public Vector2 Fingertip

@@ -119,13 +119,13 @@ public sealed partial class UI_NewbieGuide
         mask.SetPos(area);
         if (area.Center.Y >= Screen.Height / 2f)
         {
-            imgGuide1.Hide();
+            imgGuide1.Park();
             imgGuide2.ShowBeside(shown, area.Center with { Y = area.Y }, this);
         }
         else
         {
             imgGuide1.ShowBeside(shown, area.Center with { Y = area.YMax }, this);
-            imgGuide2.Hide();
+            imgGuide2.Park();
         }
     }
 
@@ -145,8 +145,8 @@ public sealed partial class UI_NewbieGuide
     private void RevertPos()
     {
         mask.Object.SetActive(false);
-        imgGuide1.Hide();
-        imgGuide2.Hide();
+        imgGuide1.Park();
+        imgGuide2.Park();
     }
 
     private void RevertObj()
