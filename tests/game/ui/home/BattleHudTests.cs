@@ -21,7 +21,7 @@ public sealed class BattleHudTests
         Hit(monster, 5 * tenth);
         monster.Health.CurrentHP += 3 * tenth;
         Hit(monster, 6 * tenth);
-        Assert.Equal((0.2f, 0.8f, 2), (fill.FillAmount, trail.FillAmount, NumbersShown));
+        Assert.Equal((0.2f, 2), (fill.FillAmount, NumbersShown));
 
         Kill(monster);
         Hit(monster, 0);
@@ -35,6 +35,45 @@ public sealed class BattleHudTests
         for (int i = 0; i < 11; i++)
             other.Health.TakeDamage(1, other, false, GameData.Tables.TBGlobalConfig.RoleCommonAttack[0]);
         Assert.Equal(10, NumbersShown);
+    });
+
+    // A bar comes out full over a pawn that was hurt before, and its trail follows the first blow down. A heal during a
+    // blow's trail leaves the trail where that blow ended, under the growing fill; a blow during a heal brings the fill down
+    // at once, and the heal's end does not lift it again.
+    [Fact]
+    public void ABarStartsFullAndItsFillsFollowBlowsAndHealsInTurn() => PlayNewGame(() =>
+    {
+        MakeHeroHarmless();
+        var monster = ReadyMonster();
+        monster.Health.HPMax = 10_000_000;
+        monster.Health.SetHP(5_000_000, broadCastMsg: false);
+        Hit(monster, 1_000_000);
+        var bar = Scene.FindAll<UI_BattleInfo_HPBar>().Single(shown => shown.AssociatedHealth == monster.Health);
+        var (fill, trail) = (bar.Object.FindChild("HPBar")!.Require<Image>(), bar.Object.FindChild("HPChangeBufferBar")!.Require<Image>());
+        (float, float) Fills() => (MathF.Round(fill.FillAmount, 3), MathF.Round(trail.FillAmount, 3));
+        Assert.Equal((0.4f, 1f), Fills());
+        Assert.Equal(12, fill.Rect.Height);
+        Session.Wait(0.5);
+        Assert.Equal((0.4f, 0.4f), Fills());
+
+        Hit(monster, 1_000_000);
+        Session.Step(3);
+        monster.Health.CurrentHP += 4_000_000;
+        Assert.Equal((0.3f, 0.3f), Fills());
+        Session.Wait(0.5);
+        Assert.Equal((0.7f, 0.3f), Fills());
+
+        monster.Health.CurrentHP += 2_000_000;
+        Session.Step(12);
+        Hit(monster, 3_000_000);
+        Assert.Equal(0.6f, Fills().Item1);
+        Session.Wait(0.5);
+        Assert.Equal((0.6f, 0.6f), Fills());
+
+        // The hero's and a boss's bars are the taller ones.
+        Hit(Hero, 1);
+        var heroBar = Scene.FindAll<UI_BattleInfo_HPBar>().Single(shown => shown.AssociatedHealth == Hero.Health);
+        Assert.Equal(23, heroBar.Object.FindChild("HPBar")!.Require<Image>().Rect.Height);
     });
 
     // Blows of one frame scatter each number about the pawn as its place is drawn, overlapping or not; under a control, a

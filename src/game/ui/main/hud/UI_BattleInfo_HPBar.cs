@@ -6,8 +6,8 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
     private readonly Listeners m_listeners = new();
 
     private const float hideDelay = 3;
-    private const float BossHeight = 28;
-    private const float NormalHeight = 22;
+    private const float BossHeight = 23;
+    private const float NormalHeight = 12;
     private const float TrackMargin = 4;
     private const float SlideDelay = 0.1f;
     private const float SlideSeconds = 0.3f;
@@ -34,12 +34,14 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
 
     public BaseHealth? AssociatedHealth { get; private set; }
 
-    /// <summary>Starts from the hit points that the pawn has now, which need not be all of them.</summary>
+    /// <summary>
+    /// Starts full, as every bar comes out of the pool: the blow that shows it is announced before it lands, and the change
+    /// of health that follows brings the fill down to what is left.
+    /// </summary>
     public void Follow(BaseHealth health)
     {
         AssociatedHealth = health;
         isTakingDamage = false;
-        HPBar.FillAmount = HPChangeBufferBar.FillAmount = health.HPMax > 0 ? RatioOf(health.CurrentHP, health.HPMax) : 1;
     }
 
     public void SetWidth(float value)
@@ -75,10 +77,12 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
     public void SetProgress(float value)
     {
         value = Mathx.Clamp01(value);
-        // First, or the end of the earlier slide would overwrite the new value.
-        CompleteSlide();
         var (jumping, sliding) = HPBar.FillAmount > value ? (HPBar, HPChangeBufferBar) : (HPChangeBufferBar, HPBar);
         jumping.FillAmount = value;
+        CompleteSlide();
+        // A heal that was still growing the health fill would end above the blow that came after it: the fill never shows
+        // more health than the pawn has.
+        HPBar.FillAmount = Math.Min(HPBar.FillAmount, value);
         (m_sliding, m_slideFrom, m_slideTo, m_slideAge) = (sliding, sliding.FillAmount, value, 0);
     }
 
