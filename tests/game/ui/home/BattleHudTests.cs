@@ -23,13 +23,16 @@ public sealed class BattleHudTests
         Hit(monster, 6 * tenth);
         Assert.Equal((0.2f, 2), (fill.FillAmount, NumbersShown));
 
+        // A blow on a pawn that has died shows no number, and a bar as for any blow, which goes with the pawn.
         Kill(monster);
-        Hit(monster, 0);
         Assert.Equal((1f, 1f), (fill.FillAmount, trail.FillAmount));
         Assert.DoesNotContain(Scene.FindAll<UI_BattleInfo_HPBar>(), shown => shown.AssociatedHealth == monster.Health);
+        Hit(monster, 0);
+        Assert.Contains(Scene.FindAll<UI_BattleInfo_HPBar>(), shown => shown.AssociatedHealth == monster.Health);
         LevelCtrl.ClearMonster();
         Session.Wait(1);
         Assert.Equal(0, NumbersShown);
+        Assert.DoesNotContain(Scene.FindAll<UI_BattleInfo_HPBar>(), shown => shown.AssociatedHealth == monster.Health);
 
         var other = ReadyMonster();
         for (int i = 0; i < 11; i++)

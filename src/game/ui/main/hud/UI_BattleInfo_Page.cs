@@ -86,7 +86,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         if (SleepModeSystem.isSleepModeOn)
             return;
         ShowDamageText(damage, attacker, health, s_heroHurtColor, s_normalFont);
-        ShowBarIfAlive(health);
+        ShowHPBar(health);
     }
 
     private void OnPawnGetHurt(BigInteger damage, Pawn attacker, bool isCrit, Health health, int skillId)
@@ -94,14 +94,7 @@ public sealed partial class UI_BattleInfo_Page : UIPageBase
         if (SleepModeSystem.isSleepModeOn)
             return;
         ShowSkillDamage(damage, attacker, isCrit, health, skillId);
-        ShowBarIfAlive(health);
-    }
-
-    // A blow on a dying pawn is announced too, but no change of health follows that would take its bar away again.
-    private void ShowBarIfAlive(BaseHealth health)
-    {
-        if (health.IsValid)
-            ShowHPBar(health);
+        ShowHPBar(health);
     }
 
     private void ShowSkillDamage(BigInteger damage, Pawn attacker, bool isCrit, BaseHealth health, int skillId)
