@@ -33,12 +33,19 @@ public sealed class GrowthPanelTests
         Assert.Equal(purse - spent, Gold);
         Assert.True(Gold < attack.GoldCost);
 
+        // At the last level the button says so, and the price that it showed before is left as it was.
         SetGold(BigInteger.Pow(10, 60));
-        for (int i = 0; i < attack.tableData.MaxLevel; i++)
+        while (attack.propertyValue.Level < attack.tableData.MaxLevel - 1)
+            bar.OnClickUpgrade();
+        string lastPrice = PriceOn(bar);
+        for (int i = 0; i < 3; i++)
             bar.OnClickUpgrade();
         Assert.Equal(attack.tableData.MaxLevel, attack.propertyValue.Level);
         Session.Step();
         Assert.NotSame(bar.Transform, bar.Transform.Parent!.Children[0]);
+        Assert.Equal(lastPrice, PriceOn(bar));
+
+        static string PriceOn(GrowthPorpBar bar) => bar.Object.GetAllInChildren<Label>().Single(label => label.Object.Name == "Cost").Text;
     });
 
     // The tap pays, which refreshes every bar for the gold, and then raises the level, which refreshes the raised bar: yet

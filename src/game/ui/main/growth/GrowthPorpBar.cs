@@ -133,7 +133,9 @@ public sealed partial class GrowthPorpBar : Component, IView
             return;
         m_written = now;
         LvText.Text = Theme.Theme.LevelText($" {now.Level}");
-        ConsumeValueText.Text = NumUtil.ConsumeCostToString(property.propertyConsume);
+        // At the last level the button says so instead, and the price it showed is left as it was.
+        if (now.Level < property.tableData.MaxLevel)
+            ConsumeValueText.Text = NumUtil.ConsumeCostToString(property.propertyConsume);
         ValueText.Text = property.propertyType is >= EPlayerPropertyType.DoubleHitRatio and <= EPlayerPropertyType.CritAdditive
             ? NumUtil.GrowthPropertyToStringPercent(now.Value)
             : NumUtil.GrowthPropertyToString(now.Value);
