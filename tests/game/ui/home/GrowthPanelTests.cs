@@ -48,6 +48,25 @@ public sealed class GrowthPanelTests
         static string PriceOn(GrowthPorpBar bar) => bar.Object.GetAllInChildren<Label>().Single(label => label.Object.Name == "Cost").Text;
     });
 
+    // Hidden in the middle of its pop, a bar's figure stops where it is, rather than jumping to its size at rest.
+    [Fact]
+    public void AFigureHiddenInTheMiddleOfItsPopStopsThere() => PlayMidGame(() =>
+    {
+        MakeHeroHarmless();
+        Session.Wait(1);
+        SetGold(RoleGrowthSystem.Instance.growthProperties[0].GoldCost * 10);
+        var bar = Shown<GrowthPorpBar>(Bar);
+        var figure = Controls.Find(Bar + "/ValueText").First().Transform;
+        Session.Tap(Upgrade);
+        Session.Step(3);
+        bar.Object.SetActive(false);
+        float stopped = figure.LocalScale.X;
+        bar.Object.SetActive(true);
+        Session.Wait(0.5);
+        Assert.InRange(stopped, 1.01f, 1.19f);
+        Assert.Equal(stopped, figure.LocalScale.X);
+    });
+
     // The tap pays, which refreshes every bar for the gold, and then raises the level, which refreshes the raised bar: yet
     // each bar is drawn once, and the power that both the raise and the click announce is worked out once.
     [Fact]

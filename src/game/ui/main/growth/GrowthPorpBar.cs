@@ -87,9 +87,10 @@ public sealed partial class GrowthPorpBar : Component, IView
         AnnounceHeldChange();
     }
 
+    // The pop stops where it is; the next upgrade starts it again from its full size.
     protected override void OnDisable()
     {
-        m_motionHandle?.Complete();
+        m_motionHandle?.Cancel();
         AnnounceHeldChange();
     }
 
