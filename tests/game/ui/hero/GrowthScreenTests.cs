@@ -65,6 +65,14 @@ public sealed class GrowthScreenTests : IDisposable
         SetOwned((int)ECurrencyNameId.Diamond, 9);
         Tap("HeroTab", "TalentTab", "ResetBtn", "YesBtn");
         Assert.True(Says(TextId.CannotAfford));
+
+        // Rows of talents rise in even steps from the bottom of the tree, which is as tall as its rows.
+        var ranks = GameData.Tables.TBOrdinaryTalentRanksConfig.DataList;
+        var rankOf = ranks.SelectMany((rank, index) => Enumerable.Repeat(index, rank.Row)).ToList();
+        var cells = rankOf.Select((_, index) => Controls.Find($"TalentItem{index + 1}").First().Rect).ToList();
+        float step = cells[rankOf.IndexOf(1)].AnchoredPosition.Y;
+        Assert.Equal(rankOf.Select(rank => rank * step), cells.Select(cell => cell.AnchoredPosition.Y));
+        Assert.Equal(step * ranks.Count, ((UiRect)cells[0].Parent!).Height);
         Assert.True(Controls.IsShown("TalentItem1/Max"));
 
         SetOwned((int)ECurrencyNameId.Diamond, 10);

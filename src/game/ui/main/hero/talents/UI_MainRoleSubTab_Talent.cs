@@ -73,11 +73,11 @@ public sealed partial class UI_MainRoleSubTab_Talent : UIPageBase
         var ranks = Tables.TBOrdinaryTalentRanksConfig.DataList;
         float half = m_talentMap.Content.Width / Columns / 2;
         float itemHigh = UI_TalentItem.Height + RowSpacing;
-        m_talentMap.Content.Height = itemHigh * ranks.Count + RowSpacing;
+        m_talentMap.Content.Height = itemHigh * ranks.Count;
         foreach (var (rank, row) in ranks.Index())
         {
             for (int place = 0; place < row.Row; place++)
-                AddTalent(new Vector2(half * (Columns - row.Row + 2 * place + 1), itemHigh * rank + RowSpacing));
+                AddTalent(new Vector2(half * (Columns - row.Row + 2 * place + 1), itemHigh * rank));
         }
     }
 
