@@ -51,6 +51,44 @@ public sealed class UiCanvas : UiComponent, IDrawPass
         return null;
     }
 
+    /// <summary>
+    /// Whether one object is drawn over another, rather than being it, lying within it or lying beneath it: later canvases
+    /// lie over earlier ones, and within a tree later siblings over earlier ones.
+    /// </summary>
+    internal static bool LiesOver(SceneObject? above, SceneObject below)
+    {
+        if (above is null || above == below)
+            return false;
+        var (canvasAbove, canvasBelow) = (CanvasOf(above.Transform), CanvasOf(below.Transform));
+        if (canvasAbove != canvasBelow)
+            return canvasAbove is not null && canvasBelow is not null && s_canvases.IndexOf(canvasAbove) > s_canvases.IndexOf(canvasBelow);
+
+        for (var branch = above.Transform; branch.Parent is { } parent; branch = parent)
+        {
+            if (branch == below.Transform)
+                return false;
+            // The first ancestor of both: its children on the two ways down decide.
+            for (var other = below.Transform; other.Parent is { } otherParent; other = otherParent)
+            {
+                if (other == branch)
+                    return false;
+                if (otherParent == parent)
+                    return branch.SiblingIndex > other.SiblingIndex;
+            }
+        }
+        return false;
+    }
+
+    private static UiCanvas? CanvasOf(Transform transform)
+    {
+        for (Transform? at = transform; at is not null; at = at.Parent)
+        {
+            if (at is UiRect { Canvas: { } canvas })
+                return canvas;
+        }
+        return null;
+    }
+
     protected override void OnEnable()
     {
         s_canvases.Insert(s_canvases.FindLastIndex(other => other.SortOrder <= SortOrder) + 1, this);

@@ -47,41 +47,33 @@ public class PointerTests
         Assert.Equal(["enter", "down", "up", "click"], recorder.Notices);
     });
 
-    [Fact]
-    public void ATapReachesThePressedButtonThoughItShrankOrWasCoveredMeanwhile() => Sandbox.Run(() =>
+    // A release clicks the pressed button where the button lies at rest, so a button that shrank under the finger still
+    // takes it at its edge; nowhere else, and never through a page that opened over it since the press.
+    [Theory]
+    [InlineData("shrunk under the finger", 198, 103, true)]
+    [InlineData("let go just past its edge", 205, 100, false)]
+    [InlineData("covered by a pop-up", 196, 100, false)]
+    [InlineData("hidden meanwhile", 196, 100, false)]
+    public void AReleaseClicksOnTheButtonAtRestAndNotThroughAPageOpenedSince(string what, float x, float y, bool clicks) => Sandbox.Run(() =>
     {
+        // The button lies on a panel, which takes what misses the button.
         var stage = new UiStage();
+        stage.Box(0, 0, 400, 400).Object.Add<Image>();
         var button = stage.Box(0, 0, 200, 200).Object.Add<Button>();
         var recorder = button.Object.Add<Recorder>();
-        var edge = new Vector2(196, 100);
 
-        // Pressed at its edge, a button that shrinks under the finger no longer lies under the release.
-        Pointer.Press(edge);
+        Pointer.Press(new Vector2(196, 100));
         UiStage.Step();
         button.Transform.LocalScale = new Vector3(0.92f, 0.92f, 1);
+        if (what == "covered by a pop-up")
+            stage.Box(0, 0, 400, 400).Object.Add<Button>();
+        if (what == "hidden meanwhile")
+            button.Object.SetActive(false);
         UiStage.Step(5);
-        Pointer.Release(edge + new Vector2(2, 3));
+        Pointer.Release(new Vector2(x, y));
         UiStage.Step();
-        button.Transform.LocalScale = Vector3.One;
 
-        // A pop-up that opens between the press and the release does not take the tap either.
-        Pointer.Press(edge);
-        UiStage.Step();
-        var popup = stage.Box(0, 0, 400, 400).Object.Add<Button>();
-        UiStage.Step();
-        Pointer.Release(edge);
-        UiStage.Step();
-        Assert.Equal(2, recorder.Notices.Count(notice => notice == "click"));
-
-        // Dragged away, or pressed on what has gone by the release, it is no tap.
-        popup.Object.SetActive(false);
-        UiStage.Drag(new Vector2(180, 100), new Vector2(230, 100));
-        Pointer.Press(edge);
-        UiStage.Step();
-        button.Object.SetActive(false);
-        Pointer.Release(edge);
-        UiStage.Step();
-        Assert.Equal(2, recorder.Notices.Count(notice => notice == "click"));
+        Assert.Equal(clicks, recorder.Notices.Contains("click"));
     });
 
     [Fact]

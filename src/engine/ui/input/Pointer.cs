@@ -42,12 +42,12 @@ public static class Pointer
     public static SceneObject? Selected { get; private set; }
 
     /// <summary>
-    /// While a press ends: whether it is let go where it began, on a handler still shown. Such a tap clicks its handler
-    /// even if the handler no longer lies under the pointer: a button shrinks under the finger, and a pop-up may open
-    /// between the press and the release.
+    /// While a press ends: whether it is let go on a control, inside its rectangle as it is at rest and with nothing drawn
+    /// over it there. A button that sank under the finger still counts up to its edge; one that a page has opened over
+    /// since the press does not.
     /// </summary>
-    public static bool IsTap =>
-        !s_dragging && Vector2.Distance(Position, PressPosition) < DragThreshold && s_pressed is { IsActive: true };
+    public static bool IsLetGoOn(UiRect control) =>
+        control.Object.IsActive && control.ContainsScreenPointAtRest(Position) && !UiCanvas.LiesOver(HitTest(Position), control.Object);
 
     private static bool PressedOverUi { get; set; }
 
@@ -139,7 +139,7 @@ public static class Pointer
     private static void EndPress()
     {
         IsDown = false;
-        var clicked = On<IPointerClickHandler>(HandlerAt(Position) == s_pressed || IsTap ? s_pressed : null);
+        var clicked = On<IPointerClickHandler>(ClicksPressed() ? s_pressed : null);
         LetGo();
         Tell(clicked, Event(), static (handler, pointer) => handler.OnPointerClick(pointer));
         if (s_dragging)
@@ -147,6 +147,9 @@ public static class Pointer
         s_dragging = false;
         s_dragged = null;
     }
+
+    private static bool ClicksPressed() =>
+        s_pressed is { } pressed && (HandlerAt(Position) == pressed || (pressed.Transform is UiRect rect && IsLetGoOn(rect)));
 
     private static void LetGo()
     {

@@ -49,8 +49,9 @@ public class KestroButtonTests
         Assert.NotEqual(sunk, button.LocalScale.X);
     });
 
+    // Sunk under the finger, it still takes a release at its edge; but not one under a pop-up that opened since the press.
     [Fact]
-    public void ASunkenButtonPressedAtItsEdgeStillClicks() => Sandbox.Run(() =>
+    public void ASunkenButtonPressedAtItsEdgeStillClicksButNotThroughAPopUp() => Sandbox.Run(() =>
     {
         var (button, events) = Make();
         button.Object.Add<UIButtonAnimation>();
@@ -60,8 +61,14 @@ public class KestroButtonTests
         Assert.True(button.Rect.LocalScale.X < 1);
         Pointer.Release(new Vector2(99, 51));
         UiStage.Step();
-
         Assert.Equal(["click", "up"], events);
+
+        Pointer.Press(new Vector2(50));
+        UiStage.Step(20);
+        UiCanvas.Create("PopUp", sortOrder: 1).Object.Add<Image>();
+        Pointer.Release(new Vector2(50));
+        UiStage.Step();
+        Assert.Equal(["click", "up", "up"], events);
     });
 
     [Fact]

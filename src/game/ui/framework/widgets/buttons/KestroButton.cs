@@ -25,7 +25,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
 
     public readonly UiEvent onLongClick = new();
 
-    /// <summary>A release inside the button or a tap on it, also after a long press.</summary>
+    /// <summary>A release inside the button, also after a long press.</summary>
     public readonly UiEvent onClick = new();
 
     /// <summary>Every release, interactable or not.</summary>
@@ -67,7 +67,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         IsLongClick = false;
-        if (interactable && (Pointer.IsTap || Rect.ContainsScreenPoint(pointer.Position)))
+        if (interactable && Pointer.IsLetGoOn(Rect))
             onClick.Invoke();
         onClickUp.Invoke();
     }
