@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     if (m_echoes.TakePress(notice.button.timestamp, new(notice.button.x, notice.button.y)))
-                        Pointer.Press(ToScreen(notice.button.x, notice.button.y));
+                        Pointer.Press(ToScreen(notice.button.x, notice.button.y), notice.button.clicks);
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     if (m_echoes.TakeRelease(notice.button.timestamp, new(notice.button.x, notice.button.y)))

@@ -76,6 +76,26 @@ public class PointerTests
         Assert.Equal(clicks, recorder.Notices.Contains("click"));
     });
 
+    // The second press of a double click reaches a button, but not a tab that the first press has opened.
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void ADoubleClicksSecondPressReachesOnlyAControlThatTakesIt(bool takesSecondClicks, int clicks) => Sandbox.Run(() =>
+    {
+        var button = new UiStage().Box(0, 0, 200, 200).Object.Add(new Button { TakesSecondClicks = takesSecondClicks });
+        int clicked = 0;
+        button.OnClick.Bind(() => clicked++);
+
+        foreach (int click in new[] { 1, 2 })
+        {
+            Pointer.Press(new Vector2(100), click);
+            Pointer.Release(new Vector2(100));
+            UiStage.Step();
+        }
+
+        Assert.Equal(clicks, clicked);
+    });
+
     [Fact]
     public void AGroupKeepsExactlyOneToggleOn() => Sandbox.Run(() =>
     {

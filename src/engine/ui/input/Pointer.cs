@@ -53,7 +53,9 @@ public static class Pointer
 
     public static void Move(Vector2 point) => s_reports.Enqueue(new Report(Kind.Move, point));
 
-    public static void Press(Vector2 point) => s_reports.Enqueue(new Report(Kind.Press, point));
+    /// <param name="point">Where, on the screen.</param>
+    /// <param name="clicks">2 for the second press of a double click, as the system counts them, 3 for a third, and so on.</param>
+    public static void Press(Vector2 point, int clicks = 1) => s_reports.Enqueue(new Report(Kind.Press, point, Clicks: clicks));
 
     public static void Release(Vector2 point) => s_reports.Enqueue(new Report(Kind.Release, point));
 
@@ -77,7 +79,7 @@ public static class Pointer
 
             MoveTo(report.Point);
             if (report.Kind == Kind.Press && !IsDown)
-                BeginPress();
+                BeginPress(report.Clicks);
             else if (report.Kind == Kind.Release && IsDown)
                 EndPress();
             else if (report.Kind == Kind.Wheel)
@@ -116,9 +118,11 @@ public static class Pointer
         Tell(On<IPointerEnterHandler>(target), Event(), static (handler, pointer) => handler.OnPointerEnter(pointer));
     }
 
-    private static void BeginPress()
+    private static void BeginPress(int clicks)
     {
         var hit = HitTest(Position);
+        if (IsDropped(hit, clicks))
+            return;
         IsDown = PressedThisFrame = true;
         PressedOverUi = hit is not null;
         PressPosition = Position;
@@ -127,6 +131,13 @@ public static class Pointer
         hit?.GetInParents<ScrollView>()?.StopMovement();
         Tell(On<IPointerDownHandler>(s_pressed), Event(), static (handler, pointer) => handler.OnPointerDown(pointer));
     }
+
+    /// <summary>
+    /// A press that is not the player's answer to what it lands on is as if it had not been made, and so is its release: a
+    /// double click's later press on a control that the first press has already turned.
+    /// </summary>
+    private static bool IsDropped(SceneObject? hit, int clicks) =>
+        clicks > 1 && PressHandler(hit)?.Get<Control>() is { TakesSecondClicks: false };
 
     private static void BeginDrag(Vector2 delta)
     {
@@ -163,5 +174,5 @@ public static class Pointer
         Tell(handlers, Event(new Vector2(0, notches)), static (handler, pointer) => handler.OnWheel(pointer));
     }
 
-    private readonly record struct Report(Kind Kind, Vector2 Point, float Notches = 0);
+    private readonly record struct Report(Kind Kind, Vector2 Point, float Notches = 0, int Clicks = 1);
 }

@@ -37,6 +37,8 @@ public sealed class TabGroup : Component
         foreach (var (index, button) in m_TabButtons.Index())
         {
             m_TabState.Add(false);
+            // A double click opens a tab once, rather than opening it and closing it again.
+            button.TakesSecondClicks = false;
             button.OnClick.SetListener(() => OnTabClick(index, callBack, datas));
         }
     }
