@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     if (m_echoes.TakePress(notice.button.timestamp, new(notice.button.x, notice.button.y)))
-                        Pointer.Press(ToScreen(notice.button.x, notice.button.y), notice.button.clicks);
+                        Pointer.Press(ToScreen(notice.button.x, notice.button.y), notice.button.clicks, Seconds(notice.button.timestamp));
                     break;
                 case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when notice.button.Button == SDLButton.SDL_BUTTON_LEFT:
                     if (m_echoes.TakeRelease(notice.button.timestamp, new(notice.button.x, notice.button.y)))
@@ -212,6 +212,9 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         if (fit)
             m_shownSize = (width, height);
         m_canvas.Show(swap || !m_canvas.CopiesRows ? null : whole ? SKRectI.Create(width, height) : Runtime.PaintedRows, fit);
+        // On the clock of the presses, so that a page that opened by itself can tell a press made before it was seen.
+        if (fit)
+            ArrivalGuard.FrameSeen(Seconds(SDL_GetTicksNS()));
         return fit;
     }
 
@@ -282,6 +285,8 @@ public sealed unsafe class GameWindow : IGameScreen, IDisposable
         if (mayDim != SDL_ScreenSaverEnabled())
             _ = mayDim ? SDL_EnableScreenSaver() : SDL_DisableScreenSaver();
     }
+
+    private static double Seconds(ulong nanoseconds) => nanoseconds / 1e9;
 
     private Vector2 ToScreen(float x, float y)
     {

@@ -1,6 +1,7 @@
 namespace Tidemarch.Tests;
 
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 /// <summary>The mouse in the real window, under a window manager as on a player's desktop, driven as a player would.</summary>
@@ -56,10 +57,45 @@ public sealed class WindowInputTests : IDisposable
         Assert.DoesNotContain("关闭页签", Log);
     }
 
+    // The sign-in comes up by itself at the start of a level, and a press on a day claims it, as the page itself does after
+    // two seconds. A press that comes as soon as the page has opened was aimed at what lay there before, and is dropped.
+    [LinuxFact]
+    public void APageThatOpensByItselfTakesNoPressInItsFirstMoments()
+    {
+        Vector2 day;
+        using (var rehearsal = Rehearse(edit: save => save.commonData.data.LastLoginRewardDay = 0))
+        {
+            rehearsal.WaitUntil(() => UIModule.Instance.FindOpenedPage(EUIPageType.SevenDayReward) is not null);
+            day = rehearsal.Get(() => Controls.PointOn($"Day{GameData.Player.commonData.data.DayReceived + 1}"));
+        }
+        var window = Open();
+
+        Await(() => Opened("SevenDayReward") is not null);
+        window.Click(day);
+        var opened = Opened("SevenDayReward")!.Value;
+        SleepUntil(opened + TimeSpan.FromSeconds(0.9));
+        Assert.Null(Opened("DisplayUI"));
+    }
+
     private static void Await(Func<bool> condition)
     {
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(10))
             Assert.True(waited.Elapsed < s_patience, "The window did not get there.");
+    }
+
+    // On the log's clock, which is the wall clock.
+    private static void SleepUntil(DateTime moment)
+    {
+        var left = moment - TimeProvider.System.GetLocalNow().DateTime;
+        if (left > TimeSpan.Zero)
+            Thread.Sleep(left);
+    }
+
+    /// <summary>When the log says that a page opened, if it has.</summary>
+    private DateTime? Opened(string page)
+    {
+        var line = Regex.Match(Log, $@"^(\S+ \S+) .*打开界面.*""ui_name"":""{page}""", RegexOptions.Multiline);
+        return line.Success ? DateTime.ParseExact(line.Groups[1].Value, "yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture) : null;
     }
 
     /// <summary>Starts a game that makes a save in the data folder, from which the test reads what it needs.</summary>

@@ -76,6 +76,31 @@ public class PointerTests
         Assert.Equal(clicks, recorder.Notices.Contains("click"));
     });
 
+    // A press on a page that came up by itself counts only from a quarter second after the host first showed it, on the
+    // host's clock; one that the host did not time, as a test's, always counts.
+    [Theory]
+    [InlineData(null, 0.9, false)]
+    [InlineData(1.0, 0.9, false)]
+    [InlineData(1.0, 1.2, false)]
+    [InlineData(1.0, 1.3, true)]
+    [InlineData(null, null, true)]
+    public void APressOnAPageThatCameUpByItselfCountsOnceItHasBeenSeenAMoment(double? seenAt, double? pressedAt, bool counts) => Sandbox.Run(() =>
+    {
+        var stage = new UiStage();
+        var page = stage.Box(0, 0, 400, 400);
+        page.Object.Add<ArrivalGuard>();
+        var recorder = stage.Box(0, 0, 200, 200, page).Object.Add<Button>().Object.Add<Recorder>();
+        if (seenAt is { } seen)
+            ArrivalGuard.FrameSeen(seen);
+
+        Pointer.Press(new Vector2(100), at: pressedAt);
+        Pointer.Release(new Vector2(100));
+        UiStage.Step();
+
+        Assert.Equal(counts ? ["down", "up", "click"] : [], recorder.Notices.Where(notice => notice is not ("enter" or "exit")));
+        Assert.Equal(counts, Pointer.Selected is not null);
+    });
+
     // The second press of a double click reaches a button, but not a tab that the first press has opened.
     [Theory]
     [InlineData(true, 2)]

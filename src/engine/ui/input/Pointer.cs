@@ -55,7 +55,10 @@ public static class Pointer
 
     /// <param name="point">Where, on the screen.</param>
     /// <param name="clicks">2 for the second press of a double click, as the system counts them, 3 for a third, and so on.</param>
-    public static void Press(Vector2 point, int clicks = 1) => s_reports.Enqueue(new Report(Kind.Press, point, Clicks: clicks));
+    /// <param name="at">When it began, in seconds of the clock by which the host says when frames are seen
+    /// (<see cref="ArrivalGuard.FrameSeen"/>).</param>
+    public static void Press(Vector2 point, int clicks = 1, double? at = null) =>
+        s_reports.Enqueue(new Report(Kind.Press, point, Clicks: clicks, At: at));
 
     public static void Release(Vector2 point) => s_reports.Enqueue(new Report(Kind.Release, point));
 
@@ -68,9 +71,25 @@ public static class Pointer
     /// <summary>The object whose handlers a press at a point of the screen would reach.</summary>
     public static SceneObject? HandlerAt(Vector2 point) => PressHandler(HitTest(point));
 
+    /// <summary>Whether the pointer's notices are being handed out now, so that what happens meanwhile is the player's doing.</summary>
+    public static bool IsHandingOut { get; private set; }
+
     private static void Dispatch()
     {
         PressedThisFrame = false;
+        IsHandingOut = true;
+        try
+        {
+            HandOut();
+        }
+        finally
+        {
+            IsHandingOut = false;
+        }
+    }
+
+    private static void HandOut()
+    {
         while (s_reports.TryDequeue(out var report))
         {
             // A fast mouse reports many moves a frame; only the last of a run matters.
@@ -79,7 +98,7 @@ public static class Pointer
 
             MoveTo(report.Point);
             if (report.Kind == Kind.Press && !IsDown)
-                BeginPress(report.Clicks);
+                BeginPress(report.Clicks, report.At);
             else if (report.Kind == Kind.Release && IsDown)
                 EndPress();
             else if (report.Kind == Kind.Wheel)
@@ -118,10 +137,10 @@ public static class Pointer
         Tell(On<IPointerEnterHandler>(target), Event(), static (handler, pointer) => handler.OnPointerEnter(pointer));
     }
 
-    private static void BeginPress(int clicks)
+    private static void BeginPress(int clicks, double? at)
     {
         var hit = HitTest(Position);
-        if (IsDropped(hit, clicks))
+        if (IsDropped(hit, clicks, at))
             return;
         IsDown = PressedThisFrame = true;
         PressedOverUi = hit is not null;
@@ -133,11 +152,12 @@ public static class Pointer
     }
 
     /// <summary>
-    /// A press that is not the player's answer to what it lands on is as if it had not been made, and so is its release: a
-    /// double click's later press on a control that the first press has already turned.
+    /// A press that is not the player's answer to what it lands on is as if it had not been made, and so is its release: one
+    /// on UI that came up by itself a moment ago (<see cref="ArrivalGuard"/>), or a double click's later press on a control
+    /// that the first press has already turned.
     /// </summary>
-    private static bool IsDropped(SceneObject? hit, int clicks) =>
-        clicks > 1 && PressHandler(hit)?.Get<Control>() is { TakesSecondClicks: false };
+    private static bool IsDropped(SceneObject? hit, int clicks, double? at) =>
+        ArrivalGuard.Refuses(hit, at) || (clicks > 1 && PressHandler(hit)?.Get<Control>() is { TakesSecondClicks: false });
 
     private static void BeginDrag(Vector2 delta)
     {
@@ -174,5 +194,5 @@ public static class Pointer
         Tell(handlers, Event(new Vector2(0, notches)), static (handler, pointer) => handler.OnWheel(pointer));
     }
 
-    private readonly record struct Report(Kind Kind, Vector2 Point, float Notches = 0, int Clicks = 1);
+    private readonly record struct Report(Kind Kind, Vector2 Point, float Notches = 0, int Clicks = 1, double? At = null);
 }

@@ -39,6 +39,8 @@ public sealed partial class UIModule
     private async Task<TPage?> Open<TPage>(EUIPageType type, bool isAutoOpen, Action<TPage> runLifecycle)
         where TPage : UIPageBase
     {
+        // Whether the player asked for it: what a press sets off opens while the press is handed out, before any wait.
+        bool byItself = isAutoOpen || !Pointer.IsHandingOut;
         var (page, wasOpen) = await _OpenPage(type, isAutoOpen);
         if (page is null)
             return null;
@@ -51,7 +53,11 @@ public sealed partial class UIModule
             return null;
         }
         if (!wasOpen)
+        {
             CountOpened(entry);
+            // A page that comes up unasked takes no press that was aimed at what lay there before it.
+            page.Object.GetOrAdd<ArrivalGuard>().Enabled = byItself;
+        }
         runLifecycle(typed);
         if (isAutoOpen)
             typed.PageOpenType = EUIPageOpenType.Auto;

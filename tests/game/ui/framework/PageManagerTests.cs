@@ -20,6 +20,20 @@ public sealed class PageManagerTests
         Assert.Equal(["open again", "show"], Hooks);
     });
 
+    // A page counts as opened by itself unless a press set it off, and then takes no press aimed at what lay there before.
+    [Fact]
+    public void OnlyAPageThatNoPressOpenedIsGuardedAgainstPressesAimedAtWhatLayThere() => Test(() =>
+    {
+        var unasked = Open(Low)!;
+        var button = UiCanvas.Create("Probe", sortOrder: 1000).Object.Add<Button>();
+        button.OnClick.Bind(() => Pages.OpenPage(Cover).Forget());
+        Session.Tap(button.Object);
+        Session.Step();
+        var asked = Pages.FindOpenedPage(Cover)!;
+
+        Assert.Equal((true, false), (unasked.Object.Get<ArrivalGuard>()!.Enabled, asked.Object.Get<ArrivalGuard>()!.Enabled));
+    });
+
     [Fact]
     public void APageHearsWhileShownAndOpenOnceEvenWhenOpenedAgainAndNothingAfter() => Test(() =>
     {
