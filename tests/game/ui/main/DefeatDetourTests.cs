@@ -47,6 +47,31 @@ public class DefeatDetourTests
         });
     }
 
+    // The boss hint and the grow pop-up that a lost boss fight opens come over a held upgrade; its repeats go on to the
+    // release, and so does every one of them after the pop-up is up.
+    [Fact]
+    public void AHoldRunsOnThroughTheGuidesThatALostBossFightOpens() => Home.PlayNewGame(() =>
+    {
+        MakeHeroHarmless();
+        var attack = RoleGrowthSystem.Instance.growthProperties[0];
+        Home.SetGold(BigInteger.Pow(10, 30));
+        ReachBoss();
+        Session.Step();
+        int start = attack.propertyValue.Level;
+        var button = Controls.PointOn("UI_Growth_SubTab/CommonIcon0/GrowthButton");
+        Pointer.Press(Controls.Flip(button));
+        Session.Wait(0.7);
+        Assert.True(attack.propertyValue.Level > start);
+
+        Kill(Hero);
+        Session.WaitUntil(() => Controls.IsShown(PopUp) && UIModule.Instance.FindOpenedPage(EUIPageType.UI_BossGuide) is not null);
+        int whenUp = attack.propertyValue.Level;
+        Session.Wait(1.5);
+        Assert.True(attack.propertyValue.Level > whenUp, $"Lv. {whenUp} when the pop-up came, and still after 1.5 s");
+        Pointer.Release(Controls.Flip(button));
+        Session.Step();
+    });
+
     // From the first boss fight, or from the loop that follows a lost one.
     private static void LoseToBoss()
     {
