@@ -48,10 +48,12 @@ public sealed class WindowInputTests : IDisposable
         Await(() => window.Pixel(spots[0]) is { B: > 0.2f } navy && navy.B > navy.R);
         Thread.Sleep(TimeSpan.FromSeconds(1));
 
+        // A page's first showing may wait for its pictures.
         foreach (var spot in spots)
         {
             window.Click(spot, "--repeat", "2", "--delay", "120");
-            Thread.Sleep(TimeSpan.FromSeconds(0.8));
+            Assert.True(SpinWait.SpinUntil(() => IsGold(spot), TimeSpan.FromSeconds(5)), $"The tab at {spot} did not open.");
+            Thread.Sleep(TimeSpan.FromSeconds(0.5));
             Assert.True(IsGold(spot), $"The tab at {spot} did not stay open.");
         }
         Assert.DoesNotContain("关闭页签", Log);
