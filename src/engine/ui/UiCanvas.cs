@@ -39,53 +39,18 @@ public sealed class UiCanvas : UiComponent, IDrawPass
         Draw(Rect, new Frame(Rect.ParentBounds, ParentMatrix, Screen.SafeArea), 1, false);
     }
 
-    internal static SceneObject? HitTest(Vector2 point)
+    /// <param name="point">On the screen.</param>
+    /// <param name="atRest">An object to take at its own scale of one, wherever its scale has taken it: a button that has
+    /// sunk under the finger.</param>
+    internal static SceneObject? HitTest(Vector2 point, SceneObject? atRest = null)
     {
         for (var i = s_canvases.Count - 1; i >= 0 && Screen.SafeArea.Contains(point); i--)
         {
             var canvas = s_canvases[i];
-            if (Hit(canvas.Rect, new Frame(canvas.Rect.ParentBounds, canvas.ParentMatrix, Screen.SafeArea), point) is { } hit)
+            if (Hit(canvas.Rect, new Frame(canvas.Rect.ParentBounds, canvas.ParentMatrix, Screen.SafeArea), point, atRest) is { } hit)
                 return hit;
         }
 
-        return null;
-    }
-
-    /// <summary>
-    /// Whether one object is drawn over another, rather than being it, lying within it or lying beneath it: later canvases
-    /// lie over earlier ones, and within a tree later siblings over earlier ones.
-    /// </summary>
-    internal static bool LiesOver(SceneObject? above, SceneObject below)
-    {
-        if (above is null || above == below)
-            return false;
-        var (canvasAbove, canvasBelow) = (CanvasOf(above.Transform), CanvasOf(below.Transform));
-        if (canvasAbove != canvasBelow)
-            return canvasAbove is not null && canvasBelow is not null && s_canvases.IndexOf(canvasAbove) > s_canvases.IndexOf(canvasBelow);
-
-        for (var branch = above.Transform; branch.Parent is { } parent; branch = parent)
-        {
-            if (branch == below.Transform)
-                return false;
-            // The first ancestor of both: its children on the two ways down decide.
-            for (var other = below.Transform; other.Parent is { } otherParent; other = otherParent)
-            {
-                if (other == branch)
-                    return false;
-                if (otherParent == parent)
-                    return branch.SiblingIndex > other.SiblingIndex;
-            }
-        }
-        return false;
-    }
-
-    private static UiCanvas? CanvasOf(Transform transform)
-    {
-        for (Transform? at = transform; at is not null; at = at.Parent)
-        {
-            if (at is UiRect { Canvas: { } canvas })
-                return canvas;
-        }
         return null;
     }
 
@@ -103,11 +68,11 @@ public sealed class UiCanvas : UiComponent, IDrawPass
 
     private Matrix3x2 ParentMatrix => Transform.Parent?.LocalToWorld ?? Matrix3x2.Identity;
 
-    private static SceneObject? Hit(UiRect rect, in Frame parent, Vector2 point)
+    private static SceneObject? Hit(UiRect rect, in Frame parent, Vector2 point, SceneObject? atRest)
     {
         if (rect.Group is { Enabled: true, TakesHits: false })
             return null;
-        var frame = parent.Enter(rect);
+        var frame = parent.Enter(rect, atRest: rect.Object == atRest);
         var inside =
             Matrix3x2.Invert(frame.ToScreen, out var toLocal) && frame.Bounds.Contains(Vector2.Transform(point, toLocal));
         if (rect.Clips && !inside)
@@ -115,7 +80,7 @@ public sealed class UiCanvas : UiComponent, IDrawPass
 
         for (var i = rect.Children.Count - 1; i >= 0; i--)
         {
-            if (VisibleChild(rect, i) is { } child && Hit(child, frame, point) is { } hit)
+            if (VisibleChild(rect, i) is { } child && Hit(child, frame, point, atRest) is { } hit)
                 return hit;
         }
 
@@ -183,10 +148,14 @@ public sealed class UiCanvas : UiComponent, IDrawPass
     /// <summary>A rectangle's space, handed down the tree so that no rectangle has to ask its ancestors.</summary>
     private readonly record struct Frame(Rect Bounds, Matrix3x2 ToScreen, Rect Clip)
     {
-        public Frame Enter(UiRect child)
+        public Frame Enter(UiRect child, bool atRest = false)
         {
             var place = child.Place(Bounds);
-            return new Frame(child.BoundsOf(place.Size), child.LocalMatrixAt(child.PivotIn(place)) * ToScreen, Clip);
+            var local = child.LocalMatrixAt(child.PivotIn(place));
+            var scale = child.LocalScale;
+            if (atRest && scale.X != 0 && scale.Y != 0)
+                local = Matrix3x2.CreateScale(1 / scale.X, 1 / scale.Y) * local;
+            return new Frame(child.BoundsOf(place.Size), local * ToScreen, Clip);
         }
     }
 }

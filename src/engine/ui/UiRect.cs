@@ -142,19 +142,6 @@ public sealed partial class UiRect : Transform
         return BoundsOf(place.Size).Contains(ToLocal(toWorld, point));
     }
 
-    /// <summary>
-    /// Whether a point of the screen lies on the rectangle as it is at rest, at its own scale of one: a button that has sunk
-    /// under the finger still covers the place where it was pressed.
-    /// </summary>
-    public bool ContainsScreenPointAtRest(Vector2 point)
-    {
-        var toWorld = ReadLocalToWorld(out var place);
-        var scale = LocalScale;
-        if (scale.X == 0 || scale.Y == 0)
-            return false;
-        return BoundsOf(place.Size).Contains(ToLocal(Matrix3x2.CreateScale(1 / scale.X, 1 / scale.Y) * toWorld, point));
-    }
-
     internal static Rect Enclose(Rect bounds, in Matrix3x2 matrix)
     {
         var centre = Vector2.Transform(bounds.Center, matrix);

@@ -48,10 +48,12 @@ public class PointerTests
     });
 
     // A release clicks the pressed button where the button lies at rest, so a button that shrank under the finger still
-    // takes it at its edge; nowhere else, and never through a page that opened over it since the press.
+    // takes it at its edge, and so does a part of it that reaches past its edge; nowhere else, and never through a page
+    // that opened over it since the press.
     [Theory]
     [InlineData("shrunk under the finger", 198, 103, true)]
-    [InlineData("let go just past its edge", 205, 100, false)]
+    [InlineData("shrunk, on a part that reaches past its edge", 236, 103, true)]
+    [InlineData("let go just past its edge", 245, 100, false)]
     [InlineData("covered by a pop-up", 196, 100, false)]
     [InlineData("hidden meanwhile", 196, 100, false)]
     public void AReleaseClicksOnTheButtonAtRestAndNotThroughAPageOpenedSince(string what, float x, float y, bool clicks) => Sandbox.Run(() =>
@@ -60,9 +62,10 @@ public class PointerTests
         var stage = new UiStage();
         stage.Box(0, 0, 400, 400).Object.Add<Image>();
         var button = stage.Box(0, 0, 200, 200).Object.Add<Button>();
+        stage.Box(200, 0, 40, 200, button.Rect).Object.Add<Image>();
         var recorder = button.Object.Add<Recorder>();
 
-        Pointer.Press(new Vector2(196, 100));
+        Pointer.Press(new Vector2(x < 200 ? 196 : 236, 100));
         UiStage.Step();
         button.Transform.LocalScale = new Vector3(0.92f, 0.92f, 1);
         if (what == "covered by a pop-up")

@@ -42,12 +42,11 @@ public static class Pointer
     public static SceneObject? Selected { get; private set; }
 
     /// <summary>
-    /// While a press ends: whether it is let go on a control, inside its rectangle as it is at rest and with nothing drawn
-    /// over it there. A button that sank under the finger still counts up to its edge; one that a page has opened over
-    /// since the press does not.
+    /// While a press ends: whether it is let go on a control as the control lies at rest, with nothing drawn over it there. A
+    /// button that sank under the finger still counts up to its edge; one that a page has opened over since the press
+    /// does not.
     /// </summary>
-    public static bool IsLetGoOn(UiRect control) =>
-        control.Object.IsActive && control.ContainsScreenPointAtRest(Position) && !UiCanvas.LiesOver(HitTest(Position), control.Object);
+    public static bool IsLetGoOn(SceneObject control) => PressHandler(UiCanvas.HitTest(Position, atRest: control)) == control;
 
     private static bool PressedOverUi { get; set; }
 
@@ -179,8 +178,7 @@ public static class Pointer
         s_dragged = null;
     }
 
-    private static bool ClicksPressed() =>
-        s_pressed is { } pressed && (HandlerAt(Position) == pressed || (pressed.Transform is UiRect rect && IsLetGoOn(rect)));
+    private static bool ClicksPressed() => s_pressed is { } pressed && (HandlerAt(Position) == pressed || IsLetGoOn(pressed));
 
     private static void LetGo()
     {

@@ -67,7 +67,7 @@ public class KestroButton : UiComponent, IHitArea, IPointerDownHandler, IPointer
     public virtual void OnPointerUp(PointerEvent pointer)
     {
         IsLongClick = false;
-        if (interactable && Pointer.IsLetGoOn(Rect))
+        if (interactable && Pointer.IsLetGoOn(Object))
             onClick.Invoke();
         onClickUp.Invoke();
     }
