@@ -37,7 +37,7 @@ internal sealed class StoreFile : IDisposable
         // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
         m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
         m_folder = System.IO.Path.GetDirectoryName(Path)!;
-        m_lockedFolder = Folder.HasFolderHandles ? Folder.IdOf(m_lock) : null;
+        m_lockedFolder = Folder.HasFolderHandles ? IdOfLocked(disk, m_lock, folder) : null;
         m_backups = new StoreBackups(folder);
         RemoveLeftovers();
     }
@@ -136,7 +136,7 @@ internal sealed class StoreFile : IDisposable
         if (File.Exists(Path))
         {
             Directory.CreateDirectory(m_backups.Folder);
-            m_disk.CopyWhole(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+            m_disk.KeepAside(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
         }
         m_disk.WriteWhole(Path, bytes);
         ReadError = null;
@@ -238,11 +238,25 @@ internal sealed class StoreFile : IDisposable
         m_trouble = trouble;
     }
 
+    // The lock holds without it: only the check that the folder was not moved meanwhile is lost.
+    private static FolderId? IdOfLocked(Disk disk, SafeHandle locked, string folder)
+    {
+        try
+        {
+            return disk.IdOf(locked);
+        }
+        catch (Exception exception) when (exception is IOException or EntryPointNotFoundException or DllNotFoundException or PlatformNotSupportedException)
+        {
+            Log.Warning($"Cannot tell {folder} from another folder at its path, so a move of it will go unnoticed: {exception.Message}");
+            return null;
+        }
+    }
+
     // A second copy of the game may hold a new folder at the path: both writing there would race, the last to quit
     // winning with the other's progress lost.
     private void EnsureFolderIsOurs()
     {
-        if (m_lockedFolder is { } locked && Folder.IdAt(m_folder) != locked)
+        if (m_lockedFolder is { } locked && m_disk.IdAt(m_folder) != locked)
             throw new FolderGoneException(m_folder);
     }
 }
