@@ -16,6 +16,8 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Far more than a store holds, and little enough to read at once.</summary>
     private const long MostBytes = 16 << 20;
 
+    private const int PieceBytes = 1 << 16;
+
     private static readonly byte[] s_byteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly Disk m_disk;
@@ -151,11 +153,46 @@ internal sealed class StoreFile : IDisposable
         m_lock.Dispose();
     }
 
+    /// <summary>
+    /// Only a file is read, and never more than the cap: a pipe would hold the start until someone writes into it, and a
+    /// device such as /dev/zero says that it is empty and never ends.
+    /// </summary>
     private static byte[] ReadAtMostCap(string path)
     {
-        if (new FileInfo(path) is { Exists: true, Length: > MostBytes } file)
-            throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
-        return File.ReadAllBytes(path);
+        switch (KindAt(path))
+        {
+            case EntryKind.Missing:
+                throw new FileNotFoundException($"There is no {path}.", path);
+            case EntryKind.Folder or EntryKind.Special:
+                throw new InvalidDataException($"{path} is not a file: a folder, a pipe or a device, which this never writes.");
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (stream.CanSeek && stream.Length > MostBytes)
+            throw TooLarge(stream.Length);
+        using var bytes = new MemoryStream();
+        byte[] piece = new byte[PieceBytes];
+        for (int read; (read = stream.Read(piece)) > 0;)
+        {
+            if (bytes.Length + read > MostBytes)
+                throw TooLarge(bytes.Length + read);
+            bytes.Write(piece, 0, read);
+        }
+        return bytes.ToArray();
+
+        static InvalidDataException TooLarge(long length) => new($"A store of {length} bytes or more is larger than any this writes.");
+    }
+
+    // Where the system will not say, what the runtime knows must do; the cap on reading still holds.
+    private static EntryKind KindAt(string path)
+    {
+        try
+        {
+            return EntryStatus.At(path).Kind;
+        }
+        catch (IOException)
+        {
+            return File.Exists(path) ? EntryKind.File : Directory.Exists(path) ? EntryKind.Folder : EntryKind.Missing;
+        }
     }
 
     // Some editors begin a UTF-8 file with a byte-order mark, which the JSON reader would refuse.
