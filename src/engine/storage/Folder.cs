@@ -77,7 +77,7 @@ internal static class Folder
         try
         {
             // A link there would be opened and held in the place of its target.
-            if (File.ResolveLinkTarget(path, returnFinalTarget: false) is not null)
+            if (Links.IsLink(path))
                 File.Delete(path);
             return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }

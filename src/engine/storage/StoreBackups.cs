@@ -23,6 +23,15 @@ internal sealed class StoreBackups(string storeFolder)
 
     public string Folder { get; } = Path.Combine(storeFolder, "backups");
 
+    /// <summary>Makes the folder if need be.</summary>
+    /// <exception cref="IOException">The name is taken by a link, whose target may lie anywhere, or by a file.</exception>
+    public void Create()
+    {
+        if (Links.IsLink(Folder))
+            throw new IOException($"{Folder} is a link; nothing is written through it.");
+        Directory.CreateDirectory(Folder);
+    }
+
     public string PathFor(string game, DateTimeOffset readAt) =>
         Path.Combine(Folder, $"{Prefix}{Safe(game)}-{readAt.UtcDateTime.ToString(StampFormat, CultureInfo.InvariantCulture)}{Extension}");
 

@@ -137,7 +137,7 @@ internal sealed class StoreFile : IDisposable
         EnsureFolderIsOurs();
         if (File.Exists(Path))
         {
-            Directory.CreateDirectory(m_backups.Folder);
+            m_backups.Create();
             m_disk.KeepAside(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
         }
         m_disk.WriteWhole(Path, bytes);
@@ -239,7 +239,7 @@ internal sealed class StoreFile : IDisposable
                 byte[] bytes = contents();
                 EnsureFolderIsOurs();
                 if (isBackup)
-                    Directory.CreateDirectory(m_backups.Folder);
+                    m_backups.Create();
                 m_disk.WriteWhole(path, bytes);
                 written?.Invoke();
                 if (!isBackup && m_trouble != StoreTrouble.None)
