@@ -72,6 +72,9 @@ public sealed class ClockSetBackTests : IDisposable
 
         var withoutIt = AgesAfter("right", [.. daily, last]);
         Assert.Contains(withoutIt, age => age >= 7);
-        Assert.Equal(withoutIt, AgesAfter("set back", [.. daily, new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), last]));
+        // The start at 2000 is one of the last three, and its copy is kept as one; the others are those kept without it.
+        double[] setBack = AgesAfter("set back", [.. daily, new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), last]);
+        Assert.Equal(withoutIt, setBack.Where(age => age < 365));
+        Assert.Single(setBack, age => age >= 365);
     }
 }
