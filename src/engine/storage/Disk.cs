@@ -69,8 +69,23 @@ internal class Disk
 
     protected virtual void FlushFolder(string folder) => Folder.Flush(folder);
 
-    /// <summary>Keeps the file at <paramref name="path"/> under a second name as well.</summary>
-    public virtual void KeepAside(string path, string aside) => CopyWhole(path, aside);
+    /// <summary>
+    /// Keeps the file at <paramref name="path"/> under a second name as well: as a second name of the same file where the
+    /// file system has them, which takes no room however large the file, and as a copy where it has not.
+    /// </summary>
+    public virtual void KeepAside(string path, string aside)
+    {
+        try
+        {
+            Folder.Link(path, aside);
+        }
+        catch (IOException exception) when (Folder.HasNoLinks(exception))
+        {
+            CopyWhole(path, aside);
+            return;
+        }
+        FlushFolder(Path.GetDirectoryName(aside)!);
+    }
 
     /// <summary>Which folder a handle holds, wherever it has been moved since.</summary>
     public virtual FolderId IdOf(SafeHandle folder) => Folder.IdOf(folder);

@@ -70,6 +70,24 @@ internal static class Folder
     /// <exception cref="IOException">The system would not say.</exception>
     public static FolderId? IdAt(string path) => EntryStatus.At(path) is { Kind: not EntryKind.Missing } status ? status.Id : null;
 
+    /// <summary>Gives a file a second name in the same file system.</summary>
+    public static void Link(string path, string name)
+    {
+        bool made = OperatingSystem.IsWindows() ? CreateHardLinkW(name, path, 0) : link(path, name) == 0;
+        if (!made)
+            throw Failure($"Could not give {path} the name {name}", Marshal.GetLastPInvokeError());
+    }
+
+    /// <summary>True when a link failed because the file system has no second names, or not across these folders.</summary>
+    public static bool HasNoLinks(IOException failure)
+    {
+        const int NotPermittedOnUnix = 1, AcrossDevices = 18, TooManyLinks = 31, NotSupportedOnLinux95 = 95;
+        const int InvalidFunctionOnWindows = 1, NotSameDeviceOnWindows = 17, TooManyLinksOnWindows = 1142;
+        return OperatingSystem.IsWindows()
+            ? failure.HResult is InvalidFunctionOnWindows or NotSameDeviceOnWindows or TooManyLinksOnWindows
+            : failure.HResult is NotPermittedOnUnix or AcrossDevices or TooManyLinks or NotSupportedOnLinux95 or NotSupportedOnMacOS;
+    }
+
     private static SafeFileHandle? TryLockWithFile(string folder)
     {
         const int SharingViolation = unchecked((int)0x80070020);
@@ -104,6 +122,13 @@ internal static class Folder
 
     [DllImport("libc", SetLastError = true)]
     private static extern int flock(int descriptor, int operation);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
+
+    [DllImport("kernel32", SetLastError = true, CharSet = CharSet.Unicode)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool CreateHardLinkW(string name, string existing, nint reserved);
 #pragma warning restore SYSLIB1054
 }
 

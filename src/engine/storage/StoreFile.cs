@@ -135,16 +135,45 @@ internal sealed class StoreFile : IDisposable
         byte[] bytes = ReadAtMostCap(backup.Path);
         var values = Parse(bytes);
         EnsureFolderIsOurs();
-        if (File.Exists(Path))
-        {
-            m_backups.Create();
-            m_disk.KeepAside(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
-        }
+        KeepDamagedAside();
         m_disk.WriteWhole(Path, bytes);
         ReadError = null;
         WasMissing = false;
         m_bytesAtStart = bytes;
         return values;
+    }
+
+    // A second name of the damaged file, which needs no room on the disk: the restore needs only the backup's. Where
+    // backups cannot take it, it stays beside the store under one name, in place of any kept there before.
+    private void KeepDamagedAside()
+    {
+        if (!File.Exists(Path) && !Links.IsLink(Path))
+            return;
+        if (new FileInfo(Path) is { Exists: true, Length: > MostBytes } file)
+        {
+            Log.Warning($"{Path} is not kept aside: at {file.Length} bytes it is larger than any store that this writes.");
+            return;
+        }
+        try
+        {
+            m_backups.Create();
+            m_disk.KeepAside(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            string beside = Path + ".damaged";
+            Log.Warning($"The damaged {Path} cannot be kept in {m_backups.Folder}, and is kept as {beside}: {exception.Message}");
+            File.Delete(beside);
+            m_disk.KeepAside(Path, beside);
+        }
+        try
+        {
+            m_backups.PruneDamaged();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Older damaged stores in {m_backups.Folder} cannot be removed: {exception.Message}");
+        }
     }
 
     public void Dispose()

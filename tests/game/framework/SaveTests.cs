@@ -186,11 +186,11 @@ public class SaveTests
         Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
     }
 
-    /// <summary>The restore writes a copy of the damaged save, then the backup in its place: the disk fills during either.</summary>
+    /// <summary>The restore keeps the damaged save aside, then writes the backup in its place: the disk fills during either.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ARestoreOnAFullDiskLeavesTheChoiceWithItsReasonAndTheSaveAsItWasUntilThereIsRoom(int write)
+    [InlineData("before keeping aside", 0)]
+    [InlineData("halfway", 2)]
+    public void ARestoreOnAFullDiskLeavesTheChoiceWithItsReasonAndTheSaveAsItWasUntilThereIsRoom(string step, int write)
     {
         string good = JsonSerializer.Serialize(new { PlayerData = s_newSave.Value });
         string damaged = good[..(good.Length / 2)];
@@ -209,7 +209,7 @@ public class SaveTests
         game.Do(() =>
         {
             Store.Close();
-            Store.OpenFolder(path, s_disk = new BreakingDisk("halfway", write));
+            Store.OpenFolder(path, s_disk = new BreakingDisk(step, write));
         });
         game.Tap("Backup0");
         game.Wait(1);
