@@ -25,5 +25,11 @@ public sealed class SpecialOfferData : BaseData
     public int AcDayCount;
     public List<int> GetAcDayList = [];
 
-    public override void AfterLoad() => SavedRange.Count(ref AcDayCount);
+    public override void AfterLoad()
+    {
+        SavedRange.Count(ref AcDayCount);
+        int cards = GameData.Tables.TBCardAttributeConfig.DataList.Count;
+        SavedRange.OnlyBits(BuyCardStatus, cards, "cards bought");
+        SavedRange.OnlyBits(DailyRewardStatus, cards, "cards' rewards taken");
+    }
 }
