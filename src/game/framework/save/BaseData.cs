@@ -36,7 +36,15 @@ public abstract class BaseData
     {
         int[] mended = [.. worn.Take(slots), .. Enumerable.Repeat(-1, Math.Max(0, slots - worn.Length))];
         for (int i = 0; i < slots; i++)
+        {
+            // No id is 0, and some tools have written it for an empty slot, which the game reads as one.
+            if (mended[i] == 0)
+            {
+                Log.Warning($"The saved {what} in slot {i} is 0, and is taken as empty.");
+                mended[i] = -1;
+            }
             mended[i] = SavedRange.Known(mended[i], isKnown, -1, what);
+        }
         return mended;
     }
 }
