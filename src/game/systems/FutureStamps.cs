@@ -1,7 +1,8 @@
 namespace Tidemarch.Game.Systems;
 
 /// <summary>
-/// Brings the save's day and idle stamps that lie ahead of the clock back to the start's own time. A clock once set
+/// Brings the save's day and idle stamps that lie ahead of the clock back to the start's own time, and those before 1970
+/// up to it, naming each in the log. A clock once set
 /// ahead would otherwise hold back new days, idle income and cool-downs until the real time caught up with it.
 /// </summary>
 /// <remarks>
@@ -13,6 +14,8 @@ namespace Tidemarch.Game.Systems;
 /// </remarks>
 internal static class FutureStamps
 {
+    private const long NeverStamp = -1;
+
     /// <summary>
     /// The latest time, in seconds, that the save had seen when it was loaded: later than the clock when the clock stands
     /// behind. What is bought meanwhile runs from there, so that it keeps its whole length once the clock is right.
@@ -62,8 +65,11 @@ internal static class FutureStamps
         if (moved > 0)
             Log.Warning($"The clock stands before {moved} times in the save; they count from now, and the time between pays nothing.");
 
-        void NotAfter(ref long stamp, long latest, long secondsPerUnit = 1, long unitsPerSecond = 1)
+        void NotAfter(ref long stamp, long latest, long secondsPerUnit = 1, long unitsPerSecond = 1,
+            [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(stamp))] string what = "")
         {
+            // Before 1970 no game wrote, but "never" is -1 for some: a stamp further back means nothing more.
+            stamp = SavedRange.Within(stamp, NeverStamp, long.MaxValue, what);
             if (stamp <= latest)
                 return;
             LatestSeen = Math.Max(LatestSeen, seconds + ((stamp - latest) * secondsPerUnit / unitsPerSecond));

@@ -328,6 +328,7 @@ public class SaveTests
     [InlineData("a pond level past its table")]
     [InlineData("recharge days of two billion")]
     [InlineData("negative counters and a buff of a thousand years")]
+    [InlineData("stamps of minus two to the thirty-first")]
     public void AValueThatNoGameReachesIsBroughtIntoItsRange(string value)
     {
         const int Huge = 2_000_000_000;
@@ -349,10 +350,15 @@ public class SaveTests
             }),
             "a pond level past its table" => SaveFile.Edit(save, "FishData", data => data["fishpondLevel"] = Huge),
             "recharge days of two billion" => SaveFile.Edit(save, "SpecialOfferData", data => data["AcDayCount"] = Huge),
+            "stamps of minus two to the thirty-first" => SaveFile.Edit(SaveFile.Edit(save, "MainData", data =>
+                    (data["LastLoginDay"], data["GainBuffTimeStamps"]!["LaskGetOnHookTime"]) = (int.MinValue, int.MinValue)),
+                "ShopData", data => data["SummonCD_TimeStamp_Skill"] = int.MinValue),
             _ => SaveFile.Edit(SaveFile.Edit(save, "MainTaskData", data => data["DailyKillMonsterCount"] = -Huge),
                 "MainData", data => (data["GainBuffData"]!["AtkBuffLastTime"], data["GainBuffData"]!["GoldBuffCount"]) = (3e10f, -Huge)),
         };
         using GameDriver game = Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = text } });
+        if (value.StartsWith("stamps", StringComparison.Ordinal))
+            Assert.Equal(3, game.LogLines.Count(line => line.Contains($"{int.MinValue} is brought into -1")));
         game.Do(() =>
         {
             PlayerBattleData player = GameData.Player;
