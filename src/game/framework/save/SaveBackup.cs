@@ -22,13 +22,15 @@ public sealed record SaveBackup(StoreBackup Copy, string Label)
         var reading = Stopwatch.StartNew();
         List<(SaveBackup Backup, int Place)> readable = [];
         List<StoreBackup> copies = Store.Backups;
+        int read = 0;
         foreach (var (copy, place) in copies.Select((copy, place) => (copy, place)).OrderBy(entry => SizeOf(entry.copy)).ThenBy(entry => entry.place))
         {
             if (reading.Elapsed > s_readingTime)
             {
-                Log.Warning($"Reading backups took more than {s_readingTime.TotalSeconds} s; {copies.Count - readable.Count} were not looked at.");
+                Log.Warning($"Reading backups took more than {s_readingTime.TotalSeconds} s; the {copies.Count - read} largest were not looked at.");
                 break;
             }
+            read++;
             if (Describe(copy) is { } label)
                 readable.Add((new SaveBackup(copy, label), place));
         }
