@@ -121,12 +121,12 @@ internal sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// Keeps a copy of the store that could not be used among the backups, under a name of its own, and then puts the
+    /// Keeps the store that could not be used among the backups, under a second name of its own, and then puts the
     /// backup in its place. Gives the values read from it.
     /// </summary>
     /// <remarks>
     /// Nothing is moved or deleted on the way: until the backup is wholly in place the store is the one that this start
-    /// found, so a failed step or a kill leaves the same choice, and at worst one more copy of the damaged file.
+    /// found, so a failed step or a kill leaves the same choice, and at worst one more name of the damaged file.
     /// </remarks>
     /// <exception cref="IOException">A step failed; the store is as it was.</exception>
     public Dictionary<string, object> Restore(StoreBackup backup)

@@ -1,23 +1,12 @@
 namespace Tidemarch.Tests;
 
+using static Tidemarch.Tests.ClockSetBackTests;
 using static Tidemarch.Tests.Progression;
 
 /// <summary>A clock moved ahead and then set right again, or behind while something is bought, takes nothing bought.</summary>
 public sealed class ClockAheadTests
 {
     private static readonly DateTimeOffset s_year2000 = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
-
-    private static (long, long, long, int, long, long, long) Kept() => (
-        Save.passData.data.PassExpirationTime,
-        Save.specialOfferData.data.MonthExpirationTime,
-        Save.specialOfferData.data.WeekExpirationTime,
-        Save.specialOfferData.data.BuyCardStatus,
-        Save.serverLaunchData.data.OpenDay,
-        Save.serverLaunchData.data.CloseDay,
-        Save.mainData.data.FirstLoginTimeStamp);
-
-    private static bool OwnsBothCards() => SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.MonthCard + 1)
-        && SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.WeekCard + 1);
 
     /// <summary>A minute ahead is the control: nothing ends there by any reckoning.</summary>
     [Theory]
