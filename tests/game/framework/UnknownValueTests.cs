@@ -19,6 +19,7 @@ public sealed class UnknownValueTests
     [InlineData("the gold entry's id set to 2147483647")]
     [InlineData("a bit set of cards bought with every bit on")]
     [InlineData("a bit set of cards' rewards with an unknown bit")]
+    [InlineData("a bit set of high guides bought with every bit on")]
     [InlineData("a worn weapon not owned")]
     [InlineData("an unknown worn skill")]
     [InlineData("an unknown worn partner")]
@@ -35,6 +36,7 @@ public sealed class UnknownValueTests
             "the gold entry's id set to 2147483647" => SaveFile.Edit(save, "CurrencyData", data => data["CurrencyPackage"]![0]!["Id"] = int.MaxValue),
             "a bit set of cards bought with every bit on" => SaveFile.Edit(save, "SpecialOfferData", data => data["BuyCardStatus"] = -1),
             "a bit set of cards' rewards with an unknown bit" => SaveFile.Edit(save, "SpecialOfferData", data => data["DailyRewardStatus"] = 1 << 20),
+            "a bit set of high guides bought with every bit on" => SaveFile.Edit(save, "SpecialOfferData", data => data["HighGuideBuyStatus"] = -1L),
             "a worn weapon not owned" => SaveFile.Edit(save, "EquipmentData", data => data["CurrentWeaponId"] = Huge),
             "an unknown worn skill" => SaveFile.Edit(save, "SkillData", data => data["SkillEquiped"] = new JsonArray(Huge)),
             "an unknown worn partner" => SaveFile.Edit(save, "MateData", data => data["MateEquiped"]![0] = Huge),

@@ -31,5 +31,6 @@ public sealed class SpecialOfferData : BaseData
         int cards = GameData.Tables.TBCardAttributeConfig.DataList.Count;
         SavedRange.OnlyBits(BuyCardStatus, cards, "cards bought");
         SavedRange.OnlyBits(DailyRewardStatus, cards, "cards' rewards taken");
+        SavedRange.OnlyBits(HighGuideBuyStatus, GameData.Tables.TBTidemarchGuideConfig.DataList[0].Rewards.Count, "high guides bought");
     }
 }
