@@ -12,8 +12,11 @@ internal static class DataFolder
         try
         {
             Store.OpenFolder(folder);
-            // Better to refuse now than to let someone play for hours with nothing saved.
-            File.Create(Path.Combine(folder, "write.test"), 1, FileOptions.DeleteOnClose).Dispose();
+            // Better to refuse now than to let someone play for hours with nothing saved. Made anew: a link of that name
+            // would have its target emptied.
+            string probe = Path.Combine(folder, "write.test");
+            File.Delete(probe);
+            new FileStream(probe, FileMode.CreateNew, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (StoreLockedException)
         {

@@ -97,6 +97,9 @@ internal sealed class LogFile : IDisposable
         {
             MoveAside();
         }
+        // A link of the log's name would carry every line to its target, wherever that is: it goes, and the log begins anew.
+        if (Links.IsLink(PathOf(0)))
+            File.Delete(PathOf(0));
         // Unbuffered below the writer, which hands each line to the system at once: a line that cannot be written is
         // dropped rather than kept to fail again with the next.
         var stream = new FileStream(PathOf(0), FileMode.Append, FileAccess.Write, FileShare.ReadWrite | FileShare.Delete, bufferSize: 0);

@@ -163,8 +163,9 @@ public sealed class WindowTests : IDisposable
     [LinuxFact]
     public void OnAFullDiskTheGameQuitsCleanlyAndItsLastSaveLandsOnceThereIsRoom()
     {
-        // Every line of the log meets a full disk, and every save a folder where its file would begin.
-        File.CreateSymbolicLink(m_folder.File("tidemarch.log"), "/dev/full");
+        // Every line of the log and every save meets a folder where its file would begin. (A link to /dev/full there is
+        // no longer written through.)
+        Directory.CreateDirectory(m_folder.File("tidemarch.log"));
         string blocker = m_folder.File("store.json.tmp");
         Directory.CreateDirectory(blocker);
 

@@ -178,19 +178,17 @@ public sealed class StoreTests : IDisposable
         Assert.Equal(["damaged 0", "damaged 1"], damaged);
     }
 
+    /// <summary>The damaged store is kept aside, at each try, then the backup written in its place.</summary>
     public static TheoryData<string, int> RestoreSteps()
     {
         string[] steps = ["before create", "before write", "halfway", "before flush", "before replace", "after replace", "after folder flush"];
-        var cases = new TheoryData<string, int>();
-        foreach (int write in new[] { 1, 2 })
-        {
-            foreach (string step in steps)
-                cases.Add(step, write);
-        }
+        var cases = new TheoryData<string, int> { { "before keeping aside", 0 }, { "after keeping aside", 0 } };
+        foreach (string step in steps)
+            cases.Add(step, 2);
         return cases;
     }
 
-    /// <summary>A restore writes the damaged store's copy, then the backup in its place: a full disk may stop either.</summary>
+    /// <summary>A restore keeps the damaged store aside, then writes the backup in its place: a full disk may stop either.</summary>
     [Theory]
     [MemberData(nameof(RestoreSteps))]
     public void ARestoreOnAFullDiskAtAnyStepOfEitherWriteLeavesTheDamagedStoreAndItsBackups(string step, int write)
@@ -252,8 +250,9 @@ public sealed class StoreTests : IDisposable
             }
             Assert.Empty(Directory.GetFiles(moment, "*.tmp", SearchOption.AllDirectories));
         }
-        // Two writes of seven steps; only the last two of the second have the backup in place.
-        Assert.Equal((14, 2), (disk.Moments.Count, restored));
+        // The damaged store kept aside (before, its folder flushed, after), and a write of seven steps; only the last two
+        // of the write have the backup in place.
+        Assert.Equal((10, 2), (disk.Moments.Count, restored));
     }
 
     [Theory]

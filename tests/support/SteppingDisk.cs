@@ -42,6 +42,14 @@ internal abstract class SteppingDisk : Disk
         Reach("after folder flush");
     }
 
+    public override void KeepAside(string path, string aside)
+    {
+        Writes++;
+        Reach("before keeping aside");
+        base.KeepAside(path, aside);
+        Reach("after keeping aside");
+    }
+
     protected abstract void Reach(string step);
 }
 

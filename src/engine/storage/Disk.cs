@@ -1,5 +1,7 @@
 namespace Tidemarch.Engine.Storage;
 
+using System.Runtime.InteropServices;
+
 /// <summary>The steps of a safe write, kept apart so that a test can break each in turn.</summary>
 internal class Disk
 {
@@ -66,4 +68,28 @@ internal class Disk
     protected virtual void Replace(string temporary, string path) => File.Move(temporary, path, overwrite: true);
 
     protected virtual void FlushFolder(string folder) => Folder.Flush(folder);
+
+    /// <summary>
+    /// Keeps the file at <paramref name="path"/> under a second name as well: as a second name of the same file where the
+    /// file system has them, which takes no room however large the file, and as a copy where it has not.
+    /// </summary>
+    public virtual void KeepAside(string path, string aside)
+    {
+        try
+        {
+            Folder.Link(path, aside);
+        }
+        catch (IOException exception) when (Folder.HasNoLinks(exception))
+        {
+            CopyWhole(path, aside);
+            return;
+        }
+        FlushFolder(Path.GetDirectoryName(aside)!);
+    }
+
+    /// <summary>Which folder a handle holds, wherever it has been moved since.</summary>
+    public virtual FolderId IdOf(SafeHandle folder) => Folder.IdOf(folder);
+
+    /// <summary>Which folder is at a path now; null when there is none.</summary>
+    public virtual FolderId? IdAt(string path) => Folder.IdAt(path);
 }

@@ -26,11 +26,6 @@ internal static class Folder
 
     private static readonly TimeSpan s_childStartsWithin = TimeSpan.FromMilliseconds(200);
 
-    // Both systems begin their file status with the device and then, at the eighth byte, the entry's number on it. The
-    // device takes eight bytes on Linux and four on macOS, whose next four bytes change with the folder's entries.
-    private const int StatusBytes = 256, NodeAt = 8;
-    private const int NoSuchEntry = 2, NotAFolder = 20;
-
     /// <summary>
     /// Whether the system can tell one folder from another by its handle. Where it cannot, the lock file held open keeps
     /// the folder from being deleted or moved.
@@ -68,34 +63,41 @@ internal static class Folder
     }
 
     /// <summary>Which folder a handle holds, wherever it has been moved since.</summary>
-    public static FolderId IdOf(SafeHandle folder)
-    {
-        byte[] status = new byte[StatusBytes];
-        return fstat((int)folder.DangerousGetHandle(), status) == 0
-            ? IdIn(status)
-            : throw Failure("Could not read the status of a folder", Marshal.GetLastPInvokeError());
-    }
+    /// <exception cref="IOException">The system would not say.</exception>
+    public static FolderId IdOf(SafeHandle folder) => EntryStatus.Of(folder).Id;
 
     /// <summary>Which folder is at a path now; null when there is none.</summary>
-    public static FolderId? IdAt(string path)
+    /// <exception cref="IOException">The system would not say.</exception>
+    public static FolderId? IdAt(string path) => EntryStatus.At(path) is { Kind: not EntryKind.Missing } status ? status.Id : null;
+
+    /// <summary>Gives a file a second name in the same file system.</summary>
+    public static void Link(string path, string name)
     {
-        byte[] status = new byte[StatusBytes];
-        if (stat(path, status) == 0)
-            return IdIn(status);
-        int error = Marshal.GetLastPInvokeError();
-        return error is NoSuchEntry or NotAFolder ? null : throw Failure($"Could not read the status of {path}", error);
+        bool made = OperatingSystem.IsWindows() ? CreateHardLinkW(name, path, 0) : link(path, name) == 0;
+        if (!made)
+            throw Failure($"Could not give {path} the name {name}", Marshal.GetLastPInvokeError());
     }
 
-    private static FolderId IdIn(byte[] status) => new(
-        OperatingSystem.IsMacOS() ? BitConverter.ToUInt32(status, 0) : BitConverter.ToUInt64(status, 0),
-        BitConverter.ToUInt64(status, NodeAt));
+    /// <summary>True when a link failed because the file system has no second names, or not across these folders.</summary>
+    public static bool HasNoLinks(IOException failure)
+    {
+        const int NotPermittedOnUnix = 1, AcrossDevices = 18, TooManyLinks = 31, NotSupportedOnLinux95 = 95;
+        const int InvalidFunctionOnWindows = 1, NotSameDeviceOnWindows = 17, TooManyLinksOnWindows = 1142;
+        return OperatingSystem.IsWindows()
+            ? failure.HResult is InvalidFunctionOnWindows or NotSameDeviceOnWindows or TooManyLinksOnWindows
+            : failure.HResult is NotPermittedOnUnix or AcrossDevices or TooManyLinks or NotSupportedOnLinux95 or NotSupportedOnMacOS;
+    }
 
     private static SafeFileHandle? TryLockWithFile(string folder)
     {
         const int SharingViolation = unchecked((int)0x80070020);
+        string path = Path.Combine(folder, "store.lock");
         try
         {
-            return File.OpenHandle(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A link there would be opened and held in the place of its target.
+            if (Links.IsLink(path))
+                File.Delete(path);
+            return File.OpenHandle(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException exception) when (exception.HResult == SharingViolation)
         {
@@ -109,10 +111,7 @@ internal static class Folder
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure($"Could not open {folder}", Marshal.GetLastPInvokeError());
     }
 
-    private static IOException Failure(string what, int error)
-    {
-        return new IOException($"{what}: {new Win32Exception(error).Message}", error);
-    }
+    internal static IOException Failure(string what, int error) => new($"{what}: {new Win32Exception(error).Message}", error);
 
 #pragma warning disable SYSLIB1054 // The engine has no unsafe code, which the generated marshalling would need.
     [DllImport("libc", SetLastError = true)]
@@ -125,10 +124,11 @@ internal static class Folder
     private static extern int flock(int descriptor, int operation);
 
     [DllImport("libc", SetLastError = true)]
-    private static extern int fstat(int descriptor, byte[] status);
+    private static extern int link([MarshalAs(UnmanagedType.LPUTF8Str)] string existing, [MarshalAs(UnmanagedType.LPUTF8Str)] string name);
 
-    [DllImport("libc", SetLastError = true)]
-    private static extern int stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, byte[] status);
+    [DllImport("kernel32", SetLastError = true, CharSet = CharSet.Unicode)]
+    [return: MarshalAs(UnmanagedType.Bool)]
+    private static extern bool CreateHardLinkW(string name, string existing, nint reserved);
 #pragma warning restore SYSLIB1054
 }
 

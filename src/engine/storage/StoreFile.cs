@@ -16,6 +16,8 @@ internal sealed class StoreFile : IDisposable
     /// <summary>Far more than a store holds, and little enough to read at once.</summary>
     private const long MostBytes = 16 << 20;
 
+    private const int PieceBytes = 1 << 16;
+
     private static readonly byte[] s_byteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly Disk m_disk;
@@ -37,7 +39,7 @@ internal sealed class StoreFile : IDisposable
         // On the folder itself: a lock file can be deleted by hand, and a second copy would then lock a new one.
         m_lock = Folder.TryLock(folder) ?? throw new StoreLockedException(folder);
         m_folder = System.IO.Path.GetDirectoryName(Path)!;
-        m_lockedFolder = Folder.HasFolderHandles ? Folder.IdOf(m_lock) : null;
+        m_lockedFolder = Folder.HasFolderHandles ? IdOfLocked(disk, m_lock, folder) : null;
         m_backups = new StoreBackups(folder);
         RemoveLeftovers();
     }
@@ -119,12 +121,12 @@ internal sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// Keeps a copy of the store that could not be used among the backups, under a name of its own, and then puts the
+    /// Keeps the store that could not be used among the backups, under a second name of its own, and then puts the
     /// backup in its place. Gives the values read from it.
     /// </summary>
     /// <remarks>
     /// Nothing is moved or deleted on the way: until the backup is wholly in place the store is the one that this start
-    /// found, so a failed step or a kill leaves the same choice, and at worst one more copy of the damaged file.
+    /// found, so a failed step or a kill leaves the same choice, and at worst one more name of the damaged file.
     /// </remarks>
     /// <exception cref="IOException">A step failed; the store is as it was.</exception>
     public Dictionary<string, object> Restore(StoreBackup backup)
@@ -133,16 +135,45 @@ internal sealed class StoreFile : IDisposable
         byte[] bytes = ReadAtMostCap(backup.Path);
         var values = Parse(bytes);
         EnsureFolderIsOurs();
-        if (File.Exists(Path))
-        {
-            Directory.CreateDirectory(m_backups.Folder);
-            m_disk.CopyWhole(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
-        }
+        KeepDamagedAside();
         m_disk.WriteWhole(Path, bytes);
         ReadError = null;
         WasMissing = false;
         m_bytesAtStart = bytes;
         return values;
+    }
+
+    // A second name of the damaged file, which needs no room on the disk: the restore needs only the backup's. Where
+    // backups cannot take it, it stays beside the store under one name, in place of any kept there before.
+    private void KeepDamagedAside()
+    {
+        if (!File.Exists(Path) && !Links.IsLink(Path))
+            return;
+        if (new FileInfo(Path) is { Exists: true, Length: > MostBytes } file)
+        {
+            Log.Warning($"{Path} is not kept aside: at {file.Length} bytes it is larger than any store that this writes.");
+            return;
+        }
+        try
+        {
+            m_backups.Create();
+            m_disk.KeepAside(Path, m_backups.DamagedPathFor(WallClock.UtcNow));
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            string beside = Path + ".damaged";
+            Log.Warning($"The damaged {Path} cannot be kept in {m_backups.Folder}, and is kept as {beside}: {exception.Message}");
+            File.Delete(beside);
+            m_disk.KeepAside(Path, beside);
+        }
+        try
+        {
+            m_backups.PruneDamaged();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Older damaged stores in {m_backups.Folder} cannot be removed: {exception.Message}");
+        }
     }
 
     public void Dispose()
@@ -151,11 +182,46 @@ internal sealed class StoreFile : IDisposable
         m_lock.Dispose();
     }
 
+    /// <summary>
+    /// Only a file is read, and never more than the cap: a pipe would hold the start until someone writes into it, and a
+    /// device such as /dev/zero says that it is empty and never ends.
+    /// </summary>
     private static byte[] ReadAtMostCap(string path)
     {
-        if (new FileInfo(path) is { Exists: true, Length: > MostBytes } file)
-            throw new InvalidDataException($"A store of {file.Length} bytes is larger than any this writes.");
-        return File.ReadAllBytes(path);
+        switch (KindAt(path))
+        {
+            case EntryKind.Missing:
+                throw new FileNotFoundException($"There is no {path}.", path);
+            case EntryKind.Folder or EntryKind.Special:
+                throw new InvalidDataException($"{path} is not a file: a folder, a pipe or a device, which this never writes.");
+        }
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        if (stream.CanSeek && stream.Length > MostBytes)
+            throw TooLarge(stream.Length);
+        using var bytes = new MemoryStream();
+        byte[] piece = new byte[PieceBytes];
+        for (int read; (read = stream.Read(piece)) > 0;)
+        {
+            if (bytes.Length + read > MostBytes)
+                throw TooLarge(bytes.Length + read);
+            bytes.Write(piece, 0, read);
+        }
+        return bytes.ToArray();
+
+        static InvalidDataException TooLarge(long length) => new($"A store of {length} bytes or more is larger than any this writes.");
+    }
+
+    // Where the system will not say, what the runtime knows must do; the cap on reading still holds.
+    private static EntryKind KindAt(string path)
+    {
+        try
+        {
+            return EntryStatus.At(path).Kind;
+        }
+        catch (IOException)
+        {
+            return File.Exists(path) ? EntryKind.File : Directory.Exists(path) ? EntryKind.Folder : EntryKind.Missing;
+        }
     }
 
     // Some editors begin a UTF-8 file with a byte-order mark, which the JSON reader would refuse.
@@ -202,7 +268,7 @@ internal sealed class StoreFile : IDisposable
                 byte[] bytes = contents();
                 EnsureFolderIsOurs();
                 if (isBackup)
-                    Directory.CreateDirectory(m_backups.Folder);
+                    m_backups.Create();
                 m_disk.WriteWhole(path, bytes);
                 written?.Invoke();
                 if (!isBackup && m_trouble != StoreTrouble.None)
@@ -238,11 +304,25 @@ internal sealed class StoreFile : IDisposable
         m_trouble = trouble;
     }
 
+    // The lock holds without it: only the check that the folder was not moved meanwhile is lost.
+    private static FolderId? IdOfLocked(Disk disk, SafeHandle locked, string folder)
+    {
+        try
+        {
+            return disk.IdOf(locked);
+        }
+        catch (Exception exception) when (exception is IOException or EntryPointNotFoundException or DllNotFoundException or PlatformNotSupportedException)
+        {
+            Log.Warning($"Cannot tell {folder} from another folder at its path, so a move of it will go unnoticed: {exception.Message}");
+            return null;
+        }
+    }
+
     // A second copy of the game may hold a new folder at the path: both writing there would race, the last to quit
     // winning with the other's progress lost.
     private void EnsureFolderIsOurs()
     {
-        if (m_lockedFolder is { } locked && Folder.IdAt(m_folder) != locked)
+        if (m_lockedFolder is { } locked && m_disk.IdAt(m_folder) != locked)
             throw new FolderGoneException(m_folder);
     }
 }

@@ -16,6 +16,7 @@ public static class FixedTexts
     public const string PickBackup = "请选择一个备份继续。";
     public const string NoBackup = "没有可用的备份。";
     public const string SaveMissing = "找不到存档，但之前的备份还在。请选择一个备份继续，或开始新游戏。";
+    public const string SaveEmpty = "存档里没有游戏进度，但之前的备份还在。请选择一个备份继续，或开始新游戏。";
     public const string NewGame = "开始新游戏";
     public const string NoSpace = "磁盘空间不足";
     public const string NoWriteRight = "没有写入权限";

@@ -44,6 +44,13 @@ public static class LaunchFailure
         Log.Warning($"There is no save in {Store.FilePath}, but backups of earlier starts in {Store.BackupFolder}; the player chooses.");
     }
 
+    /// <summary>The store is there but holds no game, beside copies of one: as damaged as a broken file, not a new player.</summary>
+    public static void ReportEmpty(IReadOnlyList<SaveBackup> backups)
+    {
+        (Backups, OffersNewGame) = (backups, true);
+        Report(FixedTexts.SaveEmpty, $"The save {Store.FilePath} holds no game, but backups of earlier starts are in {Store.BackupFolder}; it was left as it is, and the player chooses.");
+    }
+
     /// <summary>Going back to a backup failed at one of its steps. The same choice is offered again, with the reason.</summary>
     public static void ReportRestore(StoreBackup backup, Exception reason) => Report(FixedTexts.RestoreFailed(Cause(reason)),
         $"Could not go back to the backup {backup.Path} ({reason.Message}). The save was left as it is.");

@@ -186,11 +186,11 @@ public class SaveTests
         Assert.False(game.IsShown("BackupChoice/Window/Sheet/Backups/Backup1"));
     }
 
-    /// <summary>The restore writes a copy of the damaged save, then the backup in its place: the disk fills during either.</summary>
+    /// <summary>The restore keeps the damaged save aside, then writes the backup in its place: the disk fills during either.</summary>
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void ARestoreOnAFullDiskLeavesTheChoiceWithItsReasonAndTheSaveAsItWasUntilThereIsRoom(int write)
+    [InlineData("before keeping aside", 0)]
+    [InlineData("halfway", 2)]
+    public void ARestoreOnAFullDiskLeavesTheChoiceWithItsReasonAndTheSaveAsItWasUntilThereIsRoom(string step, int write)
     {
         string good = JsonSerializer.Serialize(new { PlayerData = s_newSave.Value });
         string damaged = good[..(good.Length / 2)];
@@ -209,7 +209,7 @@ public class SaveTests
         game.Do(() =>
         {
             Store.Close();
-            Store.OpenFolder(path, s_disk = new BreakingDisk("halfway", write));
+            Store.OpenFolder(path, s_disk = new BreakingDisk(step, write));
         });
         game.Tap("Backup0");
         game.Wait(1);
@@ -321,15 +321,14 @@ public class SaveTests
     [InlineData("a negative growth level")]
     [InlineData("negative gold")]
     [InlineData("floats that are not finite")]
-    [InlineData("weapon stars past the table and a worn weapon not owned")]
-    [InlineData("unknown worn skills and partners")]
-    [InlineData("a collection level past its table and an unknown collection")]
-    [InlineData("an unknown contract attribute and a strength past its band")]
-    [InlineData("research past its node's levels and an unknown node")]
-    [InlineData("a pond level past its table and a fish in no table")]
+    [InlineData("weapon stars past the table")]
+    [InlineData("a collection level past its table")]
+    [InlineData("a strength past its band")]
+    [InlineData("research past its node's levels")]
+    [InlineData("a pond level past its table")]
     [InlineData("recharge days of two billion")]
-    [InlineData("an unknown main level")]
     [InlineData("negative counters and a buff of a thousand years")]
+    [InlineData("stamps of minus two to the thirty-first")]
     public void AValueThatNoGameReachesIsBroughtIntoItsRange(string value)
     {
         const int Huge = 2_000_000_000;
@@ -341,31 +340,25 @@ public class SaveTests
             "negative gold" => SaveFile.Edit(save, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "-500"),
             "floats that are not finite" => SaveFile.Edit(SaveFile.Edit(save, "MainData", data => (data["TotalPay"], data["TotalPayToday"]) = ("NaN", "-Infinity")),
                 "CommonData", data => data["PlayerOnlineTime"] = JsonNode.Parse("1e39")),
-            "weapon stars past the table and a worn weapon not owned" => SaveFile.Edit(save, "EquipmentData", data =>
-                (data["WeaponPackage"]![0]!["StarLevel"], data["CurrentWeaponId"]) = (Huge, Huge)),
-            "unknown worn skills and partners" => SaveFile.Edit(SaveFile.Edit(save, "SkillData", data => data["SkillEquiped"] = new JsonArray(Huge)),
-                "MateData", data => data["MateEquiped"]![0] = Huge),
-            "a collection level past its table and an unknown collection" => SaveFile.Edit(save, "CollectionData", data =>
-            {
-                (data["collectionDataGroup"]![0]!["Lv"], data["collectionDataGroup"]![1]!["Id"]) = (Huge, -Huge);
-                data["curEquipCollection"]![0]!["CollectionId"] = Huge;
-            }),
-            "an unknown contract attribute and a strength past its band" => SaveFile.Edit(save, "IndentureData", data =>
-                (data["LightIndentureDataList"]![0]!["Id"], data["DarkIndentureDataList"]![0]!["AdditionRatio"]) = (Huge, 3e38f)),
-            "research past its node's levels and an unknown node" => SaveFile.Edit(save, "ResearchData", data =>
+            "weapon stars past the table" => SaveFile.Edit(save, "EquipmentData", data => data["WeaponPackage"]![0]!["StarLevel"] = Huge),
+            "a collection level past its table" => SaveFile.Edit(save, "CollectionData", data => data["collectionDataGroup"]![0]!["Lv"] = Huge),
+            "a strength past its band" => SaveFile.Edit(save, "IndentureData", data => data["DarkIndentureDataList"]![0]!["AdditionRatio"] = 3e38f),
+            "research past its node's levels" => SaveFile.Edit(save, "ResearchData", data =>
             {
                 JsonNode node = data["ResearchNodes"]![0]!;
                 (node["ReserchCount"], node["ReserchNeedCount"], node["ReserachTime"]) = (Huge, Huge, -Huge);
-                data["ResearchNodes"]![1]!["Id"] = Huge;
             }),
-            "a pond level past its table and a fish in no table" => SaveFile.Edit(save, "FishData", data =>
-                (data["fishpondLevel"], data["fishEquipDatas"]![0]!["id"], data["catchFishPool"]) = (Huge, Huge, new JsonArray(Huge, -1))),
+            "a pond level past its table" => SaveFile.Edit(save, "FishData", data => data["fishpondLevel"] = Huge),
             "recharge days of two billion" => SaveFile.Edit(save, "SpecialOfferData", data => data["AcDayCount"] = Huge),
-            "an unknown main level" => SaveFile.Edit(save, "DungeonLevelData", data => (data["CurrentLevelId"], data["BestLevelId"]) = (Huge, Huge)),
+            "stamps of minus two to the thirty-first" => SaveFile.Edit(SaveFile.Edit(save, "MainData", data =>
+                    (data["LastLoginDay"], data["GainBuffTimeStamps"]!["LaskGetOnHookTime"]) = (int.MinValue, int.MinValue)),
+                "ShopData", data => data["SummonCD_TimeStamp_Skill"] = int.MinValue),
             _ => SaveFile.Edit(SaveFile.Edit(save, "MainTaskData", data => data["DailyKillMonsterCount"] = -Huge),
                 "MainData", data => (data["GainBuffData"]!["AtkBuffLastTime"], data["GainBuffData"]!["GoldBuffCount"]) = (3e10f, -Huge)),
         };
         using GameDriver game = Enter(new GameOptions { Store = { [GameDataModule.DATA_KEY] = text } });
+        if (value.StartsWith("stamps", StringComparison.Ordinal))
+            Assert.Equal(3, game.LogLines.Count(line => line.Contains($"{int.MinValue} is brought into -1")));
         game.Do(() =>
         {
             PlayerBattleData player = GameData.Player;

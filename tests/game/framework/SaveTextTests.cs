@@ -66,7 +66,7 @@ public class SaveTextTests
             Assert.Equal((-1, 6), (player.mainData.data.GainBuffTimeStamps.LaskGetOnHookTime, player.mainData.data.TotalPay));
             Assert.NotNull(player.mainData.data.GainBuffData);
 
-            player.levelData.LoadFromJson("""{"CurrentLevelId":0}""");
+            player.levelData.LoadFromJson("""{"CurrentLevelId":-1}""");
             Assert.Equal(new int[16], player.levelData.data.DungeonProgresses);
             player.levelData.LoadFromJson("""{"DungeonProgresses":[7,8]}""");
             Assert.Equal([7, 8, .. Enumerable.Repeat(1, 14)], player.levelData.data.DungeonProgresses);

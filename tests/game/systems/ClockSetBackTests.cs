@@ -9,20 +9,22 @@ public sealed class ClockSetBackTests : IDisposable
 
     public void Dispose() => m_folder.Dispose();
 
+    /// <summary>What a clock moved either way must leave as it was: the ends of what was bought, and the first login.</summary>
+    internal static (long, long, long, int, long, long, long) Kept() => (
+        Save.passData.data.PassExpirationTime,
+        Save.specialOfferData.data.MonthExpirationTime,
+        Save.specialOfferData.data.WeekExpirationTime,
+        Save.specialOfferData.data.BuyCardStatus,
+        Save.serverLaunchData.data.OpenDay,
+        Save.serverLaunchData.data.CloseDay,
+        Save.mainData.data.FirstLoginTimeStamp);
+
+    internal static bool OwnsBothCards() => SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.MonthCard + 1)
+        && SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.WeekCard + 1);
+
     [Fact]
     public void AStartAt2000AndOneWithTheClockRightLeaveThePassTheCardsTheCelebrationAndTheFirstLogin()
     {
-        static (long, long, long, int, long, long, long) Kept() => (
-            Save.passData.data.PassExpirationTime,
-            Save.specialOfferData.data.MonthExpirationTime,
-            Save.specialOfferData.data.WeekExpirationTime,
-            Save.specialOfferData.data.BuyCardStatus,
-            Save.serverLaunchData.data.OpenDay,
-            Save.serverLaunchData.data.CloseDay,
-            Save.mainData.data.FirstLoginTimeStamp);
-        static bool OwnsBothCards() => SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.MonthCard + 1)
-            && SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.WeekCard + 1);
-
         using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
@@ -72,6 +74,9 @@ public sealed class ClockSetBackTests : IDisposable
 
         var withoutIt = AgesAfter("right", [.. daily, last]);
         Assert.Contains(withoutIt, age => age >= 7);
-        Assert.Equal(withoutIt, AgesAfter("set back", [.. daily, new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), last]));
+        // The start at 2000 is one of the last three, and its copy is kept as one; the others are those kept without it.
+        double[] setBack = AgesAfter("set back", [.. daily, new DateTimeOffset(2000, 1, 1, 0, 0, 0, TimeSpan.Zero), last]);
+        Assert.Equal(withoutIt, setBack.Where(age => age < 365));
+        Assert.Single(setBack, age => age >= 365);
     }
 }

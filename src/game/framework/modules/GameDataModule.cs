@@ -82,6 +82,12 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
         try
         {
+            // A store that the game wrote always holds the game, or the mark of a new start.
+            if (m_local.HoldsNoGame(DATA_KEY) && SaveBackup.ListReadable() is { Count: > 0 } kept)
+            {
+                LaunchFailure.ReportEmpty(kept);
+                return;
+            }
             m_local.LoadData(DATA_KEY, OnPlayerDataLoadFinish);
         }
         catch (Exception exception) when (!CanSave)
@@ -113,10 +119,13 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         LoadPlayerData();
     }
 
-    /// <summary>Starts a new game where the start found no save, when the player has chosen it over the backups.</summary>
+    /// <summary>Starts a new game where the start found no game, when the player has chosen it over the backups.</summary>
     public void StartNewGame()
     {
         LaunchFailure.Clear();
+        // What the store held besides, such as the intro seen, belongs to the game that is not there.
+        if (!Store.IsMissing)
+            PlayerPrefUtil.PlayerPrefDeleteAll();
         OnPlayerDataLoadFinish(false);
     }
 
@@ -133,6 +142,9 @@ public sealed class GameDataModule : BaseGameModule<GameDataModule>, IUpdate
         }
 
         PlayerData.IsValid = true;
+        // The new start that it marked has begun; from now on the store holds this game.
+        if (PlayerPrefUtil.HasPlayerPrefKey(LocalGameDataStrategy.NewStartKey))
+            PlayerPrefUtil.PlayerPrefDeleteKey(LocalGameDataStrategy.NewStartKey);
         GameEvents.PlayerDataLoaded.BroadCast(PlayerData);
         // The first login tells one game from another, whose copies it must not push out.
         Store.KeepBackup(PlayerData.mainData.data.FirstLoginTimeStamp.ToString(CultureInfo.InvariantCulture));

@@ -23,20 +23,28 @@ public abstract class BaseData
 
     protected static void ReadCounts<T>(List<T> package) where T : ItemData => package.ForEach(item => item.ReadCount());
 
-    /// <summary>Drops the owned items that no table has, and brings the others to level 1 or more.</summary>
+    /// <summary>Refuses owned items that no table has, and brings the levels to 1 or more.</summary>
     protected static void OwnedLevels<T>(List<T> package, Func<int, bool> isKnown, string what) where T : ItemData
     {
-        SavedRange.DropUnknown(package, item => item.Id, isKnown, what);
+        SavedRange.RefuseUnknown(package, item => item.Id, isKnown, what);
         foreach (T item in package)
             item.Level = SavedRange.Within(item.Level, 1, int.MaxValue, $"level of {what} {item.Id}");
     }
 
-    /// <summary>The worn ids of exactly <paramref name="slots"/> slots, each known or -1 for an empty slot.</summary>
+    /// <summary>The worn ids of exactly <paramref name="slots"/> slots, each known or -1 for an empty slot; an unknown one is damage.</summary>
     protected static int[] WornIds(int[] worn, int slots, Func<int, bool> isKnown, string what)
     {
         int[] mended = [.. worn.Take(slots), .. Enumerable.Repeat(-1, Math.Max(0, slots - worn.Length))];
         for (int i = 0; i < slots; i++)
+        {
+            // No id is 0, and some tools have written it for an empty slot, which the game reads as one.
+            if (mended[i] == 0)
+            {
+                Log.Warning($"The saved {what} in slot {i} is 0, and is taken as empty.");
+                mended[i] = -1;
+            }
             mended[i] = SavedRange.Known(mended[i], isKnown, -1, what);
+        }
         return mended;
     }
 }

@@ -12,6 +12,12 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     /// </summary>
     public const int MostSavedChars = 2_000_000;
 
+    /// <summary>
+    /// Marks a store that was emptied on purpose, so that the next start begins a new game without asking. An empty
+    /// store would not do: the game never writes one, so one found beside backups of a game is damage.
+    /// </summary>
+    public const string NewStartKey = "NewStart";
+
     private readonly Dictionary<string, string> m_saveBuffer = [];
 
     /// <summary>
@@ -60,6 +66,27 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
         }
     }
 
+    /// <summary>
+    /// True when the store holds no game under <paramref name="key"/>: no text, or a text with none of the sections, and
+    /// no mark of a new start. A text that is there but damaged is not this, and fails the load as damage.
+    /// </summary>
+    public bool HoldsNoGame(string key)
+    {
+        if (PlayerPrefUtil.HasPlayerPrefKey(NewStartKey))
+            return false;
+        if (!PlayerPrefUtil.HasPlayerPrefKey(key))
+            return true;
+        try
+        {
+            Dictionary<string, string> sections = StringMapJson.Read(PlayerPrefUtil.GetPlayerPrefStr(key));
+            return !player.PlayerDataHandlers.Any(handler => sections.ContainsKey(handler.dataName));
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            return false;
+        }
+    }
+
     public void SaveData(string key, Action<bool>? onSaveFinish)
     {
         if (stopSaving)
@@ -71,11 +98,12 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
         onSaveFinish?.Invoke(true);
     }
 
-    /// <summary>Empties the whole store, and saves no more in this run.</summary>
+    /// <summary>Empties the whole store but for the mark of a new start, and saves no more in this run.</summary>
     public void ClearData(string key, Action<bool>? onClearFinish)
     {
         stopSaving = true;
         PlayerPrefUtil.PlayerPrefDeleteAll();
+        PlayerPrefUtil.SetPlayerPrefStr(NewStartKey, WallClock.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture));
         onClearFinish?.Invoke(true);
     }
 }

@@ -13,18 +13,40 @@ public sealed record SaveBackup(StoreBackup Copy, string Label)
     private static readonly TimeSpan s_readingTime = TimeSpan.FromSeconds(2);
 
     /// <summary>The copies that hold a save that a start would load, newest first. Those that do not are left out.</summary>
+    /// <remarks>
+    /// The smallest are read first: each costs about its size to read, so a good copy waits at most for the smaller ones,
+    /// however many large ones the folder holds. A game's own copies are of about one size, and are all read.
+    /// </remarks>
     public static List<SaveBackup> ListReadable()
     {
         var reading = Stopwatch.StartNew();
-        List<SaveBackup> readable = [];
-        foreach (StoreBackup copy in Store.Backups)
+        List<(SaveBackup Backup, int Place)> readable = [];
+        List<StoreBackup> copies = Store.Backups;
+        int read = 0;
+        foreach (var (copy, place) in copies.Select((copy, place) => (copy, place)).OrderBy(entry => SizeOf(entry.copy)).ThenBy(entry => entry.place))
         {
-            if (readable.Count == MostOffered || reading.Elapsed > s_readingTime)
+            if (reading.Elapsed > s_readingTime)
+            {
+                Log.Warning($"Reading backups took more than {s_readingTime.TotalSeconds} s; the {copies.Count - read} largest were not looked at.");
                 break;
+            }
+            read++;
             if (Describe(copy) is { } label)
-                readable.Add(new SaveBackup(copy, label));
+                readable.Add((new SaveBackup(copy, label), place));
         }
-        return readable;
+        return [.. readable.OrderBy(entry => entry.Place).Take(MostOffered).Select(entry => entry.Backup)];
+    }
+
+    private static long SizeOf(StoreBackup copy)
+    {
+        try
+        {
+            return new FileInfo(copy.Path).Length;
+        }
+        catch (IOException)
+        {
+            return long.MaxValue;
+        }
     }
 
     // Read as a start reads the save, every section of it, so that a copy offered as good is one that loads.

@@ -6,7 +6,8 @@ using System.Runtime.CompilerServices;
 /// <summary>
 /// Brings a value read from the save into the range that its table or its meaning allows, and names each one it changes
 /// in the log. No play leaves a value outside, but a damaged or edited save does, and the code that reads it later trusts
-/// it: a level past its table's indexes beyond an array, an unknown id misses a map, and a huge count runs a loop for ever.
+/// it: a level past its table's indexes beyond an array, and a huge count runs a loop for ever. An id or a flag that the
+/// game never writes has no range to be brought into: it makes the save damaged.
 /// </summary>
 public static class SavedRange
 {
@@ -35,21 +36,31 @@ public static class SavedRange
             values[i] = Count(values[i], what);
     }
 
-    /// <summary>An id that points into a table or a list: one that points at nothing becomes <paramref name="none"/>.</summary>
-    public static int Known(int id, Func<int, bool> isKnown, int none, string what)
+    /// <summary>An id that points into a table or a list, or is <paramref name="none"/>.</summary>
+    /// <exception cref="InvalidDataException">
+    /// It points at nothing: no game writes that, so the save is damaged, and whatever the id held (a balance, a worn item)
+    /// must not go unseen in the file while the game plays on without it.
+    /// </exception>
+    public static int Known(int id, Func<int, bool> isKnown, int none, string what) => id == none || isKnown(id)
+        ? id
+        : throw new InvalidDataException($"The saved {what} {id} names nothing that the game has, which no game writes.");
+
+    /// <summary>Entries whose ids each name a row of a table.</summary>
+    /// <exception cref="InvalidDataException">One names no row: no game writes that, so the save is damaged.</exception>
+    public static void RefuseUnknown<T>(List<T> entries, Func<T, int> idOf, Func<int, bool> isKnown, string what)
     {
-        if (id == none || isKnown(id))
-            return id;
-        Log.Warning($"The saved {what} {id} points at nothing, and is taken as {none}.");
-        return none;
+        int unknown = entries.FindIndex(entry => !isKnown(idOf(entry)));
+        if (unknown >= 0)
+            throw new InvalidDataException($"The saved {what} hold {idOf(entries[unknown])}, which names nothing that the game has.");
     }
 
-    /// <summary>Drops the entries whose id no table has, which nothing could show or use.</summary>
-    public static void DropUnknown<T>(List<T> entries, Func<T, int> idOf, Func<int, bool> isKnown, string what)
+    /// <summary>A set of flags, each bit of which names something that the game has.</summary>
+    /// <exception cref="InvalidDataException">A bit is set that the game never sets: the save is damaged.</exception>
+    public static void OnlyBits(long bits, int count, string what)
     {
-        int dropped = entries.RemoveAll(entry => !isKnown(idOf(entry)));
-        if (dropped > 0)
-            Log.Warning($"{dropped} saved {what} are in no table, and are dropped.");
+        long known = count >= 63 ? long.MaxValue : (1L << count) - 1;
+        if ((bits & ~known) != 0)
+            throw new InvalidDataException($"The saved {what} {bits} has bits set beyond the {count} that the game has.");
     }
 
     /// <summary>Drops the entries past the <paramref name="most"/> that the tables allow.</summary>

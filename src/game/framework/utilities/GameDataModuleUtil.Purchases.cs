@@ -88,6 +88,8 @@ public static partial class GameDataModuleUtil
         GameEvents.BuyPrivilegeCard.BroadCast();
 
         static void Own(EPrivilegeCard card) => SpecialOfferSystem.Instance.SetBuyCardStatus(SpecialOfferSystem.CardIdOf(card));
-        static long DaysFromNow(int days) => TimeUtil.GetCurrentTime(ETimeUnit.SECONDS) + days * TimeSpan.SecondsPerDay;
+        // From the latest time that the save has seen, when the clock stands behind it: a card bought then would
+        // otherwise be over at the first start with the clock right.
+        static long DaysFromNow(int days) => FutureStamps.NotBeforeTheSave + days * TimeSpan.SecondsPerDay;
     }
 }

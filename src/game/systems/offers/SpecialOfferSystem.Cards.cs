@@ -47,13 +47,13 @@ public sealed partial class SpecialOfferSystem
         SetPrivilegeCardRedPointState();
     }
 
-    /// <summary>Ends a month or week card. The other cards never end.</summary>
+    /// <summary>Ends a month or week card, keeping its end. The other cards never end.</summary>
     public void OnCardOver(EPrivilegeCard cardType)
     {
         if (cardType == EPrivilegeCard.MonthCard)
-            TakeBack(cardType, ref Data.MonthExpirationTime, MonthCardSummons);
+            TakeBack(cardType, MonthCardSummons);
         else if (cardType == EPrivilegeCard.WeekCard)
-            TakeBack(cardType, ref Data.WeekExpirationTime, WeekCardSummons);
+            TakeBack(cardType, WeekCardSummons);
 
         Save.specialOfferData.SetDirty();
         Save.shopData.SetDirty();
@@ -112,6 +112,24 @@ public sealed partial class SpecialOfferSystem
             s_dots.AddOnce(EnumRedPointKey.CardGetDailyReward_Button, EnumRedPointKey.PrivilegeCard, CardIdOf(card));
     }
 
+    // A card that a clock ahead ended, whose end has not come by the clock set right: it was never over. A card that
+    // ended for good lies behind now, or further ahead than its whole length after a clock set back, and stays over.
+    private void ReinstateCards()
+    {
+        long now = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS);
+        foreach (var (card, days) in (ReadOnlySpan<(EPrivilegeCard, int)>)[
+            (EPrivilegeCard.MonthCard, Tables.TBGlobalConfig.MonthlyCardEffectiveDays),
+            (EPrivilegeCard.WeekCard, Tables.TBGlobalConfig.WeeklyCardEffectiveDays)])
+        {
+            long left = EndOf(card) - now;
+            if (Owns(card) || left <= 0 || left > (long)days * TimeSpan.SecondsPerDay)
+                continue;
+            Data.BuyCardStatus |= CardBit(CardIdOf(card));
+            Save.specialOfferData.SetDirty();
+            Log.Warning($"The {card} ended at a start whose clock was ahead, and runs again to its end, {left} s from now.");
+        }
+    }
+
     // Ending a card clears its bit, so each purchase runs out exactly once.
     private void ExpireCards()
     {
@@ -123,9 +141,9 @@ public sealed partial class SpecialOfferSystem
         }
     }
 
-    private static void TakeBack(EPrivilegeCard cardType, ref long expirationTime, int freeSummons)
+    // The end stays: a clock ahead may have ended the card, and one set right again gives it back.
+    private static void TakeBack(EPrivilegeCard cardType, int freeSummons)
     {
-        expirationTime = 0;
         int bit = CardBit(CardIdOf(cardType));
         Data.BuyCardStatus &= ~bit;
         Data.DailyRewardStatus &= ~bit;

@@ -49,6 +49,7 @@ public sealed partial class SpecialOfferSystem : BaseSubSystem<SpecialOfferSyste
         }
         GrowGuideMasks();
         SetRedPointState();
+        ReinstateCards();
         ExpireCards();
         CalculateAttributes();
         SetPrivilegeCardRedPointState();

@@ -23,5 +23,10 @@ public sealed class CurrencyData : BaseData
 
     public override void BeforeSave() => SaveCounts(CurrencyPackage);
 
-    public override void AfterLoad() => ReadCounts(CurrencyPackage);
+    // A balance under an id that no currency has would be kept in the file and never shown, while the real one starts anew.
+    public override void AfterLoad()
+    {
+        SavedRange.RefuseUnknown(CurrencyPackage, item => item.Id, id => Enum.IsDefined((ECurrencyNameId)id), "currencies");
+        ReadCounts(CurrencyPackage);
+    }
 }

@@ -13,8 +13,8 @@ public sealed class CollectionData : BaseData
     {
         Tables tables = GameData.Tables;
         var collections = tables.TBCollectionConfig.DataMap;
-        SavedRange.DropUnknown(collectionDataGroup, item => item.Id, collections.ContainsKey, "collections");
-        SavedRange.DropUnknown(curEquipCollection, slot => slot.TypeId, tables.TBCollectionTypeConfig.DataMap.ContainsKey, "collection types");
+        SavedRange.RefuseUnknown(collectionDataGroup, item => item.Id, collections.ContainsKey, "collections");
+        SavedRange.RefuseUnknown(curEquipCollection, slot => slot.TypeId, tables.TBCollectionTypeConfig.DataMap.ContainsKey, "collection types");
         int topLevel = tables.TBCollectionLevelAttributeConfig.DataList[^1].Id;
         foreach (CollectionItemData item in collectionDataGroup)
             item.Lv = SavedRange.Within(item.Lv, 1, topLevel, $"level of collection {item.Id}");

@@ -29,8 +29,8 @@ public sealed class IndentureData : BaseData
         SavedRange.AtMost(slots, tables.TBContractConfig[(int)row].UnlockConsumeValue.Length, $"{row} contract slots");
         // A slot whose attribute or quality no table has is drawn anew, as a missing one is.
         var qualities = tables.TBContractQualityConfig;
-        SavedRange.DropUnknown(slots, slot => slot.Id, isAttribute, $"{row} contract attributes");
-        SavedRange.DropUnknown(slots, slot => slot.Quality, qualities.DataMap.ContainsKey, $"{row} contract qualities");
+        SavedRange.RefuseUnknown(slots, slot => slot.Id, isAttribute, $"{row} contract attributes");
+        SavedRange.RefuseUnknown(slots, slot => slot.Quality, qualities.DataMap.ContainsKey, $"{row} contract qualities");
         for (int i = 0; i < slots.Count; i++)
         {
             IndentureItemData slot = slots[i];

@@ -26,7 +26,7 @@ public sealed class TalentData : BaseData
     {
         ordinaryItemsList ??= [FirstTalent()];
         var talents = GameData.Tables.TBOrdinaryTalentConfig;
-        SavedRange.DropUnknown(ordinaryItemsList, talent => talent.id, talents.DataMap.ContainsKey, "talents");
+        SavedRange.RefuseUnknown(ordinaryItemsList, talent => talent.id, talents.DataMap.ContainsKey, "talents");
         foreach (TalentItemData talent in ordinaryItemsList)
             talent.lv = SavedRange.Within(talent.lv, 0, talents[talent.id].TalentCount, $"level of talent {talent.id}");
         ordinaryItemsDic = ordinaryItemsList.ToDictionary(talent => talent.id);

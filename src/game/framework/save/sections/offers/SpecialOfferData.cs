@@ -25,5 +25,12 @@ public sealed class SpecialOfferData : BaseData
     public int AcDayCount;
     public List<int> GetAcDayList = [];
 
-    public override void AfterLoad() => SavedRange.Count(ref AcDayCount);
+    public override void AfterLoad()
+    {
+        SavedRange.Count(ref AcDayCount);
+        int cards = GameData.Tables.TBCardAttributeConfig.DataList.Count;
+        SavedRange.OnlyBits(BuyCardStatus, cards, "cards bought");
+        SavedRange.OnlyBits(DailyRewardStatus, cards, "cards' rewards taken");
+        SavedRange.OnlyBits(HighGuideBuyStatus, GameData.Tables.TBTidemarchGuideConfig.DataList[0].Rewards.Count, "high guides bought");
+    }
 }

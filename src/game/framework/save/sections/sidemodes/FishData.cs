@@ -33,8 +33,8 @@ public sealed class FishData : BaseData
         var ponds = tables.TBFishPondProbabilityConfig.DataList;
         fishpondLevel = SavedRange.Within(fishpondLevel, ponds[0].Id, ponds[^1].Id, nameof(fishpondLevel));
         var fishes = tables.TBFishSituationConfig.DataMap;
-        SavedRange.DropUnknown(catchFishPool, id => id, fishes.ContainsKey, "fishes in the pool");
-        SavedRange.DropUnknown(onceTameFishes, id => id, fishes.ContainsKey, "tamed fishes");
+        SavedRange.RefuseUnknown(catchFishPool, id => id, fishes.ContainsKey, "fishes in the pool");
+        SavedRange.RefuseUnknown(onceTameFishes, id => id, fishes.ContainsKey, "tamed fishes");
         SavedRange.AtMost(fishEquipDatas, SlotCount, "fish slots");
         while (fishEquipDatas.Count < SlotCount)
             fishEquipDatas.Add(new FishEquipData());

@@ -16,7 +16,7 @@ public sealed class ResearchData : BaseData
     public override void AfterLoad()
     {
         var rows = GameData.Tables.TBSearchConsumeConfig;
-        SavedRange.DropUnknown(ResearchNodes, node => node.Id, rows.DataMap.ContainsKey, "research nodes");
+        SavedRange.RefuseUnknown(ResearchNodes, node => node.Id, rows.DataMap.ContainsKey, "research nodes");
         foreach (ResearchNode node in ResearchNodes)
         {
             SearchConsumeConfig row = rows[node.Id];
