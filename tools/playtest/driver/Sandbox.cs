@@ -12,25 +12,41 @@ using System.Runtime.Loader;
 /// </summary>
 /// <param name="unloadable">
 /// Whether <see cref="Unload"/> frees it. Such a copy compiles more of our code itself than one that stays for the
-/// process, which runs the machine code that we ship as the window does.
+/// process, which runs the machine code that we ship as the window does. A copy asked to stay is made unloadable all the
+/// same once the process has little room left for the memory mappings of more (<see cref="KeptCopies"/>).
 /// </param>
 public sealed class Sandbox(bool unloadable = false)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Context m_context = new(unloadable);
+    private readonly Context m_context = new(!KeptCopies.Claim(toStay: !unloadable));
+
+    /// <summary>Whether it runs the machine code that we ship, staying for the process, rather than compiling its own.</summary>
+    public bool RunsShippedCode => !m_context.IsCollectible;
 
     /// <summary>
-    /// Runs a test body in a fresh engine, with no game started but with the game's screen and font. An error in the log fails it.
+    /// Runs a test body in a fresh engine, with no game started but with the game's screen and font, in a copy that is
+    /// freed after it: an engine alone compiles little. An error in the log fails it.
     /// </summary>
-    public static void Run(Action body) => new Sandbox().Do(() =>
+    public static void Run(Action body)
     {
-        GameBoot.StateScreenAndFont();
-        ErrorWatch.Start();
-        using var scope = MainThread.Enter();
-        body();
-        ErrorWatch.ThrowIfUnexpected();
-    });
+        var sandbox = new Sandbox(unloadable: true);
+        try
+        {
+            sandbox.Do(() =>
+            {
+                GameBoot.StateScreenAndFont();
+                ErrorWatch.Start();
+                using var scope = MainThread.Enter();
+                body();
+                ErrorWatch.ThrowIfUnexpected();
+            });
+        }
+        finally
+        {
+            sandbox.Unload();
+        }
+    }
 
     public void Do(Action body) => Invoke(body);
 

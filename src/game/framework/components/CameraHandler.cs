@@ -3,12 +3,6 @@ namespace Tidemarch.Game.Framework.Components;
 /// <summary>The main camera's rig. Move <see cref="Trans"/> to look around; shakes move the camera within the rig.</summary>
 public sealed class CameraHandler : Component
 {
-    /// <summary>
-    /// Half the height of the whole-screen view, in world units. It keeps the partners' hunting ground between the entries at
-    /// the home screen's edges.
-    /// </summary>
-    public const float CameraSize = 13;
-
     // While a page covers the lower part, the view takes this much of the screen's height, less the screen's aspect ratio.
     private const float HalfScreenHeightBase = 1.12f;
     private const float HalfScreenZoomOut = 1.2f;
@@ -22,6 +16,12 @@ public sealed class CameraHandler : Component
     private Tween? m_shake;
 
     public static CameraHandler Instance { get; private set; } = null!;
+
+    /// <summary>
+    /// Half the height of the whole-screen view, in world units. It keeps the partners' hunting ground between the entries at
+    /// the home screen's edges.
+    /// </summary>
+    public const float CameraSize = 13;
 
     public Camera Camera { get; private set; } = null!;
 
