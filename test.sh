@@ -10,10 +10,11 @@ if [ $# -gt 0 ]; then
   exec dotnet test "$root/tests" -c Release --no-build "$@"
 fi
 
-# Every test's game keeps a copy of our assemblies of its own in the test process until the run ends, and each copy
-# takes about a hundred memory mappings. The whole suite in one process came within a few thousand of the system's
-# limit for a process (65,530 by default), past which the runtime fails with "out of memory"; so it runs in two at
-# once, the test classes from A to M and the rest, each line of their output marked with its half.
+# A game's first start under test stays in the test process until the run ends, with about a hundred memory mappings
+# of its own, and the whole suite in one process came within reach of the system's limit for a process (65,530 by
+# default), past which the runtime fails with "out of memory". The copies that are freed (restarts, the engine alone)
+# are only let go by a collection, and forcing collections once brought the run down inside a freed copy; so it still runs
+# in two at once, the test classes from A to M and the rest, each line of their output marked with its half.
 first=$(printf 'FullyQualifiedName~Tidemarch.Tests.%s|' {A..M})
 rest=$(printf 'FullyQualifiedName!~Tidemarch.Tests.%s&' {A..M})
 half() {

@@ -1,7 +1,9 @@
 using System.Diagnostics.CodeAnalysis;
 
-// The members that keep a name against our naming rules: those whose names the design gives, and those saved
-// or reported under their names. Written by the renaming tool; our own names follow the rules.
+// The members that keep a name against our naming rules (IDE1006's styles, CA1707's underscores): those whose names the
+// design gives, and those saved or reported under their names. Kept by hand: a name of the design that breaks a rule gets
+// one line here, in the form of those below; our own names follow the rules.
+// DesignNamesTests fails on a line whose member was renamed or removed, or whose member's name breaks no rule any more.
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:KestroCommon.GameObjectPool.onDestroyEvent", Justification = "The design gives this name.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:KestroCommon.GameObjectPool.onInstanceCreateEvent", Justification = "The design gives this name.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~E:KestroCommon.GameObjectPool.onInstanceDestroyEvent", Justification = "The design gives this name.")]
@@ -94,3 +96,23 @@ using System.Diagnostics.CodeAnalysis;
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:KestroCommon.ObjectPoolBase`1.countAll", Justification = "The design gives this name.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:KestroCommon.ObjectPoolBase`1.countInPool", Justification = "The design gives this name.")]
 [assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~P:KestroCommon.VariationValue`1.isChangeValue", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Naming", "CA1707", Scope = "member", Target = "~F:KestroCommon.ActionQueueId.ACTION_QUEUE_DEFAULT", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Naming", "CA1707", Scope = "member", Target = "~M:KestroCommon.KestroLogItem.Create_Cacheable(System.String,System.ReadOnlySpan{System.Object})", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Naming", "CA1707", Scope = "member", Target = "~P:KestroCommon.GameObjectPool.m_InitOnStart", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.BaseFSM`3.m_curState", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.BaseFSM`3.m_curStateTag", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.BaseFSM`3.m_states", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmControllerBaseMono`1.allStates", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmControllerBaseMono`1.currentState", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmControllerBase`1.allStates", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmControllerBase`1.currentState", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmStateBase`1.controller", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmStateBase`1.stateType", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmStateMonoBase`1.controller", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.FsmStateMonoBase`1.stateType", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.KestroLogItem.argsArray", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.KestroLogItem.colorInfo", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.KestroLogItem.formatStr", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.KestroLogItem.stackTrace", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~F:KestroCommon.Messager`1.MessageDataHasData`1.m_action", Justification = "The design gives this name.")]
+[assembly: SuppressMessage("Style", "IDE1006", Scope = "member", Target = "~M:KestroCommon.VariationValue`1.UpdateValue(`0)", Justification = "The design gives these names.")]

@@ -70,14 +70,14 @@ internal static unsafe class X11Watch
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnError(nint display, XErrorEvent* error)
     {
-        if (error->resourceid == s_window)
+        if (error->ResourceId == s_window)
         {
             if (s_ending == Ending.None)
                 s_ending = Ending.WindowDestroyed;
             return 0;
         }
-        if (error->request_code == CorePutImage
-            || (s_sharedMemoryRequests != 0 && error->request_code == s_sharedMemoryRequests && error->minor_code == SharedPutImage))
+        if (error->RequestCode == CorePutImage
+            || (s_sharedMemoryRequests != 0 && error->RequestCode == s_sharedMemoryRequests && error->MinorCode == SharedPutImage))
         {
             s_putRefused = true;
             return 0;
@@ -101,13 +101,13 @@ internal static unsafe class X11Watch
     [StructLayout(LayoutKind.Sequential)]
     private struct XErrorEvent
     {
-        public int type;
-        public nint display;
-        public nuint resourceid;
-        public nuint serial;
-        public byte error_code;
-        public byte request_code;
-        public byte minor_code;
+        public int Type;
+        public nint Display;
+        public nuint ResourceId;
+        public nuint Serial;
+        public byte ErrorCode;
+        public byte RequestCode;
+        public byte MinorCode;
     }
 }
 

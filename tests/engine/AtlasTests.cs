@@ -74,15 +74,15 @@ public class AtlasTests
         // Each picture is a quarter of a page.
         Runtime.LargestRasterScale = scale;
         int side = (int)(Quarter / scale), half = side / 2;
-        string Square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
-        string Swimmer = $"""
+        string square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}"><rect width="{side}" height="{side}"/></svg>""";
+        string swimmer = $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{side}" height="{side}" data-clips="Swim:2">
               <rect width="{side}" height="{side}"><animate data-clip="Swim" attributeName="width" values="{side};{half}"/></rect>
             </svg>
             """;
-        var poses = Sprite.FromSvg(Swimmer).Clip("Swim");
-        var idle = Sprite.FromSvg(Square);
-        var shown = Sprite.FromSvg(Square);
+        var poses = Sprite.FromSvg(swimmer).Clip("Swim");
+        var idle = Sprite.FromSvg(square);
+        var shown = Sprite.FromSvg(square);
         foreach (var sprite in poses.Append(idle).Append(shown))
             sprite.RasterInTime(1);
         Assert.Equal(1, Atlas.PageCount);
@@ -95,7 +95,7 @@ public class AtlasTests
             shown.RasterInTime(1);
         }
         Assert.Equal(crowded, Atlas.IsCrowded);
-        Sprite.FromSvg(Square).RasterInTime(1);
+        Sprite.FromSvg(square).RasterInTime(1);
         Assert.Equal(crowded ? 1 : 2, Atlas.PageCount);
 
         int rasterised = Sprite.RasterisedInFrames;
@@ -142,10 +142,10 @@ public class AtlasTests
     public void AScreenDrawnOnlyWhenItChangesKeepsNoRasterItCoversAndNoSparePage(bool drawOnlyChanges, int pages) => Sandbox.Run(() =>
     {
         // Each picture is a quarter of a page: four fill the first, the fifth opens a second.
-        string Square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Quarter}" height="{Quarter}"><rect width="{Quarter}" height="{Quarter}"/></svg>""";
-        var covered = Enumerable.Range(0, 4).Select(_ => Sprite.FromSvg(Square)).ToList();
+        string square = $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Quarter}" height="{Quarter}"><rect width="{Quarter}" height="{Quarter}"/></svg>""";
+        var covered = Enumerable.Range(0, 4).Select(_ => Sprite.FromSvg(square)).ToList();
         var coveredPage = covered.Select(sprite => sprite.RasterInTime(1)!.Page).Distinct().Single();
-        var shown = Sprite.FromSvg(Square);
+        var shown = Sprite.FromSvg(square);
         shown.RasterInTime(1);
         Assert.Equal(2, Atlas.PageCount);
 

@@ -11,7 +11,7 @@ public class ScreenTextTests
     [Fact]
     public void EveryChineseTextThatTheGameShowsIsARowOfTheLanguageTable()
     {
-        string game = Path.Combine(RepositoryRoot(), "src", "game");
+        string game = Path.Combine(Repository.Root, "src", "game");
         var sources = Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories)
             .Select(path => (Name: Path.GetRelativePath(game, path).Replace('\\', '/'), Path: path))
             .Where(file => !file.Name.StartsWith("obj/", StringComparison.Ordinal) && file.Name != FixedTexts
@@ -45,13 +45,5 @@ public class ScreenTextTests
     {
         var findings = ScreenTexts.Find([("Sample.cs", code)]);
         Assert.True(allowed == (findings.Count == 0), string.Join('\n', findings));
-    }
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Tidemarch.slnx")))
-            folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("no Tidemarch.slnx above " + AppContext.BaseDirectory);
     }
 }

@@ -9,8 +9,9 @@ using System.Reflection.PortableExecutable;
 
 /// <summary>
 /// Which of an assembly's own types each of its types uses, read from the built file: base types and interfaces, the
-/// types of fields, the signatures of methods, and every type, method and field that the methods' code names. A nested
-/// type, such as a lambda's closure, counts as its outermost type.
+/// types of fields, properties and events, the signatures of methods, generic constraints, attributes with the types
+/// and enumeration values they are given, and every type, method and field that the methods' code names. A nested
+/// type, such as a lambda's closure, counts as its outermost type. Constants and enumeration values in code are copied in by the compiler and leave no trace here.
 /// </summary>
 public sealed class TypeReferences
 {
@@ -22,11 +23,13 @@ public sealed class TypeReferences
     private readonly MetadataReader m_reader;
     private readonly PEReader m_file;
     private readonly Collector m_collector = new();
+    private readonly AttributeValues m_attributeValues;
 
     private TypeReferences(PEReader file)
     {
         m_file = file;
         m_reader = file.GetMetadataReader();
+        m_attributeValues = new AttributeValues(m_reader);
     }
 
     /// <summary>Each of the assembly's outermost types, by full name, with the full names of the others it uses.</summary>
@@ -62,19 +65,69 @@ public sealed class TypeReferences
             found.AddRange(OfType(type.BaseType));
         foreach (var implemented in type.GetInterfaceImplementations())
             found.AddRange(OfType(m_reader.GetInterfaceImplementation(implemented).Interface));
+        found.AddRange(InAttributes(type.GetCustomAttributes()));
+        found.AddRange(InGenericParameters(type.GetGenericParameters()));
         foreach (var field in type.GetFields())
-            found.AddRange(m_reader.GetFieldDefinition(field).DecodeSignature(m_collector, null));
+        {
+            var definition = m_reader.GetFieldDefinition(field);
+            found.AddRange(definition.DecodeSignature(m_collector, null));
+            found.AddRange(InAttributes(definition.GetCustomAttributes()));
+        }
+        foreach (var property in type.GetProperties())
+        {
+            var definition = m_reader.GetPropertyDefinition(property);
+            found.AddRange(InSignature(definition.DecodeSignature(m_collector, null)));
+            found.AddRange(InAttributes(definition.GetCustomAttributes()));
+        }
+        foreach (var @event in type.GetEvents())
+        {
+            var definition = m_reader.GetEventDefinition(@event);
+            found.AddRange(OfType(definition.Type));
+            found.AddRange(InAttributes(definition.GetCustomAttributes()));
+        }
         foreach (var method in type.GetMethods())
         {
             var definition = m_reader.GetMethodDefinition(method);
-            var signature = definition.DecodeSignature(m_collector, null);
-            found.AddRange(signature.ReturnType);
-            foreach (var parameter in signature.ParameterTypes)
-                found.AddRange(parameter);
+            found.AddRange(InSignature(definition.DecodeSignature(m_collector, null)));
+            found.AddRange(InAttributes(definition.GetCustomAttributes()));
+            found.AddRange(InGenericParameters(definition.GetGenericParameters()));
+            foreach (var parameter in definition.GetParameters())
+                found.AddRange(InAttributes(m_reader.GetParameter(parameter).GetCustomAttributes()));
             if (definition.RelativeVirtualAddress != 0)
                 found.AddRange(InBody(m_file.GetMethodBody(definition.RelativeVirtualAddress)));
         }
         return found;
+    }
+
+    private static IEnumerable<TypeDefinitionHandle> InSignature(MethodSignature<ImmutableArray<TypeDefinitionHandle>> signature) =>
+        signature.ReturnType.Concat(signature.ParameterTypes.SelectMany(parameter => parameter));
+
+    private IEnumerable<TypeDefinitionHandle> InGenericParameters(GenericParameterHandleCollection parameters)
+    {
+        foreach (var handle in parameters)
+        {
+            var parameter = m_reader.GetGenericParameter(handle);
+            foreach (var type in InAttributes(parameter.GetCustomAttributes()))
+                yield return type;
+            foreach (var constraint in parameter.GetConstraints())
+            {
+                foreach (var type in OfType(m_reader.GetGenericParameterConstraint(constraint).Type))
+                    yield return type;
+            }
+        }
+    }
+
+    // An attribute's own type, and the types and enumeration values that it is given.
+    private IEnumerable<TypeDefinitionHandle> InAttributes(CustomAttributeHandleCollection attributes)
+    {
+        foreach (var handle in attributes)
+        {
+            var attribute = m_reader.GetCustomAttribute(handle);
+            foreach (var type in OfToken(attribute.Constructor))
+                yield return type;
+            foreach (var type in m_attributeValues.Read(attribute))
+                yield return type;
+        }
     }
 
     private IEnumerable<TypeDefinitionHandle> InBody(MethodBodyBlock body)

@@ -23,13 +23,15 @@ public class PrecompiledCodeTests
     public void AGameUnderTestRunsTheShippedMachineCodeAsTheWindowDoes()
     {
         bool shipped = ShipsCompiled(typeof(Runtime).Assembly.Location);
-        bool compiled = new Sandbox().Get(() =>
+        var sandbox = new Sandbox();
+        bool compiled = sandbox.Get(() =>
         {
             long before = JitInfo.GetCompiledMethodCount(currentThread: true);
             _ = Mathx.DeltaAngle(350, 10);
             return JitInfo.GetCompiledMethodCount(currentThread: true) > before;
         });
-        Assert.Equal(!shipped, compiled);
+        // Late in a long run a copy may have been made one that is freed, for want of room for one more that stays.
+        Assert.Equal(!(shipped && sandbox.RunsShippedCode), compiled);
     }
 
     private static bool ShipsCompiled(string assembly)

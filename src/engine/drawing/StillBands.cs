@@ -45,7 +45,7 @@ internal static unsafe class StillBands
     public static SKRectI? Begin(SKCanvas canvas, SKRectI area, float scale, bool keepsPixels)
     {
         var matrix = canvas.TotalMatrix;
-        var surface = NativeMethods.sk_get_surface(canvas.Handle);
+        var surface = NativeMethods.SkGetSurface(canvas.Handle);
         bool upright = matrix.ScaleX == 1 && matrix.ScaleY == 1 && matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.Persp2 == 1;
         if (surface == IntPtr.Zero || !upright || Screen.DrawOnlyChanges || !canvas.DeviceClipBounds.Contains(area))
         {
@@ -142,7 +142,7 @@ internal static unsafe class StillBands
             var copy = s_copies[holder];
             SKRect rows = FrameFingerprint.Rows(s_area, band, end);
             var source = SKRect.Create(0, (band - copy.First) * FrameFingerprint.BandHeight, rows.Width, rows.Height);
-            NativeMethods.sk_canvas_draw_image_rect(canvas.Handle, copy.Image, &source, &rows, &sampling, s_copy.Handle);
+            NativeMethods.SkCanvasDrawImageRect(canvas.Handle, copy.Image, &source, &rows, &sampling, s_copy.Handle);
             band = end;
         }
     }
@@ -178,7 +178,7 @@ internal static unsafe class StillBands
         if (!s_keepsPixels)
         {
             var rows = FrameFingerprint.Rows(s_area, first, last);
-            s_copies[copy] = new Copy(NativeMethods.sk_surface_new_image_snapshot_with_crop(s_surface, &rows), first);
+            s_copies[copy] = new Copy(NativeMethods.SkSurfaceNewImageSnapshotWithCrop(s_surface, &rows), first);
             if (s_copies[copy].Image == IntPtr.Zero)
                 return;
         }
@@ -189,7 +189,7 @@ internal static unsafe class StillBands
     private static void LetGo(int copy)
     {
         if (s_copies[copy].Image != IntPtr.Zero)
-            NativeMethods.sk_image_unref(s_copies[copy].Image);
+            NativeMethods.SkImageUnref(s_copies[copy].Image);
         s_copies[copy] = default;
         for (int band = 0; band < s_holder.Length; band++)
         {
@@ -207,16 +207,16 @@ internal static unsafe class StillBands
     {
         private static readonly IntPtr s_library = NativeLibrary.Load("libSkiaSharp", typeof(SKCanvas).Assembly, null);
 
-        public static readonly delegate* unmanaged<IntPtr, IntPtr> sk_get_surface =
+        public static readonly delegate* unmanaged<IntPtr, IntPtr> SkGetSurface =
             (delegate* unmanaged<IntPtr, IntPtr>)NativeLibrary.GetExport(s_library, "sk_get_surface");
 
-        public static readonly delegate* unmanaged<IntPtr, SKRectI*, IntPtr> sk_surface_new_image_snapshot_with_crop =
+        public static readonly delegate* unmanaged<IntPtr, SKRectI*, IntPtr> SkSurfaceNewImageSnapshotWithCrop =
             (delegate* unmanaged<IntPtr, SKRectI*, IntPtr>)NativeLibrary.GetExport(s_library, "sk_surface_new_image_snapshot_with_crop");
 
-        public static readonly delegate* unmanaged<IntPtr, IntPtr, SKRect*, SKRect*, SKSamplingOptions*, IntPtr, void> sk_canvas_draw_image_rect =
+        public static readonly delegate* unmanaged<IntPtr, IntPtr, SKRect*, SKRect*, SKSamplingOptions*, IntPtr, void> SkCanvasDrawImageRect =
             (delegate* unmanaged<IntPtr, IntPtr, SKRect*, SKRect*, SKSamplingOptions*, IntPtr, void>)NativeLibrary.GetExport(s_library, "sk_canvas_draw_image_rect");
 
-        public static readonly delegate* unmanaged<IntPtr, void> sk_image_unref =
+        public static readonly delegate* unmanaged<IntPtr, void> SkImageUnref =
             (delegate* unmanaged<IntPtr, void>)NativeLibrary.GetExport(s_library, "sk_image_unref");
     }
 }

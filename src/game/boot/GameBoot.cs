@@ -3,12 +3,6 @@ namespace Tidemarch.Game.Boot;
 /// <summary>Where every host starts the game, after it has opened the store and set the clock.</summary>
 public static class GameBoot
 {
-    /// <summary>
-    /// Half the height of the whole-screen view, in world units. It keeps the partners' hunting ground between the entries at
-    /// the home screen's edges.
-    /// </summary>
-    public const float CameraSize = 13;
-
     private const float MusicVolume = 0.6f;
 
     /// <summary>A portrait phone's screen, which every page is laid out for.</summary>
@@ -46,7 +40,7 @@ public static class GameBoot
         rig.Transform.Position = s_cameraStart;
         // The mine's board has a camera of its own.
         new SceneObject(TagDef.MainCamera, rig.Transform)
-            .Add(new Camera { OrthographicSize = CameraSize, CullingMask = ~(1 << LayerDef.TimeMap) });
+            .Add(new Camera { OrthographicSize = CameraHandler.CameraSize, CullingMask = ~(1 << LayerDef.TimeMap) });
         rig.Add<CameraHandler>();
         return rig;
     }

@@ -27,7 +27,7 @@ public class GameModeTests
 
         CurrentWorld.ChangeGameMode(EGameModeType.GameModeSkillEditor);
         Assert.Empty(CurrentWorld.AllActors);
-        Assert.Equal((GameBoot.CameraSize, 1f), (Camera.Main!.OrthographicSize, Time.Scale));
+        Assert.Equal((CameraHandler.CameraSize, 1f), (Camera.Main!.OrthographicSize, Time.Scale));
     });
 
     [Fact]

@@ -5,29 +5,29 @@ public class EventAndTickTests
     [Fact]
     public void TheBusDeliversOnlyExactTypesOverTheChainAsItWas() => Sandbox.Run(() =>
     {
-        const EGameEvent changed = EGameEvent.Currency_Changed;
+        const EGameEvent Changed = EGameEvent.Currency_Changed;
         List<string> heard = [];
         void Second(ECurrencyNameId currency) => heard.Add("second");
         void First(ECurrencyNameId currency)
         {
             heard.Add("first");
-            EventModule.RemoveListener<ECurrencyNameId>(changed, Second);
+            EventModule.RemoveListener<ECurrencyNameId>(Changed, Second);
         }
 
-        EventModule.AddListener<ECurrencyNameId>(changed, _ => heard.Add("before the bus was alive"));
+        EventModule.AddListener<ECurrencyNameId>(Changed, _ => heard.Add("before the bus was alive"));
         new SceneObject("Bus").Add<EventModule>().InitGameModule();
-        EventModule.AddListener<ECurrencyNameId>(changed, First);
-        EventModule.AddListener<ECurrencyNameId>(changed, Second);
+        EventModule.AddListener<ECurrencyNameId>(Changed, First);
+        EventModule.AddListener<ECurrencyNameId>(Changed, Second);
 
-        EventModule.BroadCast(changed, (int)ECurrencyNameId.Gold);
-        EventModule.BroadCast(changed, ECurrencyNameId.Gold);
-        EventModule.BroadCast(changed, ECurrencyNameId.Gold);
+        EventModule.BroadCast(Changed, (int)ECurrencyNameId.Gold);
+        EventModule.BroadCast(Changed, ECurrencyNameId.Gold);
+        EventModule.BroadCast(Changed, ECurrencyNameId.Gold);
         Assert.Equal(["first", "second", "first"], heard);
-        Assert.Throws<InvalidCastException>(() => EventModule.AddListener<int>(changed, _ => { }));
+        Assert.Throws<InvalidCastException>(() => EventModule.AddListener<int>(Changed, _ => { }));
 
-        EventModule.RemoveListener<ECurrencyNameId>(changed, First);
-        EventModule.AddListener(changed, () => throw new TimeoutException());
-        Assert.Throws<TimeoutException>(() => EventModule.BroadCast(changed));
+        EventModule.RemoveListener<ECurrencyNameId>(Changed, First);
+        EventModule.AddListener(Changed, () => throw new TimeoutException());
+        Assert.Throws<TimeoutException>(() => EventModule.BroadCast(Changed));
     });
 
     [Fact]

@@ -117,10 +117,10 @@ public class AnalyticsTests
 
         LeanCloudSDK wrapper = Assert.Single(Scene.FindAll<LeanCloudSDK>());
         wrapper.SaveCallbacks["t@k"] = (_, message) => answers.Add(message);
-        const string result = """{"success":true,"table":"t","key":"k","msg":"saved"}""";
-        wrapper.OnSaveTableCallback(result);
-        wrapper.OnSaveDataCallback(result);
-        wrapper.OnSaveDataCallback(result);
+        const string Result = """{"success":true,"table":"t","key":"k","msg":"saved"}""";
+        wrapper.OnSaveTableCallback(Result);
+        wrapper.OnSaveDataCallback(Result);
+        wrapper.OnSaveDataCallback(Result);
         Assert.Equal(["value", "saved"], answers);
     });
 }

@@ -7,29 +7,46 @@ using System.Runtime.Loader;
 /// <summary>
 /// A second copy of our assemblies, with statics of its own, in which lambdas written out here can be run.
 /// A lambda takes in copies of the variables it captures. They may hold the runtime's own types, our enumerations and
-/// further lambdas; any other object of ours arrives as null. Results must be of the runtime's own types or enumerations.
+/// further lambdas; any other object of ours is refused, naming the variable, since it would have no twin inside.
+/// Results must be of the runtime's own types or enumerations.
 /// </summary>
 /// <param name="unloadable">
 /// Whether <see cref="Unload"/> frees it. Such a copy compiles more of our code itself than one that stays for the
-/// process, which runs the machine code that we ship as the window does.
+/// process, which runs the machine code that we ship as the window does. A copy asked to stay is made unloadable all the
+/// same once the process has little room left for the memory mappings of more (<see cref="KeptCopies"/>).
 /// </param>
 public sealed class Sandbox(bool unloadable = false)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Context m_context = new(unloadable);
+    private readonly Context m_context = new(!KeptCopies.Claim(toStay: !unloadable));
+
+    /// <summary>Whether it runs the machine code that we ship, staying for the process, rather than compiling its own.</summary>
+    public bool RunsShippedCode => !m_context.IsCollectible;
 
     /// <summary>
-    /// Runs a test body in a fresh engine, with no game started but with the game's screen and font. An error in the log fails it.
+    /// Runs a test body in a fresh engine, with no game started but with the game's screen and font, in a copy that is
+    /// freed after it: an engine alone compiles little. An error in the log fails it.
     /// </summary>
-    public static void Run(Action body) => new Sandbox().Do(() =>
+    public static void Run(Action body)
     {
-        GameBoot.StateScreenAndFont();
-        ErrorWatch.Start();
-        using var scope = MainThread.Enter();
-        body();
-        ErrorWatch.ThrowIfUnexpected();
-    });
+        var sandbox = new Sandbox(unloadable: true);
+        try
+        {
+            sandbox.Do(() =>
+            {
+                GameBoot.StateScreenAndFont();
+                ErrorWatch.Start();
+                using var scope = MainThread.Enter();
+                body();
+                ErrorWatch.ThrowIfUnexpected();
+            });
+        }
+        finally
+        {
+            sandbox.Unload();
+        }
+    }
 
     public void Do(Action body) => Invoke(body);
 
@@ -51,8 +68,12 @@ public sealed class Sandbox(bool unloadable = false)
 
     private static bool IsOurs(Type type) => IsOurs(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsOurs);
 
-    private object? Invoke(Delegate body) =>
-        Twin(body.Method).Invoke(CopyClosure(body.Target, []), BindingFlags.DoNotWrapExceptions, null, null, null);
+    private object? Invoke(Delegate body)
+    {
+        var copying = new Copying();
+        copying.Read.Add(body.Method);
+        return Twin(body.Method).Invoke(CopyClosure(body.Target, copying), BindingFlags.DoNotWrapExceptions, null, null, null);
+    }
 
     private MethodInfo Twin(MethodInfo method) => method.DeclaringType!.IsGenericType || method.IsGenericMethod
         ? throw new NotSupportedException("A lambda inside a generic method or class cannot enter the sandbox.")
@@ -60,33 +81,54 @@ public sealed class Sandbox(bool unloadable = false)
 
     private Module Twin(Module module) => m_context.LoadFromAssemblyName(module.Assembly.GetName()).ManifestModule;
 
-    private object? CopyClosure(object? closure, Dictionary<object, object> copies)
+    private object? CopyClosure(object? closure, Copying copying)
     {
         if (closure is null)
             return null;
-        if (copies.TryGetValue(closure, out object? copy))
+        if (copying.Copies.TryGetValue(closure, out object? copy))
             return copy;
         var type = closure.GetType();
-        copy = copies[closure] = RuntimeHelpers.GetUninitializedObject(Twin(type.Module).ResolveType(type.MetadataToken));
-        foreach (var field in type.GetFields(InstanceFields))
+        copy = copying.Copies[closure] = RuntimeHelpers.GetUninitializedObject(Twin(type.Module).ResolveType(type.MetadataToken));
+        // Locals of one scope share a closure, so it may hold variables that only other lambdas use: those stay unset.
+        foreach (var field in type.GetFields(InstanceFields).Where(copying.Read.Reads))
         {
             var twin = copy.GetType().GetField(field.Name, InstanceFields)!;
-            twin.SetValue(copy, CopyValue(field.GetValue(closure), twin.FieldType, copies));
+            twin.SetValue(copy, CopyValue(field.GetValue(closure), field, twin.FieldType, copying));
         }
         return copy;
     }
 
-    private object? CopyValue(object? value, Type wanted, Dictionary<object, object> copies) => value switch
+    private object? CopyValue(object? value, FieldInfo captured, Type wanted, Copying copying) => value switch
     {
         null => null,
         Delegate lambda when IsOurs(lambda.Method.DeclaringType!) => lambda.Method.IsStatic
             ? Twin(lambda.Method).CreateDelegate(wanted)
-            : Twin(lambda.Method).CreateDelegate(wanted, CopyClosure(lambda.Target, copies)),
+            : Twin(lambda.Method).CreateDelegate(wanted, CopyClosure(lambda.Target, copying.Reading(lambda.Method))),
         _ when !IsOurs(value.GetType()) => value,
         Enum => Enum.ToObject(Nullable.GetUnderlyingType(wanted) ?? wanted, value),
-        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CopyClosure(value, copies),
-        _ => null,
+        _ when value.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) => CopyClosure(value, copying),
+        _ => throw new NotSupportedException(
+            $"The lambda captures {CapturedName(captured)}, a {value.GetType()}, which cannot enter the sandbox: an object of " +
+            "ours outside has no twin inside. Capture the runtime's own values or an enumeration, and build the object inside."),
     };
+
+    // A closure names a captured local after it, and the object whose member the lambda is as "<>4__this".
+    private static string CapturedName(FieldInfo field) =>
+        field.Name.EndsWith("__this", StringComparison.Ordinal) ? "'this'" : $"the variable '{field.Name}'";
+
+    /// <summary>One lambda's way in: the copies made so far, and the captured variables that its code reads.</summary>
+    private sealed class Copying
+    {
+        public Dictionary<object, object> Copies { get; } = new(ReferenceEqualityComparer.Instance);
+
+        public ClosureReads Read { get; } = new();
+
+        public Copying Reading(MethodInfo lambda)
+        {
+            Read.Add(lambda);
+            return this;
+        }
+    }
 
     // The runtime uses an assembly's precompiled code only in the first context that loads it from a given path, so each
     // sandbox loads ours through links of its own (copies where links cannot be made), with their symbols beside them.

@@ -1,6 +1,6 @@
 namespace Tidemarch.Game.Battle.Templates;
 
-using Page = Tidemarch.Game.UI.Framework.Config.EUIPageType;
+using Page = Tidemarch.Game.Framework.Pages.EUIPageType;
 
 /// <summary>The list of game modes and their templates.</summary>
 public static class GameModes

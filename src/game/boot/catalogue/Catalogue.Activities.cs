@@ -4,21 +4,21 @@ public static partial class Catalogue
 {
     private static void RegisterActivities()
     {
-        Views.RegisterPage<LevelSelectionPage>();
-        Views.RegisterPage<LevelInfoPage>();
-        Views.RegisterPage<LevelSettlePage>();
-        Views.RegisterPage<LevelSettlePearlPage>();
-        Views.RegisterPage<UI_OnHookReward>();
-        Views.RegisterPage<UI_ExtraOnHookReward>();
-        Views.RegisterPage<UI_GainBuff>();
-        Views.RegisterPage<UI_VipDetails>();
+        PageTemplates.Register<LevelSelectionPage>();
+        PageTemplates.Register<LevelInfoPage>();
+        PageTemplates.Register<LevelSettlePage>();
+        PageTemplates.Register<LevelSettlePearlPage>();
+        PageTemplates.Register<UI_OnHookReward>();
+        PageTemplates.Register<UI_ExtraOnHookReward>();
+        PageTemplates.Register<UI_GainBuff>();
+        PageTemplates.Register<UI_VipDetails>();
     }
 
     private static void RegisterGuides()
     {
-        Views.RegisterPage<UI_NewbieGuide>();
-        Views.RegisterPage<UI_StrengthenGuide>();
-        Views.RegisterPage<UI_BossGuide>();
-        Views.RegisterPage<UI_GrowGuide>();
+        PageTemplates.Register<UI_NewbieGuide>();
+        PageTemplates.Register<UI_StrengthenGuide>();
+        PageTemplates.Register<UI_BossGuide>();
+        PageTemplates.Register<UI_GrowGuide>();
     }
 }

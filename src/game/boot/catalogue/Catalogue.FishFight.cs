@@ -10,7 +10,7 @@ public static partial class Catalogue
         foreach (string picture in AddressesBeginning(FishBodies.PicturePrefix))
             Assets.RegisterTemplate(FishBodies.Address(picture), () => FishBodies.Build(picture));
 
-        Views.RegisterPage<UIFishFightBattleMainPage>();
-        Views.RegisterPage<UI_FishFight_Pause_Tip>();
+        PageTemplates.Register<UIFishFightBattleMainPage>();
+        PageTemplates.Register<UI_FishFight_Pause_Tip>();
     }
 }

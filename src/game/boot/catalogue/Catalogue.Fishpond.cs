@@ -4,11 +4,11 @@ public static partial class Catalogue
 {
     private static void RegisterFishpond()
     {
-        Views.RegisterPage<UI_Fish>();
-        Views.RegisterPage<UI_Fish_Detail>();
-        Views.RegisterPage<UI_Fish_Tame>();
-        Views.RegisterPage<UI_Fish_UpLevel>();
-        Views.RegisterPage<UI_Fish_Show>();
-        Views.RegisterPage<UI_Fish_Info>();
+        PageTemplates.Register<UI_Fish>();
+        PageTemplates.Register<UI_Fish_Detail>();
+        PageTemplates.Register<UI_Fish_Tame>();
+        PageTemplates.Register<UI_Fish_UpLevel>();
+        PageTemplates.Register<UI_Fish_Show>();
+        PageTemplates.Register<UI_Fish_Info>();
     }
 }

@@ -4,15 +4,15 @@ public static partial class Catalogue
 {
     private static void RegisterHome()
     {
-        Views.RegisterPage<UI_MainPage>();
-        Views.RegisterPage<UI_BattleInfo_Page>();
-        Views.RegisterPage<UIEnterAnim>();
-        Views.RegisterPage<UIPageTest>();
-        Views.RegisterPage<UI_MainRole_SubTab>();
-        Views.RegisterPage<UI_Level_SubTab>();
-        Views.RegisterPage<UI_SeaBed_SubTab>();
-        Views.RegisterPage<UI_Shop_SubTab>();
-        Views.RegisterPage<UI_CombatPower>();
-        Views.RegisterPage<UITreatureClickReward>();
+        PageTemplates.Register<UI_MainPage>();
+        PageTemplates.Register<UI_BattleInfo_Page>();
+        PageTemplates.Register<UIEnterAnim>();
+        PageTemplates.Register<UIPageTest>();
+        PageTemplates.Register<UI_MainRole_SubTab>();
+        PageTemplates.Register<UI_Level_SubTab>();
+        PageTemplates.Register<UI_SeaBed_SubTab>();
+        PageTemplates.Register<UI_Shop_SubTab>();
+        PageTemplates.Register<UI_CombatPower>();
+        PageTemplates.Register<UITreatureClickReward>();
     }
 }

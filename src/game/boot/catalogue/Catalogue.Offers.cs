@@ -4,14 +4,14 @@ public static partial class Catalogue
 {
     private static void RegisterOffers()
     {
-        Views.RegisterPage<UI_Pass>();
-        Views.RegisterPage<UI_HighPassPay>();
-        Views.RegisterPage<UI_ServerLaunchReward>();
-        Views.RegisterPage<UI_SpecialOffer>();
-        Views.RegisterPage<UI_SpecialOffer_DailySpecialOffer>();
-        Views.RegisterPage<UI_SpecialOffer_AcDayGift>();
-        Views.RegisterPage<UI_SpecialOffer_TidemarchGuide>();
-        Views.RegisterPage<UI_HighGuide>();
-        Views.RegisterPage<UI_SpecialOffer_PrivilegeCard>();
+        PageTemplates.Register<UI_Pass>();
+        PageTemplates.Register<UI_HighPassPay>();
+        PageTemplates.Register<UI_ServerLaunchReward>();
+        PageTemplates.Register<UI_SpecialOffer>();
+        PageTemplates.Register<UI_SpecialOffer_DailySpecialOffer>();
+        PageTemplates.Register<UI_SpecialOffer_AcDayGift>();
+        PageTemplates.Register<UI_SpecialOffer_TidemarchGuide>();
+        PageTemplates.Register<UI_HighGuide>();
+        PageTemplates.Register<UI_SpecialOffer_PrivilegeCard>();
     }
 }

@@ -6,8 +6,8 @@ public static partial class Catalogue
     {
         Assets.RegisterTemplate(MineTemplates.MapAddress, MineTemplates.Map);
         Assets.RegisterTemplate(MineTemplates.CanvasAddress, MineTemplates.Canvas);
-        Views.RegisterPage<UI_MinePage>();
-        Views.RegisterPage<UI_MineDesc>();
-        Views.RegisterPage<UI_SearchPage>();
+        PageTemplates.Register<UI_MinePage>();
+        PageTemplates.Register<UI_MineDesc>();
+        PageTemplates.Register<UI_SearchPage>();
     }
 }

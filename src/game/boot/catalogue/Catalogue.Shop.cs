@@ -4,17 +4,17 @@ public static partial class Catalogue
 {
     private static void RegisterShop()
     {
-        Views.RegisterPage<UI_ShopSubTab_Summon>();
-        Views.RegisterPage<UI_SummonInfoTips>();
-        Views.RegisterPage<UI_SummonWatchAD>();
-        Views.RegisterPage<UI_ShopSubTab_Diamond>();
-        Views.RegisterPage<UI_ShopSubTab_Package>();
-        Views.RegisterPage<UI_ShopSubTab_DailyWeakly>();
-        Views.RegisterPage<UI_DailyTask>();
-        Views.RegisterPage<SevenDayRewardUI>();
-        Views.RegisterPage<UI_SevenDayRewardOnline>();
-        Views.RegisterPage<UI_FirstChargeReward>();
-        Views.RegisterPage<UI_CreatValuePackage>();
-        Views.RegisterPage<UI_PictureBook>();
+        PageTemplates.Register<UI_ShopSubTab_Summon>();
+        PageTemplates.Register<UI_SummonInfoTips>();
+        PageTemplates.Register<UI_SummonWatchAD>();
+        PageTemplates.Register<UI_ShopSubTab_Diamond>();
+        PageTemplates.Register<UI_ShopSubTab_Package>();
+        PageTemplates.Register<UI_ShopSubTab_DailyWeakly>();
+        PageTemplates.Register<UI_DailyTask>();
+        PageTemplates.Register<SevenDayRewardUI>();
+        PageTemplates.Register<UI_SevenDayRewardOnline>();
+        PageTemplates.Register<UI_FirstChargeReward>();
+        PageTemplates.Register<UI_CreatValuePackage>();
+        PageTemplates.Register<UI_PictureBook>();
     }
 }

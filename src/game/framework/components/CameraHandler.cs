@@ -17,6 +17,12 @@ public sealed class CameraHandler : Component
 
     public static CameraHandler Instance { get; private set; } = null!;
 
+    /// <summary>
+    /// Half the height of the whole-screen view, in world units. It keeps the partners' hunting ground between the entries at
+    /// the home screen's edges.
+    /// </summary>
+    public const float CameraSize = 13;
+
     public Camera Camera { get; private set; } = null!;
 
     public Transform Trans => Transform;

@@ -34,12 +34,12 @@ public class MarkTests
         WidgetBench.Run(() =>
         {
             // Every shipped lock has prompt type 3, so here is a row of another.
-            const byte ownLock = 99;
+            const byte OwnLock = 99;
             var row = new TableBuffer();
-            row.Replace([ownLock, 2, 0, promptType, HintText, 1]);
+            row.Replace([OwnLock, 2, 0, promptType, HintText, 1]);
             LockSystem.Instance.LockInfos.Add(new RuntimeLockInfo(new FunctionUnlockConfig(row)) { isLocked = true });
             LockerUI locker = null!;
-            WidgetBench.Show(() => GoldButton("").Locked(out locker, ownLock));
+            WidgetBench.Show(() => GoldButton("").Locked(out locker, OwnLock));
 
             Session.Tap(locker.Object);
             Session.Wait(0.3);

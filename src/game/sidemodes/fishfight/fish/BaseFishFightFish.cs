@@ -17,7 +17,7 @@ public abstract partial class BaseFishFightFish : Pawn
     internal string sortingLayer = SortingLayers.Default;
 
     protected SpriteAnimationPro? spriteAnimationPro;
-    protected Animator? m_animator;
+    protected Animator? FishAnimator;
     protected BaseFishFightFish? m_target;
     protected GameModeFishFight m_gameMode = null!;
     protected CapsuleCollider? m_capCollider2D;
@@ -168,8 +168,8 @@ public abstract partial class BaseFishFightFish : Pawn
         m_capCollider2D = BodyCollider as CapsuleCollider;
         spriteAnimationPro = body.Get<SpriteAnimationPro>();
         spriteAnimationPro?.Speed = AttackSpeed;
-        m_animator = body.Get<Animator>();
-        m_animator?.Speed = AttackSpeed;
+        FishAnimator = body.Get<Animator>();
+        FishAnimator?.Speed = AttackSpeed;
     }
 
     private void ShowEffect(Template? effect) => BattleEffects.Show(effect, Trans.Position, size: 1, EffectSeconds, Trans);

@@ -162,7 +162,7 @@ public sealed class FishFightAI : BaseFishFightFish
 
         MoveComp.Speed = 0;
         if (UseAttack())
-            m_animator?.Play(AttackState);
+            FishAnimator?.Play(AttackState);
     }
 
     private bool TryFeed(float delta)

@@ -4,16 +4,12 @@ using static Tidemarch.Game.UI.Theme.Theme;
 
 public sealed partial class UIFishFightBattleMainPage
 {
-    /// <summary>Pixels from the bottom of the screen that the joystick may cover: its touch area, and a ring's half above it.</summary>
-    public const float JoystickReach = TouchAreaHeight + RingSize / 2;
-
-    /// <summary>The band along the bottom in which the thumb steers. The arena's camera keeps the fish above its reach.</summary>
-    private const float TouchAreaHeight = 460;
+    private const float TouchAreaHeight = JoystickBand.TouchAreaHeight;
 
     /// <summary>How high the middle of the waiting ring is, clear of the hint below it.</summary>
     private const float RestingHeight = 250;
 
-    private const float RingSize = 280;
+    private const float RingSize = JoystickBand.RingSize;
     private const float KnobSize = 124;
 
     // The hand that shows a new player the drag, its fingertip on the waiting knob: the tip lies this share of the

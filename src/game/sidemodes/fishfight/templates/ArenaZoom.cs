@@ -18,12 +18,12 @@ internal sealed class ArenaZoom : Component
     private const float SurfaceClearance = 3.6f;
 
     /// <summary>How far above the floor the camera stops, so that a fish on the floor is drawn above the joystick's reach.</summary>
-    public static float FloorMargin => ViewSize - (UIFishFightBattleMainPage.JoystickReach / Screen.Height * 2 * ViewSize) - FishClearance;
+    public static float FloorMargin => ViewSize - (JoystickBand.JoystickReach / Screen.Height * 2 * ViewSize) - FishClearance;
 
     /// <summary>How far inside the sides and the surface the camera stops.</summary>
     public static Vector2 EdgeMargin => new(ViewSize * Screen.Width / Screen.Height - SideClearance, ViewSize - SurfaceClearance);
 
-    protected override void OnEnable() => CameraHandler.Instance.SetRestingSizeScale(ViewSize / GameBoot.CameraSize);
+    protected override void OnEnable() => CameraHandler.Instance.SetRestingSizeScale(ViewSize / CameraHandler.CameraSize);
 
     protected override void OnDisable() => CameraHandler.Instance.SetRestingSizeScale(1);
 }

@@ -1,6 +1,6 @@
 namespace Tidemarch.Game.UI.Framework.Config;
 
-using Page = Tidemarch.Game.UI.Framework.Config.EUIPageType;
+using Page = Tidemarch.Game.Framework.Pages.EUIPageType;
 
 /// <summary>
 /// Where every page of the game lies. A layer holds one page at a time unless it says otherwise, so two pages that can be

@@ -14,9 +14,4 @@ public static class Views
         var view = new T();
         return layout(view).With(view).Object;
     });
-
-    /// <summary>Puts a page's template in the catalogue, where the page list expects it.</summary>
-    public static void RegisterPage<T>()
-        where T : UIPageBase, new() =>
-            Assets.Register(Template<T>(PageList.AddressOf(new T().PageType), static page => page.Layout()));
 }

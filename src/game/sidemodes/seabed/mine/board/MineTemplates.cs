@@ -29,7 +29,7 @@ public static class MineTemplates
         {
             MineRoot = root,
             TileCamera = camera.Add(new Camera { CullingMask = 1 << LayerDef.TimeMap, Background = Palette.Ink }),
-            wallLayer = Wall(root),
+            WallLayer = Wall(root),
             baseLayer = Layer("Base", root),
             contentLayer = Layer("Content", root),
             overlayLayer = Layer("Overlay", root),

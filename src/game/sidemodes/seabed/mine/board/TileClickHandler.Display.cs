@@ -11,13 +11,13 @@ public sealed partial class TileClickHandler
     public Transform MineRoot = null!;
 
     /// <summary>The back of the shaft, seen through the empty cells.</summary>
-    public TileLayer wallLayer = null!;
+    public TileLayer WallLayer = null!;
 
     private UiRect uiImageRectTransform = null!;
     private UiRect LineRect = null!;
     private UiRect RAWRectTransform = null!;
 
-    private TileLayer[] Layers => field ??= [wallLayer, baseLayer, contentLayer, overlayLayer];
+    private TileLayer[] Layers => field ??= [WallLayer, baseLayer, contentLayer, overlayLayer];
 
     /// <summary>A press on something that lies over the board is not the board's.</summary>
     private bool IsPressedThisFrame =>

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.UI.Framework.Pages;
+namespace Tidemarch.Game.Framework.Pages;
 
 /// <summary>Whether the player opened a page or it opened by itself.</summary>
 public enum EUIPageOpenType

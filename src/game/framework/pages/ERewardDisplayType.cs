@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.UI.Framework.Shortcuts;
+namespace Tidemarch.Game.Framework.Pages;
 
 /// <summary>How a granted list of items is shown.</summary>
 public enum ERewardDisplayType

@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.SideModes.FishPond;
+namespace Tidemarch.Game.SideModes.FishPond.Scene;
 
 using static Tidemarch.Game.UI.Theme.Theme;
 

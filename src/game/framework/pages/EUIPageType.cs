@@ -1,4 +1,4 @@
-namespace Tidemarch.Game.UI.Framework.Config;
+namespace Tidemarch.Game.Framework.Pages;
 
 /// <summary>Every page of the game. Tables and analytics refer to pages by these numbers.</summary>
 public enum EUIPageType
