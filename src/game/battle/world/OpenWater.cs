@@ -23,12 +23,16 @@ public static class OpenWater
     private static List<Rect> s_areasBefore = [];
     private static long s_areasFrame = -1;
 
+    // Counted up apart from its property, whose reading works the areas out: a cover given while its page is still being
+    // laid out must not fix them for the rest of the frame.
+    private static int s_coversVersion;
+
     /// <summary>Controls that are over the battle from now on, whenever they are shown.</summary>
     public static void Cover(IEnumerable<UiRect> covers)
     {
         s_covers.AddRange(covers);
         s_areasFrame = -1;
-        CoversVersion++;
+        s_coversVersion++;
     }
 
     /// <summary>Forgets controls given to <see cref="Cover"/>, as their page closes.</summary>
@@ -37,7 +41,7 @@ public static class OpenWater
         foreach (var cover in covers)
             s_covers.Remove(cover);
         s_areasFrame = -1;
-        CoversVersion++;
+        s_coversVersion++;
     }
 
     /// <summary>
@@ -49,9 +53,8 @@ public static class OpenWater
         get
         {
             _ = Areas();
-            return field;
+            return s_coversVersion;
         }
-        private set;
     }
 
     /// <summary>Whether any control is over the battle now.</summary>
@@ -171,7 +174,7 @@ public static class OpenWater
             }
         }
         if (!CollectionsMarshal.AsSpan(s_areas).SequenceEqual(CollectionsMarshal.AsSpan(s_areasBefore)))
-            CoversVersion++;
+            s_coversVersion++;
         return s_areas;
     }
 
