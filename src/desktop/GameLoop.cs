@@ -76,6 +76,7 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
                 if (visible && idle > TidyingTime)
                 {
                     Tidying.WhileWaiting();
+                    NativeMemory.ReturnFreedNowAndThen(Time.Frame);
                     idle = played - m_clock();
                 }
                 if (idle > 0)
