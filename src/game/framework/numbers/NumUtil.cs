@@ -13,8 +13,8 @@ public static class NumUtil
     private const int LongestText = 128;
 
     // Damage numbers and counters show the same few texts again and again; each is made once and then shared, up to a
-    // bound past which the set starts again.
-    private const int MostSharedTexts = 4096;
+    // bound past which the set starts again. A small one: the texts of a long fight are many, and those kept are live.
+    private const int MostSharedTexts = 256;
 
     private static readonly Dictionary<string, string> s_shared = [];
     private static readonly Dictionary<string, string>.AlternateLookup<ReadOnlySpan<char>> s_sharedBySpan =
