@@ -38,6 +38,10 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
     private double m_drawnAt;
     private Func<bool>? m_isFit;
 
+    // The longest that a collection of the young objects takes here, with some to spare: a wait shorter than this is left
+    // alone.
+    private const double TidyingTime = 0.004;
+
     /// <summary>May be called from any thread.</summary>
     public void Stop() => m_stopping = true;
 
@@ -68,7 +72,15 @@ internal sealed class GameLoop(Func<double>? clock = null, Action<double>? sleep
             if (idle > 0)
             {
                 window.ShowLastPicture();
-                m_sleep(idle);
+                // A collection then takes from the wait, not from a frame.
+                if (visible && idle > TidyingTime)
+                {
+                    Tidying.WhileWaiting();
+                    NativeMemory.ReturnFreedNowAndThen(Time.Frame);
+                    idle = played - m_clock();
+                }
+                if (idle > 0)
+                    m_sleep(idle);
             }
         }
         // Hidden, the steps of the last stretch are still due.

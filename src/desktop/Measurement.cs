@@ -63,8 +63,16 @@ internal sealed class Measurement(GameLoop loop, GameWindow window)
 
     private static string Figure(string name, double value) => $"{name} {value.ToString("0.###", CultureInfo.InvariantCulture)}";
 
+    // Each stretch begins with what the game holds by part, for the program that started it to set beside the process's
+    // own counts.
     private static void Say(string line)
     {
+        if (line.StartsWith("phase ", StringComparison.Ordinal))
+        {
+            var use = MemoryUse.Now;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"memory {use.Managed} {use.Atlases} {use.Drawings} {use.Font}"));
+        }
         Console.WriteLine(line);
         Console.Out.Flush();
     }

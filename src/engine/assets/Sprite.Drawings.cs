@@ -18,6 +18,9 @@ public sealed partial class Sprite
     /// </summary>
     internal static long KeptDrawingBytes { get; set; } = 4 << 20;
 
+    /// <summary>The bytes of drawing commands that are kept of pictures that are no longer shown.</summary>
+    internal static long DrawingBytes => s_keptDrawingBytes;
+
     /// <summary>How many times a picture's drawing commands have been read from its built picture, since the start.</summary>
     internal static int DrawingsRead => Volatile.Read(ref s_drawingsRead);
 

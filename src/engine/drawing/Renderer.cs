@@ -8,7 +8,7 @@ public abstract class Renderer : Component, ITinted
     private static readonly List<Renderer> s_enabled = [];
     private static long s_created;
 
-    private readonly long m_age = s_created++;
+    private long m_age = s_created++;
     private int m_layerIndex = SortingLayers.IndexOf(SortingLayers.Default);
     private int m_place;
     private float m_depth;
@@ -45,6 +45,12 @@ public abstract class Renderer : Component, ITinted
     }
 
     protected internal abstract void Draw(in WorldPainter painter);
+
+    /// <summary>
+    /// Draws from now on in front of those made before at the same depth, as one just made would: for a renderer that is
+    /// kept and shown again rather than made anew.
+    /// </summary>
+    public void DrawAsNew() => m_age = s_created++;
 
     protected override void OnEnable()
     {

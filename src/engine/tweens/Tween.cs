@@ -14,7 +14,7 @@ public abstract class Tween
     private static readonly List<Tween> s_running = [];
 
     private readonly SceneObject? m_owner;
-    private readonly float m_duration;
+    private float m_duration;
     private Ease m_ease = Ease.Linear;
     private double m_elapsed;
     private int m_loops = 1;
@@ -22,6 +22,9 @@ public abstract class Tween
     private bool m_unscaled;
     private bool m_begun;
     private Action? m_onComplete;
+
+    // Whether the tween is in the running list, which lets go of ended ones only at the end of a pass.
+    private bool m_listed = true;
 
     private protected Tween(SceneObject? owner, float duration)
     {
@@ -73,6 +76,23 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>
+    /// Plays the tween again from its start, now lasting <paramref name="duration"/>, with its ease, loops and callbacks, and
+    /// its start value read afresh but without the wait of <see cref="After"/>: what is done again and again, such as a pooled effect's timer or a flinch, then makes
+    /// nothing new each time. It runs from this frame on, as a tween just made does.
+    /// </summary>
+    public void Restart(float duration)
+    {
+        m_duration = duration;
+        m_elapsed = 0;
+        m_begun = false;
+        IsRunning = true;
+        if (m_listed)
+            return;
+        m_listed = true;
+        s_running.Add(this);
+    }
+
     /// <summary>Stops where it is, without the completion callback.</summary>
     public void Cancel() => IsRunning = false;
 
@@ -104,7 +124,7 @@ public abstract class Tween
                 Log.Exception(exception);
             }
         }
-        s_running.RemoveAll(static tween => !tween.IsRunning);
+        s_running.RemoveAll(static tween => !(tween.m_listed = tween.IsRunning));
     }
 
     private protected abstract void Begin();

@@ -6,6 +6,9 @@ using System.Globalization;
 internal static class BenchCommand
 {
     private const double FullHours = 8;
+
+    // A new player's battle is measured over the first hour, whatever the late one's length: what a newcomer meets.
+    private const double FirstHour = 1;
     private const int SlowestPagesShown = 5;
 
     public static Command Create()
@@ -17,7 +20,7 @@ internal static class BenchCommand
         };
         var noWindow = new Option<bool>("--no-window") { Description = "Leave out the figures that need the real window and Xvfb." };
         var command = new Command("bench",
-            "Measure the late scene's battle, its pages and the real window, and print one 'name value' a line.")
+            "Measure a new player's first hour of battle, the late scene's battle, its pages and the real window, and print one 'name value' a line.")
         {
             hours, noWindow,
         };
@@ -27,7 +30,8 @@ internal static class BenchCommand
 
     private static int Run(double hours, bool noWindow)
     {
-        Battle(hours);
+        Battle(EScene.New, FirstHour, "early_");
+        Battle(EScene.Late, hours, "");
         PageOpenings();
         if (!noWindow)
             WindowBench.Measure().ForEach(figure => Print(figure.Name, figure.Value));
@@ -35,10 +39,10 @@ internal static class BenchCommand
     }
 
     // The first stretch is left out of the rates, while the code is still being compiled.
-    private static void Battle(double hours)
+    private static void Battle(EScene scene, double hours, string prefix)
     {
         double[] figures;
-        using (var game = GameDriver.StartAt(EScene.Late))
+        using (var game = GameDriver.StartAt(scene))
             figures = game.Get(() => LogicBench.Play(hours));
         int parts = LogicBench.Parts;
         double Figure(int part, int index) => figures[LogicBench.FiguresPerPart * part + index];
@@ -47,15 +51,16 @@ internal static class BenchCommand
         double Bytes(int part) => Figure(part, 2);
         double Heap(int part) => LogicBench.HeapAfter(figures, part);
         for (int part = 0; part < parts; part++)
-            Console.Error.WriteLine($"stretch {part + 1}: {Seconds(part):0.00} s, {QuickestSlice(part) * 1000:0} ms in the quickest slice, {Bytes(part) / (1 << 20):0.0} MB allocated, {Heap(part):0.0} MB live");
+            Console.Error.WriteLine($"{prefix}stretch {part + 1}: {Seconds(part):0.00} s, {QuickestSlice(part) * 1000:0} ms in the quickest slice, {Bytes(part) / (1 << 20):0.0} MB allocated, {Heap(part):0.0} MB live");
         var later = Enumerable.Range(1, parts - 1).ToArray();
         double simulated = hours * 3600 * later.Length / parts;
         double frames = simulated * Time.StepsPerSecond;
 
-        Print("logic_x_realtime", simulated / later.Sum(Seconds));
-        Print("alloc_bytes_per_frame", later.Sum(Bytes) / frames);
-        Print("late_vs_early_cost", QuickestSlice(parts - 1) / QuickestSlice(1));
-        Print("heap_growth_mb", Heap(parts - 1) - Heap(1));
+        Print(prefix + "logic_x_realtime", simulated / later.Sum(Seconds));
+        Print(prefix + "alloc_bytes_per_frame", later.Sum(Bytes) / frames);
+        if (prefix.Length == 0)
+            Print("late_vs_early_cost", QuickestSlice(parts - 1) / QuickestSlice(1));
+        Print(prefix + "heap_growth_mb", Heap(parts - 1) - Heap(1));
     }
 
     // A page that fails, or that leaves no way home, is told and the game started afresh, since the benchmark is not a test.

@@ -29,7 +29,11 @@ public static partial class Session
         {
             s_clock?.Advance(TimeSpan.FromTicks(TicksAt(Time.Frame + 1) - TicksAt(Time.Frame)));
             if (Meter is { } meter)
+            {
                 meter.Frame();
+                // As the window does while it waits for the next frame, outside the frame timed.
+                Tidying.WhileWaiting();
+            }
             else
                 Runtime.Step();
             ErrorWatch.ThrowIfUnexpected();

@@ -50,13 +50,19 @@ internal static class WindowBench
         var said = new Dictionary<string, double>();
         var phases = new Dictionary<string, (double Wall, double Processor)>();
         double peakMegabytes = 0;
+        string[] held = [];
+        var fullest = new MemoryParts();
         while (game.StandardOutput.ReadLine() is { } line)
         {
             var (name, value) = (line.Split(' ')[0], line.Split(' ')[1]);
-            if (name == "phase")
+            if (name == "memory")
+                held = line.Split(' ')[1..];
+            else if (name == "phase")
             {
                 phases[value] = (clock.Elapsed.TotalSeconds, ProcessorSeconds(game.Id));
                 peakMegabytes = StatusField(game.Id, "VmHWM") / KilobytesPerMegabyte;
+                if (MemoryParts.Read(game.Id, held) is { } parts && parts.Resident > fullest.Resident)
+                    fullest = parts;
             }
             else
                 said[name] = double.Parse(value, CultureInfo.InvariantCulture);
@@ -73,6 +79,7 @@ internal static class WindowBench
             ("frame_p99_vs_mean", said["frame_p99_ms"] / said["frame_mean_ms"]),
             ("start_to_battle_s", phases["battle"].Wall),
             ("memory_peak_mb", peakMegabytes),
+            .. fullest.Figures(),
             ("hidden_cpu_percent", 100 * Share("hidden", "unthrottled")),
             ("hidden_gold_gain", said["hidden_gold_gain"]),
             ("normal_cpu_percent", 100 * Share("normal", "hidden")),
@@ -88,7 +95,7 @@ internal static class WindowBench
         return (Field(UserTimeField) + Field(SystemTimeField)) / TicksPerSecond;
     }
 
-    private static double StatusField(int process, string name) =>
+    internal static double StatusField(int process, string name) =>
         double.Parse(File.ReadLines($"/proc/{process}/status").First(line => line.StartsWith(name + ":", StringComparison.Ordinal))
             .Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
 }

@@ -52,6 +52,9 @@ internal static class Atlas
         }
     }
 
+    /// <summary>The bytes of all pages, with the one kept spare and the one being retired.</summary>
+    public static long HeldBytes => Bytes + (s_spare?.Bytes ?? 0) + (s_retiring?.Bytes ?? 0);
+
     public static int PageCount => s_pages.Count;
 
     /// <summary>Whether the pages hold more than what a few screens of pictures need, at the window's scale.</summary>

@@ -19,6 +19,12 @@ public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnim
     /// <summary>Draws the effect smaller about its origin: 1 as it was made, 0 not at all.</summary>
     public float Fit { get; set; } = 1;
 
+    /// <summary>
+    /// Where on the screen, how large and against which controls <see cref="Fit"/> was last worked out: an effect that
+    /// stays where it is keeps it.
+    /// </summary>
+    internal (Vector2 Centre, float Reach, Rect Room, int Covers)? FittedFor { get; set; }
+
     /// <summary>How far from its origin any of its layers may reach, in its own units.</summary>
     public float Reach => m_reach ??= LayersReach();
 
@@ -48,6 +54,7 @@ public sealed class EffectRenderer(EffectLayer[] layers) : Renderer, ISpriteAnim
     {
         base.OnEnable();
         Fit = 1;
+        FittedFor = null;
         s_shown.Add(this);
         Play(EAnimationTag.Default);
     }

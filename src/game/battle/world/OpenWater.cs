@@ -1,5 +1,7 @@
 namespace Tidemarch.Game.Battle.World;
 
+using System.Runtime.InteropServices;
+
 /// <summary>
 /// The part of the battle's view that no control covers. The pages over the battle name their controls that float over it;
 /// creatures, effects and damage numbers keep clear of them, so that nothing of the fight hides behind a button.
@@ -16,15 +18,21 @@ public static class OpenWater
 
     private static readonly List<UiRect> s_covers = [];
 
-    // The covers' rectangles, grown by the gap, as they are in one frame.
-    private static readonly List<Rect> s_areas = [];
+    // The covers' rectangles, grown by the gap, as they are in one frame, and as they were when last looked at.
+    private static List<Rect> s_areas = [];
+    private static List<Rect> s_areasBefore = [];
     private static long s_areasFrame = -1;
+
+    // Counted up apart from its property, whose reading works the areas out: a cover given while its page is still being
+    // laid out must not fix them for the rest of the frame.
+    private static int s_coversVersion;
 
     /// <summary>Controls that are over the battle from now on, whenever they are shown.</summary>
     public static void Cover(IEnumerable<UiRect> covers)
     {
         s_covers.AddRange(covers);
         s_areasFrame = -1;
+        s_coversVersion++;
     }
 
     /// <summary>Forgets controls given to <see cref="Cover"/>, as their page closes.</summary>
@@ -33,6 +41,20 @@ public static class OpenWater
         foreach (var cover in covers)
             s_covers.Remove(cover);
         s_areasFrame = -1;
+        s_coversVersion++;
+    }
+
+    /// <summary>
+    /// A number that changes whenever the controls' places over the battle do, so that what was worked out against them can
+    /// be kept until then.
+    /// </summary>
+    public static int CoversVersion
+    {
+        get
+        {
+            _ = Areas();
+            return s_coversVersion;
+        }
     }
 
     /// <summary>Whether any control is over the battle now.</summary>
@@ -61,6 +83,9 @@ public static class OpenWater
     /// <summary>The view less the gap, with the questions that <see cref="IsClear"/> and <see cref="ShiftClear"/> ask of it.</summary>
     public readonly struct Water(Rect room)
     {
+        /// <summary>The view less the gap, in screen pixels.</summary>
+        public Rect Room => room;
+
         public bool IsClear(Rect box) => Holds(room, box) && FirstCover(box) is null;
 
         /// <summary>Whether a box in screen pixels overlaps a control, wherever it lies in the view.</summary>
@@ -138,6 +163,7 @@ public static class OpenWater
         if (s_areasFrame == Time.Frame)
             return s_areas;
         s_areasFrame = Time.Frame;
+        (s_areas, s_areasBefore) = (s_areasBefore, s_areas);
         s_areas.Clear();
         using (UiRect.ReadTogether())
         {
@@ -147,6 +173,8 @@ public static class OpenWater
                     s_areas.Add(Grown(cover.ScreenRect));
             }
         }
+        if (!CollectionsMarshal.AsSpan(s_areas).SequenceEqual(CollectionsMarshal.AsSpan(s_areasBefore)))
+            s_coversVersion++;
         return s_areas;
     }
 

@@ -176,7 +176,8 @@ public class SkillTests
         Assert.DoesNotContain(Assets.Missing, address => address.StartsWith("Fx_") || address.StartsWith("Audio_")
             || address.StartsWith("MateWeapon_"));
 
-        static int CountObjects() => Scene.FindAll<Renderer>(includeInactive: true).Count;
+        // Effects kept to be shown again are not left behind.
+        static int CountObjects() => Scene.FindAll<Renderer>(includeInactive: true).Count(renderer => !BattleEffects.IsResting(renderer.Object));
     });
 
     private sealed class PartnerBonus : IPropertySystem

@@ -53,7 +53,13 @@ public sealed class GameModeOpenWater : ActorComponent<GameModeMain>, ILateUpdat
             if (parts[i] is ParticleBurst spray)
                 reach = Math.Max(reach, spray.Extent);
         }
-        effect.Fit = ClearShare(water, camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit);
+        (Vector2, float, Rect, int) seen = (camera.WorldToScreenPoint(effect.Transform.Position2D), reach * ScaleOf(effect) * pixelsPerUnit,
+            water.Room, OpenWater.CoversVersion);
+        if (effect.FittedFor != seen)
+        {
+            effect.Fit = ClearShare(water, seen.Item1, seen.Item2);
+            effect.FittedFor = seen;
+        }
         for (int i = 0; i < parts.Count; i++)
         {
             if (parts[i] is ParticleBurst spray)

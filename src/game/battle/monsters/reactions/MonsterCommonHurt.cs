@@ -20,6 +20,7 @@ public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
     private double m_monsterHurtTimepoint;
     private double m_monsterHurtAnimTime;
     private Tween? m_motionHandle;
+    private float m_motionStrength;
 
     public bool IsFinished { get; set; }
     public bool OnHurt { get; private set; }
@@ -83,6 +84,15 @@ public sealed class MonsterCommonHurt : ActorComponent<Monster>, IUpdate
 
     private float Whiten(float channel) => Mathx.MoveTowards(channel, 1, Time.Delta / m_hurtTime);
 
-    private void Shake() => m_motionHandle =
-        Owner.SpriteRenderer.Transform.PunchPosition(new Vector3(m_hurtShakeStrength), ShakeSeconds, ShakeFrequency);
+    // The same shake is played again rather than made anew: a monster in a busy fight flinches several times a second.
+    private void Shake()
+    {
+        if (m_motionHandle is { } shake && m_motionStrength == m_hurtShakeStrength)
+        {
+            shake.Restart(ShakeSeconds);
+            return;
+        }
+        m_motionStrength = m_hurtShakeStrength;
+        m_motionHandle = Owner.SpriteRenderer.Transform.PunchPosition(new Vector3(m_hurtShakeStrength), ShakeSeconds, ShakeFrequency);
+    }
 }
