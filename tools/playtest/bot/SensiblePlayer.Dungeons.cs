@@ -27,6 +27,9 @@ internal sealed partial class SensiblePlayer
 
     private static int Progress(EDungeonType type) => Save.levelData.data.DungeonProgresses[(int)type - 1];
 
+    /// <summary>Runs a dungeon, whose gold and time the count of play's income leaves out.</summary>
+    private void RunDungeonsAside() => Aside(RunDungeons);
+
     /// <summary>Runs one dungeon, the next in turn that can be entered, so that the main battle goes on in between.</summary>
     private void RunDungeons()
     {

@@ -36,6 +36,7 @@ internal sealed partial class SensiblePlayer
         if (Cheapest() is { } cheapest && cheapest.Cost <= Gold)
             diary.First("upgrade affordable", Played);
         ReadBarsAtASeasEdge();
+        ReadIncome(isDayEnd: false);
 
         bool isLooping = Controls.IsShown(BossButton);
         if (isLooping && !m_wasLooping)
