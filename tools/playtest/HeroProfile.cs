@@ -78,7 +78,7 @@ internal static class HeroProfile
         var contracts = save.indentureData.data;
         var talents = save.talentData.data.ordinaryItemsDic.Values;
         int row = talents.Max(talent => GameData.Tables.TBOrdinaryTalentConfig.GetOrDefault(talent.id)?.TalentPosition[0] ?? 0);
-        return $"day {day}  dungeons {dungeons}  book {book}  collection {collection}"
+        return $"day {day}  pass {PassSystem.Instance.Level}  dungeons {dungeons}  book {book}  collection {collection}"
             + $"  contracts {contracts.LightIndentureCount}/{contracts.DarkIndentureCount}"
             + $"  talents row {row}, {talents.Sum(talent => talent.lv)} levels";
     }

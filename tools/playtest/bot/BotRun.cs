@@ -138,7 +138,8 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         output.WriteLine($"  scene      {HeroProfile.Header}");
         foreach (var (scene, hero) in m_sceneHeroes)
             output.WriteLine($"  {scene,-9}  {hero}");
-        PrintReadings(Diary.BarTable, "| level | bar | bar level | one more level adds | it costs | minutes of idle gold |");
+        PrintReadings(Diary.BarTable,
+            "| level | bar | bar level | one more level adds | it costs | minutes of idle gold | worth % | worth % a minute |");
         PrintReadings(Diary.IncomeTable,
             "| level | an hour of idle gold | an hour of play's gold | idle to play | minutes counted |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");

@@ -64,10 +64,11 @@ internal sealed partial class SensiblePlayer
             m_income = ($"{last.BigLevel}-{last.SmallLevel}", income, Time.UnscaledNow, m_secondsAside, BigInteger.Zero);
         foreach (var bar in RoleGrowthSystem.Instance.growthProperties)
         {
-            string minutes = income.IsZero ? "-" : Ratio(bar.GoldCost, income).ToString("0.##", CultureInfo.InvariantCulture);
+            double cost = income.IsZero ? double.NaN : Ratio(bar.GoldCost, income);
+            double worth = Worth(bar);
             diary.Read(Diary.BarTable,
                 $"| {row.BigLevel}-{row.SmallLevel} | {bar.propertyType} | {bar.propertyValue.Level} | {Effect(bar)} | "
-                + $"{NumUtil.NumberedBigIntegerToString(bar.GoldCost)} | {minutes} |");
+                + $"{NumUtil.NumberedBigIntegerToString(bar.GoldCost)} | {Figure(cost)} | {Figure(worth)} | {Figure(worth / cost)} |");
         }
 
         bool IsEdge(MainLevelConfig level) =>
@@ -148,6 +149,50 @@ internal sealed partial class SensiblePlayer
         BigInteger ExpectedHits() => GrowthProperty.One + stats.GetProperty(EPlayerPropertyType.DoubleHitRatio)
             + stats.GetProperty(EPlayerPropertyType.TripleHitRatio);
     }
+
+    /// <summary>
+    /// What one more level is worth, in percent of what the bar is for: the seconds that the hero outlives its level's
+    /// boss for health and recovery, the damage of the combo for the double and triple hits, and combat power for the
+    /// rest. NaN at the last level.
+    /// </summary>
+    internal static double Worth(RoleGrowthProperty bar)
+    {
+        if (bar.propertyValue.Level >= bar.tableData.MaxLevel)
+            return double.NaN;
+        var stats = GameSystemModule.Instance;
+        Func<double> measure = bar.propertyType switch
+        {
+            EPlayerPropertyType.HP or EPlayerPropertyType.HPRecovery => SecondsSurvived,
+            EPlayerPropertyType.DoubleHitRatio or EPlayerPropertyType.TripleHitRatio => () =>
+                Ratio(GrowthProperty.One + stats.GetProperty(EPlayerPropertyType.DoubleHitRatio)
+                    + stats.GetProperty(EPlayerPropertyType.TripleHitRatio), GrowthProperty.One),
+            _ => () => Math.Exp(BigInteger.Log(BigInteger.Max(stats.GetFightForce(), BigInteger.One))),
+        };
+        var (level, consume) = (bar.propertyValue.Level, bar.propertyConsume);
+        double before = measure();
+        bar.SetLevel(level + 1, consume);
+        double after = measure();
+        bar.SetLevel(level, consume);
+        return (after / before - 1) * 100;
+    }
+
+    /// <summary>How long the hero outlives the boss of its level, which strikes on and on while recovery heals it.</summary>
+    private static double SecondsSurvived()
+    {
+        const double Forever = 1e9;
+        var stats = GameSystemModule.Instance;
+        var level = GameData.Tables.TBMainLevelConfig.Get(CurrentLevel);
+        double blow = Ratio(GrowthProperty.Scaled(level.BossBaseATK, level.BossATKTimes), GrowthProperty.One);
+        double blows = GameData.Tables.TBMonsterConfig.Get(level.BossId).AttackSpeed;
+        double health = Ratio(stats.GetProperty(EPlayerPropertyType.HP), GrowthProperty.One);
+        double healing = Ratio(stats.GetProperty(EPlayerPropertyType.HPRecovery), GrowthProperty.One)
+            / GameData.Tables.TBGlobalConfig.RecoveryHPCDTime;
+        double loss = blow * blows - healing;
+        return loss <= 0 ? Forever : health / loss;
+    }
+
+    private static string Figure(double value) =>
+        double.IsFinite(value) ? value.ToString("G3", CultureInfo.InvariantCulture) : "-";
 
     private static string Percent(BigInteger part, BigInteger whole) =>
         whole.IsZero ? "-" : (Ratio(part, whole) * 100).ToString("G3", CultureInfo.InvariantCulture) + " %";

@@ -138,7 +138,9 @@ internal sealed partial class SensiblePlayer
         }
         WayHome.Go();
 
-        bool CanFeed(WepaonItemData weapon) => Crystals > 0 && weapon.Level < weapons.GetLevelCap(weapon);
+        // At a breakthrough, and at the last star, the button buys stars instead of feeding crystals.
+        bool CanFeed(WepaonItemData weapon) =>
+            Crystals > 0 && weapon.Level < weapons.GetLevelCap(weapon) && weapons.CheckStarUpgrade(weapon) is (false, _, _);
         bool CanStar(WepaonItemData weapon) => weapons.CheckStarUpgrade(weapon) is (true, var next, var cost)
             && next != PlayerWeaponSystem.NoNextStar && CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.GodStone) >= cost;
     }
