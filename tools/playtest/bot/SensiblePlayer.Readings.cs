@@ -153,12 +153,17 @@ internal sealed partial class SensiblePlayer
     /// <summary>
     /// What one more level is worth, in percent of what the bar is for: the seconds that the hero outlives its level's
     /// boss for health and recovery, the damage of the combo for the double and triple hits, and combat power for the
-    /// rest. NaN at the last level.
+    /// rest. NaN at the last level and while the bar is closed.
     /// </summary>
     internal static double Worth(RoleGrowthProperty bar)
     {
-        if (bar.propertyValue.Level >= bar.tableData.MaxLevel)
+        var growth = RoleGrowthSystem.Instance;
+        if (bar.propertyValue.Level >= bar.tableData.MaxLevel
+            || (bar.propertyType == EPlayerPropertyType.DoubleHitRatio && !growth.IsUnlockDoubleHit())
+            || (bar.propertyType == EPlayerPropertyType.TripleHitRatio && !growth.IsUnlockTripleHit()))
+        {
             return double.NaN;
+        }
         var stats = GameSystemModule.Instance;
         Func<double> measure = bar.propertyType switch
         {
