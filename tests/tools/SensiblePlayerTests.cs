@@ -17,7 +17,7 @@ public class SensiblePlayerTests
         });
         game.Do(() =>
         {
-            new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0).Dress();
+            new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: true).Dress();
 
             var save = GameData.Player;
             var gear = save.equipmentData.data;
@@ -25,6 +25,58 @@ public class SensiblePlayerTests
             Assert.Contains(Best(save.skillData.data.SkillPackage), save.skillData.data.SkillEquiped);
             Assert.Contains(Best(save.mateData.data.MatePackage), save.mateData.data.MateEquiped);
         });
+    }
+
+    [Fact]
+    public void APlayerWhoPlaysItAllSpendsThroughThePagesWhatTheySell()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            // Enough of each currency for several buys, the dark contracts open and a weapon with its first star to buy.
+            var purse = save.currencyData.data.CurrencyPackage;
+            foreach (var (currency, amount) in (ReadOnlySpan<(ECurrencyNameId, int)>)
+                [(ECurrencyNameId.Pearl, 2000), (ECurrencyNameId.RainbowStone, 400), (ECurrencyNameId.Crystal, 30),
+                    (ECurrencyNameId.GodStone, 20)])
+                CurrencyUtil.SetCurrencyNumber(purse, (int)currency, amount);
+        });
+        game.Do(() =>
+        {
+            var player = new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: true);
+            var before = Holdings();
+            var power = GameSystemModule.Instance.GetFightForce();
+
+            player.LeafThroughPictureBook();
+            player.Collect();
+            player.SignContracts();
+            player.LearnTalents();
+            player.RaiseWeapon();
+
+            var after = Holdings();
+            Assert.All(before.Zip(after), pair => Assert.True(pair.Second.Value > pair.First.Value, $"{pair.First.Name}: no gain"));
+            Assert.True(GameSystemModule.Instance.GetFightForce() > power);
+            // What is left would not buy another step of the same.
+            Assert.Null(PictureBookSystem.Instance.EquipmentColumnData.Concat(PictureBookSystem.Instance.SkillColumnData)
+                .Concat(PictureBookSystem.Instance.PartnerColumnData)
+                .FirstOrDefault(column => column.Level < PictureBookSystem.Instance.FindMinLevelInBag(column.ColumnComponent)
+                    && !LockSystem.IsLocked(column.LockId)));
+            Assert.False(IndentureSystem.CanPay(EIndentureType.Dark));
+            Assert.Equal(0, CurrencyUtil.GetCurrencyNumber(ECurrencyNameId.Crystal));
+        });
+
+        static List<(string Name, double Value)> Holdings()
+        {
+            var save = GameData.Player;
+            var common = save.commonData.data;
+            var weapon = PlayerWeaponSystem.Instance.GetCurrentWeaponItemData()!;
+            return
+            [
+                ("picture book", common.EquipColumnLevel.Concat(common.SkillColumnLevel).Concat(common.PartnerColumnLevel).Sum()),
+                ("collection", CollectionSystem.Instance.GetEffectAdd()),
+                ("contracts", save.indentureData.data.DarkIndentureCount),
+                ("talents", save.talentData.data.ordinaryItemsDic.Values.Sum(talent => talent.lv)),
+                ("weapon", weapon.Level * 100 + weapon.StarLevel),
+            ];
+        }
     }
 
     [Fact]

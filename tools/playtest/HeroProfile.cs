@@ -9,6 +9,9 @@ internal static class HeroProfile
     private static readonly EPlayerPropertyType[] s_bars =
         [EPlayerPropertyType.ATK, EPlayerPropertyType.HP, EPlayerPropertyType.HPRecovery];
 
+    /// <summary>The diamond, gold, shell, pearl and fish-fight dungeons, in the order of their saved progress.</summary>
+    private const int DungeonKinds = 5;
+
     public const string Header = "level  combat power  attack  hit points  bars a/h/r    weapon       rings        necklaces    skills  partners";
 
     /// <summary>Runs on the game's thread.</summary>
@@ -29,15 +32,55 @@ internal static class HeroProfile
             + $"  {Fielded(save.mateData.data.MateEquiped, save.mateData.data.MatePackage),8}";
     }
 
-    // As the game shows them.
-    /// <summary>What multiplies attack or hit points, by where it comes from. Runs on the game's thread.</summary>
+    /// <summary>The words for where a bonus comes from; a source missing here is named by its type.</summary>
+    private static readonly Dictionary<string, string> s_sourceNames = new()
+    {
+        [nameof(PlayerSkillSystem)] = "skills",
+        [nameof(PlayerWeaponSystem)] = "weapon",
+        [nameof(PlayerJewelrySystem)] = "jewels",
+        [nameof(MateSystem)] = "partners",
+        [nameof(GainBuffSystem)] = "buffs",
+        [nameof(IndentureSystem)] = "contracts",
+        [nameof(SeaBedSystem)] = "sea-bed",
+        [nameof(FishSystem)] = "fish",
+        [nameof(PictureBookSystem)] = "picture-book",
+        [nameof(CollectionSystem)] = "collection",
+        [nameof(PlayerTalentSystem)] = "talents",
+    };
+
+    /// <summary>
+    /// What multiplies attack or hit points, by where it comes from: every named source, at x1 too, so that a day's
+    /// table shows what is left alone as well as what grew. Runs on the game's thread.
+    /// </summary>
     public static string Sources(EPlayerPropertyType bonus)
     {
         var sources = GameSystemModule.Instance.PropertySystems
-            .Select(system => (Name: system.GetType().Name.Replace("Player", "").Replace("System", ""),
+            .Select(system => (Name: s_sourceNames.GetValueOrDefault(system.GetType().Name), Type: system.GetType().Name,
                 Factor: 1 + (double)system.GetMultitive(bonus) / GrowthProperty.One))
-            .Where(source => source.Factor != 1);
-        return string.Join(' ', sources.Select(source => $"{source.Name} x{source.Factor:0.##}"));
+            .Where(source => source.Name is not null || source.Factor != 1);
+        return string.Join(' ', sources.Select(source => $"{source.Name ?? source.Type} x{source.Factor:0.##}"));
+    }
+
+    /// <summary>
+    /// What the hero has beside its fighting gear: the day of its month, the dungeons' levels, the picture book, the
+    /// collection, the contracts and the talents, so that a scene can be held against the month. Runs on the game's thread.
+    /// </summary>
+    public static string Sidelines()
+    {
+        var save = GameData.Player;
+        long day = TimeUtil.GetCurrentTime(ETimeUnit.DAYS) - save.mainData.data.FirstLoginDay + 1;
+        string dungeons = string.Join('/', save.levelData.data.DungeonProgresses.Take(DungeonKinds));
+        var common = save.commonData.data;
+        string book = string.Join(' ', new[] { common.EquipColumnLevel, common.SkillColumnLevel, common.PartnerColumnLevel }
+            .Select(levels => string.Join('/', levels)));
+        var found = save.collectionData.data.collectionDataGroup.Where(item => item.IsHave).ToList();
+        string collection = found.Count == 0 ? "0" : $"{found.Count}:{found.Average(item => item.Lv):0.#}";
+        var contracts = save.indentureData.data;
+        var talents = save.talentData.data.ordinaryItemsDic.Values;
+        int row = talents.Max(talent => GameData.Tables.TBOrdinaryTalentConfig.GetOrDefault(talent.id)?.TalentPosition[0] ?? 0);
+        return $"day {day}  pass {PassSystem.Instance.Level}  dungeons {dungeons}  book {book}  collection {collection}"
+            + $"  contracts {contracts.LightIndentureCount}/{contracts.DarkIndentureCount}"
+            + $"  talents row {row}, {talents.Sum(talent => talent.lv)} levels";
     }
 
     private static string Big(BigInteger value) => NumUtil.BigIntegerToString(value, "F0", "F1");

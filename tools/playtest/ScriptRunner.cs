@@ -70,6 +70,7 @@ public sealed class ScriptRunner(GameDriver game, TextWriter output)
                 output.WriteLine(game.Get(HeroProfile.Describe));
                 output.WriteLine($"attack {game.Get(() => HeroProfile.Sources(EPlayerPropertyType.ATKAdditive))}");
                 output.WriteLine($"health {game.Get(() => HeroProfile.Sources(EPlayerPropertyType.HPAdditive))}");
+                output.WriteLine(game.Get(HeroProfile.Sidelines));
                 break;
             case ["restart"]:
                 game.Restart();

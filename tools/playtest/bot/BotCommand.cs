@@ -21,18 +21,22 @@ internal static class BotCommand
         {
             Description = "End the run with the day on which the last main level is reached.",
         };
+        var lazy = new Option<bool>("--lazy")
+        {
+            Description = "Leave the picture book, the collection, the contracts, the talents and the weapon alone.",
+        };
         var command = new Command("bot", "Play as a new player would, day after day, and print how fast the game opens up.")
         {
-            days, minutes, seed, toTheEnd,
+            days, minutes, seed, toTheEnd, lazy,
         };
-        command.SetAction(parsed =>
-            Run(parsed.GetValue(days), parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(toTheEnd)));
+        command.SetAction(parsed => Run(
+            parsed.GetValue(days), parsed.GetValue(minutes), parsed.GetValue(seed), parsed.GetValue(toTheEnd), parsed.GetValue(lazy)));
         return command;
     }
 
-    private static int Run(int days, int minutes, int seed, bool toTheEnd)
+    private static int Run(int days, int minutes, int seed, bool toTheEnd, bool lazy)
     {
-        var run = new BotRun(seed, Console.Out);
+        var run = new BotRun(seed, !lazy, Console.Out);
         string? failure = run.Play(days, TimeSpan.FromMinutes(minutes), toTheEnd);
         run.Report();
         if (failure is null)

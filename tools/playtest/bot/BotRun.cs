@@ -5,7 +5,8 @@ using System.Diagnostics;
 /// <summary>
 /// One seed's run of the <see cref="SensiblePlayer"/>: a start of the game each day, and the figures of how it went.
 /// </summary>
-internal sealed class BotRun(int seed, TextWriter output)
+/// <param name="playsItAll">Whether the player spends on everything, or leaves the pages beside the fight alone.</param>
+internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
 {
     private const int FirstLevel = 10001;
     private const int NotesShown = 25;
@@ -77,9 +78,10 @@ internal sealed class BotRun(int seed, TextWriter output)
 
     private void PlayADay(GameDriver game, double seconds)
     {
-        var (firsts, levels, notes, readings, heroes, played) = (m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes, Played);
+        var (firsts, levels, notes, readings, heroes, played, all) =
+            (m_firsts, m_levels, m_notes, m_readings, m_sceneHeroes, Played, playsItAll);
         int readBefore = readings.Count;
-        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings, heroes), played).Play(seconds));
+        game.Do(() => new SensiblePlayer(new Diary(firsts, levels, notes, readings, heroes), played, all).Play(seconds));
         // Only the player knows the runs and only the run knows the day.
         for (int i = readBefore; i < readings.Count; i++)
         {
@@ -96,7 +98,8 @@ internal sealed class BotRun(int seed, TextWriter output)
     public void Report()
     {
         double wall = m_wall.Elapsed.TotalSeconds;
-        output.WriteLine($"Seed {seed}: {Played / 60:0} minutes of play in {wall:0} s, {Played / wall:0}× real time.");
+        string style = playsItAll ? "plays it all" : "lazy";
+        output.WriteLine($"Seed {seed} ({style}): {Played / 60:0} minutes of play in {wall:0} s, {Played / wall:0}× real time.");
         var names = FeatureNames();
         var shown = m_firsts.Where(first => !IsTask(first.Key) && !first.Key.StartsWith(Diary.BarTable, StringComparison.Ordinal));
         foreach (var (what, seconds) in shown.OrderBy(first => first.Value))
@@ -135,7 +138,10 @@ internal sealed class BotRun(int seed, TextWriter output)
         output.WriteLine($"  scene      {HeroProfile.Header}");
         foreach (var (scene, hero) in m_sceneHeroes)
             output.WriteLine($"  {scene,-9}  {hero}");
-        PrintReadings(Diary.BarTable, "| level | bar | bar level | one more level adds | it costs | minutes of idle gold |");
+        PrintReadings(Diary.BarTable,
+            "| level | bar | bar level | one more level adds | it costs | minutes of idle gold | worth % | worth % a minute |");
+        PrintReadings(Diary.IncomeTable,
+            "| level | an hour of idle gold | an hour of play's gold | idle to play | minutes counted |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
     }
 

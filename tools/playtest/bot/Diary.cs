@@ -19,6 +19,9 @@ internal sealed class Diary(
     /// <summary>Each day's best run in each dungeon, without the day, which the report adds.</summary>
     public const string DungeonTable = "dungeons";
 
+    /// <summary>An hour of idle gold against an hour of play's, from the last level of each sea.</summary>
+    public const string IncomeTable = "income";
+
     /// <summary>Begins the name of each main task's first sight.</summary>
     public const string TaskPrefix = "task ";
 
@@ -53,6 +56,7 @@ internal sealed class Diary(
         foreach (var scene in SceneSave.Built.Where(scene => !heroes.ContainsKey($"{scene}") && SceneSave.LevelOf(scene) <= Level))
             heroes[$"{scene}"] = $"{HeroProfile.Describe()}"
                 + $"\n             attack {HeroProfile.Sources(EPlayerPropertyType.ATKAdditive)}"
-                + $"\n             health {HeroProfile.Sources(EPlayerPropertyType.HPAdditive)}";
+                + $"\n             health {HeroProfile.Sources(EPlayerPropertyType.HPAdditive)}"
+                + $"\n             {HeroProfile.Sidelines()}";
     }
 }

@@ -9,13 +9,8 @@ internal sealed partial class SensiblePlayer
 
     private void Claim()
     {
-        if (!LockSystem.IsLocked(LockId.IdleReward) && TryTap("Idle/RewardBtn"))
-        {
-            if (TryTap("Main_OnHookReward/ExtraBtn") && TryTap("Main_ExtraOnHookReward/ClaimBtn", 0))
-                WatchVideo();
-            TryTap("Main_OnHookReward/ClaimBtn");
-            WayHome.Go();
-        }
+        if (!LockSystem.IsLocked(LockId.IdleReward))
+            Aside(ClaimIdleReward);
         if (!LockSystem.IsLocked(LockId.GainBuff) && TryTap("GainBuffBtn"))
         {
             foreach (string buff in s_buffs)
@@ -34,6 +29,16 @@ internal sealed partial class SensiblePlayer
         }
         if (TryTap("LuckyBagBtn"))
             ClaimRows();
+    }
+
+    private void ClaimIdleReward()
+    {
+        if (!TryTap("Idle/RewardBtn"))
+            return;
+        if (TryTap("Main_OnHookReward/ExtraBtn") && TryTap("Main_ExtraOnHookReward/ClaimBtn", 0))
+            WatchVideo();
+        TryTap("Main_OnHookReward/ClaimBtn");
+        WayHome.Go();
     }
 
     /// <summary>Claims every row of the open page that can be claimed, and goes home.</summary>

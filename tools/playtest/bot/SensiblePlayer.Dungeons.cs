@@ -18,7 +18,7 @@ internal sealed partial class SensiblePlayer
             (EDungeonType.RainbowStone, LockId.FishFight),
         ];
 
-    /// <summary>The hero's power at its last defeat in each dungeon level.</summary>
+    /// <summary>The strength that lost each dungeon level last, as <see cref="StrengthIn"/> measures it.</summary>
     private readonly Dictionary<(EDungeonType Type, int Level), BigInteger> m_powerAtDungeonDefeat = [];
     private int m_nextDungeon;
 
@@ -26,6 +26,9 @@ internal sealed partial class SensiblePlayer
     private bool? m_isWon;
 
     private static int Progress(EDungeonType type) => Save.levelData.data.DungeonProgresses[(int)type - 1];
+
+    /// <summary>Runs a dungeon, whose gold and time the count of play's income leaves out.</summary>
+    private void RunDungeonsAside() => Aside(RunDungeons);
 
     /// <summary>Runs one dungeon, the next in turn that can be entered, so that the main battle goes on in between.</summary>
     private void RunDungeons()
@@ -54,11 +57,20 @@ internal sealed partial class SensiblePlayer
         int lowest = type == EDungeonType.Pearl ? newest : Math.Max(1, newest - 1);
         for (int level = newest; level >= lowest; level--)
         {
-            if (Power * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry)
+            if (StrengthIn(type) * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry)
                 return level;
         }
         return null;
     }
+
+    /// <summary>
+    /// What wins a dungeon: the hero's combat power, or in the fish fight the fish's own attack and hit points, which only
+    /// the talents raise.
+    /// </summary>
+    private static BigInteger StrengthIn(EDungeonType type) => type == EDungeonType.RainbowStone
+        ? GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishATK)
+            * GameSystemModule.Instance.GetFishFightProperty(EPlayerFishPropertyType.PlayerFishHP)
+        : Power;
 
     /// <summary>Gives whether a run was started.</summary>
     private bool RunDungeon(EDungeonType type, int level)
@@ -102,7 +114,7 @@ internal sealed partial class SensiblePlayer
         if (before == 1)
             diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
         if (m_isWon is false)
-            m_powerAtDungeonDefeat[(type, level)] = Power;
+            m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
         TryTap("OkBtn");
         return true;
     }

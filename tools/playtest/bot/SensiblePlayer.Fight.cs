@@ -36,6 +36,7 @@ internal sealed partial class SensiblePlayer
         if (Cheapest() is { } cheapest && cheapest.Cost <= Gold)
             diary.First("upgrade affordable", Played);
         ReadBarsAtASeasEdge();
+        ReadIncome(isDayEnd: false);
 
         bool isLooping = Controls.IsShown(BossButton);
         if (isLooping && !m_wasLooping)
@@ -48,22 +49,36 @@ internal sealed partial class SensiblePlayer
         m_wasLooping = isLooping;
     }
 
-    /// <summary>Buys the cheapest level of any attribute, again and again.</summary>
+    /// <summary>
+    /// Buys levels of the attributes again and again: the one that adds the most for its gold, or for a lazy player the
+    /// cheapest.
+    /// </summary>
     private void Upgrade()
     {
-        for (int i = 0; i < MostUpgradesARound && Cheapest() is { } cheapest && cheapest.Cost <= Gold; i++)
+        for (int i = 0; i < MostUpgradesARound && (playsItAll ? Best() : Cheapest()) is { } choice && choice.Cost <= Gold; i++)
         {
-            if (!Reveal(cheapest.Bar.UpgradeButton.Object))
+            if (!Reveal(choice.Bar.UpgradeButton.Object))
                 return;
-            Session.Tap(cheapest.Bar.UpgradeButton.Object);
+            Session.Tap(choice.Bar.UpgradeButton.Object);
             diary.First("upgrade", Played);
         }
     }
 
-    private static (GrowthPorpBar Bar, BigInteger Cost)? Cheapest() => Scene.FindAll<GrowthPorpBar>()
+    private static IEnumerable<(GrowthPorpBar Bar, BigInteger Cost)> Offered() => Scene.FindAll<GrowthPorpBar>()
         .Where(bar => bar.PropertyType is not null && bar.UpgradeButton.Object.IsActive && bar.UpgradeButton.interactable)
-        .Select(bar => (bar, RoleGrowthSystem.Instance.growthPropertDic[bar.PropertyType!.Value].GoldCost))
-        .OrderBy(choice => choice.Item2).Cast<(GrowthPorpBar, BigInteger)?>().FirstOrDefault();
+        .Select(bar => (bar, RoleGrowthSystem.Instance.growthPropertDic[bar.PropertyType!.Value].GoldCost));
+
+    private static (GrowthPorpBar Bar, BigInteger Cost)? Cheapest() =>
+        Offered().OrderBy(choice => choice.Cost).Cast<(GrowthPorpBar, BigInteger)?>().FirstOrDefault();
+
+    /// <summary>The level that is worth the most for its gold, as <see cref="Worth"/> measures it.</summary>
+    private static (GrowthPorpBar Bar, BigInteger Cost)? Best() => Offered()
+        .Select(choice => (choice, Value: Worth(RoleGrowthSystem.Instance.growthPropertDic[choice.Bar.PropertyType!.Value])
+            / Ratio(choice.Cost, BigInteger.One)))
+        .Where(option => option.Value > 0)
+        .OrderByDescending(option => option.Value)
+        .Select(option => ((GrowthPorpBar, BigInteger)?)option.choice)
+        .FirstOrDefault() ?? Cheapest();
 
     /// <summary>Taps the treasure box that drifts by, and watches the video that opens it.</summary>
     private void CatchTreasure()

@@ -21,6 +21,21 @@ internal sealed partial class SensiblePlayer
 
     private double m_runStartedAt;
 
+    /// <summary>How long an hour of play's gold is counted for, from the last level of a sea.</summary>
+    private const double IncomeWindowSeconds = 600;
+
+    /// <summary>The shortest count that is worth a row, where a day ends within the window.</summary>
+    private const double ShortestIncomeWindow = 120;
+
+    private BigInteger m_goldSeen;
+
+    /// <summary>Set while the bot runs a dungeon or claims the idle reward, whose gold is not the battle's.</summary>
+    private bool m_isAside;
+    private double m_secondsAside;
+
+    /// <summary>The gold that play earns from the last level of a sea on, against the idle income at that level.</summary>
+    private (string Level, BigInteger IdlePerMinute, double StartedAt, double AsideBefore, BigInteger Earned)? m_income;
+
     private static int CurrentLevel => MainLevelSystem.Instance.CurrentLevelID;
 
     /// <summary>Idle gold a minute at the current main level.</summary>
@@ -45,16 +60,63 @@ internal sealed partial class SensiblePlayer
         foreach (var edge in due)
             diary.First(BarsReadAt(edge.Id), Played);
         BigInteger income = IdleGold;
+        if (due.LastOrDefault(edge => edge.SmallLevel != 1) is { } last && m_income is null)
+            m_income = ($"{last.BigLevel}-{last.SmallLevel}", income, Time.UnscaledNow, m_secondsAside, BigInteger.Zero);
         foreach (var bar in RoleGrowthSystem.Instance.growthProperties)
         {
-            string minutes = income.IsZero ? "-" : Ratio(bar.GoldCost, income).ToString("0.##", CultureInfo.InvariantCulture);
+            double cost = income.IsZero ? double.NaN : Ratio(bar.GoldCost, income);
+            double worth = Worth(bar);
             diary.Read(Diary.BarTable,
                 $"| {row.BigLevel}-{row.SmallLevel} | {bar.propertyType} | {bar.propertyValue.Level} | {Effect(bar)} | "
-                + $"{NumUtil.NumberedBigIntegerToString(bar.GoldCost)} | {minutes} |");
+                + $"{NumUtil.NumberedBigIntegerToString(bar.GoldCost)} | {Figure(cost)} | {Figure(worth)} | {Figure(worth / cost)} |");
         }
 
         bool IsEdge(MainLevelConfig level) =>
             level.SmallLevel == 1 || level.NextLevelId == level.Id || levels.Get(level.NextLevelId).BigLevel != level.BigLevel;
+    }
+
+    /// <summary>Counts the gold that play earns while a count runs; the idle reward and dungeon runs are left out.</summary>
+    private void OnCurrencyChanged(ECurrencyNameId currency)
+    {
+        if (currency != ECurrencyNameId.Gold)
+            return;
+        var gold = Gold;
+        if (gold > m_goldSeen && !m_isAside && m_income is { } count)
+            m_income = count with { Earned = count.Earned + gold - m_goldSeen };
+        m_goldSeen = gold;
+    }
+
+    /// <summary>Runs something whose gold is not play's, and leaves its time out of the count.</summary>
+    private void Aside(Action errand)
+    {
+        double from = Time.UnscaledNow;
+        m_isAside = true;
+        try
+        {
+            errand();
+        }
+        finally
+        {
+            m_isAside = false;
+            m_secondsAside += Time.UnscaledNow - from;
+        }
+    }
+
+    /// <summary>Writes the count once it has run its time, or at the day's end if it ran long enough.</summary>
+    private void ReadIncome(bool isDayEnd)
+    {
+        if (m_income is not { } count)
+            return;
+        double seconds = Time.UnscaledNow - count.StartedAt - (m_secondsAside - count.AsideBefore);
+        if (seconds < (isDayEnd ? ShortestIncomeWindow : IncomeWindowSeconds))
+            return;
+        m_income = null;
+        double playPerMinute = Math.Exp(BigInteger.Log(BigInteger.Max(count.Earned, BigInteger.One))) / (seconds / 60);
+        double idlePerMinute = Math.Exp(BigInteger.Log(BigInteger.Max(count.IdlePerMinute, BigInteger.One)));
+        diary.Read(Diary.IncomeTable,
+            $"| {count.Level} | {NumUtil.NumberedBigIntegerToString(count.IdlePerMinute * 60)} | "
+            + $"{NumUtil.NumberedBigIntegerToString(count.Earned * 3600 / new BigInteger(Math.Max(1, seconds)))} | "
+            + $"{(idlePerMinute / playPerMinute).ToString("0.###", CultureInfo.InvariantCulture)} | {seconds / 60:0} |");
     }
 
     private static string BarsReadAt(int levelId) => $"{Diary.BarTable} at {levelId}";
@@ -87,6 +149,55 @@ internal sealed partial class SensiblePlayer
         BigInteger ExpectedHits() => GrowthProperty.One + stats.GetProperty(EPlayerPropertyType.DoubleHitRatio)
             + stats.GetProperty(EPlayerPropertyType.TripleHitRatio);
     }
+
+    /// <summary>
+    /// What one more level is worth, in percent of what the bar is for: the seconds that the hero outlives its level's
+    /// boss for health and recovery, the damage of the combo for the double and triple hits, and combat power for the
+    /// rest. NaN at the last level and while the bar is closed.
+    /// </summary>
+    internal static double Worth(RoleGrowthProperty bar)
+    {
+        var growth = RoleGrowthSystem.Instance;
+        if (bar.propertyValue.Level >= bar.tableData.MaxLevel
+            || (bar.propertyType == EPlayerPropertyType.DoubleHitRatio && !growth.IsUnlockDoubleHit())
+            || (bar.propertyType == EPlayerPropertyType.TripleHitRatio && !growth.IsUnlockTripleHit()))
+        {
+            return double.NaN;
+        }
+        var stats = GameSystemModule.Instance;
+        Func<double> measure = bar.propertyType switch
+        {
+            EPlayerPropertyType.HP or EPlayerPropertyType.HPRecovery => SecondsSurvived,
+            EPlayerPropertyType.DoubleHitRatio or EPlayerPropertyType.TripleHitRatio => () =>
+                Ratio(GrowthProperty.One + stats.GetProperty(EPlayerPropertyType.DoubleHitRatio)
+                    + stats.GetProperty(EPlayerPropertyType.TripleHitRatio), GrowthProperty.One),
+            _ => () => Math.Exp(BigInteger.Log(BigInteger.Max(stats.GetFightForce(), BigInteger.One))),
+        };
+        var (level, consume) = (bar.propertyValue.Level, bar.propertyConsume);
+        double before = measure();
+        bar.SetLevel(level + 1, consume);
+        double after = measure();
+        bar.SetLevel(level, consume);
+        return (after / before - 1) * 100;
+    }
+
+    /// <summary>How long the hero outlives the boss of its level, which strikes on and on while recovery heals it.</summary>
+    private static double SecondsSurvived()
+    {
+        const double Forever = 1e9;
+        var stats = GameSystemModule.Instance;
+        var level = GameData.Tables.TBMainLevelConfig.Get(CurrentLevel);
+        double blow = Ratio(GrowthProperty.Scaled(level.BossBaseATK, level.BossATKTimes), GrowthProperty.One);
+        double blows = GameData.Tables.TBMonsterConfig.Get(level.BossId).AttackSpeed;
+        double health = Ratio(stats.GetProperty(EPlayerPropertyType.HP), GrowthProperty.One);
+        double healing = Ratio(stats.GetProperty(EPlayerPropertyType.HPRecovery), GrowthProperty.One)
+            / GameData.Tables.TBGlobalConfig.RecoveryHPCDTime;
+        double loss = blow * blows - healing;
+        return loss <= 0 ? Forever : health / loss;
+    }
+
+    private static string Figure(double value) =>
+        double.IsFinite(value) ? value.ToString("G3", CultureInfo.InvariantCulture) : "-";
 
     private static string Percent(BigInteger part, BigInteger whole) =>
         whole.IsZero ? "-" : (Ratio(part, whole) * 100).ToString("G3", CultureInfo.InvariantCulture) + " %";

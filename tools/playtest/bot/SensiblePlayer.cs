@@ -3,10 +3,13 @@ namespace Tidemarch.Playtest.Bot;
 /// <summary>
 /// Plays as a sensible new player would, inside one start of the game, by taps alone: it reads the game's state only to
 /// decide. Each round it follows the tutorial, claims the main task, upgrades and fights the boss; now and then it
-/// also summons, dresses the hero, runs the dungeons and claims what the side pages give.
+/// also summons, dresses the hero, runs the dungeons and claims what the side pages give, and, unless it is lazy,
+/// follows the red dots of the picture book, the collection and the talents and spends its pearls on contracts and its
+/// crystals on the weapon.
 /// </summary>
 /// <param name="playedBefore">Seconds played in earlier starts, so that the diary counts across them.</param>
-internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
+/// <param name="playsItAll">False for a player who leaves those pages alone.</param>
+internal sealed partial class SensiblePlayer(Diary diary, double playedBefore, bool playsItAll)
 {
     private const double SecondsBetweenRounds = 2;
     private const double SecondsBetweenErrands = 60;
@@ -26,6 +29,8 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
     {
         Session.PlayToHome();
         GameEvents.Dungeon_Settle.Listen(new(), OnSettled);
+        m_goldSeen = Gold;
+        GameEvents.Currency_Changed.Listen(new(), OnCurrencyChanged);
         for (double end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Session.Wait(SecondsBetweenRounds))
         {
             Observe();
@@ -40,12 +45,16 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore)
             RunErrands();
         }
         Observe();
+        ReadIncome(isDayEnd: true);
         ReadBestRuns();
     }
 
     private void RunErrands()
     {
-        Action[] errands = [Summon, Observe, Dress, RunDungeons, VisitSeaBed, VisitFishpond, Claim];
+        Action[] errands = playsItAll
+            ? [Summon, Observe, Dress, LeafThroughPictureBook, RunDungeonsAside, VisitSeaBed, VisitFishpond, Claim, Collect,
+                SignContracts, LearnTalents, RaiseWeapon]
+            : [Summon, Observe, Dress, RunDungeonsAside, VisitSeaBed, VisitFishpond, Claim];
         foreach (var errand in errands)
         {
             GoHome();

@@ -6,9 +6,6 @@ internal sealed partial class SceneSave
     // Gold is counted in what one monster of the scene's level drops.
     private const int KillsInPurse = 3000;
 
-    // One type of the collection: its discoveries go type by type.
-    private const int CollectionsOfAType = 4;
-
     private static readonly (ECurrencyNameId Id, int Amount)[] s_midPurse =
     [
         (ECurrencyNameId.Diamond, 12000), (ECurrencyNameId.Crystal, 300), (ECurrencyNameId.GodStone, 40),
@@ -51,8 +48,8 @@ internal sealed partial class SceneSave
         var equipment = m_save.equipmentData.data;
         equipment.WeaponPackage =
         [
-            .. Tables.TBWeaponConfig.DataList.Take(Held.Weapons)
-                .Select(row => new WepaonItemData { Id = row.Id, Level = Held.WeaponLevel, StarLevel = Held.WeaponStar }),
+            .. Tables.TBWeaponConfig.DataList.Take(Held.Weapons - 1).Select(row => new WepaonItemData { Id = row.Id, Level = 1 }),
+            new WepaonItemData { Id = Tables.TBWeaponConfig.DataList[Held.Weapons - 1].Id, Level = Held.WeaponLevel, StarLevel = Held.WeaponStar },
         ];
         equipment.CurrentWeaponId = equipment.WeaponPackage[^1].Id;
     }
@@ -68,10 +65,11 @@ internal sealed partial class SceneSave
         Equip(m_save.mateData.data.MateEquiped, m_save.mateData.data.MatePackage = Owned(EStoreKind.Mate));
 
         var common = m_save.commonData.data;
-        foreach (var columns in new[] { common.SkillColumnLevel, common.EquipColumnLevel, common.PartnerColumnLevel })
+        var kinds = new[] { common.EquipColumnLevel, common.SkillColumnLevel, common.PartnerColumnLevel };
+        for (int kind = 0; kind < kinds.Length; kind++)
         {
-            for (int i = 0; i < columns.Count && (i == 0 || m_scene != EScene.Mid); i++)
-                columns[i] = Held.ColumnLevel;
+            for (int i = 0; i < kinds[kind].Count && i < Held.Columns[kind].Length; i++)
+                kinds[kind][i] = Held.Columns[kind][i];
         }
     }
 
@@ -98,7 +96,7 @@ internal sealed partial class SceneSave
     {
         var data = m_save.collectionData.data;
         var draws = Tables.TBCollectionDiscoveryConfig.DataList;
-        data.curDrawCount = SidelineShareOf(draws.Count, CollectionsOfAType);
+        data.curDrawCount = IsExhausted ? draws.Count : Math.Min(draws.Count, Held.Found);
         foreach (var draw in draws.Take(data.curDrawCount))
         {
             var type = Tables.TBCollectionTypeConfig[draw.DrawConsumeType];
@@ -111,10 +109,8 @@ internal sealed partial class SceneSave
 
     private void SetContracts()
     {
-        m_save.indentureData.data.LightIndentureCount =
-            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Light).UnlockConsumeValue[^1], 0);
-        m_save.indentureData.data.DarkIndentureCount =
-            SidelineShareOf(IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[^1], 0);
+        (m_save.indentureData.data.LightIndentureCount, m_save.indentureData.data.DarkIndentureCount) =
+            (Held.Contracts[0], Held.Contracts[1]);
     }
 
     // Every row before the one reached is at its maximum, which is what opened it.

@@ -3,36 +3,40 @@ namespace Tidemarch.Playtest.Scenes;
 internal sealed partial class SceneSave
 {
     /// <summary>
-    /// What the bot's month holds on first reaching a scene's level, read from its hero profiles, so that a scene is like a
-    /// real save and not stronger than a player of its level.
+    /// What the bot's month holds on first reaching a scene's level, read from its hero profiles (the middle of many
+    /// seeds), so that a scene is like a real save and not stronger or further on than a player of its level.
     /// </summary>
     /// <param name="Best">The best quality of jewel, skill and partner owned; every piece up to it is owned.</param>
     /// <param name="PieceLevel">The level of the best pieces.</param>
     /// <param name="LevelsPerQuality">How many levels more each quality below the best has, from its spare copies.</param>
-    /// <param name="Weapons">How many weapons are owned, from the first, and the level and star of each.</param>
+    /// <param name="Weapons">How many weapons are owned, from the first, and the level and star of the last, which is
+    /// worn; the bot raises only that one.</param>
     /// <param name="KillsPerBarLevel">What the growth bars' next levels cost, in kills' gold at the scene's level.</param>
-    /// <param name="ColumnLevel">The level of the picture book's first columns.</param>
-    /// <param name="CollectionLevel">The level of each collectible found, short of the last scene's.</param>
-    /// <param name="TalentRows">The talent row reached, short of the last scene's.</param>
     /// <param name="BestFish">The best quality of the fish that the pond's slots hold, short of the last scene's.</param>
-    /// <remarks>
-    /// The bot leaves the picture book, the collection, the contracts and the talents alone, so what the scenes have of
-    /// those is only enough to show the pages: in the middle scene what the tests of those pages need, in the late one
-    /// none or a first step. The last scene has all of the collection and talents, which is what it is for.
-    /// </remarks>
+    /// <param name="Day">The day of the month, which the pass, the celebration and the sign-in follow.</param>
+    /// <param name="Dungeons">Each dungeon's saved progress: the next level of the diamond, gold and shell dungeons and
+    /// the fish fight, and the pearl dungeon's best stage; none for a share of each (a quarter, or all in the last scene).
+    /// </param>
+    /// <param name="Columns">The picture book's columns, equipment, skill and partner, each kind's from the first.</param>
+    /// <param name="Found">How many collectibles have been found, and their level, short of the last scene's.</param>
+    /// <param name="Contracts">The light and dark contracts drawn.</param>
+    /// <param name="TalentRows">The talent row reached, short of the last scene's; the rows below it are at their top.</param>
     private sealed record Holdings(
         EQuality Best, int PieceLevel, int LevelsPerQuality, int Weapons, int WeaponLevel, int WeaponStar, int KillsPerBarLevel,
-        int ColumnLevel, int CollectionLevel, int TalentRows, EQuality BestFish);
+        EQuality BestFish, int Day, int[] Dungeons, int[][] Columns, int Found, int CollectionLevel, int[] Contracts,
+        int TalentRows);
 
-    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, 1, 1, 3, EQuality.C);
-    private static readonly Holdings s_late = new(EQuality.S, 8, 3, 2, 1, 0, 100, 0, 1, 1, EQuality.B);
-    private static readonly Holdings s_exhausted = new(EQuality.SS, 6, 4, 2, 1, 0, 100, 1, 0, 0, EQuality.SS);
+    // The middle scene keeps what the tests of the side pages need: a quarter of each dungeon, the collection, the
+    // contracts and the pass, three talent rows and the first column of each kind of the picture book.
+    private static readonly Holdings s_mid = new(EQuality.B, 1, 1, 2, 1, 0, 3, EQuality.C, 3, [],
+        [[1], [1], [1]], 7, 1, [38, 38], 3);
+
+    private static readonly Holdings s_late = new(EQuality.S, 5, 3, 2, 110, 10, 100, EQuality.B, 7, [20, 24, 23, 23, 19],
+        [[17, 15, 11, 7, 2], [22, 19, 15, 8, 3], [21, 19, 13, 8, 3]], 14, 20, [25, 140], 6);
+
+    // The last scene has every collectible, talent and dungeon level done, which is what it is for.
+    private static readonly Holdings s_exhausted = new(EQuality.SS, 6, 4, 2, 120, 12, 100, EQuality.SS, 21, [],
+        [[31, 30, 28, 22, 13, 6, 1], [36, 35, 35, 28, 17, 8, 2], [34, 33, 33, 26, 15, 6, 2]], 0, 0, [25, 397], 0);
 
     private Holdings Held => ByScene(s_mid, s_late, s_exhausted);
-
-    /// <summary>
-    /// How much of the collection's draws and the contracts is done: in the middle scene a quarter, which the tests of
-    /// those pages need, in the late one a first step, and in the last all.
-    /// </summary>
-    private int SidelineShareOf(int all, int firstStep) => ByScene(ShareOf(all), Math.Min(all, firstStep), all);
 }

@@ -80,8 +80,9 @@ internal sealed partial class SceneSave
         {
             GameDataModuleUtil.GetLevelBound((int)dungeon, out _, out int last);
             // The pearl dungeon saves its best stage, the others the next level to play.
-            progress.DungeonProgresses[(int)dungeon - 1] = dungeon == EDungeonType.Pearl
-                ? ShareOf(Tables.TBPearlDungeonConfig.DataList.Count)
+            // A scene without the bot's levels has a share of each dungeon done, the last one all of it.
+            progress.DungeonProgresses[(int)dungeon - 1] = Held.Dungeons.Length > 0 ? Held.Dungeons[(int)dungeon - 1]
+                : dungeon == EDungeonType.Pearl ? ShareOf(Tables.TBPearlDungeonConfig.DataList.Count)
                 : ShareOf(last) + (IsExhausted ? 1 : 0);
         }
         var pearlStage = Tables.TBPearlDungeonConfig[progress.DungeonProgresses[(int)EDungeonType.Pearl - 1]];
@@ -99,7 +100,7 @@ internal sealed partial class SceneSave
     private void SetEvents()
     {
         long today = TimeUtil.GetCurrentTime(ETimeUnit.DAYS);
-        int daysPlayed = ByScene(2, 5, 7);
+        int daysPlayed = Held.Day - 1;
         var global = Tables.TBGlobalConfig;
 
         var main = m_save.mainData.data;
@@ -112,14 +113,16 @@ internal sealed partial class SceneSave
 
         // Today's sign-in is claimed, or its page would open by itself over whatever is being looked at.
         var common = m_save.commonData.data;
-        common.DayReceived = common.PlayerOnlineDay = daysPlayed;
+        common.PlayerOnlineDay = daysPlayed;
+        common.DayReceived = Math.Min(daysPlayed, Tables.TBSevenDaysConfig.DataList.Count);
         common.LastLoginRewardDay = today;
 
         var launch = m_save.serverLaunchData.data;
         launch.IsServerLaunch = 1;
         launch.OpenDay = today - daysPlayed;
         launch.CloseDay = launch.OpenDay + global.ServerLaunchActiveTime;
-        launch.AccumSigninDay = daysPlayed;
+        // As the game counts them, the days signed in stop at the celebration's last.
+        launch.AccumSigninDay = Math.Min(daysPlayed, ServerLaunchSystem.DayCount);
         launch.LastSigninDay = today - 1;
 
         var pass = m_save.passData.data;

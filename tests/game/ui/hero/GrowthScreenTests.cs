@@ -83,8 +83,8 @@ public sealed class GrowthScreenTests : IDisposable
 
         Tap(["TalentItem1/Icon", .. Enumerable.Repeat("EnhanceBtn", GameData.Tables.TBOrdinaryTalentConfig.Get(1).TalentCount)]);
         Assert.False(Controls.IsShown("Next"));
-        // Five levels of 2 %, whose sum as a float falls just short of a tenth.
-        Assert.Equal(["攻击加成+10% / ", "斗鱼攻击+10%"], [Controls.Text("Current/Player"), Controls.Text("Current/Fish")]);
+        // Five levels of 0.2 % and of 1 %, summed as floats, still read as whole percentages.
+        Assert.Equal(["攻击加成+1% / ", "斗鱼攻击+5%"], [Controls.Text("Current/Player"), Controls.Text("Current/Fish")]);
         Tap("TalentItem2/Icon", "EnhanceBtn");
         Assert.StartsWith("1/", Controls.Text("TalentItem2/Level"));
     });

@@ -40,7 +40,7 @@ public class DefeatDetourTests
         {
             MakeHeroHarmless();
             string toast = GameDataModuleUtil.TranslateText(TextId.HeroDefeated);
-            UIModule.Instance.OpenPage(EUIPageType.ServerLaunchReward).Forget();
+            UIModule.Instance.OpenPage(EUIPageType.PictureBookUI).Forget();
             Session.Wait(0.5);
             LoseToBoss();
             Assert.True(Controls.ShowsText(toast));
