@@ -1,7 +1,6 @@
 namespace Tidemarch.Tests;
 
 using System.Collections.Immutable;
-using System.Reflection;
 using System.Reflection.Emit;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
@@ -15,11 +14,6 @@ using System.Reflection.PortableExecutable;
 /// </summary>
 public sealed class TypeReferences
 {
-    private static readonly Dictionary<short, OperandType> s_operands = typeof(OpCodes)
-        .GetFields(BindingFlags.Public | BindingFlags.Static)
-        .Select(field => (OpCode)field.GetValue(null)!)
-        .ToDictionary(code => code.Value, code => code.OperandType);
-
     private readonly MetadataReader m_reader;
     private readonly PEReader m_file;
     private readonly Collector m_collector = new();
@@ -146,7 +140,7 @@ public sealed class TypeReferences
             short code = il.ReadByte();
             if (code == 0xFE)
                 code = unchecked((short)(0xFE00 | il.ReadByte()));
-            switch (s_operands[code])
+            switch (ClosureReads.OperandTypes[code])
             {
                 case OperandType.InlineMethod or OperandType.InlineField or OperandType.InlineType or OperandType.InlineTok:
                     foreach (var type in OfToken(MetadataTokens.EntityHandle(il.ReadInt32())))

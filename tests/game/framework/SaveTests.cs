@@ -426,7 +426,15 @@ public class SaveTests
             ? SaveFile.Edit(s_newSave.Value, "CurrencyData", data => data["CurrencyPackage"]![0]!["Count_SavedStr"] = "9" + new string('0', 200_000))
             : s_newSave.Value.Replace("DiamondBuyHistory\\\":[]", $"DiamondBuyHistory\\\":[{string.Join(',', Enumerable.Repeat('7', 10_000_000))}]", StringComparison.Ordinal);
         Assert.NotSame(s_newSave.Value, text);
-        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
+        using var game = StartRefused(text);
+        game.Quit();
+        Assert.Same(text, SaveFile.Text(game));
+    }
+
+    /// <summary>Starts on a save that must be refused as damaged, and waits until the loading screen says so.</summary>
+    internal static GameDriver StartRefused(string text)
+    {
+        var game = GameDriver.StartAt(EScene.Launch, new GameOptions
         {
             Store = { [GameDataModule.DATA_KEY] = text },
             ExpectedErrors = ["cannot be loaded", "Exception"],
@@ -434,8 +442,7 @@ public class SaveTests
         game.WaitUntil(() => LaunchFailure.Message is not null);
         game.Wait(0.1);
         Assert.True(game.ShowsText("存档无法读取"));
-        game.Quit();
-        Assert.Same(text, SaveFile.Text(game));
+        return game;
     }
 
     [Fact]

@@ -46,14 +46,7 @@ public sealed class UnknownValueTests
             "a fish in no table" => SaveFile.Edit(save, "FishData", data => data["catchFishPool"] = new JsonArray(Huge)),
             _ => SaveFile.Edit(save, "DungeonLevelData", data => data["CurrentLevelId"] = Huge),
         };
-        using var game = GameDriver.StartAt(EScene.Launch, new GameOptions
-        {
-            Store = { [GameDataModule.DATA_KEY] = text },
-            ExpectedErrors = ["cannot be loaded", "Exception"],
-        });
-        game.WaitUntil(() => LaunchFailure.Message is not null);
-        game.Wait(0.1);
-        Assert.True(game.ShowsText("存档无法读取"));
+        using var game = SaveTests.StartRefused(text);
         Assert.Contains(game.LogLines, line => line.Contains("names nothing") || line.Contains("bits set beyond"));
         game.Quit();
         Assert.Same(text, SaveFile.Text(game));

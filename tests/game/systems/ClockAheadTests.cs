@@ -17,10 +17,7 @@ public sealed class ClockAheadTests
         using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
-            Save.levelData.data.BestLevelId = Rows.TBMainLevelConfig.DataList[^1].Id;
-            GameEvents.MainLevel_LevelEnd.BroadCast();
-            GameDataModuleUtil.BuyPrivilegeCard(ItemId.MonthCard);
-            GameDataModuleUtil.BuyPrivilegeCard(ItemId.WeekCard);
+            ClockSetBackTests.OpenEverythingAndBuyBothCards();
             Assert.True(OwnsBothCards());
         });
         var bought = game.Get(Kept);

@@ -19,6 +19,15 @@ public sealed class ClockSetBackTests : IDisposable
         Save.serverLaunchData.data.CloseDay,
         Save.mainData.data.FirstLoginTimeStamp);
 
+    /// <summary>Clears the last level, which opens the pass and the celebration, and buys both cards.</summary>
+    internal static void OpenEverythingAndBuyBothCards()
+    {
+        Save.levelData.data.BestLevelId = Rows.TBMainLevelConfig.DataList[^1].Id;
+        GameEvents.MainLevel_LevelEnd.BroadCast();
+        GameDataModuleUtil.BuyPrivilegeCard(ItemId.MonthCard);
+        GameDataModuleUtil.BuyPrivilegeCard(ItemId.WeekCard);
+    }
+
     internal static bool OwnsBothCards() => SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.MonthCard + 1)
         && SpecialOfferSystem.Instance.GetBuyCardStatus((int)EPrivilegeCard.WeekCard + 1);
 
@@ -28,10 +37,7 @@ public sealed class ClockSetBackTests : IDisposable
         using var game = GameDriver.StartAt(EScene.New);
         game.Do(() =>
         {
-            Save.levelData.data.BestLevelId = Rows.TBMainLevelConfig.DataList[^1].Id;
-            GameEvents.MainLevel_LevelEnd.BroadCast();
-            GameDataModuleUtil.BuyPrivilegeCard(ItemId.MonthCard);
-            GameDataModuleUtil.BuyPrivilegeCard(ItemId.WeekCard);
+            OpenEverythingAndBuyBothCards();
             Assert.True(ServerLaunchSystem.Instance.IsOpen() && Save.passData.data.IsFirstOpen && OwnsBothCards());
         });
         var bought = game.Get(Kept);

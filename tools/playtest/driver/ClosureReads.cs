@@ -14,6 +14,9 @@ public sealed class ClosureReads
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
+    /// <summary>What follows each opcode in a method's code, for any reader that walks it.</summary>
+    public static IReadOnlyDictionary<short, OperandType> OperandTypes => s_operands;
+
     private readonly HashSet<(Module, int)> m_fields = [];
     private readonly HashSet<(Module, int)> m_methods = [];
     private bool m_readsAll;
