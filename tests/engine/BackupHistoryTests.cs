@@ -63,7 +63,7 @@ public sealed class BackupHistoryTests : IDisposable
 
     private sealed class DiskWithRoomFor(long bytes) : Disk
     {
-        protected override void Write(FileStream stream, byte[] contents)
+        protected override void Write(FileStream stream, ReadOnlySpan<byte> contents)
         {
             if (stream.Length + contents.Length > bytes)
                 throw new IOException("No space left on device", NoSpaceLeft);

@@ -1,9 +1,14 @@
 namespace Tidemarch.Tests;
 
+using System.Text.Encodings.Web;
+using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
 
 public sealed class StoreTests : IDisposable
 {
+    // How the store was written as one string, by the runtime's serializer.
+    private static readonly JsonSerializerOptions s_formatBefore = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
     private readonly TempFolder m_folder = new();
 
     public void Dispose() => m_folder.Dispose();
@@ -289,6 +294,35 @@ public sealed class StoreTests : IDisposable
         }
         Assert.Equal("written", Read());
         Assert.Equal("another program's file", File.ReadAllText(elsewhere));
+    }
+
+    /// <summary>
+    /// A long text given a piece at a time makes the very file that the runtime's serializer made of the same text as one
+    /// string: quotes and escapes, other scripts, a pair of surrogates cut between two pieces, a piece longer than what is
+    /// gathered, and thousands of short ones.
+    /// </summary>
+    [Fact]
+    public void ATextWrittenAPieceAtATimeMakesTheFileThatTheWholeStringMade()
+    {
+        string[] pieces =
+        [
+            "{\"A\":\"\\\"+</\\\\\\n", "\u0001é潮\ud83d", "\ude00\t", new string('x', 10_000), .. Enumerable.Repeat("\"q\\", 3000), "}",
+        ];
+        using (var file = new StoreFile(m_folder.Path, new Disk()))
+            file.Write(new() { ["FirstEnter"] = 1, ["PlayerData"] = new Pieces(pieces), ["Name"] = "潮督 \"x\"" });
+
+        var whole = new Dictionary<string, object> { ["FirstEnter"] = 1, ["PlayerData"] = string.Concat(pieces), ["Name"] = "潮督 \"x\"" };
+        Assert.Equal(JsonSerializer.SerializeToUtf8Bytes(whole, s_formatBefore), File.ReadAllBytes(m_folder.File("store.json")));
+        Assert.Equal(string.Concat(pieces), new Pieces(pieces).ToString());
+    }
+
+    private sealed class Pieces(string[] pieces) : StoreText
+    {
+        public override void WriteTo(ITextPieces into)
+        {
+            foreach (string piece in pieces)
+                into.Append(piece);
+        }
     }
 
     /// <summary>A store that does not read, and one backup of it from when it did; gives the damaged store.</summary>

@@ -15,7 +15,7 @@ internal abstract class SteppingDisk : Disk
         return base.Create(path);
     }
 
-    protected override void Write(FileStream stream, byte[] bytes)
+    protected override void Write(FileStream stream, ReadOnlySpan<byte> bytes)
     {
         Reach("before write");
         base.Write(stream, bytes[..(bytes.Length / 2)]);

@@ -8,9 +8,9 @@ internal class Disk
     private const int PieceBytes = 1 << 20;
 
     /// <summary>At every moment the file at <paramref name="path"/> is wholly old or wholly new.</summary>
-    public void WriteWhole(string path, byte[] bytes) => WriteWhole(path, stream => Write(stream, bytes));
+    public void WriteWhole(string path, ReadOnlyMemory<byte> bytes) => WriteWhole(path, stream => Write(stream, bytes.Span));
 
-    /// <summary>As <see cref="WriteWhole(string, byte[])"/>, with a copy of <paramref name="source"/>, read a piece at a time whatever its size.</summary>
+    /// <summary>As <see cref="WriteWhole(string, ReadOnlyMemory{byte})"/>, with a copy of <paramref name="source"/>, read a piece at a time whatever its size.</summary>
     public void CopyWhole(string source, string path)
     {
         using var from = new FileStream(source, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
@@ -18,7 +18,7 @@ internal class Disk
         {
             byte[] piece = new byte[PieceBytes];
             for (int read; (read = from.Read(piece)) > 0;)
-                Write(stream, piece[..read]);
+                Write(stream, piece.AsSpan(0, read));
         });
     }
 
@@ -61,7 +61,7 @@ internal class Disk
     // Never an existing file: opening one would write through a link there to wherever it points.
     protected virtual FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
 
-    protected virtual void Write(FileStream stream, byte[] bytes) => stream.Write(bytes);
+    protected virtual void Write(FileStream stream, ReadOnlySpan<byte> bytes) => stream.Write(bytes);
 
     protected virtual void Flush(FileStream stream) => stream.Flush(flushToDisk: true);
 

@@ -6,6 +6,10 @@ public static class Store
     private static Dictionary<string, object> s_values = [];
     private static StoreFile? s_file;
 
+    // Texts set while the store lives in the caller's dictionary, which holds strings and ints only: they go there as
+    // strings when the caller looks (Publish), as a file takes only the latest values when the disk is slow.
+    private static readonly Dictionary<string, StoreText> s_unpublished = [];
+
     /// <summary>Where the store is kept, for telling the player; null while it lives in memory.</summary>
     public static string? FilePath => s_file?.Path;
 
@@ -36,7 +40,11 @@ public static class Store
         : s_values;
 
     /// <summary>Keeps the store in the caller's dictionary, whose values are strings and ints.</summary>
-    public static void OpenInMemory(Dictionary<string, object> values) => s_values = values;
+    public static void OpenInMemory(Dictionary<string, object> values)
+    {
+        s_values = values;
+        s_unpublished.Clear();
+    }
 
     /// <exception cref="StoreLockedException">Another copy of the game uses the folder.</exception>
     public static void OpenFolder(string folder) => OpenFolder(folder, new Disk());
@@ -45,9 +53,10 @@ public static class Store
     {
         s_file = new StoreFile(folder, disk);
         s_values = s_file.Read();
+        s_unpublished.Clear();
     }
 
-    public static bool HasKey(string key) => Values.ContainsKey(key);
+    public static bool HasKey(string key) => Values.ContainsKey(key) || s_unpublished.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
@@ -57,15 +66,38 @@ public static class Store
 
     public static void SetInt(string key, int value) => Set(key, value);
 
+    /// <summary>Sets a text that is written a piece at a time; it reads back as a string.</summary>
+    public static void SetText(string key, StoreText text)
+    {
+        if (s_file is null)
+            s_unpublished[key] = text;
+        else
+            s_values[key] = text;
+        Flush();
+    }
+
+    /// <summary>
+    /// Puts the texts set since the last call into the dictionary of a store in memory, as strings, for whoever reads
+    /// that dictionary from outside the game.
+    /// </summary>
+    public static void Publish()
+    {
+        foreach (var (key, text) in s_unpublished)
+            s_values[key] = text.ToString();
+        s_unpublished.Clear();
+    }
+
     public static void Remove(string key)
     {
         s_values.Remove(key);
+        s_unpublished.Remove(key);
         Flush();
     }
 
     public static void Clear()
     {
         s_values.Clear();
+        s_unpublished.Clear();
         Flush();
     }
 
@@ -93,16 +125,18 @@ public static class Store
         s_file = null;
     }
 
-    private static T Get<T>(string key, T fallback) => Values.GetValueOrDefault(key) switch
+    private static T Get<T>(string key, T fallback) => (s_unpublished.TryGetValue(key, out var text) ? text : Values.GetValueOrDefault(key)) switch
     {
         null => fallback,
         T value => value,
+        StoreText streamed when streamed.ToString() is T whole => whole,
         _ => throw new InvalidDataException($"The stored value of '{key}' is not a {typeof(T).Name}."),
     };
 
     private static void Set(string key, object value)
     {
         s_values[key] = value;
+        s_unpublished.Remove(key);
         Flush();
     }
 }

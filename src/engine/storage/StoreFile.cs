@@ -1,5 +1,6 @@
 namespace Tidemarch.Engine.Storage;
 
+using System.Buffers;
 using System.Runtime.InteropServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -12,6 +13,9 @@ internal sealed class StoreFile : IDisposable
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
+
+    // The same format, for the writer that the store is streamed through.
+    private static readonly JsonWriterOptions s_writerFormat = new() { Indented = true, Encoder = s_format.Encoder };
 
     /// <summary>Far more than a store holds, and little enough to read at once.</summary>
     private const long MostBytes = 16 << 20;
@@ -31,6 +35,12 @@ internal sealed class StoreFile : IDisposable
     private volatile StoreTrouble m_trouble;
     private volatile bool m_backupsUnusable;
 
+    // Used by one write at a time, on the thread that writes: each save is made in the same memory as the last.
+    private readonly ArrayBufferWriter<byte> m_bytes = new();
+    private readonly Func<ReadOnlyMemory<byte>> m_serializeUnwritten;
+    private Utf8JsonWriter? m_writer;
+    private TextSegments? m_segments;
+
     public StoreFile(string folder, Disk disk)
     {
         m_disk = disk;
@@ -41,6 +51,7 @@ internal sealed class StoreFile : IDisposable
         m_folder = System.IO.Path.GetDirectoryName(Path)!;
         m_lockedFolder = Folder.HasFolderHandles ? IdOfLocked(disk, m_lock, folder) : null;
         m_backups = new StoreBackups(folder);
+        m_serializeUnwritten = () => Serialize(Interlocked.Exchange(ref m_unwritten, null)!);
         RemoveLeftovers();
     }
 
@@ -92,7 +103,39 @@ internal sealed class StoreFile : IDisposable
     {
         if (ReadError is not null || Interlocked.Exchange(ref m_unwritten, values) is not null)
             return;
-        Enqueue(Path, () => JsonSerializer.SerializeToUtf8Bytes(Interlocked.Exchange(ref m_unwritten, null), s_format));
+        Enqueue(Path, m_serializeUnwritten);
+    }
+
+    // One JSON object of strings and whole numbers, in the format that the runtime's serializer gives a dictionary of
+    // them, with the long texts written through a piece at a time.
+    private ReadOnlyMemory<byte> Serialize(Dictionary<string, object> values)
+    {
+        m_bytes.ResetWrittenCount();
+        var writer = m_writer ??= new Utf8JsonWriter(m_bytes, s_writerFormat);
+        writer.Reset(m_bytes);
+        writer.WriteStartObject();
+        foreach (var (key, value) in values)
+        {
+            writer.WritePropertyName(key);
+            switch (value)
+            {
+                case string text:
+                    writer.WriteStringValue(text);
+                    break;
+                case int number:
+                    writer.WriteNumberValue(number);
+                    break;
+                case StoreText streamed:
+                    (m_segments ??= new TextSegments(writer)).Write(streamed);
+                    break;
+                default:
+                    JsonSerializer.Serialize(writer, value, value.GetType(), s_format);
+                    break;
+            }
+        }
+        writer.WriteEndObject();
+        writer.Flush();
+        return m_bytes.WrittenMemory;
     }
 
     /// <summary>The values of a backup, or null if it cannot be read either, for whatever reason.</summary>
@@ -259,13 +302,13 @@ internal sealed class StoreFile : IDisposable
         }
     }
 
-    private void Enqueue(string path, Func<byte[]> contents, Action? written = null, bool isBackup = false) => m_writes = m_writes.ContinueWith(
+    private void Enqueue(string path, Func<ReadOnlyMemory<byte>> contents, Action? written = null, bool isBackup = false) => m_writes = m_writes.ContinueWith(
         _ =>
         {
             try
             {
                 // Taken first: values left waiting would keep every later change from being queued.
-                byte[] bytes = contents();
+                var bytes = contents();
                 EnsureFolderIsOurs();
                 if (isBackup)
                     m_backups.Create();
@@ -324,5 +367,37 @@ internal sealed class StoreFile : IDisposable
     {
         if (m_lockedFolder is { } locked && m_disk.IdAt(m_folder) != locked)
             throw new FolderGoneException(m_folder);
+    }
+
+    /// <summary>A text's pieces as the segments of one JSON string, gathered into a few large ones.</summary>
+    private sealed class TextSegments(Utf8JsonWriter writer) : ITextPieces
+    {
+        private const int GatheredChars = 4096;
+
+        private readonly char[] m_gathered = new char[GatheredChars];
+        private int m_count;
+
+        public void Write(StoreText text)
+        {
+            m_count = 0;
+            text.WriteTo(this);
+            writer.WriteStringValueSegment(m_gathered.AsSpan(0, m_count), isFinalSegment: true);
+        }
+
+        public void Append(ReadOnlySpan<char> piece)
+        {
+            if (m_count + piece.Length > m_gathered.Length)
+            {
+                writer.WriteStringValueSegment(m_gathered.AsSpan(0, m_count), isFinalSegment: false);
+                m_count = 0;
+                if (piece.Length > m_gathered.Length)
+                {
+                    writer.WriteStringValueSegment(piece, isFinalSegment: false);
+                    return;
+                }
+            }
+            piece.CopyTo(m_gathered.AsSpan(m_count));
+            m_count += piece.Length;
+        }
     }
 }

@@ -26,17 +26,23 @@ public sealed partial class GameDriver : IDisposable
 
     private Sandbox Running => m_sandbox ?? throw new InvalidOperationException("The game is not running.");
 
+    // A store in memory gets the game's latest texts as each call returns, so that what is read of it from out here
+    // is what a file would hold.
     public void Do(Action action) => Running.Do(() =>
     {
         using var scope = MainThread.Enter();
         action();
+        Store.Publish();
         ErrorWatch.ThrowIfUnexpected();
     });
 
     public T Get<T>(Func<T> read)
     {
-        using var scope = EnterMainThread();
-        return Running.Get(read);
+        T result;
+        using (var scope = EnterMainThread())
+            result = Running.Get(read);
+        Running.Do(Store.Publish);
+        return result;
     }
 
     public void Wait(double seconds) => Do(() => Session.Wait(seconds));
@@ -93,6 +99,7 @@ public sealed partial class GameDriver : IDisposable
     public void Dispose()
     {
         m_sandbox?.Do(Runtime.Quit);
+        m_sandbox?.Do(Store.Publish);
         m_sandbox?.Unload();
         m_sandbox = null;
     }

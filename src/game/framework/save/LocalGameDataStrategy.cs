@@ -18,8 +18,6 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     /// </summary>
     public const string NewStartKey = "NewStart";
 
-    private readonly Dictionary<string, string> m_saveBuffer = [];
-
     /// <summary>
     /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
     /// </summary>
@@ -91,10 +89,11 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     {
         if (stopSaving)
             return;
-        m_saveBuffer.Clear();
-        foreach (PlayerDataHandler handler in player.PlayerDataHandlers)
-            m_saveBuffer[handler.dataName] = handler.ToJson();
-        PlayerPrefUtil.SetPlayerPrefStr(key, StringMapJson.Write(m_saveBuffer));
+        // The sections' texts are kept as they are, and go into the store's file a piece at a time.
+        var sections = new (string Name, string Value)[player.PlayerDataHandlers.Count];
+        for (int i = 0; i < sections.Length; i++)
+            sections[i] = (player.PlayerDataHandlers[i].dataName, player.PlayerDataHandlers[i].ToJson());
+        Store.SetText(key, StringMapJson.Text(sections));
         onSaveFinish?.Invoke(true);
     }
 

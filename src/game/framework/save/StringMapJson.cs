@@ -1,40 +1,15 @@
 namespace Tidemarch.Game.Framework.Save;
 
-using System.Text;
 using System.Text.Json;
 
-/// <summary>A map of strings as one compact JSON object in plain ASCII: the outer level of the save. Main thread only.</summary>
+/// <summary>A map of strings as one compact JSON object in plain ASCII: the outer level of the save.</summary>
 public static class StringMapJson
 {
-    private static readonly StringBuilder s_text = new();
+    public static string Write(Dictionary<string, string> map) =>
+        Text([.. map.Select(member => (member.Key, member.Value))]).ToString();
 
-    // Where a text written before holds each value, quoted, by the value's name. The save writes mostly the very strings
-    // that it wrote two seconds before, which are then copied from there rather than quoted a character at a time again.
-    private static readonly Dictionary<string, (string Value, string Text, int Start, int Length)> s_quoted = [];
-    private static readonly List<(string Name, string Value, int Start, int Length)> s_written = [];
-
-    public static string Write(Dictionary<string, string> map)
-    {
-        s_text.Clear().Append('{');
-        s_written.Clear();
-        foreach ((string name, string value) in map)
-        {
-            if (s_text.Length > 1)
-                s_text.Append(',');
-            AppendQuoted(name);
-            s_text.Append(':');
-            int start = s_text.Length;
-            if (s_quoted.TryGetValue(name, out var before) && ReferenceEquals(before.Value, value))
-                s_text.Append(before.Text, before.Start, before.Length);
-            else
-                AppendQuoted(value);
-            s_written.Add((name, value, start, s_text.Length - start));
-        }
-        string text = s_text.Append('}').ToString();
-        foreach (var (name, value, start, length) in s_written)
-            s_quoted[name] = (value, text, start, length);
-        return text;
-    }
+    /// <summary>The same text, as the store writes it a piece at a time. The members are taken as they are, in their order.</summary>
+    public static StoreText Text((string Name, string Value)[] members) => new MapText(members);
 
     /// <exception cref="JsonException">The text is not a JSON object of strings.</exception>
     public static Dictionary<string, string> Read(string json)
@@ -53,24 +28,61 @@ public static class StringMapJson
         return map;
     }
 
-    // By hand, as the runtime's encoders either escape more (quotes as \u0022, "+") or leave other than ASCII in.
-    private static void AppendQuoted(string text)
+    // Written off the main thread: it keeps nothing but its own members, which never change.
+    private sealed class MapText((string Name, string Value)[] members) : StoreText
     {
-        s_text.Append('"');
-        foreach (char c in text)
+        public override void WriteTo(ITextPieces pieces)
         {
-            _ = c switch
+            pieces.Append("{");
+            for (int i = 0; i < members.Length; i++)
             {
-                '"' or '\\' => s_text.Append('\\').Append(c),
-                >= ' ' and <= '~' => s_text.Append(c),
-                '\b' => s_text.Append(@"\b"),
-                '\t' => s_text.Append(@"\t"),
-                '\n' => s_text.Append(@"\n"),
-                '\f' => s_text.Append(@"\f"),
-                '\r' => s_text.Append(@"\r"),
-                _ => s_text.Append($@"\u{(int)c:X4}"),
-            };
+                if (i > 0)
+                    pieces.Append(",");
+                AppendQuoted(pieces, members[i].Name);
+                pieces.Append(":");
+                AppendQuoted(pieces, members[i].Value);
+            }
+            pieces.Append("}");
         }
-        s_text.Append('"');
+    }
+
+    // By hand, as the runtime's encoders either escape more (quotes as \u0022, "+") or leave other than ASCII in. What
+    // needs no escape goes on in runs, as the sections' texts are mostly that.
+    private static void AppendQuoted(ITextPieces pieces, string text)
+    {
+        const int LongestEscape = 6;
+        Span<char> escape = stackalloc char[LongestEscape];
+        pieces.Append("\"");
+        int run = 0;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            if (c is >= ' ' and <= '~' and not '"' and not '\\')
+                continue;
+            pieces.Append(text.AsSpan(run, i - run));
+            pieces.Append(Escaped(c, escape));
+            run = i + 1;
+        }
+        pieces.Append(text.AsSpan(run));
+        pieces.Append("\"");
+    }
+
+    private static ReadOnlySpan<char> Escaped(char c, Span<char> into)
+    {
+        into[0] = '\\';
+        into[1] = c switch
+        {
+            '"' or '\\' => c,
+            '\b' => 'b',
+            '\t' => 't',
+            '\n' => 'n',
+            '\f' => 'f',
+            '\r' => 'r',
+            _ => 'u',
+        };
+        if (into[1] != 'u')
+            return into[..2];
+        ((int)c).TryFormat(into[2..], out _, "X4", System.Globalization.CultureInfo.InvariantCulture);
+        return into;
     }
 }
