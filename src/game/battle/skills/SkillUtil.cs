@@ -18,8 +18,8 @@ public static partial class SkillUtil
         var attack = fromPawn.GetProperty(EPlayerPropertyType.ATK);
         bool isCrit = Rng.Range(0, GrowthProperty.One) < fromPawn.GetProperty(EPlayerPropertyType.CritRatio);
         if (isCrit)
-            attack = attack * fromPawn.GetProperty(EPlayerPropertyType.CritAdditive) / GrowthProperty.One;
-        var damage = attack * GrowthProperty.FloatToBigInt(damageRatio) / GrowthProperty.One;
+            attack = BigIntegerUtil.MulDiv(attack, fromPawn.GetProperty(EPlayerPropertyType.CritAdditive), GrowthProperty.One);
+        var damage = BigIntegerUtil.MulDiv(attack, GrowthProperty.FloatToBigInt(damageRatio), GrowthProperty.One);
 
         if (fromPawn.PawnType == EPawnType.Player && targetHealth.Owner.PawnType == EPawnType.Boss)
             damage = WithBonus(damage, fromPawn, EPlayerPropertyType.BossDamageAdditive);
@@ -32,5 +32,5 @@ public static partial class SkillUtil
     }
 
     private static BigInteger WithBonus(BigInteger damage, Pawn pawn, EPlayerPropertyType bonus) =>
-        damage * (GrowthProperty.One + pawn.GetProperty(bonus)) / GrowthProperty.One;
+        BigIntegerUtil.MulDiv(damage, GrowthProperty.One + pawn.GetProperty(bonus), GrowthProperty.One);
 }

@@ -8,6 +8,21 @@ public static class BigIntegerUtil
     public static BigInteger Lerp(BigInteger from, BigInteger to, float t) =>
         from + (to - from) * (int)(Math.Clamp(t, 0f, 1f) * GrowthProperty.One) / GrowthProperty.One;
 
+    /// <summary>
+    /// <c>value * factor / divisor</c>, truncated as big integers truncate. A product that fits in 128 bits is worked out
+    /// there, so that only the result is made: in a battle of big numbers every blow scales several of them, and each
+    /// big integer past 32 bits is an array of its own.
+    /// </summary>
+    public static BigInteger MulDiv(BigInteger value, BigInteger factor, BigInteger divisor)
+    {
+        if (long.MinValue < value && value <= long.MaxValue && long.MinValue < factor && factor <= long.MaxValue
+            && long.MinValue < divisor && divisor <= long.MaxValue && !divisor.IsZero)
+        {
+            return (BigInteger)((Int128)(long)value * (long)factor / (long)divisor);
+        }
+        return value * factor / divisor;
+    }
+
     /// <summary>The plain decimal form in which the save holds a big integer.</summary>
     public static string ToSavedText(BigInteger value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -39,7 +39,7 @@ public sealed class Partner : Ally
     {
         _ when Master == null => BigInteger.Zero,
         EPlayerPropertyType.MoveSpeed => Master.GetProperty(type),
-        EPlayerPropertyType.ATK => Master.GetProperty(type) * AttackShare() / GrowthProperty.One,
+        EPlayerPropertyType.ATK => BigIntegerUtil.MulDiv(Master.GetProperty(type), AttackShare(), GrowthProperty.One),
         _ => BigInteger.Zero,
     };
 

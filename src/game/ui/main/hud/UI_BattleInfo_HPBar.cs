@@ -117,7 +117,7 @@ public sealed partial class UI_BattleInfo_HPBar : Component, IView, IFrameStep, 
         m_listeners.RemoveAll();
     }
 
-    private static float RatioOf(BigInteger hp, BigInteger maxHp) => (float)(hp * GrowthProperty.One / maxHp) / GrowthProperty.One;
+    private static float RatioOf(BigInteger hp, BigInteger maxHp) => (float)BigIntegerUtil.MulDiv(hp, GrowthProperty.One, maxHp) / GrowthProperty.One;
 
     private void OnHPChange(BigInteger hp, BigInteger maxHp, BaseHealth health)
     {
