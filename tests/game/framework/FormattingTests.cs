@@ -30,6 +30,24 @@ public class FormattingTests
         Assert.Equal(["01:05", "01:02:05", "100:00:00"], new long[] { 65, 3725, 360_000 }.Select(TimeUtil.SecondToString));
     });
 
+    // Either side of each limit of the 128-bit way, and of the 64-bit operands it takes, against the big integers' own.
+    [Theory]
+    [InlineData("123456789012345", "15000", "10000")]
+    [InlineData("-7", "3", "2")]
+    [InlineData("7", "-3", "2")]
+    [InlineData("9223372036854775807", "9223372036854775807", "10000")]
+    [InlineData("-9223372036854775807", "9223372036854775807", "-3")]
+    [InlineData("-9223372036854775808", "2", "3")]
+    [InlineData("9223372036854775808", "2", "3")]
+    [InlineData("123456789012345678901234567890", "25000", "10000")]
+    [InlineData("5", "1", "9223372036854775808")]
+    public void ScalingABigNumberGivesWhatTheBigIntegersGive(string value, string factor, string divisor)
+    {
+        var (a, b, c) = (BigInteger.Parse(value, CultureInfo.InvariantCulture), BigInteger.Parse(factor, CultureInfo.InvariantCulture),
+            BigInteger.Parse(divisor, CultureInfo.InvariantCulture));
+        Assert.Equal(a * b / c, BigIntegerUtil.MulDiv(a, b, c));
+    }
+
     [Fact]
     public void GrowthIsFlooredInSinglePrecisionAndCostsAreDividedOnce()
     {
