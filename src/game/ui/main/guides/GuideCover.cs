@@ -16,7 +16,13 @@ public static class GuideCover
         var area = target.Rect.ScreenRect;
         float left = area.X + Math.Min(Inset, area.Width / 2), right = area.XMax - Math.Min(Inset, area.Width / 2);
         float top = area.Y + Math.Min(Inset, area.Height / 2), bottom = area.YMax - Math.Min(Inset, area.Height / 2);
-        Vector2[] points = [area.Center, new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
-        return points.Any(point => Pointer.HitTest(point) is { } hit && hit.GetInParents<UIPageBase>() != page);
+        // Asked in every frame of a lesson: the points lie on the stack, and are tried in turn until one is covered.
+        ReadOnlySpan<Vector2> points = [area.Center, new(left, top), new(right, top), new(left, bottom), new(right, bottom)];
+        foreach (var point in points)
+        {
+            if (Pointer.HitTest(point) is { } hit && hit.GetInParents<UIPageBase>() != page)
+                return true;
+        }
+        return false;
     }
 }
