@@ -18,6 +18,22 @@ public class SaveTextTests
         Assert.Equal(map, StringMapJson.Read(text));
     });
 
+    // Nested lists, a map left out and a big integer's mirror, written together as a save writes its sections.
+    [Fact]
+    public void RecordsWrittenTogetherHaveTheTextsTheyHaveAloneAndKeepAnUnchangedString() => Sandbox.Run(() =>
+    {
+        var equipment = new EquipmentData { WeaponPackage = [new WepaonItemData { Id = 20001, Level = 2, Count = 9 }] };
+        equipment.BeforeSave();
+        object[] records = [new WepaonItemData { Id = 20001, StarLevel = 3 }, new MainTaskData(), equipment, new CurrencyData()];
+        string unchanged = RecordJson.Write(records[1]);
+        string?[] texts = [null, unchanged, "{}", null];
+
+        RecordJson.WriteAll(records, texts);
+
+        Assert.Equal(records.Select(record => RecordJson.Write(record)), texts);
+        Assert.Same(unchanged, texts[1]);
+    });
+
     [Fact]
     public void EverySectionAndReportHasACompiledContract()
     {

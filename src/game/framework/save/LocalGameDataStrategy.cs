@@ -18,6 +18,10 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
     /// </summary>
     public const string NewStartKey = "NewStart";
 
+    // What each save hands the serializer, kept from one save to the next.
+    private object[] m_records = [];
+    private string?[] m_texts = [];
+
     /// <summary>
     /// Finishes with false when nothing is stored. A text that cannot be read throws instead: it is not a new player.
     /// </summary>
@@ -90,9 +94,15 @@ public sealed class LocalGameDataStrategy(PlayerBattleData player) : IGameDataSt
         if (stopSaving)
             return;
         // The sections' texts are kept as they are, and go into the store's file a piece at a time.
-        var sections = new (string Name, string Value)[player.PlayerDataHandlers.Count];
+        var handlers = player.PlayerDataHandlers;
+        if (m_records.Length != handlers.Count)
+            (m_records, m_texts) = (new object[handlers.Count], new string?[handlers.Count]);
+        for (int i = 0; i < handlers.Count; i++)
+            (m_records[i], m_texts[i]) = (handlers[i].BeforeWriting(), handlers[i].LastJson);
+        RecordJson.WriteAll(m_records, m_texts);
+        var sections = new (string Name, string Value)[handlers.Count];
         for (int i = 0; i < sections.Length; i++)
-            sections[i] = (player.PlayerDataHandlers[i].dataName, player.PlayerDataHandlers[i].ToJson());
+            sections[i] = (handlers[i].dataName, handlers[i].LastJson = m_texts[i]!);
         Store.SetText(key, StringMapJson.Text(sections));
         onSaveFinish?.Invoke(true);
     }

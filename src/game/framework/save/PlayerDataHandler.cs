@@ -16,6 +16,12 @@ public abstract class PlayerDataHandler(string name)
 
     public abstract string ToJson();
 
+    /// <summary>Brings the section up to date for writing, and gives the record whose text it saves.</summary>
+    public abstract object BeforeWriting();
+
+    /// <summary>The text that the last save wrote of the section, if any.</summary>
+    public abstract string? LastJson { get; set; }
+
     /// <summary>Fills the section with a new player's values.</summary>
     public abstract void Default();
 }
@@ -35,10 +41,18 @@ public sealed class PlayerDataHandler<T>() : PlayerDataHandler(typeof(T).Name) w
         data.AfterLoad();
     }
 
+    public override string? LastJson { get => m_lastJson; set => m_lastJson = value; }
+
     public override string ToJson()
     {
         data.BeforeSave();
         return m_lastJson = RecordJson.Write(data, m_lastJson);
+    }
+
+    public override object BeforeWriting()
+    {
+        data.BeforeSave();
+        return data;
     }
 
     public override void Default()

@@ -34,9 +34,36 @@ public static class RecordJson
         s_bytes.ResetWrittenCount();
         s_writer.Reset();
         JsonSerializer.Serialize(s_writer, record, record.GetType(), s_options);
+        return Text(s_bytes.WrittenSpan, previous);
+    }
 
-        Span<char> text = s_chars.GetSpan(s_bytes.WrittenCount);
-        text = text[..Encoding.UTF8.GetChars(s_bytes.WrittenSpan, text)];
+    /// <summary>
+    /// The text of each record, as <see cref="Write"/> gives it, in place of the one before it in <paramref name="texts"/>.
+    /// </summary>
+    /// <remarks>
+    /// In one pass, as the elements of one array, whose texts are the records' own: the serializer makes the frames of
+    /// its nesting once for each pass, and a save that wrote its sections one by one made them for each.
+    /// </remarks>
+    public static void WriteAll(object[] records, string?[] texts)
+    {
+        s_bytes.ResetWrittenCount();
+        s_writer.Reset();
+        JsonSerializer.Serialize(s_writer, records, s_options);
+        var reader = new Utf8JsonReader(s_bytes.WrittenSpan);
+        reader.Read();
+        for (int i = 0; i < records.Length; i++)
+        {
+            reader.Read();
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            texts[i] = Text(s_bytes.WrittenSpan[start..(int)reader.BytesConsumed], texts[i]);
+        }
+    }
+
+    private static string Text(ReadOnlySpan<byte> utf8, string? previous)
+    {
+        Span<char> text = s_chars.GetSpan(utf8.Length);
+        text = text[..Encoding.UTF8.GetChars(utf8, text)];
         return previous != null && text.SequenceEqual(previous) ? previous : text.ToString();
     }
 

@@ -8,7 +8,8 @@ using System.Text.Json.Serialization;
 /// and the converters are still <see cref="RecordJson"/>'s.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
-// The save's sections.
+// The save's sections, and all of them at once.
+[JsonSerializable(typeof(object[]))]
 [JsonSerializable(typeof(CollectionData))]
 [JsonSerializable(typeof(CommonData))]
 [JsonSerializable(typeof(CurrencyData))]
