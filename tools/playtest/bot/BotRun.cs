@@ -87,6 +87,8 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         {
             if (readings[i].Table == Diary.DungeonTable)
                 readings[i] = (Diary.DungeonTable, $"| {m_days.Count + 1} | {readings[i].Row}");
+            else if (readings[i].Table == Diary.DotsTable)
+                readings[i] = (Diary.DotsTable, $"| {m_days.Count + 1} | {readings[i].Row} |");
         }
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
@@ -143,6 +145,7 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         PrintReadings(Diary.IncomeTable,
             "| level | an hour of idle gold | an hour of play's gold | idle to play | minutes counted |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
+        PrintReadings(Diary.DotsTable, "| day | red dots left on the home screen |");
     }
 
     private void PrintReadings(string table, string header)
