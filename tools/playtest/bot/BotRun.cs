@@ -143,7 +143,7 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         PrintReadings(Diary.BarTable,
             "| level | bar | bar level | one more level adds | it costs | minutes of idle gold | worth % | worth % a minute |");
         PrintReadings(Diary.IncomeTable,
-            "| level | an hour of idle gold | an hour of play's gold | idle to play | minutes counted |");
+            "| level | an hour of idle gold | an hour of play's gold | levels played | idle to play | minutes counted |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
         PrintReadings(Diary.DotsTable, "| day | red dots left on the home screen |");
     }
