@@ -80,6 +80,31 @@ public class SensiblePlayerTests
     }
 
     [Fact]
+    public void APlayerWhoPlaysItAllClaimsThePassLevelsReachedAndTheFreeDiamondsButNothingPaid()
+    {
+        const int LevelsReached = 3;
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            var pass = save.passData.data;
+            (pass.GoldHook, pass.SimpleRewardStatus, pass.HighRewardStatus) =
+                (LevelsReached * GameData.Tables.TBGlobalConfig.PassUpgradeConsumption + 50, 0, 0);
+            save.specialOfferData.data.isFreeRewardGet = false;
+        });
+        game.Do(() =>
+        {
+            var player = new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: true);
+
+            player.ClaimPass();
+            player.FollowDots();
+
+            var pass = GameData.Player.passData.data;
+            Assert.Equal(((1L << LevelsReached) - 1, 0L), (pass.SimpleRewardStatus, pass.HighRewardStatus));
+            Assert.False(pass.IsBuyPass);
+            Assert.True(GameData.Player.specialOfferData.data.isFreeRewardGet);
+        });
+    }
+
+    [Fact]
     public void MeasuringWhatABarLevelAddsLeavesEveryBarAsItWas()
     {
         using var game = GameDriver.StartAt(EScene.Mid);
