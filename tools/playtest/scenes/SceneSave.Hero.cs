@@ -74,21 +74,25 @@ internal sealed partial class SceneSave
     }
 
     // The commoner an item, the higher its level; the spare copies vary so that some can be upgraded and some cannot.
-    private List<ItemData> Owned(EStoreKind kind) =>
-    [
-        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && row.Quality <= (int)Held.Best)
-            .Select(row => new ItemData
-            {
-                Id = row.Id,
-                Level = Held.PieceLevel + Held.LevelsPerQuality * ((int)Held.Best - row.Quality),
-                Count = row.Id % 3 * 6,
-            }),
-    ];
-
-    // The best ones, leaving the last slot empty in the middle of the game.
-    private void Equip(int[] slots, List<ItemData> package)
+    private List<ItemData> Owned(EStoreKind kind)
     {
-        for (int slot = 0; slot < slots.Length - ByScene(1, 0, 0); slot++)
+        var best = (int)(kind is EStoreKind.Ring or EStoreKind.Necklace ? Held.BestJewel : Held.Best);
+        return
+        [
+            .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && row.Quality <= best)
+                .Select(row => new ItemData
+                {
+                    Id = row.Id,
+                    Level = Held.PieceLevel + Held.LevelsPerQuality * (best - row.Quality),
+                    Count = row.Id % 3 * 6,
+                }),
+        ];
+    }
+
+    // The best ones, in every slot, as the player who plays it all has them from the middle of its first day.
+    private static void Equip(int[] slots, List<ItemData> package)
+    {
+        for (int slot = 0; slot < slots.Length; slot++)
             slots[slot] = package[^(slot + 1)].Id;
     }
 

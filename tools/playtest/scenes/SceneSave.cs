@@ -114,7 +114,7 @@ internal sealed partial class SceneSave
         // Today's sign-in is claimed, or its page would open by itself over whatever is being looked at.
         var common = m_save.commonData.data;
         common.PlayerOnlineDay = daysPlayed;
-        common.DayReceived = Math.Min(daysPlayed, Tables.TBSevenDaysConfig.DataList.Count);
+        common.DayReceived = Math.Min(Held.Day, Tables.TBSevenDaysConfig.DataList.Count);
         common.LastLoginRewardDay = today;
 
         var launch = m_save.serverLaunchData.data;
