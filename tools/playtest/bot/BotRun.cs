@@ -87,6 +87,8 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         {
             if (readings[i].Table == Diary.DungeonTable)
                 readings[i] = (Diary.DungeonTable, $"| {m_days.Count + 1} | {readings[i].Row}");
+            else if (readings[i].Table == Diary.DotsTable)
+                readings[i] = (Diary.DotsTable, $"| {m_days.Count + 1} | {readings[i].Row} |");
         }
         m_lastLevel = game.Get(() => GameData.Tables.TBMainLevelConfig.DataList.Max(row => row.Id));
         string power = game.Get(() => NumUtil.BigIntegerToString(GameSystemModule.Instance.GetFightForce(), "F0", "F2"));
@@ -141,8 +143,9 @@ internal sealed class BotRun(int seed, bool playsItAll, TextWriter output)
         PrintReadings(Diary.BarTable,
             "| level | bar | bar level | one more level adds | it costs | minutes of idle gold | worth % | worth % a minute |");
         PrintReadings(Diary.IncomeTable,
-            "| level | an hour of idle gold | an hour of play's gold | idle to play | minutes counted |");
+            "| level | an hour of idle gold | an hour of play's gold | levels played | idle to play | minutes counted |");
         PrintReadings(Diary.DungeonTable, "| day | dungeon | best level won | it paid | minutes of idle income | seconds |");
+        PrintReadings(Diary.DotsTable, "| day | red dots left on the home screen |");
     }
 
     private void PrintReadings(string table, string header)

@@ -19,6 +19,9 @@ internal sealed class Diary(
     /// <summary>Each day's best run in each dungeon, without the day, which the report adds.</summary>
     public const string DungeonTable = "dungeons";
 
+    /// <summary>What still shows a red dot on the home screen at the end of each day, without the day.</summary>
+    public const string DotsTable = "dots";
+
     /// <summary>An hour of idle gold against an hour of play's, from the last level of each sea.</summary>
     public const string IncomeTable = "income";
 

@@ -54,6 +54,11 @@ internal sealed partial class SensiblePlayer
         WayHome.Go();
     }
 
-    private static SceneObject? Claimable() => Controls.Find("ClaimBtn").FirstOrDefault(button =>
-        button.Get<KestroButton>() is { StateId: (int)EClaimState.Claimable } && Controls.ReachablePoint(button) is not null);
+    /// <summary>
+    /// A row's button that can be claimed: one in sight, or for a player who plays it all one that the list scrolls to.
+    /// </summary>
+    private SceneObject? Claimable() => Controls.Find("ClaimBtn")
+        .Where(button => button.Get<KestroButton>() is { StateId: (int)EClaimState.Claimable })
+        .ToList()
+        .FirstOrDefault(button => Controls.ReachablePoint(button) is not null || (playsItAll && Reveal(button)));
 }

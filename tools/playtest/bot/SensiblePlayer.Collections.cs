@@ -60,7 +60,9 @@ internal sealed partial class SensiblePlayer
         {
             if (buy.Id is not { } id)
             {
-                TapAndSettle("DrawBtn");
+                // An offer that opens by itself may have closed the page on its way out.
+                if (!TryTap("DrawBtn"))
+                    break;
                 WayOutOf("CollectionDisplayUI");
             }
             else if (!Intensify(id))

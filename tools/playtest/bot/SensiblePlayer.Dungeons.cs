@@ -18,6 +18,15 @@ internal sealed partial class SensiblePlayer
             (EDungeonType.RainbowStone, LockId.FishFight),
         ];
 
+    /// <summary>
+    /// How often a day a stage of the fish fight is tried before it waits for the fish to grow: a match turns on where the
+    /// fish swim and what the player catches, so a player tries a lost stage again.
+    /// </summary>
+    private const int FishFightTriesADay = 2;
+
+    /// <summary>Today's lost matches of each stage of the fish fight.</summary>
+    private readonly Dictionary<int, int> m_fishFightDefeats = [];
+
     /// <summary>The strength that lost each dungeon level last, as <see cref="StrengthIn"/> measures it.</summary>
     private readonly Dictionary<(EDungeonType Type, int Level), BigInteger> m_powerAtDungeonDefeat = [];
     private int m_nextDungeon;
@@ -57,8 +66,11 @@ internal sealed partial class SensiblePlayer
         int lowest = type == EDungeonType.Pearl ? newest : Math.Max(1, newest - 1);
         for (int level = newest; level >= lowest; level--)
         {
-            if (StrengthIn(type) * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry)
+            if (StrengthIn(type) * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry
+                || (type == EDungeonType.RainbowStone && m_fishFightDefeats.GetValueOrDefault(level) < FishFightTriesADay))
+            {
                 return level;
+            }
         }
         return null;
     }
@@ -114,7 +126,11 @@ internal sealed partial class SensiblePlayer
         if (before == 1)
             diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
         if (m_isWon is false)
+        {
             m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
+            if (isFishFight)
+                m_fishFightDefeats[level] = m_fishFightDefeats.GetValueOrDefault(level) + 1;
+        }
         TryTap("OkBtn");
         return true;
     }

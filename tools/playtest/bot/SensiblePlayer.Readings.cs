@@ -33,8 +33,12 @@ internal sealed partial class SensiblePlayer
     private bool m_isAside;
     private double m_secondsAside;
 
-    /// <summary>The gold that play earns from the last level of a sea on, against the idle income at that level.</summary>
-    private (string Level, BigInteger IdlePerMinute, double StartedAt, double AsideBefore, BigInteger Earned)? m_income;
+    /// <summary>
+    /// The gold that play earns from the last level of a sea on, against the idle income at that level, and that gold in
+    /// minutes of the idle income of the level on which each coin was earned, for the hero climbs on while it counts.
+    /// </summary>
+    private (string Level, int FromLevel, BigInteger IdlePerMinute, double StartedAt, double AsideBefore, BigInteger Earned,
+        double IdleMinutes)? m_income;
 
     private static int CurrentLevel => MainLevelSystem.Instance.CurrentLevelID;
 
@@ -61,7 +65,8 @@ internal sealed partial class SensiblePlayer
             diary.First(BarsReadAt(edge.Id), Played);
         BigInteger income = IdleGold;
         if (due.LastOrDefault(edge => edge.SmallLevel != 1) is { } last && m_income is null)
-            m_income = ($"{last.BigLevel}-{last.SmallLevel}", income, Time.UnscaledNow, m_secondsAside, BigInteger.Zero);
+            m_income = ($"{last.BigLevel}-{last.SmallLevel}", CurrentLevel, income, Time.UnscaledNow, m_secondsAside,
+                BigInteger.Zero, 0);
         foreach (var bar in RoleGrowthSystem.Instance.growthProperties)
         {
             double cost = income.IsZero ? double.NaN : Ratio(bar.GoldCost, income);
@@ -81,8 +86,14 @@ internal sealed partial class SensiblePlayer
         if (currency != ECurrencyNameId.Gold)
             return;
         var gold = Gold;
-        if (gold > m_goldSeen && !m_isAside && m_income is { } count)
-            m_income = count with { Earned = count.Earned + gold - m_goldSeen };
+        if (gold > m_goldSeen && !m_isAside && m_income is { } count && !IdleGold.IsZero)
+        {
+            m_income = count with
+            {
+                Earned = count.Earned + gold - m_goldSeen,
+                IdleMinutes = count.IdleMinutes + Ratio(gold - m_goldSeen, IdleGold),
+            };
+        }
         m_goldSeen = gold;
     }
 
@@ -102,7 +113,11 @@ internal sealed partial class SensiblePlayer
         }
     }
 
-    /// <summary>Writes the count once it has run its time, or at the day's end if it ran long enough.</summary>
+    /// <summary>
+    /// Writes the count once it has run its time, or at the day's end if it ran long enough. Idle to play is the idle
+    /// income of the levels played against play's: each level pays more for a kill than the one before, so the gold of a
+    /// hero that climbs on is set beside the idle income of the level on which it was earned.
+    /// </summary>
     private void ReadIncome(bool isDayEnd)
     {
         if (m_income is not { } count)
@@ -111,12 +126,14 @@ internal sealed partial class SensiblePlayer
         if (seconds < (isDayEnd ? ShortestIncomeWindow : IncomeWindowSeconds))
             return;
         m_income = null;
-        double playPerMinute = Math.Exp(BigInteger.Log(BigInteger.Max(count.Earned, BigInteger.One))) / (seconds / 60);
-        double idlePerMinute = Math.Exp(BigInteger.Log(BigInteger.Max(count.IdlePerMinute, BigInteger.One)));
+        var levels = GameData.Tables.TBMainLevelConfig;
+        var (from, to) = (levels.Get(count.FromLevel), levels.Get(CurrentLevel));
+        double idleToPlay = count.IdleMinutes > 0 ? seconds / 60 / count.IdleMinutes : double.NaN;
         diary.Read(Diary.IncomeTable,
             $"| {count.Level} | {NumUtil.NumberedBigIntegerToString(count.IdlePerMinute * 60)} | "
             + $"{NumUtil.NumberedBigIntegerToString(count.Earned * 3600 / new BigInteger(Math.Max(1, seconds)))} | "
-            + $"{(idlePerMinute / playPerMinute).ToString("0.###", CultureInfo.InvariantCulture)} | {seconds / 60:0} |");
+            + $"{from.BigLevel}-{from.SmallLevel} to {to.BigLevel}-{to.SmallLevel} | "
+            + $"{idleToPlay.ToString("0.###", CultureInfo.InvariantCulture)} | {seconds / 60:0} |");
     }
 
     private static string BarsReadAt(int levelId) => $"{Diary.BarTable} at {levelId}";

@@ -129,6 +129,11 @@ internal sealed partial class SensiblePlayer
                     break;
                 continue;
             }
+            // An offer that opens by itself may stand over the button.
+            if (!Controls.CanTap($"{Weapons}/UpBtn"))
+                ClosePopUps();
+            if (!Controls.CanTap($"{Weapons}/UpBtn"))
+                break;
             double seconds = Math.Min(MostSecondsOfHolding, 1 + (double)Crystals * SecondsPerCrystal);
             diary.Note($"{Played:0} s: feed the weapon for {seconds:0.#} s");
             Session.Hold($"{Weapons}/UpBtn", seconds);

@@ -4,8 +4,8 @@ namespace Tidemarch.Playtest.Bot;
 /// Plays as a sensible new player would, inside one start of the game, by taps alone: it reads the game's state only to
 /// decide. Each round it follows the tutorial, claims the main task, upgrades and fights the boss; now and then it
 /// also summons, dresses the hero, runs the dungeons and claims what the side pages give, and, unless it is lazy,
-/// follows the red dots of the picture book, the collection and the talents and spends its pearls on contracts and its
-/// crystals on the weapon.
+/// follows the red dots of the picture book, the collection, the talents, the pass and the offers and spends its pearls
+/// on contracts and its crystals on the weapon.
 /// </summary>
 /// <param name="playedBefore">Seconds played in earlier starts, so that the diary counts across them.</param>
 /// <param name="playsItAll">False for a player who leaves those pages alone.</param>
@@ -47,13 +47,15 @@ internal sealed partial class SensiblePlayer(Diary diary, double playedBefore, b
         Observe();
         ReadIncome(isDayEnd: true);
         ReadBestRuns();
+        GoHome();
+        diary.Read(Diary.DotsTable, DotsLeftAtHome());
     }
 
     private void RunErrands()
     {
         Action[] errands = playsItAll
-            ? [Summon, Observe, Dress, LeafThroughPictureBook, RunDungeonsAside, VisitSeaBed, VisitFishpond, Claim, Collect,
-                SignContracts, LearnTalents, RaiseWeapon]
+            ? [Summon, Observe, Dress, LeafThroughPictureBook, RunDungeonsAside, VisitSeaBed, VisitFishpond, Claim, ClaimPass,
+                FollowDots, Collect, SignContracts, LearnTalents, RaiseWeapon]
             : [Summon, Observe, Dress, RunDungeonsAside, VisitSeaBed, VisitFishpond, Claim];
         foreach (var errand in errands)
         {

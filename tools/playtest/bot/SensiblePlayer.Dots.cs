@@ -1,0 +1,116 @@
+namespace Tidemarch.Playtest.Bot;
+
+// The red dots beside the fight: the pass, whose levels glow when reached, and the pages that mark their free rewards
+// with a dot on each tab and button, which the player follows until none is left.
+internal sealed partial class SensiblePlayer
+{
+    private const string Pass = "UI_Pass";
+    private const double SecondsBeforeADotIsFollowedAgain = 600;
+
+    /// <summary>When each marked page whose dot stayed after a visit is opened again.</summary>
+    private readonly Dictionary<string, double> m_nextVisits = [];
+
+    /// <summary>
+    /// The home screen's entries whose pages mark with dots only what is free to claim, and the dots followed there.
+    /// The shop's dots are those of its free gift alone: the summons have their own errand, which watches their videos.
+    /// </summary>
+    private static readonly (string Entry, int Lock, EnumRedPointKey Root, EnumRedPointKey Node, EnumRedPointKey[] Only)[]
+        s_dottedPages =
+    [
+        ("SpecialOfferBtn", LockId.SpecialOffers, EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.None, []),
+        ("LevelBtn", LockId.SpecialOffers, EnumRedPointKey.SpecialOffer_Enter, EnumRedPointKey.TidemarchGuide_Button, []),
+        ("ShopTab", LockId.Shop, EnumRedPointKey.Shop, EnumRedPointKey.Gitf, [EnumRedPointKey.Gitf, EnumRedPointKey.Gitf_Free]),
+    ];
+
+    /// <summary>Claims the pass's finished tasks, which give its points, and then the free reward of each level reached.</summary>
+    internal void ClaimPass()
+    {
+        if (LockSystem.IsLocked(LockId.Pass) || !DotShows(EnumRedPointKey.Pass) || !TryTap("PassBtn"))
+            return;
+        if (DotShows(EnumRedPointKey.Pass, EnumRedPointKey.Pass_Task) && TryTap($"{Pass}/TaskTab"))
+            ClaimRowsHere();
+        TryTap($"{Pass}/RewardTab");
+        for (int i = 0; i < MostClaimsOnAPage && GlowingLevel() is { } level && Reveal(level); i++)
+        {
+            diary.Note($"{Played:0} s: claim a level of the pass");
+            Session.Tap(level);
+            Session.Wait(0.5);
+            WayOutOf("DisplayUI");
+        }
+        if (PassSystem.Instance.OtherBoxReward().available && Controls.Find($"{Pass}/ExtraBoxBtn").FirstOrDefault() is { } box
+            && Reveal(box))
+        {
+            Session.Tap(box);
+            Session.Wait(0.5);
+            ClosePopUps();
+        }
+        WayHome.Go();
+    }
+
+    /// <summary>A free reward of the pass that glows: reached and not yet claimed.</summary>
+    private static SceneObject? GlowingLevel() => Controls.Find($"{Pass}/PassPart/FreeBtn").FirstOrDefault(button =>
+        button.GetAllInChildren<Image>(includeInactive: true).Any(image => image.Name == "Shine" && image.Object.IsActive));
+
+    /// <summary>Claims every row of the open page that can be claimed, staying on the page.</summary>
+    private void ClaimRowsHere()
+    {
+        for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
+        {
+            diary.Note($"{Played:0} s: claim {button.Path}");
+            Session.Tap(button);
+            Session.Wait(0.5);
+            WayOutOf("DisplayUI");
+        }
+    }
+
+    /// <summary>Opens each marked page and taps what shows a dot, tab or button, until no dot is left that a tap clears.</summary>
+    internal void FollowDots()
+    {
+        foreach (var (entry, lockId, root, node, only) in s_dottedPages)
+        {
+            if (LockSystem.IsLocked(lockId) || !DotShows(root, node) || Time.UnscaledNow < m_nextVisits.GetValueOrDefault(entry)
+                || !TryTap(entry))
+            {
+                continue;
+            }
+            var tapped = new HashSet<SceneObject>();
+            for (int i = 0; i < MostTapsOnAPage && DottedControl(tapped, only) is { } control; i++)
+            {
+                tapped.Add(control);
+                diary.Note($"{Played:0} s: follow the dot on {control.Path}");
+                Session.Tap(control);
+                Session.Wait(0.5);
+                if (Controls.IsShown("VideoCanvas"))
+                    WatchVideo();
+                WayOutOf("DisplayUI");
+            }
+            WayHome.Go();
+            // A tab keeps its dot while anything on it waits, a card not bought for one: such a dot is looked at again later.
+            if (DotShows(root, node))
+                m_nextVisits[entry] = Time.UnscaledNow + SecondsBeforeADotIsFollowedAgain;
+        }
+    }
+
+    /// <summary>
+    /// A control that shows a red dot and can be tapped, of those not tapped yet on this visit: the innermost first, so
+    /// that what a tab shows is claimed before the next tab takes its place.
+    /// </summary>
+    private static SceneObject? DottedControl(HashSet<SceneObject> tapped, EnumRedPointKey[] only) => ShownDots()
+        .Where(dot => only.Length == 0 || only.Contains(dot.nodeKey))
+        .Select(dot => (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object)
+        .OfType<SceneObject>()
+        .Where(control => !tapped.Contains(control) && Controls.ReachablePoint(control) is not null)
+        .OrderByDescending(control => control.Path.Count(c => c == '/'))
+        .FirstOrDefault();
+
+    private static IEnumerable<RedPointTree> ShownDots() => Scene.FindAll<RedPointTree>().Where(dot => dot.Object.IsActive);
+
+    /// <summary>The controls of the home screen that still show a dot, by name, for the day's end.</summary>
+    private static string DotsLeftAtHome() => string.Join(", ", ShownDots()
+        .Select(dot => (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object)
+        .OfType<SceneObject>()
+        .Where(control => Controls.ReachablePoint(control) is not null)
+        .Select(control => control.Name)
+        .Distinct()
+        .Order(StringComparer.Ordinal));
+}
