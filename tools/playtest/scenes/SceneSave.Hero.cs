@@ -64,12 +64,20 @@ internal sealed partial class SceneSave
         Equip(m_save.skillData.data.SkillEquiped, m_save.skillData.data.SkillPackage = Owned(EStoreKind.Skill));
         Equip(m_save.mateData.data.MateEquiped, m_save.mateData.data.MatePackage = Owned(EStoreKind.Mate));
 
+        // A column rises no higher than its lowest member, which the scene's pieces may hold below the bot's.
         var common = m_save.commonData.data;
-        var kinds = new[] { common.EquipColumnLevel, common.SkillColumnLevel, common.PartnerColumnLevel };
-        for (int kind = 0; kind < kinds.Length; kind++)
+        var owned = equipment.RingPackage.Concat(equipment.NeckPackage).Concat(m_save.skillData.data.SkillPackage)
+            .Concat(m_save.mateData.data.MatePackage).ToDictionary(item => item.Id, item => item.Level);
+        (List<int> Levels, IEnumerable<ColumnRow> Rows)[] kinds =
+        [
+            (common.EquipColumnLevel, Tables.TBEquipmentColumnConfig.DataList),
+            (common.SkillColumnLevel, Tables.TBSkillColumnConfig.DataList),
+            (common.PartnerColumnLevel, Tables.TBPartnerColumnConfig.DataList),
+        ];
+        foreach (var ((levels, rows), held) in kinds.Zip(Held.Columns))
         {
-            for (int i = 0; i < kinds[kind].Count && i < Held.Columns[kind].Length; i++)
-                kinds[kind][i] = Held.Columns[kind][i];
+            foreach (var (i, row) in rows.Take(Math.Min(levels.Count, held.Length)).Index())
+                levels[i] = Math.Min(held[i], row.ColumnComponent.Min(id => owned.GetValueOrDefault(id)));
         }
     }
 
