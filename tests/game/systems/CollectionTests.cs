@@ -41,7 +41,8 @@ public class CollectionTests
     [Fact]
     public void AColumnRisesToItsLowestItemAndCountsOnlyWhenAllAreOwned()
     {
-        using var game = GameDriver.StartAt(EScene.Mid);
+        // The first skill column below what its skills allow, as when they rose since the book was last opened.
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.commonData.data.SkillColumnLevel[0] = 0);
         game.Do(() =>
         {
             var book = PictureBookSystem.Instance;

@@ -43,7 +43,9 @@ public class ContractTests
             int goldRow = Rows.TBLightContractAttributeConfig.DataList.First(row =>
                 row.PlayerPropertyType == EPlayerPropertyType.CoinAdditive).Id;
             var data = save.indentureData.data;
+            // Two slots of each kind open: of the light ones the first locked, of the dark ones none.
             data.LightIndentureCount = IndentureSystem.ConfigOf(Light).UnlockConsumeValue[1];
+            data.DarkIndentureCount = IndentureSystem.ConfigOf(EIndentureType.Dark).UnlockConsumeValue[1];
             data.LightIndentureDataList.ForEach(slot => (slot.Id, slot.AdditionRatio, slot.IsLock) =
                 (goldRow, 0.5f, slot.index == 0));
             data.DarkIndentureDataList.ForEach(slot => slot.AdditionRatio = 0);

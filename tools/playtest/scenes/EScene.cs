@@ -11,7 +11,10 @@ public enum EScene
     /// <summary>A new player's game on the home screen, the intro skipped.</summary>
     New,
 
-    /// <summary>A few days in: something is owned, something missing and something to claim on every page.</summary>
+    /// <summary>
+    /// Late on the first day, with every feature just open: something is owned, something missing and something to claim
+    /// on every page.
+    /// </summary>
     Mid,
 
     /// <summary>Near the end, with every partner and skill slot filled.</summary>

@@ -64,31 +64,43 @@ internal sealed partial class SceneSave
         Equip(m_save.skillData.data.SkillEquiped, m_save.skillData.data.SkillPackage = Owned(EStoreKind.Skill));
         Equip(m_save.mateData.data.MateEquiped, m_save.mateData.data.MatePackage = Owned(EStoreKind.Mate));
 
+        // A column rises no higher than its lowest member, which the scene's pieces may hold below the bot's.
         var common = m_save.commonData.data;
-        var kinds = new[] { common.EquipColumnLevel, common.SkillColumnLevel, common.PartnerColumnLevel };
-        for (int kind = 0; kind < kinds.Length; kind++)
+        var owned = equipment.RingPackage.Concat(equipment.NeckPackage).Concat(m_save.skillData.data.SkillPackage)
+            .Concat(m_save.mateData.data.MatePackage).ToDictionary(item => item.Id, item => item.Level);
+        (List<int> Levels, IEnumerable<ColumnRow> Rows)[] kinds =
+        [
+            (common.EquipColumnLevel, Tables.TBEquipmentColumnConfig.DataList),
+            (common.SkillColumnLevel, Tables.TBSkillColumnConfig.DataList),
+            (common.PartnerColumnLevel, Tables.TBPartnerColumnConfig.DataList),
+        ];
+        foreach (var ((levels, rows), held) in kinds.Zip(Held.Columns))
         {
-            for (int i = 0; i < kinds[kind].Count && i < Held.Columns[kind].Length; i++)
-                kinds[kind][i] = Held.Columns[kind][i];
+            foreach (var (i, row) in rows.Take(Math.Min(levels.Count, held.Length)).Index())
+                levels[i] = Math.Min(held[i], row.ColumnComponent.Min(id => owned.GetValueOrDefault(id)));
         }
     }
 
     // The commoner an item, the higher its level; the spare copies vary so that some can be upgraded and some cannot.
-    private List<ItemData> Owned(EStoreKind kind) =>
-    [
-        .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && row.Quality <= (int)Held.Best)
-            .Select(row => new ItemData
-            {
-                Id = row.Id,
-                Level = Held.PieceLevel + Held.LevelsPerQuality * ((int)Held.Best - row.Quality),
-                Count = row.Id % 3 * 6,
-            }),
-    ];
-
-    // The best ones, leaving the last slot empty in the middle of the game.
-    private void Equip(int[] slots, List<ItemData> package)
+    private List<ItemData> Owned(EStoreKind kind)
     {
-        for (int slot = 0; slot < slots.Length - ByScene(1, 0, 0); slot++)
+        var best = (int)(kind is EStoreKind.Ring or EStoreKind.Necklace ? Held.BestJewel : Held.Best);
+        return
+        [
+            .. Tables.TBItemConfig.DataList.Where(row => GetRewardSys.KindOf(row.Id) == kind && row.Quality <= best)
+                .Select(row => new ItemData
+                {
+                    Id = row.Id,
+                    Level = Held.PieceLevel + Held.LevelsPerQuality * (best - row.Quality),
+                    Count = row.Id % 3 * 6,
+                }),
+        ];
+    }
+
+    // The best ones, in every slot, as the player who plays it all has them from the middle of its first day.
+    private static void Equip(int[] slots, List<ItemData> package)
+    {
+        for (int slot = 0; slot < slots.Length; slot++)
             slots[slot] = package[^(slot + 1)].Id;
     }
 

@@ -114,7 +114,7 @@ internal sealed partial class SceneSave
         // Today's sign-in is claimed, or its page would open by itself over whatever is being looked at.
         var common = m_save.commonData.data;
         common.PlayerOnlineDay = daysPlayed;
-        common.DayReceived = Math.Min(daysPlayed, Tables.TBSevenDaysConfig.DataList.Count);
+        common.DayReceived = Math.Min(Held.Day, Tables.TBSevenDaysConfig.DataList.Count);
         common.LastLoginRewardDay = today;
 
         var launch = m_save.serverLaunchData.data;
@@ -129,10 +129,12 @@ internal sealed partial class SceneSave
         pass.IsFirstOpen = true;
         pass.PassExpirationTime = TimeUtil.GetCurrentTime(ETimeUnit.SECONDS)
             + (global.PassEffectiveTime - daysPlayed) * TimeSpan.SecondsPerDay - TimeSpan.SecondsPerHour;
-        int passLevel = ShareOf(Tables.TBPassRewardConfig.DataList.Count);
+        // The player who plays it all claims each level's free reward as it reaches it; the last scene has every level and
+        // the extra boxes, with half of the free rewards still to claim.
+        int passLevel = IsExhausted ? Tables.TBPassRewardConfig.DataList.Count : Held.PassLevel;
         pass.GoldHook = (passLevel + (IsExhausted ? global.AdditionalRewardQuantity : 0)) * global.PassUpgradeConsumption
             + global.PassUpgradeConsumption / 2;
-        pass.SimpleRewardStatus = (1L << (passLevel / 2)) - 1;
+        pass.SimpleRewardStatus = (1L << (IsExhausted ? passLevel / 2 : passLevel)) - 1;
 
         int summons = Tables.TBCallUpConfig.DataList.Sum(row => row.ConsumeValue);
         var shop = m_save.shopData.data;

@@ -44,9 +44,12 @@ public static class Effect
         EffectLayer[] over = [.. parts.OfType<EffectLayer>().Where(layer => !layer.Behind)];
         EffectLayer[] under = [.. parts.OfType<EffectLayer>().Where(layer => layer.Behind)];
         EffectSpray[] sprays = [.. parts.OfType<EffectSpray>()];
+        // An effect of sprays alone still gets a renderer, which draws nothing: the sprays keep clear of the controls
+        // through the renderer beside them.
+        bool spraysAlone = over.Length == 0 && under.Length == 0 && sprays.Length > 0;
         return holder =>
         {
-            if (over.Length > 0)
+            if (over.Length > 0 || spraysAlone)
                 holder.Add(new EffectRenderer(over) { SortingLayer = SortingLayers.Effects, SortingOrder = DrawOrder.Effect });
             if (under.Length > 0)
                 holder.Add(new EffectRenderer(under) { SortingOrder = DrawOrder.LastingEffect });

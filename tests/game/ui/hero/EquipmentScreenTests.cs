@@ -20,12 +20,14 @@ public sealed class EquipmentScreenTests : IDisposable
     [Fact]
     public void WearingAndUpgradingARingRedrawsTheTabTheGridAndTheDetails() => m_game.Do(() =>
     {
-        var ring = Equipment.RingPackage[7];
+        // The best ring owned that has copies for a level; the grid shows every ring, owned or not, in the table's order.
+        var ring = Equipment.RingPackage.Last(owned => owned.Count > 0);
+        string cell = $"{Jewelry}/CommonIcon{ring.Id - ItemId.FirstRing}";
         var (power, level) = (Power, ring.Level);
         Tap("HeroTab", "RingBg", $"{Jewelry}/CommonIcon13", $"{Jewelry}/EquipBtn");
         Assert.Equal(ItemId.FirstRing, Equipment.CurrentRingId);
 
-        Tap($"{Jewelry}/CommonIcon7");
+        Tap(cell);
         Assert.Contains("▲", Controls.Text("EffectChange"));
         Tap($"{Jewelry}/EquipBtn");
         Assert.True(Power > power);
@@ -36,7 +38,7 @@ public sealed class EquipmentScreenTests : IDisposable
         DismissUpgradeResult();
         Assert.True(ring.Level > level);
         Assert.Equal($"Lv.{ring.Level}", Controls.Text($"{Jewelry}/Header/Level"));
-        Assert.StartsWith($"{ring.Level} ", Controls.Text($"{Jewelry}/CommonIcon7/Level"));
+        Assert.StartsWith($"{ring.Level} ", Controls.Text($"{cell}/Level"));
 
         Tap($"{Jewelry}/CommonIcon0");
         Assert.Contains("▼", Controls.Text("EffectChange"));

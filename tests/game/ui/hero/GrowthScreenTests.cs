@@ -94,8 +94,15 @@ public sealed class GrowthScreenTests : IDisposable
     {
         m_game.Do(() =>
         {
+            // The first type with nothing found yet, and the draws that reach it: discoveries go type by type.
+            var found = CollectionSystem.Instance.GetCollectionDataGroupDic();
+            int type = GameData.Tables.TBCollectionTypeConfig.DataList.First(row => !row.CollectionGroup.Any(id => found[id].IsHave)).Id;
+            int drawsToIt = GameData.Tables.TBCollectionDiscoveryConfig.DataList.TakeWhile(draw => draw.DrawConsumeType != type)
+                .Count() - GameData.Player.collectionData.data.curDrawCount + 1;
+            string item = $"UI_CollectionItem{type}";
+
             SetOwned((int)ECurrencyNameId.Shell, 1_000_000);
-            Tap("HeroTab", "CollectionTab", "UI_CollectionItem3", $"{Details}/EquipBtn");
+            Tap("HeroTab", "CollectionTab", item, $"{Details}/EquipBtn");
             Assert.True(Says(TextId.CollectionNotOwned));
             Tap("LeftBtn");
             Assert.True(Controls.IsShown("Member3/Select"));
@@ -103,14 +110,16 @@ public sealed class GrowthScreenTests : IDisposable
             Assert.Equal("Lv.2", Controls.Text($"{Details}/Level"));
             Assert.Equal(Color.Black, Controls.Find($"{Details}/Showpiece").Single().Require<Image>().Color);
 
-            Tap($"{Details}/CloseBtn", "DrawBtn", "CollectionDisplayUI/Dim", "DrawBtn", "CollectionDisplayUI/Dim");
-            Assert.True(Controls.IsShown("UI_CollectionItem3/RedPoint"));
-            int[] members = GameData.Tables.TBCollectionTypeConfig.Get(3).CollectionGroup;
-            int found = Array.FindIndex(members, id => CollectionSystem.Instance.GetCollectionDataGroupDic()[id].IsHave);
-            Tap("UI_CollectionItem3", $"Member{found}", $"{Details}/EquipBtn");
-            Assert.True(Controls.IsShown($"Member{found}/IsEquip"));
+            Tap($"{Details}/CloseBtn");
+            for (int draw = 0; draw < drawsToIt; draw++)
+                Tap("DrawBtn", "CollectionDisplayUI/Dim");
+            Assert.True(Controls.IsShown($"{item}/RedPoint"));
+            int[] members = GameData.Tables.TBCollectionTypeConfig.Get(type).CollectionGroup;
+            int first = Array.FindIndex(members, id => CollectionSystem.Instance.GetCollectionDataGroupDic()[id].IsHave);
+            Tap(item, $"Member{first}", $"{Details}/EquipBtn");
+            Assert.True(Controls.IsShown($"Member{first}/IsEquip"));
             Assert.Equal(Color.White, Controls.Find($"{Details}/Showpiece").Single().Require<Image>().Color);
-            Assert.False(Controls.IsShown("UI_CollectionItem3/RedPoint"));
+            Assert.False(Controls.IsShown($"{item}/RedPoint"));
 
             Tap($"{Details}/CloseBtn", "BookBtn");
             int open = Controls.Find("ItemGroup").Count();

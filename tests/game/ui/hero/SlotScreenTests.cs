@@ -6,11 +6,15 @@ public sealed class SlotScreenTests : IDisposable
 {
     private const string SkillTab = "MainRoleSubTab_Skill";
     private const string MateTab = "MainRoleSubTab_Mate";
+    private const int EmptySlot = -1;
 
     // Every slot is full but the last of each row, which is still locked.
     private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid, edit: save =>
+    {
         save.levelData.data.CurrentLevelId = save.levelData.data.BestLevelId =
-            GameData.Tables.TBFunctionUnlockConfig.Get(GameData.Tables.TBGlobalConfig.SkillUnlockIds[^1]).Value - 2);
+            GameData.Tables.TBFunctionUnlockConfig.Get(GameData.Tables.TBGlobalConfig.SkillUnlockIds[^1]).Value - 2;
+        save.skillData.data.SkillEquiped[^1] = save.mateData.data.MateEquiped[^1] = EmptySlot;
+    });
 
     public void Dispose() => m_game.Dispose();
 

@@ -73,7 +73,8 @@ public sealed class SpendButtonTests : IDisposable
     public void AnEquipButtonOnWhatIsWornSaysSoAndDoesNothing() => m_game.Do(() =>
     {
         string equipped = GameDataModuleUtil.TranslateText(TextId.WidgetEquipped);
-        Tap("HeroTab", "RingBg", $"{Jewelry}/CommonIcon7");
+        int best = GameData.Player.equipmentData.data.RingPackage[^1].Id;
+        Tap("HeroTab", "RingBg", $"{Jewelry}/CommonIcon{best - ItemId.FirstRing}");
         Assert.NotEqual(equipped, Controls.Text($"{Jewelry}/EquipBtn/Text"));
         Tap($"{Jewelry}/EquipBtn");
         Assert.Equal(equipped, Controls.Text($"{Jewelry}/EquipBtn/Text"));

@@ -45,7 +45,21 @@ public sealed class CombatPowerTests
             Assert.Equal((change, now), (change, readOut.Power));
             Assert.Equal(NumUtil.BigIntegerToString(now, "F0", "F2"), Controls.Text("TopBar/Power"));
         }
-    });
+    }, OpenTheThirdTalentRow);
+
+    /// <summary>
+    /// The talents below the third row at their top and that row open, so that a talent that raises attack, and with it
+    /// the power, can be bought: the second row raises health and gold, which the power leaves out.
+    /// </summary>
+    private static void OpenTheThirdTalentRow(PlayerBattleData save)
+    {
+        const int Row = 3;
+        var talents = save.talentData.data;
+        foreach (var row in GameData.Tables.TBOrdinaryTalentConfig.DataList.Where(row => row.TalentPosition[0] <= Row))
+            talents.ordinaryItemsDic[row.Id] = new TalentItemData(row.Id, row.TalentPosition[0] < Row ? row.TalentCount : 0);
+        // A save that the running game has not marked keeps its list, not its map.
+        talents.ordinaryItemsList = [.. talents.ordinaryItemsDic.Values];
+    }
 
     // Repeats announce nothing: the read-out and its pop-up change once, when the hold ends, also when the last gold has
     // greyed the button before the finger is lifted, so that no click comes.

@@ -8,6 +8,7 @@ public sealed class MainPageTests
     // Two tasks in a row that ask for levels, both left behind by a player in the second sea.
     private const int StalePair = 57;
     private const int LevelBeyondThePair = 10061;
+    private const int EmptySlot = -1;
 
     private static float LevelBar => Shown<Image>("LevelSlider/Fill").FillAmount;
 
@@ -80,6 +81,7 @@ public sealed class MainPageTests
         }
         Assert.False(IsOpen(EUIPageType.Shop_SubTab_Summon));
 
+        // The last slot is left empty, and a tap on it leads to the skills.
         TapAndSettle("SkillSlot5");
         Assert.True(IsOpen(EUIPageType.MainRoleSubTab_Skill));
         TapAndSettle("HeroTab");
@@ -95,7 +97,7 @@ public sealed class MainPageTests
         Assert.DoesNotContain(skill, used);
         Session.Tap("SkillSlot0");
         Session.WaitUntil(() => used.Contains(skill), timeout: 3);
-    });
+    }, save => save.skillData.data.SkillEquiped[^1] = EmptySlot);
 
     [Fact]
     public void LockedFeaturesExplainThemselvesAndThePassShowsItsTimeOnceItOpens() => PlayNewGame(() =>

@@ -88,9 +88,9 @@ public sealed class OpenWaterTests
         var keeper = Mode.GO.Get<GameModeOpenWater>()!;
         var camera = Camera.Main!;
         var blast = Effect.Of("Blast", new EffectLayer("Fx_Blast") { Loop = true }, new EffectSpray("Fx_Urchin", 1, 8, 3.4f) { Loop = true });
-        SceneObject Place(Vector2 onScreen)
+        SceneObject Place(Vector2 onScreen, Template? template = null)
         {
-            var effect = blast.Instantiate();
+            var effect = (template ?? blast).Instantiate();
             effect.Transform.Position = camera.ScreenToWorldPoint(onScreen).WithZ();
             return effect;
         }
@@ -111,5 +111,11 @@ public sealed class OpenWaterTests
         Assert.InRange(picture.Fit, 0.01f, 0.99f);
         Assert.Equal(picture.Fit, spray.Fit);
         Assert.Equal(0, garbage);
+
+        // A spray with no pictures beside it, as some hits throw, shrinks too.
+        var bubbles = Effect.Of("Bubbles", new EffectSpray("Fx_Bubble", 1, 8, 3.4f) { Loop = true });
+        var alone = Place(new Vector2(column.XMax + OpenWater.Gap + ShortOfReach, column.Center.Y), bubbles);
+        keeper.OnLateUpdate(Time.StepSeconds);
+        Assert.InRange(alone.Require<ParticleBurst>().Fit, 0.01f, 0.99f);
     });
 }

@@ -4,7 +4,8 @@ using static Tidemarch.Tests.ShopPlay;
 
 public sealed class ShopGoodsTests : IDisposable
 {
-    private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid);
+    // The picture book's first skill column below what its skills allow, as when they rose since the book was last opened.
+    private readonly GameDriver m_game = GameDriver.StartAt(EScene.Mid, edit: save => save.commonData.data.SkillColumnLevel[0] = 0);
 
     private static string FirstGiftName => GameDataModuleUtil.TranslateText(GameData.Tables.TBGiftMallConfig.DataList[0].NameId);
 

@@ -9,8 +9,14 @@ public sealed class LaunchPageTests
     [Fact]
     public void TheTenthClaimUnlocksTheFirstBoxAtOnceAndEachBoxPaysOnce()
     {
-        using var game = GameDriver.StartAt(EScene.Mid, edit: save => save.serverLaunchData.data.RewardedDailyTaskIds.AddRange(
-            GameData.Tables.TBServerLaunchDailyMissionConfig.DataList.Take(RewardInfo.TasksPerBox - 1).Select(row => row.Id)));
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+        {
+            // The celebration's third day, which the start counts, and all but one task for its first box claimed.
+            var launch = save.serverLaunchData.data;
+            (launch.OpenDay, launch.CloseDay, launch.AccumSigninDay) = (launch.OpenDay - 2, launch.CloseDay - 2, 2);
+            launch.RewardedDailyTaskIds.AddRange(
+                GameData.Tables.TBServerLaunchDailyMissionConfig.DataList.Take(RewardInfo.TasksPerBox - 1).Select(row => row.Id));
+        });
         game.Do(() =>
         {
             Taps("ServerLaunchBtn", "Day4");
