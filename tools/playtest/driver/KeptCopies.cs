@@ -3,7 +3,7 @@ namespace Tidemarch.Playtest.Driver;
 /// <summary>
 /// Keeps a run's memory mappings under the system's limit for a process (65,530 by default on Linux), past which the
 /// runtime fails with "out of memory". A copy that stays holds eighty or so mappings until the process ends, so a copy
-/// may stay only while the process holds less than 80% of the limit (88% for one whose figures are measured); past it,
+/// may stay only while the process holds less than 80% of the limit (92% for one whose figures are measured); past it,
 /// new copies are ones that are freed when they end. A freed copy holds its mappings until a full collection finds it
 /// unused, and copies end faster than the collector comes by itself, so every few freed copies a full collection is run;
 /// the run then holds no more mappings however many games it starts.
@@ -16,7 +16,7 @@ public static class KeptCopies
 
     // A copy whose figures are measured may stay with less room: there are few of them, and a freed copy, compiling its own
     // code, measures another game.
-    private const double ShareToKeepMeasured = 0.88;
+    private const double ShareToKeepMeasured = 0.92;
 
     // Below this many kept copies the mappings are not counted: far fewer than the limit allows, and counting costs a read.
     private const int CountedFrom = 200;
