@@ -6,4 +6,24 @@ source "$root/tools/setup.sh"
 
 install_missing "${game_packages[@]}" xvfb xdotool x11-utils matchbox-window-manager wmctrl strace
 build Tidemarch.slnx
-exec dotnet test "$root/tests" -c Release --no-build "$@"
+if [ $# -gt 0 ]; then
+  exec dotnet test "$root/tests" -c Release --no-build "$@"
+fi
+
+# A game's first start under test stays in the test process until the run ends, with about a hundred memory mappings
+# of its own, and the whole suite in one process came within reach of the system's limit for a process (65,530 by
+# default), past which the runtime fails with "out of memory". The copies that are freed (restarts, the engine alone)
+# are only let go by a collection, and forcing collections once brought the run down inside a freed copy; so it still runs
+# in two at once, the test classes from A to M and the rest, each line of their output marked with its half.
+first=$(printf 'FullyQualifiedName~Tidemarch.Tests.%s|' {A..M})
+rest=$(printf 'FullyQualifiedName!~Tidemarch.Tests.%s&' {A..M})
+half() {
+  set -o pipefail
+  dotnet test "$root/tests" -c Release --no-build --filter "$2" 2>&1 | sed -u "s/^/[$1] /"
+}
+half A-M "${first%|}" & firstHalf=$!
+half N-Z "${rest%&}" & restHalf=$!
+failed=0
+wait $firstHalf || failed=1
+wait $restHalf || failed=1
+exit $failed

@@ -5,7 +5,7 @@ namespace Tidemarch.Tests;
 [CollectionDefinition(nameof(FreedCopiesTests), DisableParallelization = true)]
 public class FreedCopiesTests
 {
-    // Enough freed copies for two collections.
+    // A copy that left five mappings of its files behind, as one loaded from them did, would leave 120.
     private const int Copies = 24;
 
     // A copy that stays holds about eighty; the runtime keeps a few of a freed one's until later copies use them again.
@@ -18,6 +18,12 @@ public class FreedCopiesTests
         var (before, ofOursBefore) = Mappings();
         for (int i = 0; i < Copies; i++)
             Sandbox.Run(() => _ = Screen.Width);
+        // The first collection runs the finalizers that let a context's memory go, the second frees it.
+        for (int pass = 0; pass < 2; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
         var (after, ofOursAfter) = Mappings();
 
         Assert.True(ofOursAfter == ofOursBefore,

@@ -5,8 +5,8 @@ namespace Tidemarch.Playtest.Driver;
 /// runtime fails with "out of memory". A copy that stays holds eighty or so mappings until the process ends, so a copy
 /// may stay only while the process holds less than 80% of the limit (92% for one whose figures are measured); past it,
 /// new copies are ones that are freed when they end. A freed copy holds its mappings until a full collection finds it
-/// unused, and copies end faster than the collector comes by itself, so every few freed copies a full collection is run;
-/// the run then holds no more mappings however many games it starts.
+/// unused. With collections forced as copies ended, one run of the whole suite in three crashed inside a game, so none
+/// is forced.
 /// </summary>
 public static class KeptCopies
 {
@@ -21,14 +21,8 @@ public static class KeptCopies
     // Below this many kept copies the mappings are not counted: far fewer than the limit allows, and counting costs a read.
     private const int CountedFrom = 200;
 
-    // How many freed copies may wait for a collection: a collection stops every test for a moment, each waiting copy
-    // holds its mappings and its game's memory.
-    private const int FreedBeforeCollecting = 12;
-
     private static readonly long s_limit = ReadLimit();
-    private static readonly Lock s_collecting = new();
     private static int s_kept;
-    private static int s_freed;
 
     public static int Kept => Volatile.Read(ref s_kept);
 
@@ -39,24 +33,6 @@ public static class KeptCopies
             return false;
         Interlocked.Increment(ref s_kept);
         return true;
-    }
-
-    /// <summary>Takes note of a copy that has been unloaded; once enough wait to be taken back, collects them.</summary>
-    public static void Unloaded()
-    {
-        lock (s_collecting)
-        {
-            if (++s_freed < FreedBeforeCollecting)
-                return;
-            // The first collection runs the finalizers that let a context's memory go, the second frees it.
-            for (int pass = 0; pass < 2; pass++)
-            {
-                GC.Collect();
-                GC.WaitForPendingFinalizers();
-            }
-            // One that a test still holds goes with a later collection.
-            s_freed = 0;
-        }
     }
 
     /// <summary>The memory mappings that the process holds now.</summary>

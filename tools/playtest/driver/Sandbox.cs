@@ -62,7 +62,6 @@ public sealed class Sandbox(bool unloadable = false, bool measured = false)
         if (!m_context.IsCollectible)
             return;
         m_context.Unload();
-        KeptCopies.Unloaded();
     }
 
     // The desktop program's assembly is named as the program is.
