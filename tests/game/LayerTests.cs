@@ -125,9 +125,10 @@ public class LayerTests
         {
             foreach (var to in s_uses.Value.GetValueOrDefault(type, []).Keys.Order(StringComparer.Ordinal))
             {
-                // The look is a layer of its own, the rules' one way to the widgets, with its own row above.
+                // The look is the rules' one way to the widgets, with its own row above: what it builds is no link, but a
+                // chain through the rest of what it uses is one.
                 if (cameFrom.ContainsKey(to) || IsDesigned(type, to) || to.StartsWith(Game + "Boot.", StringComparison.Ordinal) ||
-                    to.StartsWith(Look, StringComparison.Ordinal))
+                    (type.StartsWith(Look, StringComparison.Ordinal) && s_lookBuilds.Any(to.StartsWith)))
                     continue;
                 cameFrom[to] = type;
                 if (!IsScreen(to))

@@ -23,7 +23,7 @@ public class PrecompiledCodeTests
     public void AGameUnderTestRunsTheShippedMachineCodeAsTheWindowDoes()
     {
         bool shipped = ShipsCompiled(typeof(Runtime).Assembly.Location);
-        var sandbox = new Sandbox();
+        var sandbox = new Sandbox(measured: true);
         bool compiled = sandbox.Get(() =>
         {
             long before = JitInfo.GetCompiledMethodCount(currentThread: true);

@@ -19,4 +19,29 @@ public class SandboxTests
         refused = Assert.Throws<NotSupportedException>(() => new Sandbox().Get(() => several.Count));
         Assert.Contains("the variable 'several'", refused.Message, StringComparison.Ordinal);
     }
+
+    /// <summary>
+    /// No game sees what another did before it, in the engine's statics or the game's: a first start, which stays for the
+    /// run, and a restart, which is freed, each begin with no frame run and nobody logged in.
+    /// </summary>
+    [Fact]
+    public void EachStartBeginsWithStaticsOfItsOwn()
+    {
+        List<string> seen = [];
+        using var first = GameDriver.StartAt(EScene.Launch);
+        Look(first, "the first start");
+        first.Reboot();
+        Look(first, "its restart");
+        using var second = GameDriver.StartAt(EScene.Launch);
+        Look(second, "a second game");
+        Assert.True(seen.Count == 0, string.Join('\n', seen));
+
+        void Look(GameDriver game, string start)
+        {
+            var (frames, loggedIn) = (game.Get(() => Time.Frame), game.Get(() => GameDataReportUtil.IsLogin));
+            if (frames != 0 || loggedIn)
+                seen.Add($"{start} began at frame {frames}, logged in: {loggedIn}; it sees what an earlier game did");
+            game.WaitUntil(() => GameDataReportUtil.IsLogin);
+        }
+    }
 }

@@ -13,7 +13,7 @@ public class LongRunTests
     [Fact]
     public void HalfAnHourOfTheLateBattleLeavesTheLiveHeapFlat()
     {
-        using var game = GameDriver.StartAt(EScene.Late);
+        using var game = GameDriver.StartAt(EScene.Late, new GameOptions { Measured = true });
         double[] figures = game.Get(() => LogicBench.Play(HoursPlayed));
         double growth = LogicBench.HeapAfter(figures, LogicBench.Parts - 1) - LogicBench.HeapAfter(figures, 1);
 

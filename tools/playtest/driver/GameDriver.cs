@@ -114,7 +114,7 @@ public sealed partial class GameDriver : IDisposable
             (Options.Zone, Options.DataFolder, Options.Store, Options.ContentFolder, Options.ExpectedErrors);
         // Each later start is freed when it quits: a month of daily starts would otherwise keep every day's game in
         // memory. The first runs the machine code that we ship, as the window does, for what is measured in it.
-        m_sandbox = new Sandbox(unloadable: m_starts > 1);
+        m_sandbox = new Sandbox(unloadable: m_starts > 1, measured: Options.Measured);
         Do(() =>
         {
             ErrorWatch.Start();

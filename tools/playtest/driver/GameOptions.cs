@@ -18,6 +18,12 @@ public sealed record GameOptions
 
     public string ContentFolder { get; init; } = GameBoot.DefaultContentFolder;
 
+    /// <summary>
+    /// Whether what the game does is measured, its memory for one: its first start then stays for the process and runs
+    /// the machine code that we ship even where the process has little room left for more such copies.
+    /// </summary>
+    public bool Measured { get; init; }
+
     /// <summary>Parts of the errors that may be logged without failing the run.</summary>
     public string[] ExpectedErrors { get; init; } = [];
 }

@@ -15,11 +15,12 @@ using System.Runtime.Loader;
 /// process, which runs the machine code that we ship as the window does. A copy asked to stay is made unloadable all the
 /// same once the process has little room left for the memory mappings of more (<see cref="KeptCopies"/>).
 /// </param>
-public sealed class Sandbox(bool unloadable = false)
+/// <param name="measured">Whether a copy asked to stay is one whose figures are measured, which may stay with less room.</param>
+public sealed class Sandbox(bool unloadable = false, bool measured = false)
 {
     private const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private readonly Context m_context = new(!KeptCopies.Claim(toStay: !unloadable));
+    private readonly Context m_context = new(!KeptCopies.Claim(toStay: !unloadable, measured));
 
     /// <summary>Whether it runs the machine code that we ship, staying for the process, rather than compiling its own.</summary>
     public bool RunsShippedCode => !m_context.IsCollectible;
@@ -58,8 +59,9 @@ public sealed class Sandbox(bool unloadable = false)
     /// </summary>
     public void Unload()
     {
-        if (m_context.IsCollectible)
-            m_context.Unload();
+        if (!m_context.IsCollectible)
+            return;
+        m_context.Unload();
     }
 
     // The desktop program's assembly is named as the program is.
@@ -130,14 +132,18 @@ public sealed class Sandbox(bool unloadable = false)
         }
     }
 
-    // The runtime uses an assembly's precompiled code only in the first context that loads it from a given path, so each
-    // sandbox loads ours through links of its own (copies where links cannot be made), with their symbols beside them.
+    // The runtime uses an assembly's precompiled code only in a context that stays, and there only in the first that loads
+    // it from a given path, so each copy that stays loads ours through links of its own (copies where links cannot be made),
+    // with their symbols beside them. A copy that is freed compiles all of our code itself whatever it loads, so it reads
+    // ours into memory instead: loaded from files, each image left a mapping or two of the file behind once its copy was
+    // freed, five a copy, and a long run of freed copies still reached the system's limit.
     private sealed class Context(bool collectible) : AssemblyLoadContext(isCollectible: collectible)
     {
         private static readonly TempFolder s_links = new();
         private static int s_count;
 
-        private readonly string m_folder = Directory.CreateDirectory(s_links.File($"{Interlocked.Increment(ref s_count)}")).FullName;
+        private readonly string? m_folder =
+            collectible ? null : Directory.CreateDirectory(s_links.File($"{Interlocked.Increment(ref s_count)}")).FullName;
 
         static Context() => AppDomain.CurrentDomain.ProcessExit += (_, _) => s_links.Dispose();
 
@@ -145,13 +151,23 @@ public sealed class Sandbox(bool unloadable = false)
         {
             if (!IsOurs(name))
                 return null;
+            if (IsCollectible)
+                return FromMemory(name.Name!);
             Link(name.Name + ".pdb");
             return LoadFromAssemblyPath(Link(name.Name + ".dll"));
         }
 
+        private Assembly FromMemory(string name)
+        {
+            using var image = File.OpenRead(Path.Combine(AppContext.BaseDirectory, name + ".dll"));
+            string symbolsFile = Path.Combine(AppContext.BaseDirectory, name + ".pdb");
+            using var symbols = File.Exists(symbolsFile) ? File.OpenRead(symbolsFile) : null;
+            return LoadFromStream(image, symbols);
+        }
+
         private string Link(string file)
         {
-            string link = Path.Combine(m_folder, file), target = Path.Combine(AppContext.BaseDirectory, file);
+            string link = Path.Combine(m_folder!, file), target = Path.Combine(AppContext.BaseDirectory, file);
             if (!File.Exists(target))
                 return target;
             try
