@@ -6,6 +6,8 @@ using Microsoft.Extensions.Time.Testing;
 
 public sealed class StoreTests : IDisposable
 {
+    private static readonly TimeSpan s_writerPatience = TimeSpan.FromMinutes(1);
+
     // How the store was written as one string, by the runtime's serializer.
     private static readonly JsonSerializerOptions s_formatBefore = new() { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -65,7 +67,12 @@ public sealed class StoreTests : IDisposable
         Assert.True(game.IsShown("SaveFailingLine"));
 
         Directory.Delete(blocker);
-        game.WaitUntil(() => !Controls.IsShown("SaveFailingLine"));
+        // The store writes on its own thread in real time, while the driver's play runs far ahead of the clock: on a
+        // busy machine a minute of play can pass before that thread has had a turn.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (game.IsShown("SaveFailingLine") && waited.Elapsed < s_writerPatience)
+            game.Wait(1);
+        Assert.False(game.IsShown("SaveFailingLine"), "The line stayed after the folder that blocked the saves had gone.");
         Assert.True(File.Exists(m_folder.File("store.json")));
     }
 
