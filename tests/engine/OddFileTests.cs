@@ -22,20 +22,21 @@ public sealed class OddFileTests : IDisposable
         File.WriteAllText(m_folder.File("backups/store-game-20260101T000000000.json"), """{"Key": "good"}""");
         Make(odd, m_folder.File("store.json"));
         Make(odd, m_folder.File("backups/store-game-20260102T000000000.json"));
-        long before = Process.GetCurrentProcess().PeakWorkingSet64;
-
+        // Counted on the reading thread alone: the process's own peak also grows with the tests that run beside this one.
         var reading = Task.Run(() =>
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             using var file = new StoreFile(m_folder.Path, new Disk());
             file.Read();
-            return (file.ReadError, file.Backups.Select(StoreFile.ReadBackup).ToList());
+            var read = file.Backups.Select(StoreFile.ReadBackup).ToList();
+            return (file.ReadError, read, GC.GetAllocatedBytesForCurrentThread() - before);
         });
         Assert.True(reading.Wait(s_atOnce), $"{odd} held the start");
-        var (error, backups) = reading.Result;
+        var (error, backups, allocated) = reading.Result;
         Assert.NotNull(error);
         Assert.Equal("good", backups[^1]!["Key"]);
         Assert.All(backups[..^1], Assert.Null);
-        Assert.InRange(Process.GetCurrentProcess().PeakWorkingSet64 - before, 0, 200 << 20);
+        Assert.InRange(allocated, 0, 200 << 20);
     }
 
     private void Make(string odd, string path)
