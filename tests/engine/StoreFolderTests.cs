@@ -79,7 +79,11 @@ public sealed class StoreFolderTests : IDisposable
         game.Do(() => CurrencyUtil.ModifyCurrencyNumber((int)ECurrencyNameId.Diamond, 777));
         var diamonds = game.Get(() => CurrencyUtil.GetCurrencyNumber((int)ECurrencyNameId.Diamond).ToString());
         Directory.Move(moved, folder);
-        game.WaitUntil(() => !Controls.IsShown("SaveFailingLine"));
+        // The store writes on its own thread in real time, while the driver's play runs far ahead of the clock.
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (game.IsShown("SaveFailingLine") && waited.Elapsed < TimeSpan.FromMinutes(1))
+            game.Wait(1);
+        Assert.False(game.IsShown("SaveFailingLine"), "The line stayed after the folder came back.");
         game.Restart();
         Assert.Equal(diamonds, game.Get(() => CurrencyUtil.GetCurrencyNumber((int)ECurrencyNameId.Diamond).ToString()));
     }
