@@ -89,6 +89,36 @@ public class SceneTests
         Assert.Equal(new Vector3(5, 3, 0), child.LocalPosition);
     });
 
+    // Matrices are kept once read and forgotten from the top down: a kept one deep in a branch, among many siblings that
+    // were never read, and one that moved to another parent after it was read, each follow the next move above them.
+    [Fact]
+    public void KeptWorldPositionsFollowEveryMoveAboveThemAfterChangesOfParent() => Sandbox.Run(() =>
+    {
+        var (left, right) = (new SceneObject("Left").Transform, new SceneObject("Right").Transform);
+        right.LocalPosition = new Vector3(100, 0, 0);
+        var middle = new SceneObject("Middle", left).Transform;
+        for (int i = 0; i < 3; i++)
+            _ = new SceneObject($"Unread {i}", middle);
+        var leaf = new SceneObject("Leaf", middle).Transform;
+        Assert.Equal(Vector2.Zero, leaf.Position2D);
+
+        left.LocalPosition = new Vector3(1, 0, 0);
+        Assert.Equal(new Vector2(1, 0), leaf.Position2D);
+
+        middle.SetParent(right);
+        Assert.Equal(new Vector2(100, 0), leaf.Position2D);
+        right.LocalPosition = new Vector3(200, 0, 0);
+        Assert.Equal(new Vector2(200, 0), leaf.Position2D);
+        middle.LocalPosition = new Vector3(0, 7, 0);
+        Assert.Equal(new Vector2(200, 7), leaf.Position2D);
+
+        leaf.SetParent(left);
+        Assert.Equal(new Vector2(1, 0), leaf.Position2D);
+        left.LocalPosition = new Vector3(3, 0, 0);
+        right.LocalPosition = new Vector3(300, 0, 0);
+        Assert.Equal(new Vector2(3, 0), leaf.Position2D);
+    });
+
     [Fact]
     public void AFailureInAStepARoutineOrATaskIsLoggedAndTheFrameGoesOn() => Sandbox.Run(() =>
     {

@@ -10,6 +10,12 @@ public class Transform
     private Matrix3x2 m_toWorld;
     private bool m_stale = true;
 
+    // The children that kept a matrix since this one last forgot its own: the only ones that can hold one then, since a
+    // read keeps a matrix from the top down. Forgetting walks these alone, not every child, however many stale ones a
+    // parent has (a pool of damage numbers, a page of icons) each time a rectangle is read.
+    private List<Transform>? m_freshChildren;
+    private bool m_listedFresh;
+
     public SceneObject Object { get; internal set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -107,6 +113,11 @@ public class Transform
         var position = keepWorldPosition ? Position : default;
         var former = Parent;
         former?.m_children.Remove(this);
+        if (m_listedFresh)
+        {
+            former?.m_freshChildren?.Remove(this);
+            m_listedFresh = false;
+        }
         Parent = parent;
         parent?.m_children.Add(this);
         Invalidate();
@@ -175,6 +186,11 @@ public class Transform
     {
         m_toWorld = toWorld;
         m_stale = false;
+        if (Parent is { } parent && !m_listedFresh)
+        {
+            m_listedFresh = true;
+            (parent.m_freshChildren ??= []).Add(this);
+        }
     }
 
     /// <summary>Forgets the world matrices of this branch.</summary>
@@ -184,7 +200,13 @@ public class Transform
         if (m_stale)
             return;
         m_stale = true;
-        for (int i = 0; i < m_children.Count; i++)
-            m_children[i].Invalidate();
+        if (m_freshChildren is not { Count: > 0 } fresh)
+            return;
+        for (int i = 0; i < fresh.Count; i++)
+        {
+            fresh[i].m_listedFresh = false;
+            fresh[i].Invalidate();
+        }
+        fresh.Clear();
     }
 }
