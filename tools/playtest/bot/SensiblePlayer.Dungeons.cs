@@ -61,7 +61,7 @@ internal sealed partial class SensiblePlayer
     /// dungeon has one level, which is never lost. In the fish fight the keys go on down to a stage that the fish still
     /// wins: its rainbow stones are all that makes the fish grow, so a key left unused there stalls it for good.
     /// </summary>
-    private int? LevelToRun(EDungeonType type)
+    internal int? LevelToRun(EDungeonType type)
     {
         int newest = Progress(type);
         int lowest = type switch
@@ -135,13 +135,16 @@ internal sealed partial class SensiblePlayer
         if (before == 1)
             diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
         if (m_isWon is false)
-        {
-            m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
-            if (isFishFight)
-                m_fishFightDefeats[level] = m_fishFightDefeats.GetValueOrDefault(level) + 1;
-        }
+            NoteDefeat(type, level);
         TryTap("OkBtn");
         return true;
+    }
+
+    internal void NoteDefeat(EDungeonType type, int level)
+    {
+        m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
+        if (type == EDungeonType.RainbowStone)
+            m_fishFightDefeats[level] = m_fishFightDefeats.GetValueOrDefault(level) + 1;
     }
 
     private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward)
