@@ -88,9 +88,8 @@ public class SensiblePlayerTests
         game.Do(() =>
         {
             var player = new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: true);
-            const int Stages = 3;
             var tried = new List<int?>();
-            for (int match = 0; match < Stages * SensiblePlayer.FishFightTriesADay; match++)
+            for (int match = 0; match < 6; match++)
             {
                 var stage = player.LevelToRun(EDungeonType.RainbowStone);
                 tried.Add(stage);
@@ -98,10 +97,8 @@ public class SensiblePlayerTests
                     player.NoteDefeat(EDungeonType.RainbowStone, lost);
             }
 
-            // Each stage as often as a day allows, as the fish has not grown in between, and then the one below.
-            var expected = Enumerable.Range(0, Stages)
-                .SelectMany(below => Enumerable.Repeat<int?>(Newest - below, SensiblePlayer.FishFightTriesADay));
-            Assert.Equal(expected, tried);
+            // Each stage twice, as the fish has not grown in between, and then the one below.
+            Assert.Equal([Newest, Newest, Newest - 1, Newest - 1, Newest - 2, Newest - 2], tried);
         });
     }
 

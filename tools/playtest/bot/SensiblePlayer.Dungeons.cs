@@ -22,7 +22,7 @@ internal sealed partial class SensiblePlayer
     /// How often a day a stage of the fish fight is tried before it waits for the fish to grow: a match turns on where the
     /// fish swim and what the player catches, so a player tries a lost stage again.
     /// </summary>
-    internal const int FishFightTriesADay = 4;
+    private const int FishFightTriesADay = 2;
 
     /// <summary>Today's lost matches of each stage of the fish fight.</summary>
     private readonly Dictionary<int, int> m_fishFightDefeats = [];
