@@ -80,6 +80,29 @@ public class SensiblePlayerTests
     }
 
     [Fact]
+    public void TheFishFightsKeysGoOnDownToAStageThatTheFishStillWins()
+    {
+        const int Newest = 6;
+        using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
+            save.levelData.data.DungeonProgresses[(int)EDungeonType.RainbowStone - 1] = Newest);
+        game.Do(() =>
+        {
+            var player = new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: true);
+            var tried = new List<int?>();
+            for (int match = 0; match < 6; match++)
+            {
+                var stage = player.LevelToRun(EDungeonType.RainbowStone);
+                tried.Add(stage);
+                if (stage is { } lost)
+                    player.NoteDefeat(EDungeonType.RainbowStone, lost);
+            }
+
+            // Each stage twice, as the fish has not grown in between, and then the one below.
+            Assert.Equal([Newest, Newest, Newest - 1, Newest - 1, Newest - 2, Newest - 2], tried);
+        });
+    }
+
+    [Fact]
     public void APlayerWhoPlaysItAllClaimsThePassLevelsReachedAndTheFreeDiamondsButNothingPaid()
     {
         const int LevelsReached = 3;

@@ -58,12 +58,18 @@ internal sealed partial class SensiblePlayer
 
     /// <summary>
     /// The newest level, or the one below it while the newest waits for the hero to grow; null while both do. The pearl
-    /// dungeon has one level, which is never lost.
+    /// dungeon has one level, which is never lost. In the fish fight the keys go on down to a stage that the fish still
+    /// wins: its rainbow stones are all that makes the fish grow, so a key left unused there stalls it for good.
     /// </summary>
-    private int? LevelToRun(EDungeonType type)
+    internal int? LevelToRun(EDungeonType type)
     {
         int newest = Progress(type);
-        int lowest = type == EDungeonType.Pearl ? newest : Math.Max(1, newest - 1);
+        int lowest = type switch
+        {
+            EDungeonType.Pearl => newest,
+            EDungeonType.RainbowStone => 1,
+            _ => Math.Max(1, newest - 1),
+        };
         for (int level = newest; level >= lowest; level--)
         {
             if (StrengthIn(type) * 100 >= m_powerAtDungeonDefeat.GetValueOrDefault((type, level)) * PercentOfPowerToRetry
@@ -94,10 +100,13 @@ internal sealed partial class SensiblePlayer
             return false;
         TapAndSettle(enter);
         int before = Progress(type);
-        if (level < before && !TryTap("BackBtn"))
+        for (int below = level; below < before; below++)
         {
-            WayHome.Go();
-            return false;
+            if (!TryTap("BackBtn"))
+            {
+                WayHome.Go();
+                return false;
+            }
         }
         m_isWon = null;
         bool isFishFight = type == EDungeonType.RainbowStone;
@@ -126,13 +135,16 @@ internal sealed partial class SensiblePlayer
         if (before == 1)
             diary.First($"dungeon {type}: first level {(m_isWon is true ? "won" : "lost")} at the first try", Played);
         if (m_isWon is false)
-        {
-            m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
-            if (isFishFight)
-                m_fishFightDefeats[level] = m_fishFightDefeats.GetValueOrDefault(level) + 1;
-        }
+            NoteDefeat(type, level);
         TryTap("OkBtn");
         return true;
+    }
+
+    internal void NoteDefeat(EDungeonType type, int level)
+    {
+        m_powerAtDungeonDefeat[(type, level)] = StrengthIn(type);
+        if (type == EDungeonType.RainbowStone)
+            m_fishFightDefeats[level] = m_fishFightDefeats.GetValueOrDefault(level) + 1;
     }
 
     private void OnSettled(EDungeonType type, int level, bool isWon, BigInteger reward)
