@@ -105,6 +105,25 @@ public class SensiblePlayerTests
     }
 
     [Fact]
+    public void ClaimingTheDailyTasksWatchesTheVideoOfTheTaskThatIsClaimedByOne()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var tasks = TaskSystem.Instance.dailyTaskInfos;
+            var byVideo = tasks.Single(task => task.tableCfg.CompleteType != 1);
+            GameData.Player.mainTaskData.data.DailyKillMonsterCount = byVideo.TargetProgress;
+            byVideo.UpdateProgress(0);
+            TaskSystem.Instance.RefreshDailyTask();
+
+            new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: false).Claim();
+
+            Assert.True(byVideo.IsRewarded());
+            Assert.DoesNotContain(tasks, task => task.IsClaimable);
+        });
+    }
+
+    [Fact]
     public void MeasuringWhatABarLevelAddsLeavesEveryBarAsItWas()
     {
         using var game = GameDriver.StartAt(EScene.Mid);

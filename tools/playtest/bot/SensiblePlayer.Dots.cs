@@ -51,18 +51,6 @@ internal sealed partial class SensiblePlayer
     private static SceneObject? GlowingLevel() => Controls.Find($"{Pass}/PassPart/FreeBtn").FirstOrDefault(button =>
         button.GetAllInChildren<Image>(includeInactive: true).Any(image => image.Name == "Shine" && image.Object.IsActive));
 
-    /// <summary>Claims every row of the open page that can be claimed, staying on the page.</summary>
-    private void ClaimRowsHere()
-    {
-        for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
-        {
-            diary.Note($"{Played:0} s: claim {button.Path}");
-            Session.Tap(button);
-            Session.Wait(0.5);
-            WayOutOf("DisplayUI");
-        }
-    }
-
     /// <summary>Opens each marked page and taps what shows a dot, tab or button, until no dot is left that a tap clears.</summary>
     internal void FollowDots()
     {
