@@ -93,12 +93,30 @@ internal sealed partial class SensiblePlayer
 
     private static IEnumerable<RedPointTree> ShownDots() => Scene.FindAll<RedPointTree>().Where(dot => dot.Object.IsActive);
 
-    /// <summary>The controls of the home screen that still show a dot, by name, for the day's end.</summary>
+    /// <summary>
+    /// The controls of the home screen that still show a dot, by name, each with the innermost lit dots that light it,
+    /// for the day's end.
+    /// </summary>
     private static string DotsLeftAtHome() => string.Join(", ", ShownDots()
-        .Select(dot => (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object)
-        .OfType<SceneObject>()
-        .Where(control => Controls.ReachablePoint(control) is not null)
-        .Select(control => control.Name)
-        .Distinct()
-        .Order(StringComparer.Ordinal));
+        .Select(dot => (Dot: dot, Control: (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object))
+        .Where(shown => shown.Control is not null && Controls.ReachablePoint(shown.Control) is not null)
+        .GroupBy(shown => shown.Control!.Name)
+        .OrderBy(control => control.Key, StringComparer.Ordinal)
+        .Select(control => $"{control.Key} ({string.Join(" ", control.SelectMany(shown => LitLeaves(shown.Dot)).Distinct().Order(StringComparer.Ordinal))})"));
+
+    /// <summary>The lit dots below a shown one that have no lit dot below them, by key.</summary>
+    private static IEnumerable<string> LitLeaves(RedPointTree dot)
+    {
+        var root = RedPointMgrSystem.Instance.GetRoot(dot.rootKey);
+        var node = root is null ? null : dot.nodeKey == root.NodeKey ? root : root.GetChild(dot.nodeKey, dot.childKey);
+        return node is null ? [] : Leaves(node);
+
+        static IEnumerable<string> Leaves(RedPoint point)
+        {
+            var lit = point.children.Where(child => child.state == ERedPointState.Show).ToList();
+            return lit.Count == 0
+                ? [point.ChildKey == RedPoint.NoChildKey ? $"{point.NodeKey}" : $"{point.NodeKey}:{point.ChildKey}"]
+                : lit.SelectMany(Leaves);
+        }
+    }
 }
