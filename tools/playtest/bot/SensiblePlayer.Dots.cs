@@ -5,6 +5,7 @@ namespace Tidemarch.Playtest.Bot;
 internal sealed partial class SensiblePlayer
 {
     private const string Pass = "UI_Pass";
+    private const string CardClaim = "UI_SpecialOffer_PrivilegeCard/ClaimBtn";
     private const double SecondsBeforeADotIsFollowedAgain = 600;
 
     /// <summary>When each marked page whose dot stayed after a visit is opened again.</summary>
@@ -71,6 +72,9 @@ internal sealed partial class SensiblePlayer
                 if (Controls.IsShown("VideoCanvas"))
                     WatchVideo();
                 WayOutOf("DisplayUI");
+                // A card's tab carries the dot of its daily reward, and the button that claims it has none.
+                if (TryTap(CardClaim))
+                    WayOutOf("DisplayUI");
             }
             WayHome.Go();
             // A tab keeps its dot while anything on it waits, a card not bought for one: such a dot is looked at again later.
