@@ -103,7 +103,7 @@ public class SensiblePlayerTests
     }
 
     [Fact]
-    public void APlayerWhoPlaysItAllClaimsThePassLevelsReachedAndTheFreeDiamondsButNothingPaid()
+    public void APlayerWhoPlaysItAllClaimsThePassLevelsReachedAndTheFreeGiftsButNothingPaid()
     {
         const int LevelsReached = 3;
         using var game = GameDriver.StartAt(EScene.Mid, edit: save =>
@@ -112,6 +112,7 @@ public class SensiblePlayerTests
             (pass.GoldHook, pass.SimpleRewardStatus, pass.HighRewardStatus) =
                 (LevelsReached * GameData.Tables.TBGlobalConfig.PassUpgradeConsumption + 50, 0, 0);
             save.specialOfferData.data.isFreeRewardGet = false;
+            save.specialOfferData.data.DailyRewardStatus = 0;
         });
         game.Do(() =>
         {
@@ -124,6 +125,28 @@ public class SensiblePlayerTests
             Assert.Equal(((1L << LevelsReached) - 1, 0L), (pass.SimpleRewardStatus, pass.HighRewardStatus));
             Assert.False(pass.IsBuyPass);
             Assert.True(GameData.Player.specialOfferData.data.isFreeRewardGet);
+            // The free card's daily reward, and no other card's, since none was bought.
+            Assert.All(Enum.GetValues<EPrivilegeCard>(), card => Assert.Equal(card == EPrivilegeCard.WelfareCard,
+                SpecialOfferSystem.Instance.GetDailyRewardStatus(SpecialOfferSystem.CardIdOf(card))));
+        });
+    }
+
+    [Fact]
+    public void ClaimingTheDailyTasksWatchesTheVideoOfTheTaskThatIsClaimedByOne()
+    {
+        using var game = GameDriver.StartAt(EScene.Mid);
+        game.Do(() =>
+        {
+            var tasks = TaskSystem.Instance.dailyTaskInfos;
+            var byVideo = tasks.Single(task => task.tableCfg.CompleteType != 1);
+            GameData.Player.mainTaskData.data.DailyKillMonsterCount = byVideo.TargetProgress;
+            byVideo.UpdateProgress(0);
+            TaskSystem.Instance.RefreshDailyTask();
+
+            new SensiblePlayer(new Diary([], [], [], [], []), playedBefore: 0, playsItAll: false).Claim();
+
+            Assert.True(byVideo.IsRewarded());
+            Assert.DoesNotContain(tasks, task => task.IsClaimable);
         });
     }
 

@@ -7,7 +7,7 @@ internal sealed partial class SensiblePlayer
 
     private static readonly string[] s_buffs = ["AtkBuff", "GoldBuff", "SkillTimeBuff"];
 
-    private void Claim()
+    internal void Claim()
     {
         if (!LockSystem.IsLocked(LockId.IdleReward))
             Aside(ClaimIdleReward);
@@ -44,20 +44,29 @@ internal sealed partial class SensiblePlayer
     /// <summary>Claims every row of the open page that can be claimed, and goes home.</summary>
     private void ClaimRows()
     {
+        ClaimRowsHere();
+        WayHome.Go();
+    }
+
+    /// <summary>Claims every row of the open page that can be claimed, staying on the page.</summary>
+    private void ClaimRowsHere()
+    {
         for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
         {
             diary.Note($"{Played:0} s: claim {button.Path}");
             Session.Tap(button);
             Session.Wait(0.5);
+            if (Controls.IsShown("VideoCanvas"))
+                WatchVideo();
             WayOutOf("DisplayUI");
         }
-        WayHome.Go();
     }
 
     /// <summary>
     /// A row's button that can be claimed: one in sight, or for a player who plays it all one that the list scrolls to.
+    /// Some daily tasks are claimed by watching a video, on a button of their own.
     /// </summary>
-    private SceneObject? Claimable() => Controls.Find("ClaimBtn")
+    private SceneObject? Claimable() => Controls.Find("ClaimBtn").Concat(Controls.Find("AdClaimBtn"))
         .Where(button => button.Get<KestroButton>() is { StateId: (int)EClaimState.Claimable })
         .ToList()
         .FirstOrDefault(button => Controls.ReachablePoint(button) is not null || (playsItAll && Reveal(button)));

@@ -5,6 +5,7 @@ namespace Tidemarch.Playtest.Bot;
 internal sealed partial class SensiblePlayer
 {
     private const string Pass = "UI_Pass";
+    private const string CardClaim = "UI_SpecialOffer_PrivilegeCard/ClaimBtn";
     private const double SecondsBeforeADotIsFollowedAgain = 600;
 
     /// <summary>When each marked page whose dot stayed after a visit is opened again.</summary>
@@ -51,18 +52,6 @@ internal sealed partial class SensiblePlayer
     private static SceneObject? GlowingLevel() => Controls.Find($"{Pass}/PassPart/FreeBtn").FirstOrDefault(button =>
         button.GetAllInChildren<Image>(includeInactive: true).Any(image => image.Name == "Shine" && image.Object.IsActive));
 
-    /// <summary>Claims every row of the open page that can be claimed, staying on the page.</summary>
-    private void ClaimRowsHere()
-    {
-        for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
-        {
-            diary.Note($"{Played:0} s: claim {button.Path}");
-            Session.Tap(button);
-            Session.Wait(0.5);
-            WayOutOf("DisplayUI");
-        }
-    }
-
     /// <summary>Opens each marked page and taps what shows a dot, tab or button, until no dot is left that a tap clears.</summary>
     internal void FollowDots()
     {
@@ -83,6 +72,9 @@ internal sealed partial class SensiblePlayer
                 if (Controls.IsShown("VideoCanvas"))
                     WatchVideo();
                 WayOutOf("DisplayUI");
+                // A card's tab carries the dot of its daily reward, and the button that claims it has none.
+                if (TryTap(CardClaim))
+                    WayOutOf("DisplayUI");
             }
             WayHome.Go();
             // A tab keeps its dot while anything on it waits, a card not bought for one: such a dot is looked at again later.
@@ -105,12 +97,30 @@ internal sealed partial class SensiblePlayer
 
     private static IEnumerable<RedPointTree> ShownDots() => Scene.FindAll<RedPointTree>().Where(dot => dot.Object.IsActive);
 
-    /// <summary>The controls of the home screen that still show a dot, by name, for the day's end.</summary>
+    /// <summary>
+    /// The controls of the home screen that still show a dot, by name, each with the innermost lit dots that light it,
+    /// for the day's end.
+    /// </summary>
     private static string DotsLeftAtHome() => string.Join(", ", ShownDots()
-        .Select(dot => (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object)
-        .OfType<SceneObject>()
-        .Where(control => Controls.ReachablePoint(control) is not null)
-        .Select(control => control.Name)
-        .Distinct()
-        .Order(StringComparer.Ordinal));
+        .Select(dot => (Dot: dot, Control: (dot.Object.Transform.Parent?.Object.GetInParents<IPointerClickHandler>() as Component)?.Object))
+        .Where(shown => shown.Control is not null && Controls.ReachablePoint(shown.Control) is not null)
+        .GroupBy(shown => shown.Control!.Name)
+        .OrderBy(control => control.Key, StringComparer.Ordinal)
+        .Select(control => $"{control.Key} ({string.Join(" ", control.SelectMany(shown => LitLeaves(shown.Dot)).Distinct().Order(StringComparer.Ordinal))})"));
+
+    /// <summary>The lit dots below a shown one that have no lit dot below them, by key.</summary>
+    private static IEnumerable<string> LitLeaves(RedPointTree dot)
+    {
+        var root = RedPointMgrSystem.Instance.GetRoot(dot.rootKey);
+        var node = root is null ? null : dot.nodeKey == root.NodeKey ? root : root.GetChild(dot.nodeKey, dot.childKey);
+        return node is null ? [] : Leaves(node);
+
+        static IEnumerable<string> Leaves(RedPoint point)
+        {
+            var lit = point.children.Where(child => child.state == ERedPointState.Show).ToList();
+            return lit.Count == 0
+                ? [point.ChildKey == RedPoint.NoChildKey ? $"{point.NodeKey}" : $"{point.NodeKey}:{point.ChildKey}"]
+                : lit.SelectMany(Leaves);
+        }
+    }
 }

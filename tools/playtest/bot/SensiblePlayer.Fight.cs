@@ -65,7 +65,9 @@ internal sealed partial class SensiblePlayer
     }
 
     private static IEnumerable<(GrowthPorpBar Bar, BigInteger Cost)> Offered() => Scene.FindAll<GrowthPorpBar>()
-        .Where(bar => bar.PropertyType is not null && bar.UpgradeButton.Object.IsActive && bar.UpgradeButton.interactable)
+        // A closed bar says what opens it, but its button stays ready whenever the gold suffices: no level is sold there.
+        .Where(bar => bar.PropertyType is { } type && IsOpen(type) && bar.UpgradeButton.Object.IsActive
+            && bar.UpgradeButton.interactable)
         .Select(bar => (bar, RoleGrowthSystem.Instance.growthPropertDic[bar.PropertyType!.Value].GoldCost));
 
     private static (GrowthPorpBar Bar, BigInteger Cost)? Cheapest() =>

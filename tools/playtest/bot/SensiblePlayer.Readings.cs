@@ -167,6 +167,14 @@ internal sealed partial class SensiblePlayer
             + stats.GetProperty(EPlayerPropertyType.TripleHitRatio);
     }
 
+    /// <summary>Whether a bar can be bought: the double and triple hits open at a level of the bar before them.</summary>
+    internal static bool IsOpen(EPlayerPropertyType type) => type switch
+    {
+        EPlayerPropertyType.DoubleHitRatio => RoleGrowthSystem.Instance.IsUnlockDoubleHit(),
+        EPlayerPropertyType.TripleHitRatio => RoleGrowthSystem.Instance.IsUnlockTripleHit(),
+        _ => true,
+    };
+
     /// <summary>
     /// What one more level is worth, in percent of what the bar is for: the seconds that the hero outlives its level's
     /// boss for health and recovery, the damage of the combo for the double and triple hits, and combat power for the
@@ -174,13 +182,8 @@ internal sealed partial class SensiblePlayer
     /// </summary>
     internal static double Worth(RoleGrowthProperty bar)
     {
-        var growth = RoleGrowthSystem.Instance;
-        if (bar.propertyValue.Level >= bar.tableData.MaxLevel
-            || (bar.propertyType == EPlayerPropertyType.DoubleHitRatio && !growth.IsUnlockDoubleHit())
-            || (bar.propertyType == EPlayerPropertyType.TripleHitRatio && !growth.IsUnlockTripleHit()))
-        {
+        if (bar.propertyValue.Level >= bar.tableData.MaxLevel || !IsOpen(bar.propertyType))
             return double.NaN;
-        }
         var stats = GameSystemModule.Instance;
         Func<double> measure = bar.propertyType switch
         {
