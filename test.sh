@@ -6,8 +6,28 @@ source "$root/tools/setup.sh"
 
 install_missing "${game_packages[@]}" xvfb xdotool x11-utils matchbox-window-manager wmctrl strace
 build Tidemarch.slnx
+
+# A test host that dies in the runtime itself leaves the runner only "Test host process crashed", with no stack. The
+# runtime then writes a small dump and a report of every thread's stack, managed frames named, into artifacts/crashes;
+# the run prints the failing thread's frames from it.
+crashes="$root/artifacts/crashes"
+rm -rf "$crashes"
+mkdir -p "$crashes"
+export DOTNET_DbgEnableMiniDump=1 DOTNET_DbgMiniDumpType=1 DOTNET_EnableCrashReport=1
+export DOTNET_DbgMiniDumpName="$crashes/host.%p"
+crash_stacks() {
+  local report
+  for report in "$crashes"/*.crashreport.json; do
+    [ -e "$report" ] || continue
+    echo "A test host crashed; its threads' stacks are in $report. The failing thread:"
+    python3 "$root/tools/crash_stack.py" "$report" || true
+  done
+}
 if [ $# -gt 0 ]; then
-  exec dotnet test "$root/tests" -c Release --no-build "$@"
+  status=0
+  dotnet test "$root/tests" -c Release --no-build "$@" || status=$?
+  crash_stacks
+  exit $status
 fi
 
 # A game's first start under test stays in the test process until the run ends, with about eighty memory mappings of
@@ -31,4 +51,5 @@ half N-Z "${rest%&}" & restHalf=$!
 failed=0
 wait $firstHalf || failed=1
 wait $restHalf || failed=1
+crash_stacks
 exit $failed
