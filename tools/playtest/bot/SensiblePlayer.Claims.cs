@@ -54,12 +54,18 @@ internal sealed partial class SensiblePlayer
         for (int i = 0; i < MostClaimsOnAPage && Claimable() is { } button; i++)
         {
             diary.Note($"{Played:0} s: claim {button.Path}");
-            Session.Tap(button);
-            Session.Wait(0.5);
-            if (Controls.IsShown("VideoCanvas"))
-                WatchVideo();
-            WayOutOf("DisplayUI");
+            TapAndTakeWhatItGives(button);
         }
+    }
+
+    /// <summary>Taps a control, watches the video that it may ask for, and closes the page of what it gave.</summary>
+    private void TapAndTakeWhatItGives(SceneObject control)
+    {
+        Session.Tap(control);
+        Session.Wait(0.5);
+        if (Controls.IsShown("VideoCanvas"))
+            WatchVideo();
+        WayOutOf("DisplayUI");
     }
 
     /// <summary>

@@ -67,11 +67,7 @@ internal sealed partial class SensiblePlayer
             {
                 tapped.Add(control);
                 diary.Note($"{Played:0} s: follow the dot on {control.Path}");
-                Session.Tap(control);
-                Session.Wait(0.5);
-                if (Controls.IsShown("VideoCanvas"))
-                    WatchVideo();
-                WayOutOf("DisplayUI");
+                TapAndTakeWhatItGives(control);
                 // A card's tab carries the dot of its daily reward, and the button that claims it has none.
                 if (TryTap(CardClaim))
                     WayOutOf("DisplayUI");
